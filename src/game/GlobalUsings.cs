@@ -1,0 +1,21 @@
+// The folders of this project refer to each other in cycles, so each of them sees all the others.
+global using Skidova.Content;
+global using Skidova.Core;
+global using Skidova.Engine;
+global using Skidova.Engine.Ui;
+global using Skidova.Game.BattleUi;
+global using Skidova.Game.Cheats;
+global using Skidova.Game.Combat;
+global using Skidova.Game.Economy;
+global using Skidova.Game.FightNet;
+global using Skidova.Game.Flow;
+global using Skidova.Game.Garage;
+global using Skidova.Game.Lobby;
+global using Skidova.Game.Match;
+global using Skidova.Game.MetaModel;
+global using Skidova.Game.MetaNet;
+global using Skidova.Game.Modes;
+global using Skidova.Game.Services;
+global using Skidova.Game.Tutorial;
+global using Skidova.Game.Ui;
+global using Skidova.Game.Vehicle;

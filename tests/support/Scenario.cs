@@ -1,0 +1,7 @@
+// PENDING
+namespace Skidova.Testing;
+
+public static class Scenario
+{
+    public static int RunInThisProcess(string[] args) => 0;
+}
