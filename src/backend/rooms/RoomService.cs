@@ -1,0 +1,197 @@
+using System.Diagnostics;
+using System.Net;
+using LiteNetLib;
+using Skidova.Protocol.Rooms;
+
+namespace Skidova.Backend;
+
+/// <summary>
+/// The realtime side of the backend: a relay and a store for matches, with no game rules. The matchmaker gives out
+/// seats, from any thread, and only the holder of a seat's ticket can connect.
+/// </summary>
+public sealed class RoomService : IDisposable
+{
+    private const int MaxConnections = 4096;
+
+    private readonly Lock gate = new();
+    private readonly Dictionary<string, RoomBooking> bookings = [];
+    private readonly Dictionary<string, RoomSeat> seatsByTicket = [];
+    private readonly List<ViewUpdate> arrivedViews = [];
+    private readonly WireWriter writer = new();
+    private readonly NetManager transport;
+    private readonly Thread thread;
+    private volatile bool stopped;
+
+    /// <summary>Starts serving. Port 0 takes a free one; a busy port raises <see cref="IOException"/>.</summary>
+    public RoomService(IPAddress address, int port)
+    {
+        var listener = new EventBasedNetListener();
+        listener.ConnectionRequestEvent += Admit;
+        listener.NetworkReceiveEvent += (peer, packet, _, _) => Receive(peer, packet.GetRemainingBytesSpan());
+        listener.PeerDisconnectedEvent += (peer, _) => (peer.Tag as RoomSession)?.End(DisconnectCause.ServerTimeout);
+        transport = RoomTransport.Create(listener);
+        transport.AutoRecycle = true;
+        transport.MtuOverride = 1200;
+        transport.MaxFragmentsCount = RoomSession.MaxQueuedPackets;
+        DisconnectTimeout = TimeSpan.FromSeconds(10);
+        if (!transport.Start(address, IPAddress.IPv6Any, port))
+        {
+            throw new IOException($"UDP port {port} on {address} is not available.");
+        }
+
+        Port = transport.LocalPort;
+        thread = new Thread(Run) { Name = "Room service", IsBackground = true };
+        thread.Start();
+    }
+
+    /// <summary>An error on the service's thread, which carries on.</summary>
+    public event Action<Exception>? Faulted;
+
+    public int Port { get; }
+
+    /// <summary>The silence after which a member counts as dropped.</summary>
+    public TimeSpan DisconnectTimeout
+    {
+        get => TimeSpan.FromMilliseconds(transport.DisconnectTimeout);
+        init
+        {
+            transport.DisconnectTimeout = (int)value.TotalMilliseconds;
+            transport.PingInterval = Math.Min(1000, transport.DisconnectTimeout / 5);
+        }
+    }
+
+    /// <summary>
+    /// Seats a player and returns his ticket, which is the connection suffix of his room answer. Asking again for the
+    /// same seat returns the same ticket.
+    /// </summary>
+    public string Reserve(string roomName, int fightId)
+    {
+        lock (gate)
+        {
+            if (!bookings.TryGetValue(roomName, out var booking))
+            {
+                bookings[roomName] = booking = new RoomBooking(roomName);
+            }
+
+            var seat = booking.Reserve(fightId);
+            seatsByTicket[seat.Ticket] = seat;
+            return seat.Ticket;
+        }
+    }
+
+    /// <summary>Takes a seat back: its holder leaves the room, and the room goes with its last seat.</summary>
+    public void Release(string roomName, int fightId)
+    {
+        lock (gate)
+        {
+            if (bookings.TryGetValue(roomName, out var booking) && booking.Release(fightId) is { } seat)
+            {
+                seatsByTicket.Remove(seat.Ticket);
+                if (booking.IsVacant)
+                {
+                    bookings.Remove(roomName);
+                }
+            }
+        }
+    }
+
+    /// <summary>Whether the seat's holder is a member of the room, if only an inactive one.</summary>
+    public bool IsInRoom(string roomName, int fightId)
+    {
+        lock (gate)
+        {
+            return bookings.GetValueOrDefault(roomName)?.Find(fightId)?.IsMember == true;
+        }
+    }
+
+    public void Dispose()
+    {
+        stopped = true;
+        thread.Join();
+        transport.Stop();
+    }
+
+    private void Run()
+    {
+        var clock = Stopwatch.StartNew();
+        var nextTick = TimeSpan.Zero;
+        while (!stopped)
+        {
+            var ticks = clock.Elapsed >= nextTick;
+            if (ticks)
+            {
+                nextTick = TimeSpan.FromTicks(Math.Max((nextTick + RoomLimits.ViewInterval).Ticks, clock.Elapsed.Ticks));
+            }
+
+            try
+            {
+                Step(ticks);
+            }
+            catch (Exception error)
+            {
+                Faulted?.Invoke(error);
+            }
+
+            Thread.Sleep(transport.ConnectedPeersCount > 0 ? 2 : 20);
+        }
+    }
+
+    private void Step(bool ticks)
+    {
+        lock (gate)
+        {
+            transport.PollEvents();
+            if (ticks)
+            {
+                foreach (var booking in bookings.Values)
+                {
+                    booking.Tick();
+                }
+
+                transport.TriggerUpdate();
+            }
+        }
+    }
+
+    private void Admit(ConnectionRequest request)
+    {
+        if (RoomCodec.Decode(request.Data.GetRemainingBytesSpan())
+                is not RoomMessage.Hello { Protocol: RoomCodec.ProtocolVersion } hello
+            || !seatsByTicket.TryGetValue(RoomTicket.FromVersion(hello.Version), out var seat))
+        {
+            Refuse(request, DisconnectCause.InvalidTicket);
+        }
+        else if (transport.ConnectedPeersCount >= MaxConnections)
+        {
+            Refuse(request, DisconnectCause.ConcurrentUserLimit);
+        }
+        else if (request.Accept() is { } peer)
+        {
+            seat.Session?.End(DisconnectCause.Displaced);
+            peer.ResendRttMultiplier = 1.3f;
+            peer.Tag = seat.Session = new RoomSession(peer, seat);
+        }
+    }
+
+    // Forced, so that the transport keeps nothing for a stranger.
+    private void Refuse(ConnectionRequest request, DisconnectCause cause) =>
+        request.RejectForce(writer.Encode(new RoomMessage.Dismissed(cause)));
+
+    private void Receive(NetPeer peer, ReadOnlySpan<byte> bytes)
+    {
+        if (peer.Tag is not RoomSession { IsEnded: false } session)
+        {
+            return;
+        }
+
+        if (ViewBatch.Holds(bytes))
+        {
+            ViewBatch.Read(bytes, arrivedViews);
+            session.Seat.Room?.Stream(session.Seat, arrivedViews);
+        }
+        else
+        {
+            session.Handle(RoomCodec.Decode(bytes));
+        }
+    }
+}
