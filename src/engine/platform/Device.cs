@@ -1,0 +1,50 @@
+using System.Globalization;
+using System.Runtime.InteropServices;
+
+namespace Skidova.Engine;
+
+public enum DevicePlatform
+{
+    Unknown,
+    Editor,
+    Android,
+    Ios,
+}
+
+/// <summary>Facts about the machine and the build.</summary>
+public static class Device
+{
+    private static readonly Lock Gate = new();
+
+    /// <summary>A desktop is none of the platforms that the backend tells apart.</summary>
+    public static DevicePlatform Platform => DevicePlatform.Unknown;
+
+    public static string ApplicationVersion { get; } = typeof(Device).Assembly.GetName().Version!.ToString(3);
+
+    /// <summary>The two-letter code of the system's language.</summary>
+    public static string SystemLanguage { get; set; } = CultureInfo.CurrentUICulture.TwoLetterISOLanguageName;
+
+    public static string Model => $"Desktop {RuntimeInformation.OSArchitecture}";
+
+    public static string OperatingSystemName => RuntimeInformation.OSDescription;
+
+    public static int MemoryMegabytes => (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20);
+
+    /// <summary>Random, and stable for one data folder.</summary>
+    public static string Id
+    {
+        get
+        {
+            lock (Gate)
+            {
+                var file = Path.Combine(Application.DataFolder, "device-id");
+                if (!File.Exists(file))
+                {
+                    AtomicFile.WriteText(file, Guid.NewGuid().ToString("N"));
+                }
+
+                return File.ReadAllText(file);
+            }
+        }
+    }
+}

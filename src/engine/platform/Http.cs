@@ -1,0 +1,60 @@
+namespace Skidova.Engine;
+
+/// <summary>The outcome of a request. <paramref name="Code"/> is -1 when no response came.</summary>
+public sealed record HttpResult(int Code, string Text, string? Error)
+{
+    public bool IsNetworkError => Code < 0;
+
+    public bool IsHttpError => Code >= 400;
+}
+
+/// <summary>HTTP requests whose promises always resolve, and do so on the main thread.</summary>
+public static class Http
+{
+    private static readonly HttpClient Client = new()
+    {
+        Timeout = Timeout.InfiniteTimeSpan,
+        MaxResponseContentBufferSize = 32 << 20,
+    };
+
+    public static Promise<HttpResult> Get(string url, float timeoutSeconds) =>
+        Send(() => new HttpRequestMessage(HttpMethod.Get, url), timeoutSeconds);
+
+    public static Promise<HttpResult> Post(string url, byte[] body, string contentType, float timeoutSeconds) => Send(
+        () => new HttpRequestMessage(HttpMethod.Post, url)
+        {
+            Headers = { TransferEncodingChunked = true },
+            Content = new ByteArrayContent(body) { Headers = { ContentType = new(contentType) } },
+        },
+        timeoutSeconds);
+
+    private static Promise<HttpResult> Send(Func<HttpRequestMessage> makeRequest, float timeoutSeconds)
+    {
+        var promise = new Promise<HttpResult>();
+        var post = MainThread.Poster;
+        Task.Run(async () =>
+        {
+            var result = await Exchange(makeRequest, timeoutSeconds);
+            post(() => promise.Resolve(result));
+        });
+        return promise;
+    }
+
+    private static async Task<HttpResult> Exchange(Func<HttpRequestMessage> makeRequest, float timeoutSeconds)
+    {
+        using var deadline = new CancellationTokenSource(
+            timeoutSeconds > 0 ? TimeSpan.FromSeconds(timeoutSeconds) : Timeout.InfiniteTimeSpan);
+        try
+        {
+            using var request = makeRequest();
+            using var response = await Client.SendAsync(request, deadline.Token);
+            var code = (int)response.StatusCode;
+            var text = await response.Content.ReadAsStringAsync(deadline.Token);
+            return new HttpResult(code, text, code >= 400 ? $"HTTP {code} {response.ReasonPhrase}" : null);
+        }
+        catch (Exception exception)
+        {
+            return new HttpResult(-1, "", deadline.IsCancellationRequested ? "Request timeout" : exception.Message);
+        }
+    }
+}

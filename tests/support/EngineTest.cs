@@ -1,0 +1,34 @@
+using System.Runtime.CompilerServices;
+
+namespace Skidova.Testing;
+
+/// <summary>A headless engine with a data folder of its own: a base for test classes, or used in a scenario.</summary>
+public class EngineTest : IDisposable
+{
+    private readonly TemporaryFolder folder = new();
+
+    public EngineTest() => Host = new HeadlessHost(folder.Path);
+
+    public HeadlessHost Host { get; }
+
+    /// <summary>Runs frames on the real clock until the condition holds, and fails the test if it never does.</summary>
+    public void WaitUntil(
+        Func<bool> condition,
+        double timeoutSeconds = 60,
+        [CallerArgumentExpression(nameof(condition))] string text = "") =>
+        Assert.True(Host.RunUntil(condition, timeoutSeconds), $"Timed out waiting for {text}");
+
+    /// <summary>Waits for the promise to resolve, and gives its value.</summary>
+    public T Await<T>(Promise<T> promise)
+    {
+        WaitUntil(() => promise.State != PromiseState.Pending);
+        return promise.Value;
+    }
+
+    public virtual void Dispose()
+    {
+        Host.Dispose();
+        folder.Dispose();
+        GC.SuppressFinalize(this);
+    }
+}
