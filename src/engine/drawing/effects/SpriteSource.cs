@@ -1,0 +1,14 @@
+namespace Skidova.Engine;
+
+/// <summary>A component that draws unlit quads, all of which share one batch: particles, lines and trails.</summary>
+public abstract class SpriteSource : Component
+{
+    /// <summary>Additive sprites brighten what is behind them; the others cover it.</summary>
+    public bool Additive { get; set; } = true;
+
+    public abstract void Draw(SpriteBatch batch);
+
+    protected override void OnEnabled() => Stage.SpriteSources.Add(this);
+
+    protected override void OnDisabled() => Stage.SpriteSources.Remove(this);
+}

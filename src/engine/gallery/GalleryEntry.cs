@@ -1,0 +1,27 @@
+namespace Skidova.Engine;
+
+/// <summary>
+/// A class beside a layout or a model that lists its pictures for <c>./dev gallery</c>. The gallery finds every such
+/// class by itself and needs only a constructor without parameters.
+/// </summary>
+public interface IGallerySource
+{
+    IEnumerable<GalleryEntry> Entries { get; }
+}
+
+/// <summary>One picture of the gallery. What its set-up spawns in the loaded scenes is destroyed afterwards.</summary>
+/// <param name="Name">The file's name, starting with its group: "car-mule", "window-settings".</param>
+public sealed record GalleryEntry(string Name, Action SetUp)
+{
+    /// <summary>
+    /// A set-up that several entries share, such as a booted client. It runs once, before the first of them, and what
+    /// it spawns stays. Entries without one are drawn first.
+    /// </summary>
+    public Action? Needs { get; init; }
+
+    /// <summary>The game time that passes between the set-up and the picture.</summary>
+    public float Seconds { get; init; } = 0.6f;
+
+    /// <summary>Replaces the destruction of what the set-up spawned, for entries that must tidy up themselves.</summary>
+    public Action? TearDown { get; init; }
+}
