@@ -67,6 +67,7 @@ public class EngineHost : IDisposable
         World.Reset();
         PromiseBase.Reset();
         Preferences.Close();
+        Application.AnnounceExit();
         GC.SuppressFinalize(this);
     }
 

@@ -9,6 +9,9 @@ public static class Application
 
     public static event Action? Quitting;
 
+    /// <summary>The very last notification, after the world is gone: for what must outlive everything else.</summary>
+    public static event Action? Exited;
+
     /// <summary>Where everything that outlives the process is kept.</summary>
     public static string DataFolder { get; private set; } = "";
 
@@ -57,10 +60,12 @@ public static class Application
         }
     }
 
+    internal static void AnnounceExit() => EngineConsole.Guard(Exited);
+
     internal static void Reset(string dataFolder, bool headless)
     {
         (DataFolder, IsHeadless, TargetFrameRate, IsPaused, QuitRequested) = (dataFolder, headless, 0, false, false);
-        (PauseChanged, Quitting) = (null, null);
+        (PauseChanged, Quitting, Exited) = (null, null, null);
         Browser = headless ? null : OpenInSystemBrowser;
     }
 

@@ -30,6 +30,9 @@ public static class Device
 
     public static int MemoryMegabytes => (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20);
 
+    /// <summary>All zero until a renderer reports what it knows.</summary>
+    public static (int MemoryMegabytes, int ShaderLevel, int MaxTextureSize) Graphics { get; set; }
+
     /// <summary>Random, and stable for one data folder.</summary>
     public static string Id
     {

@@ -1,0 +1,4 @@
+namespace Skidova.Core;
+
+/// <summary>Marks the objects of the event bus.</summary>
+public interface IEvent;

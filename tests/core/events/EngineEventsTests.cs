@@ -1,0 +1,76 @@
+namespace Skidova.Core.Tests;
+
+public sealed class EngineEventsTests : ClientTest
+{
+    private readonly EngineUtilsSubsystem engine =
+        TestSubsystems.Start(new EngineUtilsSubsystem()).GetSubsystem<EngineUtilsSubsystem>();
+
+    private readonly List<string> calls = [];
+
+    [Fact]
+    public void TheListsFollowTheEngine()
+    {
+        engine.Events.FixedUpdateCallbacks.Add(() => calls.Add("fixed"));
+        engine.Events.UpdateCallbacks.Add(() => throw new InvalidOperationException("broken callback"));
+        engine.Events.UpdateCallbacks.Add(() => calls.Add("frame"));
+        engine.Events.LateUpdateCallbacks.Add(() => calls.Add("late"));
+        engine.Events.OnApplicationPauseCallbacks.Add(paused => calls.Add($"paused {paused}"));
+        engine.Events.OnApplicationQuitCallbacks.Add(() => calls.Add("quit"));
+
+        Host.Frame(0.05f);
+        Host.SetPaused(true);
+        Host.SetPaused(false);
+        Host.Dispose();
+
+        Assert.Equal(["fixed", "frame", "late", "paused True", "paused False", "quit"], calls.Distinct());
+        Logs.AssertError("broken callback");
+    }
+
+    [Fact]
+    public void ACallbackRemovedDuringAnEmissionIsNotCalledAgain()
+    {
+        var list = new EngineEventList();
+        List<EngineEventHandle> handles = [];
+        void RemoveBoth()
+        {
+            calls.Add("called");
+            handles.ForEach(list.Remove);
+        }
+
+        handles.AddRange(list.Add(RemoveBoth), list.Add(RemoveBoth));
+        list.Emit();
+        list.Emit();
+
+        Assert.Single(calls);
+    }
+
+    [Fact]
+    public void OneFrameDrainsTheWholeQueueInOrder()
+    {
+        var thread = engine.Thread;
+        var worker = new Thread(() => thread.ExecuteOnEngineThread(() => calls.Add("worker")));
+        worker.Start();
+        worker.Join();
+        thread.ScheduleExecutionOnEngineThread(() => throw new InvalidOperationException());
+        thread.ScheduleExecutionOnEngineThread(() => thread.ScheduleExecutionOnEngineThread(() => calls.Add("nested")));
+        thread.ExecuteOnEngineThread(() => calls.Add("at once"));
+
+        Host.Frame();
+
+        Assert.Equal(["at once", "worker", "nested"], calls);
+        Logs.AssertError("Unhandled exception in action executed in OnEngineUpdate.");
+    }
+
+    [Fact]
+    public void NothingRunsAfterDeinit()
+    {
+        engine.Thread.ScheduleExecutionOnEngineThread(() => calls.Add("queued"));
+        engine.Deinit();
+        engine.Thread.ExecuteOnEngineThread(() => calls.Add("late"));
+
+        Host.Frame();
+
+        Assert.Empty(calls);
+        Logs.AssertError("ExecuteOnEngineThread is failed because EngineThread is not initialized.");
+    }
+}

@@ -1,0 +1,22 @@
+using Skidova.Core;
+
+namespace Skidova.Testing;
+
+/// <summary>
+/// An <see cref="EngineTest"/> with an empty event bus, which fails on any logged error that it does not expect.
+/// A base for test classes; in a scenario, <c>using var test = new ClientTest();</c>.
+/// </summary>
+public class ClientTest : EngineTest
+{
+    public ClientTest() => EventsManager.Instance.Reset();
+
+    public LogWatch Logs { get; } = new();
+
+    public override void Dispose()
+    {
+        using (Logs)
+        {
+            base.Dispose();
+        }
+    }
+}
