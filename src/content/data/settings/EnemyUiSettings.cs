@@ -1,0 +1,33 @@
+namespace Skidova.Content;
+
+/// <summary>How the indicators over enemy cars shrink with distance.</summary>
+public sealed class EnemyUiSettings : SettingsSection
+{
+    public List<DistanceValuePair> scale { get; set; } = [];
+
+    /// <summary>Interpolates in a table of ascending distances; outside the table the value is 0.</summary>
+    public static float GetValue(List<DistanceValuePair> table, float distance)
+    {
+        DistanceValuePair? lower = null;
+        foreach (var point in table)
+        {
+            if (point.distance <= distance)
+            {
+                lower = point;
+                continue;
+            }
+
+            if (lower is null)
+            {
+                break;
+            }
+
+            var share = (distance - lower.distance) / (point.distance - lower.distance);
+            return lower.value + share * (point.value - lower.value);
+        }
+
+        return 0;
+    }
+
+    public float GetScale(float distance) => GetValue(scale, distance);
+}

@@ -1,0 +1,7 @@
+namespace Skidova.Content;
+
+/// <summary>What the level-up screen shows for each level.</summary>
+public sealed class LevelUpVisualSettings : SettingsSection
+{
+    public List<LevelUpVisualSettingItem> visualItems { get; set; } = [];
+}

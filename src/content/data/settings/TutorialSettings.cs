@@ -1,0 +1,8 @@
+namespace Skidova.Content;
+
+/// <summary>Switches of the tutorials.</summary>
+public sealed class TutorialSettings : SettingsSection
+{
+    public bool skipVisibility { get; set; }
+    public int tutorialChestId { get; set; }
+}

@@ -1,0 +1,12 @@
+namespace Skidova.Content;
+
+/// <summary>The stored record of where the player came from. Only the server sets it.</summary>
+[GenerateSerialization, Writable]
+public sealed class ServerReference
+{
+    public const string PersistencePackingKey = "serverReference";
+
+    public string? reference { get; set; }
+
+    public string Serialize() => PlayerDataSerializeHelper.SerializePlayerDataPiece(this);
+}

@@ -1,0 +1,8 @@
+namespace Skidova.Content;
+
+/// <summary>The preload lists.</summary>
+public enum SharedResourceCategory
+{
+    LobbyResources,
+    BattleResources,
+}

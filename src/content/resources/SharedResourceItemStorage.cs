@@ -1,0 +1,4 @@
+namespace Skidova.Content;
+
+/// <summary>Every asset that content can name.</summary>
+public sealed class SharedResourceItemStorage() : BaseDataStorageIntKeyed<SharedResourceItem>("sharedItemResources");
