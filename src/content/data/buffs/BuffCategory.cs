@@ -1,0 +1,8 @@
+namespace Skidova.Content;
+
+/// <summary>Whether a buff helps or harms its bearer.</summary>
+public enum BuffCategory
+{
+    Positive,
+    Negative,
+}

@@ -1,0 +1,42 @@
+namespace Skidova.Content;
+
+/// <summary>A timed or lasting change to a car.</summary>
+[ParamsFieldName]
+public sealed class ModuleBuffData : NamedItem
+{
+    /// <summary>Seconds; 0 lasts until the buff is removed.</summary>
+    public float duration { get; set; }
+
+    public bool isPassive { get; set; }
+    public BuffCategory category { get; set; }
+    public EquipmentType equipmentType { get; set; }
+    public string buffViewDataId { get; set; } = "";
+    public List<ModuleBuffParameter> moduleBuffParameters { get; set; } = [];
+    public Dictionary<string, float> modificators { get; set; } = [];
+
+    /// <summary>The buffs that this one removes when it is applied.</summary>
+    public List<int> InferiorBuffs { get; set; } = [];
+
+    public ModuleBuffViewData? BuffViewData { get; internal set; }
+
+    public void SetParameters(Dictionary<string, Param> map) => parameters = map;
+
+    /// <summary>This buff's behaviour under the id and the look of a variant.</summary>
+    internal ModuleBuffData CopyAs(ModuleBuffData variant)
+    {
+        var copy = new ModuleBuffData
+        {
+            id = variant.id,
+            buffViewDataId = variant.buffViewDataId,
+            BuffViewData = variant.BuffViewData,
+            duration = duration,
+            isPassive = isPassive,
+            category = category,
+            equipmentType = equipmentType,
+            moduleBuffParameters = moduleBuffParameters.ConvertAll(change => change.Copy()),
+            InferiorBuffs = [.. InferiorBuffs],
+        };
+        copy.SetParameters(GetParamsStorage());
+        return copy;
+    }
+}

@@ -1,0 +1,12 @@
+namespace Skidova.Content;
+
+/// <summary>One change to a car parameter.</summary>
+[CommonSerializable]
+public sealed class ModuleBuffParameter
+{
+    public string modificatorId { get; set; } = "";
+    public float modificatorValue { get; set; }
+    public ModuleBuffMethod modificatorMethod { get; set; }
+
+    internal ModuleBuffParameter Copy() => (ModuleBuffParameter)MemberwiseClone();
+}

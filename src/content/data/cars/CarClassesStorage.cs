@@ -1,0 +1,4 @@
+namespace Skidova.Content;
+
+/// <summary>The car classes.</summary>
+public sealed class CarClassesStorage() : BaseDataStorageIntKeyed<CarClassData>("carClasses");

@@ -1,0 +1,9 @@
+namespace Skidova.Content;
+
+/// <summary>A kind of reward that chests refer to.</summary>
+[ParamsFieldName]
+public sealed class RewardData : BaseDataWithParameters<int>
+{
+    public RewardType rewardType { get; set; }
+    public int rewardPicture { get; set; }
+}

@@ -1,0 +1,13 @@
+namespace Skidova.Content;
+
+/// <summary>Where on a car an effect is attached.</summary>
+public enum EffectPlace
+{
+    Center,
+    Barrel,
+    Sides,
+    Turret,
+    Wheels,
+    Trunk,
+    VisualCenter,
+}

@@ -1,0 +1,7 @@
+namespace Skidova.Content;
+
+/// <summary>The values that a trigger can watch.</summary>
+public enum PlayerTriggerType
+{
+    HealthTrigger,
+}

@@ -1,0 +1,8 @@
+namespace Skidova.Content;
+
+/// <summary>The sound of an interface effect.</summary>
+[ParamsFieldName]
+public sealed class UIEffectData : BaseDataWithParameters<int>
+{
+    public int effectSoundId { get; set; }
+}

@@ -1,0 +1,4 @@
+namespace Skidova.Content;
+
+/// <summary>The interface effects.</summary>
+public sealed class UIEffectStorage() : BaseDataStorageIntKeyed<UIEffectData>("uiEffects");

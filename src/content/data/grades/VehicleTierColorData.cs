@@ -1,0 +1,8 @@
+namespace Skidova.Content;
+
+/// <summary>A colour and the tiers that wear it.</summary>
+public sealed class VehicleTierColorData : BaseDataWithParameters<int>
+{
+    public Color color { get; set; }
+    public List<int> tiers { get; set; } = [];
+}

@@ -1,0 +1,9 @@
+namespace Skidova.Content;
+
+/// <summary>Which side an impact may affect.</summary>
+public enum AbilityTargetTeamingType
+{
+    All,
+    Ally,
+    Enemy,
+}

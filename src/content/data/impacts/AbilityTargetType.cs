@@ -1,0 +1,13 @@
+namespace Skidova.Content;
+
+/// <summary>How an impact's targets are chosen.</summary>
+public enum AbilityTargetType : byte
+{
+    Self,
+    Target,
+    AoeFromMe,
+    AoeFromTarget,
+    AoeFromPoint,
+    Team,
+    TeamVisible,
+}

@@ -1,0 +1,9 @@
+namespace Skidova.Content;
+
+/// <summary>The battle modes.</summary>
+public enum GameModeType
+{
+    Coins,
+    Bomb,
+    TeamDeathmatch,
+}

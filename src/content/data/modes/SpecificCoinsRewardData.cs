@@ -1,0 +1,17 @@
+namespace Skidova.Content;
+
+/// <summary>What only the coins mode rewards.</summary>
+[CommonSerializable]
+public sealed class SpecificCoinsRewardData
+{
+    public PlayerScoreData PlayerScore { get; set; } = null!;
+
+    /// <summary>Battle score for taking, carrying and knocking out coins.</summary>
+    [CommonSerializable]
+    public sealed class PlayerScoreData
+    {
+        public float CoinPickup { get; set; }
+        public float CoinsDrivingPerCoinPerSecond { get; set; }
+        public float KillWithCoinsPerCoin { get; set; }
+    }
+}

@@ -1,0 +1,12 @@
+namespace Skidova.Content;
+
+/// <summary>The rules of a battle for frags.</summary>
+public sealed class TeamDeathmatchGameModeData : GameModeDataBase
+{
+    /// <summary>0 sets no limit.</summary>
+    public int victoryScore { get; set; }
+
+    public bool AreTicketsLimited => victoryScore != 0;
+
+    public override GameModeType Type => GameModeType.TeamDeathmatch;
+}

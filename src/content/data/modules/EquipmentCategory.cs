@@ -1,0 +1,10 @@
+namespace Skidova.Content;
+
+/// <summary>The slot that a module takes.</summary>
+public enum EquipmentCategory
+{
+    Common,
+    WeaponNear,
+    WeaponMiddle,
+    WeaponFar,
+}

@@ -1,0 +1,4 @@
+namespace Skidova.Content;
+
+/// <summary>The money types.</summary>
+public sealed class MoneyTypeStorage() : BaseDataStorageIntKeyed<MoneyTypeData>("moneyTypes");

@@ -1,0 +1,8 @@
+namespace Skidova.Content;
+
+/// <summary>One step of the scrap sorter.</summary>
+public sealed class ScrapSorterData : BaseDataWithParameters<int>
+{
+    public Dictionary<int, int> Cost { get; set; } = [];
+    public int Order { get; set; }
+}

@@ -1,0 +1,9 @@
+namespace Skidova.Content;
+
+/// <summary>One grade of the scrap storage.</summary>
+public sealed class ScrapStorageData : BaseDataWithParameters<int>
+{
+    public int nextGradeId { get; set; }
+    public Dictionary<int, int> upgradeCost { get; set; } = [];
+    public int capacityAddition { get; set; }
+}

@@ -1,0 +1,9 @@
+namespace Skidova.Content;
+
+/// <summary>One option of a decision.</summary>
+[CommonSerializable]
+public sealed class DecisionItemData
+{
+    public DecisionItemConfigName configName { get; set; }
+    public int itemId { get; set; }
+}

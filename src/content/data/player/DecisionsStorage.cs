@@ -1,0 +1,4 @@
+namespace Skidova.Content;
+
+/// <summary>The reward choices.</summary>
+public sealed class DecisionsStorage() : BaseDataStorageIntKeyed<DecisionData>("decisions");

@@ -1,0 +1,4 @@
+namespace Skidova.Content;
+
+/// <summary>The news.</summary>
+public sealed class NewsItemStorage() : BaseDataStorageIntKeyed<NewsItemData>("news");

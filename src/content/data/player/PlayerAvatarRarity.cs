@@ -1,0 +1,10 @@
+namespace Skidova.Content;
+
+/// <summary>The groups in which avatars are listed.</summary>
+public enum PlayerAvatarRarity
+{
+    Common,
+    Rare,
+    Epic,
+    Legendary,
+}

@@ -1,0 +1,4 @@
+namespace Skidova.Content;
+
+/// <summary>The profile pictures.</summary>
+public sealed class PlayerAvatarStorage() : BaseDataStorageIntKeyed<PlayerAvatarData>("playerAvatars");

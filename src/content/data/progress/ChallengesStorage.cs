@@ -1,0 +1,4 @@
+namespace Skidova.Content;
+
+/// <summary>The daily challenges.</summary>
+public sealed class ChallengesStorage() : BaseDataStorageIntKeyed<ChallengeData>("challenges");

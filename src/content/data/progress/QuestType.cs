@@ -1,0 +1,8 @@
+namespace Skidova.Content;
+
+/// <summary>The kinds of quest.</summary>
+public enum QuestType
+{
+    Mission,
+    Challenge,
+}

@@ -1,0 +1,10 @@
+namespace Skidova.Content;
+
+/// <summary>One amount of money within an in-app product.</summary>
+[CommonSerializable]
+public sealed class InappProductCurrency
+{
+    public int moneyType { get; set; }
+    public int amount { get; set; }
+    public int order { get; set; }
+}

@@ -1,0 +1,7 @@
+namespace Skidova.Content;
+
+/// <summary>The shapes that an aiming figure can have.</summary>
+public enum AimingFigureType
+{
+    Ellipse,
+}

@@ -1,0 +1,7 @@
+namespace Skidova.Content;
+
+/// <summary>A named group of shooting tuning values.</summary>
+public sealed class ShooterSettingsData : BaseDataWithParameters<string>
+{
+    public Dictionary<string, float> shooterSettings { get; set; } = [];
+}

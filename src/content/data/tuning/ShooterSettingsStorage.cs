@@ -1,0 +1,4 @@
+namespace Skidova.Content;
+
+/// <summary>The shooting tuning groups.</summary>
+public sealed class ShooterSettingsStorage() : BaseDataStorageStringKeyed<ShooterSettingsData>("shooterSettings");

@@ -1,0 +1,8 @@
+namespace Skidova.Content;
+
+/// <summary>How one car's body tilts.</summary>
+public sealed class VehicleVisualsSettingsData : BaseDataWithParameters<int>
+{
+    public int carId { get; set; }
+    public Dictionary<string, float> vehicleVisualsSettings { get; set; } = [];
+}
