@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using Skidova.Engine.Ui;
 
 namespace Skidova.Engine;
 
@@ -65,6 +66,7 @@ public class EngineHost : IDisposable
         disposed = true;
         Application.AnnounceQuit();
         World.Reset();
+        UiSystem.Reset();
         PromiseBase.Reset();
         Preferences.Close();
         Application.AnnounceExit();
@@ -76,6 +78,7 @@ public class EngineHost : IDisposable
         Time.BeginFrame(elapsed);
         Scenes.FinishNextLoad();
         MainThread.RunPosted();
+        UiSystem.BeginFrame();
 
         while (Time.NextFixedStep())
         {
@@ -87,5 +90,6 @@ public class EngineHost : IDisposable
         World.Frame();
         World.LateFrame();
         World.DestroyDoomed();
+        UiSystem.EndFrame();
     }
 }

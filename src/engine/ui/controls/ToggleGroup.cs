@@ -1,0 +1,23 @@
+namespace Skidova.Engine.Ui;
+
+/// <summary>Keeps at most one of its toggles on.</summary>
+public sealed class ToggleGroup : Component
+{
+    /// <summary>Whether a click on the toggle that is on switches it off.</summary>
+    public bool AllowSwitchOff { get; set; }
+
+    public Toggle? Selected => Members.Find(toggle => toggle.IsOn);
+
+    internal List<Toggle> Members { get; } = [];
+
+    internal void SwitchOffAllBut(Toggle chosen)
+    {
+        foreach (var toggle in Members.ToArray())
+        {
+            if (toggle != chosen)
+            {
+                toggle.IsOn = false;
+            }
+        }
+    }
+}
