@@ -2,10 +2,10 @@ namespace Skidova.Core.Tests;
 
 public sealed class EngineEventsTests : ClientTest
 {
-    private readonly EngineUtilsSubsystem engine =
-        TestSubsystems.Start(new EngineUtilsSubsystem()).GetSubsystem<EngineUtilsSubsystem>();
-
+    private readonly EngineUtilsSubsystem engine = new();
     private readonly List<string> calls = [];
+
+    public EngineEventsTests() => TestSubsystems.Start(engine);
 
     [Fact]
     public void TheListsFollowTheEngine()

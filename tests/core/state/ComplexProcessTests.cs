@@ -2,13 +2,13 @@ namespace Skidova.Core.Tests;
 
 public sealed class ComplexProcessTests : ClientTest
 {
-    private readonly EngineThread engineThread =
-        TestSubsystems.Start(new EngineUtilsSubsystem()).GetSubsystem<EngineUtilsSubsystem>().Thread;
-
+    private readonly EngineUtilsSubsystem engine = new();
     private readonly List<bool> results = [];
     private readonly A a = new();
     private readonly B b = new();
     private readonly C c = new();
+
+    public ComplexProcessTests() => TestSubsystems.Start(engine);
 
     [Fact]
     public void StepsWaitForTheirRequirementsAndForAFreePlace()
@@ -83,7 +83,7 @@ public sealed class ComplexProcessTests : ClientTest
     private ComplexProcess Start(int atOnce, params Step[] steps)
     {
         var process = new ComplexProcess(
-            new() { Blackboard = new Board(), ProcessingSteps = steps, MaximumParallelSteps = atOnce }, engineThread);
+            new() { Blackboard = new Board(), ProcessingSteps = steps, MaximumParallelSteps = atOnce }, engine.Thread);
         process.ProcessFinished += results.Add;
         Assert.True(process.Start());
         Host.Frame();

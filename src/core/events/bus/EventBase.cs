@@ -11,6 +11,8 @@ public abstract class EventBase : IEvent
     public void Unsubscribe(Action eventHandler) => delivery.Unsubscribe(eventHandler);
 
     public void Publish() => delivery.Publish(default);
+
+    void IEvent.UnsubscribeAll() => delivery.UnsubscribeAll();
 }
 
 /// <summary>
@@ -27,4 +29,6 @@ public abstract class EventBase<T> : IEvent
     public void Unsubscribe(Action<T> eventHandler) => delivery.Unsubscribe(eventHandler);
 
     public void Publish(T args) => delivery.Publish(args);
+
+    void IEvent.UnsubscribeAll() => delivery.UnsubscribeAll();
 }

@@ -38,6 +38,14 @@ internal sealed class EventDelivery<THandler, TArgs>(Action<THandler, TArgs> cal
         }
     }
 
+    public void UnsubscribeAll()
+    {
+        lock (gate)
+        {
+            activeHandlers.Clear();
+        }
+    }
+
     public void Publish(TArgs args)
     {
         lock (gate)

@@ -20,12 +20,15 @@ public sealed class EventsManager : Singleton<EventsManager>
         }
     }
 
-    /// <summary>Forgets every event and its subscribers, for a process that starts the engine anew.</summary>
+    /// <summary>Drops the subscribers of every event, for a process that starts the engine anew.</summary>
     public void Reset()
     {
         lock (eventsMap)
         {
-            eventsMap.Clear();
+            foreach (var busEvent in eventsMap.Values)
+            {
+                busEvent.UnsubscribeAll();
+            }
         }
     }
 }

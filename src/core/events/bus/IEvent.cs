@@ -1,4 +1,7 @@
 namespace Skidova.Core;
 
-/// <summary>Marks the objects of the event bus.</summary>
-public interface IEvent;
+/// <summary>An object of the event bus.</summary>
+public interface IEvent
+{
+    internal void UnsubscribeAll();
+}

@@ -1,0 +1,4 @@
+namespace Skidova.Game.Flow;
+
+/// <summary>Enters the search for a match.</summary>
+public sealed record MatchmakingStatePayload : IStateEnterPayload;

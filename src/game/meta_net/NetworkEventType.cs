@@ -1,0 +1,9 @@
+// PENDING
+namespace Skidova.Game.MetaNet;
+
+public enum NetworkEventType
+{
+    NetworkNotReady,
+    NetworkReady,
+    NetworkReset,
+}

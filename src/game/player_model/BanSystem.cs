@@ -1,0 +1,13 @@
+// PENDING
+namespace Skidova.Game.MetaModel;
+
+public sealed class BanSystem : ISubsystem
+{
+    public void Init(ISubsystemProvider subsystemProvider)
+    {
+    }
+
+    public void Deinit()
+    {
+    }
+}

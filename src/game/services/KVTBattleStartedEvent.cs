@@ -1,0 +1,4 @@
+// PENDING
+namespace Skidova.Game.Services;
+
+public sealed class KVTBattleStartedEvent;

@@ -1,0 +1,4 @@
+// PENDING
+namespace Skidova.Game.Ui;
+
+public sealed class LostConnectionWindowModel;

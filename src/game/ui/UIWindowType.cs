@@ -1,0 +1,7 @@
+// PENDING
+namespace Skidova.Game.Ui;
+
+public enum UIWindowType : ushort
+{
+    LostConnectionWindow = 29,
+}
