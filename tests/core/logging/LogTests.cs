@@ -1,0 +1,70 @@
+namespace Skidova.Core.Tests;
+
+public sealed class LogTests : ClientTest
+{
+    private static readonly LogTag Tag = LogTagFactory.CreateTag(nameof(LogTests));
+
+    [Fact]
+    public void OnlyArgumentsMakeAFormatAndOnlyErrorsCarryATrace()
+    {
+        var log = new BufferLogOutput();
+        log.LogInfo("{0}");
+        log.LogWarning(Tag, "{{{0}}}", 1.5f);
+        log.LogError("error");
+
+        Assert.Equal(["{0}", "{1.5}", "error"], log.Messages.Select(entry => entry.Message));
+        Assert.Equal([0, Tag.Id, 0], log.Messages.Select(entry => (int)entry.Tag.Id));
+        Assert.Equal([false, false, true], log.Messages.Select(entry => entry.StackTrace is not null));
+        Assert.DoesNotContain(".ctor", log.Messages[2].StackTrace!.Split('\n')[0]);
+    }
+
+    [Fact]
+    public void AConsoleLineIsFollowedByItsExceptionsAndItsTrace()
+    {
+        var formatter = new UniversalLogMsgFormatter(new(true, "yyyy", true, true, true, true, true));
+        var entry = new LogMsg(Tag, new IOException("outer", new IOException("inner")), "text")
+        {
+            TimeStamp = DateTime.UnixEpoch,
+            ThreadId = 7,
+        };
+
+        Assert.Equal(
+            $"""
+            1970 <7> Error: [LogTests] text
+            Top Level Exception: outer
+            <Exception does not have a stack trace.>
+            Inner Exception: inner
+            <Exception does not have a stack trace.>
+            Log stack trace:
+            {entry.StackTrace}
+            """,
+            formatter.FormatMessage(entry));
+    }
+
+    [Fact]
+    public void EarlyEntriesAreReplayedOnce() => Scenario.Run(static () =>
+    {
+        var (first, second) = (new BufferLogOutput(), new BufferLogOutput());
+        var early = Log.Default;
+        early.LogInfo("before");
+        Log.SetDefault(first);
+        early.LogInfo("during");
+        Log.SetDefault(second);
+
+        Assert.Equal(["before", "during"], first.Messages.Select(entry => entry.Message));
+        Assert.Empty(second.Messages);
+    });
+
+    [Fact]
+    public void AnUnexpectedErrorFailsATest()
+    {
+        var watch = new LogWatch();
+        Log.Default.Log(new IOException(), "first");
+        EngineConsole.Error("second");
+        watch.AssertError("first");
+
+        Assert.EndsWith("logged:\nsecond", Assert.ThrowsAny<Exception>(watch.Dispose).Message);
+        Logs.AssertError("first");
+        Logs.AssertError("second");
+    }
+}

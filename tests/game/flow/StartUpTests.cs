@@ -1,0 +1,42 @@
+using Skidova.Core;
+using Skidova.Game.BattleUi;
+using Skidova.Game.Flow;
+
+namespace Skidova.Game.Tests;
+
+public sealed class StartUpTests
+{
+    [Fact]
+    public void TheFirstFrameEntersLoadingWithItsSubsystemsInOrder() => Scenario.Run(static () =>
+    {
+        using var test = new ClientTest();
+        var links = new AudioManagerLinksHolder();
+        var entry = new SkidovaStateMachine { AudioManagerDependency = links };
+        World.Spawn(new SceneObject().With(links).With(entry));
+
+        test.Host.Frame();
+
+        Assert.Equal("Loading", entry.StateMachine!.CurrentObserver.Name);
+        Assert.Equal(StateSubsystems.LoadingStateSubsystems, entry.Subsystems!.LiveTypes);
+    });
+
+    [Fact]
+    public void EveryStateKeepsLoadingsSubsystemsAndAllCanBeMade() => Scenario.Run(static () =>
+    {
+        using var test = new ClientTest();
+        var factory = new SubsystemFactory(new AudioManagerLinksHolder());
+        Type[][] lists =
+        [
+            StateSubsystems.LoadingStateSubsystems,
+            StateSubsystems.TutorialStateSubsystems,
+            StateSubsystems.MetaGameStateSubsystems,
+            StateSubsystems.MatchmakingStateSubsystems,
+            StateSubsystems.MatchStateSubsystems,
+        ];
+
+        Assert.Equal([25, 36, 42, 42, 34], lists.Select(list => list.Distinct().Count()));
+        Assert.All(lists, list => Assert.Empty(lists[0].Except(list)));
+        Assert.All(
+            lists.SelectMany(list => list).Distinct(), type => Assert.IsType(type, factory.CreateSubsystem(type)));
+    });
+}
