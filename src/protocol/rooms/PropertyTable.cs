@@ -18,4 +18,10 @@ public sealed class PropertyTable : OrderedDictionary<string, object?>
             }
         }
     }
+
+    public override string ToString() => "{" + string.Join(", ", this.Select(Describe)) + "}";
+
+    private static string Describe(KeyValuePair<string, object?> entry) => entry.Value is byte[] bytes
+        ? $"{entry.Key}={bytes.Length} bytes"
+        : FormattableString.Invariant($"{entry.Key}={entry.Value}");
 }

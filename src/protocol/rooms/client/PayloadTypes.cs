@@ -6,11 +6,13 @@ public sealed class PayloadTypes
     private readonly Dictionary<Type, Func<object, CustomPayload>> packers = [];
     private readonly Dictionary<byte, Func<byte[], object>> unpackers = [];
 
+    public bool Knows<T>() => packers.ContainsKey(typeof(T));
+
     /// <summary>False when the type or the code is taken.</summary>
     public bool Register<T>(byte code, Func<T, ReadOnlyMemory<byte>> serialize, Func<byte[], T> deserialize)
         where T : notnull
     {
-        if (packers.ContainsKey(typeof(T)) || !unpackers.TryAdd(code, bytes => deserialize(bytes)))
+        if (Knows<T>() || !unpackers.TryAdd(code, bytes => deserialize(bytes)))
         {
             return false;
         }

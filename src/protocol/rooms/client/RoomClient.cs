@@ -19,9 +19,6 @@ public sealed class RoomClient : IDisposable
     /// <summary>A room event: its code, its content and the sender's actor number.</summary>
     public event Action<byte, object?, int>? EventReceived;
 
-    /// <summary>Lines about the client's own work, as far as <see cref="RoomClientSettings.DebugLevel"/> asks.</summary>
-    public event Action<string>? Traced;
-
     /// <summary>The one listener for notices; setting another silences the one before.</summary>
     public Action<RoomNotice>? NoticeTarget { get; set; }
 
@@ -321,11 +318,7 @@ public sealed class RoomClient : IDisposable
 
     private void Report(RoomNotice notice)
     {
-        if (Settings.DebugLevel >= RoomDebugLevel.Info)
-        {
-            Traced?.Invoke(notice.ToString());
-        }
-
+        Settings.Trace?.Invoke(notice.ToString());
         NoticeTarget?.Invoke(notice);
     }
 }

@@ -21,18 +21,9 @@ public sealed class RoomClientSettings
 
     public bool CollectStatistics { get; set; } = true;
 
-    public RoomDebugLevel DebugLevel { get; set; }
+    /// <summary>Gets a line for each notice, when debugging.</summary>
+    public Action<string>? Trace { get; set; }
 
     /// <summary>A bad network to put between this client and the service; none in real play.</summary>
     public NetworkConditions? Simulate { get; set; }
-}
-
-/// <summary>How much a room client tells about its own work.</summary>
-public enum RoomDebugLevel : byte
-{
-    Off = 0,
-    Error = 1,
-    Warning = 2,
-    Info = 3,
-    All = 5,
 }

@@ -1,0 +1,25 @@
+using static Skidova.Game.FightNet.FightCommandArgumentDefinition;
+
+namespace Skidova.Game.FightNet;
+
+/// <summary>A buff was taken off a car.</summary>
+public sealed class PhotonRemoveBuffCommand() : FightCommand(Definition)
+{
+    public static FightCommandDefinition Definition { get; } = new(
+        15,
+        [
+            CreateInt(isOptional: false, 8, 0),
+            CreateInt(isOptional: false, 32, 0),
+        ],
+        isReliable: true);
+
+    public int TargetId { get => Arguments[0].IntValue; set => Arguments[0].SetIntValue(value); }
+
+    public int BuffId { get => Arguments[1].IntValue; set => Arguments[1].SetIntValue(value); }
+
+    public void Init(int targetId, int buffId)
+    {
+        TargetId = targetId;
+        BuffId = buffId;
+    }
+}
