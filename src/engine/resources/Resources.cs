@@ -10,6 +10,7 @@ public static class Resources
     private static readonly ConcurrentDictionary<Type, Func<string, object?>> Loaders = new()
     {
         [typeof(TextAsset)] = TextAsset.Load,
+        [typeof(Ui.Sprite)] = Ui.Sprite.FromAssets,
     };
 
     /// <summary>The folder that holds "assets" and "data".</summary>

@@ -44,4 +44,9 @@ public abstract class Graphic : UiComponent
             }
         }
     }
+
+    /// <summary>Called for each drawn frame, and never in a headless client.</summary>
+    protected internal virtual void Draw(Painter painter)
+    {
+    }
 }

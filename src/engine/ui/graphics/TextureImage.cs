@@ -1,0 +1,21 @@
+namespace Skidova.Engine.Ui;
+
+/// <summary>Shows a texture, such as a rendered model. Without one it draws nothing.</summary>
+public sealed class TextureImage : Graphic
+{
+    public Texture? Texture { get; set; }
+
+    public bool KeepAspect { get; set; } = true;
+
+    public bool Grey { get; set; }
+
+    protected internal override void Draw(Painter painter)
+    {
+        if (Texture is { IsDestroyed: false })
+        {
+            var rect = RectTransform.Rect;
+            painter.Grey = Grey;
+            painter.Picture(Texture, KeepAspect ? Image.Fit(rect, new(Texture.Width, Texture.Height)) : rect, DrawnColor);
+        }
+    }
+}

@@ -1,0 +1,13 @@
+namespace Skidova.Engine.Ui;
+
+/// <summary>Claims spare room along whichever way the parent runs: width in a row, height in a column.</summary>
+internal sealed class Growth(float weight) : UiComponent, ILayoutElement
+{
+    public int LayoutPriority => 3;
+
+    public SizeRequest Measure(Axis axis) => (Transform.Parent?.Object.Get<LayoutGroup>(), axis) switch
+    {
+        (RowLayout, Axis.Vertical) or (ColumnLayout, Axis.Horizontal) => SizeRequest.None,
+        _ => new SizeRequest(SizeRequest.Unset, SizeRequest.Unset, weight),
+    };
+}
