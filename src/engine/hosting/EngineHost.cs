@@ -66,6 +66,7 @@ public class EngineHost : IDisposable
         disposed = true;
         Application.AnnounceQuit();
         World.Reset();
+        Physics.Reset();
         UiSystem.Reset();
         PromiseBase.Reset();
         Preferences.Close();
@@ -84,6 +85,7 @@ public class EngineHost : IDisposable
         {
             StepMotion.BeginStep();
             World.FixedStep();
+            Physics.Step(Time.FixedStep);
             StepMotion.EndStep();
         }
 

@@ -18,7 +18,8 @@ public static class VectorExtensions
         /// <summary>Zero for a vector too short to have a direction, where Normalize gives NaN.</summary>
         public Vector3 Normalized => vector.Length() is > Tiny and var length ? vector / length : Vector3.Zero;
 
-        public bool IsFinite => float.IsFinite(vector.X + vector.Y + vector.Z);
+        /// <summary>False when a component is infinite or not a number.</summary>
+        public bool IsValid => float.IsFinite(vector.X + vector.Y + vector.Z);
 
         public Vector2 XY => new(vector.X, vector.Y);
 
