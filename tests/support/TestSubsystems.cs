@@ -5,7 +5,7 @@ namespace Skidova.Testing;
 /// <summary>Brings up the real subsystem container with just the subsystems that a test needs.</summary>
 public static class TestSubsystems
 {
-    /// <summary>Initializes the subsystems in the order given. A failing Init is logged, as it is in the game.</summary>
+    /// <summary>Initializes the subsystems in the order given. A failing Init is logged, as in the game.</summary>
     public static SubsystemProvider Start(params ISubsystem[] subsystems)
     {
         var provider = Provider(subsystems);

@@ -1,0 +1,28 @@
+using Skidova.Engine.Ui;
+
+namespace Skidova.Core.Tests;
+
+public sealed class FpsLabelTests : ClientTest
+{
+    [Fact]
+    public void TheLabelIsRefreshedUntilItIsSwitchedOff()
+    {
+        var engine = new EngineUtilsSubsystem();
+        TestSubsystems.Start(engine);
+        var label = new Label();
+        var fps = new FpsLabel { Label = label };
+        World.Spawn(new SceneObject("fps", new RectTransform()).With(label).With(fps));
+        Host.Frame();
+
+        fps.Init(engine.Events);
+        fps.Init(engine.Events);
+        Host.Advance(0.6f);
+        Assert.Matches(@"^\d+\.\d$", label.Text);
+
+        fps.DeInit();
+        label.Text = "";
+        Host.Advance(0.6f);
+        Assert.Equal("", label.Text);
+        Assert.False(label.Object.ActiveSelf);
+    }
+}
