@@ -1,6 +1,6 @@
 namespace Skidova.Engine.Ui;
 
-/// <summary>Fades a tree, lets fingers through it or disables its controls; each is independent of the others.</summary>
+/// <summary>Fades a tree, lets fingers through it or disables its controls, each independently.</summary>
 public sealed class Group : UiComponent
 {
     public float Alpha { get; set => field = value > 0 ? Math.Min(value, 1) : 0; } = 1;

@@ -5,7 +5,7 @@ public class Button : Selectable, IPointerClickHandler
 {
     public event Action? Clicked;
 
-    /// <summary>Raises <see cref="Clicked"/> whatever the button's state, as code that stands in for a click does.</summary>
+    /// <summary>Raises <see cref="Clicked"/> from code, whatever the button's state.</summary>
     public void Invoke() => Clicked?.Invoke();
 
     public void RemoveAllListeners() => Clicked = null;

@@ -14,7 +14,7 @@ public abstract class ControlBinding : UiComponent
     private readonly int fingerId = --lastFingerId;
     private Vector2 pressPoint;
 
-    /// <summary>The finger comes down at the centre of this rectangle if it can, else anywhere on the control.</summary>
+    /// <summary>The finger comes down at this rectangle's centre if it can, else anywhere on the control.</summary>
     public RectTransform? PressAt { get; set; }
 
     public bool IsPressing { get; private set; }

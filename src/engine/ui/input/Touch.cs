@@ -1,7 +1,11 @@
 namespace Skidova.Engine.Ui;
 
 /// <summary>A finger on the screen in this frame, for code that reads input without the pointer system.</summary>
-public readonly record struct Touch(int FingerId, Vector2 Position, TouchPhase Phase, TouchKind Kind = TouchKind.Direct);
+public readonly record struct Touch(
+    int FingerId,
+    Vector2 Position,
+    TouchPhase Phase,
+    TouchKind Kind = TouchKind.Direct);
 
 /// <summary>What a finger did in this frame.</summary>
 public enum TouchPhase

@@ -23,7 +23,10 @@ public static class HitTest
     public static bool Reaches(SceneObject target, Vector2 point) =>
         target.ActiveInHierarchy && Topmost(point) is { } hit && hit.Transform.IsChildOf(target.Transform);
 
-    /// <summary>Looks for a point on the screen at which a press reaches the object, its centre first.</summary>
+    /// <summary>
+    /// Looks for a point on the screen at which a press reaches the object: its centre first, and on a control inside
+    /// it only as a last resort.
+    /// </summary>
     public static bool TryFindPoint(SceneObject target, out Vector2 point)
     {
         point = default;
@@ -34,19 +37,30 @@ public static class HitTest
 
         Layout.Settle();
         var screen = new Rect(Vector2.Zero, Screen.Size);
+        var found = false;
         foreach (var y in Probes)
         {
             foreach (var x in Probes)
             {
-                point = rect.LocalToScreen(rect.Rect.Min + rect.Size * new Vector2(x, y));
-                if (screen.Contains(point) && Reaches(target, point))
+                var probe = rect.LocalToScreen(rect.Rect.Min + rect.Size * new Vector2(x, y));
+                if (!screen.Contains(probe) || Topmost(probe) is not { } hit || !hit.Transform.IsChildOf(rect))
                 {
+                    continue;
+                }
+
+                var taker = Handlers.Nearest<IPointerDownHandler>(hit.Object);
+                if (taker is null || rect.IsChildOf(taker.Transform))
+                {
+                    point = probe;
                     return true;
                 }
+
+                point = found ? point : probe;
+                found = true;
             }
         }
 
-        return false;
+        return found;
     }
 
     private static Graphic? Search(SceneObject node, Vector2 point, bool isTop)

@@ -127,25 +127,35 @@ public sealed class Label : Graphic, ILayoutElement
         return null;
     }
 
-    /// <summary>The local x of a caret before a character of a one-line text.</summary>
-    public float CaretX(int index)
+    /// <summary>The middle of a caret before a character, in local space.</summary>
+    public Vector2 CaretAt(int index)
     {
         Fit();
+        var row = 0;
+        while (row + 1 < layout.Lines.Length && index > layout.Letters[layout.Lines[row].End - 1].Index)
+        {
+            row++;
+        }
+
         var ems = 0f;
-        foreach (var letter in layout.Letters)
+        foreach (var letter in layout.Letters[layout.Lines[row].Start..layout.Lines[row].End])
         {
             ems = letter.Index < index ? letter.X + letter.Advance : ems;
         }
 
-        return Baseline(0).X + ems * fittedSize;
+        return Baseline(row) + new Vector2(ems, Typeface.CapHeight / 2) * fittedSize;
     }
 
-    /// <summary>The caret index nearest to a screen position, in a one-line text.</summary>
+    /// <summary>The caret index nearest to a screen position.</summary>
     public int IndexAt(Vector2 screenPosition)
     {
         Fit();
-        var ems = (RectTransform.ScreenToLocal(screenPosition).X - Baseline(0).X) / fittedSize;
-        foreach (var letter in layout.Letters)
+        var point = RectTransform.ScreenToLocal(screenPosition);
+        var depth = (Baseline(0).Y - point.Y) / fittedSize + Typeface.CapHeight / 2;
+        var row = Math.Clamp((int)MathF.Round(depth / LineHeight), 0, layout.Lines.Length - 1);
+        var line = layout.Lines[row];
+        var ems = (point.X - Baseline(row).X) / fittedSize;
+        foreach (var letter in layout.Letters[line.Start..line.End])
         {
             if (ems < letter.X + letter.Advance / 2)
             {
@@ -153,7 +163,7 @@ public sealed class Label : Graphic, ILayoutElement
             }
         }
 
-        return Text.Length;
+        return row + 1 < layout.Lines.Length ? layout.Letters[line.End - 1].Index : Text.Length;
     }
 
     protected internal override void Draw(Painter painter)
