@@ -11,6 +11,7 @@ public static class Resources
     {
         [typeof(TextAsset)] = TextAsset.Load,
         [typeof(Ui.Sprite)] = Ui.Sprite.FromAssets,
+        [typeof(Texture)] = static path => Ui.Sprite.Load(path)?.ToTexture(),
     };
 
     /// <summary>The folder that holds "assets" and "data".</summary>

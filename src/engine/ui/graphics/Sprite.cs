@@ -44,6 +44,21 @@ public sealed class Sprite
     internal static Sprite? FromAssets(string path) =>
         Resources.FindFile($"pictures/{path}.svg") is { } file ? new Sprite(path, file) : null;
 
+    /// <summary>The picture as pixels, two to a unit so that it stays sharp on dense screens.</summary>
+    internal Texture ToTexture()
+    {
+        const int density = 2;
+        var texture = new Texture((int)MathF.Ceiling(Size.X * density), (int)MathF.Ceiling(Size.Y * density));
+        using var bitmap = new SKBitmap(texture.Width, texture.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Scale(density);
+        Paint(canvas);
+        bitmap.GetPixelSpan().CopyTo(texture.Pixels);
+        texture.Apply();
+        return texture;
+    }
+
     internal void Paint(SKCanvas canvas) => drawing.Value.Paint(canvas);
 
     private static (Vector2, Action<SKCanvas>) ReadSvg(string file)

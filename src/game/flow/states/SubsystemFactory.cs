@@ -50,7 +50,7 @@ public sealed class SubsystemFactory : ISubsystemFactory
         Add(() => new TutorialSystem());
         Add(() => new ZenDeskSystem());
 
-        Add(() => new SharedResources(forceSyncLoading: true));
+        Add(() => new SharedResources(forceSyncLoading: true, RenderSharedResourceHandler.Create));
         Add(() => new AudioManager(audioManagerDependency));
         Add(() => new SoundSystem(audioManagerDependency));
 

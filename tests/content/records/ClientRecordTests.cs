@@ -1,0 +1,54 @@
+using static Skidova.Content.PlayerDataSerializeHelper;
+
+namespace Skidova.Content.Tests;
+
+public sealed class ClientRecordTests : ClientTest
+{
+    [Fact]
+    public void TheEntryPointReplyIsRead()
+    {
+        var reply = DeserializePlayerDataPiece<ConfigReply>(
+            """{"status":"maintenance","contentUrl":"c","entryPoints":[{"url":"h","port":7}]}""");
+
+        Assert.Equal((ConfigReply.ServerStatus.Maintenance, "c", null), (reply.Status, reply.ContentUrl, reply.Url));
+        Assert.Equal([new ConfigReply.Address { Url = "h", Port = 7 }], reply.EntryPoints);
+        Assert.Equal(ConfigReply.ServerStatus.Ready, DeserializePlayerDataPiece<ConfigReply>("<html>").Status);
+    }
+
+    [Fact]
+    public void AStoredTextKeepsAbsentFlagsAndReplacesLists()
+    {
+        var tutorial = new TutorialController { rewardReceived = true, metaTutorialHardSteps = ["a"] };
+
+        DeserializePlayerDataPiece("{}", tutorial);
+        Assert.Equal(["a"], DeserializePlayerDataPiece<TutorialController>(tutorial.Serialize()).metaTutorialHardSteps);
+
+        DeserializePlayerDataPiece("""{"isCompleted":true}""", tutorial);
+        Assert.True(tutorial is { isCompleted: true, rewardReceived: true, metaTutorialHardSteps: [] });
+    }
+
+    [Fact]
+    public void RecordsAreWrittenInTheirStoredForm()
+    {
+        Assert.Equal("{}", new GameNotification().Serialize());
+        Assert.Equal("""{"reference":null}""", new ServerReference().Serialize());
+        Assert.Equal(
+            """{"isRated":false,"victoriesCountChecked":3}""",
+            new RateUsPersistenceController { victoriesCountChecked = 3 }.Serialize());
+    }
+
+    [Fact]
+    public void OnlyBadgeModelsInUseAreEncodedAnew()
+    {
+        var record = new GameNotification { rawNotifications = { ["other"] = "as it was" } };
+        record.GetNotificationData<GarageCarNotificationModel>("cars").haveSeenCarMap[4] = true;
+
+        var stored = DeserializePlayerDataPiece<GameNotification>(record.Serialize());
+
+        Assert.Equal("as it was", stored.rawNotifications["other"]);
+        Assert.Equal("""{"haveSeenCarMap":{"4":true}}""", stored.rawNotifications["cars"]);
+        Assert.True(stored.GetNotificationData<GarageCarNotificationModel>("cars").haveSeenCarMap[4]);
+        stored.SetNotificationData("bad", "text");
+        Assert.Equal("Unsupported notification model: String.", Record.Exception(stored.Serialize)?.Message);
+    }
+}
