@@ -2,7 +2,7 @@ using Skidova.Protocol.Rooms;
 
 namespace Skidova.Backend;
 
-/// <summary>A running room: its members and master, its properties and cached events, and the relay among them.</summary>
+/// <summary>A running room: its members, master, properties and cached events, and the relay among them.</summary>
 internal sealed class HostedRoom(RoomBooking booking, RoomOptions options)
 {
     /// <summary>The event that ends a match, which only the master may announce.</summary>

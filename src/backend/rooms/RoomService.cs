@@ -12,6 +12,7 @@ namespace Skidova.Backend;
 public sealed class RoomService : IDisposable
 {
     private const int MaxConnections = 4096;
+    private const int SilenceLimitMs = 10_000;
 
     private readonly Lock gate = new();
     private readonly Dictionary<string, RoomBooking> bookings = [];
@@ -33,7 +34,7 @@ public sealed class RoomService : IDisposable
         transport.AutoRecycle = true;
         transport.MtuOverride = 1200;
         transport.MaxFragmentsCount = RoomSession.MaxQueuedPackets;
-        DisconnectTimeout = TimeSpan.FromSeconds(10);
+        transport.DisconnectTimeout = SilenceLimitMs;
         if (!transport.Start(address, IPAddress.IPv6Any, port))
         {
             throw new IOException($"UDP port {port} on {address} is not available.");
@@ -48,17 +49,6 @@ public sealed class RoomService : IDisposable
     public event Action<Exception>? Faulted;
 
     public int Port { get; }
-
-    /// <summary>The silence after which a member counts as dropped.</summary>
-    public TimeSpan DisconnectTimeout
-    {
-        get => TimeSpan.FromMilliseconds(transport.DisconnectTimeout);
-        init
-        {
-            transport.DisconnectTimeout = (int)value.TotalMilliseconds;
-            transport.PingInterval = Math.Min(1000, transport.DisconnectTimeout / 5);
-        }
-    }
 
     /// <summary>
     /// Seats a player and returns his ticket, which is the connection suffix of his room answer. Asking again for the
@@ -114,13 +104,14 @@ public sealed class RoomService : IDisposable
     private void Run()
     {
         var clock = Stopwatch.StartNew();
-        var nextTick = TimeSpan.Zero;
+        var intervalMs = RoomLimits.ViewInterval.TotalMilliseconds;
+        var nextTickMs = 0.0;
         while (!stopped)
         {
-            var ticks = clock.Elapsed >= nextTick;
+            var ticks = clock.ElapsedMilliseconds >= nextTickMs;
             if (ticks)
             {
-                nextTick = TimeSpan.FromTicks(Math.Max((nextTick + RoomLimits.ViewInterval).Ticks, clock.Elapsed.Ticks));
+                nextTickMs = Math.Max(nextTickMs + intervalMs, clock.ElapsedMilliseconds);
             }
 
             try

@@ -5,7 +5,7 @@ public interface IFightTime
 {
     event Action<double> TimeSynced;
 
-    /// <summary><see cref="TimeSynced"/> follows, possibly inside this call, once the time is known in a room.</summary>
+    /// <summary><see cref="TimeSynced"/> follows, maybe inside this call, once the time is known in a room.</summary>
     void SyncTime();
 
     double GetTime();

@@ -21,7 +21,8 @@ public abstract class FightCommand(FightCommandDefinition definition)
 
     public int Code { get; } = definition.Code;
 
-    public FightCommandArgument[] Arguments { get; } = [.. definition.Arguments.Select(_ => new FightCommandArgument())];
+    public FightCommandArgument[] Arguments { get; } =
+        [.. definition.Arguments.Select(_ => new FightCommandArgument())];
 
     public int GetSizeInBytes()
     {

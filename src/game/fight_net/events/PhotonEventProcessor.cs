@@ -2,7 +2,7 @@ using Skidova.Protocol.Rooms;
 
 namespace Skidova.Game.FightNet;
 
-/// <summary>Hands each room event to the listener of its code. It consumes nothing: others hear the event too.</summary>
+/// <summary>Hands each room event to the listener of its code. Other subscribers hear it too.</summary>
 public sealed class PhotonEventProcessor
 {
     private readonly Dictionary<int, IPhotonEventListener> eventListenersByEventCode = [];

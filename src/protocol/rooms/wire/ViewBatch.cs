@@ -41,7 +41,8 @@ public static class ViewBatch
             var baseTimeMs = reader.Int();
             while (!reader.AtEnd)
             {
-                updates.Add(new ViewUpdate(reader.Int(), baseTimeMs - reader.Int(), Unpack(reader.Bytes(MaxItemBytes))));
+                var (viewId, ageMs) = (reader.Int(), reader.Int());
+                updates.Add(new ViewUpdate(viewId, baseTimeMs - ageMs, Unpack(reader.Bytes(MaxItemBytes))));
             }
         }
         catch (InvalidDataException)

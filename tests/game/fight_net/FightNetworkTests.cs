@@ -1,0 +1,195 @@
+using System.Net;
+using Skidova.Backend;
+using Skidova.Core;
+using Skidova.Game.FightNet;
+using Skidova.Protocol.Rooms;
+
+namespace Skidova.Game.Tests;
+
+/// <summary>The fight network of player 3 against the real service, with bare room clients as the others.</summary>
+public sealed class FightNetworkTests : ClientTest
+{
+    private const string RoomName = "arena";
+
+    private readonly RoomService service = new(IPAddress.Loopback, 0);
+    private readonly NetworkConditions cable = new();
+    private readonly List<RoomPlayer> others = [];
+    private readonly List<string> heard = [];
+    private readonly EngineUtilsSubsystem engine;
+    private readonly PhotonFightNetwork network;
+
+    public FightNetworkTests()
+    {
+        TestSubsystems.Start(engine = new EngineUtilsSubsystem());
+        FightRooms.Client.Settings.Port = service.Port;
+        FightRooms.Client.Settings.Simulate = cable;
+        var settings = new PhotonNetworkSettings
+        {
+            GameVersion = "1.0",
+            FightId = 3,
+            FirstReconnectDelay = 0.1f,
+            DelayBetweenReconnects = 0.1f,
+            ReconnectTries = 3,
+            DisconnectedPlayerStaysInRoomInSeconds = 300,
+        };
+        var record = new PhotonLocalPlayerPropertyProvider(new(1, 0, 3, "Aя"), new(101, 2, 5, [10, 11], [200]), 3);
+        network = new PhotonFightNetwork(FightRooms.Client, settings, record, engine.Events, Log.Default);
+        network.AddEventListener(new SkidovaPhotonPlayerEventListener(network.CommandLibrary));
+        network.Connection.ConnectingFinished += result => heard.Add($"connect {result}");
+        network.Connection.JoiningRoomFinished += result => heard.Add($"join {result}");
+        network.Connection.StateChanged += state => heard.Add($"{state}");
+        network.Connection.ConnectionClosed += _ => heard.Add("closed");
+        network.Players.FightPlayerConnected += player => heard.Add($"{player.FightId} came");
+        network.Players.FightPlayerDisconnected += player => heard.Add($"{player.FightId} went");
+        network.Players.MasterFightPlayerChanged += player => heard.Add($"{player.FightId} master");
+        network.Players.FightPlayerActivityChanged +=
+            player => heard.Add($"{player.FightId} {(player.IsActive ? "active" : "inactive")}");
+    }
+
+    public override void Dispose()
+    {
+        network.Shutdown();
+        FightRooms.Client.Settings.Simulate = null;
+        FightRooms.Client.Settings.Port = 0;
+        others.ForEach(other => other.Client.Dispose());
+        service.Dispose();
+        base.Dispose();
+    }
+
+    [Fact]
+    public void EnteringMeetsThePlayersWritesTheRecordAndSynchronisesTheClock()
+    {
+        var witness = EnterOther(5);
+        EnterOther(9).Client.Disconnect();
+        WaitUntil(witness.Heard<RoomNotice.MemberActivityChanged>);
+        Assert.Equal(0, network.Time.GetTime());
+        var synced = 0.0;
+        network.Time.TimeSynced += time => synced = time;
+        network.Time.SyncTime();
+
+        Enter();
+
+        Expect("connect Succeeded", "5 came", "9 came", "9 inactive", "join Success");
+        WaitUntil(() => synced > 0 && witness.Room.CustomProperties.ContainsKey("#pi3"));
+        Assert.Equal(
+            "0100030341D18F650000000205000000020A0000000B00000001C8000000",
+            Convert.ToHexString((byte[])witness.Room.CustomProperties["#pi3"]!));
+        Assert.False(Logs.Contains(service.Reserve(RoomName, 3)));
+
+        network.Shutdown();
+        WaitUntil(witness.Heard<RoomNotice.MemberLeft>);
+        Assert.True(network.Time.GetTime() >= synced);
+    }
+
+    [Fact]
+    public void CommandsGoToTheOthersButAnImpactOnlyToItsTarget()
+    {
+        var other = EnterOther(5);
+        Enter();
+        var received = new List<int>();
+        network.CommandReceived += command => received.Add(command.Code);
+        foreach (var target in new[] { 77, 3, 5 })
+        {
+            network.SendCommand(new PhotonApplyImpactCommand { TargetId = target, ActivatorId = 3, ImpactId = 1 });
+        }
+
+        network.SendCommand(new PhotonRemoveBuffCommand { TargetId = 5, BuffId = 40 });
+        Assert.Throws<NotImplementedException>(() => network.SendCommand(new ReadyCommand()));
+        WaitUntil(() => other.Events.Count == 2);
+        Assert.Equal([10, 9], other.Events.Select(raised => raised.Code));
+
+        other.Client.RaiseEvent(NetworkEvents.DamageEventCode, "not a command"u8.ToArray(), NetworkEvents.ToOthers);
+        other.Client.RaiseEvent(NetworkEvents.RemoveBuffEventCode, other.Events[1].Content, NetworkEvents.ToOthers);
+        WaitUntil(() => received.Count == 2);
+        Assert.Equal([16, 15], received);
+        Logs.AssertError("does not hold a command");
+    }
+
+    [Fact]
+    public void ARejoinReportsWhatChangedAndKeepsAnInactivePlayer()
+    {
+        var (leaver, dropper) = (EnterOther(5), EnterOther(9));
+        Enter();
+        heard.Clear();
+        cable.LossPercent = 100;
+        leaver.Client.LeaveRoom();
+        dropper.Client.Disconnect();
+        var newcomer = EnterOther(12);
+        WaitUntil(() => newcomer.Room.Members is [{ IsInactive: true }, _, _]);
+
+        FightRooms.Client.Disconnect();
+        cable.LossPercent = 0;
+
+        Expect("Connecting", "12 came", "12 master", "9 inactive", "5 inactive", "5 went", "Connected");
+        dropper.Client.ReconnectAndRejoin();
+        Expect("9 active");
+    }
+
+    [Fact]
+    public void AFreshStartTakesBackThePlaceOfAnEarlierOne()
+    {
+        var earlier = EnterOther(3);
+        earlier.Client.SetProperty("#pi3", new byte[] { 42 });
+        earlier.Client.RaiseEvent(99, null, NetworkEvents.ToAll);
+        WaitUntil(() => earlier.Events.Count > 0);
+
+        Enter();
+
+        Expect("connect Succeeded", "join Success");
+        Assert.Equal(1, network.Players.SelfPlayer.PhotonId);
+        Assert.Equal(new byte[] { 42 }, RoomCustomProperties.GetAllProps()!["#pi3"]);
+    }
+
+    [Fact]
+    public void ALostSeatClosesTheConnectionAndRefusedRejoinsRunOut()
+    {
+        Enter();
+        heard.Clear();
+        FightRooms.Client.Disconnect();
+        service.Release(RoomName, 3);
+
+        Expect("Connecting", "NotConnected", "closed");
+        Assert.Equal(3, Logs.Lines.Count(line => line.Contains("Trying to ReconnectAndRejoin")));
+        Logs.AssertError("InvalidTicket");
+    }
+
+    [Fact]
+    public void AConnectThatCannotStartFailsAfterFourAttempts()
+    {
+        FightRooms.Client.Settings.Port = 0;
+        network.Connection.Connect(RoomTicket.Create());
+        network.Connection.JoinRoom(RoomName);
+        Host.Advance(20);
+
+        Expect("join Fail", "connect Failed");
+        Assert.Equal(4, Logs.Lines.Count(line => line.Contains("Actual connect")));
+        Logs.AssertError("Connection to photon");
+    }
+
+    private void Expect(params string[] events)
+    {
+        WaitUntil(() => heard.Count >= events.Length);
+        Assert.Equal(events, heard);
+        heard.Clear();
+    }
+
+    private void Enter()
+    {
+        network.Connection.Connect(service.Reserve(RoomName, 3));
+        WaitUntil(() => heard.Contains("connect Succeeded"));
+        network.Connection.JoinRoom(RoomName);
+        WaitUntil(() => heard.Contains("join Success"));
+    }
+
+    private RoomPlayer EnterOther(int fightId)
+    {
+        var other = new RoomPlayer(service.Port, service.Reserve(RoomName, fightId), fightId);
+        others.Add(other);
+        engine.Events.UpdateCallbacks.Add(other.Client.Dispatch);
+        other.Connect();
+        WaitUntil(() => other.Client.IsConnectedAndReady);
+        other.Client.JoinOrCreateRoom(RoomName, new RoomOptions(12, 0, 300_000));
+        WaitUntil(() => other.Client.InRoom);
+        return other;
+    }
+}
