@@ -31,8 +31,8 @@ public sealed class LockSubsystem : ISubsystem
     public void HideOverlay() => UIManager.Instance.HideOverlay(UIWindowType.LostConnectionWindow);
 
     // The choice is made on the main thread, so that an event still queued at Deinit cannot cover the loading screen.
-    private void OnNetworkEvent(NetworkEventType type) =>
-        engineThread.ExecuteOnEngineThread(() => UpdateOverlay(type == NetworkEventType.NetworkReady));
+    private void OnNetworkEvent(NetworkStack.NetworkEventType type) =>
+        engineThread.ExecuteOnEngineThread(() => UpdateOverlay(type == NetworkStack.NetworkEventType.NetworkReady));
 
     private void UpdateOverlay(bool isNetworkReady)
     {

@@ -1,8 +1,22 @@
 // PENDING
 namespace Skidova.Game.Services;
 
-public sealed class KVTSystem : ISubsystem
+public sealed class KVTSystem : ISubsystem, INetworkDiagnostics
 {
+    public int ConnectionAttemptsCount { get; set; }
+
+    public void SendLoginAttemptEvent()
+    {
+    }
+
+    public void SendConnectionFailureEvent(int errorCode, string errorMessage)
+    {
+    }
+
+    public void SendLoginFailureEvent(int errorCode, string errorMessage)
+    {
+    }
+
     public void Init(ISubsystemProvider subsystemProvider)
     {
     }

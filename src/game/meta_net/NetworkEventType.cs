@@ -1,9 +1,0 @@
-// PENDING
-namespace Skidova.Game.MetaNet;
-
-public enum NetworkEventType
-{
-    NetworkNotReady,
-    NetworkReady,
-    NetworkReset,
-}

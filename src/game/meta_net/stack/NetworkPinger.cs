@@ -1,0 +1,81 @@
+namespace Skidova.Game.MetaNet;
+
+/// <summary>Sends an echo at a fixed period and declares the link dead when too many stay unanswered.</summary>
+public sealed class NetworkPinger
+{
+    private static readonly LogTag Tag = LogTagFactory.CreateTag("NetworkPinger");
+
+    private readonly NetworkProvider networkProvider;
+    private readonly ILog? logger;
+    private readonly ThreadSafeFlag isActive = new();
+    private readonly WorkerTimer pingTimer;
+    private volatile Settings settings;
+    private int unansweredPingsCount;
+
+    public NetworkPinger(NetworkProvider networkProvider, Settings settings, ILog? logger)
+    {
+        Check.ArgumentNotNull(networkProvider);
+        Check.ArgumentNotNull(settings);
+        this.networkProvider = networkProvider;
+        this.settings = settings;
+        this.logger = logger;
+        pingTimer = new WorkerTimer(settings.PingInterval, OnTick, periodic: true);
+        logger?.LogInfo(Tag, "NetworkPinger created.");
+        networkProvider.Attach(Start, Stop, OnMessageReceived);
+    }
+
+    /// <summary>Raised once per link, on a timer thread.</summary>
+    public event Action? PingFailed;
+
+    public void ApplyNewSettings(Settings newSettings)
+    {
+        settings = newSettings;
+        pingTimer.ChangeInterval(newSettings.PingInterval);
+    }
+
+    private void Start()
+    {
+        logger?.LogInfo(Tag, "Pinger started.");
+        Interlocked.Exchange(ref unansweredPingsCount, 0);
+        isActive.Set(true);
+        pingTimer.Start();
+    }
+
+    private void Stop()
+    {
+        isActive.Set(false);
+        pingTimer.Stop();
+        logger?.LogInfo(Tag, "Pinger stopped.");
+    }
+
+    private void OnTick()
+    {
+        var current = settings;
+        if (isActive && Volatile.Read(ref unansweredPingsCount) <= current.MaximumUnansweredPings)
+        {
+            Interlocked.Increment(ref unansweredPingsCount);
+            networkProvider.SendEcho(current.PingPeerName, current.PingMessage);
+        }
+        else if (isActive.TryFlip(false))
+        {
+            pingTimer.Stop();
+            logger?.LogWarning(Tag, "Ping failure detected.");
+            PingFailed?.Invoke();
+        }
+    }
+
+    private bool OnMessageReceived(int command, string? sender, byte[]? data, int length)
+    {
+        if (!isActive || command != settings.PingAnswerCommand || sender != settings.PingPeerName)
+        {
+            return false;
+        }
+
+        Interlocked.Exchange(ref unansweredPingsCount, 0);
+        return true;
+    }
+
+    /// <param name="PingInterval">Milliseconds between two echoes.</param>
+    public sealed record Settings(
+        string PingPeerName, int PingAnswerCommand, string PingMessage, long PingInterval, int MaximumUnansweredPings);
+}
