@@ -1,2 +1,14 @@
-// PENDING
-return 0;
+using Skidova.Desktop;
+
+var size = WindowSize.NewOption();
+var root = CommandRunner.NewRoot("run", "Skidova, a team car-combat game.");
+root.Add(size);
+root.SetAction(parsed =>
+{
+    var dataFolder = Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData), "Skidova");
+    using var window = new WindowHost(dataFolder, new WindowOptions { Size = parsed.GetValue(size) });
+
+    // PENDING: the other options and "serve"; start the backend, the stand-in players and the client
+    window.Run();
+});
+return CommandRunner.Run(root, args);

@@ -1,2 +1,6 @@
-// PENDING
-return 0;
+using Skidova.Desktop;
+using Skidova.Dev;
+
+var root = CommandRunner.NewRoot("dev", "Tools for those who work on Skidova.");
+root.Add(GalleryCommand.Create());
+return CommandRunner.Run(root, args);

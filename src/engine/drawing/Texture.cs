@@ -19,7 +19,7 @@ public sealed class Texture(int width, int height)
 
     public void Apply() => Version++;
 
-    /// <summary>Frees the pixels now, here and on the graphics card, instead of at some later collection.</summary>
+    /// <summary>Lets go of the pixels; a renderer drops its copy once the texture is no longer drawn.</summary>
     public void Destroy()
     {
         pixels = null;

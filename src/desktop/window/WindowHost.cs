@@ -1,0 +1,139 @@
+using Raylib_cs;
+
+namespace Skidova.Desktop;
+
+/// <summary>The engine in a desktop window: input before each frame, picture and sound after it.</summary>
+public sealed class WindowHost : IDisposable
+{
+    private const int MinimisedFrameRate = 20;
+    private const float StandardDpi = 96;
+
+    private readonly RawInput input = new();
+    private readonly WorldRenderer world;
+    private readonly InterfaceRenderer userInterface;
+    private readonly SoundOutput? sound;
+
+    /// <exception cref="CommandException">No window can be opened here.</exception>
+    public WindowHost(string dataFolder, WindowOptions options)
+    {
+        if (OperatingSystem.IsLinux() && X11.FindProblem() is { } problem)
+        {
+            throw new CommandException($"Cannot open a window: {problem}.");
+        }
+
+        Engine = new EngineHost(dataFolder, headless: false);
+        OpenWindow(options);
+        Stage.Photographer = world = new WorldRenderer();
+        userInterface = new InterfaceRenderer();
+        sound = options.Sound ? SoundOutput.TryOpen() : null;
+        FollowWindow();
+    }
+
+    public EngineHost Engine { get; }
+
+    /// <summary>The draw calls of the latest frame.</summary>
+    public int DrawCalls { get; private set; }
+
+    /// <summary>False once the player has closed the window or the game has asked to quit.</summary>
+    public bool IsOpen => !Application.QuitRequested;
+
+    public void Run()
+    {
+        while (IsOpen)
+        {
+            Frame();
+        }
+    }
+
+    /// <summary>Waits for the frame cap, then runs and shows one frame on the real clock.</summary>
+    public void Frame()
+    {
+        Engine.WaitForNextFrame(Application.IsPaused ? MinimisedFrameRate : Application.TargetFrameRate);
+        input.Poll();
+        FollowWindow();
+        Engine.Frame();
+        sound?.Update();
+        if (!Application.IsPaused)
+        {
+            Draw();
+            Raylib.SwapScreenBuffer();
+        }
+    }
+
+    /// <summary>Draws the present state, without running a frame, and reads it back.</summary>
+    public Texture Capture()
+    {
+        var picture = new Texture(Screen.Width, Screen.Height);
+        Draw();
+        Gl.ReadInto(picture);
+        Raylib.SwapScreenBuffer();
+        return picture;
+    }
+
+    public void SaveScreenshot(string path) => PngFile.Write(Capture(), path);
+
+    public void Dispose()
+    {
+        Engine.Dispose();
+        Stage.Photographer = null;
+        sound?.Dispose();
+        userInterface.Dispose();
+        Raylib.CloseWindow();
+    }
+
+    private static void OpenWindow(WindowOptions options)
+    {
+        // Only macOS measures windows in points; elsewhere they are in pixels, and sharp as they are.
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow
+            | ConfigFlags.AlwaysRunWindow
+            | (OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0)
+            | (options.Multisampling ? ConfigFlags.Msaa4xHint : 0)
+            | (options.VerticalSync ? ConfigFlags.VSyncHint : 0));
+        var (width, height) = options.Size ?? WindowSize.Standard;
+        Raylib.InitWindow(width, height, "Skidova");
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetWindowMinSize(WindowSize.Smallest.Width, WindowSize.Smallest.Height);
+        if (options.Size is null && !OperatingSystem.IsMacOS())
+        {
+            GrowOnDenseMonitor();
+        }
+    }
+
+    private static void GrowOnDenseMonitor()
+    {
+        var monitor = Raylib.GetCurrentMonitor();
+        var room = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        var density = Raylib.GetWindowScaleDPI().X;
+        var size = new Vector2(WindowSize.Standard.Width, WindowSize.Standard.Height) * density;
+        if (density > 1 && Vector2.LessThanAll(size, room))
+        {
+            var corner = Raylib.GetMonitorPosition(monitor) + (room - size) / 2;
+            Raylib.SetWindowSize((int)size.X, (int)size.Y);
+            Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
+        }
+    }
+
+    private void FollowWindow()
+    {
+        if (Raylib.WindowShouldClose())
+        {
+            Application.Quit();
+        }
+
+        Engine.SetPaused(Raylib.IsWindowMinimized());
+        if (!Application.IsPaused)
+        {
+            Screen.Resize(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+            Screen.Dpi = StandardDpi * MathF.Max(1, Raylib.GetWindowScaleDPI().X);
+        }
+    }
+
+    private void Draw()
+    {
+        VertexBuffer.DrawCalls = 0;
+        world.Draw(Screen.Width, Screen.Height);
+        userInterface.Draw();
+        DrawCalls = VertexBuffer.DrawCalls + userInterface.DrawCalls;
+    }
+}

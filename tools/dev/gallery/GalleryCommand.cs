@@ -1,0 +1,104 @@
+using System.CommandLine;
+using System.Reflection;
+using Skidova.Desktop;
+
+namespace Skidova.Dev;
+
+/// <summary>"./dev gallery": draws every <see cref="GalleryEntry"/> with the real renderer and saves it.</summary>
+internal static class GalleryCommand
+{
+    private static readonly string[] SourceAssemblies = ["Skidova.Engine", "Skidova.Game", "Skidova.Art", "Skidova.Dev"];
+
+    public static Command Create()
+    {
+        var output = new Option<string>("--out")
+        {
+            Description = "The folder for the pictures.",
+            HelpName = "DIR",
+            DefaultValueFactory = _ => Path.Combine(Resources.ProjectFolder, "artifacts", "gallery"),
+        };
+        var only = new Option<string[]>("--only")
+        {
+            Description = "Only the pictures whose names start like this. May be repeated.",
+            HelpName = "NAME",
+        };
+        var language = new Option<string>("--language")
+        {
+            Description = "The language of the texts.",
+            DefaultValueFactory = _ => "en",
+        }.AcceptOnlyFromAmong("en", "ru");
+        var size = WindowSize.NewOption();
+        var command = new Command("gallery", "Draw one PNG for each window, HUD, car and arena.")
+        {
+            output, only, language, size,
+        };
+        command.SetAction(parsed => Run(
+            parsed.GetRequiredValue(output),
+            parsed.GetValue(only) ?? [],
+            parsed.GetRequiredValue(language),
+            parsed.GetValue(size) ?? WindowSize.Standard));
+        return command;
+    }
+
+    private static int Run(string folder, string[] prefixes, string language, WindowSize size)
+    {
+        Directory.CreateDirectory(folder);
+        var data = Directory.CreateTempSubdirectory("skidova-gallery-");
+        var errors = 0;
+        EngineConsole.Written += (level, _) => errors += level == ConsoleLevel.Error ? 1 : 0;
+        try
+        {
+            Device.SystemLanguage = language;
+            using var window = new WindowHost(data.FullName, new() { Size = size, Multisampling = true, Sound = false });
+            Gallery.Open(window.Engine, language);
+            foreach (var group in FindEntries(prefixes).GroupBy(entry => entry.Needs).OrderBy(each => each.Key is not null))
+            {
+                EngineConsole.Guard(() =>
+                {
+                    group.Key?.Invoke();
+                    foreach (var entry in group)
+                    {
+                        Draw(entry, window, Path.Combine(folder, $"{entry.Name}.png"));
+                    }
+                });
+            }
+
+            return errors == 0 ? 0 : throw new CommandException($"Errors while drawing the gallery: {errors}.");
+        }
+        finally
+        {
+            data.Delete(recursive: true);
+        }
+    }
+
+    private static List<GalleryEntry> FindEntries(string[] prefixes)
+    {
+        var entries = SourceAssemblies
+            .SelectMany(name => Assembly.Load(name).GetTypes())
+            .Where(type => !type.IsAbstract && type.IsAssignableTo(typeof(IGallerySource)))
+            .OrderBy(type => type.Name, StringComparer.Ordinal)
+            .SelectMany(type => ((IGallerySource)Activator.CreateInstance(type, nonPublic: true)!).Entries)
+            .Where(entry => prefixes.Length == 0 || prefixes.Any(entry.Name.StartsWith))
+            .ToList();
+        return entries.Count > 0
+            ? entries
+            : throw new CommandException($"No picture's name starts with \"{string.Join("\" or \"", prefixes)}\".");
+    }
+
+    private static void Draw(GalleryEntry entry, WindowHost window, string path)
+    {
+        var before = Roots();
+        EngineConsole.Guard(() =>
+        {
+            entry.SetUp();
+            Gallery.Advance(entry.Seconds);
+            window.SaveScreenshot(path);
+            Console.WriteLine(path);
+        });
+        EngineConsole.Guard(entry.TearDown ?? (() => Roots().Except(before).ToList().ForEach(root => root.Destroy())));
+        window.Engine.Frame(0);
+    }
+
+    private static List<SceneObject> Roots() =>
+        [.. Scenes.All.Where(scene => scene != Scenes.Persistent).SelectMany(scene => scene.Roots)];
+}
