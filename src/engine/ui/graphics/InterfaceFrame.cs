@@ -7,7 +7,10 @@ namespace Skidova.Engine.Ui;
 public sealed class InterfaceFrame
 {
     // What is left of the text and icons on a disabled control.
-    private const float DisabledAlpha = 0.5f;
+    private const float DisabledAlpha = 0.6f;
+
+    // How far a shadow or an outline may reach beyond its rectangle, in pixels.
+    private const float Overhang = 64;
 
     private readonly DrawList list = new();
     private readonly Painter painter;
@@ -81,11 +84,16 @@ public sealed class InterfaceFrame
     private void Paint(Graphic graphic, float alpha, Rect clip)
     {
         var matrix = graphic.RectTransform.ScreenMatrix;
-        var area = matrix.GetDeterminant();
-        if (float.IsNormal(area))
+        if (float.IsNormal(matrix.GetDeterminant()) && (graphic is UiParticles || MayShow(graphic.RectTransform, clip)))
         {
             painter.Begin(matrix, surfaceScale, alpha, clip);
             graphic.Draw(painter);
         }
     }
+
+    // Spares the rows of a long list that are scrolled away. Text spills from a rectangle that has no size.
+    private static bool MayShow(RectTransform frame, Rect clip) =>
+        frame.Size.X <= 0
+        || frame.Size.Y <= 0
+        || frame.ScreenRect.Overlaps(new Rect(clip.Min - new Vector2(Overhang), clip.Size + new Vector2(2 * Overhang)));
 }

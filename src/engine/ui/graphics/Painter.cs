@@ -6,8 +6,6 @@ namespace Skidova.Engine.Ui;
 /// </summary>
 public sealed class Painter
 {
-    private const int LargestSide = 4094;
-
     private readonly DrawList list;
     private Rect clip;
     private float alpha;
@@ -61,7 +59,7 @@ public sealed class Painter
             return;
         }
 
-        var region = Atlas.Picture(sprite, Pixels(rect.Width), Pixels(rect.Height));
+        var region = Atlas.Picture(sprite, Pixels(sprite, rect.Width), Pixels(sprite, rect.Height));
         Region(region, Snap(rect), color);
     }
 
@@ -77,7 +75,8 @@ public sealed class Painter
         var zoom = Math.Max(matrix.X.Length(), matrix.Y.Length()) / surfaceScale;
         var step = Math.Clamp(MathF.Ceiling(MathF.Log2(zoom) * 2 - 0.15f), -2, 4);
         Density = surfaceScale * MathF.Pow(2, step / 2);
-        IsPixelAligned = Math.Abs(matrix.M11 - Density) + Math.Abs(matrix.M22 - Density) + Math.Abs(matrix.M12) < 0.001f;
+        IsPixelAligned = (matrix.X - Vector2.UnitX * Density).Length() < 0.001f
+            && (matrix.Y - Vector2.UnitY * Density).Length() < 0.001f;
     }
 
     /// <summary>The nearest point that lies on a corner of a screen pixel.</summary>
@@ -103,16 +102,16 @@ public sealed class Painter
     }
 
     // Five significant bits: a picture whose size is animated needs few rasters, and none is visibly resampled.
-    private int Pixels(float length)
+    private int Pixels(Sprite sprite, float length)
     {
-        var pixels = (int)Math.Clamp(MathF.Round(length * Density), 1, LargestSide);
+        var pixels = (int)Math.Clamp(MathF.Round(length * Density), 1, sprite.MostPixels);
         var step = 1 << Math.Max(0, BitOperations.Log2((uint)pixels) - 4);
-        return Math.Min((pixels + step - 1) / step * step, LargestSide);
+        return Math.Min((pixels + step - 1) / step * step, sprite.MostPixels);
     }
 
     private void Slices(Sprite sprite, Rect rect, Color color)
     {
-        var pixels = Vector2.Clamp(Vector2.Round(sprite.Size * Density), new Vector2(3), new Vector2(LargestSide));
+        var pixels = Vector2.Clamp(Vector2.Round(sprite.Size * Density), new(3), new(sprite.MostPixels));
         var region = Atlas.Picture(sprite, (int)pixels.X, (int)pixels.Y);
         var low = Vector2.Round(new Vector2(sprite.Border.Left, sprite.Border.Bottom) * Density);
         var high = Vector2.Round(new Vector2(sprite.Border.Right, sprite.Border.Top) * Density);

@@ -16,12 +16,14 @@ public static class Shapes
     public static Sprite Disc { get; } = Shape("disc", (canvas, paint) => canvas.DrawCircle(50, 50, 50, paint));
 
     /// <summary>A soft spot of light that fades to its rim.</summary>
-    public static Sprite Glow { get; } = Shape("glow", (canvas, paint) =>
+    public static Sprite Glow { get; } = new("glow", 100, 100, canvas =>
     {
         SKColor[] colors = [SKColors.White, SKColors.White.WithAlpha(80), SKColors.White.WithAlpha(0)];
-        paint.Shader = SKShader.CreateRadialGradient(new(50, 50), 50, colors, [0, 0.45f, 1], SKShaderTileMode.Clamp);
+        using var fade = SKShader.CreateRadialGradient(new(50, 50), 50, colors, [0, 0.45f, 1], SKShaderTileMode.Clamp);
+        using var paint = new SKPaint { Shader = fade };
         canvas.DrawPaint(paint);
-    });
+    })
+    { MostPixels = 128 };
 
     /// <summary>A four-pointed glint.</summary>
     public static Sprite Spark { get; } = Path("spark", "M50 0Q55 45 100 50Q55 55 50 100Q45 55 0 50Q45 45 50 0Z");

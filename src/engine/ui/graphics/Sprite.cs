@@ -36,6 +36,9 @@ public sealed class Sprite
     /// <summary>The middle slice is empty, and need not be drawn.</summary>
     public bool IsHollow { get; init; }
 
+    /// <summary>The longest side worth rasterising, in pixels. A blurry picture gains nothing from many.</summary>
+    public int MostPixels { get; init; } = 4094;
+
     /// <summary>The picture assets/pictures/<paramref name="path"/>.svg or one registered by code; else null.</summary>
     public static Sprite? Load(string path) => Resources.Load<Sprite>(path);
 
@@ -74,8 +77,9 @@ public sealed class Sprite
 
             EngineConsole.Error($"The picture {file} has no size.");
         }
-        catch (Exception error) when (error is IOException or System.Xml.XmlException or FormatException)
+        catch (Exception error)
         {
+            // The parser throws many kinds, and a bad picture must not take the frame down.
             EngineConsole.Error($"The picture {file} cannot be read: {error.Message}");
         }
 

@@ -13,9 +13,10 @@ public sealed class TextureImage : Graphic
     {
         if (Texture is { IsDestroyed: false })
         {
-            var rect = RectTransform.Rect;
+            var size = new Vector2(Texture.Width, Texture.Height);
+            var rect = KeepAspect ? Image.Fit(RectTransform.Rect, size) : RectTransform.Rect;
             painter.Grey = Grey;
-            painter.Picture(Texture, KeepAspect ? Image.Fit(rect, new(Texture.Width, Texture.Height)) : rect, DrawnColor);
+            painter.Picture(Texture, rect, DrawnColor);
         }
     }
 }

@@ -109,61 +109,56 @@ public sealed class Label : Graphic, ILayoutElement
     /// <summary>The id of the link under a screen position, or null.</summary>
     public string? LinkAt(Vector2 screenPosition)
     {
-        var point = RectTransform.ScreenToLocal(screenPosition);
-        Fit();
-        for (var row = 0; row < layout.Lines.Length; row++)
+        var (line, ems) = NearestLine(screenPosition);
+        foreach (var letter in layout.Letters[line.Start..line.End])
         {
-            var (line, ems) = (layout.Lines[row], (point - Baseline(row)) / fittedSize);
-            foreach (var letter in layout.Letters[line.Start..line.End])
+            if (Math.Abs(ems.Y) <= LineHeight / 2 && ems.X >= letter.X && ems.X < letter.X + letter.Advance)
             {
-                var onLine = Math.Abs(ems.Y - Typeface.CapHeight / 2) <= LineHeight / 2;
-                if (onLine && ems.X >= letter.X && ems.X < letter.X + letter.Advance)
-                {
-                    return letter.Link;
-                }
+                return letter.Link;
             }
         }
 
         return null;
     }
 
-    /// <summary>The middle of a caret before a character, in local space.</summary>
-    public Vector2 CaretAt(int index)
-    {
-        Fit();
-        var row = 0;
-        while (row + 1 < layout.Lines.Length && index > layout.Letters[layout.Lines[row].End - 1].Index)
-        {
-            row++;
-        }
-
-        var ems = 0f;
-        foreach (var letter in layout.Letters[layout.Lines[row].Start..layout.Lines[row].End])
-        {
-            ems = letter.Index < index ? letter.X + letter.Advance : ems;
-        }
-
-        return Baseline(row) + new Vector2(ems, Typeface.CapHeight / 2) * fittedSize;
-    }
-
-    /// <summary>The caret index nearest to a screen position.</summary>
+    /// <summary>The index in the text at which a click at a screen position puts the caret.</summary>
     public int IndexAt(Vector2 screenPosition)
     {
-        Fit();
-        var point = RectTransform.ScreenToLocal(screenPosition);
-        var depth = (Baseline(0).Y - point.Y) / fittedSize + Typeface.CapHeight / 2;
-        var row = Math.Clamp((int)MathF.Round(depth / LineHeight), 0, layout.Lines.Length - 1);
-        var line = layout.Lines[row];
-        var ems = (point.X - Baseline(row).X) / fittedSize;
+        var (line, ems) = NearestLine(screenPosition);
         foreach (var letter in layout.Letters[line.Start..line.End])
         {
-            if (ems < letter.X + letter.Advance / 2)
+            if (ems.X < letter.X + letter.Advance / 2 || letter.CodePoint == '\n')
             {
                 return letter.Index;
             }
         }
 
-        return row + 1 < layout.Lines.Length ? layout.Letters[line.End - 1].Index : Text.Length;
+        return line.End < layout.Letters.Length ? layout.Letters[line.End - 1].Index : Text.Length;
+    }
+
+    /// <summary>The middle of a caret that stands before a character, in local space.</summary>
+    public Vector2 CaretAt(int index)
+    {
+        Fit();
+        for (var row = 0; ; row++)
+        {
+            var line = layout.Lines[row];
+            var ems = 0f;
+            foreach (var letter in layout.Letters[line.Start..line.End])
+            {
+                if (letter.Index >= index)
+                {
+                    return Middle(row) + new Vector2(letter.X * fittedSize, 0);
+                }
+
+                ems = letter.X + letter.Advance;
+            }
+
+            if (row == layout.Lines.Length - 1)
+            {
+                return Middle(row) + new Vector2(ems * fittedSize, 0);
+            }
+        }
     }
 
     protected internal override void Draw(Painter painter)
@@ -198,6 +193,18 @@ public sealed class Label : Graphic, ILayoutElement
         var block = new Vector2(layout.Lines[row].Width, layout.Lines.Length * LineHeight) * fittedSize;
         var rise = (layout.Lines.Length - 1 - row) * LineHeight + (LineHeight - Typeface.CapHeight) / 2;
         return rect.Min + (rect.Size - block) * Align.ToFraction() + new Vector2(0, rise * fittedSize);
+    }
+
+    private Vector2 Middle(int row) => Baseline(row) + new Vector2(0, fittedSize * Typeface.CapHeight / 2);
+
+    // The line, and the position in ems from the middle of its left end.
+    private (TextLayout.Line Line, Vector2 Ems) NearestLine(Vector2 screenPosition)
+    {
+        Fit();
+        var point = RectTransform.ScreenToLocal(screenPosition);
+        var row = (int)MathF.Round((Middle(0).Y - point.Y) / (LineHeight * fittedSize));
+        row = Math.Clamp(row, 0, layout.Lines.Length - 1);
+        return (layout.Lines[row], (point - Middle(row)) / fittedSize);
     }
 
     private void Fit()

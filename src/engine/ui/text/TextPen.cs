@@ -28,13 +28,14 @@ internal readonly struct TextPen(Painter painter, Vector2 baseline, float size, 
         }
 
         var rim = MathF.Ceiling(outline * density * 2) / 2;
-        var (region, offset) = painter.Atlas.Glyph(new GlyphKey(letter.Face, letter.Glyph, pixels, leaning, rim, shift));
+        var key = new GlyphKey(letter.Face, letter.Glyph, pixels, leaning, rim, shift);
+        var (region, offset) = painter.Atlas.Glyph(key);
         if (region.Width > 0 && region.Height > 0)
         {
             // Leaning about the middle of the capitals keeps centred text centred.
             var lean = leaning ? MathF.Round(pixels * GlyphKey.Lean * Typeface.CapHeight / 2) : 0;
             var corner = pen + (offset - new Vector2(lean, 0)) / density;
-            painter.Region(region, new Rect(corner.X, corner.Y, region.Width / density, region.Height / density), color);
+            painter.Region(region, new Rect(corner, new Vector2(region.Width, region.Height) / density), color);
         }
     }
 }

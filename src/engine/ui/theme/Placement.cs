@@ -37,18 +37,8 @@ public static class Placement
         /// <summary>Takes a share of the spare width of its row, or of the spare height of its column.</summary>
         public SceneObject Grow(float weight = 1) => widget.With(new Growth(weight));
 
-        /// <summary>Takes the spare room both ways, starting from nothing, so siblings that fill are equal.</summary>
-        public SceneObject Fill(float weight = 1)
-        {
-            var element = widget.Ensure<LayoutElement>();
-            if (element.FlexibleWidth != 0)
-            {
-                (element.MinWidth, element.PreferredWidth, element.FlexibleWidth) = (0, 0, weight);
-            }
-
-            element.FlexibleHeight = element.FlexibleHeight == 0 ? 0 : weight;
-            return widget;
-        }
+        /// <summary>Grows from no width at all, so that in a row the widths follow the weights alone.</summary>
+        public SceneObject Fill(float weight = 1) => widget.With(new Growth(weight, ignoresContents: true));
 
         /// <summary>Keeps the width of its contents in a column, instead of being widened.</summary>
         public SceneObject Hug()
@@ -180,7 +170,7 @@ public static class Placement
         private SceneObject Fit(bool width, bool height)
         {
             var hasContents = widget.Get<LayoutGroup>() is not null || widget.Get<Label>() is not null;
-            var fitter = hasContents && (width || height) ? widget.Ensure<ContentFitter>() : widget.Get<ContentFitter>();
+            var fitter = hasContents ? widget.Ensure<ContentFitter>() : null;
             fitter?.FitWidth = width;
             fitter?.FitHeight = height;
             return widget;

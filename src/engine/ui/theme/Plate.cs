@@ -47,7 +47,8 @@ public sealed class Plate : Image
         if (state == SelectionState.Disabled)
         {
             var isBright = face.R + face.G + face.B > 1.4f;
-            (face, rim, bottom) = ((isBright ? Theme.Dim : Theme.Panel).WithAlpha(face.A * 0.65f), Theme.Edge.WithAlpha(rim.A), null);
+            face = (isBright ? Theme.Dim : Theme.Panel).WithAlpha(face.A * 0.7f);
+            (rim, bottom) = (Theme.Edge.WithAlpha(rim.A), null);
         }
 
         painter.Grey = Grey;

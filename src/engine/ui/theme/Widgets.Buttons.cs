@@ -52,7 +52,7 @@ public static partial class Widgets
     public static SceneObject TabFace(out SceneObject selected, out Label label, string text = "")
     {
         selected = Node("Selected")
-            .Plated(Color.Lerp(Theme.Raised, Theme.Primary, 0.2f), Theme.Primary)
+            .Plated(Theme.Edge, Theme.Primary)
             .TakesHits(false)
             .Containing(Block(Theme.Primary).Height(6).Dock(Alignment.Bottom))
             .Stretch()
@@ -78,6 +78,11 @@ public static partial class Widgets
         return row;
     }
 
-    private static SceneObject Face(IEnumerable<SceneObject?> contents) =>
-        Row(contents).Named("Button").Align(Alignment.Center).Gap(12).Pad(32, 0).Height(Theme.ControlHeight).MinSize(160);
+    private static SceneObject Face(IEnumerable<SceneObject?> contents) => Row(contents)
+        .Named("Button")
+        .Align(Alignment.Center)
+        .Gap(12)
+        .Pad(24, 0)
+        .Height(Theme.ControlHeight)
+        .MinSize(160);
 }

@@ -1,9 +1,13 @@
+using System.Collections.Concurrent;
+
 namespace Skidova.Engine.Ui;
 
 // Pictures, shapes and indicators. None of them takes hits.
 public static partial class Widgets
 {
     private const float BarHeight = 20;
+
+    private static readonly ConcurrentDictionary<string, bool> MissingPictures = [];
 
     /// <summary>A square picture. A name without a folder is looked for under "icons/".</summary>
     public static SceneObject Icon(string? name = null, float size = Theme.IconSize) =>
@@ -14,7 +18,7 @@ public static partial class Widgets
 
     /// <summary>A picture that keeps its proportions in the room it is given; blank until it has a sprite.</summary>
     public static SceneObject Picture(string? path = null) =>
-        Shape(path is null ? null : Sprite.Load(path), Color.White).Set<Image>(image => image.KeepAspect = true);
+        Shape(FindSprite(path), Color.White).Set<Image>(image => image.KeepAspect = true);
 
     public static SceneObject Picture(out Image image, string? path = null) => Picture(path).As(out image);
 
@@ -86,6 +90,17 @@ public static partial class Widgets
     /// <summary>Glints that burst from the widget when played.</summary>
     public static SceneObject Sparks(out UiParticles particles, Color color) =>
         Node("Sparks").With(particles = new UiParticles { Color = color }).Size(16).Anchor(Alignment.Center);
+
+    private static Sprite? FindSprite(string? path)
+    {
+        var sprite = path is null ? null : Sprite.Load(path);
+        if (sprite is null && path is not null && MissingPictures.TryAdd(path, true))
+        {
+            EngineConsole.Warning($"A layout shows the picture \"{path}\", which does not exist.");
+        }
+
+        return sprite;
+    }
 
     private static SceneObject Notch(float at)
     {

@@ -1,0 +1,54 @@
+using Skidova.Engine.Ui;
+using static Skidova.Engine.Ui.Widgets;
+
+namespace Skidova.Engine.Tests;
+
+public sealed class LabelTests : EngineTest
+{
+    [Theory]
+    [InlineData("<color=#FF0000>Havoc</color>", "Havoc")]
+    [InlineData("<color=red><link=\"a\">Ярость</link>", "Ярость")]
+    [InlineData("<color=#FF00>x</color>", "<color=#FF00>x</color>")]
+    [InlineData("a <<u>b</u> <i>c <", "a <b <i>c <")]
+    public void GoodTagsVanishAndBadOnesStand(string text, string drawn) =>
+        Assert.Equal(Width(drawn, tags: false), Width(text, tags: true));
+
+    [Fact]
+    public void APlayersNameCannotCloseOrOpenATag()
+    {
+        const string Name = "</color><b>x";
+        Assert.Equal(Width(Name, tags: false), Width(Label.Literal(Name).Colored(Theme.Ally), tags: true));
+    }
+
+    [Fact]
+    public void TextWrapsToItsWidthAndShrinksWhereItCannot()
+    {
+        const string Text = "Съешь же ещё этих мягких французских булок";
+        Show(Column(Paragraph(out var wrapped, Text), Body(out var line, Text)).Width(300));
+
+        Assert.Equal(Theme.BodySize, wrapped.DrawnFontSize);
+        Assert.Equal(3 * Theme.BodySize * Label.LineHeight, wrapped.RectTransform.Size.Y);
+        Assert.InRange(line.PreferredWidth * line.DrawnFontSize / line.FontSize, 270, 301);
+    }
+
+    [Fact]
+    public void ALinkIsFoundOnlyUnderItsOwnLetters()
+    {
+        const string Text = "Read\nthe <link=terms>terms</link> now";
+        Show(Paragraph(out var label, Text).Width(600));
+        Vector2 Over(string word) =>
+            label.RectTransform.LocalToScreen(label.CaretAt(Text.LastIndexOf(word, StringComparison.Ordinal) + 1));
+
+        Assert.Equal("terms", label.LinkAt(Over("terms")));
+        Assert.Null(label.LinkAt(Over("now")));
+        Assert.Null(label.LinkAt(Over("terms") - new Vector2(0, 100)));
+    }
+
+    private static float Width(string text, bool tags) => new Label { Text = text, RichText = tags }.PreferredWidth;
+
+    private static void Show(SceneObject widget)
+    {
+        World.Spawn(ScreenRoot("Screen", 0, widget));
+        Layout.Settle();
+    }
+}
