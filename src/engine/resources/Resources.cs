@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Reflection;
 
 namespace Skidova.Engine;
 
@@ -26,6 +27,18 @@ public static class Resources
 
     public static void RegisterTemplate(string path, Func<SceneObject> build) =>
         Register(path, () => new Template(build));
+
+    /// <summary>Has every <see cref="IResourceSource"/> of the assemblies register what it makes.</summary>
+    public static void RegisterAll(params IEnumerable<Assembly> assemblies)
+    {
+        var sources = assemblies
+            .SelectMany(assembly => assembly.GetTypes())
+            .Where(type => !type.IsAbstract && type.IsAssignableTo(typeof(IResourceSource)));
+        foreach (var type in sources)
+        {
+            ((IResourceSource)Activator.CreateInstance(type)!).Register();
+        }
+    }
 
     /// <summary>Says how assets of a type are read from files. A loader gives null for an absent one.</summary>
     public static void AddLoader<T>(Func<string, T?> load)
