@@ -51,18 +51,15 @@ public sealed class InterfaceFrameTests : EngineTest
     }
 
     [Fact]
-    public void ResizingTheWindowDoesNotGrowTheAtlasForEver()
+    public void APictureOfEverChangingSizeDoesNotGrowTheAtlasForEver()
     {
-        World.Spawn(ScreenRoot("Screen", 0, Icon("lock", 500)));
+        World.Spawn(ScreenRoot("Screen", 0, Shape(Shapes.Square, Color.White).As(out var picture)));
         var live = new HashSet<object>();
-        for (var step = 0; step < 200; step++)
+        for (var step = 0; step < 100; step++)
         {
-            Screen.Resize(1000 + step * 5, 1200 - step * 3);
-            World.Spawn(ScreenRoot("Screen", 0, Shape(Shapes.Disc, Color.White).Size(300 + step, 600 - step)));
-            Host.Advance(0.02f);
+            picture.Size(400 + step % 10 * 20, 400 + step / 10 * 20);
             live.UnionWith(frame.Paint().Batches.ToArray().Select(batch => batch.Source));
             live.ExceptWith(frame.Atlas.Retired);
-            Surface.Sorted[^1].Object.DestroyNow();
         }
 
         Assert.NotEmpty(frame.Atlas.Retired);

@@ -23,7 +23,7 @@ public static class Styling
         /// <summary>Hands out the widget's own object.</summary>
         public SceneObject As(out SceneObject self) => self = widget;
 
-        /// <summary>Hands out the first component of a type in the widget: <c>.As(out RectTransform frame)</c>.</summary>
+        /// <summary>Hands out the first component of a type: <c>.As(out RectTransform frame)</c>.</summary>
         public SceneObject As<T>(out T component)
             where T : class
         {

@@ -9,7 +9,7 @@ public static partial class Widgets
     /// <summary>An empty rectangle.</summary>
     public static SceneObject Node(string name = "Node") => new(name, new RectTransform());
 
-    /// <summary>A surface that fills the window and is at least 1920 by 1080 units, whatever the window's shape.</summary>
+    /// <summary>A surface that fills the window and is at least 1920 by 1080 units, whatever its shape.</summary>
     public static SceneObject ScreenRoot(string name, int order, params IEnumerable<SceneObject?> children) =>
         Area(children).Named(name).With(new Surface { SortingOrder = order }).With(new SurfaceScaler());
 
@@ -48,7 +48,7 @@ public static partial class Widgets
             .Gap(Theme.Gap)
             .Containing(cells);
 
-    /// <summary>Children over each other, the last on top. Each fills the stack, or is centred if it has a size.</summary>
+    /// <summary>Children over each other, the last on top. Each fills it, or is centred if it has a size.</summary>
     public static SceneObject Stack(params IEnumerable<SceneObject?> children) =>
         Node("Stack").With(new StackLayout { Alignment = Alignment.Center }).Containing(children);
 
@@ -81,7 +81,7 @@ public static partial class Widgets
         return Stack(children).Named("Medallion").With(plate).Size(size);
     }
 
-    /// <summary>The frame of a pop-up: a centred panel with a shadow and an amber mark, as high as its contents.</summary>
+    /// <summary>A pop-up: a centred panel with a shadow and an amber mark, as high as its contents.</summary>
     public static SceneObject Dialog(float width, params IEnumerable<SceneObject?> children) => Panel(children)
         .Named("Dialog")
         .Set<Plate>(plate => (plate.Color, plate.Cut, plate.CastsShadow) = (Theme.Panel, Theme.LargeCut, true))
