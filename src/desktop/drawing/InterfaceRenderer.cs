@@ -3,7 +3,7 @@ using Skidova.Engine.Ui;
 
 namespace Skidova.Desktop;
 
-/// <summary>Draws the interface over the frame: one upload of vertices, and one call for each run of a texture.</summary>
+/// <summary>Draws the interface over the frame: one upload of vertices, one call for each run of a texture.</summary>
 internal sealed unsafe class InterfaceRenderer : IDisposable
 {
     private readonly InterfaceFrame frame = new();
