@@ -38,11 +38,11 @@ public sealed class InterfaceFrameTests : EngineTest
     }
 
     [Fact]
-    public void TheSheetOfControlsIsOneDrawCallAndNeedsNoNewPixelsWhenStill()
+    public void TheSheetOfControlsFitsOneAtlasPageAndNeedsNoNewPixelsWhenStill()
     {
         new ThemeGallery().Entries.First().SetUp();
         Host.Advance(0.1f);
-        var page = Assert.IsType<AtlasPage>(Assert.Single(frame.Paint().Batches.ToArray()).Source);
+        var page = Assert.Single(frame.Paint().Batches.ToArray().Select(b => b.Source).OfType<AtlasPage>().Distinct());
         page.Patches.Clear();
 
         Host.Advance(0.1f);

@@ -11,6 +11,7 @@ public sealed class Plate : Image
 
     private Sprite edge = null!;
     private float lift;
+    private float lastDrawn = -SecondsToReact;
 
     public Plate() => Cut = Theme.Cut;
 
@@ -42,7 +43,8 @@ public sealed class Plate : Image
 
         var state = (Control ?? Object.Get<Selectable>())?.State ?? SelectionState.Normal;
         var wanted = state switch { SelectionState.Highlighted => 1, SelectionState.Pressed => -1, _ => 0 };
-        lift = Mathx.MoveTowards(lift, wanted, Time.UnscaledDelta / SecondsToReact);
+        lift = Mathx.MoveTowards(lift, wanted, (Time.Real - lastDrawn) / SecondsToReact);
+        lastDrawn = Time.Real;
         var (face, rim, bottom) = (React(DrawnColor, 0.14f), React(EdgeColor * Tint, 0.5f), BottomTint);
         if (state == SelectionState.Disabled)
         {

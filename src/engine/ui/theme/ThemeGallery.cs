@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using static Skidova.Engine.Ui.Widgets;
 
 namespace Skidova.Engine.Ui;
@@ -85,9 +86,24 @@ public sealed class ThemeGallery : IGallerySource
                 Stack(Glow(Theme.Rare, 160), Title("-48").Outlined().Centered())).Centered(),
             Row(Chip("New", Theme.Good), Chip("Rare", Theme.Rare), Chip("-30%", Theme.Primary)),
             Grid(3, 168, 168, Prize(Theme.Ally), Prize(Theme.Rare), Prize(Theme.Primary)),
-            ScrollRow(out _, Enumerable.Range(1, 6).Select(day => Card(Caption($"Day {day}")).Centered().Width(150))));
+            ScrollRow(out _, Enumerable.Range(0, 6).Select(index => Swatch(grey: index % 2 == 1))));
         (level.FillAmount, scrap.FillAmount, ring.FillAmount) = (0.6f, 0.74f, 0.65f);
         return panel;
+    }
+
+    // Runs from sky at the top to sand at the bottom.
+    private static SceneObject Swatch(bool grey)
+    {
+        const int Side = 16;
+        var card = Card(TexturePicture(out var picture).Grow(), Caption(grey ? "Grey" : "Texture"));
+        (picture.Texture, picture.Grey) = (new Texture(Side, Side), grey);
+        var pixels = MemoryMarshal.Cast<byte, uint>(picture.Texture.Pixels.AsSpan());
+        for (var row = 0; row < Side; row++)
+        {
+            pixels.Slice(row * Side, Side).Fill(Color.Lerp(Theme.Ally, Theme.Primary, (float)row / Side).Packed);
+        }
+
+        return card.Centered().Width(150);
     }
 
     private static SceneObject Score(string points, Color team) =>
