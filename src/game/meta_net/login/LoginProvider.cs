@@ -86,8 +86,8 @@ public sealed class LoginProvider
         }
 
         loginState = LoginState.RequestSent;
-        Send(
-            settings.AuthenticateCommandCode, new UserAuthenticateRequestT { Provider = Provider, AuthData = authData });
+        var request = new UserAuthenticateRequestT { Provider = Provider, AuthData = authData };
+        Send(settings.AuthenticateCommandCode, request);
     }
 
     public void SelectAccount(bool selectFirstUser)

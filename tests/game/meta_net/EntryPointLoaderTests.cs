@@ -1,0 +1,59 @@
+using Microsoft.AspNetCore.Http;
+using Skidova.Core;
+using Skidova.Game.MetaNet;
+using static Skidova.Game.MetaNet.EntryPointLoader;
+
+namespace Skidova.Game.Tests;
+
+public sealed class EntryPointLoaderTests : ClientTest
+{
+    private readonly ScriptedMetaServer server = new();
+    private readonly EntryPointLoader loader = new(new DeviceInfo("android", "1.2.3", "en", "unused"));
+
+    [Fact]
+    public void TheReplyIsReadAndASecondDownloadIsRefusedMeanwhile()
+    {
+        server.Http = context => context.Response.WriteAsync(
+            $$"""{"url": "{{context.Request.QueryString}}", "entryPoints": [{"url": "host", "port": 9}]}""");
+
+        var first = loader.DownloadConfiguration(server.Address.ToString(), "test");
+        var second = loader.DownloadConfiguration(server.Address.ToString(), "test");
+
+        Assert.Equal(FailureReason.DownloadInProgress, second.Value.Error);
+        Assert.Equal("?platform=android&version=1.2.3&language=en", Await(first).Value.Url);
+        Assert.Equal(9, first.Value.Value.EntryPoints.Single().Port);
+    }
+
+    [Theory]
+    [InlineData(503, "", FailureReason.HttpMaintenanceCode)]
+    [InlineData(404, "", FailureReason.ServerError)]
+    [InlineData(200, """{"status": "Asleep"}""", FailureReason.ServerError)]
+    [InlineData(null, "", FailureReason.NetworkError)]
+    public void EveryFailureResolvesWithItsReason(int? status, string body, FailureReason expected)
+    {
+        Logs.AllowError("Failed to read the entry point configuration.");
+        server.Http = context =>
+        {
+            context.Response.StatusCode = status.GetValueOrDefault();
+            if (status is null)
+            {
+                context.Abort();
+            }
+
+            return context.Response.WriteAsync(body);
+        };
+
+        var outcome = Await(loader.DownloadConfiguration(server.Address.ToString(), "test"));
+
+        Assert.Equal((true, expected), (outcome.Failed, outcome.Error));
+    }
+
+    public override void Dispose()
+    {
+        server.Dispose();
+        base.Dispose();
+    }
+
+    private sealed record DeviceInfo(string Platform, string Version, string Language, string DeviceId)
+        : IEntryPointDeviceInfo;
+}

@@ -1,0 +1,121 @@
+using System.Text;
+using Skidova.Core;
+using Skidova.Game.MetaNet;
+using Skidova.Protocol.Link;
+using static Skidova.Game.MetaNet.AppInactivityHandlingSubsystem;
+
+namespace Skidova.Game.Tests;
+
+public sealed class MatchmakingCommandTests : MetaNetTest
+{
+    [Theory]
+    [InlineData("abc,2", 2)]
+    [InlineData(",-1", -1)]
+    [InlineData("x,-", 0)]
+    [InlineData("abc", null)]
+    [InlineData("x,", null)]
+    [InlineData("x,2a", null)]
+    [InlineData("x,+1", null)]
+    [InlineData("x,4294967299", null)]
+    public void UserStateRepliesAreParsed(string text, int? expected)
+    {
+        var reply = new UserStateReply();
+        var parsed = reply.TryParseReply(Encoding.ASCII.GetBytes($",,{text}99"), 2, text.Length);
+
+        Assert.Equal(expected, parsed ? reply.UserState : null);
+    }
+
+    [Fact]
+    public void AFailedUserStateReloadsTheGame()
+    {
+        ConnectAsReturningPlayer();
+
+        Server.Say(MetaPeer.Users, MetaCommand.UserState, "x,5");
+        Server.Say(MetaPeer.Users, MetaCommand.UserState, "x,-1");
+        WaitForReset();
+
+        Assert.Equal(ApplicationReloadContext.ServerError, Lifecycle.ReloadContext);
+        Logs.AssertError("Received invalid user state: '5'.");
+        Logs.AssertError("(returned '-1')");
+    }
+
+    [Fact]
+    public void CommandsCarryTheirTextsAndOnlyOneMeansYes()
+    {
+        var matchmaker = Network.Matchmaker;
+        Assert.False(Await(matchmaker.RequestRoom(1, -1)));
+        ConnectAsReturningPlayer();
+        Server.Answer(MetaPeer.Matchmaker, MetaCommand.RequestRoom, "1");
+        Server.Answer(MetaPeer.Matchmaker, MetaCommand.LeaveRoom, "10");
+        Server.Answer(MetaPeer.Matchmaker, MetaCommand.GetRoomId, "room,0,1");
+
+        Assert.False(Await(matchmaker.RequestRoom(1025, -1)));
+        Assert.True(Await(matchmaker.RequestRoom(1024, -1)));
+        Assert.False(Await(matchmaker.LeaveRoom(LeaveRoomReason.Inactive)));
+        Assert.Equal("room,0,1", Await(matchmaker.GetRoomId()));
+
+        Assert.Equal(["1024"], Server.Texts(MetaPeer.Matchmaker, MetaCommand.RequestRoom));
+        Assert.Equal(["3"], Server.Texts(MetaPeer.Matchmaker, MetaCommand.LeaveRoom));
+    }
+
+    [Fact]
+    public void ARepeatedCommandFailsAtOnceAndAnUnansweredOneAtItsTimeOut()
+    {
+        ConnectAsReturningPlayer();
+        var first = Network.Matchmaker.CancelRoomRequest();
+
+        Assert.False(Network.Matchmaker.CancelRoomRequest().Value);
+        Server.Say(MetaPeer.Matchmaker, MetaCommand.CancelRoomRequest, "1");
+        Assert.True(Await(first));
+
+        var hasty = new Matchmaker(Stack, NetworkSubsystem.MatchmakerSettings with { CommandTimeout = 50 }, null);
+        Assert.Equal("", Await(hasty.GetRoomId()));
+    }
+
+    [Fact]
+    public void StayingAwayFromTheQueueCancelsOnceAndQuittingShutsDown()
+    {
+        ConnectAsReturningPlayer();
+        PushState(ServerUserState.Matchmaking, UserStateProvider.UserState.Matchmaking);
+        var events = StartInactivity(
+            HandlingMode.Matchmaking,
+            new Settings(MatchmakingCancelMatchmakingTimeout: 30, MatchmakingShutdownNetworkTimeout: 600_000));
+
+        events.OnApplicationPauseCallbacks.Emit(true);
+        WaitUntil(() => Server.Texts(MetaPeer.Matchmaker, MetaCommand.CancelRoomRequest).Count == 1);
+        events.OnApplicationPauseCallbacks.Emit(false);
+        Assert.False(Logs.Contains("Application goes active."));
+        Assert.True(Stack.IsNetworkReady);
+
+        events.OnApplicationQuitCallbacks.Emit();
+        WaitForReset();
+    }
+
+    [Fact]
+    public void ASuspendedPlayerLeavesTheRoomOnResumingAndTheServerHearsOfIt()
+    {
+        ConnectAsReturningPlayer();
+        PushState(ServerUserState.InMatch, UserStateProvider.UserState.InMatch);
+        IInactivityHandler[] handlers =
+        [
+            new CancelMatchmakingInactivityHandler(Network, 0, null),
+            new LeaveRoomInactivityHandler(Network, 600_000, null),
+            new NetworkDisconnectInactivityHandler(Network, 600_000, null),
+        ];
+
+        Array.ForEach(handlers, handler => handler.Paused());
+        Array.ForEach(handlers, handler => handler.Resumed(600_001));
+
+        WaitForReset();
+        WaitUntil(() => Server.Texts(MetaPeer.Matchmaker, MetaCommand.LeaveRoom) is ["3"]);
+    }
+
+    private EngineEvents StartInactivity(HandlingMode mode, Settings settings)
+    {
+        var events = new EngineEvents();
+        var inactivity = new AppInactivityHandlingSubsystem();
+        inactivity.Init(Network, events, settings);
+        inactivity.ChangeMode(mode);
+        return events;
+    }
+}

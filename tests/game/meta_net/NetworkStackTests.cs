@@ -1,0 +1,178 @@
+using Skidova.Core;
+using Skidova.Game.MetaNet;
+using Skidova.Protocol.Link;
+using static Skidova.Game.MetaNet.NetworkStack.NetworkEventType;
+
+namespace Skidova.Game.Tests;
+
+public sealed class NetworkStackTests : MetaNetTest
+{
+    private const string Credential = ScriptedMetaServer.Credential;
+
+    [Fact]
+    public void ANewPlayerGetsLoginDataAndLogsInUnderIt()
+    {
+        Assert.Throws<InvalidOperationException>(() => Stack.Time!.GetCurrentUnixTimeStamp());
+
+        Network.Connect([new ConnectionPoint("not a host", 1), Server.Point]);
+        WaitUntil(() => Network.UserState.CurrentState == UserStateProvider.UserState.InGarage);
+
+        Assert.Equal(["tq677-hhi-", Credential], Server.Texts(MetaPeer.Registrar, MetaCommand.Login));
+        Assert.Equal(Credential, Storage.LoadLoginData().Data);
+        Assert.Equal([NetworkReady], Events);
+        Assert.InRange(Stack.Time!.GetCurrentUnixTimeStamp() - (ScriptedMetaServer.UnixMilliseconds / 1000.0), 0, 120);
+    }
+
+    [Fact]
+    public void TrafficDumpsLeaveTheCredentialOut()
+    {
+        var everything = NetworkSubsystem.ConnectorSettings with
+        {
+            LogReceivedPackets = true, LogReceivedData = true, LogSentPackets = true, LogSentData = true,
+            EnableDebug = true, EnableDetailedDebug = true,
+        };
+        var stack = Connect(Configure(everything)
+            .WithAuthorization(NetworkSubsystem.AuthorizationSettings, new LoginDataProvider(Storage))
+            .WithTime(NetworkSubsystem.TimeSettings));
+        WaitUntil(() => stack.IsNetworkReady);
+
+        Assert.True(Logs.Contains("from 'teo-hf-inlet', data: 31-37-30"));
+        Assert.False(Logs.Contains("secret"));
+        Assert.False(Logs.Contains(BitConverter.ToString("secret"u8.ToArray())));
+    }
+
+    [Fact]
+    public void ADroppedLinkRecoversWithoutAReset()
+    {
+        ConnectAsReturningPlayer();
+        Server.Answer(MetaPeer.Users, MetaCommand.UserState, "x,3");
+
+        Server.Link.Abort();
+        WaitUntil(() => Network.UserState.CurrentState == UserStateProvider.UserState.InMatch);
+
+        Assert.Equal([NetworkReady, NetworkNotReady, NetworkReady], Events);
+        Assert.Equal(2, ConnectionAttemptsCount);
+    }
+
+    [Fact]
+    public void AnUnreachableServerIsTriedFourTimesAndThenOnce()
+    {
+        int Attempts() => Logs.Lines.Count(line => line.Contains("Connection result: connect failed."));
+        Logs.AllowError("connect failed");
+
+        Network.Connect([]);
+        WaitForReset();
+        Assert.Equal(4, Attempts());
+
+        Network.Connect([]);
+        WaitUntil(() => Events.Count == 2);
+        Assert.Equal(5, Attempts());
+        Assert.Equal([NetworkReset, NetworkReset], Events);
+    }
+
+    [Theory]
+    [InlineData("Invalid request: unknown", ApplicationReloadContext.LoginDataRejected, false)]
+    [InlineData("Try later", ApplicationReloadContext.ServerError, true)]
+    public void OnlyARejectionErasesTheLoginData(string error, ApplicationReloadContext context, bool kept)
+    {
+        Logs.AllowError("Authentication data is invalid");
+        Server.On(MetaPeer.Registrar, MetaCommand.Login, _ =>
+        {
+            Server.Say(MetaPeer.Registrar, MetaCommand.LoginError, error);
+            Server.Link.Close();
+        });
+
+        Network.DebugSetUserLoginData(Credential);
+        Network.Connect([Server.Point]);
+        WaitForReset();
+
+        Assert.Equal(context, Lifecycle.ReloadContext);
+        Assert.Equal(kept, Storage.HaveSavedLoginData);
+    }
+
+    [Theory]
+    [InlineData("1", ApplicationReloadContext.ServerMaintenance)]
+    [InlineData("2", ApplicationReloadContext.NewLogin)]
+    public void AnEvictedClientStaysOut(string reason, ApplicationReloadContext context)
+    {
+        ConnectAsReturningPlayer();
+
+        Server.Say(MetaPeer.Inlet, MetaCommand.InvalidateConnection, "2 ");
+        Server.Say(MetaPeer.Inlet, MetaCommand.InvalidateConnection, reason);
+        Server.Link.Close();
+        WaitForReset();
+
+        Assert.Equal(context, Lifecycle.ReloadContext);
+        Assert.Single(Server.Texts(MetaPeer.Registrar, MetaCommand.Login));
+        Assert.Equal(UserStateProvider.UserState.Loading, Network.UserState.CurrentState);
+    }
+
+    [Fact]
+    public void ASilentRegistrarEndsInATimeOut()
+    {
+        Server.Answer(MetaPeer.Registrar, MetaCommand.Login, "welcome", MetaCommand.AuthorizationCompleted);
+        var settings = NetworkSubsystem.AuthorizationSettings with { TimeoutInterval = 200 };
+
+        Connect(Configure().WithAuthorization(settings, new LoginDataProvider(Storage)).WithDiagnostics(this));
+        WaitForReset();
+
+        Assert.Equal(["TimedOut"], Failures);
+        Assert.Equal([NetworkReset], Events);
+    }
+
+    [Fact]
+    public void UnansweredEchoesForceANewLink()
+    {
+        Server.Ignore(MetaPeer.Inlet, MetaCommand.Echo);
+        Storage.SaveLoginData(new LoginData(Credential));
+        var stack = Connect(Configure()
+            .WithPinger(NetworkSubsystem.MetaGamePingerSettings with { PingInterval = 600_000 })
+            .WithAuthorization(NetworkSubsystem.AuthorizationSettings, new LoginDataProvider(Storage))
+            .WithDiagnostics(this));
+        WaitUntil(() => !Events.IsEmpty);
+        stack.NetworkEvent += _ => stack.ApplyNewPingerSettings(NetworkSubsystem.MatchPingerSettings);
+
+        stack.ApplyNewPingerSettings(NetworkSubsystem.MetaGamePingerSettings with { PingInterval = 50 });
+        WaitUntil(() => Events.Count == 3);
+
+        Assert.Equal([NetworkReady, NetworkNotReady, NetworkReady], Events);
+        Assert.Equal(["ConnectFailed"], Failures);
+    }
+
+    [Theory]
+    [InlineData("soon")]
+    [InlineData("9223372036854775807")]
+    public void AnUnreadableTimeIsAskedForAgain(string first)
+    {
+        Server.On(MetaPeer.Inlet, MetaCommand.Time, _ =>
+        {
+            Server.Answer(MetaPeer.Inlet, MetaCommand.Time, " 1234 ");
+            Server.Say(MetaPeer.Inlet, MetaCommand.Time, first);
+        });
+
+        ConnectAsReturningPlayer();
+
+        Logs.AssertError("Failed to parse sync time answer.");
+        Assert.InRange(Stack.Time!.GetCurrentUnixTimeStamp(), 1.234, 120);
+    }
+
+    [Fact]
+    public void GarbageFromTheServerCostsNeitherTheLinkNorTheCredential()
+    {
+        ConnectAsReturningPlayer();
+        Logs.AllowError("");
+        string[] peers = [MetaPeer.Inlet, MetaPeer.Registrar, MetaPeer.Users, MetaPeer.Matchmaker, MetaPeer.Gameplay];
+        int[] commands = [0, 66, 96, 99, 129, 130, 132, 150];
+        var random = new Random(5);
+
+        for (var sent = 0; sent < 2000; sent++)
+        {
+            var payload = random.GetItems<byte>([0, 4, 8, 255, (byte)'x', (byte)'A'], random.Next(24));
+            Server.Link.Send(new LinkMessage(random.GetItems(commands, 1)[0], random.GetItems(peers, 1)[0], payload));
+        }
+
+        PushState(ServerUserState.InMatch, UserStateProvider.UserState.InMatch);
+        Assert.False(Logs.Contains("Unhandled exception"));
+        Assert.Equal(Credential, Storage.LoadLoginData().Data);
+    }
+}

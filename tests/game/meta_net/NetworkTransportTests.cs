@@ -1,0 +1,113 @@
+using Skidova.Core;
+using Skidova.Game.MetaNet;
+using Skidova.Protocol.Link;
+using Skidova.Protocol.Schema;
+
+namespace Skidova.Game.Tests;
+
+public sealed class NetworkTransportTests : MetaNetTest
+{
+    private NetworkTransport Transport => Stack.GetNetworkTransport()!;
+
+    [Fact]
+    public async Task AnswersFindTheirRequestsInAnyOrder()
+    {
+        ConnectAsReturningPlayer();
+        var held = new Stack<LinkMessage>();
+        Server.On(MetaPeer.Gameplay, MetaCommand.Packet, request =>
+        {
+            held.Push(request);
+            if (held.Count == 3)
+            {
+                Server.Link.Send(request with { Data = [1, 2] });
+                held.ToList().ForEach(echo => Server.Link.Send(echo with { Peer = MetaPeer.Gameplay + "-7" }));
+            }
+        });
+        var source = new byte[13_000];
+        new Random(1).NextBytes(source);
+        int[] lengths = [0, 3000, 12_000];
+
+        var answers = await Task.WhenAll(
+            lengths.Select(length => Transport.SendRequestAsync(Transport.CreateRequest(source, 10, length))));
+
+        Assert.Equal(lengths.Select(length => source[10..(10 + length)]), answers.Select(answer => answer.Value.Data));
+        Assert.True(Logs.Contains("with incorrect size 2 bytes."));
+    }
+
+    [Fact]
+    public void AnAnswerIsReadBeforeThePushThatFollowsIt()
+    {
+        ConnectAsReturningPlayer();
+        var request = Transport.CreateRequest([], 0, 0);
+        var number = request.PacketNumber;
+        Server.On(MetaPeer.Gameplay, MetaCommand.Packet, _ =>
+        {
+            Server.Link.Send(LinkMessage.OfPacket(MetaPeer.Gameplay, number, new ModelAnswerT()));
+            Server.Link.Send(LinkMessage.OfPacket(MetaPeer.Gameplay, number, new ModelUpdateT()));
+        });
+        string? pushed = null;
+
+        Transport.SendRequestAsync<bool>(request, answer =>
+        {
+            Transport.SubscribeForPacketId(answer.PacketNumber, push => pushed = MetaMessage.IdentifierOf(push));
+            return true;
+        });
+
+        WaitUntil(() => pushed == "MAAU");
+    }
+
+    [Fact]
+    public void NumbersWrapAndStepOverThoseThatWouldBeMisread()
+    {
+        ConnectAsReturningPlayer();
+        Transport.SubscribeForPacketId(300, _ => { });
+
+        var numbers = Enumerable.Range(0, 65536)
+            .Select(_ => Transport.CreateRequest([], 0, 0, waitsForUpdate: true).PacketNumber)
+            .ToHashSet();
+
+        Assert.True(numbers.SetEquals(Enumerable.Range(1, 65535).Except([300])));
+    }
+
+    [Fact]
+    public void OnlyARequestThatMustNotFailTakesTheConnectionDown()
+    {
+        var stack = Connect(Configure()
+            .WithAuthorization(NetworkSubsystem.AuthorizationSettings, new LoginDataProvider(Storage))
+            .WithTime(NetworkSubsystem.TimeSettings)
+            .WithNetworkTransport(
+                NetworkSubsystem.TransportSettings with { RequestTimeout = 0.05, TimeoutCheckInterval = 20 }));
+        var transport = stack.GetNetworkTransport()!;
+        WaitUntil(() => !Events.IsEmpty);
+
+        var optional = transport.CreateRequest([], 0, 0);
+        optional.CanBeFailed = true;
+        var first = transport.SendRequestAsync(optional);
+        WaitUntil(() => first.IsCanceled);
+        Assert.True(stack.IsNetworkReady);
+
+        var second = transport.SendRequestAsync(transport.CreateRequest([], 0, 0));
+        WaitForReset();
+        Assert.True(second.IsCanceled);
+        Logs.AssertError("was not answered by server");
+
+        var third = transport.SendRequestAsync(transport.CreateRequest([], 0, 0));
+        Assert.True(third is { IsCompletedSuccessfully: true, Result.Failed: true });
+    }
+
+    [Fact]
+    public void AReconnectCancelsRequestsAndKeepsSubscriptions()
+    {
+        ConnectAsReturningPlayer();
+        var pushed = false;
+        var request = Transport.CreateRequest([], 0, 0);
+        Transport.SubscribeForPacketId(70_000, _ => pushed = true);
+        Server.On(MetaPeer.Gameplay, MetaCommand.Packet, _ => Server.Link.Abort());
+
+        var pending = Transport.SendRequestAsync(request);
+        WaitUntil(() => pending.IsCanceled);
+        Server.Link.Send(LinkMessage.OfPacket(MetaPeer.Gameplay, 70_000, new ModelUpdateT()));
+
+        WaitUntil(() => pushed);
+    }
+}

@@ -1,0 +1,69 @@
+using Skidova.Core;
+using Skidova.Game.MetaNet;
+using Skidova.Protocol.Link;
+using Skidova.Protocol.Schema;
+
+namespace Skidova.Game.Tests;
+
+public sealed class PlatformAccountLoginTests : MetaNetTest
+{
+    [Fact]
+    public void ChoosingTheOtherAccountStoresItAndReloads()
+    {
+        ConnectAsReturningPlayer();
+        Server.On(MetaPeer.Registrar, MetaCommand.Packet, message =>
+        {
+            MetaPacket.TryRead(message.Data, out var packet);
+            Reply(MetaMessage.TryRead<UserAccountSelectRequestT>(packet.Body, out var choice)
+                ? new UserAuthenticatedAnswerT { UserId = choice.SelectedUserId, NeedReload = true }
+                : new UserMultipleAccountsAnswerT
+                {
+                    FirstUser = new UserAccountInformationT { UserId = "hf001-first" },
+                    SecondUser = new UserAccountInformationT { UserId = "hf001-second", Level = 9 },
+                });
+        });
+
+        SetSignedIn(true);
+        WaitUntil(() => Network.LoginProvider.NeedChooseUserFlag);
+        Assert.Equal(9, Network.LoginProvider.SecondUser.Level);
+        Network.LoginProvider.SelectAccount(selectFirstUser: false);
+        WaitForReset();
+
+        Assert.Equal("hf001-second", Storage.LoadLoginData().Data);
+        Assert.Equal(ApplicationReloadContext.SilentlyReload, Lifecycle.ReloadContext);
+        Assert.False(Logs.Contains("hf001-"));
+    }
+
+    [Fact]
+    public void AnAnswerWithoutAUserIdKeepsTheCredential()
+    {
+        ConnectAsReturningPlayer();
+        var failed = false;
+        Network.LoginProvider.AuthenticationFailed += () => failed = true;
+        Server.On(MetaPeer.Registrar, MetaCommand.Packet, _ => Reply(new UserAuthenticatedAnswerT()));
+
+        SetSignedIn(true);
+        WaitUntil(() => failed);
+
+        Logs.AssertError("User id is empty");
+        Assert.Equal(ScriptedMetaServer.Credential, Storage.LoadLoginData().Data);
+    }
+
+    [Fact]
+    public void LoginDataIsStoredEncryptedAndAPlainValueIsTakenOver()
+    {
+        const string Key = "Skidova/LoginData";
+        var thread = TestSubsystems.Start(new EngineUtilsSubsystem()).GetSubsystem<EngineUtilsSubsystem>().Thread;
+        Preferences.SetString(Key, "hf001-plain");
+
+        Assert.Equal("hf001-plain", new DeviceStoreLoginDataStorage(thread).LoadLoginData().Data);
+        Assert.DoesNotContain("plain", Preferences.GetString(Key));
+
+        var storage = new DeviceStoreLoginDataStorage(thread);
+        Assert.Equal("hf001-plain", storage.LoadLoginData().Data);
+        storage.SaveLoginData(LoginData.GenerateNewLoginData());
+        Assert.False(new DeviceStoreLoginDataStorage(thread).HaveSavedLoginData);
+    }
+
+    private void Reply(IMetaMessage answer) => Server.Link.Send(LinkMessage.OfPacket(MetaPeer.Registrar, 0, answer));
+}
