@@ -1,4 +1,4 @@
 // PENDING
 namespace Skidova.Game.Match;
 
-public sealed class FightResult;
+public sealed class FightPlayerSystems;

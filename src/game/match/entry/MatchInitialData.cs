@@ -1,6 +1,6 @@
-// PENDING
 namespace Skidova.Game.Match;
 
+/// <summary>What the meta game and the matchmaker tell a match about the local player.</summary>
 public sealed class MatchInitialData
 {
     public string PlayerName { get; init; } = "";
@@ -9,6 +9,9 @@ public sealed class MatchInitialData
     public int TeamId { get; init; }
     public int FightId { get; init; }
     public int SymbolId { get; init; }
+    public string MatchGuid { get; init; } = "";
     public int MaxPlayers { get; init; }
+
+    /// <summary>The player's cars, by car id.</summary>
     public Dictionary<int, FightPlayerCar> FightPlayerCars { get; init; } = [];
 }

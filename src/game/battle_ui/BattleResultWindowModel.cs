@@ -1,0 +1,4 @@
+// PENDING
+namespace Skidova.Game.BattleUi;
+
+public sealed class BattleResultWindowModel;

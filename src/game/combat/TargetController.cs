@@ -1,0 +1,4 @@
+// PENDING
+namespace Skidova.Game.Combat;
+
+public sealed class TargetController;

@@ -1,0 +1,4 @@
+// PENDING
+namespace Skidova.Game.Match;
+
+public sealed class LevelSettings : Component;
