@@ -62,7 +62,10 @@ internal static unsafe partial class X11
 
     [LibraryImport(Library)]
     private static partial int XCheckIfEvent(
-        nint display, ButtonEvent* match, delegate* unmanaged<nint, ButtonEvent*, Vector2?*, int> test, Vector2?* state);
+        nint display,
+        ButtonEvent* match,
+        delegate* unmanaged<nint, ButtonEvent*, Vector2?*, int> test,
+        Vector2?* state);
 
     [LibraryImport(GlLibrary)]
     private static partial int glXQueryExtension(nint display, nint errorBase, nint eventBase);

@@ -12,18 +12,18 @@ public sealed class Atmosphere : Component
     /// <summary>The colour of the low sky, and so of the haze.</summary>
     public Color Horizon { get; set; } = new(0.98f, 0.82f, 0.64f);
 
-    /// <summary>The way the light travels. Shadows are baked with the value that it has when the scene appears.</summary>
+    /// <summary>The way the light travels. Shadows are baked with its value when the scene appears.</summary>
     public Vector3 SunDirection { get; set => field = Vector3.Normalize(value); } =
         Vector3.Normalize(new Vector3(0.62f, -0.68f, 0.3f));
 
     /// <summary>Added to the ambient light on a face turned to the sun.</summary>
-    public Color Sun { get; set; } = new(0.66f, 0.56f, 0.38f);
+    public Color Sun { get; set; } = new(0.58f, 0.63f, 0.3f);
 
     /// <summary>The ambient light on faces that look up, which is the colour of shade.</summary>
-    public Color SkyLight { get; set; } = new(0.56f, 0.57f, 0.74f);
+    public Color SkyLight { get; set; } = new(0.62f, 0.56f, 0.82f);
 
     /// <summary>The ambient light on faces that look down.</summary>
-    public Color GroundLight { get; set; } = new(0.48f, 0.38f, 0.36f);
+    public Color GroundLight { get; set; } = new(0.5f, 0.39f, 0.42f);
 
     /// <summary>Metres from the camera at which the haze begins.</summary>
     public float HazeStart { get; set; } = 40;

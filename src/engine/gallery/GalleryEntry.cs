@@ -22,6 +22,6 @@ public sealed record GalleryEntry(string Name, Action SetUp)
     /// <summary>The game time that passes between the set-up and the picture.</summary>
     public float Seconds { get; init; } = 0.6f;
 
-    /// <summary>Replaces the destruction of what the set-up spawned, for entries that must tidy up themselves.</summary>
+    /// <summary>Replaces the destruction of what the set-up spawned, for entries that tidy up themselves.</summary>
     public Action? TearDown { get; init; }
 }

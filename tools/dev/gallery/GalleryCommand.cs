@@ -7,7 +7,8 @@ namespace Skidova.Dev;
 /// <summary>"./dev gallery": draws every <see cref="GalleryEntry"/> with the real renderer and saves it.</summary>
 internal static class GalleryCommand
 {
-    private static readonly string[] SourceAssemblies = ["Skidova.Engine", "Skidova.Game", "Skidova.Art", "Skidova.Dev"];
+    private static readonly string[] SourceAssemblies =
+        ["Skidova.Engine", "Skidova.Game", "Skidova.Art", "Skidova.Dev"];
 
     public static Command Create()
     {
@@ -49,9 +50,10 @@ internal static class GalleryCommand
         try
         {
             Device.SystemLanguage = language;
-            using var window = new WindowHost(data.FullName, new() { Size = size, Multisampling = true, Sound = false });
+            using var window = new WindowHost(data.FullName, new() { Size = size, Sound = false });
             Gallery.Open(window.Engine, language);
-            foreach (var group in FindEntries(prefixes).GroupBy(entry => entry.Needs).OrderBy(each => each.Key is not null))
+            var groups = FindEntries(prefixes).GroupBy(entry => entry.Needs);
+            foreach (var group in groups.OrderBy(each => each.Key is not null))
             {
                 EngineConsole.Guard(() =>
                 {

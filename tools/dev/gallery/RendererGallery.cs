@@ -1,6 +1,6 @@
 namespace Skidova.Dev;
 
-/// <summary>A scene that uses everything the renderer and the mesh builder can do, to judge changes to them by.</summary>
+/// <summary>A scene that uses most of what the renderer and the mesh builder do, to judge changes to them by.</summary>
 internal sealed class RendererGallery : IGallerySource
 {
     private static readonly Color Sand = Color.Hex(0xDDA66B);
@@ -79,14 +79,16 @@ internal sealed class RendererGallery : IGallerySource
     {
         var tracer = new LineRenderer { StartWidth = 0.1f, EndWidth = 0.6f, StartColor = Amber };
         tracer.SetPositions(new(-0.8f, 2.05f, 1.5f), new(8, 1, 15));
-        var burst = new ParticleStyle { Burst = 14, Lifetime = (0.8f, 1.2f), Speed = (3, 8), Drag = 3, Spin = (-90, 90) };
+        var burst = new ParticleStyle { Burst = 14, Lifetime = (0.8f, 1.2f), Drag = 3, Spin = (-90, 90) };
+        var solid = burst with { Additive = false, Speed = (3, 8) };
+        var light = burst with { Colors = [Amber] };
         ParticleStyle[] styles =
         [
-            burst with { Shape = SpriteShape.Puff, Additive = false, Size = (1, 2), Growth = 2, Colors = [Amber, Strata[1], Rubber] },
-            burst with { Shape = SpriteShape.Shard, Additive = false, Size = 0.6f, Speed = 16, Colors = [Rubber] },
-            burst with { Shape = SpriteShape.Dot, Size = 0.14f, Speed = 14, Drag = 1, Stretch = 0.1f, Colors = [Amber] },
-            burst with { Shape = SpriteShape.Ring, Burst = 1, Speed = 0, Growth = 12, IsFlat = true, Direction = Vector3.UnitY },
-            burst with { Shape = SpriteShape.Star, Burst = 1, Speed = 0, Size = 6, Colors = [Amber] },
+            solid with { Shape = SpriteShape.Puff, Size = (1, 2), Growth = 2, Colors = [Amber, Strata[1], Rubber] },
+            solid with { Shape = SpriteShape.Shard, Size = 0.6f, Speed = 16, Colors = [Rubber] },
+            light with { Shape = SpriteShape.Dot, Size = 0.14f, Speed = 14, Drag = 1, Stretch = 0.1f },
+            burst with { Shape = SpriteShape.Ring, Burst = 1, Growth = 12, IsFlat = true, Direction = Vector3.UnitY },
+            light with { Shape = SpriteShape.Star, Burst = 1, Size = 6 },
         ];
         return new SceneObject("Effects").With(tracer)
             .WithChildren(styles.Select(style => new SceneObject($"{style.Shape}").With(new ParticleSystem(style))));

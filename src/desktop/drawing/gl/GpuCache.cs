@@ -1,6 +1,6 @@
 namespace Skidova.Desktop;
 
-/// <summary>The graphics card's copies of things in memory. A copy that is not asked for any more is released.</summary>
+/// <summary>The graphics card's copies of things in memory. Those no longer asked for are released.</summary>
 internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload)
     where TSource : class
     where TCopy : IDisposable

@@ -3,7 +3,7 @@ using Color = Skidova.Engine.Color;
 
 namespace Skidova.Desktop;
 
-/// <summary>A pair of shaders from assets/shaders. Values are set on the program in use; unknown names are ignored.</summary>
+/// <summary>A pair of shaders from assets/shaders. Set values only while it is in use.</summary>
 internal sealed unsafe class ShaderProgram
 {
     private readonly Dictionary<string, int> locations = [];

@@ -15,12 +15,13 @@ internal sealed class StaticScenery : IDisposable
         Dictionary<(int X, int Z, int Layer, Material Material, bool CastsShadow), List<Vertex>> groups = [];
         foreach (var renderer in renderers)
         {
+            var layer = renderer.Object.Layer;
             var placed = Place(renderer.Mesh, renderer.Transform.Matrix);
             for (var i = 0; i < placed.Length; i += 3)
             {
                 var (a, b, c) = (placed[i].Position, placed[i + 1].Position, placed[i + 2].Position);
                 var center = (a + b + c) / 3;
-                var key = (Cell(center.X), Cell(center.Z), renderer.Object.Layer, renderer.Material, renderer.CastsShadow);
+                var key = (Cell(center.X), Cell(center.Z), layer, renderer.Material, renderer.CastsShadow);
                 (CollectionsMarshal.GetValueRefOrAddDefault(groups, key, out _) ??= []).AddRange(placed.AsSpan(i, 3));
                 Ground.Add(a, b, c);
             }

@@ -4,7 +4,7 @@ using Mesh = Skidova.Engine.Mesh;
 
 namespace Skidova.Desktop;
 
-/// <summary>Draws what the cameras of the <see cref="Stage"/> see. It lives as long as the window's GL context.</summary>
+/// <summary>Draws what the cameras of the <see cref="Stage"/> see. It lives as long as the window.</summary>
 internal sealed class WorldRenderer : IPhotographer
 {
     private static readonly Color Ink = Color.Hex(0x0E1320);

@@ -78,7 +78,8 @@ public sealed class ParticleSystem : SpriteSource
 
         var frame = Transform.DrawMatrix;
         var scale = ScaleOf(frame);
-        var (right, up) = Style.IsFlat ? Basis(Vector3.TransformNormal(Style.Direction, frame)) : (batch.Right, batch.Up);
+        var axis = Vector3.TransformNormal(Style.Direction, frame);
+        var (right, up) = Style.IsFlat ? Basis(axis) : (batch.Right, batch.Up);
         foreach (ref readonly var particle in Particles)
         {
             var left = 1 - particle.Age / particle.Lifetime;

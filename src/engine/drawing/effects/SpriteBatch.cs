@@ -6,7 +6,7 @@ namespace Skidova.Engine;
 [StructLayout(LayoutKind.Sequential)]
 public readonly record struct SpriteVertex(Vector3 Position, Vector2 Uv, PackedColor Color);
 
-/// <summary>Collects the sprites of one view as triangles. The atlas is one row of <see cref="SpriteShape"/>s.</summary>
+/// <summary>The sprites of one view, as triangles. The atlas is one row of <see cref="SpriteShape"/>s.</summary>
 public sealed class SpriteBatch
 {
     public const int Capacity = 6 * 8192;

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Skidova.Engine;
 
 /// <summary>
@@ -85,6 +87,7 @@ public sealed class MeshBuilder
     public MeshBuilder Append(Mesh mesh) => Append(mesh.Vertices, null, null);
 
     /// <summary>A flat face, convex or not. Its front is where the corners are seen to run clockwise.</summary>
+    [OverloadResolutionPriority(1)]
     public MeshBuilder Face(params ReadOnlySpan<Vector3> corners) => Face(paint, corners);
 
     public MeshBuilder Face(Color color, params ReadOnlySpan<Vector3> corners)

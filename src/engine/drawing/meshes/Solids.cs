@@ -29,10 +29,10 @@ public static class Solids
             }
         }
 
-        var insideOut = faces.Sum(face => Vector3.Dot(face.Corners[0] - rings[0][0], Polygon.AreaVector(face.Corners))) < 0;
+        var volume = faces.Sum(face => Vector3.Dot(face.Corners[0] - rings[0][0], Polygon.AreaVector(face.Corners)));
         foreach (var (corners, color) in faces.Skip(capped ? 0 : 2))
         {
-            Vector3[] outward = insideOut ? [.. Enumerable.Reverse(corners)] : corners;
+            Vector3[] outward = volume < 0 ? [.. Enumerable.Reverse(corners)] : corners;
             _ = color is { } own ? mesh.Face(own, outward) : mesh.Face(outward);
         }
 
@@ -56,7 +56,12 @@ public static class Solids
 
     /// <summary>A box whose top has another size (x, z) and may be shifted: cabins, turrets, scoops, plinths.</summary>
     public static MeshBuilder TaperedBox(
-        this MeshBuilder mesh, Vector3 center, Vector3 size, Vector2 topSize, Vector2 topShift = default, float bevel = 0)
+        this MeshBuilder mesh,
+        Vector3 center,
+        Vector3 size,
+        Vector2 topSize,
+        Vector2 topShift = default,
+        float bevel = 0)
     {
         bevel = MathF.Min(bevel, MathF.Min(size.Y, MathF.Min(size.X, size.Z)) * 0.3f);
         return bevel > 0
@@ -77,7 +82,10 @@ public static class Solids
     /// <summary>Turns a profile of (radius, height) points round the y axis.</summary>
     /// <param name="colorOfBand">The colour between a point and the next, or null for the current paint.</param>
     public static MeshBuilder Lathe(
-        this MeshBuilder mesh, (float Radius, float Y)[] profile, int sides = 12, Func<int, Color?>? colorOfBand = null) =>
+        this MeshBuilder mesh,
+        (float Radius, float Y)[] profile,
+        int sides = 12,
+        Func<int, Color?>? colorOfBand = null) =>
         mesh.Loft(
             [.. profile.Select(point => Outline.Circle(point.Radius, sides).AtY(point.Y))],
             (band, _) => colorOfBand?.Invoke(band),
@@ -93,7 +101,8 @@ public static class Solids
 
     public static MeshBuilder Cylinder(
         this MeshBuilder mesh, Vector3 from, Vector3 to, float radius, int sides = 10, float bevel = 0) =>
-        mesh.Along(from, to, part => part.ExtrudeY(Outline.Circle(radius, sides), 0, Vector3.Distance(from, to), bevel));
+        mesh.Along(from, to, part =>
+            part.ExtrudeY(Outline.Circle(radius, sides), 0, Vector3.Distance(from, to), bevel));
 
     public static MeshBuilder Cone(
         this MeshBuilder mesh, Vector3 from, Vector3 to, float radius, float endRadius = 0, int sides = 10) =>
@@ -110,6 +119,7 @@ public static class Solids
     /// <summary>A bent pipe through the points of a path: roll cages, exhausts, rails.</summary>
     public static MeshBuilder Pipe(this MeshBuilder mesh, Vector3[] path, float radius, int sides = 6)
     {
+        var section = Outline.Circle(radius, sides);
         var rings = new Vector3[path.Length][];
         var across = Across(Vector3.Normalize(path[1] - path[0]));
         for (var i = 0; i < path.Length; i++)
@@ -119,7 +129,7 @@ public static class Solids
             var along = Vector3.Normalize(arriving + leaving);
             across = Vector3.Normalize(across - along * Vector3.Dot(across, along));
             var (center, up) = (path[i], Vector3.Cross(along, across));
-            rings[i] = Array.ConvertAll(Outline.Circle(radius, sides), point => center + across * point.X + up * point.Y);
+            rings[i] = Array.ConvertAll(section, point => center + across * point.X + up * point.Y);
         }
 
         return mesh.Loft(rings);
@@ -146,7 +156,12 @@ public static class Solids
         MathF.Abs(along.Y) > 0.999f ? Vector3.UnitX : Vector3.Normalize(Vector3.Cross(Vector3.UnitY, along));
 
     private static MeshBuilder Extrude(
-        this MeshBuilder mesh, Vector2[] outline, Func<Vector2[], float, Vector3[]> place, float from, float to, float bevel)
+        this MeshBuilder mesh,
+        Vector2[] outline,
+        Func<Vector2[], float, Vector3[]> place,
+        float from,
+        float to,
+        float bevel)
     {
         if (bevel <= 0)
         {
