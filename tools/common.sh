@@ -44,15 +44,21 @@ need_virtual_screen() {
 
 on_virtual_screen() { xvfb-run -a -s "-screen 0 2560x1440x24 -noreset" "$@"; }
 
+# compile ARGUMENT...: builds in silence, or prints each error once.
+compile() {
+  local log
+  log=$(dotnet build "$@" -v quiet 2>&1) || fail "$(echo "$log" | grep -i error | sort -u || echo "$log")"
+}
+
 # build PROJECT CONFIGURATION: builds unless no source has changed since the last time.
 build() {
-  local stamp="$root/artifacts/stamps/$(basename "$1")-$2" log
+  local stamp="$root/artifacts/stamps/$(basename "$1")-$2"
   if [ -f "$stamp" ] && [ -z "$(find "$root/src" "$root/tools" "$root"/*.props -newer "$stamp" -print -quit)" ]; then
     return
   fi
   echo "Building..." >&2
   mkdir -p "$(dirname "$stamp")"
   touch "$stamp.new"
-  log=$(dotnet build "$root/$1" -c "$2" -v quiet -clp:NoSummary 2>&1) || fail "$(echo "$log" | sort -u)"
+  compile "$root/$1" -c "$2"
   mv "$stamp.new" "$stamp"
 }

@@ -5,7 +5,9 @@ var root = CommandRunner.NewRoot("run", "Skidova, a team car-combat game.");
 root.Add(size);
 root.SetAction(parsed =>
 {
-    var dataFolder = Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData), "Skidova");
+    var userData = Environment.GetFolderPath(
+        Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+    var dataFolder = Path.Combine(userData, "Skidova");
     using var window = new WindowHost(dataFolder, new WindowOptions { Size = parsed.GetValue(size) });
 
     // PENDING: the other options and "serve"; start the backend, the stand-in players and the client
