@@ -38,7 +38,7 @@ void main()
     float highlight = finish.w * pow(max(dot(facing, normalize(toSun + toEye)), 0.0), 14.0) * step(0.001, direct);
 
     shade = paint * mix(ambient, vec3(1.0), unlit);
-    sun = (paint * direct + 0.6 * highlight) * sunLight * (1.0 - unlit);
+    sun = (paint * direct * sunLight + 0.5 * highlight * sunLight.g) * (1.0 - unlit);
     gl_Position = viewProjection * world;
     shadowAndHaze.xyz = (worldToShadow * vec4(world.xyz + facing * 0.06, 1.0)).xyz;
     shadowAndHaze.w = (gl_Position.w - hazeRange.x) / (hazeRange.y - hazeRange.x);

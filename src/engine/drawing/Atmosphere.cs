@@ -17,7 +17,7 @@ public sealed class Atmosphere : Component
         Vector3.Normalize(new Vector3(0.62f, -0.68f, 0.3f));
 
     /// <summary>Added to the ambient light on a face turned to the sun.</summary>
-    public Color Sun { get; set; } = new(0.58f, 0.63f, 0.3f);
+    public Color Sun { get; set; } = new(0.6f, 0.6f, 0.3f);
 
     /// <summary>The ambient light on faces that look up, which is the colour of shade.</summary>
     public Color SkyLight { get; set; } = new(0.62f, 0.56f, 0.82f);
