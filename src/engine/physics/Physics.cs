@@ -55,7 +55,7 @@ public static class Physics
 
     internal static JitterBody CreateBody(MotionType motion)
     {
-        world ??= new Jitter2.World { AllowDeactivation = false, BroadPhaseFilter = new BushFilter() };
+        world ??= new Jitter2.World { AllowDeactivation = false, BroadPhaseFilter = new IntangibleFilter() };
         var body = world.CreateRigidBody();
         body.AffectedByGravity = false;
         body.Damping = (0, 0);
@@ -186,9 +186,10 @@ public static class Physics
         }
     }
 
-    private sealed class BushFilter : IBroadPhaseFilter
+    private sealed class IntangibleFilter : IBroadPhaseFilter
     {
         public bool Filter(IDynamicTreeProxy a, IDynamicTreeProxy b) =>
-            OwnerOf(a).Object.Layer != Layers.Bushes && OwnerOf(b).Object.Layer != Layers.Bushes;
+            OwnerOf(a).Object.Layer is not (Layers.Bushes or Layers.AudioListener)
+            && OwnerOf(b).Object.Layer is not (Layers.Bushes or Layers.AudioListener);
     }
 }

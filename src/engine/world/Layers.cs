@@ -11,11 +11,13 @@ public static class Layers
     public const int Effects = 5;
     public const int Details = 6;
     public const int Preview = 7;
+    public const int Grass = 8;
+    public const int AudioListener = 9;
     public const int Count = 32;
     public const int Everything = ~0;
 
     private static readonly string[] Names =
-        ["Default", "Cliffs", "Obstacles", "Bushes", "Cars", "Effects", "Details", "Preview"];
+        ["Default", "Cliffs", "Obstacles", "Bushes", "Cars", "Effects", "Details", "Preview", "Grass", "AudioListener"];
 
     /// <summary>-1 when no layer has that name.</summary>
     public static int IndexOf(string name) => Array.IndexOf(Names, name);

@@ -1,4 +1,0 @@
-// PENDING
-namespace Skidova.Game.BattleUi;
-
-public sealed class AudioManagerLinksHolder : Component;

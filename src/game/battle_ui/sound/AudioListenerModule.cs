@@ -1,0 +1,16 @@
+namespace Skidova.Game.BattleUi;
+
+/// <summary>The listener in a battle. Its sphere sets off the triggers of the map's sound sources.</summary>
+public sealed class AudioListenerModule : Component
+{
+    public const float Radius = 10;
+    public const string LayerName = "AudioListener";
+
+    protected override void OnFirstFrame()
+    {
+        Object.Layer = Layers.IndexOf(LayerName);
+        Object.Add(new AudioListener());
+        Object.Add(new RigidBody { IsKinematic = true });
+        Object.Add(new SphereCollider { Radius = Radius });
+    }
+}

@@ -1,0 +1,20 @@
+namespace Skidova.Game.BattleUi;
+
+/// <summary>Gives a control its press sound. In a window that is shown before the content has loaded, it is silent.</summary>
+public sealed class TapButtonSounder : Component, IPointerDownHandler
+{
+    public required Selectable Button { get; init; }
+
+    public int ActiveSoundId { get; init; } = SoundSystem.CommonWidgetClick;
+
+    public int LockedSoundId { get; init; } = SoundSystem.CommonWidgetLockedClick;
+
+    public void OnPointerDown(PointerEvent pointer)
+    {
+        var soundId = Button.Interactable ? ActiveSoundId : LockedSoundId;
+        if (SoundSystem.Instance?.HasSound(soundId) == true)
+        {
+            SoundSystem.Instance.GetSoundHandler(soundId).Play();
+        }
+    }
+}

@@ -1,7 +1,0 @@
-// PENDING
-namespace Skidova.Game.Ui;
-
-public sealed class LostConnectionWindowContext(LostConnectionWindowModel model) : UIContext
-{
-    public LostConnectionWindowModel Model => model;
-}

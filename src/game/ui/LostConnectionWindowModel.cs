@@ -1,4 +1,0 @@
-// PENDING
-namespace Skidova.Game.Ui;
-
-public sealed class LostConnectionWindowModel;

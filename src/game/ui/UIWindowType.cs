@@ -1,7 +1,0 @@
-// PENDING
-namespace Skidova.Game.Ui;
-
-public enum UIWindowType : ushort
-{
-    LostConnectionWindow = 29,
-}

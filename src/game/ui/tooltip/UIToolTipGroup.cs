@@ -1,0 +1,28 @@
+namespace Skidova.Game.Ui;
+
+/// <summary>A part of the tooltip, shown only when there is something for it to show.</summary>
+public abstract class UIToolTipGroup : Component
+{
+    public abstract void Init(UIToolTipParameters parameters);
+
+    public virtual void DeInit()
+    {
+    }
+
+    protected void SetVisibility(bool isVisible) => Object.SetActive(isVisible);
+
+    protected void ShowText(Label label, string? text)
+    {
+        label.Text = text ?? "";
+        SetVisibility(label.Text.Length > 0);
+    }
+}
+
+/// <summary>What one showing of the tooltip says and offers.</summary>
+public sealed record UIToolTipParameters(
+    string? Header,
+    string? Message,
+    string? AButtonText,
+    Action? AButtonAction,
+    string? BButtonText,
+    Action? BButtonAction);
