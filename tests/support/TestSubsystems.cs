@@ -25,23 +25,4 @@ public static class TestSubsystems
         public ISubsystem? CreateSubsystem(Type subsystemType) =>
             subsystems.FirstOrDefault(subsystem => subsystem.GetType() == subsystemType);
     }
-
-    private sealed class IdleObserver : IStateObserver
-    {
-        public event Action<Type, IStateEnterPayload>? StateFinished
-        {
-            add { }
-            remove { }
-        }
-
-        public string Name => "Test";
-
-        public void EnterState(ISubsystemProvider subsystemProvider, IStateEnterPayload payload)
-        {
-        }
-
-        public void LeaveState()
-        {
-        }
-    }
 }

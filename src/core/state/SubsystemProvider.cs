@@ -38,12 +38,9 @@ public sealed class SubsystemProvider : ISubsystemProvider
         throw new InvalidOperationException($"Unable to get subsystem {name} that is not initialized.");
     }
 
-    public void UpdateSubsystems(State state) => UpdateSubsystems(state.SubsystemTypes);
-
-    /// <summary>Leaves exactly these types alive, and starts the new ones in this order.</summary>
-    public void UpdateSubsystems(IReadOnlyList<Type> types)
+    public void UpdateSubsystems(State state)
     {
-        
+        Check.ArgumentNotNull(state);
         RemoveUnneededSubsystems(state);
         InitializeSubsystems(state);
     }
@@ -55,7 +52,7 @@ public sealed class SubsystemProvider : ISubsystemProvider
         List<Type> dropped = [];
         foreach (var (type, subsystem) in subsystems)
         {
-            if (types.Contains(type))
+            if (state.SubsystemTypesHashes.Contains(type))
             {
                 kept.Add(type, subsystem);
                 continue;
@@ -80,7 +77,7 @@ public sealed class SubsystemProvider : ISubsystemProvider
     private void InitializeSubsystems(State state)
     {
         List<Type> attempted = [];
-        foreach (var type in types.Where(type => !subsystems.ContainsKey(type)))
+        foreach (var type in state.SubsystemTypes.Where(type => !subsystems.ContainsKey(type)))
         {
             attempted.Add(type);
             Initialize(type, subsystemFactory.CreateSubsystem(type));

@@ -9,17 +9,18 @@ public static class OfflineInterface
         World.Spawn(AudioManagerLinksHolder.Build(out var links)).KeepAcrossScenes();
         new ContentFolder(ContentFolder.ShippedRoot, flavour).Load();
         var subsystems = new SubsystemProvider(new SubsystemFactory(links));
-        subsystems.UpdateSubsystems(
+        Type[] types =
         [
             typeof(EngineUtilsSubsystem),
             typeof(LocalizationSystem),
-            typeof(SharedResources),
             typeof(SharedResourceHelper),
+            typeof(SharedResources),
             typeof(AudioManager),
             typeof(SoundSystem),
             typeof(DynamicRenderer),
             typeof(HardwareButtonsSystem),
-        ]);
+        ];
+        subsystems.UpdateSubsystems(new State(types, new IdleObserver()));
         LocalizationSystem.Instance.ContentInit();
         SoundSystem.Instance.ContentInit();
         World.Spawn(UIManagerInitializer.Build());
