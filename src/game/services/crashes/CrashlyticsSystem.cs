@@ -1,6 +1,6 @@
-// PENDING
 namespace Skidova.Game.Services;
 
+/// <summary>Stands for <see cref="CrashReports"/> among the subsystems; the reporting starts by itself.</summary>
 public sealed class CrashlyticsSystem : ISubsystem
 {
     public void Init(ISubsystemProvider subsystemProvider)
@@ -10,4 +10,6 @@ public sealed class CrashlyticsSystem : ISubsystem
     public void Deinit()
     {
     }
+
+    public void Crash() => CrashReports.Crash();
 }

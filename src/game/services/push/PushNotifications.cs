@@ -1,0 +1,13 @@
+namespace Skidova.Game.Services;
+
+/// <summary>The process-wide entrance to the platform's push service.</summary>
+public static class PushNotifications
+{
+    private static readonly IPushNotificationsImpl PushNotificationsInstance = new PushNotificationsAndroid();
+
+    public static void Initialize(string aloomaEndpoint, string pnsEndpoint) =>
+        PushNotificationsInstance.Initialize(aloomaEndpoint, pnsEndpoint);
+
+    public static void RegisterUserId(string userId, string language) =>
+        PushNotificationsInstance.RegisterUserId(userId, language);
+}
