@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Net.Sockets;
+using Skidova.Backend;
 
 namespace Skidova.Desktop;
 
@@ -20,7 +21,8 @@ public static class CommandRunner
             return parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
         }
         catch (Exception failure)
-            when (failure is CommandException or IOException or UnauthorizedAccessException or SocketException)
+            when (failure is CommandException or BackendException
+                or IOException or UnauthorizedAccessException or SocketException)
         {
             Console.Error.WriteLine(failure.Message);
             return 1;

@@ -1,0 +1,68 @@
+using System.Text.Json;
+using Microsoft.AspNetCore.Http;
+
+namespace Skidova.Backend;
+
+/// <summary>The entry point, the content, the analytics intake and the door to the meta link.</summary>
+internal sealed class HttpEndpoints(ContentFolder content, AnalyticsJournal analytics, MetaServer meta)
+{
+    private static readonly WebSocketAcceptContext KeepAlive = new()
+    {
+        KeepAliveInterval = TimeSpan.FromSeconds(20),
+        KeepAliveTimeout = TimeSpan.FromSeconds(60),
+    };
+
+    public Task HandleAsync(HttpContext http) => (http.Request.Method, http.Request.Path.Value) switch
+    {
+        ("GET", BackendPaths.EntryPoint) => SendEntryPointAsync(http),
+        ("GET", BackendPaths.Config) when content.Texts.TryGetValue($"{http.Request.Query["config"]}", out var text) =>
+            SendJsonAsync(http, text),
+        ("GET", LinkChannel.Path) when http.WebSockets.IsWebSocketRequest => ServeLinkAsync(http),
+        ("POST", BackendPaths.Analytics) => TakeAnalyticsAsync(http),
+        _ => Refuse(http, StatusCodes.Status404NotFound),
+    };
+
+    // Addresses are given under the name by which the client came, the only one known to work for it.
+    private static string ContentUrl(HttpContext http) => $"http://{http.Request.Host}{BackendPaths.Content}";
+
+    private static Task SendEntryPointAsync(HttpContext http) => SendJsonAsync(http, JsonSerializer.Serialize(new
+    {
+        status = nameof(ConfigReply.ServerStatus.Ready),
+        contentUrl = ContentUrl(http),
+        entryPoints = new[]
+        {
+            new { url = http.Request.Host.Host, port = http.Request.Host.Port ?? http.Connection.LocalPort },
+        },
+    }));
+
+    private static Task SendJsonAsync(HttpContext http, string text)
+    {
+        http.Response.ContentType = "application/json; charset=utf-8";
+        return http.Response.WriteAsync(text);
+    }
+
+    private static Task Refuse(HttpContext http, int status)
+    {
+        http.Response.StatusCode = status;
+        return Task.CompletedTask;
+    }
+
+    private async Task ServeLinkAsync(HttpContext http)
+    {
+        await using var channel = LinkChannel.ForServer(await http.WebSockets.AcceptWebSocketAsync(KeepAlive));
+        await meta.ServeAsync(channel, ContentUrl(http));
+    }
+
+    private async Task TakeAnalyticsAsync(HttpContext http)
+    {
+        try
+        {
+            using var document = await JsonDocument.ParseAsync(http.Request.Body);
+            analytics.Append(document.RootElement);
+        }
+        catch (JsonException)
+        {
+            await Refuse(http, StatusCodes.Status400BadRequest);
+        }
+    }
+}

@@ -1,0 +1,33 @@
+using Skidova.Protocol.Schema;
+
+namespace Skidova.Backend;
+
+/// <summary>One client's link, from its opening to its end.</summary>
+/// <param name="contentUrl">Where the content is, under the name by which this client reached the backend.</param>
+internal sealed class Session(LinkChannel channel, string contentUrl)
+{
+    public string ContentUrl => contentUrl;
+
+    /// <summary>Null before the login and after an eviction.</summary>
+    public Player? Player { get; set; }
+
+    /// <summary>What the client logged in with, or has just been given. It is never stored or logged.</summary>
+    public string? LoginData { get; set; }
+
+    /// <summary>Whether the client has been told the time. Until then it drops whatever it is sent.</summary>
+    public bool IsReady { get; set; }
+
+    public bool Send(LinkMessage message) => channel.Send(message);
+
+    public void SendText(int command, string peer, string text) => Send(LinkMessage.OfText(command, peer, text));
+
+    public void SendPacket(string peer, int number, IMetaMessage message) =>
+        Send(LinkMessage.OfPacket(peer, number, message));
+
+    /// <summary>Tells the client why it must go, and ends the link.</summary>
+    public void Invalidate(string reason)
+    {
+        SendText(MetaCommand.InvalidateConnection, MetaPeer.Registrar, reason);
+        channel.Close();
+    }
+}

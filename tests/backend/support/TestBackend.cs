@@ -1,0 +1,49 @@
+using Skidova.Backend;
+
+namespace Skidova.Testing;
+
+/// <summary>
+/// A real backend in a child process, on a free port and with a folder of its own. An error in its log fails the test
+/// that disposes it.
+/// </summary>
+public sealed class TestBackend : IDisposable
+{
+    private readonly TemporaryFolder folder = new();
+
+    /// <param name="configure">Changes any other option.</param>
+    public TestBackend(
+        bool developer = false, string? flavour = "test", Func<BackendOptions, BackendOptions>? configure = null)
+    {
+        var options = new BackendOptions { DataFolder = folder.Path, Developer = developer, Flavour = flavour };
+        Process = BackendProcess.Start(configure?.Invoke(options) ?? options);
+    }
+
+    public BackendProcess Process { get; private set; }
+
+    public BackendOptions Options => Process.Options;
+
+    public int Port => Process.Port;
+
+    public string EntryPointUrl => Process.EntryPointUrl;
+
+    public string DataFolder => Options.DataFolder;
+
+    /// <summary>Returns the new account's login data.</summary>
+    public string CreateAccount(AccountRecipe? recipe = null) =>
+        Process.CreateAccount(recipe ?? new AccountRecipe { TutorialsDone = true });
+
+    /// <summary>Kills the backend, unless it is dead, and starts it again on the same port and folder.</summary>
+    public void Restart()
+    {
+        Process.Kill();
+        Process.Dispose();
+        Process = BackendProcess.Start(Options with { Port = Port });
+    }
+
+    public void Dispose()
+    {
+        Process.Dispose();
+        folder.Dispose();
+        Assert.False(Process.RecentLog.Contains("Error: "), $"The backend logged an error:\n{Process.RecentLog}");
+    }
+}
