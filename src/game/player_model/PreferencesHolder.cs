@@ -1,19 +1,176 @@
-// PENDING
 namespace Skidova.Game.MetaModel;
 
+/// <summary>
+/// The settings kept on this device. The interface also asks it which meta tutorials are done, although those marks
+/// live in the tutorial record on the server.
+/// </summary>
 public sealed class PreferencesHolder : Singleton<PreferencesHolder>
 {
+    public const string SoftTutorialPostfix = "SoftTutorialCompleted";
+    public const string SoftTutorialIntroPostfix = "SoftTutorialIntroCompleted";
+
+    private const string CameraSpeedKey = "cameraSpeed";
+    private const string QualityLevelKey = "qualityLevel";
+    private const float EffectSoundLevelDefault = 0.5f;
+    private const float MusicSoundLevelDefault = 0.5f;
+    private const int QualityLevelDefault = 1;
+    private const int ReferenceCarId = 2;
+
+    private float cameraSpeedDefault = 200;
+    private bool cameraJoystickFixedToggleDefault;
+    private bool driveJoystickFixedToggleDefault;
+    private GameplayModel? gameplayModel;
+
+    /// <summary>The settings were saved.</summary>
+    public event Action? PreferenceChanged;
+
+    /// <summary>A volume or the mute switch is being changed and should be heard at once.</summary>
     public event Action? ReactivePreferenceChanged;
 
-    public float EffectSoundLevel { get; private set; } = 0.5f;
+    public float CameraSpeed { get; set; } = 200;
 
-    public float MusicSoundLevel { get; private set; } = 0.5f;
+    public float EffectSoundLevel { get; set; } = EffectSoundLevelDefault;
 
-    public bool MuteToggle { get; private set; }
+    public float MusicSoundLevel { get; set; } = MusicSoundLevelDefault;
 
-    public void SetMuteToggle(bool value)
+    public int QualityLevel { get; set; } = QualityLevelDefault;
+
+    public bool CameraJoystickFixedToggle { get; set; }
+
+    public bool DriveJoystickFixedToggle { get; set; }
+
+    public bool EffectToggle { get; set; } = true;
+
+    public bool MuteToggle { get; set; }
+
+    public bool GPToggle { get; set; }
+
+    public bool FBToggle { get; set; }
+
+    public bool HardTutorialActive =>
+        ContentManager.Instance.Map.SettingsData.commonSettings is { showMetaTutorial: true } settings
+        && Hub.PlayerModel.Profile.Level <= settings.metaTutorialLimitLevel
+        && !Tutorial.hardTutorialCompleted;
+
+    private GameplayModel Hub => Check.EnsureNotNull(gameplayModel);
+
+    private TutorialController Tutorial => Hub.ClientOnlyFields.TutorialController;
+
+    public void InjectGameplayModel(GameplayModel gameplayModel) => this.gameplayModel = gameplayModel;
+
+    /// <summary>Takes the defaults that the content decides.</summary>
+    public void ContentInit()
     {
-        MuteToggle = value;
+        var content = ContentManager.Instance.Map;
+        var camera = content.GameSettingsStorage.GetVoByKey("sideJoystickSettings")?.gameSettings;
+        var drive = content.ControlsSettingsStorage.GetControlsSettingsDataByCarId(ReferenceCarId);
+        cameraSpeedDefault = Parameter(camera, "cameraActiveReturnSpeed");
+        cameraJoystickFixedToggleDefault = IsFixed(camera);
+        driveJoystickFixedToggleDefault = IsFixed(drive.driveJoystockSettings);
+    }
+
+    public void RefreshData()
+    {
+        CameraSpeed = Preferences.GetFloat(CameraSpeedKey, cameraSpeedDefault);
+        EffectSoundLevel = Preferences.GetFloat("EffectSoundLevel", EffectSoundLevelDefault);
+        MusicSoundLevel = Preferences.GetFloat("MusicSoundLevel", MusicSoundLevelDefault);
+        QualityLevel = Preferences.GetInt(QualityLevelKey, QualityLevelDefault);
+        CameraJoystickFixedToggle = GetBool("CameraJoystickFixedToggle", cameraJoystickFixedToggleDefault);
+        DriveJoystickFixedToggle = GetBool("DriveJoystickFixedToggle", driveJoystickFixedToggleDefault);
+        EffectToggle = GetBool("EffectToggle", true);
+        MuteToggle = GetBool("MuteToggle", false);
+        GPToggle = GetBool("GPToggle", false);
+        FBToggle = GetBool("FBToggle", false);
+    }
+
+    public void SaveData()
+    {
+        Preferences.SetFloat(CameraSpeedKey, CameraSpeed);
+        Preferences.SetFloat("EffectSoundLevel", EffectSoundLevel);
+        Preferences.SetFloat("MusicSoundLevel", MusicSoundLevel);
+        Preferences.SetInt(QualityLevelKey, QualityLevel);
+        SetBool("CameraJoystickFixedToggle", CameraJoystickFixedToggle);
+        SetBool("DriveJoystickFixedToggle", DriveJoystickFixedToggle);
+        SetBool("EffectToggle", EffectToggle);
+        SetBool("MuteToggle", MuteToggle);
+        SetBool("GPToggle", GPToggle);
+        SetBool("FBToggle", FBToggle);
+        PreferenceChanged?.Invoke();
+    }
+
+    /// <summary>Empties the whole preference store, the login data included.</summary>
+    public void Clear()
+    {
+        Preferences.DeleteAll();
+        RefreshData();
+    }
+
+    public void SetEffectSoundLevel(float level)
+    {
+        EffectSoundLevel = level;
         ReactivePreferenceChanged?.Invoke();
+    }
+
+    public void SetMusicSoundLevel(float level)
+    {
+        MusicSoundLevel = level;
+        ReactivePreferenceChanged?.Invoke();
+    }
+
+    public void SetMuteToggle(bool muted)
+    {
+        MuteToggle = muted;
+        ReactivePreferenceChanged?.Invoke();
+    }
+
+    /// <summary>Always true during the hard tutorial, which no soft one may interrupt.</summary>
+    public bool IsSoftTutorialCompletedFor(UIWindowType windowType, string? variationPostfix) =>
+        HardTutorialActive
+        || Tutorial.metaTutorialSoftSteps.Contains($"{windowType}{variationPostfix}{SoftTutorialPostfix}");
+
+    public void SetSoftTutorialCompletedFor(UIWindowType windowType, string? variationPostfix) =>
+        Mark(Tutorial.metaTutorialSoftSteps, $"{windowType}{variationPostfix}{SoftTutorialPostfix}");
+
+    /// <inheritdoc cref="IsSoftTutorialCompletedFor"/>
+    public bool IsSoftTutorialIntroCompletedFor(UIWindowType windowType, string? variationPostfix) =>
+        HardTutorialActive
+        || Tutorial.metaTutorialIntroSteps.Contains($"{windowType}{variationPostfix}{SoftTutorialIntroPostfix}");
+
+    public void SetSoftTutorialIntroCompletedFor(UIWindowType windowType, string? variationPostfix) =>
+        Mark(Tutorial.metaTutorialIntroSteps, $"{windowType}{variationPostfix}{SoftTutorialIntroPostfix}");
+
+    public bool IsHardTutorialCompletedFor(string briefName) => Tutorial.metaTutorialHardSteps.Contains(briefName);
+
+    public void SetHardTutorialCompletedFor(string briefName) => Mark(Tutorial.metaTutorialHardSteps, briefName);
+
+    public void SetHardTutorialCompleted() => Tutorial.hardTutorialCompleted = true;
+
+    /// <summary>Stores the tutorial marks, which their setters change in memory only.</summary>
+    public Promise SaveClientFields() => Hub.ClientOnlyFields.SaveTutorialController();
+
+    private static void Mark(List<string> marks, string mark)
+    {
+        if (!marks.Contains(mark))
+        {
+            marks.Add(mark);
+        }
+    }
+
+    private static bool GetBool(string key, bool fallback) => Preferences.GetInt(key, fallback ? 1 : 0) == 1;
+
+    private static void SetBool(string key, bool value) => Preferences.SetInt(key, value ? 1 : 0);
+
+    private static bool IsFixed(Dictionary<string, float>? joystick) =>
+        MathUtils.FastApproximately(Parameter(joystick, "fixed"), 1, 1e-6f);
+
+    private static float Parameter(Dictionary<string, float>? group, string id)
+    {
+        if (group is not null && group.TryGetValue(id, out var value))
+        {
+            return value;
+        }
+
+        Log.Default.LogError("Gameplay parameter with ID '{0}' not found.", id);
+        return 0;
     }
 }

@@ -1,0 +1,25 @@
+namespace Skidova.Game.MetaModel;
+
+/// <summary>The claim of the next level and its chest.</summary>
+public sealed class LevelUpComplexRequest(PlayerModel playerModel)
+    : RewardComplexRequest<SendDataBase, LevelUpComplexRequest.Result>(playerModel, new())
+{
+    protected override void SetupInternal()
+    {
+        base.SetupInternal();
+        PlayerModel.Profile.Level.Changed += OnLevelChanged;
+    }
+
+    protected override void UnsetupInternal()
+    {
+        PlayerModel.Profile.Level.Changed -= OnLevelChanged;
+        base.UnsetupInternal();
+    }
+
+    private void OnLevelChanged(int old, int now) => Record(() => ReceivedData.NewLevel = now);
+
+    public sealed class Result : RewardResultData
+    {
+        public int NewLevel { get; internal set; }
+    }
+}

@@ -1,0 +1,10 @@
+using Skidova.Protocol.Schema;
+
+namespace Skidova.Game.MetaModel;
+
+/// <summary>The claim of the reward for a watched advert.</summary>
+public sealed class ObtainAdRewardRequest(PlayerModel playerModel, ObtainAdRewardRequest.Sent sent)
+    : RewardComplexRequest<ObtainAdRewardRequest.Sent>(playerModel, sent)
+{
+    public sealed record Sent(AdvertisementType AdType, int RewardId, string ViewId) : SendDataBase;
+}

@@ -1,0 +1,51 @@
+using Skidova.Protocol.Schema;
+
+namespace Skidova.Game.MetaModel;
+
+// Money, the store, adverts and scrap.
+public sealed partial class MetaGameplayServer
+{
+    public Task<Result<bool>> RequestSpendMoney(int type, int amount) =>
+        AsResult(Send(new MoneySpendRequestT { Type = type, Amount = amount }));
+
+    public Task<StorePositionBuyComplexRequest> RequestStorePurchase(int articleId) =>
+        SendAndAwaitUpdate(
+            new StorePositionBuyRequestT { PositionId = articleId },
+            new StorePositionBuyComplexRequest(playerModel, articleId));
+
+    /// <summary>Succeeds with any verdict, but only a valid purchase has an update to wait for.</summary>
+    public async Task<InAppRewardRequest> ValidateStorePurchase(StoreType storeType, int purchaseId, string receipt)
+    {
+        var request = CreateCommonRequest(
+            new StorePurchaseValidateRequestT { Store = storeType, PurchaseId = purchaseId, Receipt = receipt },
+            waitsForUpdate: true);
+        var purchase = new InAppRewardRequest(playerModel, new(storeType, purchaseId, receipt));
+        purchase.Setup(request.PacketNumber);
+        var verdict = await Query(
+            request,
+            nameof(ValidateStorePurchase),
+            (StorePurchaseValidateAnswerT answer) => purchase.ReceivedData.ValidationResult = answer.Result);
+        if (verdict.Failed)
+        {
+            purchase.Fail();
+        }
+        else if (verdict.Value != ValidationResult.Valid)
+        {
+            purchase.ForceSucceed();
+        }
+
+        await purchase.GetResult();
+        return purchase;
+    }
+
+    public Task<ObtainAdRewardRequest> ObtainVideoAdReward(AdvertisementType adType, int rewardId, string viewId) =>
+        SendAndAwaitUpdate(
+            new VideoAdRewardObtainRequestT { AdType = adType, RewardId = rewardId, ViewId = viewId },
+            new ObtainAdRewardRequest(playerModel, new(adType, rewardId, viewId)));
+
+    public Task<ClaimScrapChestComplexRequest> RequestScrapChestClaim() =>
+        SendAndAwaitUpdate(new ScrapChestClaimRequestT(), new ClaimScrapChestComplexRequest(playerModel));
+
+    /// <summary>A developer cheat.</summary>
+    public Task<Result<bool>> RequestScrapCheat(int delta) => AsResult(Send(new ScrapCheatRequestT { Amount = delta }));
+}

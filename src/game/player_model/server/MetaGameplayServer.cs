@@ -1,0 +1,116 @@
+using System.Collections.Concurrent;
+using System.Runtime.CompilerServices;
+using Google.FlatBuffers;
+using Skidova.Protocol.Link;
+using Skidova.Protocol.Schema;
+
+namespace Skidova.Game.MetaModel;
+
+/// <summary>
+/// One asynchronous operation for each request to the meta server; this file holds what they share. An operation may
+/// complete on the network thread, so use <see cref="RequestDispatch"/> to get its outcome to the main thread. Those
+/// that return a complex request complete only when the model shows their effect.
+/// </summary>
+public sealed partial class MetaGameplayServer
+{
+    public const string FightResultPeerName = MetaPeer.MatchResult;
+    public const string ClientRelatedDataPeerName = MetaPeer.Logger;
+
+    private const int BuilderCapacity = 1024;
+
+    private static readonly LogTag Tag = LogTagFactory.CreateTag("MetaGameplayServer");
+
+    private readonly ConcurrentStack<FlatBufferBuilder> flatBufferBuildersPool = new();
+    private readonly NetworkTransport networkTransport;
+    private readonly PlayerModel playerModel;
+    private readonly PlayerModelObserver playerModelObserver;
+    private readonly ILog? logger;
+
+    public MetaGameplayServer(
+        NetworkTransport networkTransport, EngineThread engineThread, PlayerModel playerModel, ILog? logger)
+    {
+        Check.ArgumentNotNull(networkTransport);
+        Check.ArgumentNotNull(engineThread);
+        Check.ArgumentNotNull(playerModel);
+        this.networkTransport = networkTransport;
+        this.playerModel = playerModel;
+        this.logger = logger;
+        playerModelObserver = new(engineThread.ExecuteOnEngineThread, new PlayerModelObserverSettings(), logger);
+    }
+
+    public bool LogAllUpdates
+    {
+        get => playerModelObserver.LogAllUpdates;
+        set => playerModelObserver.LogAllUpdates = value;
+    }
+
+    public void Deinit() => playerModelObserver.UnbindObserving();
+
+    private static async Task<Result<bool>> AsResult(Task<bool> accepted) => await accepted;
+
+    private RequestInfo CreateCommonRequest(IMetaMessage message, bool waitsForUpdate = false)
+    {
+        var builder = flatBufferBuildersPool.TryPop(out var pooled) ? pooled : new FlatBufferBuilder(BuilderCapacity);
+        message.WriteTo(builder);
+        var bytes = builder.DataBuffer.ToArraySegment(builder.DataBuffer.Position, builder.Offset);
+        var request = networkTransport.CreateRequest(bytes.Array!, bytes.Offset, bytes.Count, waitsForUpdate);
+        builder.Clear();
+        flatBufferBuildersPool.Push(builder);
+        return request;
+    }
+
+    /// <summary>The answer is read on the network thread, before any push that follows it.</summary>
+    private async Task<Result<T>> SendRequest<T>(
+        RequestInfo request, Func<NetworkTransport.RequestResult, Result<T>> readAnswer)
+    {
+        try
+        {
+            return await networkTransport.SendRequestAsync(request, readAnswer);
+        }
+        catch (OperationCanceledException)
+        {
+            // The deadline passed or the connection was reset, and the transport has said so.
+        }
+        catch (Exception error)
+        {
+            Log.Default.Log(Tag, error, "Exception during request sending");
+        }
+
+        return Result<T>.Failure();
+    }
+
+    /// <summary>Sends a request that is answered with a table of its own.</summary>
+    private Task<Result<T>> Query<TAnswer, T>(RequestInfo request, string requestName, Func<TAnswer, T> read)
+        where TAnswer : class, IMetaMessage<TAnswer> =>
+        SendRequest(request, response => MetaMessage.TryRead<TAnswer>(response.Data, out var answer)
+            ? read(answer)
+            : HandleError<T>(response.Data, requestName));
+
+    private Result<T> HandleError<T>(byte[] answer, string requestName)
+    {
+        logger?.LogError(Tag, UnexpectedAnswer.Describe(answer, requestName));
+        return Result<T>.Failure();
+    }
+
+    private async Task<bool> IsAccepted(RequestInfo request, string requestName) =>
+        (await Query(request, requestName, (SuccessAnswerT _) => true)).Value;
+
+    private Task<bool> Send(IMetaMessage message, [CallerMemberName] string requestName = "") =>
+        IsAccepted(CreateCommonRequest(message), requestName);
+
+    private async Task<TRequest> SendAndAwaitUpdate<TRequest>(
+        IMetaMessage message, TRequest complex, string? peerName = null, [CallerMemberName] string requestName = "")
+        where TRequest : ComplexRequest
+    {
+        var request = CreateCommonRequest(message, waitsForUpdate: true);
+        request.PeerName = peerName ?? request.PeerName;
+        complex.Setup(request.PacketNumber);
+        if (!await IsAccepted(request, requestName))
+        {
+            complex.Fail();
+        }
+
+        await complex.GetResult();
+        return complex;
+    }
+}

@@ -1,0 +1,42 @@
+namespace Skidova.Game.MetaModel;
+
+/// <summary>Applies updates below "quests". A new quest is named by its template, a held one by position.</summary>
+internal static class PlayerQuestsModelUpdater
+{
+    public static void UpdateModel(PlayerQuestsModel quests, UpdateCursor update)
+    {
+        switch (update.Field)
+        {
+            case "due_date_sec":
+                quests.DueDateSec.Set(update.Leaf.IntData);
+                break;
+            case "player_quests" when !update.EndsHere:
+                UpdateQuest(update.ItemOf(quests.Quests), update.Next);
+                break;
+            case "player_quests" when update.Adds:
+                quests.AddQuest(QuestModel.CreateModel(update.Index));
+                break;
+            case "player_quests" when update is { Removes: true, Indexes.Count: > 0 }:
+                quests.RemoveQuest(update.ItemOf(quests.Quests));
+                break;
+        }
+    }
+
+    private static void UpdateQuest(QuestModel quest, UpdateCursor update)
+    {
+        switch (update.Field)
+        {
+            case "progress":
+                quest.Progress.Set(update.Leaf.IntData);
+                break;
+            case "rewarded":
+                quest.Rewarded.Set(update.Leaf.BoolData);
+                break;
+            case "template_id":
+                quest.TemplateId = update.Leaf.IntData;
+                break;
+            default:
+                throw update.UnknownField();
+        }
+    }
+}

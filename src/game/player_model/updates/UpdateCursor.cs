@@ -1,0 +1,38 @@
+using Skidova.Protocol.Schema;
+
+namespace Skidova.Game.MetaModel;
+
+/// <summary>One pushed update, seen from one element of its path. Whatever it lacks throws when asked for.</summary>
+internal readonly record struct UpdateCursor(
+    List<string> Path, List<ushort> Indexes, Command Command, ModelUpdateData Data, int PathNesting = 0)
+{
+    /// <summary>The field name or the text key at this level.</summary>
+    public string Field => PathNesting < Path.Count
+        ? Path[PathNesting]
+        : throw new IndexOutOfRangeException($"Path nesting is out of range: {PathNesting}");
+
+    public UpdateCursor Next => this with { PathNesting = PathNesting + 1 };
+
+    public bool EndsHere => Path.Count == PathNesting + 1;
+
+    /// <summary>The value, for a field at which the path must end.</summary>
+    public ModelUpdateData Leaf => EndsHere ? Data : throw new InvalidOperationException("Path nesting is incorrect.");
+
+    /// <summary>A numeric key or a position. Every level reads the same one, the first.</summary>
+    public int Index =>
+        Indexes.Count > 0 ? Indexes[0] : throw new IndexOutOfRangeException("Index nesting is out of range: 0");
+
+    public bool Adds => Command is Command.Insert or Command.Add;
+
+    public bool Removes => Command is Command.Remove;
+
+    /// <summary>The item at the position that the index names.</summary>
+    public T ItemOf<T>(ModelMap<int, T> items) => Index < items.Count
+        ? items.ValueAt(Index)
+        : throw new IndexOutOfRangeException($"Index is out of range: {Index}");
+
+    public InvalidOperationException UnknownField() => new($"Unknown field: '{Field}'.");
+
+    public override string ToString() =>
+        $"Path: {string.Join('/', Path)}, Indexes: {string.Join('/', Indexes)}, Action: {Command}, Update: {Data}";
+}
