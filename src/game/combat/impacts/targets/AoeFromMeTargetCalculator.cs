@@ -1,0 +1,7 @@
+namespace Skidova.Game.Combat;
+
+/// <summary>Chooses an area round the initiator.</summary>
+public sealed class AoeFromMeTargetCalculator : AoeTargetCalculator
+{
+    protected override Actor? GetCentre(in TargetQuery query) => query.Initiator.Actor;
+}

@@ -1,0 +1,8 @@
+namespace Skidova.Game.Combat;
+
+/// <summary>Chooses the weapon's target.</summary>
+public sealed class TargetTargetCalculator : BaseTargetCalculator
+{
+    protected override bool IsAffected(in TargetQuery query, FightPlayer candidate, Actor car) =>
+        candidate == query.Target;
+}
