@@ -7,7 +7,7 @@ public sealed class AbilityActivationWatcherSaver(
     private readonly AbilitiesRecoveryDataModel recoveryModel = model.GetSubModel<AbilitiesRecoveryDataModel>();
     private readonly CooldownAbilityBlocker? cooldown = blockers.GetBlocker<CooldownAbilityBlocker>();
     private readonly ChargesAbilityBlocker? charges = blockers.GetBlocker<ChargesAbilityBlocker>();
-    private readonly int carIndex = ability.Owner.Car!.CarIndex;
+    private readonly int carIndex = ability.Owner.Car.CarIndex;
 
     public AbilityRecoveryDataItem? SavedState =>
         recoveryModel.GetAbilityRecoveryData(ability.Owner.FightId, carIndex, ability.Index);

@@ -3,5 +3,5 @@ namespace Skidova.Game.Combat;
 /// <summary>The local player used an ability that had something to act on.</summary>
 public sealed class AbilityUsedCountedEvent : EventBase<AbilityUsedCountedEvent.Args>
 {
-    public sealed record Args(ModuleImpactData Ability, int TargetsCount);
+    public readonly record struct Args(ModuleImpactData Ability, int TargetsCount);
 }

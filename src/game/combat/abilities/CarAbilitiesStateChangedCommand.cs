@@ -3,7 +3,7 @@ namespace Skidova.Game.Combat;
 /// <summary>Asks to keep one ability's charge line and cooldown window in the room.</summary>
 public sealed class CarAbilitiesStateChangedCommand : EventBase<CarAbilitiesStateChangedCommand.Args>
 {
-    public sealed record Args(
+    public readonly record struct Args(
         int PlayerId,
         int CarIndex,
         int AbilityIndex,

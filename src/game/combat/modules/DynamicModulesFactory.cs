@@ -5,7 +5,7 @@ public abstract class DynamicModulesFactory(FightPlayer player, PlayerParameters
 {
     protected FightPlayer Player => player;
 
-    protected int CarId => player.Car!.CarId;
+    protected int CarId => player.Car.CarId;
 
     protected PlayerRemoteController RemoteController { get; private set; } = null!;
 

@@ -3,5 +3,5 @@ namespace Skidova.Game.Combat;
 /// <summary>The own weapon hit a car. The amount is the change of its health and armour, so it is negative.</summary>
 public sealed class WeaponDamageInflictedEvent : EventBase<WeaponDamageInflictedEvent.Args>
 {
-    public sealed record Args(int Damage);
+    public readonly record struct Args(int Damage);
 }

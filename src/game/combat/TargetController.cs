@@ -1,4 +1,0 @@
-// PENDING
-namespace Skidova.Game.Combat;
-
-public sealed class TargetController;
