@@ -10,4 +10,8 @@ public sealed class FXPoolSubsystem : ISubsystem
     public void Deinit()
     {
     }
+
+    public void PlayEffect(int effectId, Vector3 position, float duration, EffectData effectData)
+    {
+    }
 }

@@ -21,7 +21,7 @@ public sealed class DynamicWeaponVisualModule(
 
     private FightPlayer? currentAim;
     private Vector3 turretDirection = Vector3.Forward;
-    private Vector3 lastSentRotation;
+    private Vector3 lastSentRotation = Vector3.Zero;
     private float rotationVelocity;
 
     public DynamicWeaponModuleModel WeaponModel { get; } =

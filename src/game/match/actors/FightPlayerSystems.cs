@@ -1,4 +1,11 @@
 // PENDING
 namespace Skidova.Game.Match;
 
-public sealed class FightPlayerSystems;
+public sealed class FightPlayerSystems
+{
+    public required PlayerRemoteController PlayerRemoteController { get; init; }
+
+    public required ParameterHeap ModificatorHeap { get; init; }
+
+    public required DynamicModuleProcessor DynamicModuleProcessor { get; init; }
+}

@@ -1,7 +1,7 @@
 namespace Skidova.Game.Match;
 
 /// <summary>Remembers who damaged the own car in its present life, to reward those who helped to destroy it.</summary>
-public sealed class AssistLedger(FightSettingsData settings, PlayerScoreData rewards)
+public sealed class AssistLedger(FightSettingsData settings, GameModeRewardData.PlayerScoreData rewards)
 {
     private readonly Dictionary<int, DamageReceivedInfo> damageInfos = [];
     private float fullHpAndArmor;

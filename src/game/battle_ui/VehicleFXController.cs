@@ -1,0 +1,25 @@
+// PENDING
+namespace Skidova.Game.BattleUi;
+
+public sealed class VehicleFXController
+{
+    public void RequestEffect(int effectId)
+    {
+    }
+
+    public void RequestEffect(int effectId, bool status)
+    {
+    }
+
+    public void RequestEffect(int effectId, Vector3 position)
+    {
+    }
+
+    public void RequestEffect(int effectId, int impacter, int target)
+    {
+    }
+
+    public void RequestEffect(int effectId, bool status, int impacter, int target)
+    {
+    }
+}

@@ -1,0 +1,4 @@
+// PENDING
+namespace Skidova.Game.Vehicle;
+
+public interface INetObserver;
