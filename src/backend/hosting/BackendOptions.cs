@@ -12,7 +12,7 @@ public sealed record BackendOptions
     /// <summary>The IPv4 address to listen on.</summary>
     public string Listen { get; init; } = Loopback;
 
-    /// <summary>One number for HTTP and the meta link over TCP and for the rooms over UDP. 0 takes a free one.</summary>
+    /// <summary>One number for HTTP and the meta link (TCP) and the rooms (UDP). 0 takes a free one.</summary>
     public int Port { get; init; }
 
     /// <summary>How many stand-in accounts to keep. The matchmaker waits a while for all of them to queue.</summary>

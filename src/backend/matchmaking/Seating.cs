@@ -14,7 +14,7 @@ internal sealed class Seating(GameRules rules, AccountStore store, RoomService r
 
     public Seat? SeatOf(Player player) => seats.GetValueOrDefault(player);
 
-    /// <summary>Deals people before stand-ins and strong cars first, each to the smaller or else the weaker team.</summary>
+    /// <summary>Deals people first and strong cars first, each to the smaller or else the weaker team.</summary>
     public void StartMatch(GameMapData map, IEnumerable<Player> players)
     {
         var match = new Match(map);

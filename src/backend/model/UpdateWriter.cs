@@ -173,7 +173,7 @@ internal sealed class UpdateWriter
         }
     }
 
-    /// <summary>From last to first: the client refills the place it freed last, so new entries keep their order.</summary>
+    /// <summary>From last to first: the client refills the last freed place, so new entries keep order.</summary>
     private void RemoveAll(string path, int count)
     {
         for (var position = count - 1; position >= 0; position--)

@@ -1,6 +1,6 @@
 namespace Skidova.Content;
 
-/// <summary>One pack of a details fuse: the details and the money that it takes, and the details that it gives.</summary>
+/// <summary>One pack of a details fuse: the details and money that it takes, and what it gives.</summary>
 public readonly record struct DetailsFuseOffer(int CostDetails, int CostMoney, int RewardDetails)
 {
     /// <summary>The specific fuse is paid in hard currency, the random one in soft currency.</summary>

@@ -1,6 +1,6 @@
 namespace Skidova.Content;
 
-/// <summary>The receipt of the stand-in store, whose purchases are free: it names a product and a transaction.</summary>
+/// <summary>The receipt of the stand-in store, whose purchases are free.</summary>
 public sealed record TestReceipt(string ProductId, Guid Transaction)
 {
     private const string Label = "free-test-purchase";

@@ -19,7 +19,8 @@ internal sealed class MetaClient(int port) : IDisposable
     public static MetaClient LogIn(TestBackend backend, string login)
     {
         var client = new MetaClient(backend.Port);
-        Assert.Equal(MetaCommand.AuthorizationCompleted, client.Say(MetaCommand.Login, MetaPeer.Registrar, login).Command);
+        var confirmation = client.Say(MetaCommand.Login, MetaPeer.Registrar, login);
+        Assert.Equal(MetaCommand.AuthorizationCompleted, confirmation.Command);
         Assert.Equal(login, client.Next().Text);
         Assert.Equal(MetaPeer.Inlet, client.Say(MetaCommand.Time, MetaPeer.Inlet).Peer);
         return client;
@@ -69,7 +70,7 @@ internal sealed class MetaClient(int port) : IDisposable
 
     public int Balance(int moneyType) => Model().Inventory.Money.Find(money => money.Type == moneyType)?.Amount ?? 0;
 
-    /// <summary>Carries out an operation that waits for its push, and gives the updates as "path[index]=value".</summary>
+    /// <summary>Carries out an operation that waits for its push. Gives the updates as "path[index]=value".</summary>
     public List<string> Do(IMetaMessage request)
     {
         Ask<SuccessAnswerT>(request);
@@ -90,9 +91,10 @@ internal sealed class MetaClient(int port) : IDisposable
         var push = Read<ModelUpdateT>(Next());
         Assert.Equal(number, push.RequestPacketId);
         return push.Update.ConvertAll(update =>
-            $"{string.Join('/', update.Path)}[{string.Join(',', update.Indexes)}]="
-            + (update.Action.Cmd == Command.Remove ? "removed" : ((dynamic)update.Action.Val.Value_).Value.ToString()))
-            .ConvertAll(text => (string)text);
+            $"{string.Join('/', update.Path)}[{string.Join(',', update.Indexes)}]={ValueOf(update.Action)}");
+
+        static object ValueOf(ActionT action) =>
+            action.Cmd == Command.Remove ? "removed" : ((dynamic)action.Val.Value_).Value;
     }
 
     /// <summary>Asserts that the request is refused, is followed by no push and leaves the account as it was.</summary>

@@ -1,4 +1,3 @@
-// PENDING
 namespace Skidova.Content;
 
 /// <summary>The money types that code names. Each car's details are a further one, named by the content.</summary>
