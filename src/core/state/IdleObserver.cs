@@ -9,7 +9,7 @@ public sealed class IdleObserver : IStateObserver
         remove { }
     }
 
-    public string Name => "Test";
+    public string Name => "Idle";
 
     public void EnterState(ISubsystemProvider subsystemProvider, IStateEnterPayload payload)
     {

@@ -5,6 +5,10 @@ public sealed class KVTSystem : ISubsystem, INetworkDiagnostics
 {
     public int ConnectionAttemptsCount { get; set; }
 
+    public void SendPageViewedEvent(string source, string target, string context)
+    {
+    }
+
     public void SendLoginAttemptEvent()
     {
     }

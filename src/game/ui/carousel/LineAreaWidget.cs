@@ -1,0 +1,52 @@
+namespace Skidova.Game.Ui;
+
+/// <summary>A carousel: one slide at a time, moved on by its arrows and by swipes.</summary>
+public abstract class LineAreaWidget(CarouselParts parts) : Component
+{
+    private readonly LineAreaController controller = new(parts.View);
+
+    public List<LineAreaModel?> Models { get; private set; } = [];
+
+    protected CarouselParts Parts => parts;
+
+    public virtual void Init(IEnumerable<LineAreaModel?> models)
+    {
+        Models = [.. models];
+        parts.SwipeRegistrator.SwipeDetected += OnSwipeDetected;
+        parts.LeftButton.Clicked += OnLeftClicked;
+        parts.RightButton.Clicked += OnRightClicked;
+        controller.ModelChanged += OnModelChanged;
+        controller.Init(Models);
+    }
+
+    public virtual void Deinit()
+    {
+        controller.ModelChanged -= OnModelChanged;
+        controller.Deinit();
+        parts.SwipeRegistrator.SwipeDetected -= OnSwipeDetected;
+        parts.LeftButton.Clicked -= OnLeftClicked;
+        parts.RightButton.Clicked -= OnRightClicked;
+    }
+
+    protected abstract void OnModelChanged(LineAreaModel? model);
+
+    protected void OnRightClicked() => controller.LoadNextModel();
+
+    private void OnLeftClicked() => controller.LoadPrevModel();
+
+    private void OnSwipeDetected(Vector2 direction)
+    {
+        if (direction.X > 0)
+        {
+            OnLeftClicked();
+        }
+        else
+        {
+            OnRightClicked();
+        }
+    }
+}
+
+/// <summary>What every carousel's layout has.</summary>
+public sealed record CarouselParts(
+    LineAreaView View, SwipeRegistrator SwipeRegistrator, Button LeftButton, Button RightButton, CircleRow CircleRow);

@@ -1,0 +1,42 @@
+namespace Skidova.Game.Ui;
+
+/// <summary>Item views in a scroll view: a drag on one of them scrolls, and a click on one is reported.</summary>
+public abstract class ScrollList<TModel, TView> : Component
+    where TView : ScrollRibbonItem<TModel>
+{
+    public event Action<TView>? ViewClicked;
+
+    public required ScrollView ScrollView { get; init; }
+
+    public required Template<TView> ViewTemplate { get; init; }
+
+    public List<TView> Views { get; } = [];
+
+    protected RectTransform Container => ScrollView.Content;
+
+    public virtual void Deinit()
+    {
+        foreach (var view in Views)
+        {
+            view.Deinit();
+
+            // Until the frame ends it would still take room beside the views of the next Init.
+            view.Object.SetActive(false);
+            view.Object.Destroy();
+        }
+
+        Views.Clear();
+    }
+
+    protected TView AddView()
+    {
+        var view = ViewTemplate.Instantiate(Container);
+        view.Clicked += _ => ViewClicked?.Invoke(view);
+        view.BeginDrag += ScrollView.OnBeginDrag;
+        view.Dragged += ScrollView.OnDrag;
+        view.EndDrag += ScrollView.OnEndDrag;
+        view.Pressed += ScrollView.StopMovement;
+        Views.Add(view);
+        return view;
+    }
+}
