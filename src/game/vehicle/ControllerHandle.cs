@@ -1,9 +1,15 @@
-// PENDING
 namespace Skidova.Game.Vehicle;
 
+/// <summary>The two controllers that move the local car, through all its lives in one match.</summary>
 public sealed class ControllerHandle
 {
-    public object? BouncyVehicleController { get; }
+    public IBouncyVehicle BouncyVehicleController { get; } = new BouncyCarController(PhysicsConstants.GroundLayerMask);
 
-    public object? CannonCarController { get; }
+    public CannonCarController CannonCarController { get; } = new(PhysicsConstants.ObstaclesAndGroundLayerMask);
+
+    public void Reset()
+    {
+        BouncyVehicleController.Reset();
+        CannonCarController.Deinit();
+    }
 }

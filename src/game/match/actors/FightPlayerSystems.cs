@@ -8,4 +8,6 @@ public sealed class FightPlayerSystems
     public required ParameterHeap ModificatorHeap { get; init; }
 
     public required DynamicModuleProcessor DynamicModuleProcessor { get; init; }
+    public VehicleStateController? VehicleStateController { get; init; }
+    public VehicleDynamics VehicleDynamics { get; } = new(true);
 }

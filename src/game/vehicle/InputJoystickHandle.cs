@@ -1,4 +1,0 @@
-// PENDING
-namespace Skidova.Game.Vehicle;
-
-public sealed class InputJoystickHandle : Component;

@@ -1,0 +1,102 @@
+namespace Skidova.Game.Vehicle;
+
+/// <summary>Ordinary driving: decides between forward and reverse, and shapes the steering.</summary>
+public sealed class GroundCarInputDataControllerState(InputJoystickHandle handle) : InputDataControllerStateBase
+{
+    private const float RadiusTolerance = 0.05f;
+
+    private readonly ControlCurves controlCurves = new();
+    private AccelerationState currentAccelerationState;
+    private float currentBackwardLimitAngle;
+
+    private enum AccelerationState
+    {
+        Neutral,
+        Forward,
+        Reverse,
+    }
+
+    private VehicleInputDataControllerConfigData Config => handle.Config;
+
+    public override void Init()
+    {
+        handle.BouncyVehicleInputData.Stabilize = true;
+        EventsManager.Instance.GetEvent<SelfPlayerActorDestroyedEvent>().Subscribe(OnCarDestroyed);
+        currentAccelerationState = AccelerationState.Neutral;
+        IsMoving = false;
+        controlCurves.InterpolateForwardAccelerationSteerCurve(Config.JoystickPoints);
+        controlCurves.InterpolateForwardSteerAccelerationAndSlowingCurve(Config.JoystickPoints);
+        if (Config.IsSeparateBackwardPoints)
+        {
+            controlCurves.EnableSeparateBackwardPoints();
+            controlCurves.InterpolateBackwardAccelerationSteerCurve(Config.JoystickPointsBackward);
+        }
+    }
+
+    public override void DeInit() =>
+        EventsManager.Instance.GetEvent<SelfPlayerActorDestroyedEvent>().Unsubscribe(OnCarDestroyed);
+
+    public override void UpdateState()
+    {
+        var joystick = handle.DriveJoystickController;
+        var input = handle.BouncyVehicleInputData;
+        var isBackward = !handle.IsAutodriveActive && IsReversing(joystick.GetNormalizedInput().ClampLength(1));
+        var wanted = joystick.HasInput
+            ? controlCurves.AccelerationAndSteerFromInputs(joystick.GetRelativeInput(), isBackward)
+            : new AccelerationAndSteerValues(handle.IsAutodriveActive ? 1 : 0, 0);
+        if (handle.IsAutodriveActive)
+        {
+            input.Acceleration = Mathx.Lerp(input.Acceleration, wanted.Acceleration, Config.JoystickSpeed * Time.Delta);
+            input.Steer = Mathx.Lerp(input.Steer, wanted.Steer, Config.JoystickSpeed * Time.Delta);
+        }
+        else
+        {
+            input.Acceleration = wanted.Acceleration;
+            input.Steer = Config.IsSmoothSteering ? Smooth(input.Steer, wanted.Steer) : wanted.Steer;
+        }
+
+        currentBackwardLimitAngle = joystick.HasInput && isBackward ? Config.WideBackwardAngle : Config.BackwardAngle;
+        var isEngaged = currentAccelerationState == AccelerationState.Neutral ? joystick.HasInput : joystick.IsTouched;
+        var direction = isBackward ? AccelerationState.Reverse : AccelerationState.Forward;
+        currentAccelerationState = isEngaged ? direction : AccelerationState.Neutral;
+        IsMoving = input.Acceleration != 0;
+    }
+
+    /// <summary>Once under way, the car changes direction only for a stick that is clearly pushed there.</summary>
+    private bool IsReversing(Vector2 stick)
+    {
+        var isInCone = 180 - Vector2.Angle(Vector2.UnitY, stick) < currentBackwardLimitAngle / 2;
+        return currentAccelerationState switch
+        {
+            AccelerationState.Forward => isInCone && stick.Length() - Config.BackwardActivationRadius > RadiusTolerance,
+            AccelerationState.Reverse => isInCone || stick.Length() - Config.ForwardActivationRadius < RadiusTolerance,
+            _ => isInCone,
+        };
+    }
+
+    private float Smooth(float current, float wanted)
+    {
+        if (wanted == 0)
+        {
+            return 0;
+        }
+
+        var band = controlCurves.SteerAccelerationAndSlowingFromSteer(current);
+        var side = Mathx.Sign(wanted);
+        if (MathUtils.FastApproximately(current, 0))
+        {
+            return Mathx.Clamp(band.SteerAcceleration * side, -1, 1);
+        }
+
+        if (current * wanted < 0)
+        {
+            return 0;
+        }
+
+        return MathF.Abs(current) < MathF.Abs(wanted)
+            ? side * Math.Min(MathF.Abs(current) + (band.SteerAcceleration * Time.Delta), band.AcceleratedSteerLimit)
+            : Mathx.Lerp(current, wanted, band.SteerSlowing * Time.Delta);
+    }
+
+    private void OnCarDestroyed(int killerId) => Request(VehicleInputDataControllerState.Idle);
+}
