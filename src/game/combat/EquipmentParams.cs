@@ -29,7 +29,9 @@ internal static class EquipmentParams
 
     /// <summary>A value of the player's car, with his grade and buffs in it; null without player or value.</summary>
     public static float? FindModificator(this FightPlayer? player, string? name) =>
-        name is not null && player?.FightPlayerSystems?.ModificatorHeap.TryGetModificatorValue(name, out var value) == true
+        name is not null
+        && player?.FightPlayerSystems is { ModificatorHeap: var heap }
+        && heap.TryGetModificatorValue(name, out var value)
             ? value
             : null;
 
@@ -41,7 +43,8 @@ internal static class EquipmentParams
     public static ModuleBuffData BuffNamed(string name)
     {
         var buffs = ContentManager.Instance.Map.ModuleBuffStorage;
-        var named = buffs.GetVoByHumanReadableId(name) ?? throw new InvalidDataException($"There is no buff \"{name}\".");
+        var named = buffs.GetVoByHumanReadableId(name)
+            ?? throw new InvalidDataException($"There is no buff \"{name}\".");
         return buffs[named.id];
     }
 

@@ -2,7 +2,8 @@ namespace Skidova.Game.Combat;
 
 /// <summary>Keeps a watcher for each of a car's abilities, and passes on what concerns them all.</summary>
 public sealed class AbilitiesActivationSystem(
-    MatchStateModel model, MatchTimelineController timeline, TargetCalculatorSystem targetCalculator) : ControlSystemBase
+    MatchStateModel model, MatchTimelineController timeline, TargetCalculatorSystem targetCalculator)
+    : ControlSystemBase
 {
     private readonly List<AbilityActivationWatcher> watchers = [];
 

@@ -14,7 +14,8 @@ public class DynamicAbility(int impactId, FightPlayer owner, int index)
     /// <summary>The slot, from 1.</summary>
     public int Index => index;
 
-    public bool CanHaveMultipleTargets => ImpactData.targetType is AbilityTargetType.AoeFromMe or AbilityTargetType.Team;
+    public bool CanHaveMultipleTargets =>
+        ImpactData.targetType is AbilityTargetType.AoeFromMe or AbilityTargetType.Team;
 
     public bool CanHaveMultipleCharges =>
         ImpactData.activationData is { ChargesPerUsage: > 0 } data

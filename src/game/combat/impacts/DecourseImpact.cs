@@ -1,6 +1,6 @@
 namespace Skidova.Game.Combat;
 
-/// <summary>Strips the car of its harmful buffs when it comes from an ally, and otherwise of its helpful ones.</summary>
+/// <summary>Strips the car of its harmful buffs if an ally sent it, and otherwise of its helpful ones.</summary>
 public sealed class DecourseImpact(ModuleImpactData impactData, ImpactContext context) : ImpactBase(impactData, context)
 {
     protected override void Act(RemoteImpactData remoteData)

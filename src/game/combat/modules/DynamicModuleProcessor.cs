@@ -2,7 +2,10 @@ namespace Skidova.Game.Combat;
 
 /// <summary>Holds one car's modules and control systems, keeps its values up to date and steps them all.</summary>
 public sealed class DynamicModuleProcessor(
-    FightPlayerCar fightCar, ParameterHeap modificatorHeap, ParameterHeap parameterHeap, BuffsController buffsController)
+    FightPlayerCar fightCar,
+    ParameterHeap modificatorHeap,
+    ParameterHeap parameterHeap,
+    BuffsController buffsController)
 {
     private readonly OrderedDictionary<string, CustomStepBase> customSteps = [];
     private readonly OrderedDictionary<Type, ControlSystemBase> registeredSystems = [];

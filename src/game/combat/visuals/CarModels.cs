@@ -3,13 +3,10 @@ namespace Skidova.Game.Combat;
 /// <summary>Makes, mounts and parks the models that belong to a player and move from one actor to the next.</summary>
 public static class CarModels
 {
-    /// <summary>Where whatever is not in play waits, far out of sight.</summary>
-    public static Vector3 ParkingPosition { get; } = new(-5000);
-
     public static T Instantiate<T>(int sharedResourceId)
         where T : Component =>
         SharedResourceHelper.Instance.GetSharedResourceSync<Template>(sharedResourceId)
-            .Instantiate(ParkingPosition, Quaternion.Identity)
+            .Instantiate(Actor.ParkingPosition, Quaternion.Identity)
             .Require<T>();
 
     public static void Mount(Component model, Transform? mountPoint)
@@ -25,7 +22,7 @@ public static class CarModels
         if (!model.IsDestroyed)
         {
             model.Transform.SetParent(null, keepWorldPose: false);
-            model.Transform.SetPose(ParkingPosition, Quaternion.Identity);
+            model.Transform.SetPose(Actor.ParkingPosition, Quaternion.Identity);
         }
     }
 }

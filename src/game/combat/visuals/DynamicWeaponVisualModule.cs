@@ -110,7 +110,8 @@ public sealed class DynamicWeaponVisualModule(
         {
             if (stream.RecieveNext(1) == 1)
             {
-                turretDirection[axis] = FloatConvert.FromUint(stream.RecieveNext(AxisBits[axis]), -1, 2, AxisBits[axis]);
+                var bits = AxisBits[axis];
+                turretDirection[axis] = FloatConvert.FromUint(stream.RecieveNext(bits), -1, 2, bits);
             }
         }
     }

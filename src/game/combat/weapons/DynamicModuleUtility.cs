@@ -19,7 +19,12 @@ public static class DynamicModuleUtility
     }
 
     public static void ApplyDamage(
-        int causerId, int weaponId, float healthChange, float armorChange, PlayerRemoteController target, bool isCritical)
+        int causerId,
+        int weaponId,
+        float healthChange,
+        float armorChange,
+        PlayerRemoteController target,
+        bool isCritical)
     {
         target.RemoteDamage(new DamageInfoNet
         {

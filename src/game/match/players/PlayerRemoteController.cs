@@ -78,7 +78,7 @@ public sealed class PlayerRemoteController(IFightNetwork fightNetwork)
         }
     }
 
-    /// <summary>Applies nothing yet: the impact runs when it reaches this player's client, even if that is us.</summary>
+    /// <summary>Applies nothing yet: the impact runs on reaching this player's client, even if that is us.</summary>
     public void RemoteApplyImpact(int impactId, RemoteImpactData? remoteData)
     {
         if (ReadyCar is null)

@@ -33,12 +33,14 @@ public sealed class AssistLedger(FightSettingsData settings, GameModeRewardData.
             info.IsCritical = percent >= settings.minDamagePercentForAssistAsKill;
             if (info.IsCritical || percent >= settings.minDamagePercentForAssist)
             {
-                var scoreBase = info.IsCritical ? rewards.RelativeAssistAsKillScoreBase : rewards.RelativeAssistScoreBase;
+                var scoreBase =
+                    info.IsCritical ? rewards.RelativeAssistAsKillScoreBase : rewards.RelativeAssistScoreBase;
                 info.ScoreForDamage = (short)Mathx.RoundToInt(ratio * scoreBase);
                 yield return info;
             }
         }
     }
 
-    private bool IsStale(DamageReceivedInfo info, double now) => now - info.LastDamageTime > settings.damageResetTimeout;
+    private bool IsStale(DamageReceivedInfo info, double now) =>
+        now - info.LastDamageTime > settings.damageResetTimeout;
 }

@@ -1,6 +1,6 @@
 namespace Skidova.Game.Combat;
 
-/// <summary>Protects the copy of a car too, so that the damage shown on it is the damage that its owner takes.</summary>
+/// <summary>Protects the copy of a car too, so that the damage shown on it is what its owner takes.</summary>
 public sealed class DynamicVehicleProtectionCloneBuff(
     ModuleBuffData buffData,
     PlayerRemoteController remoteController,
