@@ -10,18 +10,26 @@ public sealed class InterfaceGallery : IGallerySource
     public IEnumerable<GalleryEntry> Entries =>
     [
         WindowGallery.Entry("dialog-general", UIWindowType.GeneralDialogWindow, () => Question(decorated: false)),
-        WindowGallery.Entry("dialog-general-decorated", UIWindowType.GeneralDialogWindow, () => Question(decorated: true)),
         WindowGallery.Entry(
-            "dialog-confirmation", UIWindowType.ConfirmationWindow, () => new ConfirmationWindowContext(Topic, Message)),
+            "dialog-general-decorated", UIWindowType.GeneralDialogWindow, () => Question(decorated: true)),
+        WindowGallery.Entry(
+            "dialog-confirmation",
+            UIWindowType.ConfirmationWindow,
+            () => new ConfirmationWindowContext(Topic, Message)),
         WindowGallery.Entry(
             "dialog-info",
             UIWindowType.InfoPopup,
             () => new InfoPopupWindowContext(new(Topic, Message, "ui_ok".Localize(), () => { }))),
-        WindowGallery.Entry("dialog-blocked", UIWindowType.BlockedDialogWindow, () => new BlockedDialogWindowContext(new())),
+        WindowGallery.Entry(
+            "dialog-blocked", UIWindowType.BlockedDialogWindow, () => new BlockedDialogWindowContext(new())),
         WindowGallery.Entry("dialog-lost-connection", UIWindowType.LostConnectionWindow, () => null),
         WindowGallery.Entry("dialog-menu", ShowMenu),
-        WindowGallery.Entry("dialog-scene-question", () => Spawn<UIDialogConfirmation>(UIDialogConfirmation.Build()).SetTexts(Topic, Message)),
-        WindowGallery.Entry("dialog-scene-message", () => Spawn<UIDialogOK>(UIDialogOK.Build()).SetTexts(Topic, Message, "ui_ok".Localize())),
+        WindowGallery.Entry(
+            "dialog-scene-question",
+            () => Spawn<UIDialogConfirmation>(UIDialogConfirmation.Build()).SetTexts(Topic, Message)),
+        WindowGallery.Entry(
+            "dialog-scene-message",
+            () => Spawn<UIDialogOK>(UIDialogOK.Build()).SetTexts(Topic, Message, "ui_ok".Localize())),
         WindowGallery.Entry("widgets-shared", UIWindowType.SwagWindow, () => null, ShowWidgets),
     ];
 
@@ -49,13 +57,14 @@ public sealed class InterfaceGallery : IGallerySource
 
     private static void ShowWidgets(UIWindowBase window)
     {
-        window.Object.Find("TitleBar")!.Localized("window_settings_commingsoon").AddChild(SpinnerWheel(out var spinner, 64));
+        var titleBar = window.Object.Find("TitleBar")!.Localized("window_settings_commingsoon");
+        titleBar.AddChild(SpinnerWheel(out var spinner, 64));
         window.Object.AddChild(
             Row(
                 Panel(TestScrollAssembler.Build()).Width(468),
                 Panel(
                     FlipperTabs(out var flipper, Node(), Node(), Node()),
-                    Row(Switch(out var on), Switch(out _), StarLine(out var stars, size: 64).Grow()),
+                    Row(Switch(out var on), Switch(out _), StarLine(out var stars, size: 40).Grow()),
                     DropList(out var languages)).Width(600),
                 Column(
                     CarouselPieces.BankCarousel(out var bank).Width(756),
@@ -74,7 +83,7 @@ public sealed class InterfaceGallery : IGallerySource
         languages.ElementSelector.ActionButton.Invoke();
         bank.Init(Enumerable.Range(910, 3).Select(id => new LineAreaBankModel(null!, id, BankTab.Hard)));
         tutorial.InjectTimerDelay(60);
-        tutorial.Init(Enumerable.Range(920, 3).Select(id => new LineAreaTutorialModel(id, "ui_lost_connection_message")));
+        tutorial.Init(Enumerable.Range(920, 3).Select(id => new LineAreaTutorialModel(id, "ban_window_message_key")));
         tips.InjectTimerDelay(60);
         tips.Init([new LineAreaTipModel("ban_window_message_key"), new LineAreaTipModel("ui_ok")]);
         maps.Init([null]);

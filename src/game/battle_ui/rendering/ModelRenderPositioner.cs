@@ -12,7 +12,8 @@ public sealed class ModelRenderPositioner(float borderSize, float cameraHeight, 
     public void PlaceModel(Light light, Camera camera, SceneObject model)
     {
         var bounds = TransformUtils.GetModelBounds(model, "photoBound");
-        var distance = GetDistanceFromCamera(camera, Math.Max(bounds.Size.X, Math.Max(bounds.Size.Y, bounds.Size.Z)), borderSize);
+        var longest = Math.Max(bounds.Size.X, Math.Max(bounds.Size.Y, bounds.Size.Z));
+        var distance = GetDistanceFromCamera(camera, longest, borderSize);
         var height = model.Find("photoAnchor")?.Transform.LocalPosition.Y ?? bounds.Center.Y;
 
         light.Transform.SetPose(Studio + new Vector3(0, 10, 0), Quaternion.Euler(90, 0, 0));

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Skidova.Game.BattleUi;
 
 /// <summary>A test bench for effects: drives one in a circle, and shows its particle count and speed.</summary>
@@ -49,7 +51,7 @@ public sealed class Mover : Component
         var velocity = Vector3.Distance(position, lastPosition) * MsToKmh / Time.Delta;
         averageVelocity = Mathx.Lerp(averageVelocity, velocity, Time.Delta * VelocityLerpMultiplier);
         OutputText.Text = string.Format(
-            System.Globalization.CultureInfo.InvariantCulture, textTemplate, spawnedEffect.ParticleCount, $"{averageVelocity:F}");
+            CultureInfo.InvariantCulture, textTemplate, spawnedEffect.ParticleCount, $"{averageVelocity:F}");
         lastPosition = position;
     }
 }

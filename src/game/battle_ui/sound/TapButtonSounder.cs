@@ -1,6 +1,6 @@
 namespace Skidova.Game.BattleUi;
 
-/// <summary>Gives a control its press sound. In a window that is shown before the content has loaded, it is silent.</summary>
+/// <summary>Gives a control its press sound. It is silent until the content has loaded.</summary>
 public sealed class TapButtonSounder : Component, IPointerDownHandler
 {
     public required Selectable Button { get; init; }

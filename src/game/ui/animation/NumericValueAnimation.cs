@@ -1,6 +1,8 @@
+using System.Globalization;
+
 namespace Skidova.Game.Ui;
 
-/// <summary>Counts a label to a new number. Unless it may decrease, it gets there by counting on past its range.</summary>
+/// <summary>Counts a label to a new number. Unless it may decrease, it counts on past its range.</summary>
 public sealed class NumericValueAnimation : UIAnimationLeaf
 {
     private int numericValueRange;
@@ -37,6 +39,6 @@ public sealed class NumericValueAnimation : UIAnimationLeaf
         }
 
         AnimatedNumericValueText.Text = string.Format(
-            System.Globalization.CultureInfo.InvariantCulture, animatedNumericValueTextFormat ?? "{0}", value);
+            CultureInfo.InvariantCulture, animatedNumericValueTextFormat ?? "{0}", value);
     }
 }

@@ -52,7 +52,8 @@ public sealed class PresetAnimation : UIAnimationBase
         var shift = new Vector2(Preset.Horizontal.Evaluate(progress), Preset.Vertical.Evaluate(progress));
 
         // An element that a layout places keeps that place, and can only be scaled and faded.
-        if (Actor.Parent?.Object.Get<LayoutGroup>() is null || Actor.Object.Get<LayoutElement>() is { IgnoreLayout: true })
+        var isPinned = Actor.Object.Get<LayoutElement>() is { IgnoreLayout: true };
+        if (isPinned || Actor.Object.Parent?.Get<LayoutGroup>() is null)
         {
             Actor.AnchoredPosition = originPosition + shift * Preset.PositionScale;
         }

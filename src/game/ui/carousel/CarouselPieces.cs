@@ -9,7 +9,8 @@ public static class CarouselPieces
     private const float ArrowRoom = 56;
 
     public static SceneObject BankCarousel(out LineAreaBankWidget widget) =>
-        Carousel<LineAreaBankModel>(out var parts, Picture(out var picture), slide => SetSprite(slide!.PicturePath, picture))
+        Carousel<LineAreaBankModel>(
+                out var parts, Picture(out var picture), slide => SetSprite(slide!.PicturePath, picture))
             .Size(400, 272)
             .With(widget = new LineAreaBankWidget(parts));
 

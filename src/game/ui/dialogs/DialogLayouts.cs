@@ -34,7 +34,10 @@ internal static class DialogLayouts
     [WindowLayout(UIWindowType.ConfirmationWindow)]
     public static SceneObject Confirmation() =>
         Popup(UIWindowType.ConfirmationWindow,
-            Dialog(Width, Heading(out var title), Message(out var message), PrimaryButton(out var ok).Localized("ui_ok")))
+            Dialog(Width,
+                Heading(out var title),
+                Message(out var message),
+                PrimaryButton(out var ok).Localized("ui_ok")))
         .With(new ConfirmationWindow
         {
             ConfirmationTitleText = title,

@@ -1,6 +1,6 @@
 namespace Skidova.Game.Ui;
 
-/// <summary>A title, a message and up to three buttons. It closes before an action runs, which may open another.</summary>
+/// <summary>A title, a message and up to three buttons. It closes before an action runs.</summary>
 public sealed class GeneralDialogWindow : WindowView<GeneralDialogWindowContext>
 {
     public required SceneObject CoolBGImage { get; init; }

@@ -6,7 +6,7 @@ public abstract class UIEffectBase : Component
     public const string LabelKey = "label";
     public const string DuoKey = "duo";
 
-    /// <summary>An item of the content's interface effects, which names the effect's sound. Silent unless set.</summary>
+    /// <summary>An item of the content's interface effects, which names a sound. Silent unless set.</summary>
     public int EffectId { get; init; } = -1;
 
     protected UIEffectData? EffectData => ContentManager.Instance.Map.UIEffectStorage.GetVoByKey(EffectId);

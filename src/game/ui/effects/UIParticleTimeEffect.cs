@@ -5,6 +5,8 @@ public class UIParticleTimeEffect(UiParticles emitSystem) : UIParticleEffect(emi
 {
     private readonly PrimitiveTimer timer = new();
 
+    protected bool IsRunning => timer.IsRunning;
+
     public override void Init(object? initData = null)
     {
         var seconds = (float)initData!;
@@ -17,8 +19,6 @@ public class UIParticleTimeEffect(UiParticles emitSystem) : UIParticleEffect(emi
         base.DeInit();
         timer.Stop();
     }
-
-    protected bool IsRunning => timer.IsRunning;
 
     protected override void OnCreated() => DeInit();
 

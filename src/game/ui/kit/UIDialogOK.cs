@@ -15,7 +15,8 @@ public sealed class UIDialogOK : UISceneDialog
         var root = ScreenRoot(nameof(UIDialogOK), UIManager.TopmostOrder,
             Dimmer(),
             Dialog(880, Heading(out var header), Paragraph(out var text), PrimaryButton(out var ok, out var caption)));
-        var dialog = root.Add(new UIDialogOK { HeaderTextObject = header, DescTextObject = text, ButtonText = caption });
+        var dialog = root.Add(
+            new UIDialogOK { HeaderTextObject = header, DescTextObject = text, ButtonText = caption });
         ok.Clicked += dialog.OnOKButtonPressed;
         return root.Sounding();
     }

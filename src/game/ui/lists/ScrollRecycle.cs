@@ -52,11 +52,12 @@ public class ScrollRecycle<TModel, TView> : ScrollList<TModel, TView>
         Container.Object.Get<ContentFitter>()?.Enabled = false;
     }
 
-    private int CalculateVisibleViewCount() => Mathx.RoundToInt(ScrollView.Viewport.Size[(int)Axis] / Step) + SpareViews;
+    private int CalculateVisibleViewCount() =>
+        Mathx.RoundToInt(ScrollView.Viewport.Size[(int)Axis] / Step) + SpareViews;
 
     private Vector2 GetIndexPosition(int index) => Horizontal ? new(index * Step, 0) : new(0, -index * Step);
 
-    // A view only ever shows indices a whole number of pool lengths apart, so a jump of any length is caught up at once.
+    // A view moves by as many whole pool lengths as it takes, so a jump of any length is caught up at once.
     private void UpdateInternal(Vector2 normalizedPosition)
     {
         var scrolled = Horizontal ? -Container.AnchoredPosition.X : Container.AnchoredPosition.Y;

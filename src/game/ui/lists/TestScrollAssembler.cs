@@ -10,7 +10,9 @@ public sealed class TestScrollAssembler : Component
     public int Count { get; init; } = 28;
 
     public static SceneObject Build(int count = 28) => Scroll(out var view)
-        .With(new TestScrollRecycle { ScrollView = view, ViewTemplate = new(BuildRow), ViewSize = new(400, 72) }, out var list)
+        .With(
+            new TestScrollRecycle { ScrollView = view, ViewTemplate = new(BuildRow), ViewSize = new(400, 72) },
+            out var list)
         .With(new TestScrollAssembler { List = list, Count = count });
 
     protected override void OnFirstFrame() =>
@@ -18,7 +20,8 @@ public sealed class TestScrollAssembler : Component
 
     protected override void OnDestroyed() => List.Deinit();
 
-    private static SceneObject BuildRow() => Strip(Strong(out var text)).Tinted(Theme.Raised).With(new TestScrollItem(text));
+    private static SceneObject BuildRow() =>
+        Strip(Strong(out var text)).Tinted(Theme.Raised).With(new TestScrollItem(text));
 }
 
 /// <summary>One row of the sample list.</summary>

@@ -1,6 +1,6 @@
 namespace Skidova.Game.Ui;
 
-/// <summary>Photographs models, for pictures in the interface. The caller keeps the model and owns the picture.</summary>
+/// <summary>Photographs models for the interface. The caller keeps the model and owns the picture.</summary>
 public sealed class DynamicRenderer : Singleton<DynamicRenderer>, ISubsystem
 {
     private readonly GrayScalePostProcessor grayScalePostProcessor = new();

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Skidova.Game.Ui;
 
 /// <summary>How layouts and views get their texts.</summary>
@@ -23,5 +25,5 @@ public static class Localizing
 
     /// <summary>The key's text, with its {0}, {1}... filled in.</summary>
     public static string Localize(this string key, params ReadOnlySpan<object?> arguments) =>
-        string.Format(System.Globalization.CultureInfo.InvariantCulture, key.Localize(), arguments);
+        string.Format(CultureInfo.InvariantCulture, key.Localize(), arguments);
 }

@@ -14,7 +14,8 @@ internal static class ToolTipLayout
         var panel = Panel(
                 Subheading(out var header).Tinted(Theme.Primary).With(new UIToolTipHeader(header)),
                 Paragraph(out var message).With(new UIToolTipMessage(message)),
-                buttons.With(new UIToolTipButtons { AButton = a, BButton = b, AButtonHint = aHint, BButtonHint = bHint }),
+                buttons.With(
+                    new UIToolTipButtons { AButton = a, BButton = b, AButtonHint = aHint, BButtonHint = bHint }),
                 Icon("close", 24).Tinted(Theme.Dim).Anchor(Alignment.TopRight, 14, 14))
             .Set<Plate>(plate => (plate.Color, plate.EdgeColor, plate.CastsShadow) = (Theme.Ink, Theme.Primary, true))
             .Pad(24, 24, 48, 24)

@@ -16,8 +16,9 @@ public sealed class UIToolTipWidget : UiComponent, IPointerDownHandler
     {
         if (HeaderKey.Length > 0 || MessageKey.Length > 0)
         {
+            var anchor = TooltipAnchor ?? RectTransform;
             UIManager.Instance.ToolTip.Show(
-                HeaderKey.Localize(), MessageKey.Localize(), TooltipAnchor ?? RectTransform, Vector2.Zero, TooltipPlace);
+                HeaderKey.Localize(), MessageKey.Localize(), anchor, Vector2.Zero, TooltipPlace);
         }
     }
 }

@@ -16,7 +16,10 @@ public static class WidgetPieces
 
     /// <summary>Makes a widget explain itself when pressed. Either key may be empty.</summary>
     public static SceneObject WithToolTip(
-        this SceneObject widget, string headerKey, string messageKey, UIToolTipPlace place = UIToolTipPlace.RightBottom) =>
+        this SceneObject widget,
+        string headerKey,
+        string messageKey,
+        UIToolTipPlace place = UIToolTipPlace.RightBottom) =>
         widget.TakesHits()
             .With(new UIToolTipWidget { HeaderKey = headerKey, MessageKey = messageKey, TooltipPlace = place });
 
@@ -97,7 +100,13 @@ public static class WidgetPieces
         .Height(64)
         .As(out Image plate)
         .Clickable(out var button)
-        .With(new DropWidgetElement { ActionButton = button, TitleText = title, Background = plate, OddColor = oddColor });
+        .With(new DropWidgetElement
+        {
+            ActionButton = button,
+            TitleText = title,
+            Background = plate,
+            OddColor = oddColor,
+        });
 
     private static SceneObject Star(float size) => Icon("star", size)
         .Tinted(Theme.Edge)

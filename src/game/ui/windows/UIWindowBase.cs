@@ -1,6 +1,6 @@
 namespace Skidova.Game.Ui;
 
-/// <summary>The root of a window: holds the contexts it was opened with, and tells its views what happens to it.</summary>
+/// <summary>The root of a window: holds its contexts, and tells its views what happens to it.</summary>
 public sealed class UIWindowBase : Component
 {
     private readonly Stack<UIContext?> contextStack = new();

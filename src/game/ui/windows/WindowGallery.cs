@@ -1,6 +1,6 @@
 namespace Skidova.Game.Ui;
 
-/// <summary>What the gallery's pictures of the interface share: the shipped content, the language and the windows.</summary>
+/// <summary>What the gallery's interface pictures share: the content, the language and the windows.</summary>
 public static class WindowGallery
 {
     private static ISubsystemProvider? subsystems;

@@ -30,7 +30,8 @@ public static class WindowPieces
 
     /// <summary>A window that dims the one below; it usually holds a <c>Dialog</c>.</summary>
     /// <param name="dropThrough">The dimmed area around the contents.</param>
-    public static SceneObject Popup(UIWindowType type, out Button dropThrough, params IEnumerable<SceneObject?> children)
+    public static SceneObject Popup(
+        UIWindowType type, out Button dropThrough, params IEnumerable<SceneObject?> children)
     {
         var contents = Area(children).Sounding();
         var root = ScreenRoot($"{type}", UIManager.MaxSortingOrder, Dimmer().Clickable(out dropThrough), contents)

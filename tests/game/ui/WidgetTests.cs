@@ -1,0 +1,158 @@
+using Skidova.Content;
+using Skidova.Engine.Ui;
+using Skidova.Game.Ui;
+using static Skidova.Engine.Ui.Widgets;
+using static Skidova.Game.Ui.WidgetPieces;
+
+namespace Skidova.Game.Tests;
+
+public sealed class WidgetTests
+{
+    [Fact]
+    public void ALongListScrollsWithOnlyItsVisibleRowsAlive() => Scenario.Run(static () =>
+    {
+        using var test = new InterfaceTest();
+        test.Show(TestScrollAssembler.Build(10_000).Size(440, 600).As(out TestScrollRecycle list));
+        var viewport = list.ScrollView.Viewport;
+        List<int> clicked = [];
+        list.ViewClicked += view => clicked.Add(view.Index);
+
+        new Finger().Drag(list.Views[5].Object, new Vector2(0, 200));
+        Assert.InRange(FirstRow(), 2, 100);
+        Assert.Empty(clicked);
+
+        var before = FirstRow();
+        Input.ReportMouse(viewport.ScreenCenter);
+        Input.ReportWheel(new Vector2(0, -40));
+        Assert.InRange(FirstRow() - before, 40, 50);
+
+        list.ScrollView.NormalizedPosition = Vector2.Zero;
+        Assert.Equal(10_000 - list.Views.Count, FirstRow());
+        test.Click(list.Views.Single(view => view.Index == 9_999).Object);
+        Assert.Equal([9_999], clicked);
+
+        int FirstRow()
+        {
+            test.Host.Advance(5);
+            var rows = list.Views.OrderBy(view => view.Index).ToList();
+            Assert.Equal(9, viewport.Object.GetAllInChildren<TestScrollItem>().Count);
+            Assert.Equal(
+                Enumerable.Range(rows[0].Index, 9).Select(number => $"{number}"),
+                rows.Select(row => row.Object.GetInChildren<Label>()!.Text));
+            Assert.True(rows[0].RectTransform.ScreenRect.Max.Y >= viewport.ScreenRect.Max.Y - 1);
+            Assert.True(rows[^1].RectTransform.ScreenRect.Min.Y <= viewport.ScreenRect.Min.Y + 1);
+            return rows[0].Index;
+        }
+    });
+
+    [Fact]
+    public void ARibbonCentresItsTargetIfItHasOne() => Scenario.Run(static () =>
+    {
+        using var test = new InterfaceTest();
+        var layout = ScrollRow(out var view).Size(600, 120);
+        var ribbon = layout.Add(new ScrollRibbon<TestScrollModel, TestScrollItem>
+        {
+            ScrollView = view,
+            ViewTemplate = new(() => Card(Body(out var text)).Width(200).With(new TestScrollItem(text))),
+        });
+        test.Show(layout);
+        ribbon.Init([], 0);
+        test.Host.Advance(0.1f);
+
+        ribbon.Init(Enumerable.Range(0, 9).Select(number => new TestScrollModel(number)), 5);
+        test.Host.Advance(1);
+        Assert.Equal(view.Viewport.ScreenCenter.X, ribbon.Views[5].RectTransform.ScreenCenter.X, 0.5f);
+    });
+
+    [Fact]
+    public void ACarouselWrapsAndWaitsAnewAfterEachMove() => Scenario.Run(static () =>
+    {
+        using var test = new InterfaceTest();
+        test.Show(CarouselPieces.TipCarousel(out var tips));
+        tips.InjectTimerDelay(2);
+        tips.Init([]);
+        tips.Deinit();
+        tips.Init([new LineAreaTipModel("a"), new LineAreaTipModel("b"), new LineAreaTipModel("c")]);
+
+        test.Host.Advance(1);
+        test.Click(tips.Object.Find("chevron_left")!);
+        test.Host.Advance(1.4f);
+        Assert.Equal("c", tips.CurrentModel!.TipLocalizedString);
+        test.Host.Advance(0.6f);
+        Assert.Equal("a", tips.CurrentModel.TipLocalizedString);
+        new Finger().Drag(tips.Object.Find("Slide")!, new Vector2(-100, 0));
+        test.Host.Advance(0.3f);
+        Assert.Equal("b", tips.CurrentModel.TipLocalizedString);
+    });
+
+    [Fact]
+    public void TabsFlipFollowTheLanguageAndExplainALockedOne() => Scenario.Run(static () =>
+    {
+        using var test = new InterfaceTest();
+        UIManager.Instance.ShowWindow(UIWindowType.EmptyWindow, null);
+        test.Show(FlipperTabs(out var flipper, Node(), Node(), Node()).Width(900).Anchor(Alignment.TopRight));
+        List<string> events = [];
+        flipper.Flipped += page => events.Add($"+{page}");
+        flipper.Closed += page => events.Add($"-{page}");
+        flipper.FlipperButtons[2].Interactible = false;
+        flipper.Init(0, ["ui_yes", "ui_no", "ui_ok"]);
+        foreach (var tab in new[] { 1, 1, 2 })
+        {
+            test.Click(flipper.FlipperButtons[tab].Object);
+        }
+
+        Assert.Equal(["+0", "-0", "+1"], events);
+        Assert.Equal([0, 1, 0], flipper.FlipperGroups.Select(page => page.Alpha));
+        var toolTip = UIManager.Instance.ToolTip;
+        Assert.True(toolTip.IsVisible);
+        Assert.True(Vector2.LessThanAll(toolTip.ToolTipLayout.ScreenRect.Max, Screen.Size));
+        test.Click(toolTip.CloseButton.Object);
+        Assert.False(toolTip.IsVisible);
+
+        LocalizationSystem.Instance.ChangeLocale(LocalizationLanguage.Russian);
+        Assert.Equal("Нет", flipper.FlipperButtons[1].ButtonLabelText.Text);
+    });
+
+    [Fact]
+    public void ADropListLiesOverWhatFollowsIt() => Scenario.Run(static () =>
+    {
+        using var test = new InterfaceTest();
+        test.Show(Column(DropList(out var list), Panel().Height(400)));
+        List<int> choices = [];
+        list.SelectionChanged += choices.Add;
+        list.Init(["a", "b", "c"], 0);
+
+        test.Click(list.ElementSelector.Object);
+        Assert.True(test.Click(list.ElementAnchor.Transform.Children[2].Object));
+        test.Click(list.ElementSelector.Object);
+        new Finger().Click(Vector2.One);
+        test.Host.Advance(0.1f);
+
+        Assert.Equal([2, 2], choices);
+        Assert.False(list.ElementAnchor.ActiveSelf);
+    });
+
+    [Fact]
+    public void ACounterRunsOnPastItsRangeAndATweenCountsItsCycles() => Scenario.Run(static () =>
+    {
+        using var test = new InterfaceTest();
+        var layout = Body(out var label).Grouped(out var group);
+        var counter = layout.Add(new NumericValueAnimation { AnimatedNumericValueText = label });
+        var tween = layout.Add(new UIAnimCanvasGroupAlpha(1, 0.25f) { Duration = 0.5f, LoopCycles = 3 });
+        test.Show(layout);
+        counter.SetNumericValueRange(10);
+        counter.SetStartNumericValue(8);
+        counter.SetEndNumericValue(3);
+        List<string> shown = [];
+        for (var run = counter.StartAnimation(); run.State == PromiseState.Pending; counter.UpdateAnimation())
+        {
+            shown.Add(label.Text);
+            test.Host.Advance(0.02f);
+        }
+
+        Assert.Equal(["8", "9", "0", "1", "2", "3"], shown.Distinct());
+        Assert.True(tween.IsPlaying);
+        test.Host.Advance(0.7f);
+        Assert.Equal((false, 0.25f), (tween.IsPlaying, group.Alpha));
+    });
+}

@@ -1,0 +1,148 @@
+using Skidova.Engine.Ui;
+using Skidova.Game.Ui;
+using static Skidova.Engine.Ui.Widgets;
+using static Skidova.Game.Ui.UIWindowType;
+
+namespace Skidova.Game.Tests;
+
+public sealed class WindowTests
+{
+    private static UIManager Windows => UIManager.Instance;
+
+    [Fact]
+    public void WindowsStackStashAndCloseInOrder() => Scenario.Run(static () =>
+    {
+        using var test = new InterfaceTest();
+        var (swag, empty, dialog) = (Instance(UIWindowType.SwagWindow), Instance(EmptyWindow), Dialog());
+        List<string> events = [];
+        foreach (var (name, window) in new[] { ("swag", swag), ("empty", empty), ("dialog", dialog) })
+        {
+            window.Open += () => events.Add($"{name} open");
+            window.Closed += () => events.Add($"{name} closed");
+            window.Stashed += () => events.Add($"{name} stashed");
+            window.Shown += byPopup => events.Add($"{name} shown {byPopup}");
+            window.Hidden += byPopup => events.Add($"{name} hidden {byPopup}");
+        }
+
+        Windows.WindowClosed += type => events.Add($"-{type}");
+        Windows.ShowWindow(UIWindowType.SwagWindow, new UIContext(), stash: true);
+        Windows.ShowWindow(EmptyWindow, new UIContext());
+        Ask(new GeneralDialogWindowModel("Title", "Text"));
+        test.Host.Advance(0.3f);
+        Assert.Equal([15, 16, 17], new[] { swag, empty, dialog }.Select(each => each.WindowCanvas.SortingOrder));
+        Assert.Equal([0, 1, 1], new[] { swag, empty, dialog }.Select(Alpha));
+
+        test.PressBack();
+        test.PressBack();
+        Assert.Equal([1, 0, 0], new[] { swag, empty, dialog }.Select(Alpha));
+        Assert.True(test.Click(swag.Object.Find("Back")!));
+        Assert.False(test.Click(swag.Object.Find("Back")!));
+        test.PressBack();
+
+        Assert.Null(Windows.TopWindow);
+        Assert.Equal(
+            [
+                "swag stashed", "empty open", "empty hidden True", "dialog open",
+                "dialog closed", "-GeneralDialogWindow", "empty shown True",
+                "empty closed", "-EmptyWindow", "swag open",
+                "swag closed", "-SwagWindow",
+            ],
+            events);
+    });
+
+    [Fact]
+    public void ADialogOverItselfGivesWayToTheFirstAgain() => Scenario.Run(static () =>
+    {
+        using var test = new InterfaceTest();
+        List<string> answers = [];
+        foreach (var name in new[] { "first", "second" })
+        {
+            var model = new GeneralDialogWindowModel(name, "");
+            model.SetYesFunction("Yes", () => answers.Add($"{name} over {Windows.TopWindow?.WindowType}"));
+            Ask(model);
+        }
+
+        var view = Windows.TopWindow!.Object.Require<Ui.GeneralDialogWindow>();
+        Assert.True(test.Click(view.YesButton.Object));
+        Assert.Equal("first", view.TitleText.Text);
+        Assert.Equal((1f, 15), (Alpha(view.Window), view.Window.WindowCanvas.SortingOrder));
+        Assert.True(test.Click(view.YesButton.Object));
+        Assert.Equal(["second over GeneralDialogWindow", "first over "], answers);
+    });
+
+    [Fact]
+    public void HandlersMayOpenAndCloseWindowsDuringBack() => Scenario.Run(static () =>
+    {
+        using var test = new InterfaceTest();
+        var runs = 0;
+        Windows.ShowWindow(UIWindowType.SwagWindow, null);
+        Windows.ShowWindow(EmptyWindow, null);
+        Windows.InvokeActionAfterClosing(EmptyWindow, Windows.Back);
+        Windows.InvokeActionAfterClosing(UIWindowType.SwagWindow, () => runs++);
+        Windows.Back();
+        Assert.Equal((null, 1), (Windows.TopWindow, runs));
+
+        Windows.ShowWindow(EmptyWindow, null);
+        Windows.TopWindow!.Closed += () => Windows.ShowWindow(UIWindowType.SwagWindow, null);
+        Windows.Back();
+        Assert.Equal(UIWindowType.SwagWindow, Windows.TopWindow.WindowType);
+        Windows.CollapseTill(MainWindow);
+        Assert.Equal((null, 1), (Windows.TopWindow, runs));
+
+        Windows.DestroyAllWindowInstances();
+        Assert.False(Windows.TryGetWindowInstance(UIWindowType.SwagWindow, out _));
+    });
+
+    [Fact]
+    public void EveryPackagedWindowIsOfItsOwnType() => Scenario.Run(static () =>
+    {
+        using var test = new InterfaceTest();
+        Assert.All(
+            UIWindowScriptableObject.Packaged.Windows,
+            window => Assert.Equal(window.WindowType, window.Template.Build().Require<UIWindowBase>().WindowType));
+    });
+
+    [Fact]
+    public void AnOperationBlocksThePointerAndTheBackKey() => Scenario.Run(static () =>
+    {
+        using var test = new InterfaceTest();
+        var layout = WindowPieces.Window(EmptyWindow, PrimaryButton(out var button)).With(new BusyView());
+        var window = World.Spawn(layout).Require<UIWindowBase>();
+        var spinner = window.Object.GetInChildren<Spinner>()!;
+        var model = new AsyncWindowModel();
+        window.OpenWindow(new AsyncWindowContext(model), stash: false);
+
+        model.PublishOperating(true);
+        Assert.False(spinner.IsSpinning);
+        Assert.False(test.Click(button.Object));
+        Assert.True(test.Host.AdvanceUntil(() => spinner.IsSpinning));
+
+        Windows.ShowWindow(UIWindowType.SwagWindow, new AsyncWindowContext(model));
+        test.PressBack();
+        Assert.NotNull(Windows.TopWindow);
+
+        window.CloseWindow();
+        model.PublishOperating(false);
+        test.PressBack();
+        window.OpenWindow(new AsyncWindowContext(model), stash: false);
+        Assert.True(test.Click(button.Object));
+    });
+
+    private static float Alpha(UIWindowBase window) => window.Object.Require<Group>().Alpha;
+
+    private static void Ask(GeneralDialogWindowModel model) =>
+        Windows.ShowWindow(UIWindowType.GeneralDialogWindow, new GeneralDialogWindowContext(model));
+
+    private static UIWindowBase Dialog() =>
+        Instance(UIWindowType.GeneralDialogWindow, new GeneralDialogWindowContext(new("", "")));
+
+    private static UIWindowBase Instance(UIWindowType type, UIContext? context = null)
+    {
+        Windows.ShowWindow(type, context);
+        var window = Windows.TopWindow!;
+        Windows.Back();
+        return window;
+    }
+
+    private sealed class BusyView : AsyncWindowBase;
+}
