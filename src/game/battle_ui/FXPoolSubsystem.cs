@@ -14,4 +14,6 @@ public sealed class FXPoolSubsystem : ISubsystem
     public void PlayEffect(int effectId, Vector3 position, float duration, EffectData effectData)
     {
     }
+
+    public FXPoolEffect GetEffect(int effectId) => World.Spawn(new SceneObject()).Add(new FXPoolEffect());
 }

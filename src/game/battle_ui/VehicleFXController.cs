@@ -22,4 +22,9 @@ public sealed class VehicleFXController
     public void RequestEffect(int effectId, bool status, int impacter, int target)
     {
     }
+
+    public VehicleFXController(params object[] services) { }
+    public void Init() { }
+    public void DeInit() { }
+    public void Update() { }
 }

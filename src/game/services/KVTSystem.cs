@@ -28,4 +28,9 @@ public sealed class KVTSystem : ISubsystem, INetworkDiagnostics
     public void Deinit()
     {
     }
+
+    public KVTTimers KVTTimers { get; } = new();
+    public void SendBattleStartedEvent(params object[] fields) { }
+    public void SendBattleTickEvent(FightResultAnalytics fightResultAnalytics) { }
+    public void SendBattleActionEvent(params object[] fields) { }
 }

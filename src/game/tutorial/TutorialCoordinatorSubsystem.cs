@@ -10,4 +10,6 @@ public sealed class TutorialCoordinatorSubsystem : ISubsystem
     public void Deinit()
     {
     }
+
+    public void Restart() { }
 }

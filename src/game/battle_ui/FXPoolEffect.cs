@@ -1,0 +1,7 @@
+// PENDING
+namespace Skidova.Game.BattleUi;
+
+public class FXPoolEffect : Component
+{
+    public void Recycle() { }
+}

@@ -1,0 +1,7 @@
+// PENDING
+namespace Skidova.Game.BattleUi;
+
+public interface IVehicleFX
+{
+    void Init(int effectId, object? initData);
+}

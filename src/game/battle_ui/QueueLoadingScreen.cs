@@ -1,0 +1,7 @@
+// PENDING
+namespace Skidova.Game.BattleUi;
+
+public sealed class QueueLoadingScreen
+{
+    public sealed record QueueLoadingParameters(bool cancelAvailable, bool isPlayerNewbie);
+}

@@ -1,0 +1,4 @@
+// PENDING
+namespace Skidova.Game.Flow;
+
+public enum LoadingScreen { PercentLoading, CommonLoading, TutorialLoading, QueueLoading }

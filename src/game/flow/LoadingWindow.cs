@@ -1,0 +1,7 @@
+// PENDING
+namespace Skidova.Game.Flow;
+
+public sealed class LoadingWindow : Component
+{
+    public LoadingWindowModel? LoadingModel { get; set; }
+}

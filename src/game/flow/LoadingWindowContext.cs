@@ -1,0 +1,7 @@
+// PENDING
+namespace Skidova.Game.Flow;
+
+public sealed class LoadingWindowContext(LoadingWindowModel model) : UIContext
+{
+    public LoadingWindowModel Model => model;
+}

@@ -1,0 +1,4 @@
+// PENDING
+namespace Skidova.Game.Flow;
+
+public sealed record LoadingWindowModel(LoadingScreen LoadingScreen, object? LoadingParameter);

@@ -1,0 +1,4 @@
+// PENDING
+namespace Skidova.Game.Lobby;
+
+public enum GarageInterfaceState { Free, InQueue, InQueueNoCancel }

@@ -1,0 +1,5 @@
+// PENDING
+namespace Skidova.Game.Modes;
+
+#pragma warning disable CS9113
+public sealed class GameModeControllerFactory(params object[] services);

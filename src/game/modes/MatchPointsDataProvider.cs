@@ -1,0 +1,8 @@
+// PENDING
+namespace Skidova.Game.Modes;
+
+public sealed class MatchPointsDataProvider
+{
+    public int AllyMatchPoints { get; set; }
+    public int EnemyMatchPoints { get; set; }
+}

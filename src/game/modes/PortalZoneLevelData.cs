@@ -1,0 +1,4 @@
+// PENDING
+namespace Skidova.Game.Modes;
+
+public sealed class PortalZoneLevelData : Component;
