@@ -13,7 +13,7 @@ public sealed class LastOnlineTimeSystem : ISubsystem
     private const float SaveOnlineTimeInterval = 10;
 
     /// <summary>In seconds, whatever the name says.</summary>
-    private const double MaxOfflineTimeInterpretedAsBeingOnlineMs = 600;
+    private const double MaxOfflineTimeInterpretedAsBeeingOnlineMs = 600;
 
     private readonly PrimitiveTimer timer = new();
     private NetworkTime? networkTime;
@@ -45,7 +45,7 @@ public sealed class LastOnlineTimeSystem : ISubsystem
         timer.FireEach(SaveOnlineTimeInterval, SaveLastOnline);
 
         double.TryParse(Preferences.GetString(LastOnlineKey, "0"), CultureInfo.InvariantCulture, out var lastOnline);
-        SessionKeptAlive = Now - lastOnline <= MaxOfflineTimeInterpretedAsBeingOnlineMs;
+        SessionKeptAlive = Now - lastOnline <= MaxOfflineTimeInterpretedAsBeeingOnlineMs;
         SetSequencedMatches(Preferences.GetInt(SequencedMatchesKey) == 1 && SessionKeptAlive);
         WinsInARow = Preferences.GetInt(WinsInARowKey);
         LossInARow = Preferences.GetInt(LossInARowKey);
