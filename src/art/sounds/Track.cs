@@ -82,11 +82,12 @@ internal sealed class Track
     public Track Whoosh(float start, float length, float from, float to, float gain) =>
         Noise(start, length, from, to, gain, attack: length * 0.4f, decay: 1, band: true);
 
-    /// <summary>Noise throughout a loop, made of overlapping gusts.</summary>
+    /// <summary>A rumble below a frequency throughout a loop, made of overlapping gusts.</summary>
     public Track Rush(float frequency, float gain, int gusts = 8)
     {
         var gap = Length / gusts;
-        return Repeat(gusts, at => Whoosh(at, 3 * gap, frequency * (1 + 0.3f * Wobble()), frequency, gain));
+        return Repeat(gusts, at =>
+            Noise(at, 3 * gap, frequency * (1 + 0.3f * Wobble()), frequency, gain, attack: gap, decay: 1, band: false));
     }
 
     /// <summary>A steady sine throughout a loop, tuned so that it fits a whole number of times.</summary>
