@@ -7,6 +7,10 @@ public sealed class GameScopeScheduler : ISubsystem
     {
     }
 
+    public void EnqueueReward(List<GenericReward> rewards)
+    {
+    }
+
     public void Deinit()
     {
     }

@@ -1,0 +1,8 @@
+// PENDING
+namespace Skidova.Game.Flow;
+
+public enum AnalyticUrlType
+{
+    Live,
+    PreProd,
+}

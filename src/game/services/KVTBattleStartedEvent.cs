@@ -1,4 +1,0 @@
-// PENDING
-namespace Skidova.Game.Services;
-
-public sealed class KVTBattleStartedEvent;

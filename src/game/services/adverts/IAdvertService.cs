@@ -1,0 +1,25 @@
+namespace Skidova.Game.Services;
+
+/// <summary>The service that supplies and plays rewarded videos.</summary>
+public interface IAdvertService
+{
+    bool IsInitialized { get; }
+
+    void Initialize(string gameId);
+
+    /// <summary>Starts the service afresh after a network loss; false when it cannot be reached for that.</summary>
+    bool Restart(string gameId);
+
+    bool IsReady(string placementId);
+
+    /// <param name="viewId">The id by which the server will know this view.</param>
+    void Show(string placementId, string viewId, Action<AdvertResult> ended);
+}
+
+/// <summary>How a video ended.</summary>
+public enum AdvertResult
+{
+    Failed,
+    Skipped,
+    Finished,
+}

@@ -1,0 +1,16 @@
+namespace Skidova.Game.Services;
+
+/// <summary>The desktop's advert service: every placement shows the placeholder panel.</summary>
+public sealed class PlaceholderAdvertService : IAdvertService
+{
+    public bool IsInitialized { get; private set; }
+
+    public void Initialize(string gameId) => IsInitialized = true;
+
+    public bool Restart(string gameId) => true;
+
+    public bool IsReady(string placementId) => IsInitialized;
+
+    public void Show(string placementId, string viewId, Action<AdvertResult> ended) =>
+        World.Spawn(PlaceholderAdvertLayout.Build(ended));
+}

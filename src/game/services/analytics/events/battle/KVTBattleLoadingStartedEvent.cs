@@ -1,0 +1,12 @@
+namespace Skidova.Game.Services;
+
+/// <summary>The matchmaker found a room, and the client begins to enter it.</summary>
+public sealed class KVTBattleLoadingStartedEvent(
+    KVTEventHeader header, string matchGuid, int userTeam, int mapId, int timeInMM)
+    : KVTEventBattleSessionBase(header, "battle_loading_started_client")
+{
+    public string match_uuid { get; } = matchGuid;
+    public string user_team { get; } = $"{userTeam}";
+    public string map_id { get; } = $"{mapId}";
+    public int time_in_mm { get; } = timeInMM;
+}

@@ -1,0 +1,7 @@
+namespace Skidova.Game.Services;
+
+/// <summary>Opens the support form.</summary>
+public sealed class SupportFormWindowContext(SupportFormWindowModel model) : UIContext
+{
+    public SupportFormWindowModel Model => model;
+}

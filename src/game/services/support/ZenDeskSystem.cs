@@ -1,0 +1,94 @@
+namespace Skidova.Game.Services;
+
+/// <summary>Tells the support desk who the player is, opens its screens and files reports with the logs.</summary>
+public sealed class ZenDeskSystem(ISupportDesk desk) : ISubsystem
+{
+    private static readonly LogTag Tag = LogTagFactory.CreateTag("ZenDeskSystem");
+
+    private GameplayModel gameplayModel = null!;
+    private EngineThread thread = null!;
+    private LogSubsystem logSubsystem = null!;
+    private bool deskInitialized;
+
+    public ZenDeskSystem()
+        : this(new FolderSupportDesk())
+    {
+    }
+
+    public void Init(ISubsystemProvider subsystemProvider)
+    {
+        gameplayModel = subsystemProvider.GetSubsystem<GameplayModel>();
+        thread = subsystemProvider.GetSubsystem<EngineUtilsSubsystem>().Thread;
+        logSubsystem = subsystemProvider.GetSubsystem<LogSubsystem>();
+    }
+
+    public void Deinit() => throw new InvalidOperationException("ZenDesk subsystem does not support deinitialization.");
+
+    /// <summary>Runs at every load, and another account may be playing by then.</summary>
+    public void InitWithCustomerId(int customerId)
+    {
+        Log.Default.LogInfo(Tag, "PlayerId is {0}", customerId);
+        var isSpender = gameplayModel.PlayerModel.Stats.IsSpender;
+        if (!deskInitialized)
+        {
+            deskInitialized = true;
+            isSpender.Changed += OnSpenderFlagChanged;
+            desk.Initialize(ServiceSettings.SupportDesk);
+        }
+
+        desk.AuthenticateAnonymous($"{customerId}");
+        OnSpenderFlagChanged(false, isSpender.Value);
+    }
+
+    /// <summary>Whether any of the player's requests has news.</summary>
+    public Promise<bool> CheckForUpdates()
+    {
+        var updates = desk.GetUpdateCount();
+        updates.Catch(error => Log.Default.LogError(Tag, "Unable to GetUpdatesForDevice. Reason: {0}", error.Message));
+        return updates.Select(count => count != 0);
+    }
+
+    public void ShowHelpCenter() => desk.ShowHelpCenter();
+
+    public void ShowRequestList() => desk.ShowRequestList();
+
+    public void ShowCreateRequest() => desk.ShowCreateRequest();
+
+    public Promise SendReport(string subject, string description)
+    {
+        var promise = new Promise();
+        Task.Run(async () =>
+        {
+            var tokens = await UploadFiles();
+            thread.ExecuteOnEngineThread(() => desk.CreateRequest(subject, description, tokens).Done(
+                promise.Resolve,
+                error => promise.Reject(
+                    new InvalidOperationException($"[{Tag.Name}] Unable to create request. Reason: {error.Message}"))));
+        });
+        return promise;
+    }
+
+    private async Task<List<string>> UploadFiles()
+    {
+        string?[] files = [logSubsystem.CompressActiveLogFile(), .. logSubsystem.GetOldLogFiles() ?? []];
+        List<string> tokens = [];
+        foreach (var file in files.OfType<string>())
+        {
+            ZendeskFileUploadHelper upload = new(desk, thread, file, Path.GetFileName(file), "application/octet-stream");
+            if (await upload.UploadFile() is { } token)
+            {
+                tokens.Add(token);
+            }
+        }
+
+        return tokens;
+    }
+
+    private void OnSpenderFlagChanged(bool oldValue, bool newValue)
+    {
+        var tag = newValue ? "paying_yes" : "paying_no";
+        Log.Default.LogInfo(Tag, "AddTags has been executed okay with flag {0}", tag);
+        thread.ExecuteOnEngineThread(() =>
+            desk.AddTag(tag).Catch(error => Log.Default.LogError(Tag, "Unable to AddTags. Reason: {0}", error.Message)));
+    }
+}

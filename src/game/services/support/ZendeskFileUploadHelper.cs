@@ -1,0 +1,47 @@
+namespace Skidova.Game.Services;
+
+/// <summary>Uploads one attachment. A failed upload only leaves its request without that file.</summary>
+public sealed class ZendeskFileUploadHelper(
+    ISupportDesk desk, IEngineThread engineThread, string filePath, string uploadName, string mimeType)
+{
+    private static readonly LogTag Tag = LogTagFactory.CreateTag("ZendeskFileUploadHelper");
+
+    private TaskCompletionSource<string?>? uploadTask;
+
+    /// <summary>Completes with the attachment's token, or with null.</summary>
+    public Task<string?> UploadFile()
+    {
+        Log.Default.LogInfo(Tag, "Uploading file {0}", filePath);
+        var upload = new TaskCompletionSource<string?>(TaskCreationOptions.RunContinuationsAsynchronously);
+        if (Interlocked.CompareExchange(ref uploadTask, upload, null) is not null)
+        {
+            Log.Default.LogWarning(Tag, "Upload is already in progress.");
+            return Task.FromResult<string?>(null);
+        }
+
+        engineThread.ExecuteOnEngineThread(() => desk.Upload(filePath, uploadName, mimeType).Done(OnUploaded, OnError));
+        return upload.Task;
+    }
+
+    private void OnUploaded(string? token)
+    {
+        if (token is null)
+        {
+            Log.Default.LogWarning(Tag, "File uploaded {0} bun token is empty.", filePath);
+        }
+        else
+        {
+            Log.Default.LogInfo(Tag, "File uploaded {0} with token {1}", filePath, token);
+        }
+
+        Complete(token);
+    }
+
+    private void OnError(Exception error)
+    {
+        Log.Default.LogWarning(Tag, "Error uploading file to Zendesk: {0}", error.Message);
+        Complete(null);
+    }
+
+    private void Complete(string? token) => Interlocked.Exchange(ref uploadTask, null)?.SetResult(token);
+}
