@@ -1,7 +1,0 @@
-// PENDING
-namespace Skidova.Game.Services;
-
-public sealed class KVTBattleActionEvent
-{
-    public enum ActionType { Kill, Death, LightAssist, CriticalAssist }
-}
