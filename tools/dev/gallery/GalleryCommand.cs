@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.Reflection;
 using Skidova.Desktop;
+using Skidova.Game.Ui;
 
 namespace Skidova.Dev;
 
@@ -52,8 +53,9 @@ internal static class GalleryCommand
             Device.SystemLanguage = language;
             using var window = new WindowHost(data.FullName, new() { Size = size, Sound = false });
             Gallery.Open(window.Engine, language);
+            Resources.RegisterAll(SourceAssemblies.Select(Assembly.Load));
             var groups = FindEntries(prefixes).GroupBy(entry => entry.Needs);
-            foreach (var group in groups.OrderBy(each => each.Key is not null))
+            foreach (var group in groups.OrderBy(each => Rank(each.Key)))
             {
                 EngineConsole.Guard(() =>
                 {
@@ -72,6 +74,9 @@ internal static class GalleryCommand
             data.Delete(recursive: true);
         }
     }
+
+    // A set-up stays for the rest of the run, so the lighter ones come first.
+    private static int Rank(Action? needs) => needs is null ? 0 : needs == WindowGallery.Prepare ? 1 : 2;
 
     private static List<GalleryEntry> FindEntries(string[] prefixes)
     {

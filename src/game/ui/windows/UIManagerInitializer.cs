@@ -15,6 +15,11 @@ public sealed class UIManagerInitializer : Component
 
     protected override void OnCreated()
     {
+        if (UIManager.Instance.Initialized)
+        {
+            return;
+        }
+
         var anchor = World.Spawn(new SceneObject("WindowInstancesAnchor").With(new DontDestroyOnLoadHelper()));
         VersionDrawerPrefab.Instantiate(anchor.Transform).Init();
         UIManager.Instance.Initialize(UiWindowSource.Windows, UiWindowSource.ToolTip, anchor.Transform);
