@@ -155,4 +155,40 @@ public sealed class WidgetTests
         test.Host.Advance(0.7f);
         Assert.Equal((false, 0.25f), (tween.IsPlaying, group.Alpha));
     });
+
+    [Fact]
+    public void APoolHandsNoElementOutTwice() => Scenario.Run(static () =>
+    {
+        using var test = new InterfaceTest();
+        test.Show(Column().As(out var anchor));
+        var pool = new DynamicPool(anchor.Transform, new(() => Node().With(new PooledRow())));
+        var first = pool.GetElement();
+        first.Recycle();
+        first.Recycle();
+
+        Assert.Same(first, pool.GetElement());
+        Assert.NotSame(first, pool.GetElement());
+        pool.Dispose();
+        test.Host.Frame();
+        Assert.Empty(anchor.Transform.Children);
+    });
+
+    [Fact]
+    public void ASweepJoinsItsTurnMidwayAndEndsWithIt() => Scenario.Run(static () =>
+    {
+        using var test = new InterfaceTest();
+        var handle = Node().Containing(Sparks(out var sparks, Theme.Primary));
+        var sweep = handle.Add(new UIParticleFillEffect(handle.Transform, sparks));
+        test.Show(handle);
+
+        sweep.Init((8f, 6f));
+        Assert.Equal(1, handle.Transform.Up.X, 0.01f);
+        test.Host.Advance(2);
+        Assert.Equal(-1, handle.Transform.Up.Y, 0.01f);
+        Assert.True(sparks.Object.ActiveSelf);
+        test.Host.Advance(4.1f);
+        Assert.False(sparks.Object.ActiveSelf);
+    });
+
+    private sealed class PooledRow : DynamicPoolable;
 }
