@@ -35,7 +35,8 @@ public sealed class BouncyCarController(int groundLayer) : BouncyVehicleBase(gro
         if (fromUphill < Settings.SlopeStoppingAngle)
         {
             var share = fromUphill / Settings.SlopeStoppingAngle;
-            body.AddAcceleration(downhill * Settings.ForwardAcceleration * (1 - (share * share)) * UphillStoppingFactor);
+            var braking = Settings.ForwardAcceleration * (1 - (share * share)) * UphillStoppingFactor;
+            body.AddAcceleration(downhill * braking);
         }
 
         if (fromDownhill <= Settings.SlopeSlideTorqueAngle)

@@ -1,0 +1,164 @@
+using Skidova.Engine.Ui;
+using Skidova.Game.MetaModel;
+using Skidova.Game.Vehicle;
+
+namespace Skidova.Game.Tests;
+
+public class DrivingTests : TestTrack
+{
+    public static TheoryData<int> Cars => [0, 1, 2, 3, 4, 5];
+
+    [Theory]
+    [MemberData(nameof(Cars))]
+    public void EveryCarAnswersTheKeysAndComesToRest(int carId)
+    {
+        Spawn(carId);
+        Host.Advance(1.5f);
+        AssertStandsStill();
+
+        Hold(Key.W);
+        Host.Advance(0.2f);
+        Assert.InRange(Motion.ForwardVelocity, 8, 25);
+        Host.Advance(2);
+        Assert.Equal(Handling.ForwardMaxVelocity, Motion.ForwardVelocity, 1f);
+
+        Hold(Key.W, Key.D);
+        Host.Advance(1);
+        Assert.InRange(Heading, 55, 110);
+        Hold(Key.A);
+        Host.Advance(1);
+        Assert.InRange(Heading, -45, 10);
+        Assert.True(Motion.ForwardVelocity > 10);
+
+        Hold(Key.S, Key.D);
+        Host.Advance(1.5f);
+        Assert.True(Motion.ForwardVelocity < -8);
+        Assert.True(Body.AngularVelocity.Y < 0, "Reversing to the right swings the nose to the left.");
+
+        Hold();
+        Host.Advance(2);
+        AssertStandsStill();
+        Assert.False(State.IsMoving);
+    }
+
+    [Theory]
+    [MemberData(nameof(Cars))]
+    public void ARampGivesOneJumpAndOneLanding(int carId)
+    {
+        AddGround((60, 0), (74, 4.5f));
+        Spawn(carId);
+        var contacts = new VehicleContactController(State);
+        var landings = 0;
+        contacts.VerticalContactDetected += () => landings++;
+        Hold(Key.W);
+
+        var heights = Watch(6, () =>
+        {
+            contacts.DoUpdate();
+            return Car.Position.Y;
+        });
+
+        Assert.InRange(heights.Max(), 5.5f, 12);
+        Assert.True(heights.Min() > 0.2f);
+        Assert.Equal(1, landings);
+        Assert.Equal(0, Heading, 3f);
+    }
+
+    [Fact]
+    public void BumpsNeitherSlowNorTurnTheCar()
+    {
+        AddGround([.. Enumerable.Range(0, 40).Select(i => (30f + (i * 5), 0.35f * (1 - MathF.Cos(i * 1.3f))))]);
+        Spawn();
+        Hold(Key.W);
+        Host.Advance(1.5f);
+
+        Assert.True(Watch(5, () => Motion.ForwardVelocity).Min() > 0.8f * Handling.ForwardMaxVelocity);
+        Assert.Equal(0, Heading, 3f);
+    }
+
+    [Theory]
+    [InlineData(0.01f, Key.S)]
+    [InlineData(0.01f, Key.D)]
+    [InlineData(8, Key.S)]
+    [InlineData(8, Key.D)]
+    [InlineData(16, Key.A)]
+    public void AWallOrCliffStopsTheCarButNeverHoldsIt(float depth, Key wayOut)
+    {
+        AddGround((60, 0), (60 + depth, 20));
+        Spawn();
+        Hold(Key.W);
+        Assert.InRange(Watch(5, () => Car.Position.Z).Max(), 55, 60 + (depth / 2));
+
+        var stoppedAt = Car.Position;
+        Hold(wayOut);
+        Assert.True(Host.AdvanceUntil(() => Vector3.Distance(Car.Position, stoppedAt) > 10, 3));
+    }
+
+    [Theory]
+    [InlineData(0, 180)]
+    [InlineData(0, 90)]
+    [InlineData(90, 0)]
+    [InlineData(-120, 40)]
+    public void AnOverturnedCarRightsItself(float pitch, float roll)
+    {
+        Spawn(height: 2.5f, angles: new Vector3(pitch, 0, roll));
+        Host.Advance(4);
+        AssertStandsStill();
+    }
+
+    [Theory]
+    [InlineData(20, Key.W)]
+    [InlineData(30, Key.D)]
+    [InlineData(35, Key.S)]
+    [InlineData(70, Key.A)]
+    public void ALaunchedCarLandsOnceAndOnItsWheels(float pitch, Key held)
+    {
+        var landings = 0;
+        State.InitialGroundChanged += _ => landings++;
+        Hold(held);
+        Spawn(height: 40, angles: new Vector3(pitch, 0, 0), flies: true);
+
+        Assert.True(Host.AdvanceUntil(() => State.InitialGround, 4));
+        Hold();
+        Host.Advance(3);
+        AssertStandsStill();
+        Assert.Equal(1, landings);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AKeyHeldThroughARespawnDrivesTheNewCar(bool isFixed)
+    {
+        PreferencesHolder.Instance.DriveJoystickFixedToggle = isFixed;
+        Spawn();
+        Hold(Key.W);
+        Host.Advance(0.5f);
+
+        Spawn();
+        Host.Advance(0.5f);
+
+        Assert.True(Motion.ForwardVelocity > 15);
+        Assert.Equal(0, Heading, 1f);
+    }
+
+    [Fact]
+    public void AFingerOutsideTheDisplayAreaStartsCentredAndKeepsTheJoystick()
+    {
+        var stick = Joysticks.DriveJoystickController;
+        (stick.DisplayAreaLeft, stick.DisplayAreaBottom, stick.DeadZoneSize) = (0.2f, 0.2f, 0.1f);
+        Finger owner = new(), intruder = new();
+        Host.Advance(0.1f);
+
+        owner.Press(new Vector2(5, 5));
+        intruder.Press(new Vector2(300, 400));
+        intruder.MoveTo(new Vector2(200, 400));
+        intruder.Lift();
+        Host.Advance(0.1f);
+        Assert.Equal((true, false), (stick.IsTouched, stick.HasInput));
+
+        owner.MoveTo(new Vector2(305, 305));
+        Host.Advance(0.1f);
+        Assert.True(Vector2.Distance(Vector2.One, stick.GetNormalizedInput()) < 0.01f);
+    }
+}
