@@ -10,9 +10,14 @@ internal static class FortunePopupLayout
 
     [WindowLayout(UIWindowType.FortunePopupWindow)]
     public static SceneObject Build() =>
-        Popup(UIWindowType.FortunePopupWindow, out var outside,
-            Dialog(1200, Header(out _, out var close).Localized("fortune_window_header_text"), Page(out var page)))
+        Popup(UIWindowType.FortunePopupWindow, out var outside, Contents(out var close, out var page))
         .With(new FortunePopupWindow { Page = page, CloseButton = close, DropThroughButton = outside });
+
+    /// <summary>The popup without its behaviour, which needs a player and a connection.</summary>
+    public static SceneObject Preview() => ScreenRoot("FortunePreview", 0, Dimmer(), Area(Contents(out _, out _)));
+
+    private static SceneObject Contents(out Button close, out LuckyWheelPage page) =>
+        Dialog(1200, Header(out _, out close).Localized("fortune_window_header_text"), Page(out page));
 
     private static SceneObject Page(out LuckyWheelPage page) =>
         Row(

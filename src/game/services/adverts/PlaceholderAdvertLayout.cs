@@ -11,7 +11,7 @@ internal static class PlaceholderAdvertLayout
             Area(Column(
                 Stack(
                     ProgressRing(out var ring, Theme.Primary, 280),
-                    Title(out var countdown, $"{PlaceholderAdvert.Seconds}").FontSize(128)).Size(280),
+                    Title(out var countdown, $"{PlaceholderAdvert.Seconds}").FontSize(128).Centered()).Size(280),
                 Title().Localized("advert_placeholder_title"),
                 Paragraph().Localized("advert_placeholder_text").Tinted(Theme.Dim))
                 .Width(1000)

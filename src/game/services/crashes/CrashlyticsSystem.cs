@@ -1,11 +1,9 @@
 namespace Skidova.Game.Services;
 
-/// <summary>Stands for <see cref="CrashReports"/> among the subsystems; the reporting starts by itself.</summary>
+/// <summary>Stands for <see cref="CrashReports"/> among the subsystems.</summary>
 public sealed class CrashlyticsSystem : ISubsystem
 {
-    public void Init(ISubsystemProvider subsystemProvider)
-    {
-    }
+    public void Init(ISubsystemProvider subsystemProvider) => CrashReports.Start();
 
     public void Deinit()
     {

@@ -32,10 +32,12 @@ public sealed class ZenDeskSystem(ISupportDesk desk) : ISubsystem
         if (!deskInitialized)
         {
             deskInitialized = true;
-            isSpender.Changed += OnSpenderFlagChanged;
             desk.Initialize(ServiceSettings.SupportDesk);
         }
 
+        // A reload may or may not have reset the model's subscribers.
+        isSpender.Changed -= OnSpenderFlagChanged;
+        isSpender.Changed += OnSpenderFlagChanged;
         desk.AuthenticateAnonymous($"{customerId}");
         OnSpenderFlagChanged(false, isSpender.Value);
     }

@@ -1,0 +1,87 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Text.Json;
+using Skidova.Content;
+using Skidova.Core;
+using Skidova.Game.MetaModel;
+using Skidova.Game.MetaNet;
+using Skidova.Game.Services;
+
+namespace Skidova.Game.Tests;
+
+public sealed class AnalyticsTests
+{
+    private const string CommonKeys = "client_version device_id event_name event_timestamp event_uuid platform "
+        + "session_id user_id user_type user_level is_premium user_is_spender";
+
+    [Fact]
+    public void EventsReachTheBackendWithTheirKeysInOrder() => Scenario.Run(static () =>
+    {
+        using var backend = new TestBackend();
+        using var test = new ClientTest();
+        var analytics = StartAnalytics(backend.EntryPointUrl);
+        analytics.InitWithCustomerId("c0ffee");
+        var fight = new FightResultAnalytics
+        {
+            playerAnalyticData = { distanceMoved = 0.125f, xCoordinate = 0.375f, yCoordinate = float.NaN },
+            matchAnalyticData = { zeroTeamCount = 3, firstTeamCount = 2, allyTeamScore = 12, enemyTeamScore = 7 },
+        };
+        fight.playerAnalyticData.IncreaseSkillUseCount(-5);
+
+        Task.Run(() => analytics.SendPageViewedEvent("MainWindow", "BankWindow", null));
+        analytics.SendBattleEndedEvent(null, fight, null);
+        analytics.SendDiscipleFusedEvent(KVTDiscipleFusedEvent.DiscipleUpgrageType.Evolve, 5, 0, 1, 2, 3, 4,
+            ContentManager.Instance.Map.DisciplesStorage.Objects.Keys.First(), []);
+
+        var file = Path.Combine(backend.DataFolder, "analytics.jsonl");
+        test.WaitUntil(() => File.Exists(file) && File.ReadAllText(file).Count('\n') == 3);
+        var events = File.ReadAllLines(file)
+            .Select(line => JsonElement.Parse(line))
+            .ToDictionary(record => $"{record.GetProperty("event_name")}");
+        var page = events["page_viewed"];
+        Assert.Equal($"{CommonKeys} target_page_id source_page_id page_context", KeysOf(page));
+        Assert.Equal("\"c0ffee\" \"BankWindow\" \"\"", ValuesOf(page, "user_id target_page_id page_context"));
+        var ended = events["battle_ended_client"];
+        Assert.StartsWith($"{CommonKeys} battle_session_id match_uuid user_team", KeysOf(ended));
+        Assert.Equal(
+            "\"leave\" \"2vs3\" \"00012:00007\" \"Undefined:01\" \"Skill 2 was not used\"",
+            ValuesOf(ended, "end_type players_in_match team_score skill_used_1 skill_used_2"));
+        Assert.Equal("0.12 0.38 0 []", ValuesOf(ended, "distance_moved x_coordinate y_coordinate discipleInfo"));
+        Assert.Equal("\"Evolve\"", ValuesOf(events["disciple_fuse"], "type"));
+        Assert.Equal(
+            "grade tier id disciple_grade_before disciple_tier_before disciple_car_id",
+            KeysOf(events["disciple_fuse"].GetProperty("disciple_up")));
+    });
+
+    [Fact]
+    public void AnUnreachableAddressCostsOnlyALogLine() => Scenario.Run(static () =>
+    {
+        using var deafPort = new Socket(SocketType.Stream, ProtocolType.Tcp);
+        deafPort.Bind(new IPEndPoint(IPAddress.Loopback, 0));
+        using var test = new ClientTest();
+
+        StartAnalytics($"http://127.0.0.1:{((IPEndPoint)deafPort.LocalEndPoint!).Port}").SendRateUsPresentedEvent();
+
+        test.WaitUntil(() => test.Logs.Contains("Error while sending data"));
+        test.Logs.AssertError("bad internet connection");
+    });
+
+    private static KVTSystem StartAnalytics(string backend)
+    {
+        new ContentFolder(ContentFolder.ShippedRoot, "test").Load();
+        ServiceSettings.Backend = new Uri(backend);
+        return TestSubsystems.Start(
+            new DeviceSubsystem(),
+            new EngineUtilsSubsystem(),
+            new KVTSystem(),
+            new ApplicationLifecycleSubsystem(),
+            new PlatformLoginSubsystem(),
+            new NetworkSubsystem(),
+            new GameplayModel()).GetSubsystem<KVTSystem>();
+    }
+
+    private static string KeysOf(JsonElement record) => string.Join(' ', record.EnumerateObject().Select(p => p.Name));
+
+    private static string ValuesOf(JsonElement record, string keys) =>
+        string.Join(' ', keys.Split(' ').Select(key => record.GetProperty(key).GetRawText()));
+}

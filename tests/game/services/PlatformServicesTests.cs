@@ -1,0 +1,118 @@
+using System.Text.Json;
+using Skidova.Content;
+using Skidova.Core;
+using Skidova.Game.MetaModel;
+using Skidova.Game.MetaNet;
+using Skidova.Game.Services;
+
+namespace Skidova.Game.Tests;
+
+public sealed class PlatformServicesTests
+{
+    [Fact]
+    public void SigningInNeedsATokenAndIsAnnouncedOnce()
+    {
+        using var test = new ClientTest();
+        var stranger = new PlayGamesLogin(new TokenGamesServiceClient(""));
+        var login = new PlatformLoginSubsystem(new PlayGamesLogin(new TokenGamesServiceClient("secret")));
+        List<string?> heard = [];
+        login.SignedIn += () => login.GetAuthCode(heard.Add);
+        login.SignedOut += () => heard.Add("out");
+
+        stranger.SignIn(silent: false);
+        TestSubsystems.Start(new EngineUtilsSubsystem(), login);
+        login.SignIn(silent: false);
+        login.SignOut();
+        login.SignOut();
+
+        Assert.False(stranger.IsSignedIn);
+        Assert.Equal(["secret", "out"], heard);
+        Assert.False(test.Logs.Contains("secret"));
+    }
+
+    [Fact]
+    public void ConversionDataTimesOutAndALateAnswerServesTheNextRequest()
+    {
+        using var test = new ClientTest();
+        var attribution = new AppsFlyerSystem();
+        TestSubsystems.Start(new EngineUtilsSubsystem(), attribution);
+
+        var first = attribution.GetConversionData();
+        test.Host.Advance(11);
+        World.Find<AppsFlyerCallbacksHandler>()!.didReceiveConversionData("""{"af_status":"Organic"}""");
+
+        Assert.EndsWith("Timeout reached.", first.Error!.Message);
+        Assert.Equal("Organic", attribution.GetConversionData().Value.AFStatus);
+    }
+
+    [Fact]
+    public void EachDelayGetsItsBestReminderOnceEvenWhenAQuitFollowsAPause() => Scenario.Run(static () =>
+    {
+        using var test = new ClientTest();
+        new ContentFolder(ContentFolder.ShippedRoot, "test").Load();
+        ContentManager.Instance.Map.SettingsData.localNotificationSettings.notifications =
+        [
+            Preset("support_form_send", 100, 5),
+            Preset("advert_placeholder_skip", 3600, 5),
+            Preset("support_folder_title", 3600, 7),
+            Preset("advert_placeholder_skip", 3600, 7),
+            Preset("advert_placeholder_skip", 7200, 9, "negativeCondition"),
+        ];
+        var reminders = new LocalNotificationSystem();
+        TestSubsystems.Start(new DeviceSubsystem(), LocalizationSystem.Instance, new EngineUtilsSubsystem(), reminders);
+        LocalizationSystem.Instance.ContentInit();
+        LocalizationSystem.Instance.ChangeLocale(LocalizationLanguage.English);
+        reminders.ContentInit();
+
+        test.Host.SetPaused(true);
+        test.Host.SetPaused(false);
+        Assert.Empty(Scheduled());
+        test.Host.SetPaused(true);
+        test.Host.Dispose();
+
+        Assert.Equal([(600, "Send"), (3600, "Support")], Scheduled());
+
+        static IEnumerable<(int, string)> Scheduled() => File.ReadAllLines(ReminderFile.FilePath)
+            .Select(line => JsonSerializer.Deserialize<Reminder>(line)!)
+            .Select(reminder => (reminder.DelaySeconds, reminder.Title));
+
+        static LocalNotificationPreset Preset(string key, int delay, int priority, params string[] conditions) => new()
+        {
+            headerKey = key,
+            bodyKey = key,
+            secondsDelay = delay,
+            priority = priority,
+            conditions = [.. conditions],
+        };
+    });
+
+    [Fact]
+    public void AReportCarriesTheLogAndTheIdentityOfTheLastLoad() => Scenario.Run(static () =>
+    {
+        using var test = new ClientTest();
+        var (support, model) = (new ZenDeskSystem(), new GameplayModel());
+        TestSubsystems.Start(
+            new LogSubsystem(),
+            new DeviceSubsystem(),
+            new EngineUtilsSubsystem(),
+            new KVTSystem(),
+            new ApplicationLifecycleSubsystem(),
+            new PlatformLoginSubsystem(),
+            new NetworkSubsystem(),
+            model,
+            support);
+        support.InitWithCustomerId(7);
+        support.InitWithCustomerId(8);
+        model.PlayerModel.Stats.IsSpender.Set(true);
+
+        var report = support.SendReport("game problem", "The wheels fell off.");
+        test.WaitUntil(() => report.State != PromiseState.Pending);
+
+        Assert.Null(report.Error);
+        var files = Directory.GetFiles(FolderSupportDesk.Folder, "*", SearchOption.AllDirectories).Order().ToList();
+        Assert.Equal([".cl1", ".txt"], files.Select(Path.GetExtension));
+        Assert.Equal(
+            "subject: game problem\nuser: 8\ntags: paying_no, paying_yes\n\nThe wheels fell off.\n",
+            File.ReadAllText(files[1]));
+    });
+}
