@@ -146,8 +146,8 @@ public sealed class DynamicDamageModule : ModuleBase
             return (-healed, healed + armor);
         }
 
-        var pierced = Mathx.Clamp01((armor - CurrentArmor) / MathF.Max(armor, 1));
-        return (health * pierced, armor * (1 - pierced));
+        var absorbed = MathF.Min(armor, CurrentArmor);
+        return (health * (armor - absorbed) / MathF.Max(armor, 1), absorbed);
     }
 
     private void ApplyDamage(DamageInfoNet info, float health, float armor)

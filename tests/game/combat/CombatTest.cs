@@ -1,0 +1,170 @@
+using System.Numerics;
+using Skidova.Content;
+using Skidova.Engine;
+using Skidova.Game.BattleUi;
+using Skidova.Game.Combat;
+using Skidova.Game.FightNet;
+using Skidova.Game.Garage;
+using Skidova.Game.Match;
+using Skidova.Game.Vehicle;
+
+namespace Skidova.Game.Tests;
+
+/// <summary>
+/// The local player's real car on flat ground, looking along +z, in a real room with enemies that stand still. The
+/// fight clock follows the game time that the test advances.
+/// </summary>
+public abstract class CombatTest : MatchRoomTest, IFightNetwork
+{
+    protected static readonly Vector3 Ahead = new(0, 0, 18);
+    protected static readonly Vector3 Behind = new(0, 0, -15);
+
+    private const int SomeWeaponId = 13;
+
+    private readonly List<IGameFeature> features = [];
+    private ActorLifetimeController lifetime = null!;
+    private int impactsOnTheirWay;
+
+    event Action<FightCommand> IFightNetwork.CommandReceived
+    {
+        add => Network.CommandReceived += value;
+        remove => Network.CommandReceived -= value;
+    }
+
+    protected ManualFightTime Clock { get; } = new();
+
+    protected TargetController Targets { get; private set; } = null!;
+
+    protected FightPlayer Self => Players.LocalPlayer!;
+
+    protected FightPlayerSystems Own => Self.FightPlayerSystems!;
+
+    protected DynamicDamageModule Health => Own.DamageModule;
+
+    /// <summary>What the enemies' copies took.</summary>
+    protected List<(int FightId, float Damage)> Hits { get; } = [];
+
+    protected List<string> SentImpacts { get; } = [];
+
+    protected List<(int EffectId, bool Status)> SentSwitches { get; } = [];
+
+    protected int SentBuffs { get; private set; }
+
+    protected int SentImpactHits { get; private set; }
+
+    IFightTime IFightNetwork.Time => Clock;
+
+    IFightConnection IFightNetwork.Connection => Network.Connection;
+
+    IFightNetworkPlayersHub IFightNetwork.Players => Network.Players;
+
+    FightCommandLibrary IFightNetwork.CommandLibrary => Network.CommandLibrary;
+
+    void IFightNetwork.Shutdown() => Network.Shutdown();
+
+    void IFightNetwork.SendCommand(FightCommand command)
+    {
+        switch (command)
+        {
+            case PhotonApplyImpactCommand impact:
+                SentImpacts.Add(Map.ModuleImpactStorage[impact.ImpactId].humanReadableId);
+                impactsOnTheirWay += impact.TargetId == SelfId ? 1 : 0;
+                break;
+            case PhotonPlayEffectCommand { HaveStatus: true } effect:
+                SentSwitches.Add((effect.EffectId, effect.Status));
+                break;
+            case PhotonAddBuffCommand:
+                SentBuffs++;
+                break;
+            case PhotonChangeTargetHpCommand { WeaponId: DynamicDamageModule.DefaultWeaponId }:
+                SentImpactHits++;
+                break;
+        }
+
+        Network.SendCommand(command);
+    }
+
+    public override void Dispose()
+    {
+        features.ForEach(feature => feature.Cleanup());
+        base.Dispose();
+    }
+
+    protected static void AddBlock(int layer, Vector3 centre, Vector3 size) =>
+        World.Spawn(new SceneObject("Block").OnLayer(layer).PlacedAt(centre).With(new BoxCollider { Size = size }));
+
+    protected static void Hit(FightPlayer victim, short damage, FightPlayer causer, int weaponId = SomeWeaponId) =>
+        victim.FightPlayerSystems!.PlayerRemoteController.RemoteDamage(
+            new() { CauserId = causer.FightId, WeaponId = weaponId, HealthDamage = damage, ArmorDamage = damage });
+
+    protected ModuleBuffData Buff(string name) => Map.ModuleBuffStorage.GetVoByHumanReadableId(name)!;
+
+    protected ModuleImpactData Impact(string name) => Map.ModuleImpactStorage.GetVoByHumanReadableId(name)!;
+
+    protected void AddBuff(FightPlayer player, string name, float seconds) =>
+        player.FightPlayerSystems!.PlayerRemoteController.RemoteAddBuff(Buff(name).id, seconds, 0);
+
+    /// <summary>Spawns the own car and lets its landing and its spawn shield pass.</summary>
+    protected void Begin(int carId = 0)
+    {
+        AimingConstantsProvider.Init();
+        TestSubsystems.Start(new SharedResourceHelper(), new SharedResources(true, RenderSharedResourceHandler.Create));
+        PlainCars.Register(Map);
+        AddBlock(Layers.Cliffs, Vector3.Down, new Vector3(1000, 2, 1000));
+        Model.AddSubModel(new AbilitiesRecoveryDataModel());
+        State.AddSubController(new AbilitiesRecoveryStateController(Model));
+        Enter();
+        Self.Car = CarOf(Map.CarStorage[carId]);
+        Network.CommandReceived += command => impactsOnTheirWay -= command is PhotonApplyImpactCommand ? 1 : 0;
+
+        var mode = Map.TeamDeathmatchGameModesStorage[0];
+        var timeline = new MatchTimelineController(Clock, Network.Players, mode);
+        World.Spawn(new SceneObject("Camera").PlacedAt(new Vector3(0, 4, -8)).With(new Camera(), out var camera));
+        var hud = new JoysticksOnlyHud();
+        Targets = new TargetController(Players, camera, hud);
+        var effects = new FXPoolSubsystem();
+        var hub = new FightPlayerSystemsHub(
+            Model, timeline, hud.GetInputJoystickHandle(), Engine.Events, new ControllerHandle(), Targets, effects, this);
+        lifetime = new ActorLifetimeController(Model, effects, hub, Clock, timeline, Network.Players);
+        features.AddRange(lifetime, new PlayerStatsWatcher(Players, Clock, new MatchNetEventsRetranslator(), mode));
+        features.ForEach(feature => feature.HandleMatchConnected());
+        features.ForEach(feature => feature.HandleMatchReady());
+        Engine.Events.UpdateCallbacks.Add(() =>
+        {
+            Clock.Now += Time.Delta;
+            features.ForEach(feature => feature.Update());
+        });
+
+        Spawn();
+        WaitForEchoes();
+        Host.Advance(3);
+        SentImpacts.Clear();
+    }
+
+    protected void Spawn() => lifetime.SpawnSelfActor(Self, Vector3.Up * CarChassis.RideHeight, Quaternion.Identity);
+
+    /// <summary>Waits until every impact that the own car sent itself has come back through the room.</summary>
+    protected void WaitForEchoes() => WaitUntil(() => impactsOnTheirWay == 0);
+
+    /// <summary>The enemy has 1,000 health and 1,000 armour, and stands out of the way unless placed.</summary>
+    protected FightPlayer AddEnemy(int fightId, Vector3? position = null)
+    {
+        var client = EnterOther(fightId);
+        Write(client, $"#pq{fightId}", Enumerable.Repeat(1000f, 4).SelectMany(BitConverter.GetBytes).ToArray());
+        Write(client, $"#pa{fightId}", true);
+        WaitUntil(() => Players.GetPlayerByFightId(fightId) is { HasActor: true });
+        var enemy = Players.GetPlayerByFightId(fightId)!;
+        enemy.Actor!.Transform.Position = (position ?? Behind * fightId).WithY(CarChassis.RideHeight);
+        enemy.FightPlayerSystems!.DamageModule.Damaged +=
+            hit => Hits.Add((fightId, hit.HealthDamage + hit.ArmorDamage));
+        return enemy;
+    }
+
+    private FightPlayerCar CarOf(CarData data)
+    {
+        var (modules, abilities) = (data.ModulesItems.ConvertAll(x => x.id), data.AbilitiesItems.ConvertAll(x => x.id));
+        var car = new FightPlayerCar(data.id, modules, abilities, [], 0, 1, data.baseGradeId);
+        car.FullfillModifiers(Map.VehicleGradeStorage[data.baseGradeId].Modificators);
+        return car;
+    }
+}

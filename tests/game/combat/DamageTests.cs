@@ -1,0 +1,128 @@
+using Skidova.Game.Combat;
+using Skidova.Game.FightNet;
+using Skidova.Game.Match;
+
+namespace Skidova.Game.Tests;
+
+public sealed class DamageTests : CombatTest
+{
+    [Fact]
+    public void ArmourTakesHitsFirstAndHealingFillsHealthFirst()
+    {
+        Begin();
+        (float Health, float Armor, short HealthHit, short ArmorHit, (float, float) Expected)[] cases =
+        [
+            (100, 100, 40, 60, (100, 40)),
+            (100, 30, 40, 60, (80, 0)),
+            (100, 0, 40, 60, (60, 0)),
+            (100, 0, 40, 0, (100, 0)),
+            (80, 10, -50, -50, (100, 40)),
+        ];
+        foreach (var (health, armor, healthHit, armorHit, expected) in cases)
+        {
+            Health.ChangePlayerParameters(armor, health, 100, 100);
+            Own.PlayerRemoteController.RemoteDamage(new() { HealthDamage = healthHit, ArmorDamage = armorHit });
+            Assert.Equal(expected, (Health.CurrentHp, Health.CurrentArmor));
+        }
+    }
+
+    [Fact]
+    public void OnlyTheHitThatTakesTheLastHealthKillsAndItCreditsTheKillerAndTheAssist()
+    {
+        Begin();
+        var killer = AddEnemy(5);
+        var helper = AddEnemy(6);
+        var grazer = AddEnemy(7);
+        Hit(Self, 600, helper);
+        Hit(Self, 10, grazer);
+        Health.ChangePlayerParameters(0, 100, 500, 900);
+
+        Hit(Self, 60, killer);
+        Assert.True(Self.HasActor);
+        Assert.Equal(40, Health.CurrentHp);
+
+        Hit(Self, 60, killer);
+        Assert.False(Self.HasActor);
+        Assert.Null(Model.GetSubModel<PlayerParametersModel>().GetParametersByPlayer(SelfId));
+        Assert.Equal((1, 1), (Self.Stat.Deaths, killer.Stat.Kills));
+        Assert.Equal((0, 1, 0), (killer.Stat.Assists, helper.Stat.Assists, grazer.Stat.Assists));
+
+        Spawn();
+        Assert.Equal((Health.MaxHp, Health.MaxArmor), (Health.CurrentHp, Health.CurrentArmor));
+    }
+
+    [Fact]
+    public void ACopyReportsAHitButIsNeverChangedByIt()
+    {
+        Begin();
+        var enemy = AddEnemy(5);
+
+        Hit(enemy, 30_000, Self);
+
+        Assert.Equal([(5, 2000f)], Hits);
+        Assert.True(enemy.HasActor);
+        Assert.Equal(1000, enemy.FightPlayerSystems.DamageModule.CurrentHp);
+    }
+
+    [Fact]
+    public void TheOthersSeeADamagedCarSmokeAndThenBurnInstead()
+    {
+        const int smoke = 60;
+        const int fire = 61;
+        Begin();
+
+        foreach (var percent in new[] { 40, 35, 10, 90 })
+        {
+            Health.ChangePlayerParameters(percent, percent, 100, 100);
+            Host.Advance(0.1f);
+        }
+
+        Assert.Equal([(smoke, true), (smoke, false), (fire, true), (fire, false)], SentSwitches);
+    }
+
+    [Fact]
+    public void AnotherClientsHitsAndHealsArriveAndUnknownIdsAreDropped()
+    {
+        Begin();
+        var other = EnterOther(5);
+        PhotonMemorySerialization.RegisterSerializationFunctions(other.Client.PayloadTypes, null);
+        var hit = new PhotonChangeTargetHpCommand();
+        List<float> taken = [];
+        Health.Damaged += info => taken.Add(info.ArmorDamage);
+
+        Send(
+            NetworkEvents.AddBuffEventCode,
+            new PhotonAddBuffCommand { TargetId = SelfId, ActivatorId = 5, BuffId = 999, BuffTime = 1 });
+        foreach (var (target, amount) in new[] { (SelfId, 200), (9, 70), (SelfId, -50) })
+        {
+            hit.Init(target, 5, DynamicDamageModule.DefaultWeaponId, amount, amount, false);
+            Send(NetworkEvents.DamageEventCode, hit);
+        }
+
+        WaitUntil(() => taken.Count == 2);
+        Assert.Equal([200, -50], taken);
+        Assert.Empty(Own.BuffsController.Buffs);
+
+        void Send(byte code, FightCommand command)
+        {
+            var bytes = new byte[command.GetSizeInBytes()];
+            command.Serialize(bytes);
+            other.Client.RaiseEvent(code, new ReadOnlyMemory<byte>(bytes), NetworkEvents.ToOthers);
+        }
+    }
+
+    [Fact]
+    public void ProtectionWeakensOnlyWeaponsAndArmourComesBackAfterAPause()
+    {
+        Begin();
+        var enemy = AddEnemy(5);
+        AddBuff(Self, "ironHide", 1);
+
+        Hit(Self, 101, enemy);
+        Hit(Self, 100, enemy, DynamicDamageModule.DefaultWeaponId);
+        Host.Advance(Own.ModificatorHeap.GetModificatorValue("armorPreheatingPeriod", 0) - 0.1f);
+        Assert.Equal(Health.MaxArmor - 150, Health.CurrentArmor);
+
+        Assert.True(Host.AdvanceUntil(() => Health.CurrentArmor == Health.MaxArmor));
+    }
+}
