@@ -8,7 +8,7 @@ using Skidova.Protocol.Rooms;
 
 namespace Skidova.Game.Tests;
 
-/// <summary>The match state of one player in a room of the real service, with bare room clients as the others.</summary>
+/// <summary>One player's match state in a real room, with bare room clients as the others.</summary>
 public class MatchRoomTest : ClientTest
 {
     public const int SelfId = 3;
@@ -21,7 +21,7 @@ public class MatchRoomTest : ClientTest
     public MatchRoomTest()
     {
         Map = new ContentFolder(ContentFolder.ShippedRoot).Load();
-        Subsystems = TestSubsystems.Start(Engine);
+        TestSubsystems.Start(Engine);
         FightRooms.Client.Settings.Port = service.Port;
         var settings = new PhotonNetworkSettings
         {
@@ -47,7 +47,6 @@ public class MatchRoomTest : ClientTest
 
     public ContentMap Map { get; }
     public EngineUtilsSubsystem Engine { get; } = new();
-    public SubsystemProvider Subsystems { get; }
     public PhotonFightNetwork Network { get; }
     public FightPlayersController Players { get; }
     public MatchStateModel Model { get; }
@@ -103,7 +102,7 @@ public class MatchRoomTest : ClientTest
     private PhotonLocalPlayerCar CarOf(int carId)
     {
         var car = Map.CarStorage[carId];
-        return new(
-            carId, 1, car.baseGradeId, car.AbilitiesItems.ConvertAll(x => x.id), car.ModulesItems.ConvertAll(x => x.id));
+        var abilities = car.AbilitiesItems.ConvertAll(ability => ability.id);
+        return new(carId, 1, car.baseGradeId, abilities, car.ModulesItems.ConvertAll(module => module.id));
     }
 }

@@ -94,11 +94,12 @@ public sealed class ReplicatedStateTests : MatchRoomTest
     public void AHandlerThatOverwritesTheKeyBeingAppliedDoesNotMuteTheNextChange()
     {
         Enter();
-        Bus<PlayerAliveChangedEvent>().Subscribe(_ => RoomCustomProperties.SetProp("#pa3", Players.LocalPlayer!.Score > 0));
+        var allowed = false;
+        Bus<PlayerAliveChangedEvent>().Subscribe(_ => RoomCustomProperties.SetProp("#pa3", allowed));
         RoomCustomProperties.SetProp("#pa3", true);
         Assert.False(Players.LocalPlayer!.Alive);
 
-        Players.LocalPlayer.Score = 1;
+        allowed = true;
         RoomCustomProperties.SetProp("#pa3", true);
 
         Assert.True(Players.LocalPlayer.Alive);
@@ -107,8 +108,8 @@ public sealed class ReplicatedStateTests : MatchRoomTest
     [Fact]
     public void AnnouncementsReachTheirAddresseesAndALateClientHearsOfTheFinish()
     {
-        var witness = EnterOther(255);
         Enter();
+        var witness = EnterOther(255);
         var retranslator = new MatchNetEventsRetranslator();
         retranslator.Init();
         List<object> heard = [];

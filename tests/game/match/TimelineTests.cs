@@ -30,7 +30,8 @@ public sealed class TimelineTests : MatchRoomTest, ISelfActorSpawner
         Assert.Equal((1001, 1006, 1009), (timeline.InitTime, timeline.StartCountdownTime, timeline.StartTime));
         Array.ForEach([1000.9, 1001, 1005.9, 1009, 1188.9, 1189], TickAt);
 
-        Assert.Equal([MatchTimelineState.WaitingPlayers, MatchTimelineState.Started, MatchTimelineState.Finished], phases);
+        Assert.Equal(
+            [MatchTimelineState.WaitingPlayers, MatchTimelineState.Started, MatchTimelineState.Finished], phases);
     }
 
     [Fact]

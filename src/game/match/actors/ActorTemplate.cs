@@ -1,6 +1,6 @@
 namespace Skidova.Game.Match;
 
-/// <summary>The bare car actor that all cars share. A player's systems mount the collider and the models on it.</summary>
+/// <summary>The bare actor that all cars share. A player's systems mount the collider and models on it.</summary>
 public sealed class ActorTemplate : IResourceSource
 {
     public static SceneObject Build()

@@ -140,6 +140,7 @@ public sealed class FightPlayerSystems
         PlayerRemoteController.Unplug();
         VehicleVisualsController.Unplug();
         VehicleDynamicsNetwork.Unplug();
+        VehicleDynamics.Deinit();
         VehicleContactSounder.Unplug();
         BuffsController.Deinit();
         if (IsSelf)

@@ -1,6 +1,6 @@
 namespace Skidova.Game.Match;
 
-/// <summary>Builds the systems of each player of the roster, keeps them by fight id and ticks the plugged ones.</summary>
+/// <summary>Builds the systems of each player of the roster, keeps them and ticks the plugged ones.</summary>
 public sealed class FightPlayerSystemsHub(
     MatchStateModel model,
     MatchTimelineController timeline,

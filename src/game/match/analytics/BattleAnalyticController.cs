@@ -2,7 +2,7 @@ using ActionType = Skidova.Game.Services.KVTBattleActionEvent.ActionType;
 
 namespace Skidova.Game.Match;
 
-/// <summary>Measures the local player's battle, and reports it periodically and at each kill, death and assist.</summary>
+/// <summary>Measures the local player: reports go out periodically and at kills, deaths and assists.</summary>
 public sealed class BattleAnalyticController(
     CoinsMatchStateController? coins,
     PortalZonesController portals,
@@ -17,7 +17,9 @@ public sealed class BattleAnalyticController(
 {
     private readonly FpsCalculator sampler = new(fightNetwork.Connection, bufferSize: 60, updateInterval: 1);
     private readonly EventsManager bus = EventsManager.Instance;
-    private readonly int tickPeriod = ContentManager.Instance.Map.SettingsData.commonSettings.tickEventSendSecondsPeriod;
+    private readonly int tickPeriod =
+        ContentManager.Instance.Map.SettingsData.commonSettings.tickEventSendSecondsPeriod;
+
     private FightPlayerSystems? analysed;
     private FightPlayer self = null!;
     private Vector3 lastPosition;

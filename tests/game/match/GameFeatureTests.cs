@@ -1,0 +1,41 @@
+using Skidova.Game.FightNet;
+using Skidova.Game.Match;
+
+namespace Skidova.Game.Tests;
+
+public sealed class GameFeatureTests : MatchRoomTest
+{
+    [Fact]
+    public void AFailingFeatureDoesNotHoldUpTheNextAndARestartDoesNotRepeatMasterSwitches()
+    {
+        var master = EnterOther(5);
+        Enter();
+        var features = new GameFeatureController(Network.Players);
+        var witness = new Witness();
+        features.AddFeature(new Broken());
+        features.AddFeature(witness);
+
+        features.MatchStarted();
+        features.MatchStopped();
+        features.MatchStarted();
+        master.Client.Disconnect();
+
+        WaitUntil(() => Network.Players.SelfPlayer.IsMaster);
+        Assert.Equal(["started", "started", $"master {SelfId}"], witness.Steps);
+        Logs.AssertError("Exception raised during MatchStarted in game feature");
+    }
+
+    private sealed class Broken : IGameFeature
+    {
+        public void HandleMatchStarted() => throw new InvalidOperationException();
+    }
+
+    private sealed class Witness : IGameFeature
+    {
+        public List<string> Steps { get; } = [];
+
+        public void HandleMatchStarted() => Steps.Add("started");
+
+        public void HandleMasterSwitched(IFightNetworkPlayer player) => Steps.Add($"master {player.FightId}");
+    }
+}
