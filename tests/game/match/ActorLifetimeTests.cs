@@ -1,10 +1,8 @@
 using System.Numerics;
 using Skidova.Content;
 using Skidova.Engine;
-using Skidova.Game.BattleUi;
 using Skidova.Game.Combat;
 using Skidova.Game.Match;
-using Skidova.Game.Ui;
 using Skidova.Game.Vehicle;
 
 namespace Skidova.Game.Tests;
@@ -14,7 +12,7 @@ public sealed class ActorLifetimeTests
     [Fact]
     public void ACarPlacedBeforeTheStartGetsItsLandingBuffAndADestroyedOneIsReportedDead() => Scenario.Run(static () =>
     {
-        using var battle = new Battle();
+        using var battle = new TestBattle();
         var self = battle.Players.LocalPlayer!;
 
         battle.Lifetime.SpawnSelfActor(self, new Vector3(5, 1, 5), Quaternion.Identity);
@@ -35,7 +33,7 @@ public sealed class ActorLifetimeTests
     [Fact]
     public void APooledActorCarriesOnlyItsNewDriversModelsAndNothingOutlivesTheMatch() => Scenario.Run(static () =>
     {
-        using var battle = new Battle();
+        using var battle = new TestBattle();
         var (first, second) = (battle.EnterOther(5, carId: 1), battle.EnterOther(9, carId: 2));
         MatchRoomTest.Write(first, "#pa5", true);
         var actor = battle.WaitForCar(5);
@@ -57,7 +55,7 @@ public sealed class ActorLifetimeTests
     [Fact]
     public void CarsComeBackAfterARestartAndTheMasterBuriesAPlayerWhoStaysAway() => Scenario.Run(static () =>
     {
-        using var battle = new Battle();
+        using var battle = new TestBattle();
         var other = battle.EnterOther(5);
         MatchRoomTest.Write(other, "#pa5", true);
         battle.WaitForCar(5);
@@ -78,75 +76,4 @@ public sealed class ActorLifetimeTests
         battle.Host.Advance(2);
         Assert.False(enemy.HasActor || enemy.Alive);
     });
-
-    /// <summary>The actor lifetime of a ready match, with bare models in place of the cars' art.</summary>
-    private sealed class Battle : MatchRoomTest
-    {
-        public Battle()
-        {
-            var fxPool = new FXPoolSubsystem();
-            new ActorTemplate().Register();
-            foreach (var car in Map.CarStorage.Objects.Values)
-            {
-                Register(car.vehiclePhysicsSharedResourceId, () => CarChassis.BuildPhysicsModel(2, 1, 4));
-                Register(car.bodySharedResourceId, BuildBody);
-                Register(car.weaponSharedResourceId, BuildWeapon);
-            }
-
-            var resources = new SharedResources(true, (_, _) => new ResourceSharedResourceHandler(true));
-            TestSubsystems.Start(new SharedResourceHelper(), resources);
-            AimingConstantsProvider.Init();
-            Model.AddSubModel(new AbilitiesRecoveryDataModel());
-            var timeline = new MatchTimelineController(Clock, Network.Players, new TeamDeathmatchGameModeData());
-            var camera = World.Spawn(new SceneObject()).Add(new Camera());
-            World.Spawn(JoystickLayouts.Battle(out var input, out _, out _));
-            var targets = new TargetController(Players, camera, battleHud: null!);
-            var hub = new FightPlayerSystemsHub(
-                Model, timeline, input, Engine.Events, new ControllerHandle(), targets, fxPool, Network);
-            Lifetime = new ActorLifetimeController(Model, fxPool, hub, Clock, timeline, Network.Players);
-            Enter();
-            Lifetime.HandleMatchConnected();
-            Lifetime.HandleMatchReady();
-            Engine.Events.UpdateCallbacks.Add(Lifetime.Update);
-        }
-
-        public ManualFightTime Clock { get; } = new();
-        public ActorLifetimeController Lifetime { get; }
-
-        public Actor WaitForCar(int fightId)
-        {
-            WaitUntil(() => Players.GetPlayerByFightId(fightId) is { HasActor: true });
-            return Players.GetPlayerByFightId(fightId)!.Actor!;
-        }
-
-        private static SceneObject BuildBody()
-        {
-            var (body, point) = WithPoint();
-            return body.With(new DynamicBodyModuleModel
-            {
-                CenterAnchor = point,
-                VisualBodyAnchor = point,
-                TrunkPoint = point,
-                WeaponMountPoint = point,
-                WheelEffectPoints = [point],
-                DamagePoints = [point],
-                Knuckles = [BouncyVehicleWheelSettings.For(point, 0.5f, true)],
-            });
-        }
-
-        private static SceneObject BuildWeapon()
-        {
-            var (weapon, point) = WithPoint();
-            return weapon.With(new DynamicWeaponModuleModel { BoxAnchor = point, BarAnchor = point, Barrel = [point] });
-        }
-
-        private static (SceneObject Root, Transform Point) WithPoint()
-        {
-            var point = new SceneObject();
-            return (new SceneObject().WithChildren(point), point.Transform);
-        }
-
-        private void Register(int resourceId, Func<SceneObject> build) => Resources.RegisterTemplate(
-            Map.SharedResourceItemStorage[resourceId].GetParam("resourcePath")!.Value.StringValue!, build);
-    }
 }

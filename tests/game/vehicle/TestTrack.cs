@@ -46,7 +46,7 @@ public abstract class TestTrack : ClientTest
     protected float Heading => MathUtils.NormalizeAngle(Car.EulerAngles.Y);
 
     /// <summary>Ground across the whole track, with the given heights along z.</summary>
-    protected static void AddGround(params (float Z, float Y)[] profile)
+    public static void AddGround(params (float Z, float Y)[] profile)
     {
         List<Vector3> corners = [];
         foreach (var (near, far) in profile.Zip(profile.Skip(1)))
@@ -58,9 +58,16 @@ public abstract class TestTrack : ClientTest
         World.Spawn(new SceneObject("Ground") { Layer = Layers.Cliffs }.With(new MeshCollider(corners)));
     }
 
-    protected static void Hold(params Key[] keys)
+    public static List<BouncyVehicleWheelSettings> AddWheels(SceneObject body)
     {
-        foreach (var key in (Key[])[Key.W, Key.A, Key.S, Key.D])
+        List<Vector3> hubs = [new(1, 0.5f, 1.45f), new(-1, 0.5f, 1.45f), new(-1, 0.5f, -1.45f), new(1, 0.5f, -1.45f)];
+        return hubs.ConvertAll(hub => BouncyVehicleWheelSettings.For(
+            body.AddChild(new SceneObject("Hub").PlacedAt(hub)).Transform, hub.Y, steers: hub.Z > 0));
+    }
+
+    public static void Hold(params Key[] keys)
+    {
+        foreach (var key in (Key[])[Key.W, Key.A, Key.S, Key.D, Key.E])
         {
             Input.ReportKey(key, keys.Contains(key));
         }
@@ -76,9 +83,6 @@ public abstract class TestTrack : ClientTest
         var actor = World.Spawn(ActorTemplate.Build().PlacedAt(Vector3.Up * height, angles)).Require<Actor>();
         Body = actor.RigidBody;
         World.Spawn(CarChassis.BuildPhysicsModel(2.3f, 1.6f, 4.5f), Car);
-        Vector3[] hubs = [new(1, 0.5f, 1.45f), new(-1, 0.5f, 1.45f), new(-1, 0.5f, -1.45f), new(1, 0.5f, -1.45f)];
-        var wheels = hubs.Select(hub => BouncyVehicleWheelSettings.For(
-            World.Spawn(new SceneObject("Hub").PlacedAt(hub), actor.GetBodyMountPoint()).Transform, hub.Y, hub.Z > 0));
         var values = ContentManager.Instance.Map.CarStorage[carId].ModulesItems
             .Single(module => module.equipmentType == EquipmentType.DynamicVehiclePhysicsModule)
             .moduleModificatorParameters;
@@ -86,7 +90,7 @@ public abstract class TestTrack : ClientTest
         Controllers.BouncyVehicleController.SetSettings(Handling);
         Controllers.CannonCarController.SetSettings(
             DynamicVehiclePhysicsModule.ReadFlightSettings((name, _) => values[name]));
-        State.Plugin(Car, Body, [.. wheels], skipCannonMode: !flies);
+        State.Plugin(Car, Body, AddWheels(actor.GetBodyMountPoint().Object), skipCannonMode: !flies);
         Joysticks.PlugIn(carId);
     }
 
@@ -111,7 +115,7 @@ public abstract class TestTrack : ClientTest
     }
 
     [UnsafeAccessor(UnsafeAccessorKind.Method, Name = "set_State")]
-    private static extern void SetPhase(MatchTimelineController timeline, MatchTimelineState phase);
+    public static extern void SetPhase(MatchTimelineController timeline, MatchTimelineState phase);
 
     private sealed class Stepper(VehicleStateController state) : Component
     {

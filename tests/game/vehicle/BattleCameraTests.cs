@@ -1,0 +1,85 @@
+using Skidova.Content;
+using Skidova.Core;
+using Skidova.Engine.Ui;
+using Skidova.Game.Match;
+using Skidova.Game.Vehicle;
+
+namespace Skidova.Game.Tests;
+
+public class BattleCameraTests
+{
+    [Fact]
+    public void TheCameraFollowsALaunchedCarSmoothlyAndLooksAroundOnRequest() => Scenario.Run(static () =>
+    {
+        using var battle = new TestBattle();
+        var (_, car) = Launch(battle);
+        var camera = battle.Camera;
+        TestTrack.Hold(Key.W);
+        battle.Host.Advance(3);
+        Assert.True(camera.FieldOfView > 66);
+
+        // Frames that do not line up with the physics steps show any jitter.
+        List<Vector3> drawn = [];
+        for (var frame = 0; frame < 30; frame++)
+        {
+            battle.Host.Frame(1 / 72f);
+            drawn.Add(camera.DrawnToScreenPoint(car.DrawPosition) / new Vector3(Screen.Size, 1));
+        }
+
+        Assert.All(drawn, point => Assert.True(Vector3.Distance(point, drawn[0]) < 0.01f));
+        Assert.Equal(0.5f, drawn[0].X, 0.01f);
+        Assert.InRange(drawn[0].Y, 0.2f, 0.45f);
+
+        TestTrack.Hold(Key.E);
+        battle.Host.Advance(1.5f);
+        Assert.Equal(90, Mathx.DeltaAngle(car.EulerAngles.Y, camera.Transform.EulerAngles.Y), 3f);
+
+        TestTrack.Hold();
+        battle.Host.Advance(2);
+        Assert.Equal(0, Mathx.DeltaAngle(car.EulerAngles.Y, camera.Transform.EulerAngles.Y), 1f);
+    });
+
+    [Fact]
+    public void TheCameraKeepsOutOfAWallAndOutlivesItsRig() => Scenario.Run(static () =>
+    {
+        using var battle = new TestBattle();
+        var (controller, car) = Launch(battle);
+        var camera = battle.Camera.Transform;
+        var wall = World.Spawn(new SceneObject { Layer = Layers.Obstacles }
+            .PlacedAt(car.Position - new Vector3(0, 0, 6))
+            .With(new BoxCollider { Size = new Vector3(40, 40, 1) }));
+
+        battle.Host.Advance(1);
+        Assert.InRange(car.Position.Z - camera.Position.Z, 2, 5.5f);
+
+        wall.Destroy();
+        battle.Host.Advance(2);
+        Assert.Equal(controller.MatchCameraTripodController.Ground.Distance, car.Position.Z - camera.Position.Z, 0.1f);
+
+        controller.DeInit();
+        World.Find("MatchCameraMainAnchor")!.DestroyNow();
+        Assert.False(battle.Camera.IsDestroyed);
+    });
+
+    /// <summary>Launches the local car at a plain, and waits until it stands there.</summary>
+    private static (MatchCameraController Controller, Transform Car) Launch(TestBattle battle)
+    {
+        TestTrack.AddGround((-600, 0), (0, 0), (600, 0));
+        TestTrack.SetPhase(battle.Timeline, MatchTimelineState.Started);
+        var respawn = new InteractiveRespawnController(
+            battle.Players, new TeamDeathmatchGameModeData(), null!, battle.Camera, battle.Lifetime, battle.Timeline);
+        var state = battle.Players.LocalPlayer!.FightPlayerSystems!.VehicleStateController!;
+        var controller = new MatchCameraController(battle.Targets);
+        controller.Init(battle.Camera, respawn, battle.Engine.Events, new LevelData(), battle.Players);
+        controller.PlugInUI(battle.Joysticks.SideJoystickController, battle.SideJoystickView);
+        battle.Joysticks.Init(battle.Controllers, state, battle.Timeline);
+        controller.MatchCameraAnchorsController.CameraInsideAnchor
+            .SetPose(new Vector3(0, 40, 0), MathUtils.RotationAroundX(35));
+
+        respawn.ForceRespawn();
+        controller.MatchCameraAnchorsController.CameraInsideAnchor.ResetLocalPose();
+        Assert.True(battle.Host.AdvanceUntil(() => state.InitialGround, 5));
+        battle.Host.Advance(3);
+        return (controller, battle.Players.LocalPlayer.Actor!.Transform);
+    }
+}
