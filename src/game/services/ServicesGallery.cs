@@ -6,8 +6,7 @@ public sealed class ServicesGallery : IGallerySource
     public IEnumerable<GalleryEntry> Entries =>
     [
         WindowGallery.Entry("services-privacy-policy", UIWindowType.PrivacyPolicyWindow, () =>
-            new PrivacyPolicyWindowContext(new(
-                null, null, new GameplayModel(), WindowGallery.Subsystems.GetSubsystem<EngineUtilsSubsystem>().Thread))),
+            new PrivacyPolicyWindowContext(new(null, null, new GameplayModel(), new EngineUtilsSubsystem().Thread))),
         WindowGallery.Entry("services-support-form", UIWindowType.SupportFormWindow, () =>
             new SupportFormWindowContext(new(WindowGallery.Subsystems, SupportFormWindowModel.FormType.Dislike))),
         WindowGallery.Entry("services-support-folder", new FolderSupportDesk().ShowHelpCenter) with

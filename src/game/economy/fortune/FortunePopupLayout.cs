@@ -29,13 +29,14 @@ internal static class FortunePopupLayout
                 Paragraph()
                     .Localized("window_luckywheel_advertunavailable_text")
                     .Tinted(Theme.Enemy)
+                    .Hidden()
                     .As(out var unavailable),
                 PrimaryButton(out var watch, "", "play_advert")
                     .Localized("window_luckywheel_watch_button_text")
                     .Named("Watch")).Fill())
             .Gap(Theme.Margin)
             .Grouped(out var group)
-            .With(page = new LuckyWheelPage { AdvertUnavailableText = unavailable, WatchButton = watch, Group = group });
+            .With(page = new() { AdvertUnavailableText = unavailable, WatchButton = watch, Group = group });
 
     private static SceneObject Offer(string key, string icon, Color color) =>
         Well(Row(Medallion(80, color, Icon(icon).Tinted(color)), Strong().Localized(key).Fill()));

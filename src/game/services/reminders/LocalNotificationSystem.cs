@@ -1,6 +1,6 @@
 namespace Skidova.Game.Services;
 
-/// <summary>Schedules the content's reminders when the game is left, and cancels them when the player is back.</summary>
+/// <summary>Schedules the content's reminders when the game is left, and cancels them on its return.</summary>
 public sealed class LocalNotificationSystem(ILocalNotificationScheduler scheduler) : ISubsystem
 {
     private EngineEvents engineEvents = null!;

@@ -3,6 +3,8 @@ namespace Skidova.Game.Services;
 /// <summary>Tells the support desk who the player is, opens its screens and files reports with the logs.</summary>
 public sealed class ZenDeskSystem(ISupportDesk desk) : ISubsystem
 {
+    private const string MimeType = "application/octet-stream";
+
     private static readonly LogTag Tag = LogTagFactory.CreateTag("ZenDeskSystem");
 
     private GameplayModel gameplayModel = null!;
@@ -76,7 +78,7 @@ public sealed class ZenDeskSystem(ISupportDesk desk) : ISubsystem
         List<string> tokens = [];
         foreach (var file in files.OfType<string>())
         {
-            ZendeskFileUploadHelper upload = new(desk, thread, file, Path.GetFileName(file), "application/octet-stream");
+            ZendeskFileUploadHelper upload = new(desk, thread, file, Path.GetFileName(file), MimeType);
             if (await upload.UploadFile() is { } token)
             {
                 tokens.Add(token);
@@ -90,7 +92,7 @@ public sealed class ZenDeskSystem(ISupportDesk desk) : ISubsystem
     {
         var tag = newValue ? "paying_yes" : "paying_no";
         Log.Default.LogInfo(Tag, "AddTags has been executed okay with flag {0}", tag);
-        thread.ExecuteOnEngineThread(() =>
-            desk.AddTag(tag).Catch(error => Log.Default.LogError(Tag, "Unable to AddTags. Reason: {0}", error.Message)));
+        thread.ExecuteOnEngineThread(() => desk.AddTag(tag)
+            .Catch(error => Log.Default.LogError(Tag, "Unable to AddTags. Reason: {0}", error.Message)));
     }
 }

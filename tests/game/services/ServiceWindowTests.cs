@@ -1,0 +1,83 @@
+using Skidova.Core;
+using Skidova.Engine.Ui;
+using Skidova.Game.Economy;
+using Skidova.Game.Lobby;
+using Skidova.Game.MetaModel;
+using Skidova.Game.MetaNet;
+using Skidova.Game.Services;
+using Skidova.Game.Ui;
+
+namespace Skidova.Game.Tests;
+
+public sealed class ServiceWindowTests
+{
+    [Fact]
+    public void AcceptingThePolicyIsStoredAndOutranksALateClose() => Scenario.Run(static () =>
+    {
+        using var client = new Client();
+        var outcome = "";
+        var model = new PrivacyPolicyWindowModel(
+            () => outcome += "accepted", error => outcome += error.Message, client.Game, client.Thread);
+        UIManager.Instance.ShowWindow(UIWindowType.PrivacyPolicyWindow, new PrivacyPolicyWindowContext(model));
+
+        client.Click("Accept");
+        client.WaitUntil(() => client.Game.ClientOnlyFields.PrivacyPolicyData.accepted);
+        model.Reject();
+        client.WaitUntil(() => outcome.Length > 0);
+
+        Assert.Equal("accepted", outcome);
+        Assert.Null(UIManager.Instance.TopWindow);
+    });
+
+    [Fact]
+    public void OnlyAnAdvertWatchedToItsEndIsRewarded() => Scenario.Run(static () =>
+    {
+        using var client = new Client();
+        var model = new FortunePopupWindowModel(client.Services, UIWindowType.MainWindow, "lobby");
+        UIManager.Instance.ShowWindow(UIWindowType.FortunePopupWindow, new FortunePopupWindowContext(model));
+
+        client.Click("Watch");
+        client.WaitUntil(() => model.IsOperating);
+        client.Click("Skip");
+        client.WaitUntil(() => UIManager.Instance.TopWindow is null);
+        Assert.False(client.Logs.Contains("validation request"));
+
+        var watched = model.Watch();
+        client.Host.Advance(PlaceholderAdvert.Seconds + 1);
+
+        Assert.NotEmpty(client.Await(watched)!);
+        Assert.False(model.IsOperating);
+    });
+
+    /// <summary>A logged-in player with windows and adverts, but no lobby.</summary>
+    private sealed class Client : GameplayModelTest
+    {
+        public Client()
+        {
+            Resources.RegisterAll(System.Reflection.Assembly.Load("Skidova.Art"));
+            Thread = OfflineInterface.Start("test").GetSubsystem<EngineUtilsSubsystem>().Thread;
+            Start(new AppInactivityHandlingSubsystem());
+            Services = new FixedProvider(
+                Start(new KVTSystem()),
+                Start(new AppsFlyerSystem()),
+                Start(new AdvertSystem()),
+                new GameScopeScheduler());
+            LogIn();
+        }
+
+        public EngineThread Thread { get; }
+
+        public ISubsystemProvider Services { get; }
+
+        public GameplayModel Game => Hub;
+
+        public void Click(string name) => WaitUntil(() => World.Find(name) is { } target && new Finger().Click(target));
+    }
+
+    private sealed class FixedProvider(params ISubsystem[] subsystems) : ISubsystemProvider
+    {
+        bool ISubsystemProvider.HasSubsystem<T>() => subsystems.OfType<T>().Any();
+
+        T ISubsystemProvider.GetSubsystem<T>() => subsystems.OfType<T>().Single();
+    }
+}
