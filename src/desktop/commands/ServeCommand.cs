@@ -25,11 +25,7 @@ public static class ServeCommand
     {
         Description = "Where the accounts are kept.",
         HelpName = "DIR",
-        DefaultValueFactory = _ => Path.Combine(
-            Environment.GetFolderPath(
-                Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
-            "Skidova",
-            "server"),
+        DefaultValueFactory = _ => Path.Combine(DataFolder.Default, "server"),
     };
 
     private static readonly Option<int> Opponents = new("--opponents")

@@ -1,21 +1,176 @@
-// PENDING
+using Skidova.Protocol.Rooms;
+using static Skidova.Game.MetaNet.UserStateProvider;
+
 namespace Skidova.Game.Flow;
 
-public sealed class MatchmakingStateObserver : IStateObserver
+/// <summary>The wait in the queue. Once the server has found a match, it connects to that match's room service.</summary>
+public sealed class MatchmakingStateObserver() : OnlineStateObserver(StateName, "matchmaking")
 {
-    public event Action<Type, IStateEnterPayload>? StateFinished
+    public const string StateName = "Matchmaking";
+
+    private readonly MatchInfo matchInfo = new();
+    private GarageSystem garage = null!;
+    private KVTSystem analytics = null!;
+    private FightNetworkSubsystem fightNetwork = null!;
+    private MatchInitialData? matchInitialData;
+    private KVTBattleStartedEvent? battleStartedEventInstance;
+    private bool isGarageStarted;
+    private bool isTryingToConnectToMatch;
+    private int? timeInMM;
+
+    private IFightConnection? Connection => fightNetwork.GetNetwork()?.Connection;
+
+    protected override void Prepare(IStateEnterPayload payload)
     {
-        add { }
-        remove { }
+        (garage, analytics, fightNetwork) = (Get<GarageSystem>(), Get<KVTSystem>(), Get<FightNetworkSubsystem>());
+        (isGarageStarted, isTryingToConnectToMatch) = (false, false);
+        (matchInitialData, battleStartedEventInstance, timeInMM) = (null, null, null);
     }
 
-    public string Name => "Matchmaking";
-
-    public void EnterState(ISubsystemProvider subsystemProvider, IStateEnterPayload payload)
+    protected override void Enter()
     {
+        SetConnectionMode(
+            NetworkSubsystem.PingerSettingType.Meta, AppInactivityHandlingSubsystem.HandlingMode.Matchmaking);
+        Get<SleepUtility>().DisallowSleep();
+        Get<LockSubsystem>().ToggleActivity(true);
+        FollowUserState();
+        GatherTimeInMatchMaker(CurrentUserState);
+        Get<SharedResources>().LoadResourceForCategory(SharedResourceCategory.LobbyResources).Done(
+            WhileEntered(StartGarage), error => Log.Default.Log(Tag, error, "Lobby resources failed to load"));
     }
 
-    public void LeaveState()
+    protected override void Leave()
     {
+        Connection?.ConnectingFinished -= OnConnectingFinished;
+        garage.MatchmakingCanceledEvent -= OnCancelRequested;
+    }
+
+    protected override void OnUserState(UserState state)
+    {
+        GatherTimeInMatchMaker(state);
+        if (!isGarageStarted)
+        {
+            return;
+        }
+
+        if (state == UserState.InGarage)
+        {
+            Note("GotoGarage");
+            Connection?.Disconnect(0);
+            LeaveTo<MetaGameStateObserver>(new MetaGameStatePayload());
+        }
+        else if (state == UserState.InMatch && !isTryingToConnectToMatch)
+        {
+            isTryingToConnectToMatch = true;
+            Note("Trying to get room info from matchmaker.");
+            Matchmaker.GetRoomId().Done(OnRoomId, error => GiveUp(error, "GetRoomId promise rejected."));
+        }
+    }
+
+    protected override void LeaveToLoading()
+    {
+        Note("LeaveStateToLoading");
+        Connection?.Disconnect(0);
+        base.LeaveToLoading();
+    }
+
+    private void GatherTimeInMatchMaker(UserState state)
+    {
+        if (state == UserState.InMatch && timeInMM is null)
+        {
+            timeInMM = analytics.KVTTimers.EvaluateTimer(KVTTimers.QueueTimer);
+            analytics.KVTTimers.StartTimer(KVTTimers.ConnectTimer);
+        }
+    }
+
+    private void StartGarage()
+    {
+        Note("Lobby resources loaded");
+        var state = CurrentUserState;
+        var inMatch = state == UserState.InMatch;
+        garage.MatchmakingCanceledEvent += OnCancelRequested;
+        garage.StartGarage();
+        garage.ToggleInterfaceLock(false);
+        garage.SetInterfaceState(inMatch ? GarageInterfaceState.InQueueNoCancel : GarageInterfaceState.InQueue);
+        isGarageStarted = true;
+        Note("Already in match state: {0}", inMatch);
+
+        // The server may have moved the player on, or back to the garage, before anybody here listened.
+        OnUserState(state);
+    }
+
+    private void OnRoomId(string response)
+    {
+        var masked = RoomTicket.Mask(response);
+        Note("GetRoomId response: {0}", masked);
+        if (!matchInfo.TryParse(response))
+        {
+            var (reason, context) = matchInfo.ValidationResult;
+            Log.Default.LogError(
+                Tag,
+                "Invalid GetRoomId response: \"{0}\", invalidation reason: {1}, context: {2}",
+                masked,
+                reason,
+                RoomTicket.Mask($"{context}"));
+            LeaveRoom(LeaveRoomReason.Trouble);
+            return;
+        }
+
+        try
+        {
+            ConnectToGameServer();
+        }
+        catch (Exception error)
+        {
+            GiveUp(error, "Failed to prepare for the match.");
+        }
+    }
+
+    private void ConnectToGameServer()
+    {
+        matchInitialData = new RelayBetweenMetaAndMatch(Get<GameplayModel>().PlayerModel, matchInfo).Collect();
+        fightNetwork.InitializeFightNetwork(matchInitialData);
+
+        var (guid, team, map, waited) = (matchInfo.MatchGuid, matchInfo.TeamId, matchInfo.GameMapId, timeInMM ?? 0);
+        analytics.SendBattleLoadingStartedEvent(guid, team, map, waited);
+        battleStartedEventInstance = analytics.PrepareBattleStartedEvent(guid, team, map, waited, CollectAnalyticData());
+
+        Note("Connecting to game server.");
+        Connection!.ConnectingFinished += OnConnectingFinished;
+        Connection.Connect(matchInfo.PhotonSuffix);
+    }
+
+    private void OnConnectingFinished(ConnectingResult result)
+    {
+        Note("Fight server connecting finished with result {0}.", result);
+        Connection?.ConnectingFinished -= OnConnectingFinished;
+        if (result == ConnectingResult.Failed)
+        {
+            LeaveRoom(LeaveRoomReason.Trouble);
+            return;
+        }
+
+        Note("GotoMatch");
+        LeaveTo<MatchStateObserver>(
+            new MatchStatePayload(matchInfo.GameMap!, matchInitialData!, battleStartedEventInstance, matchInfo.RoomName));
+    }
+
+    private void OnCancelRequested()
+    {
+        Note("Matchmaking cancel requested.");
+        garage.ToggleInterfaceLock(true);
+        Matchmaker.CancelRoomRequest().Done(accepted =>
+        {
+            if (!accepted)
+            {
+                garage.ToggleInterfaceLock(false);
+            }
+        });
+    }
+
+    private void GiveUp(Exception error, string message)
+    {
+        Log.Default.Log(Tag, error, message);
+        LeaveRoom(LeaveRoomReason.Trouble);
     }
 }

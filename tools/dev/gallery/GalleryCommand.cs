@@ -1,6 +1,8 @@
 using System.CommandLine;
+using System.Diagnostics;
 using System.Reflection;
 using Skidova.Desktop;
+using Skidova.Game.Flow;
 using Skidova.Game.Ui;
 
 namespace Skidova.Dev;
@@ -8,6 +10,8 @@ namespace Skidova.Dev;
 /// <summary>"./dev gallery": draws every <see cref="GalleryEntry"/> with the real renderer and saves it.</summary>
 internal static class GalleryCommand
 {
+    private const string LobbyOnly = "--lobby-only";
+
     private static readonly string[] SourceAssemblies =
         ["Skidova.Engine", "Skidova.Game", "Skidova.Art", "Skidova.Dev"];
 
@@ -30,19 +34,38 @@ internal static class GalleryCommand
             DefaultValueFactory = _ => "en",
         }.AcceptOnlyFromAmong("en", "ru");
         var size = WindowSize.NewOption();
+        var lobbyOnly = new Option<bool>(LobbyOnly) { Hidden = true };
         var command = new Command("gallery", "Draw one PNG for each window, HUD, car and arena.")
         {
-            output, only, language, size,
+            output, only, language, size, lobbyOnly,
         };
-        command.SetAction(parsed => Run(
-            parsed.GetRequiredValue(output),
-            parsed.GetValue(only) ?? [],
-            parsed.GetRequiredValue(language),
-            parsed.GetValue(size) ?? WindowSize.Standard));
+        command.SetAction(parsed =>
+        {
+            var entries = FindEntries(parsed.GetValue(only) ?? []).ToLookup(NeedsLobby);
+            var inLobby = parsed.GetValue(lobbyOnly) || !entries.Contains(false);
+            var errors = Run(
+                parsed.GetRequiredValue(output),
+                entries[inLobby],
+                parsed.GetRequiredValue(language),
+                parsed.GetValue(size) ?? WindowSize.Standard);
+            var status = !inLobby && entries.Contains(true) ? DrawLobbyInAnotherProcess() : 0;
+            return errors == 0 ? status : throw new CommandException($"Errors while drawing the gallery: {errors}.");
+        });
         return command;
     }
 
-    private static int Run(string folder, string[] prefixes, string language, WindowSize size)
+    private static bool NeedsLobby(GalleryEntry entry) => entry.Needs == LobbyGallery.Prepare;
+
+    // A whole client cannot start in a process whose singletons the other pictures have used.
+    private static int DrawLobbyInAnotherProcess()
+    {
+        using var child = Process.Start("dotnet", [.. Environment.GetCommandLineArgs(), LobbyOnly]);
+        child.WaitForExit();
+        return child.ExitCode;
+    }
+
+    /// <summary>Returns how many errors were logged.</summary>
+    private static int Run(string folder, IEnumerable<GalleryEntry> entries, string language, WindowSize size)
     {
         Directory.CreateDirectory(folder);
         var data = Directory.CreateTempSubdirectory("skidova-gallery-");
@@ -51,10 +74,12 @@ internal static class GalleryCommand
         try
         {
             Device.SystemLanguage = language;
+            using var client = new GalleryClient(Path.Combine(data.FullName, "backend"));
+            LobbyGallery.Boot = client.Boot;
             using var window = new WindowHost(data.FullName, new() { Size = size, Sound = false });
             Gallery.Open(window.Engine, language);
             Resources.RegisterAll(SourceAssemblies.Select(Assembly.Load));
-            var groups = FindEntries(prefixes).GroupBy(entry => entry.Needs);
+            var groups = entries.GroupBy(entry => entry.Needs);
             foreach (var group in groups.OrderBy(each => Rank(each.Key)))
             {
                 EngineConsole.Guard(() =>
@@ -67,7 +92,7 @@ internal static class GalleryCommand
                 });
             }
 
-            return errors == 0 ? 0 : throw new CommandException($"Errors while drawing the gallery: {errors}.");
+            return errors;
         }
         finally
         {

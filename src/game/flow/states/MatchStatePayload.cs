@@ -4,5 +4,5 @@ namespace Skidova.Game.Flow;
 public sealed record MatchStatePayload(
     GameMapData GameMapData,
     MatchInitialData MatchInitialData,
-    KVTBattleStartedEvent BattleStartedEventInstance,
+    KVTBattleStartedEvent? BattleStartedEventInstance,
     string RoomName) : IStateEnterPayload;

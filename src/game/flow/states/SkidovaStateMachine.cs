@@ -5,6 +5,9 @@ public sealed class SkidovaStateMachine : Component
 {
     public required AudioManagerLinksHolder AudioManagerDependency { get; init; }
 
+    /// <inheritdoc cref="ClientOptions.LoginData"/>
+    public string? LoginData { private get; init; }
+
     /// <summary>Null before the first frame. For whoever drives the game from outside, such as a test.</summary>
     public StateMachine? StateMachine { get; private set; }
 
@@ -23,5 +26,9 @@ public sealed class SkidovaStateMachine : Component
             new(StateSubsystems.MatchStateSubsystems, new MatchStateObserver()),
         ];
         StateMachine = new StateMachine(states, Subsystems, new LoadingStatePayload());
+        if (LoginData is not null)
+        {
+            Subsystems.GetSubsystem<NetworkSubsystem>().DebugSetUserLoginData(LoginData);
+        }
     }
 }

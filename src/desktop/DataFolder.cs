@@ -1,0 +1,48 @@
+namespace Skidova.Desktop;
+
+/// <summary>The folder of everything that a player keeps, held by one copy of the game at a time.</summary>
+public sealed class DataFolder : IDisposable
+{
+    private readonly string root;
+    private readonly FileStream lockFile;
+
+    /// <exception cref="CommandException">The folder cannot be written, or is in use.</exception>
+    public DataFolder(string path)
+    {
+        try
+        {
+            root = Directory.CreateDirectory(path).FullName;
+            File.Create(Path.Combine(root, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            throw new CommandException($"The folder {path} cannot be written. Choose another with --data.");
+        }
+
+        try
+        {
+            lockFile = File.Open(Path.Combine(root, "game.lock"), FileMode.Create, FileAccess.Write, FileShare.None);
+        }
+        catch (IOException)
+        {
+            throw new CommandException($"Skidova is already running on {root}. Give a second copy its own --data.");
+        }
+    }
+
+    public static string Default { get; } = Path.Combine(
+        Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Skidova");
+
+    public string LocalBackend => Path.Combine(root, "backend");
+
+    public string LocalClient => Path.Combine(root, "client");
+
+    /// <summary>
+    /// Each backend has a client folder of its own. One that was sent another's login would learn that secret and
+    /// reject it, and the client would then forget the account.
+    /// </summary>
+    public string ClientOf(ServerAddress server) => Path.Combine(root, $"client-{server.Host}-{server.Port}");
+
+    public void Dispose() => lockFile.Dispose();
+}

@@ -1,0 +1,94 @@
+using System.CommandLine;
+using System.Runtime.InteropServices;
+using Skidova.Art;
+using Skidova.Backend;
+using Skidova.Game.Flow;
+
+namespace Skidova.Desktop;
+
+/// <summary><c>./run</c>: the game in its window, on a backend of its own unless it is sent to another.</summary>
+public static class PlayCommand
+{
+    private static readonly Option<string> Data = new("--data")
+    {
+        Description = "Where the player's data is kept.",
+        HelpName = "DIR",
+        DefaultValueFactory = _ => DataFolder.Default,
+    };
+
+    private static readonly Option<int> Opponents = new("--opponents")
+    {
+        Description = "How many stand-in players join the battles.",
+        HelpName = "N",
+        DefaultValueFactory = _ => 5,
+    };
+
+    private static readonly Option<WindowSize?> Size = WindowSize.NewOption();
+
+    private static readonly Option<bool> SkipTutorial = new("--skip-tutorial")
+    {
+        Description = "Go to the lobby without the battle tutorial.",
+    };
+
+    private static readonly Option<bool> Developer = new("--developer")
+    {
+        Description = "Switch on the cheats and the debug overlays.",
+    };
+
+    private static readonly Option<ServerAddress?> Connect = ServerAddress.NewOption();
+
+    public static Command Create()
+    {
+        var command = CommandRunner.NewRoot("run", "Skidova, a team car-combat game.");
+        foreach (var option in new Option[] { Data, Opponents, Size, SkipTutorial, Developer, Connect })
+        {
+            command.Add(option);
+        }
+
+        command.SetAction(Play);
+        return command;
+    }
+
+    private static void Play(ParseResult parsed)
+    {
+        using var folder = new DataFolder(parsed.GetRequiredValue(Data));
+        var remote = parsed.GetValue(Connect);
+        using var backend = remote is null ? StartBackend(parsed, folder) : null;
+        var server = remote ?? new ServerAddress(BackendOptions.Loopback, backend!.Port);
+
+        // PENDING: start a stand-in player for each of backend.StandInLogins
+        using var window = new WindowHost(
+            remote is null ? folder.LocalClient : folder.ClientOf(remote),
+            new WindowOptions { Size = parsed.GetValue(Size) });
+        using var interrupt = QuitOn(PosixSignal.SIGINT);
+        using var termination = QuitOn(PosixSignal.SIGTERM);
+        var options = new ClientOptions
+        {
+            Host = server.Host,
+            Port = server.Port,
+            SkipTutorial = parsed.GetValue(SkipTutorial),
+            Developer = parsed.GetValue(Developer),
+        };
+        GameClient.Start(options, ArtLibrary.Assembly);
+        window.Run();
+    }
+
+    private static BackendProcess StartBackend(ParseResult parsed, DataFolder folder)
+    {
+        var backend = BackendProcess.Start(new BackendOptions
+        {
+            DataFolder = folder.LocalBackend,
+            Opponents = parsed.GetValue(Opponents),
+            Developer = parsed.GetValue(Developer),
+        });
+        backend.Logged += line => Console.Error.WriteLine($"Backend: {line}");
+        return backend;
+    }
+
+    // The first signal closes the game as the window's cross does. A second one ends it as usual.
+    private static PosixSignalRegistration QuitOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>
+    {
+        context.Cancel = !Application.QuitRequested;
+        Application.Quit();
+    });
+}

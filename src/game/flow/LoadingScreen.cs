@@ -1,4 +1,0 @@
-// PENDING
-namespace Skidova.Game.Flow;
-
-public enum LoadingScreen { PercentLoading, CommonLoading, TutorialLoading, QueueLoading }

@@ -1,7 +1,0 @@
-// PENDING
-namespace Skidova.Game.Flow;
-
-public sealed class LoadingWindow : Component
-{
-    public LoadingWindowModel? LoadingModel { get; set; }
-}

@@ -1,7 +1,0 @@
-// PENDING
-namespace Skidova.Game.Flow;
-
-public sealed class LoadingWindowContext(LoadingWindowModel model) : UIContext
-{
-    public LoadingWindowModel Model => model;
-}

@@ -1,9 +1,0 @@
-// PENDING
-namespace Skidova.Game.Flow;
-
-public sealed class LocalConfiguration
-{
-    public AnalyticUrlType AnalyticUrlType => AnalyticUrlType.PreProd;
-
-    public static LocalConfiguration Load() => new();
-}

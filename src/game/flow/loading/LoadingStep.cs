@@ -1,0 +1,102 @@
+namespace Skidova.Game.Flow;
+
+/// <summary>What the loading steps have in common: each start ends in exactly one report, even if the work throws.</summary>
+public abstract class LoadingStep : IProcessingStep
+{
+    private readonly ThreadSafeFlag isRunning = new();
+
+    protected LoadingStep(params Type[] requiredSteps)
+    {
+        RequiredSteps = requiredSteps;
+        Tag = LogTagFactory.CreateTag(GetType().Name);
+    }
+
+    public event ProcessingStepFinished? Finished;
+
+    public Type[] RequiredSteps { get; }
+
+    public virtual bool MayBeFailed => false;
+
+    public virtual bool ExecuteOnEngineThread => true;
+
+    protected LogTag Tag { get; }
+
+    protected LoadingBlackboard Blackboard { get; private set; } = null!;
+
+    /// <summary>What the player is told when the step throws.</summary>
+    protected virtual ApplicationReloadContext FailureContext => ApplicationReloadContext.ServerError;
+
+    public void Start(IProcessBlackboard blackboard)
+    {
+        if (!isRunning.TryFlip(true))
+        {
+            Log.Default.LogError(Tag, $"{GetType().Name} step is still running and can not be started.");
+            return;
+        }
+
+        Blackboard = (LoadingBlackboard)blackboard;
+        Note("Step started.");
+        Guard(Run);
+    }
+
+    public virtual void Abort() => Log.Default.LogWarning(Tag, $"{GetType().Name} step can not be aborted.");
+
+    /// <summary>Does the work, or begins it. It must end in <see cref="Succeed"/> or <see cref="Fail"/>.</summary>
+    protected abstract void Run();
+
+    /// <summary>Drops the step's subscriptions, just before it reports.</summary>
+    protected virtual void Release()
+    {
+    }
+
+    protected virtual void OnException(Exception exception) =>
+        FailWith(exception, $"Exception thrown during {GetType().Name}", FailureContext);
+
+    protected void Succeed() => Finish(success: true, null, null);
+
+    /// <param name="context">Without one, loading starts again without a dialog.</param>
+    protected void Fail(ApplicationReloadContext? context = null, object? data = null) =>
+        Finish(success: false, context, data);
+
+    protected void FailWith(Exception exception, string message, ApplicationReloadContext? context = null)
+    {
+        Log.Default.Log(Tag, exception, message);
+        Fail(context);
+    }
+
+    protected void OnMainThread(Action action) => Blackboard.EngineThread.ExecuteOnEngineThread(() => Guard(action));
+
+    protected void Note(string text, params ReadOnlySpan<object?> arguments) =>
+        Log.Default.LogInfo(Tag, text, arguments);
+
+    protected void Report(bool success) => Finished?.Invoke(this, success);
+
+    private void Guard(Action action)
+    {
+        try
+        {
+            action();
+        }
+        catch (Exception exception)
+        {
+            OnException(exception);
+        }
+    }
+
+    private void Finish(bool success, ApplicationReloadContext? context, object? data)
+    {
+        if (!isRunning.TryFlip(false))
+        {
+            return;
+        }
+
+        Release();
+        Note(success ? "Step succeeded." : "Step failed.");
+        if (context is { } reason)
+        {
+            Blackboard.ApplicationLifecycleSubsystem.SetReloadContext(reason, data);
+        }
+
+        Report(success);
+    }
+}

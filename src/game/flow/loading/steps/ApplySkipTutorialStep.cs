@@ -1,0 +1,19 @@
+namespace Skidova.Game.Flow;
+
+/// <summary>Marks the battle tutorial as done for a player who has asked to skip it.</summary>
+public sealed class ApplySkipTutorialStep()
+    : LoadingStep(typeof(SelectUserAccountStep), typeof(InitContentAndModelDependentSystems))
+{
+    protected override void Run()
+    {
+        var records = Blackboard.GameplayModel.ClientOnlyFields;
+        if (records.TutorialController.isCompleted || !Blackboard.SkipTutorial)
+        {
+            Succeed();
+            return;
+        }
+
+        records.TutorialController.CompleteTutorial();
+        records.SaveTutorialController().Done(Succeed, error => FailWith(error, "Step failed."));
+    }
+}

@@ -1,0 +1,52 @@
+using static Skidova.Game.MetaNet.NetworkStack;
+using static Skidova.Game.MetaNet.UserStateProvider;
+
+namespace Skidova.Game.Flow;
+
+/// <summary>Waits until the server has said where the player is: in the garage, the queue or a match.</summary>
+public sealed class CheckUserStateValidityStep() : LoadingStep(typeof(AcceptPrivacyPolicyStep))
+{
+    public override bool ExecuteOnEngineThread => false;
+
+    protected override ApplicationReloadContext FailureContext => ApplicationReloadContext.UserStateProviderInvalidState;
+
+    private NetworkSubsystem Network => Blackboard.NetworkSubsystem;
+
+    protected override void Run()
+    {
+        // Subscribed first, so that no change falls between the reading and the waiting.
+        Network.UserState.UserStateChanged += Judge;
+        Network.NetworkStack.NetworkEvent += OnNetworkEvent;
+        Judge(Network.UserState.CurrentState);
+    }
+
+    protected override void Release()
+    {
+        Network.UserState.UserStateChanged -= Judge;
+        Network.NetworkStack.NetworkEvent -= OnNetworkEvent;
+    }
+
+    private void Judge(UserState state)
+    {
+        if (state == UserState.Invalid)
+        {
+            Fail(FailureContext);
+        }
+        else if (state != UserState.Loading)
+        {
+            Succeed();
+        }
+        else if (!Network.NetworkStack.IsNetworkReady)
+        {
+            Fail();
+        }
+    }
+
+    private void OnNetworkEvent(NetworkEventType type)
+    {
+        if (type == NetworkEventType.NetworkReset)
+        {
+            Fail();
+        }
+    }
+}

@@ -1,0 +1,19 @@
+namespace Skidova.Game.Flow;
+
+/// <summary>Does what is needed once in a process.</summary>
+public sealed class FirstTimeLoadActionsStep : LoadingStep
+{
+    public override bool ExecuteOnEngineThread => false;
+
+    protected override void Run()
+    {
+        if (!Blackboard.FirstTimeLoadActionsDone)
+        {
+            Blackboard.FirstTimeLoadActionsDone = true;
+            Blackboard.EngineThread.ExecuteOnEngineThread(AimingConstantsProvider.Init);
+            Blackboard.KvtSystem.SendClientDeviceEvent();
+        }
+
+        Succeed();
+    }
+}

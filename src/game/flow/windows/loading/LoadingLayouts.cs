@@ -1,0 +1,50 @@
+using System.Reflection;
+using static Skidova.Engine.Ui.Widgets;
+using static Skidova.Game.Ui.WindowPieces;
+
+namespace Skidova.Game.Flow;
+
+/// <summary>The layouts of the loading window and of its two plain screens.</summary>
+public static class LoadingLayouts
+{
+    private const float SideMargin = 120;
+    private const float BottomMargin = 72;
+
+    [WindowLayout(UIWindowType.LoadingWindow)]
+    public static SceneObject Build() =>
+        SolidWindow(UIWindowType.LoadingWindow, Area().As(out var screens))
+            .With(new LoadingWindow { ScreenTemplates = FindScreens(), ScreensAnchor = screens.Transform });
+
+    /// <summary>A landscape large enough to cover every shape of screen without being stretched.</summary>
+    public static SceneObject Artwork() => Picture("loading/canyon").Size(2560, 1440).Anchor(Alignment.Center);
+
+    [LoadingScreenLayout(LoadingScreen.PercentLoading)]
+    public static SceneObject Percent() =>
+        Poster(
+            Row(Heading(out var title).Grow(), Heading(out var percent).Tinted(Theme.Primary)),
+            ProgressBar(out var bar, segments: 20).Height(28))
+        .With(new PercentLoadingScreen { TitleText = title, PercentText = percent, PercentBar = bar });
+
+    [LoadingScreenLayout(LoadingScreen.CommonLoading)]
+    public static SceneObject Common() =>
+        Poster(Paragraph(out var tip).As(out var tipContainer), Row(Wheel(64), Heading(out var title).Grow()).Gap(24))
+            .With(new CommonLoadingScreen { TitleText = title, TipText = tip, TipContainer = tipContainer });
+
+    private static SceneObject Poster(params IEnumerable<SceneObject> footer) => Area(
+        Artwork(),
+        Logo().Anchor(Alignment.TopLeft, SideMargin, 110),
+        Area(Column(footer).Dock(Alignment.Bottom, 0)).Stretch(SideMargin, 0, SideMargin, BottomMargin));
+
+    private static SceneObject Logo() => Column(
+        Title("Skidova").FontSize(184),
+        Row(Block(Theme.Primary).Size(96, 8), Subheading().Localized("window_loading_motto").Tinted(Theme.Primary)))
+        .Gap(0);
+
+    private static Dictionary<LoadingScreen, Template<LoadingScreenBase>> FindScreens() => (
+        from type in typeof(LoadingLayouts).Assembly.GetTypes()
+        where type is { IsAbstract: true, IsSealed: true }
+        from method in type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)
+        from layout in method.GetCustomAttributes<LoadingScreenLayoutAttribute>()
+        select (layout.Screen, new Template<LoadingScreenBase>(method.CreateDelegate<Func<SceneObject>>())))
+        .ToDictionary();
+}

@@ -1,0 +1,69 @@
+using Skidova.Art;
+using Skidova.Backend;
+using Skidova.Core;
+using Skidova.Engine.Ui;
+using Skidova.Game.Flow;
+using Skidova.Game.Ui;
+
+namespace Skidova.Game.Tests;
+
+/// <summary>A whole headless client on a real backend of its own. One per process, so only inside a scenario.</summary>
+public sealed class BootedClient : ClientTest
+{
+    private readonly Finger finger = new();
+
+    /// <summary>Returns with the client in the lobby.</summary>
+    /// <param name="recipe">Without <see cref="AccountRecipe.TutorialsDone"/>, loading stops at the privacy policy.</param>
+    public BootedClient(AccountRecipe? recipe = null, bool developer = false)
+        : this(new TestBackend(developer), backend => new ClientOptions
+        {
+            Port = backend.Port,
+            Developer = developer,
+            LoginData = backend.CreateAccount(recipe),
+        }) => WaitForLobby();
+
+    /// <summary>Returns before the first frame. The backend is disposed with this object.</summary>
+    public BootedClient(TestBackend backend, Func<TestBackend, ClientOptions> options)
+    {
+        Device.SystemLanguage = "en";
+        Backend = backend;
+        Client = GameClient.Start(options(backend), ArtLibrary.Assembly);
+    }
+
+    public TestBackend Backend { get; }
+
+    public GameClient Client { get; }
+
+    public SubsystemProvider Subsystems => Client.Subsystems;
+
+    public T Get<T>()
+        where T : class, ISubsystem => Subsystems.GetSubsystem<T>();
+
+    public void WaitForLobby() => WaitUntil(() => Client.IsInLobby);
+
+    /// <summary>Waits until the top window has a view of this type.</summary>
+    public TView WaitForWindow<TView>()
+        where TView : class
+    {
+        WaitUntil(() => Find() is not null, text: typeof(TView).Name);
+        return Find()!;
+
+        static TView? Find() => UIManager.Instance.TopWindow?.Object.GetInChildren<TView>();
+    }
+
+    /// <summary>Waits until a finger can reach the control, and clicks it.</summary>
+    public void Click(Component control)
+    {
+        WaitUntil(() => finger.Click(control.Object), text: $"a way to {control.Object.Name}");
+        Host.Frame();
+        Host.Frame();
+    }
+
+    public override void Dispose()
+    {
+        using (Backend)
+        {
+            base.Dispose();
+        }
+    }
+}
