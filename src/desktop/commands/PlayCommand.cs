@@ -3,6 +3,7 @@ using System.Runtime.InteropServices;
 using Skidova.Art;
 using Skidova.Backend;
 using Skidova.Game.Flow;
+using Skidova.Game.Services;
 
 namespace Skidova.Desktop;
 
@@ -69,6 +70,7 @@ public static class PlayCommand
             SkipTutorial = parsed.GetValue(SkipTutorial),
             Developer = parsed.GetValue(Developer),
         };
+        CrashReports.Start();
         GameClient.Start(options, ArtLibrary.Assembly);
         window.Run();
     }

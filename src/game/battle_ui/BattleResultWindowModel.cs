@@ -1,4 +1,7 @@
 // PENDING
 namespace Skidova.Game.BattleUi;
 
-public sealed class BattleResultWindowModel;
+public sealed class BattleResultWindowModel
+{
+    public FightResult? FightResult { get; set; }
+}

@@ -10,4 +10,12 @@ public sealed class ScopeScheduler : ISubsystem
     public void Deinit()
     {
     }
+
+    public void EnterActionScope(ActionScope scope)
+    {
+    }
+
+    public void ExitActionScope(ActionScope scope)
+    {
+    }
 }

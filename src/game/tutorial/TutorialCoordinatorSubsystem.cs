@@ -12,4 +12,12 @@ public sealed class TutorialCoordinatorSubsystem : ISubsystem
     }
 
     public void Restart() { }
+
+    public void ClientFieldsDependentPartInit()
+    {
+    }
+
+    public void SetFirstBattleStepCompleted()
+    {
+    }
 }

@@ -36,7 +36,7 @@ public static class LoadingLayouts
         Area(Column(footer).Dock(Alignment.Bottom, 0)).Stretch(SideMargin, 0, SideMargin, BottomMargin));
 
     private static SceneObject Logo() => Column(
-        Title("Skidova").FontSize(184),
+        Picture("logo").Size(816, 240),
         Row(Block(Theme.Primary).Size(96, 8), Subheading().Localized("window_loading_motto").Tinted(Theme.Primary)))
         .Gap(0);
 

@@ -1,0 +1,8 @@
+// PENDING
+namespace Skidova.Game.Lobby;
+
+public enum ActionScope
+{
+    MetaGameScope,
+    MainWindowScope,
+}

@@ -1,0 +1,221 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+using Skidova.Content;
+using Skidova.Core;
+using Skidova.Game.Flow;
+using Skidova.Game.MetaModel;
+using Skidova.Game.MetaNet;
+using Skidova.Game.Services;
+using Skidova.Game.Ui;
+
+namespace Skidova.Game.Tests;
+
+public sealed class LoadingTests
+{
+    private const string NoConnection = "entry_point_check_internet_connection_title_key";
+
+    [Fact]
+    public void ANewPlayerAcceptsThePolicyOnceAndKeepsTheAccountThroughReloads() => Scenario.Run(static () =>
+    {
+        using var game = NewPlayer(new TestBackend());
+        game.Click(game.WaitForWindow<PrivacyPolicyWindow>().AcceptButton);
+        game.WaitForLobby();
+        var account = game.Get<GameplayModel>().PlayerModel.Profile.Id;
+
+        // A backend on loopback answers while the old connection is still closing.
+        for (var reloads = 0; reloads < 3; reloads++)
+        {
+            EventsManager.Instance.GetEvent<ReloadGameDebugEvent>().Publish(default);
+            Assert.IsType<LoadingStateObserver>(game.Client.State);
+            game.WaitForLobby();
+        }
+
+        Assert.Equal(account, game.Get<GameplayModel>().PlayerModel.Profile.Id);
+    });
+
+    [Fact]
+    public void AnAbsentBackendGivesItsDialogAndARetryFindsItBack() => Scenario.Run(static () =>
+    {
+        using var game = ReturningPlayer(new TestBackend());
+        game.Backend.Process.Kill();
+
+        var dialog = WaitForDialog(game, NoConnection);
+        game.Backend.Restart();
+        game.Click(dialog.YesButton);
+
+        game.WaitForLobby();
+    });
+
+    [Fact]
+    public void MaintenanceOffersItsPageAndARetry() => Scenario.Run(static () =>
+    {
+        using var entryPoint = new TcpListener(IPAddress.Loopback, 0);
+        entryPoint.Start();
+        using var game = ReturningPlayer(new TestBackend(), ((IPEndPoint)entryPoint.LocalEndpoint).Port);
+        List<Uri> opened = [];
+        Application.Browser = opened.Add;
+
+        _ = AnswerOnce(entryPoint, """{"status": "Maintenance", "url": "file:///etc/passwd"}""");
+        var dialog = WaitForDialog(game, "server_maintenance_header");
+        game.Click(dialog.NoButton);
+        _ = AnswerOnce(entryPoint, """{"status": "Maintenance", "url": "https://skidova.example/status"}""");
+        game.Click(dialog.YesButton);
+        game.Click(WaitForDialog(game, "server_maintenance_header").NoButton);
+        Assert.Equal([new Uri("https://skidova.example/status")], opened);
+
+        _ = AnswerOnce(entryPoint, """{"status": "Ready", "entryPoints": []}""");
+        game.Click(dialog.YesButton);
+        WaitForDialog(game, "server_no_points_header");
+
+        _ = AnswerOnce(
+            entryPoint, $$"""{"status": "Ready", "entryPoints": [{"url": "127.0.0.1", "port": {{game.Backend.Port}}}]}""");
+        game.Click(dialog.YesButton);
+        game.WaitForLobby();
+    });
+
+    [Fact]
+    public void BrokenContentGivesItsDialogAndARetryLoadsTheMendedOne() => Scenario.Run(static () =>
+    {
+        // A backend refuses to start on a broken config, so the config is broken on its way to the client.
+        var backend = new TestBackend();
+        using var relay = new ContentSpoiler(backend.Port);
+        using var game = ReturningPlayer(backend, relay.Port);
+
+        var dialog = WaitForDialog(game, NoConnection);
+        game.Logs.AssertError("Error loading or parsing content.");
+        game.Logs.AllowError("{broken");
+        relay.IsSpoiling = false;
+        game.Click(dialog.YesButton);
+
+        game.WaitForLobby();
+    });
+
+    [Fact]
+    public void AnOldGameIsSentToTheStoreAndCannotRetry() => Scenario.Run(static () =>
+    {
+        using var content = new TemporaryFolder();
+        var settings = CopyContent(content.Path);
+        File.WriteAllText(
+            settings, File.ReadAllText(settings).Replace("\"requiredVersion\": \"", "\"requiredVersion\": \"9"));
+        using var game = ReturningPlayer(
+            new TestBackend(configure: options => options with { ContentRoot = content.Path }));
+        List<Uri> opened = [];
+        Application.Browser = opened.Add;
+
+        var dialog = WaitForDialog(game, "server_update_header");
+        game.Click(dialog.YesButton);
+        game.Click(dialog.YesButton);
+
+        Assert.Equal(2, opened.Count);
+        Assert.False(dialog.NoButton.Object.ActiveSelf);
+        Assert.Same(dialog.Window, UIManager.Instance.TopWindow);
+    });
+
+    [Fact]
+    public void TheLoginWindowHoldsLoadingAndCanStartANewAccount() => Scenario.Run(static () =>
+    {
+        using var game = ReturningPlayer(new TestBackend());
+        LocalConfiguration.Load().AllowToSelectEntryPoint = true;
+
+        var window = game.WaitForWindow<LoginWindow>();
+        game.Click(window.ChangeConfigButton);
+        game.Click(window.CreateNewUserButton);
+
+        game.WaitForWindow<PrivacyPolicyWindow>();
+        Assert.Equal("Test", Preferences.GetString("LocalConfiguration/ActiveFlavour"));
+    });
+
+    [Fact]
+    public void TheQueueIsFollowedThereAndBack() => Scenario.Run(static () =>
+    {
+        var backend = new TestBackend(configure: options => options with { RoomSize = 2 });
+        using var game = ReturningPlayer(backend);
+        game.WaitForLobby();
+
+        game.Get<NetworkSubsystem>().Matchmaker.RequestRoom(0, -1);
+        game.WaitUntil(() => game.Client.State is MatchmakingStateObserver);
+        game.Get<NetworkSubsystem>().Matchmaker.CancelRoomRequest();
+
+        game.WaitUntil(() => game.Client.State is MetaGameStateObserver { IsGarageStarted: true });
+    });
+
+    [Fact]
+    public void AStepThatThrowsReportsItsFailureAndCanStartAgain() => Scenario.Run(static () =>
+    {
+        using var game = new BootedClient();
+        var step = new ThrowingStep();
+        List<bool> reports = [];
+        step.Finished += (_, success) => reports.Add(success);
+
+        step.Start(new LoadingBlackboard(game.Subsystems));
+        step.Start(new LoadingBlackboard(game.Subsystems));
+
+        Assert.Equal([false, false], reports);
+        Assert.Equal(ApplicationReloadContext.ServerError, game.Get<ApplicationLifecycleSubsystem>().ReloadContext);
+        game.Logs.AssertError("Exception thrown during ThrowingStep");
+    });
+
+    [Fact]
+    public void AScreenOpenedOverThePercentScreenReplacesIt() => Scenario.Run(static () =>
+    {
+        using var test = new ClientTest();
+        OfflineInterface.Start();
+        var percent = new LoadingWindowContext(new LoadingWindowModel(LoadingScreen.PercentLoading));
+        UIManager.Instance.ShowOverlay(UIWindowType.LoadingWindow, percent);
+        test.Host.Advance(5);
+        var screen = Assert.IsType<PercentLoadingScreen>(percent.LoadingScreenInstance);
+        Assert.Equal(0.9f, screen.PercentBar.FillAmount, 0.01f);
+        LoadingCompletedEvent.Announce();
+
+        LoadingWindow.Show(LoadingScreen.CommonLoading);
+        test.Host.Advance(2);
+
+        Assert.True(LoadingWindow.IsShown);
+        Assert.False(screen.Object.Require<Engine.Ui.Group>().BlocksInput);
+    });
+
+    private static BootedClient NewPlayer(TestBackend backend) =>
+        new(backend, _ => new ClientOptions { Port = backend.Port, SkipTutorial = true });
+
+    private static BootedClient ReturningPlayer(TestBackend backend, int? port = null) =>
+        new(backend, _ => new ClientOptions { Port = port ?? backend.Port, LoginData = backend.CreateAccount() });
+
+    private static GeneralDialogWindow WaitForDialog(BootedClient game, string headerKey)
+    {
+        var dialog = game.WaitForWindow<GeneralDialogWindow>();
+        Assert.NotEqual(headerKey, headerKey.Localize());
+        Assert.Equal(headerKey.Localize(), dialog.TitleText.Text);
+        return dialog;
+    }
+
+    private static async Task AnswerOnce(TcpListener listener, string json)
+    {
+        using var client = await listener.AcceptTcpClientAsync();
+        using var request = new StreamReader(client.GetStream());
+        while (await request.ReadLineAsync() is { Length: > 0 })
+        {
+        }
+
+        await client.GetStream().WriteAsync(
+            Encoding.UTF8.GetBytes($"HTTP/1.1 200 OK\r\nConnection: close\r\nContent-Length: {json.Length}\r\n\r\n{json}"));
+    }
+
+    /// <summary>Returns the path of the copy's settings.</summary>
+    private static string CopyContent(string folder)
+    {
+        foreach (var file in Directory.EnumerateFiles(ContentFolder.ShippedRoot, "*", SearchOption.AllDirectories))
+        {
+            var copy = Path.Combine(folder, Path.GetRelativePath(ContentFolder.ShippedRoot, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.Copy(file, copy);
+        }
+
+        return Path.Combine(folder, "configs", "settings.json");
+    }
+
+    private sealed class ThrowingStep : LoadingStep
+    {
+        protected override void Run() => throw new InvalidOperationException();
+    }
+}
