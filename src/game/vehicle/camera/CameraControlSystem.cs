@@ -22,7 +22,10 @@ public sealed class CameraControlSystem : ISubsystem
     public void Init(ISubsystemProvider subsystemProvider)
     {
         root = World.Spawn(new SceneObject("CamerasRoot")).KeepAcrossScenes().Transform;
-        Register(CameraControllMode.Meta, "MetaCamera", new Camera { ClearFlags = ClearFlags.DepthOnly });
+
+        // The menus' scenes bring cameras of their own, so this one must not draw them a second time.
+        var metaCamera = new Camera { ClearFlags = ClearFlags.DepthOnly, CullingMask = 0 };
+        Register(CameraControllMode.Meta, "MetaCamera", metaCamera);
         Register(CameraControllMode.Match, "MatchCamera", new Camera { FarClipPlane = 10000 });
         currentMode = CameraControllMode.Meta;
         ActiveCamera = camerasByModes[currentMode];

@@ -1,0 +1,99 @@
+using SkiaSharp;
+using Skidova.Engine.Ui;
+
+namespace Skidova.Art;
+
+/// <summary>A car's picture for the interface. It is drawn from the model, and needs no graphics card.</summary>
+internal static class CarPortrait
+{
+    private const int Width = 320;
+    private const int Height = 200;
+    private const int Density = 3;
+    private const float Margin = 6;
+    private const float EyeDistance = 13;
+
+    private static readonly Quaternion Pose = Quaternion.Euler(-15, 0, 0) * Quaternion.Euler(0, 232, 0);
+    private static readonly Vector3 ToLight = Vector3.Normalize(new(-0.25f, 0.85f, -0.5f));
+
+    public static Sprite Of(CarDesign car, string name, bool grey) => new(name, Width, Height, canvas =>
+    {
+        using var bitmap = new SKBitmap(Width * Density, Height * Density) { Pixels = Draw(Assemble(car), grey) };
+        using var image = SKImage.FromBitmap(bitmap);
+        var smooth = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
+        canvas.DrawImage(image, SKRect.Create(Width, Height), smooth);
+    });
+
+    private static Vertex[] Assemble(CarDesign car) => new MeshBuilder()
+        .Transformed(Matrix4x4.CreateTranslation(0, -1, 0) * Matrix4x4.CreateFromQuaternion(Pose), whole => whole
+            .Append(car.Hull)
+            .Mirror(side => side
+                .At(car.Front.Hub, wheel => wheel.Append(car.Front.Wheel))
+                .At(car.Rear.Hub, wheel => wheel.Append(car.Rear.Wheel)))
+            .At(car.WeaponMount, turret => turret
+                .Append(car.Weapon.Turret)
+                .At(car.Weapon.Pivot, new(-6, 0, 0), gun => gun.Append(car.Weapon.Gun))))
+        .Build().Vertices.ToArray();
+
+    private static SKColor[] Draw(Vertex[] vertices, bool grey)
+    {
+        var points = Project(vertices);
+        var pixels = new SKColor[Width * Density * Height * Density];
+        var nearness = new float[pixels.Length];
+        for (var i = 0; i < points.Length; i += 3)
+        {
+            Fill(points[i], points[i + 1], points[i + 2], Shade(vertices[i], grey), pixels, nearness);
+        }
+
+        return pixels;
+    }
+
+    /// <summary>Pixels in x and y, fitted to the picture; z grows toward the eye.</summary>
+    private static Vector3[] Project(Vertex[] vertices)
+    {
+        var points = Array.ConvertAll(vertices, vertex =>
+            new Vector3(vertex.Position.X, -vertex.Position.Y, 1) / (vertex.Position.Z + EyeDistance));
+        var (min, max) = (points.Aggregate(Vector3.Min), points.Aggregate(Vector3.Max));
+        var scale = MathF.Min((Width - 2 * Margin) / (max.X - min.X), (Height - 2 * Margin) / (max.Y - min.Y));
+        var middle = ((min + max) / 2) with { Z = 0 };
+        return Array.ConvertAll(points, point =>
+            ((point - middle) * scale + new Vector3(Width / 2f, Height / 2f, 0)) * Density);
+    }
+
+    private static SKColor Shade(Vertex vertex, bool grey)
+    {
+        var light = float.Lerp(0.68f + 0.55f * MathF.Max(Vector3.Dot(vertex.Normal, ToLight), 0), 1, vertex.Glow);
+
+        // Black is lifted, or the tyres would vanish on the interface's dark plates.
+        var color = Color.Lerp(vertex.Color.Unpack(), Color.White, 0.06f).Shade(light);
+        var luma = 0.12f + 0.6f * (0.3f * color.R + 0.59f * color.G + 0.11f * color.B);
+        var packed = new PackedColor(grey ? new Color(luma, luma, luma) : color);
+        return new SKColor(packed.R, packed.G, packed.B);
+    }
+
+    private static void Fill(Vector3 a, Vector3 b, Vector3 c, SKColor color, SKColor[] pixels, float[] nearness)
+    {
+        var area = Span(a, b, c);
+        if (area <= 0)
+        {
+            return;
+        }
+
+        var (min, max) = (Vector3.Min(a, Vector3.Min(b, c)), Vector3.Max(a, Vector3.Max(b, c)));
+        for (var y = (int)min.Y; y <= max.Y; y++)
+        {
+            for (var x = (int)min.X; x <= max.X; x++)
+            {
+                var point = new Vector3(x, y, 0);
+                var (u, v, w) = (Span(b, c, point), Span(c, a, point), Span(a, b, point));
+                var (index, near) = (y * Width * Density + x, (u * a.Z + v * b.Z + w * c.Z) / area);
+                if (u >= 0 && v >= 0 && w >= 0 && near > nearness[index])
+                {
+                    (pixels[index], nearness[index]) = (color, near);
+                }
+            }
+        }
+    }
+
+    /// <summary>Twice the area of a triangle in the picture; negative when it faces away.</summary>
+    private static float Span(Vector3 a, Vector3 b, Vector3 c) => (b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X);
+}

@@ -1,0 +1,47 @@
+namespace Skidova.Art;
+
+/// <summary>The scenes behind the menus: a plain backdrop for loading, and the desert outpost of the lobby.</summary>
+public sealed class MenuScenes : IResourceSource
+{
+    internal const string Garage = "GarageOutdoor";
+
+    /// <summary>The object on top of the stand, under which the lobby puts the player's car.</summary>
+    internal const string Stand = "CarStand";
+
+    // Below the application's own cameras, which draw over the scene.
+    private const int BackdropDepth = -1;
+
+    public void Register()
+    {
+        Scenes.Register("Loading", Loading);
+        Scenes.Register(Garage, GarageOutdoor);
+    }
+
+    internal static IEnumerable<SceneObject> GarageOutdoor() =>
+    [
+        new SceneObject("Atmosphere").With(new Atmosphere
+        {
+            SunDirection = new(0.55f, -0.66f, 0.5f),
+            ShadowRadius = 42,
+            HazeStart = 30,
+            HazeEnd = 520,
+        }),
+        new SceneObject("Camera")
+            .PlacedAt(new(0, 3.1f, -9.6f), new(10, 0, 0))
+            .With(new Camera { FieldOfView = 38, Depth = BackdropDepth }),
+        new SceneObject("Desert").With(new MeshRenderer(Outpost.Desert) { IsStatic = true }),
+        new SceneObject("Yard").With(new MeshRenderer(Outpost.Yard) { IsStatic = true }),
+        new SceneObject(Stand).PlacedAt(Vector3.Zero, new(0, 228, 0)),
+    ];
+
+    private static IEnumerable<SceneObject> Loading() =>
+    [
+        new SceneObject("Camera").With(new Camera
+        {
+            ClearFlags = ClearFlags.SolidColor,
+            BackgroundColor = Color.Hex(0x0E1320),
+            CullingMask = 0,
+            Depth = BackdropDepth,
+        }),
+    ];
+}
