@@ -3,7 +3,7 @@ using static Skidova.Engine.Ui.Widgets;
 
 namespace Skidova.Art;
 
-/// <summary>Each car on the lobby's stand from the front and from behind, the empty outpost, and the portraits.</summary>
+/// <summary>Each car on the lobby's stand from both ends, the empty outpost, and the portraits.</summary>
 public sealed class CarGallery : IGallerySource
 {
     public IEnumerable<GalleryEntry> Entries =>

@@ -95,5 +95,6 @@ internal static class CarPortrait
     }
 
     /// <summary>Twice the area of a triangle in the picture; negative when it faces away.</summary>
-    private static float Span(Vector3 a, Vector3 b, Vector3 c) => (b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X);
+    private static float Span(Vector3 a, Vector3 b, Vector3 c) =>
+        (b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X);
 }

@@ -12,9 +12,9 @@ internal static class Fittings
             lens.Paint(Beam, glow: 1).Disc(Vector3.Zero, radius * 0.8f, sides: 8));
 
     /// <summary>A rectangular light in a dark surround, on the nose or the tail.</summary>
-    public static MeshBuilder LightBar(this MeshBuilder mesh, Color light, Vector3 at, float width, float height) => mesh
-        .Paint(Iron).Box(at, new(width + 0.06f, height + 0.06f, 0.06f))
-        .Paint(light, glow: 1).Box(at, new(width, height, 0.09f));
+    public static MeshBuilder LightBar(this MeshBuilder mesh, Color light, Vector3 at, float width, float height) =>
+        mesh.Paint(Iron).Box(at, new(width + 0.06f, height + 0.06f, 0.06f))
+            .Paint(light, glow: 1).Box(at, new(width, height, 0.09f));
 
     public static MeshBuilder Grille(this MeshBuilder mesh, Vector3 at, float width, float height, int bars) => mesh
         .Paint(Rubber).Box(at, new(width, height, 0.06f))
@@ -27,8 +27,8 @@ internal static class Fittings
         var mouth = path[^1] + Vector3.Normalize(path[^1] - path[^2]) * radius * 2;
         return mesh
             .Paint(Chrome).Pipe(path, radius)
-            .Paint(Rubber).Along(path[^1], mouth, tip =>
-                tip.Lathe([(radius, 0), (radius * 1.4f, radius * 2)], 6, _ => Steel));
+            .Paint(Rubber).Along(path[^1], mouth, tip => tip.Lathe(
+                [(radius, 0), (radius * 1.4f, radius * 2), (radius, radius * 2)], 6, _ => Chrome));
     }
 
     /// <summary>A rear wing on two struts, with end plates.</summary>

@@ -15,8 +15,8 @@ internal sealed record WeaponDesign(Mesh Turret, Mesh Gun, Vector3 Pivot, float 
     public static WeaponDesign Gatling(Color paint) =>
         new(new(mesh => GatlingTurret(mesh, paint)), new(GatlingBarrels), new(0, 0.36f, 0.2f), 1.25f) { Spins = true };
 
-    public static WeaponDesign Shotgun(Color paint, int rows) =>
-        new(new(mesh => ShotgunTurret(mesh, paint)), new(mesh => ShotgunBarrels(mesh, rows)), new(0, 0.36f, 0.2f), 1.1f);
+    public static WeaponDesign Shotgun(Color paint, int rows) => new(
+        new(mesh => ShotgunTurret(mesh, paint)), new(mesh => ShotgunBarrels(mesh, rows)), new(0, 0.36f, 0.2f), 1.1f);
 
     public static WeaponDesign Railgun(Color paint, Color charge) =>
         new(new(mesh => RailgunTurret(mesh, paint)), new(mesh => Rails(mesh, paint, charge)), new(0, 0.34f, 0), 2.1f);

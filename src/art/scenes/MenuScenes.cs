@@ -21,13 +21,16 @@ public sealed class MenuScenes : IResourceSource
     [
         new SceneObject("Atmosphere").With(new Atmosphere
         {
-            SunDirection = new(0.55f, -0.66f, 0.5f),
+            SunDirection = new(-0.36f, -0.7f, 0.58f),
+            Zenith = Color.Hex(0x1F7AE0),
+            SkyLight = new(0.64f, 0.6f, 0.8f),
+            Sun = new(0.6f, 0.56f, 0.32f),
             ShadowRadius = 42,
             HazeStart = 30,
             HazeEnd = 520,
         }),
         new SceneObject("Camera")
-            .PlacedAt(new(0, 3.1f, -9.6f), new(10, 0, 0))
+            .PlacedAt(new(0, 2.8f, -8.7f), new(10, 0, 0))
             .With(new Camera { FieldOfView = 38, Depth = BackdropDepth }),
         new SceneObject("Desert").With(new MeshRenderer(Outpost.Desert) { IsStatic = true }),
         new SceneObject("Yard").With(new MeshRenderer(Outpost.Yard) { IsStatic = true }),

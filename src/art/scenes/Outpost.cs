@@ -12,9 +12,9 @@ internal static class Outpost
     private const float StandRadius = 3.5f;
 
     private static readonly Color Sand = Color.Hex(0xD9A066);
-    private static readonly Color Concrete = Color.Hex(0xB5A28E);
-    private static readonly Color[] Strata = [.. new uint[] { 0xC98450, 0xA85636, 0xC9764A, 0x9C4E34, 0xD9935C }
-        .Select(rgb => Color.Hex(rgb))];
+    private static readonly Color Concrete = Color.Hex(0xC4AA86);
+    private static readonly Color[] Strata =
+        [Color.Hex(0xB8703F), Color.Hex(0x97492E), Color.Hex(0xB9683F), Color.Hex(0x8C432D), Color.Hex(0xC47F4D)];
 
     public static Mesh Desert { get; } = new(mesh => mesh.At(Vector3.Up * Ground, land => Scrub(Mesas(Dunes(land)))));
 
@@ -78,11 +78,11 @@ internal static class Outpost
 
     private static MeshBuilder Stand(MeshBuilder mesh) => mesh
         .Paint(Gunmetal).Lathe([(StandRadius + 0.4f, Ground), (StandRadius + 0.34f, -0.1f), (StandRadius, -0.01f)], 36)
-        .Paint(Color.Hex(0x8D8F9A), grain: 0.04f).Disc(Vector3.Zero, 2.9f, 1.6f, 18).Disc(Vector3.Zero, 1.55f, 0, 18)
+        .Paint(Color.Hex(0x9A9C9C), grain: 0.04f).Disc(Vector3.Zero, 2.9f, 1.6f, 18).Disc(Vector3.Zero, 1.55f, 0, 18)
         .Paint(Amber).Disc(Vector3.Zero, StandRadius, 3.2f, 36)
         .Radial(18, Vector3.UnitY, sector => sector
             .Paint(Iron).Face(
-                new(-0.3f, 0.006f, 3.19f), new(-0.1f, 0.006f, 3.49f), new(0.36f, 0.006f, 3.47f), new(0.18f, 0.006f, 3.2f))
+                Outline.Of((-0.3f, 3.19f), (-0.1f, 3.49f), (0.36f, 3.47f), (0.18f, 3.2f)).AtY(0.006f))
             .Paint(Beam, glow: 1).Box(new(0, -0.15f, StandRadius + 0.35f), new(0.3f, 0.06f, 0.06f))
             .Paint(Steel).Disc(new(0, 0, 3.04f), 0.05f, sides: 6));
 

@@ -21,7 +21,8 @@ internal static class OutpostProps
             .Paint(Amber).Box(new(0, 2.5f, -0.1f), new(4.7f, 0.2f, 0.3f))
             .Mirror(side => side
                 .Paint(Amber).Box(new(2.22f, 1.2f, -0.1f), new(0.24f, 2.4f, 0.26f))
-                .Paint(Iron).Repeat(4, new(0, 0.56f, 0), band => band.Box(new(2.22f, 0.3f, -0.1f), new(0.26f, 0.26f, 0.28f)))
+                .Paint(Iron).Repeat(4, new(0, 0.56f, 0), band =>
+                    band.Box(new(2.22f, 0.3f, -0.1f), new(0.26f, 0.26f, 0.28f)))
                 .LightBar(Beam, new(1.4f, 2.8f, -0.1f), 0.5f, 0.12f))
             .Paint(Rust).ExtrudeZ(Outline.Star(0.52f, 0.38f, 8).Moved(0, 3.14f), -0.14f, 0)
             .Paint(Cream).Cylinder(new(0, 3.14f, -0.16f), new(0, 3.14f, 0), 0.2f, 6);
@@ -47,7 +48,8 @@ internal static class OutpostProps
 
     public static void Drums(MeshBuilder mesh)
     {
-        foreach (var (x, z, paint) in (ReadOnlySpan<(float, float, Color)>)[(0, 0, Rust), (0.75f, 0.3f, Teal), (0.1f, 0.8f, Amber)])
+        (float X, float Z, Color Paint)[] drums = [(0, 0, Rust), (0.75f, 0.3f, Teal), (0.1f, 0.8f, Amber)];
+        foreach (var (x, z, paint) in drums)
         {
             mesh.At(new(x, 0, z), drum => drum.Paint(paint).Lathe(
                 [(0.34f, 0), (0.34f, 0.36f), (0.34f, 0.62f), (0.34f, 0.94f), (0.36f, 1), (0.3f, 1), (0.3f, 0.95f)],
@@ -74,12 +76,8 @@ internal static class OutpostProps
         .At(new(0.5f, 1, 0), new(0, -18, 0), new(0.8f), Crate);
 
     public static void Barrier(MeshBuilder mesh) => mesh
-        .Paint(Cream).Loft(
-            [
-                .. Enumerable.Range(0, 5).Select(i =>
-                    Outline.Symmetric((0.36f, 0), (0.14f, 0.36f), (0.1f, 0.9f)).AtX(i * 0.52f - 1.04f)),
-            ],
-            (ring, _) => ring % 2 == 0 ? Rust : null);
+        .Paint(Color.Hex(0xC9AE8C))
+        .ExtrudeX(Outline.Symmetric((0.36f, 0), (0.14f, 0.36f), (0.1f, 0.9f)), -1.04f, 1.04f, 0.03f);
 
     /// <summary>The right half of the gate: a mast with floodlights and half a line of pennants.</summary>
     public static void GatePost(MeshBuilder mesh)

@@ -52,7 +52,7 @@ internal static class Brawler
         .Fender(Livery, Design.Rear, 0.78f, 1.28f)
         .Decal(Color.Hex(0xFF6A1F), 0.96f, Flames)
         .Decal(Amber, 0.97f, Flames.Scaled(0.55f, 0.55f).Moved(0.37f, 0.34f))
-        .Exhaust(0.075f, new(0.9f, 0.46f, 0.75f), new(1.07f, 0.4f, 0.55f), new(1.07f, 0.42f, -0.2f), new(1.16f, 0.46f, -0.36f))
+        .Exhaust(0.075f, Outline.Of((0.9f, 0.75f), (1.07f, 0.55f), (1.07f, -0.2f), (1.16f, -0.36f)).AtY(0.42f))
         .Exhaust(0.07f, new(0.5f, 0.54f, -1.9f), new(0.5f, 0.54f, -2.25f))
         .Repeat(2, new(0.24f, 0, 0), lamp => lamp.Spotlight(new(0.47f, 0.74f, 2.27f), 0.12f))
         .WingMirror(new(0.8f, 1.1f, 0.4f))

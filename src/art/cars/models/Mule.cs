@@ -51,7 +51,7 @@ internal static class Mule
         .Decal(Amber, 0.96f, Outline.Rectangle(3.5f, 0.07f).Moved(-0.3f, 1.24f))
         .Paint(Steel).Box(new(1.02f, 0.74f, 0), new(0.2f, 0.42f, 0.9f), 0.03f)
         .Paint(Iron).Box(new(1.03f, 0.82f, 0), new(0.2f, 0.04f, 0.92f))
-        .Pipe([new(0.72f, 2.1f, -0.3f), new(0.72f, 2.34f, -0.5f), new(0.72f, 2.34f, -1.9f), new(0.72f, 2.1f, -1.94f)], 0.04f, 4)
+        .Pipe(Outline.Of((-0.3f, 2.1f), (-0.5f, 2.34f), (-1.9f, 2.34f), (-1.94f, 2.1f)).AtX(0.72f), 0.04f, 4)
         .WingMirror(new(0.88f, 1.5f, 1.25f))
         .Spotlight(new(0.6f, 0.96f, 2.19f), 0.17f)
         .LightBar(Brake, new(0.78f, 1.02f, -2.11f), 0.12f, 0.34f)
