@@ -6,4 +6,6 @@ public sealed class BankWindowModel(ISubsystemProvider provider, BankTab tab) : 
     public ISubsystemProvider SubsystemProvider => provider;
 
     public BankTab Tab => tab;
+
+    public void OpenTab(BankTab bankTab) { }
 }

@@ -5,11 +5,10 @@ namespace Skidova.Game.Ui;
 /// <summary>The three money counters in a window's header.</summary>
 public sealed class CurrenciesPanel(CryptoWidget crypto, HardWidget hard, SoftWidget soft) : Component
 {
-    // PENDING: the layouts of the three money widgets, in place of the empty nodes.
     public static SceneObject Build(out CurrenciesPanel panel) => Row(
-            Node().With(new SoftWidget(), out var soft),
-            Node().With(new HardWidget(), out var hard),
-            Node().With(new CryptoWidget(), out var crypto))
+            MoneyLayouts.SoftCounter(out var soft),
+            MoneyLayouts.HardCounter(out var hard),
+            MoneyLayouts.CryptoCounter(out var crypto))
         .Named("Currencies")
         .With(panel = new CurrenciesPanel(crypto, hard, soft));
 

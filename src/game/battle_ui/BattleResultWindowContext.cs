@@ -1,0 +1,7 @@
+// PENDING
+namespace Skidova.Game.BattleUi;
+
+public sealed class BattleResultWindowContext(BattleResultWindowModel model) : UIContext
+{
+    public BattleResultWindowModel Model => model;
+}

@@ -1,0 +1,4 @@
+// PENDING
+namespace Skidova.Game.Economy;
+
+public sealed class FuseWindowContext(FuseWindowModel model) : AsyncWindowContext(model);

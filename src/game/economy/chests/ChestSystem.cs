@@ -1,0 +1,21 @@
+namespace Skidova.Game.Economy;
+
+/// <summary>Chests outside the bank, for the developer's panel: nothing is spent and nothing is granted.</summary>
+public sealed class ChestSystem : ISubsystem
+{
+    private GameplayModel gameplayModel = null!;
+
+    public void Init(ISubsystemProvider subsystemProvider) =>
+        gameplayModel = subsystemProvider.GetSubsystem<GameplayModel>();
+
+    public void Deinit()
+    {
+    }
+
+    /// <summary>Whether the shop sells the chest and the player could pay for it.</summary>
+    public bool TryBuyChest(int chestId) =>
+        ContentManager.Instance.Map.ChestStorage.GetChestShopArticles(chestId) is [var article, ..]
+        && gameplayModel.PlayerMoney.IsEnoughMoney(article.price, out _);
+
+    public List<GenericReward> OpenChest(int chestId) => [];
+}

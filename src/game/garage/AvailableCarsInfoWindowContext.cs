@@ -1,0 +1,4 @@
+// PENDING
+namespace Skidova.Game.Garage;
+
+public sealed class AvailableCarsInfoWindowContext(AvailableCarsInfoWindowModel model) : AsyncWindowContext(model);

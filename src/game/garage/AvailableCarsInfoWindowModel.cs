@@ -1,0 +1,7 @@
+// PENDING
+namespace Skidova.Game.Garage;
+
+public sealed class AvailableCarsInfoWindowModel(ISubsystemProvider provider) : AsyncWindowModel
+{
+    public ISubsystemProvider SubsystemProvider => provider;
+}

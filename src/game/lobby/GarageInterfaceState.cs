@@ -1,4 +1,0 @@
-// PENDING
-namespace Skidova.Game.Lobby;
-
-public enum GarageInterfaceState { Free, InQueue, InQueueNoCancel }

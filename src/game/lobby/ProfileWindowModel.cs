@@ -1,0 +1,7 @@
+// PENDING
+namespace Skidova.Game.Lobby;
+
+public sealed class ProfileWindowModel(ISubsystemProvider provider) : AsyncWindowModel
+{
+    public ISubsystemProvider SubsystemProvider => provider;
+}

@@ -1,0 +1,4 @@
+// PENDING
+namespace Skidova.Game.Lobby;
+
+public sealed class QuestsWindowContext(QuestsWindowModel model) : AsyncWindowContext(model);

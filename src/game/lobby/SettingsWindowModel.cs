@@ -1,0 +1,7 @@
+// PENDING
+namespace Skidova.Game.Lobby;
+
+public sealed class SettingsWindowModel(ISubsystemProvider provider) : AsyncWindowModel
+{
+    public ISubsystemProvider SubsystemProvider => provider;
+}

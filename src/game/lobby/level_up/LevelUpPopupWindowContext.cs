@@ -1,0 +1,4 @@
+namespace Skidova.Game.Lobby;
+
+/// <summary>Opens the level-up popup.</summary>
+public sealed class LevelUpPopupWindowContext(LevelUpPopupWindowModel model) : AsyncWindowContext(model);

@@ -1,0 +1,16 @@
+namespace Skidova.Game.Lobby;
+
+/// <summary>A level the player has just claimed, with the rewards that wait to be shown.</summary>
+public sealed class LevelUpPopupWindowModel(ISubsystemProvider provider, List<GenericReward> rewards, int levelId)
+    : AsyncWindowModel
+{
+    private readonly GameScopeScheduler gameScopeScheduler = provider.GetSubsystem<GameScopeScheduler>();
+
+    public int ChestPicture => Chests[Chests.GetChestIdByLevelId(levelId)].chestPicture;
+
+    public int LevelNumber => levelId;
+
+    private static ChestStorage Chests => ContentManager.Instance.Map.ChestStorage;
+
+    public void OpenChestRewardWindow() => gameScopeScheduler.EnqueueReward(rewards);
+}

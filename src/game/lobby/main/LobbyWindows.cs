@@ -1,0 +1,24 @@
+namespace Skidova.Game.Lobby;
+
+/// <summary>Opens the windows that several parts of the lobby lead to.</summary>
+internal static class LobbyWindows
+{
+    public static void ShowRateUs(ISubsystemProvider provider) =>
+        UIManager.Instance.ShowWindow(
+            UIWindowType.RateUsWindow, new RateUsWindowContext(new RateUsWindowModel(provider)));
+
+    public static void ShowAvailableCars(ISubsystemProvider provider) =>
+        UIManager.Instance.ShowWindow(
+            UIWindowType.AvailableCarsInfoWindow,
+            new AvailableCarsInfoWindowContext(new AvailableCarsInfoWindowModel(provider)));
+
+    public static void ShowFuse(ISubsystemProvider provider) =>
+        UIManager.Instance.ShowWindow(UIWindowType.FuseWindow, new FuseWindowContext(new FuseWindowModel(provider)));
+
+    public static void ShowFortune(ISubsystemProvider provider)
+    {
+        var placement = ContentManager.Instance.Map.SettingsData.advertSettings.metaAdvertPlacementId;
+        var model = new FortunePopupWindowModel(provider, UIWindowType.MainWindow, placement);
+        UIManager.Instance.ShowWindow(UIWindowType.FortunePopupWindow, new FortunePopupWindowContext(model));
+    }
+}

@@ -1,0 +1,263 @@
+using UserAccountInformation = Skidova.Protocol.Schema.UserAccountInformation;
+
+namespace Skidova.Game.Lobby;
+
+/// <summary>The lobby: the hub from which the player starts a fight and reaches every other screen.</summary>
+public sealed class MainWindow : WindowView<MainWindowContext>
+{
+    private const string DefaultRoomName = "0";
+    private const float ChangePictureInterval = 4;
+
+    private readonly BattleQueue battleQueue = new();
+    private readonly LobbyCarStand carStand = new();
+    private string roomId = DefaultRoomName;
+    private LineAreaMapModel? chosenMapModel;
+    private LobbyCheatCanvasMarker? cheatsCanvas;
+    private bool recoveryInProgress;
+    private bool delayedInit;
+
+    public required PlayerHeader Header { get; init; }
+
+    public required SceneObject UiBlocker { get; init; }
+
+    public required Button FightButton { get; init; }
+
+    public required Button GarageButton { get; init; }
+
+    public required Button ViewButton { get; init; }
+
+    public required Button SettingsButton { get; init; }
+
+    public required Button ProfileButton { get; init; }
+
+    public required Button MailButton { get; init; }
+
+    public required MainWindowMenuButton ForgeButton { get; init; }
+
+    public required MainWindowMenuButton QuestsButton { get; init; }
+
+    public required CryptoView CryptoView { get; init; }
+
+    public required LineAreaBankWidget BankWidget { get; init; }
+
+    public required CurrenciesPanel CurrenciesPanel { get; init; }
+
+    public required Label FortuneCurrencyText { get; init; }
+
+    public required ScrapWidget ScrapWidget { get; init; }
+
+    public required Image GarageCar { get; init; }
+
+    public required GroupNotificationView GarageNotification { get; init; }
+
+    public required GroupNotificationView ScrapNotification { get; init; }
+
+    public required GroupNotificationView QuestsNotification { get; init; }
+
+    private static CommonSettings Settings => ContentManager.Instance.Map.SettingsData.commonSettings;
+
+    private MainWindowModel Model => Context.Model;
+
+    private ISubsystemProvider Provider => Model.SubsystemProvider;
+
+    public void StartBattle(UIWindowType source)
+    {
+        if (string.IsNullOrEmpty(roomId))
+        {
+            return;
+        }
+
+        var isRandom = PreferencesHolder.Instance.HardTutorialActive && Settings.randomizeTutorialRoom;
+        Model.StartFight(isRandom ? $"{Rng.Range(1, 1000)}" : roomId, chosenMapModel?.GameMapData, source);
+    }
+
+    public void UpdateChosenLevel(LineAreaMapModel? mapModel) => chosenMapModel = mapModel;
+
+    public void SwagButtonHandler() => LobbyWindows.ShowRateUs(Provider);
+
+    public void ToggleRoomSettings(bool isShown) => cheatsCanvas?.ToggleRoomSettings(isShown);
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        FightButton.Clicked += () => StartBattle(UIWindowType.MainWindow);
+        GarageButton.Clicked += OpenGarage;
+        SettingsButton.Clicked += OpenSettings;
+        ViewButton.Clicked += () => LobbyWindows.ShowFortune(Provider);
+        ProfileButton.Clicked += () =>
+            Open(UIWindowType.ProfileWindow, new ProfileWindowContext(new ProfileWindowModel(Provider)));
+        MailButton.Clicked += () => Open(UIWindowType.MailWindow, new MailWindowContext(new MailWindowModel(Provider)));
+        ForgeButton.Clicked += () =>
+            Open(UIWindowType.FuseWindow, new FuseWindowContext(new FuseWindowModel(Provider)), "Button");
+        QuestsButton.Clicked += () =>
+            Open(UIWindowType.QuestsWindow, new QuestsWindowContext(new QuestsWindowModel(Provider)), "Daily");
+    }
+
+    protected override void OnFrame()
+    {
+        if (IsInited && !delayedInit)
+        {
+            delayedInit = true;
+            Model.ShowFightResultsIfNeeded();
+        }
+    }
+
+    protected override void OnWindowOpen()
+    {
+        base.OnWindowOpen();
+        SetUncovered(true);
+    }
+
+    protected override void OnWindowShown(bool byPopup)
+    {
+        base.OnWindowShown(byPopup);
+        SetUncovered(true);
+    }
+
+    protected override void OnWindowHidden(bool byPopup)
+    {
+        base.OnWindowHidden(byPopup);
+        SetUncovered(false);
+    }
+
+    protected override void OnWindowClosed()
+    {
+        base.OnWindowClosed();
+        SetUncovered(false);
+    }
+
+    protected override void Init(MainWindowContext context)
+    {
+        Object.Require<SurfaceScaler>().MatchWidthOrHeight = ScreenHelper.GetGUIMode() == GUIMode.Wide ? 1 : 0;
+        Model.LockStateChanged += UiBlocker.SetActive;
+        Model.CurrenciesChanged += RefreshFortune;
+        Model.ProgressRecoveryRequested += OnProgressRecoveryRequested;
+        Model.UserAuthenticated += OnUserAuthenticated;
+        Model.Init();
+
+        CryptoView.Init(ChangePictureInterval);
+        BankWidget.Init(Model.GetAvailableBankPictures().Select(Model.CreateLineAreaBankModel));
+        Header.Init(Model);
+        Model.GetCarImage(Model.CurrentCarId, GarageCar);
+        carStand.Show(Model.CurrentCarId);
+        RefreshFortune();
+        ScrapWidget.Init(Model, isAvaliable: true);
+        CurrenciesPanel.Init(Provider);
+        QuestsButton.SetAvalible(Settings.showQuests);
+        GarageNotification.Init(Model.NotificationSystem);
+        ScrapNotification.Init(Model.NotificationSystem);
+        QuestsNotification.Init(Model.NotificationSystem);
+        GarageNotification.Object.SetActive(!PreferencesHolder.Instance.HardTutorialActive);
+        battleQueue.Init(Model);
+        delayedInit = false;
+
+        Model.HandleTutorialReward();
+        AttachCheats();
+
+        // These come last: a window that opens over the lobby de-initializes it.
+        if (Model.IsProgressRecoveryRequested)
+        {
+            OnProgressRecoveryRequested(Model.FirstPossibleUser, Model.SecondPossibleUser);
+        }
+
+        CheckCarChoice();
+        EventsManager.Instance.GetEvent<LobbyLoadedEvent>().Publish();
+    }
+
+    protected override void DeInit()
+    {
+        ScrapWidget.Deinit();
+        BankWidget.Deinit();
+        CurrenciesPanel.Deinit();
+        Header.DeInit();
+        carStand.Clear();
+        battleQueue.DeInit();
+        Model.LockStateChanged -= UiBlocker.SetActive;
+        Model.CurrenciesChanged -= RefreshFortune;
+        Model.ProgressRecoveryRequested -= OnProgressRecoveryRequested;
+        Model.UserAuthenticated -= OnUserAuthenticated;
+        Model.NotificationSystem.SaveChanges();
+        Model.DeInit();
+
+        cheatsCanvas?.OnRoomSettingsChanged -= OnRoomSettingsChanged;
+        cheatsCanvas?.DeInit();
+        cheatsCanvas = null;
+    }
+
+    private void SetUncovered(bool isUncovered)
+    {
+        CurrenciesPanel.SetIsHidden(!isUncovered);
+        if (isUncovered)
+        {
+            Model.EnterMainWindowScope();
+        }
+        else
+        {
+            Model.ExitMainWindowScope();
+        }
+    }
+
+    private void RefreshFortune() => FortuneCurrencyText.Text = $"{Model.Currencies.FortuneCurrency}";
+
+    private void Open(UIWindowType type, UIContext context, string? analyticContext = null)
+    {
+        UIManager.Instance.ShowWindow(type, context);
+        Model.KVTSystem.SendPageViewedEvent(nameof(UIWindowType.MainWindow), $"{type}", analyticContext);
+    }
+
+    private void OpenGarage()
+    {
+        var garage = new GarageWindowModel(Provider, this, Provider.GetSubsystem<CameraControlSystem>().ActiveCamera);
+        Open(UIWindowType.GarageWindow, new GarageWindowContext(garage), $"{Model.CurrentCarId}");
+    }
+
+    private void OpenSettings() => UIManager.Instance.ShowWindow(
+        UIWindowType.SettingsWindow, new SettingsWindowContext(new SettingsWindowModel(Provider), true, 0));
+
+    private void CheckCarChoice()
+    {
+        if (!Model.HasAvailableDecisions)
+        {
+            return;
+        }
+
+        if (!Model.HasIntroBeenShown)
+        {
+            LobbyWindows.ShowAvailableCars(Provider);
+        }
+        else if (!Model.HasOwnedCar)
+        {
+            UIManager.Instance.ShowWindow(
+                UIWindowType.AvailableCarsFadeWindow,
+                new AvailableCarsFadeWindowContext(new AvailableCarsFadeWindowModel()));
+        }
+    }
+
+    private void OnProgressRecoveryRequested(UserAccountInformation first, UserAccountInformation second)
+    {
+        recoveryInProgress = true;
+        var choice = new ProgressRecoveryWindowContext(
+            new ProgressRecoveryWindowModel(Model.RewardChoiceController, first.UnPack(), second.UnPack()),
+            useFirst => Model.ResolveProgressRecoveryRequest(useFirst));
+        UIManager.Instance.ShowWindow(UIWindowType.ProgressRecoveryWindow, choice);
+    }
+
+    private void OnUserAuthenticated()
+    {
+        if (recoveryInProgress)
+        {
+            recoveryInProgress = false;
+            UIManager.Instance.CollapseTill(UIWindowType.MainWindow);
+        }
+    }
+
+    private void AttachCheats()
+    {
+        cheatsCanvas = LocalConfiguration.Load().AllowCheats ? World.Find<LobbyCheatCanvasMarker>() : null;
+        cheatsCanvas?.Init(Model);
+        cheatsCanvas?.OnRoomSettingsChanged += OnRoomSettingsChanged;
+    }
+
+    private void OnRoomSettingsChanged(string roomName, LineAreaMapModel? mapModel) =>
+        (roomId, chosenMapModel) = (roomName, mapModel);
+}
