@@ -6,17 +6,19 @@ namespace Skidova.Art;
 internal sealed record Axle(Vector3 Hub, Mesh Wheel)
 {
     private const int Sides = 12;
+    private const int Lugs = 9;
 
     public float Radius => Hub.Y;
 
-    /// <summary>Balloon tyres with staggered lugs, on deep steel rims.</summary>
+    /// <summary>Balloon tyres with coarse lugs, on deep steel rims.</summary>
     public static Axle OffRoad(Vector3 hub, float width, Color rim) => Of(hub, wheel =>
     {
         var (radius, half) = (hub.Y, width / 2);
         Tyre(wheel, radius * 0.94f, radius * 0.56f, half, rim, rim.Shade(0.72f));
-        wheel.Paint(CarPaints.Tread).Radial(Sides, Vector3.UnitY, lug => lug.Loft(
-            Outline.Rectangle(radius * 0.28f, width * 0.98f).AtZ(radius * 0.8f),
-            Outline.Rectangle(radius * 0.22f, width * 0.86f).AtZ(radius)));
+        var root = Outline.Rectangle(radius * 0.36f, width * 0.98f).AtZ(radius * 0.8f);
+        var crest = Outline.Rectangle(radius * 0.3f, width * 0.86f).AtZ(radius);
+        wheel.Paint(CarPaints.Tread).Radial(Lugs, Vector3.UnitY, lug =>
+            lug.Loft([root, crest], null, capped: false).Face(crest));
         wheel.Paint(CarPaints.Iron).Radial(5, Vector3.UnitY, hole =>
             hole.Disc(new(0, half * 0.5f + 0.01f, radius * 0.33f), radius * 0.08f, sides: 4));
         wheel.Paint(CarPaints.Chrome).Cone(Vector3.Zero, new(0, half, 0), radius * 0.26f, radius * 0.12f, 6);

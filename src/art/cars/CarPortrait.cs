@@ -8,7 +8,8 @@ internal static class CarPortrait
 {
     private const int Width = 320;
     private const int Height = 200;
-    private const int Density = 3;
+    private const int Supersampling = 2;
+    private const int MostDensity = 4;
     private const float Margin = 6;
     private const float EyeDistance = 13;
 
@@ -17,7 +18,9 @@ internal static class CarPortrait
 
     public static Sprite Of(CarDesign car, string name, bool grey) => new(name, Width, Height, canvas =>
     {
-        using var bitmap = new SKBitmap(Width * Density, Height * Density) { Pixels = Draw(Assemble(car), grey) };
+        var density = Math.Clamp((int)MathF.Ceiling(canvas.TotalMatrix.ScaleX * Supersampling), 1, MostDensity);
+        using var bitmap = new SKBitmap(Width * density, Height * density);
+        bitmap.Pixels = Draw(Assemble(car), density, grey);
         using var image = SKImage.FromBitmap(bitmap);
         var smooth = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
         canvas.DrawImage(image, SKRect.Create(Width, Height), smooth);
@@ -34,20 +37,20 @@ internal static class CarPortrait
                 .At(car.Weapon.Pivot, new(-6, 0, 0), gun => gun.Append(car.Weapon.Gun))))
         .Build().Vertices.ToArray();
 
-    private static SKColor[] Draw(Vertex[] vertices, bool grey)
+    private static SKColor[] Draw(Vertex[] vertices, int density, bool grey)
     {
-        var points = Project(vertices);
-        var pixels = new SKColor[Width * Density * Height * Density];
+        var points = Array.ConvertAll(Project(vertices), point => point * density);
+        var pixels = new SKColor[Width * density * Height * density];
         var nearness = new float[pixels.Length];
         for (var i = 0; i < points.Length; i += 3)
         {
-            Fill(points[i], points[i + 1], points[i + 2], Shade(vertices[i], grey), pixels, nearness);
+            Fill(points.AsSpan(i, 3), Shade(vertices[i], grey), Width * density, pixels, nearness);
         }
 
         return pixels;
     }
 
-    /// <summary>Pixels in x and y, fitted to the picture; z grows toward the eye.</summary>
+    /// <summary>x and y are fitted to the picture; z grows toward the eye.</summary>
     private static Vector3[] Project(Vertex[] vertices)
     {
         var points = Array.ConvertAll(vertices, vertex =>
@@ -55,8 +58,7 @@ internal static class CarPortrait
         var (min, max) = (points.Aggregate(Vector3.Min), points.Aggregate(Vector3.Max));
         var scale = MathF.Min((Width - 2 * Margin) / (max.X - min.X), (Height - 2 * Margin) / (max.Y - min.Y));
         var middle = ((min + max) / 2) with { Z = 0 };
-        return Array.ConvertAll(points, point =>
-            ((point - middle) * scale + new Vector3(Width / 2f, Height / 2f, 0)) * Density);
+        return Array.ConvertAll(points, point => (point - middle) * scale + new Vector3(Width / 2f, Height / 2f, 0));
     }
 
     private static SKColor Shade(Vertex vertex, bool grey)
@@ -70,9 +72,11 @@ internal static class CarPortrait
         return new SKColor(packed.R, packed.G, packed.B);
     }
 
-    private static void Fill(Vector3 a, Vector3 b, Vector3 c, SKColor color, SKColor[] pixels, float[] nearness)
+    private static void Fill(
+        ReadOnlySpan<Vector3> corners, SKColor color, int stride, SKColor[] pixels, float[] nearness)
     {
-        var area = Span(a, b, c);
+        var (a, b, c) = (corners[0], corners[1], corners[2]);
+        var area = Area(a, b, c);
         if (area <= 0)
         {
             return;
@@ -84,8 +88,8 @@ internal static class CarPortrait
             for (var x = (int)min.X; x <= max.X; x++)
             {
                 var point = new Vector3(x, y, 0);
-                var (u, v, w) = (Span(b, c, point), Span(c, a, point), Span(a, b, point));
-                var (index, near) = (y * Width * Density + x, (u * a.Z + v * b.Z + w * c.Z) / area);
+                var (u, v, w) = (Area(b, c, point), Area(c, a, point), Area(a, b, point));
+                var (index, near) = (y * stride + x, (u * a.Z + v * b.Z + w * c.Z) / area);
                 if (u >= 0 && v >= 0 && w >= 0 && near > nearness[index])
                 {
                     (pixels[index], nearness[index]) = (color, near);
@@ -95,6 +99,6 @@ internal static class CarPortrait
     }
 
     /// <summary>Twice the area of a triangle in the picture; negative when it faces away.</summary>
-    private static float Span(Vector3 a, Vector3 b, Vector3 c) =>
+    private static float Area(Vector3 a, Vector3 b, Vector3 c) =>
         (b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X);
 }

@@ -1,14 +1,16 @@
 using System.Runtime.CompilerServices;
+using Skidova.Art;
 using Skidova.Content;
 using Skidova.Core;
 using Skidova.Engine.Ui;
+using Skidova.Game.Combat;
 using Skidova.Game.Match;
 using Skidova.Game.MetaModel;
 using Skidova.Game.Vehicle;
 
 namespace Skidova.Game.Tests;
 
-/// <summary>A plain with one car, which has its shipped handling and is driven by keys.</summary>
+/// <summary>A plain with one car, which has its shipped model and handling and is driven by keys.</summary>
 public abstract class TestTrack : ClientTest
 {
     // Only its phase is read here, and a real one needs a room.
@@ -18,6 +20,7 @@ public abstract class TestTrack : ClientTest
     protected TestTrack()
     {
         new ContentFolder(ContentFolder.ShippedRoot, "test").Load();
+        new CarTemplates().Register();
         PreferencesHolder.Instance.ContentInit();
         PreferencesHolder.Instance.RefreshData();
         World.Spawn(Widgets.ScreenRoot("Hud", 0, JoystickLayouts.Battle(out var joysticks, out _, out _)));
@@ -82,15 +85,17 @@ public abstract class TestTrack : ClientTest
         Body?.Object.DestroyNow();
         var actor = World.Spawn(ActorTemplate.Build().PlacedAt(Vector3.Up * height, angles)).Require<Actor>();
         Body = actor.RigidBody;
-        World.Spawn(CarChassis.BuildPhysicsModel(2.3f, 1.6f, 4.5f), Car);
-        var values = ContentManager.Instance.Map.CarStorage[carId].ModulesItems
+        var car = ContentManager.Instance.Map.CarStorage[carId];
+        Instantiate(car.vehiclePhysicsSharedResourceId, Car);
+        var model = Instantiate(car.bodySharedResourceId, actor.GetBodyMountPoint()).Require<DynamicBodyModuleModel>();
+        var values = car.ModulesItems
             .Single(module => module.equipmentType == EquipmentType.DynamicVehiclePhysicsModule)
             .moduleModificatorParameters;
         Handling = DynamicVehiclePhysicsModule.ReadGroundSettings((name, _) => values[name]);
         Controllers.BouncyVehicleController.SetSettings(Handling);
         Controllers.CannonCarController.SetSettings(
             DynamicVehiclePhysicsModule.ReadFlightSettings((name, _) => values[name]));
-        State.Plugin(Car, Body, AddWheels(actor.GetBodyMountPoint().Object), skipCannonMode: !flies);
+        State.Plugin(Car, Body, model.Knuckles, skipCannonMode: !flies);
         Joysticks.PlugIn(carId);
     }
 
@@ -116,6 +121,12 @@ public abstract class TestTrack : ClientTest
 
     [UnsafeAccessor(UnsafeAccessorKind.Method, Name = "set_State")]
     public static extern void SetPhase(MatchTimelineController timeline, MatchTimelineState phase);
+
+    private static SceneObject Instantiate(int resourceId, Transform parent)
+    {
+        var path = ContentManager.Instance.Map.SharedResourceItemStorage[resourceId].GetParam("resourcePath");
+        return Resources.Load<Template>(path!.Value.StringValue!)!.Instantiate(parent);
+    }
 
     private sealed class Stepper(VehicleStateController state) : Component
     {
