@@ -86,10 +86,10 @@ public sealed class MatchController : ISubsystem
         var systemsHub = new FightPlayerSystemsHub(
             Model, timeline, hud.GetInputJoystickHandle(), engineEvents, ControllerHandle, targetController, fxPool,
             network);
-        var initializators = new MatchModeInitializatorFactory(
+        var initializators = new MatchModeInitializatorFactory(new MatchModeServices(
             initialData, Model, timeline, config.LevelSettings, players, GameMapData, systemsHub, retranslator,
             GameModeController, stateController, ControllerHandle, fxPool, camera, MatchCameraController, hud,
-            provider.GetSubsystem<KVTSystem>(), network);
+            provider.GetSubsystem<KVTSystem>(), network));
         var mode = Check.EnsureNotNull(initializators.GetModeInitializator(GameMapData.gameModeType), "initializator");
 
         // Each list looks up what the one before it registered.

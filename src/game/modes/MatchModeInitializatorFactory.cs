@@ -1,8 +1,23 @@
-// PENDING
 namespace Skidova.Game.Modes;
 
-#pragma warning disable CS9113
-public sealed class MatchModeInitializatorFactory(params object[] services)
+/// <summary>Finds the initializator of a game mode.</summary>
+public sealed class MatchModeInitializatorFactory(MatchModeServices services)
 {
-    public MatchModeInitializatorBase? GetModeInitializator(GameModeType type) => null;
+    private readonly Dictionary<GameModeType, MatchModeInitializatorBase> factoryMap = new()
+    {
+        [GameModeType.Coins] = new CoinsMatchModeInitializator(services),
+        [GameModeType.TeamDeathmatch] = new TeamDeathmatchMatchModelInitializator(services),
+        [GameModeType.Bomb] = new BombMatchModeInitializator(),
+    };
+
+    public MatchModeInitializatorBase? GetModeInitializator(GameModeType type)
+    {
+        if (!factoryMap.TryGetValue(type, out var initializator))
+        {
+            Log.Default.LogError(
+                GameModeControllerFactory.UnknownModeMessage, nameof(MatchModeInitializatorFactory), type);
+        }
+
+        return initializator;
+    }
 }

@@ -1,4 +1,0 @@
-// PENDING
-namespace Skidova.Game.Modes;
-
-public sealed class DeadZoneTrigger : Component;

@@ -1,0 +1,89 @@
+namespace Skidova.Game.Modes;
+
+/// <summary>Measures the match time during which the local player has a car on the field.</summary>
+public sealed class ActiveDrivingTimeController(MatchStateModel model, MatchTimelineController matchTimelineController)
+{
+    private const int NoCarId = -1;
+    private const float SyncInterval = 5;
+
+    private readonly EventsManager bus = EventsManager.Instance;
+    private readonly PrimitiveTimer syncTimer = new();
+    private int lastCarId = NoCarId;
+    private double lastTime;
+    private double accumulatedTime;
+    private bool started;
+
+    public event Action? ActiveTimeChangedEvent;
+
+    public void Start()
+    {
+        if (started)
+        {
+            return;
+        }
+
+        started = true;
+        bus.GetEvent<PlayerCarIdChangedEvent>().Subscribe(OnCarIdChanged);
+        bus.GetEvent<SelfPlayerActorCreatedEvent>().Subscribe(OnSelfActorCreated);
+        bus.GetEvent<SelfPlayerActorDestroyedEvent>().Subscribe(OnSelfActorDestroyed);
+        lastCarId = NoCarId;
+        lastTime = matchTimelineController.CurrentMatchTime;
+        syncTimer.FireEach(SyncInterval, ActualizeTime);
+        if (model.Players.LocalPlayer is { HasActor: true } self)
+        {
+            OnSelfActorCreated(self);
+        }
+    }
+
+    public void Stop()
+    {
+        started = false;
+        bus.GetEvent<PlayerCarIdChangedEvent>().Unsubscribe(OnCarIdChanged);
+        bus.GetEvent<SelfPlayerActorCreatedEvent>().Unsubscribe(OnSelfActorCreated);
+        bus.GetEvent<SelfPlayerActorDestroyedEvent>().Unsubscribe(OnSelfActorDestroyed);
+        syncTimer.Stop();
+
+        // A stopped match's clock reads 0, which must not be counted against the time driven.
+        lastCarId = NoCarId;
+    }
+
+    public void Update() => syncTimer.Update();
+
+    public void ActualizeTime()
+    {
+        var now = matchTimelineController.CurrentMatchTime;
+        if (lastCarId != NoCarId)
+        {
+            accumulatedTime += now - lastTime;
+        }
+
+        lastTime = now;
+    }
+
+    /// <summary>Hands over the seconds counted since the last call.</summary>
+    public double GrabActiveTime()
+    {
+        var seconds = accumulatedTime;
+        accumulatedTime = 0;
+        return seconds;
+    }
+
+    private void OnCarIdChanged(PlayerCarIdChangedEvent.Args args)
+    {
+        if (args.PlayerId == model.Players.LocalPlayer?.FightId)
+        {
+            UpdateCarId(args.CarId);
+        }
+    }
+
+    private void OnSelfActorCreated(FightPlayer self) => UpdateCarId(self.Car.CarId);
+
+    private void OnSelfActorDestroyed(int killerId) => UpdateCarId(NoCarId);
+
+    private void UpdateCarId(int newCarId)
+    {
+        ActualizeTime();
+        lastCarId = newCarId;
+        ActiveTimeChangedEvent?.Invoke();
+    }
+}
