@@ -97,8 +97,8 @@ public sealed class ScoreController : IGameFeature
 
         var scorePerTarget = args.Ability.teamingType switch
         {
-            TeamingType.All or TeamingType.Ally => rewards.PositiveAbilityScore,
-            TeamingType.Enemy => rewards.NegativeAbilityScore,
+            AbilityTargetTeamingType.All or AbilityTargetTeamingType.Ally => rewards.PositiveAbilityScore,
+            AbilityTargetTeamingType.Enemy => rewards.NegativeAbilityScore,
             _ => 0,
         };
         Earn(scorePerTarget * args.TargetsCount);
