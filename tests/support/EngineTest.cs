@@ -18,6 +18,14 @@ public class EngineTest : IDisposable
         [CallerArgumentExpression(nameof(condition))] string text = "") =>
         Assert.True(Host.RunUntil(condition, timeoutSeconds), $"Timed out waiting for {text}");
 
+    /// <summary>Runs frames until the promise settles, and throws what rejected it.</summary>
+    public void Await(Promise promise)
+    {
+        var outcome = new Promise<bool>();
+        promise.Done(() => outcome.Resolve(true), outcome.Reject);
+        Await(outcome);
+    }
+
     /// <summary>Waits for the promise to resolve, and gives its value.</summary>
     public T Await<T>(Promise<T> promise)
     {

@@ -43,7 +43,8 @@ public static class MoneyLayouts
             Chip("", Theme.Good)
                 .Localized("main_window_scrap_widget_claim_button")
                 .As(out var claim)
-                .Anchor(Alignment.TopLeft, 136, -18))
+                .Anchor(Alignment.TopLeft, 136, -18),
+            Node("ToolTipAnchor").Anchor(Alignment.TopRight, 248, -284).As(out RectTransform toolTipAnchor))
         .Named("Scrap")
         .Pad(16, 12, 28, 12)
         .Size(544, 136)
@@ -56,6 +57,7 @@ public static class MoneyLayouts
         .With(widget = new ScrapWidget
         {
             ScrapButton = button,
+            ToolTipAnchor = toolTipAnchor,
             ReadyChestsText = ready,
             ReadyChests = readyChip,
             BagFullWarning = claim,

@@ -28,8 +28,8 @@ public static class Celebration
     }
 
     // A glow squeezed into a spindle.
-    private static SceneObject Ray(Color color, int index) => Glow(color.WithAlpha(0.22f), 0)
-        .Size(index % 2 == 0 ? 1700 : 1200, 96)
+    private static SceneObject Ray(Color color, int index) => Glow(color.WithAlpha(0.1f), 0)
+        .Size(index % 2 == 0 ? 2600 : 1800, 112)
         .Anchor(Alignment.Center)
         .Rotated(index * 180f / RayCount);
 }

@@ -4,7 +4,7 @@ namespace Skidova.Game.Economy;
 /// The lobby's scrap meter and its claim button. It remembers what it last showed, so that it fills up before the
 /// player's eyes when they come back.
 /// </summary>
-public sealed class ScrapWidget : UiComponent
+public sealed class ScrapWidget : Component
 {
     private const float ScrapAnimationDelay = 0.8f;
     private const float ScrapFXDelay = 0.5f;
@@ -17,6 +17,8 @@ public sealed class ScrapWidget : UiComponent
     private bool isInMainWindowScope;
 
     public required Button ScrapButton { get; init; }
+
+    public required RectTransform ToolTipAnchor { get; init; }
 
     public required Label ReadyChestsText { get; init; }
 
@@ -158,5 +160,5 @@ public sealed class ScrapWidget : UiComponent
     private void OnChestNotReady() => ShowToolTip("window_main_quests_chest_not_ready_tooltip", new Vector2(260, -260));
 
     private void ShowToolTip(string key, Vector2 shift) =>
-        UIManager.Instance.ToolTip.Show(null, key.Localize(), RectTransform, shift, UIToolTipPlace.LeftTop);
+        UIManager.Instance.ToolTip.Show(null, key.Localize(), ToolTipAnchor, shift, UIToolTipPlace.LeftTop);
 }

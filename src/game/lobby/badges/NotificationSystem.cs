@@ -4,11 +4,13 @@ namespace Skidova.Game.Lobby;
 public sealed class NotificationSystem : ISubsystem
 {
     private GameplayModel gameplayModel = null!;
+    private NetworkStack network = null!;
     private Dictionary<ElementNotificationType, IElementNotification> handlers = [];
 
     public void Init(ISubsystemProvider subsystemProvider)
     {
         gameplayModel = subsystemProvider.GetSubsystem<GameplayModel>();
+        network = subsystemProvider.GetSubsystem<NetworkSubsystem>().NetworkStack;
         var grading = subsystemProvider.GetSubsystem<GradingSystem>();
         var record = gameplayModel.ClientOnlyFields.GameNotification;
         handlers = new()
@@ -42,7 +44,14 @@ public sealed class NotificationSystem : ISubsystem
     };
 
     /// <summary>A failed save is not reported: the changes go out with the next one.</summary>
-    public void SaveChanges() => gameplayModel.ClientOnlyFields.SaveGameNotifications();
+    public void SaveChanges()
+    {
+        // The lobby also closes because the connection is gone.
+        if (network.IsNetworkReady)
+        {
+            gameplayModel.ClientOnlyFields.SaveGameNotifications();
+        }
+    }
 
     private static ArgumentException NoHandler(Enum type) => new($"No handler for type {type}");
 

@@ -17,6 +17,7 @@ internal static class LevelUpLayout
                     Title().FontSize(88).Localized("window_levelup_headertext"),
                     Row(
                             Medallion(256, Theme.Primary, Title(out var level).FontSize(144).Tinted(Theme.Primary))
+                                .Centered()
                                 .TakesHits(false),
                             Picture(out var chest).Size(400).Pulsing(1.04f, 2))
                         .Gap(48)

@@ -154,7 +154,7 @@ public sealed class MainWindow : WindowView<MainWindowContext>
         Model.HandleTutorialReward();
         AttachCheats();
 
-        // These come last: a window that opens over the lobby de-initializes it.
+        // These come last, since a full window that opens over the lobby de-initializes it.
         if (Model.IsProgressRecoveryRequested)
         {
             OnProgressRecoveryRequested(Model.FirstPossibleUser, Model.SecondPossibleUser);

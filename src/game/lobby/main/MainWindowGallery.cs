@@ -7,7 +7,6 @@ internal sealed class MainWindowGallery : IGallerySource
     [
         LobbyGallery.Entry("lobby", () => Gallery.Advance(1)),
         LobbyGallery.Entry("lobby-tooltip", () => World.Find<MainWindow>()!.ForgeButton.Button.Invoke()),
-        LobbyGallery.Entry("lobby-scrap-tooltip", () => World.Find<ScrapWidget>()!.ScrapButton.Invoke()),
         LobbyGallery.Entry("lobby-level-up", ShowLevelUp),
         LobbyGallery.Entry("lobby-rewards", ShowRewards, _ => Gallery.Advance(2)),
         LobbyGallery.Entry("lobby-rate-us", () => LobbyWindows.ShowRateUs(Provider)),

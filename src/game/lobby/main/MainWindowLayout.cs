@@ -120,7 +120,6 @@ internal static class MainWindowLayout
                     .Grouped(out var face),
                 Caption().FontSize(16).Tinted(Theme.Primary).Localized("window_main_comingsoon_text").As(out var soon))
             .Named(icon)
-            .Tinted(Theme.Panel.WithAlpha(0.88f))
             .Pad(8)
             .Gap(0)
             .Centered()
@@ -149,16 +148,15 @@ internal static class MainWindowLayout
     }
 
     private static SceneObject Fight(out Button button) => Stack(
-            PrimaryFace(
-                    Icon("swords", 80).Tinted(Theme.Ink),
-                    Title().FontSize(80).Tinted(Theme.Ink).Localized("window_main_fight_buttonlabel"))
-                .Named("Fight")
-                .Cut(Theme.LargeCut)
-                .Gap(20)
-                .Size(464, 160)
-                .Clickable(out button))
-        .Size(464, 160)
-        .Set<Button>(fight => fight.Object.Pulsing(1.025f, 1.8f));
+        PrimaryFace(
+                Icon("swords", 80).Tinted(Theme.Ink),
+                Title().FontSize(80).Tinted(Theme.Ink).Localized("window_main_fight_buttonlabel"))
+            .Named("Fight")
+            .Cut(Theme.LargeCut)
+            .Gap(20)
+            .Size(464, 160)
+            .Pulsing(1.025f, 1.8f)
+            .Clickable(out button));
 
     private static SceneObject MenuIcon(string icon) => Icon(icon, 56).Tinted(Theme.Primary);
 

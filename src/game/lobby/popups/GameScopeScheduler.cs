@@ -14,6 +14,7 @@ public sealed class GameScopeScheduler : ISubsystem
     private KVTSystem kvtSystem = null!;
     private EngineEvents engineEvents = null!;
     private EngineEventHandle updateHandler = null!;
+    private bool isRetired;
 
     /// <summary>The lobby was entered from a fight, which allows one rate-us check.</summary>
     public bool IsAfterFight { get; set; }
@@ -41,6 +42,7 @@ public sealed class GameScopeScheduler : ISubsystem
 
     public void Deinit()
     {
+        isRetired = true;
         platformStore.InAppRewardReceived -= EnqueueReward;
         Progress.ExperienceChanged -= CheckLevelUp;
         engineEvents.UpdateCallbacks.Remove(updateHandler);
@@ -98,7 +100,7 @@ public sealed class GameScopeScheduler : ISubsystem
         UIManager.Instance.InvokeActionAfterClosing(UIWindowType.LevelUpPopupWindow, () =>
         {
             scopeScheduler.MoveToNextAction(scope);
-            if (pendingLevels > 0)
+            if (pendingLevels > 0 && !isRetired)
             {
                 CheckLevelUp();
             }
@@ -114,6 +116,12 @@ public sealed class GameScopeScheduler : ISubsystem
 
     private void OnLastLevelRewarded()
     {
+        // Leaving the lobby closes the popup too, and nothing may open over the next state.
+        if (isRetired)
+        {
+            return;
+        }
+
         if (gameplayModel.RewardChoiceController.HasAvailableDecision)
         {
             LobbyWindows.ShowAvailableCars(subsystemProvider);

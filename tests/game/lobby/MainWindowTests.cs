@@ -1,0 +1,180 @@
+using Skidova.Backend;
+using Skidova.Content;
+using Skidova.Core;
+using Skidova.Engine;
+using Skidova.Engine.Ui;
+using Skidova.Game.Economy;
+using Skidova.Game.Flow;
+using Skidova.Game.Garage;
+using Skidova.Game.Lobby;
+using Skidova.Game.Match;
+using Skidova.Game.MetaModel;
+using Skidova.Game.Ui;
+
+namespace Skidova.Game.Tests;
+
+public sealed class MainWindowTests
+{
+    private static readonly AccountRecipe Veteran = new() { TutorialsDone = true };
+
+    private static CommonSettings Settings => ContentManager.Instance.Map.SettingsData.commonSettings;
+
+    private static UIWindowType? Top => UIManager.Instance.TopWindow?.WindowType;
+
+    [Fact]
+    public void EveryLevelOfAJumpIsAnnouncedAndTheRatePromptComesLast() => Scenario.Run(static () =>
+    {
+        using var game = new BootedClient(Veteran, developer: true);
+        var model = ModelOf(game.WaitForWindow<MainWindow>());
+        Settings.victoriesCountRateUsSchedule.Add(1);
+        game.Get<GameScopeScheduler>().IsAfterFight = true;
+
+        game.Await(model.TakeOneFight(0, isVictory: true, placeInTeam: 0));
+
+        Assert.True(model.CurrentLevel >= 2);
+        for (var level = 2; level <= model.CurrentLevel + 1; level++)
+        {
+            var popup = game.WaitForWindow<LevelUpPopupWindow>();
+            Assert.Equal($"{level}", popup.LevelText.Text);
+            game.Click(popup.TapButton);
+            game.Click(game.WaitForWindow<ChestRewardPopupWindow>().TapButton);
+        }
+
+        Uri? opened = null;
+        Application.Browser = address => opened = address;
+        game.Click(game.WaitForWindow<RateUsWindow>().LikeButton);
+
+        var record = game.Get<GameplayModel>().ClientOnlyFields.RateUsPersistenceController;
+        Assert.Equal((true, 1), (record.isRated, record.victoriesCountChecked));
+        Assert.Equal(new Uri(Settings.rateUsUrl), opened);
+        Assert.Equal(UIWindowType.MainWindow, Top);
+    });
+
+    [Fact]
+    public void AReloadOverTheLastLevelsRewardLeavesNothingBehind() => Scenario.Run(static () =>
+    {
+        using var game = new BootedClient(Veteran with { Level = 10 }, developer: true);
+        var model = ModelOf(game.WaitForWindow<MainWindow>());
+        Settings.victoriesCountRateUsSchedule.AddRange(1, 2, 3);
+        while (model.CurrentLevel < 10)
+        {
+            game.Await(model.TakeOneFight(0, isVictory: true, placeInTeam: 0));
+        }
+
+        game.Click(game.WaitForWindow<LevelUpPopupWindow>().TapButton);
+        game.WaitForWindow<ChestRewardPopupWindow>();
+        game.Get<GameScopeScheduler>().IsAfterFight = true;
+
+        Reload(game);
+
+        Assert.Equal(UIWindowType.MainWindow, Top);
+        Assert.False(game.Logs.Contains("rate us checking started"));
+    });
+
+    [Fact]
+    public void AScrapChestIsClaimedOnceAndItsCreditsAreCountedAfterThePopup() => Scenario.Run(static () =>
+    {
+        using var game = new BootedClient(Veteran with { Scrap = 130 });
+        var lobby = game.WaitForWindow<MainWindow>();
+        var credits = lobby.Object.GetInChildren<SoftWidget>()!.Object.GetInChildren<Label>()!;
+        var before = credits.Text;
+        Assert.Equal("30/100", lobby.ScrapWidget.AmountAnimation.AnimatedNumericValueText.Text);
+        Assert.True(lobby.ScrapNotification.NotificationPicture.ActiveSelf);
+
+        game.Click(lobby.ScrapWidget.ScrapButton);
+        var popup = game.WaitForWindow<ChestRewardPopupWindow>();
+        game.Click(popup.CloseButton);
+
+        var after = $"{ModelOf(lobby).Currencies.SoftCurrency}";
+        Assert.NotEqual(before, after);
+        game.WaitUntil(() => credits.Text == after && !lobby.ScrapWidget.ReadyChests.ActiveSelf);
+        game.WaitUntil(() => !lobby.ScrapNotification.NotificationPicture.ActiveSelf);
+
+        game.Click(lobby.ScrapWidget.ScrapButton);
+        game.WaitUntil(() => UIManager.Instance.ToolTip.IsVisible);
+        Assert.Equal(UIWindowType.MainWindow, Top);
+    });
+
+    [Fact]
+    public void QueuedRewardsAreShownInTurnInBalancedRows() => Scenario.Run(static () =>
+    {
+        using var game = new BootedClient(Veteran);
+        var scheduler = game.Get<GameScopeScheduler>();
+        (GenericReward[] Rewards, string Shown)[] cases =
+        [
+            ([], ""),
+            ([Soft(1), Soft(2), Soft(3)], "1 2 3"),
+            ([Soft(1), Soft(2), Soft(3), Soft(4)], "1 2 / 3 4"),
+            ([Soft(1), Soft(2), Soft(3), Soft(4), Soft(1234.5678f)], "1 2 3 / 4 1234.568"),
+            ([new() { RewardType = RewardType.Scrap, Amount = -40, CustomData = 2 }], "160"),
+            ([new() { RewardType = RewardType.Scrap }, new() { RewardType = RewardType.Nothing }], ""),
+        ];
+        Array.ForEach(cases, entry => scheduler.EnqueueReward([.. entry.Rewards]));
+
+        foreach (var (_, shown) in cases)
+        {
+            var popup = game.WaitForWindow<ChestRewardPopupWindow>();
+            game.Host.Advance(2);
+            var rows = popup.RewardPage.Grid.Transform.Children.Select(row => string.Join(
+                ' ',
+                row.Object.GetAllInChildren<Label>()
+                    .Where(label => label.IsActiveAndEnabled)
+                    .Select(label => label.Text)));
+            Assert.Equal(shown, string.Join(" / ", rows));
+            game.Click(popup.TapButton);
+        }
+
+        Assert.Equal(UIWindowType.MainWindow, Top);
+
+        static GenericReward Soft(float amount) => new() { RewardType = RewardType.Soft, Amount = amount };
+    });
+
+    [Fact]
+    public void ASeenCarStaysSeenAcrossAReloadUntilItIsUpgraded() => Scenario.Run(static () =>
+    {
+        using var game = new BootedClient(Veteran with { Money = new() { [MoneyType.Soft] = 9000, [10] = 900 } });
+        Assert.Equal(1, GarageBadge());
+
+        game.Get<NotificationSystem>().SetElementNotification(ElementNotificationType.GarageCar, 0);
+        game.Await(game.Get<GameplayModel>().ClientOnlyFields.SaveGameNotifications());
+        Reload(game);
+        Assert.Equal(0, GarageBadge());
+
+        game.Await(game.Get<GradingSystem>().UpgradeCar(0, GradingSystem.UpgradeCostType.Soft));
+        Assert.Equal(1, GarageBadge());
+
+        int GarageBadge() =>
+            game.Get<NotificationSystem>().GetGroupNotification(GroupNotificationType.GarageGroupNotification);
+    });
+
+    [Fact]
+    public void TheLobbyAnswersClosedEntriesAnAbortedFightAndTheBackKey() => Scenario.Run(static () =>
+    {
+        using var game = new BootedClient(Veteran);
+        var lobby = game.WaitForWindow<MainWindow>();
+        var model = ModelOf(lobby);
+
+        game.Click(lobby.ForgeButton);
+        game.WaitUntil(() => UIManager.Instance.ToolTip.IsVisible);
+        Assert.Equal(UIWindowType.MainWindow, Top);
+
+        game.Get<GarageSystem>().HandleMatchResult(null, MatchAbortReason.ReconnectFailed);
+        model.ShowFightResultsIfNeeded();
+        Assert.Equal(UIWindowType.ConfirmationWindow, Top);
+        UIManager.Instance.Back();
+        model.ShowFightResultsIfNeeded();
+        Assert.Equal(UIWindowType.MainWindow, Top);
+
+        Input.TapKey(Key.Escape);
+        game.Click(game.WaitForWindow<GeneralDialogWindow>().YesButton);
+        Assert.True(Application.QuitRequested);
+    });
+
+    private static MainWindowModel ModelOf(MainWindow lobby) => ((MainWindowContext)lobby.Window.Context!).Model;
+
+    private static void Reload(BootedClient game)
+    {
+        EventsManager.Instance.GetEvent<ReloadGameDebugEvent>().Publish(default);
+        game.WaitForLobby();
+    }
+}
