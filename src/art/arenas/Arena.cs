@@ -22,7 +22,7 @@ public abstract class Arena(string name)
     /// <summary>Above the respawn viewpoints. A car that is flown higher is lost.</summary>
     public const float Ceiling = 90;
 
-    public static IReadOnlyList<Arena> All { get; } = [new Canyon()];
+    public static IReadOnlyList<Arena> All { get; } = [new Canyon(), new Dockyard()];
 
     public string Name => name;
 

@@ -21,7 +21,7 @@ internal static class ArenaMap
         using var boundary = Polygon(arena.Boundary.AtY(0));
         canvas.Save();
         canvas.ClipPath(boundary, antialias: true);
-        foreach (var (corners, color) in Faces(arena).OrderBy(face => face.Corners.Sum(corner => corner.Y)))
+        foreach (var (corners, color) in Faces(arena).OrderBy(face => face.Corners.Max(corner => corner.Y)))
         {
             using var path = Polygon(corners);
             paint.Color = ToSkia(color);

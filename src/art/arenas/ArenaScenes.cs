@@ -27,7 +27,8 @@ public sealed class ArenaScenes : IResourceSource
     private static SceneObject Drawn(Prop prop, Spot spot, float scale)
     {
         var castsShadow = prop.Kind is not (PropKind.Marking or PropKind.Litter);
-        var drawn = new SceneObject("Scenery") { Layer = prop.Kind == PropKind.Litter ? Layers.Details : Layers.Default }
+        var drawn = new SceneObject("Scenery")
+            .OnLayer(prop.Kind == PropKind.Litter ? Layers.Details : Layers.Default)
             .With(new MeshRenderer(prop.Look) { IsStatic = true, CastsShadow = castsShadow })
             .PlacedAt(spot.Position, spot.Angles);
         drawn.Transform.LocalScale = new Vector3(scale);

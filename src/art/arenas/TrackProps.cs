@@ -8,7 +8,7 @@ internal static class TrackProps
     public static readonly Color Amber = Color.Hex(0xFFB020);
     public static readonly Color Chalk = Color.Hex(0xF2EEE4);
 
-    /// <summary>A jump toward +z with its lip over the origin. Its toe is buried, so that it suits uneven ground.</summary>
+    /// <summary>A jump toward +z with its lip over the origin. Its toe is buried, to suit uneven ground.</summary>
     public static Prop Ramp { get; } = new(ShapeRamp, solid => solid.ExtrudeX(RampSide, -5.5f, 5.5f));
 
     /// <summary>The gantry over a starting line, 68 m wide.</summary>
@@ -25,7 +25,7 @@ internal static class TrackProps
     public static Action<MeshBuilder> Block(float width, float height, float length) =>
         solid => solid.ExtrudeY(Outline.Rectangle(width, length), -2, height);
 
-    /// <summary>Two booms with a zigzag between them; the second lies <paramref name="depth"/> from the first.</summary>
+    /// <summary>Two booms with a zigzag between them, one <paramref name="depth"/> from the other.</summary>
     public static MeshBuilder Truss(
         this MeshBuilder mesh, Vector3 from, Vector3 to, Vector3 depth, int bays, float thickness)
     {
@@ -64,6 +64,10 @@ internal static class TrackProps
     /// <summary>A level rectangle that faces up.</summary>
     public static MeshBuilder Patch(this MeshBuilder mesh, Vector3 center, float width, float length) =>
         mesh.Strip([center - Vector3.UnitZ * length / 2, center + Vector3.UnitZ * length / 2], width);
+
+    /// <summary>A low, four-sided lump: a stone, or a clod of snow.</summary>
+    public static void Pebble(MeshBuilder mesh) => mesh.Radial(4, Vector3.UnitY, side =>
+        side.Face(new(0, 0.24f, 0), new(-0.1f, 0, 0.42f), new(0.42f, 0, 0.1f)));
 
     private static void ShapeRamp(MeshBuilder mesh)
     {

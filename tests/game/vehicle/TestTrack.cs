@@ -17,7 +17,7 @@ public abstract class TestTrack : ClientTest
     private readonly MatchTimelineController timeline =
         (MatchTimelineController)RuntimeHelpers.GetUninitializedObject(typeof(MatchTimelineController));
 
-    protected TestTrack()
+    protected TestTrack(bool hasPlain = true)
     {
         new ContentFolder(ContentFolder.ShippedRoot, "test").Load();
         new CarTemplates().Register();
@@ -29,7 +29,10 @@ public abstract class TestTrack : ClientTest
         Joysticks.Init(Controllers, State, timeline);
         SetPhase(timeline, MatchTimelineState.Started);
         World.Spawn(new SceneObject("Stepper").With(new Stepper(State)));
-        AddGround((-600, 0), (-50, 0), (50, 0), (600, 0));
+        if (hasPlain)
+        {
+            AddGround((-600, 0), (-50, 0), (50, 0), (600, 0));
+        }
     }
 
     protected ControllerHandle Controllers { get; } = new();
@@ -77,13 +80,16 @@ public abstract class TestTrack : ClientTest
     }
 
     /// <summary>Starts a life, ending the previous one.</summary>
-    protected void Spawn(int carId = 0, float height = 0.5f, Vector3 angles = default, bool flies = false)
+    protected void Spawn(int carId = 0, float height = 0.5f, Vector3 angles = default, bool flies = false) =>
+        SpawnAt(Vector3.Up * height, angles, carId, flies);
+
+    protected void SpawnAt(Vector3 position, Vector3 angles, int carId = 0, bool flies = false)
     {
         State.Unplug();
         Joysticks.Unplug();
         Controllers.Reset();
         Body?.Object.DestroyNow();
-        var actor = World.Spawn(ActorTemplate.Build().PlacedAt(Vector3.Up * height, angles)).Require<Actor>();
+        var actor = World.Spawn(ActorTemplate.Build().PlacedAt(position, angles)).Require<Actor>();
         Body = actor.RigidBody;
         var car = ContentManager.Instance.Map.CarStorage[carId];
         Instantiate(car.vehiclePhysicsSharedResourceId, Car);

@@ -35,7 +35,7 @@ internal sealed class Canyon : Arena
 
     public override int AmbientSoundId => 90;
 
-    public override Spot[] Sights => [At(4, -104, 6), At(52, -62, 12), At(112, 22, -112)];
+    public override Spot[] Sights => [At(4, -104, 6), At(52, -62, 12), At(104, 44, -122)];
 
     public override Atmosphere CreateAtmosphere() => new()
     {
@@ -68,7 +68,7 @@ internal sealed class Canyon : Arena
     private void LayOutRelics()
     {
         PlacePair(CanyonProps.WaterTower, CanyonProps.Derrick, At(46, -126, 20));
-        PlacePair(CanyonProps.Windmill, At(128, -8, -70));
+        PlacePair(CanyonProps.Windmill, At(137, -8, -90));
         PlacePair(CanyonProps.Bus(Color.Hex(0x3FA7A0)), CanyonProps.Bus(Color.Hex(0xE9B63C)), At(-6, -42, 75));
     }
 

@@ -38,9 +38,11 @@ internal static class CanyonGround
 
     private static float Mound(float x, float z) => Within(float.Hypot(x, z), 14, 42);
 
-    private static float Shelf(float x, float z) => Within(float.Hypot(MathF.Min(MathF.Abs(x) - 122, 0), z * 0.7f), 24, 62);
+    private static float Shelf(float x, float z) =>
+        Within(float.Hypot(MathF.Min(MathF.Abs(x) - 122, 0), z * 0.7f), 24, 62);
 
-    private static float Wash(float x, float z) => Within(MathF.Abs(MathF.Abs(z + 11 * MathF.Sin(x * 0.035f)) - 58), 3, 17);
+    private static float Wash(float x, float z) =>
+        Within(MathF.Abs(MathF.Abs(z + 11 * MathF.Sin(x * 0.035f)) - 58), 3, 17);
 
     /// <summary>1 up to the inner distance, easing to 0 at the outer.</summary>
     private static float Within(float distance, float inner, float outer) =>
@@ -52,7 +54,8 @@ internal static class CanyonGround
         var drift = MathF.Sin(x * 0.11f + 2 * MathF.Sin(z * 0.07f)) * MathF.Sin(z * 0.13f + 2 * MathF.Sin(x * 0.05f));
         var color = Color.Lerp(Sand, Clay, Mathx.Clamp01(0.15f + 0.22f * drift + 0.7f * Mound(x, z)));
         color = Color.Lerp(color, Salt, Mathx.Clamp01(Wash(x, z) * (0.9f + 0.2f * drift)));
-        color = Color.Lerp(color, x > 0 ? Scrub : Clay.Shade(0.94f), Mathx.Clamp01(Shelf(x, z) * (0.9f + 0.3f * drift)));
+        var shelf = x > 0 ? Scrub : Clay.Shade(0.94f);
+        color = Color.Lerp(color, shelf, Mathx.Clamp01(Shelf(x, z) * (0.9f + 0.3f * drift)));
         return Color.Lerp(Clay, color, Within(float.Hypot(x / 140, z / 152), 0.86f, 1.05f));
     }
 
@@ -60,13 +63,13 @@ internal static class CanyonGround
 
     private static void ShapeRoad(MeshBuilder mesh)
     {
-        const int steps = 130;
+        const int steps = 180;
         float[] edges = [-6, -3.4f, -2.7f, 0, 2.7f, 3.4f, 6];
         for (var step = 0; step < steps; step++)
         {
             for (var lane = 0; lane < edges.Length - 1; lane++)
             {
-                var isRut = lane is 1 or 4 && step % 7 != lane;
+                var isRut = lane is 1 or 4 && step % 9 != lane;
                 mesh.Paint(Dirt.Shade(isRut ? 0.88f : 1), grain: 0.022f)
                     .Face(Point(step, lane), Point(step + 1, lane), Point(step + 1, lane + 1), Point(step, lane + 1));
             }
@@ -78,8 +81,9 @@ internal static class CanyonGround
         Vector3 Point(int step, int edge)
         {
             var (sin, cos) = MathF.SinCos(step * MathF.Tau / steps);
-            var offset = edges[edge] * (MathF.Abs(edges[edge]) > 5 ? 1 + 0.1f * MathF.Sin(step % steps * 2.1f + edge) : 1);
-            return OnGround((63 + offset) * cos, (90 + offset) * sin, 0.08f);
+            var fraying = edge == 0 || edge == edges.Length - 1 ? 0.5f * MathF.Sin(step % steps * 2.1f + edge) : 0;
+            var offset = edges[edge] + fraying;
+            return OnGround((63 + offset) * cos, (90 + offset) * sin, 0.13f);
         }
     }
 
@@ -99,13 +103,21 @@ internal static class CanyonGround
             var size = new Vector3(0.6f + random.NextSingle());
             var color = isGrass ? Color.Hex(i % 2 == 0 ? 0x8F9A45u : 0xC2AE58u) : i % 4 == 0 ? Salt : Clay;
             mesh.Paint(color, grain: 0.08f)
-                .At(OnGround(x, z, -0.03f), new(0, random.Next(360), 0), size, isGrass ? Tuft : Pebble);
+                .At(OnGround(x, z, -0.03f), new(0, random.Next(360), 0), size, isGrass ? Tuft : TrackProps.Pebble);
+        }
+
+        // Ripples that the wind has drawn in the sand.
+        for (var i = 0; i < 1800; i++)
+        {
+            var (x, z) = (random.Next(-1400, 1400) / 10f, random.Next(-1500, 1500) / 10f);
+            var length = 1 + 2 * random.NextSingle();
+            mesh.Paint(ColorAt(new Vector3(x, 0, z)).Shade(i % 3 == 0 ? 1.07f : 0.92f)).Face(
+                OnGround(x - length, z - length / 3, 0.04f),
+                OnGround(x, z + 0.5f, 0.04f),
+                OnGround(x + length, z + length / 3, 0.04f));
         }
     }
 
     private static void Tuft(MeshBuilder mesh) => mesh.Radial(3, Vector3.UnitY, blade =>
         blade.Sheet(new(-0.16f, 0, 0.05f), new(0.16f, 0, 0.05f), new(0.1f, 0.7f, 0.4f)));
-
-    private static void Pebble(MeshBuilder mesh) => mesh.Radial(4, Vector3.UnitY, side =>
-        side.Face(new(0, 0.24f, 0), new(-0.1f, 0, 0.42f), new(0.42f, 0, 0.1f)));
 }

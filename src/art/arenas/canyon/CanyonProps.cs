@@ -44,12 +44,16 @@ internal static class CanyonProps
     public static Prop Bus(Color paint) => new(
         look => look.At(new(0, -0.2f, 0), new(1.5f, 0, 3), bus => bus
             .Paint(paint, grain: 0.04f).ExtrudeX(
-                Outline.Of((-6.5f, 0.5f), (6.5f, 0.5f), (6.5f, 2), (4.8f, 2.3f), (4.3f, 4), (-6.5f, 4)), -1.8f, 1.8f, 0.25f)
+                Outline.Of((-6.5f, 0.5f), (6.5f, 0.5f), (6.5f, 2), (4.8f, 2.3f), (4.3f, 4), (-6.5f, 4)),
+                from: -1.8f,
+                to: 1.8f,
+                bevel: 0.25f)
             .Paint(Chalk).Box(new(0, 4, -1.1f), new(3.2f, 0.4f, 10.4f), 0.15f)
             .Paint(Rust).Box(new(0, 1.7f, -0.5f), new(3.68f, 0.3f, 11.4f))
             .Paint(Iron).Repeat(6, new(0, 0, 1.7f), window => window.Box(new(0, 3, -5.2f), new(3.66f, 1, 1.3f)))
             .Box(new(0, 3.1f, -1), new(2.8f, 1, 11.2f))
-            .Repeat(2, new(0, 0, 8.4f), axle => axle.Cylinder(new(-1.95f, 0.6f, -3.8f), new(1.95f, 0.6f, -3.8f), 0.9f, 8))),
+            .Repeat(2, new(0, 0, 8.4f), axle =>
+                axle.Cylinder(new(-1.95f, 0.6f, -3.8f), new(1.95f, 0.6f, -3.8f), 0.9f, 8))),
         Block(3.8f, 4, 13));
 
     /// <summary>A tapering frame on four legs, over a shed that fills its foot.</summary>

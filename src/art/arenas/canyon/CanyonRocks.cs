@@ -13,10 +13,16 @@ internal static class CanyonRocks
 
     // How far each layer of a cliff stands back from its foot, in metres, and its share of the height.
     private static readonly (float Back, float Level)[] RimProfile =
-        [(0, -0.1f), (0.5f, 0.2f), (3, 0.27f), (3.6f, 0.5f), (4.2f, 0.57f), (5, 0.74f), (9, 0.8f), (10.5f, 1), (70, 1.04f)];
+    [
+        (0, -0.1f), (0.5f, 0.2f), (3, 0.27f), (3.6f, 0.5f), (4.2f, 0.57f), (5, 0.74f), (9, 0.8f), (10.5f, 1),
+        (70, 1.04f),
+    ];
 
     private static readonly (float Width, float Level)[] ButteProfile =
-        [(1.02f, -0.2f), (0.98f, 0.2f), (0.89f, 0.27f), (0.88f, 0.5f), (0.9f, 0.57f), (0.84f, 0.74f), (0.77f, 0.8f), (0.76f, 0.95f), (0.66f, 1)];
+    [
+        (1.02f, -0.2f), (0.98f, 0.2f), (0.89f, 0.27f), (0.88f, 0.5f), (0.9f, 0.57f), (0.84f, 0.74f), (0.77f, 0.8f),
+        (0.76f, 0.95f), (0.66f, 1),
+    ];
 
     /// <summary>Where the surrounding cliffs meet the floor. Opposite corners match.</summary>
     public static Vector2[] RimFoot { get; } =
@@ -53,7 +59,8 @@ internal static class CanyonRocks
         var plan = Plan(seed, radius);
         return new Prop(
             look => ShapeButte(look, plan, height),
-            solid => solid.Loft(plan.AtY(-6), plan.Scaled(0.97f, 0.97f).AtY(height / 5), plan.Scaled(0.75f, 0.75f).AtY(height)));
+            solid => solid.Loft(
+                plan.AtY(-6), plan.Scaled(0.97f, 0.97f).AtY(height / 5), plan.Scaled(0.75f, 0.75f).AtY(height)));
     }
 
     private static Vector2[] Plan(int seed, float radius)
@@ -121,9 +128,16 @@ internal static class CanyonRocks
     private static void ShapeArch(MeshBuilder mesh)
     {
         (float X, float Y, float Tilt, float Girth)[] half =
-            [(21, -4, 0, 6.4f), (21, 8, 0, 5.6f), (20.5f, 13, 8, 4.8f), (18.5f, 20, 25, 4.4f), (14, 25.5f, 50, 4), (7, 28.5f, 74, 3)];
+        [
+            (21, -4, 0, 6.4f), (21, 8, 0, 5.6f), (20.5f, 13, 8, 4.8f), (18.5f, 20, 25, 4.4f), (14, 25.5f, 50, 4),
+            (7, 28.5f, 74, 3),
+        ];
         (float X, float Y, float Tilt, float Girth)[] path =
-            [.. half, (0, 29.5f, 90, 2.7f), .. half.Reverse().Select(each => (-each.X, each.Y, 180 - each.Tilt, each.Girth))];
+        [
+            .. half,
+            (0, 29.5f, 90, 2.7f),
+            .. half.Reverse().Select(each => (-each.X, each.Y, 180 - each.Tilt, each.Girth)),
+        ];
         var random = new Random(1);
         var rings = Array.ConvertAll(path, section => Array.ConvertAll(Outline.Circle(section.Girth, 7), point =>
         {
