@@ -122,7 +122,7 @@ public abstract class CombatTest : MatchRoomTest, IFightNetwork
         World.Spawn(new SceneObject("Camera").PlacedAt(new Vector3(0, 4, -8)).With(new Camera(), out var camera));
         var hud = new JoysticksOnlyHud();
         Targets = new TargetController(Players, camera, hud);
-        var effects = new FXPoolSubsystem();
+        var effects = TestEffects.StartPool(Clock);
         var hub = new FightPlayerSystemsHub(
             Model, timeline, hud.GetInputJoystickHandle(), Engine.Events, new ControllerHandle(), Targets, effects, this);
         lifetime = new ActorLifetimeController(Model, effects, hub, Clock, timeline, Network.Players);

@@ -1,6 +1,5 @@
 using Skidova.Content;
 using Skidova.Engine.Ui;
-using Skidova.Game.BattleUi;
 using Skidova.Game.Combat;
 using Skidova.Game.Match;
 using Skidova.Game.Ui;
@@ -13,7 +12,6 @@ public sealed class TestBattle : MatchRoomTest
 {
     public TestBattle()
     {
-        var fxPool = new FXPoolSubsystem();
         new ActorTemplate().Register();
         foreach (var car in Map.CarStorage.Objects.Values)
         {
@@ -24,6 +22,7 @@ public sealed class TestBattle : MatchRoomTest
 
         var resources = new SharedResources(true, (_, _) => new ResourceSharedResourceHandler(true));
         TestSubsystems.Start(new SharedResourceHelper(), resources);
+        var fxPool = TestEffects.StartPool(Clock);
         AimingConstantsProvider.Init();
         Model.AddSubModel(new AbilitiesRecoveryDataModel());
         Timeline = new MatchTimelineController(Clock, Network.Players, new TeamDeathmatchGameModeData());

@@ -26,6 +26,9 @@ public sealed class ParticleSystem : SpriteSource
 
     public Between StartSize { get; set; }
 
+    /// <summary>Above 0, each particle is a beam this long along the axis, as wide as its size.</summary>
+    public float Length { get; set; }
+
     /// <summary>Multiplies the colours of the style, for team colours.</summary>
     public Color Tint { get; set; } = Color.White;
 
@@ -87,7 +90,13 @@ public sealed class ParticleSystem : SpriteSource
             var color = SpriteBatch.Blend(Style.ColorAt(1 - left) * Tint, Additive);
             var center = Style.IsLocal ? Vector3.Transform(particle.Position, frame) : particle.Position;
             var velocity = Style.IsLocal ? Vector3.TransformNormal(particle.Velocity, frame) : particle.Velocity;
-            if (Style.Stretch > 0 && velocity.LengthSquared() > 1e-6f)
+            if (Length > 0)
+            {
+                var width = batch.Across(center, axis) * radius;
+                var tip = center + axis.Normalized * Length;
+                batch.AddRibbon(Style.Shape, new(center, width, color), new(tip, width, color));
+            }
+            else if (Style.Stretch > 0 && velocity.LengthSquared() > 1e-6f)
             {
                 var tail = velocity * MathF.Min(Style.Stretch, particle.Age) / 2;
                 var along = tail + Vector3.Normalize(velocity) * radius;

@@ -24,5 +24,11 @@ public enum SpriteShape
     /// <summary>A plus sign, for repairs.</summary>
     Cross,
 
+    /// <summary>An arrowhead that points up.</summary>
+    Chevron,
+
+    /// <summary>A stroke of lightning.</summary>
+    Bolt,
+
     Square,
 }

@@ -1,7 +1,0 @@
-// PENDING
-namespace Skidova.Game.BattleUi;
-
-public class FXPoolEffect : Component
-{
-    public void Recycle() { }
-}

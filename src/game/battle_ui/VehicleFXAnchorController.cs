@@ -1,8 +1,0 @@
-// PENDING
-namespace Skidova.Game.BattleUi;
-
-public sealed class VehicleFXAnchorController
-{
-    public void Init(DynamicBodyModuleModel body, DynamicWeaponModuleModel weapon) { }
-    public void DeInit() { }
-}
