@@ -1,7 +1,0 @@
-// PENDING
-namespace Skidova.Game.BattleUi;
-
-public sealed class BattleResultWindowModel
-{
-    public FightResult? FightResult { get; set; }
-}

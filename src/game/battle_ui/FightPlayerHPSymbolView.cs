@@ -1,9 +1,0 @@
-// PENDING
-
-namespace Skidova.Game.BattleUi;
-
-public sealed class FightPlayerHPSymbolView : Component
-{
-    public void Init(FightPlayer player, bool isAlly) { }
-    public void Deinit() { }
-}

@@ -1,0 +1,96 @@
+namespace Skidova.Game.BattleUi;
+
+/// <summary>A minimap icon. It touches the interface only when its item has changed noticeably.</summary>
+public class CommonMinimapItemView : IMinimapItemView
+{
+    public const string WidgetsHolderPath = "UIBattleHUD/MinimapItemViewSpecialWidgetsHolder";
+
+    private const float MinimumMovement = 0.5f;
+    private const float MinimumRotation = 2.5f;
+
+    private readonly RectTransform itemLayer;
+    private readonly Dictionary<int, Sprite?> spriteCache;
+    private readonly Image image;
+    private int spriteId = -1;
+    private int symbolIdCached = -1;
+    private float rotation;
+
+    public CommonMinimapItemView(RectTransform itemLayer, Dictionary<int, Sprite?> spriteCache)
+    {
+        this.itemLayer = itemLayer;
+        this.spriteCache = spriteCache;
+        var icon = World.Spawn(Widgets.Picture(out image).Named("Icon").Hidden(), itemLayer);
+        icon.RectTransform.AnchorMin = icon.RectTransform.AnchorMax = Vector2.Zero;
+        Holder = Resources.Load<Template>(WidgetsHolderPath)!
+            .Instantiate(icon.Transform)
+            .Named("Fill")
+            .Require<MinimapItemViewSpecialWidgetsHolder>();
+    }
+
+    protected MinimapItemViewSpecialWidgetsHolder Holder { get; }
+
+    public virtual void UpdateItem(MiniMapItemModel model, int visualSize)
+    {
+        SetSprite(model.IconNameIntCache, visualSize);
+        if (model.IsVisible != image.Object.ActiveSelf)
+        {
+            SetVisibility(model.IsVisible);
+            image.Transform.SiblingIndex = model.IsForeground ? int.MaxValue : 0;
+        }
+
+        if (!model.IsVisible)
+        {
+            return;
+        }
+
+        SetPosition(model.Position * itemLayer.Size);
+        Holder.FocusImage.Enabled = model.IsSelf;
+        if (model.IsSelf)
+        {
+            SetRotation(model.Rotation);
+        }
+
+        if (model.Colorable)
+        {
+            image.Color = TeamFigure.ColorOf(model.IsAlly, model.IsSelf);
+        }
+
+        Holder.Symbol.Enabled = model.Symbolable;
+        if (model.Symbolable && model.SymbolId != symbolIdCached)
+        {
+            symbolIdCached = model.SymbolId;
+            Holder.Symbol.SetNumber(model.SymbolId + 1);
+        }
+    }
+
+    public void SetVisibility(bool on) => image.Object.SetActive(on);
+
+    private void SetSprite(int id, int size)
+    {
+        if (id != spriteId && spriteCache.TryGetValue(id, out var sprite))
+        {
+            image.Sprite = sprite;
+            image.RectTransform.SizeDelta = new Vector2(size);
+        }
+
+        spriteId = id;
+    }
+
+    private void SetPosition(Vector2 position)
+    {
+        var movement = Vector2.Abs(position - image.RectTransform.AnchoredPosition);
+        if (Math.Max(movement.X, movement.Y) > MinimumMovement)
+        {
+            image.RectTransform.AnchoredPosition = position;
+        }
+    }
+
+    private void SetRotation(float angle)
+    {
+        if (Math.Abs(angle - rotation) > MinimumRotation)
+        {
+            rotation = angle;
+            Holder.Focus.Object.Rotated(-angle);
+        }
+    }
+}

@@ -1,0 +1,36 @@
+namespace Skidova.Game.BattleUi;
+
+/// <summary>One kind of reward, which can appear after a delay and count up from nothing.</summary>
+public sealed class BattleResultRewardRow(SceneObject root, NumericValueAnimation animation, UiParticles appearanceFX)
+{
+    private readonly PrimitiveTimer appearanceTimer = new();
+
+    public void Show(int amount)
+    {
+        Stop();
+        root.SetActive(amount > 0);
+        animation.AnimatedNumericValueText.SetNumber(amount);
+    }
+
+    public void RevealAfter(float delay, int amount) => appearanceTimer.FireAfter(delay, () =>
+    {
+        root.SetActive(true);
+        appearanceFX.Play();
+        animation.SetStartNumericValue(0);
+        animation.SetEndNumericValue(amount);
+        animation.SetNumericValueRange(int.MaxValue);
+        animation.StartAnimation();
+    });
+
+    public void Stop()
+    {
+        appearanceTimer.Stop();
+        animation.ResetAnimation();
+    }
+
+    public void Update()
+    {
+        appearanceTimer.Update();
+        animation.UpdateAnimation();
+    }
+}

@@ -1,0 +1,107 @@
+namespace Skidova.Game.BattleUi;
+
+/// <summary>The window after a battle: a page of rewards and a page of players, which flip once by themselves.</summary>
+public sealed class BattleResultWindow : WindowView<BattleResultWindowContext>
+{
+    private const float SwitchPageTime = 6;
+
+    private readonly PrimitiveTimer switchPageTimer = new();
+
+    public required SwipeRegistrator SwipeRegistrator { get; init; }
+
+    public required Button LeftPageButton { get; init; }
+
+    public required Button RightPageButton { get; init; }
+
+    public required Button ExitButton { get; init; }
+
+    public required BattleResultHeader ResultHeader { get; init; }
+
+    public required BattleResultRewardPage RewardPage { get; init; }
+
+    public required BattleResultRatingPage RatingPage { get; init; }
+
+    public bool IsRewardPage { get; private set; }
+
+    private BattleResultWindowModel Model => Context.Model;
+
+    protected override void Init(BattleResultWindowContext context)
+    {
+        Model.Init();
+        RatingPage.Init();
+        RatingPage.ToggleFullMode(true);
+        ResultHeader.Init(Model.MatchState);
+        ExitButton.Clicked += ExitButtonHandler;
+        SwipeRegistrator.SwipeDetected += OnSwipe;
+        LeftPageButton.Clicked += ChangePageClick;
+        RightPageButton.Clicked += ChangePageClick;
+        IsRewardPage = true;
+        RefreshPagesState();
+        switchPageTimer.FireAfter(SwitchPageTime, ChangePageSwipe);
+    }
+
+    protected override void DeInit()
+    {
+        switchPageTimer.Stop();
+        ExitButton.Clicked -= ExitButtonHandler;
+        SwipeRegistrator.SwipeDetected -= OnSwipe;
+        LeftPageButton.Clicked -= ChangePageClick;
+        RightPageButton.Clicked -= ChangePageClick;
+        UIManager.Instance.WindowClosed -= OnOfferClosed;
+        RewardPage.ClosePage();
+        RatingPage.ClosePage();
+        RatingPage.Deinit();
+        EventsManager.Instance.GetEvent<TutorialTriggerEvent>().Publish(new("lobbyTransfer"));
+    }
+
+    protected override void OnFrame() => switchPageTimer.Update();
+
+    private void OnSwipe(Vector2 direction) => ChangePageSwipe();
+
+    private void ChangePageSwipe() => ChangePage(SoundSystem.CommonSwipeSound);
+
+    private void ChangePageClick() => ChangePage(SoundSystem.CommonTabClick);
+
+    private void ChangePage(int soundId)
+    {
+        SoundSystem.Instance.GetSoundHandler(soundId).Play();
+        switchPageTimer.Stop();
+        IsRewardPage = !IsRewardPage;
+        RefreshPagesState();
+    }
+
+    private void RefreshPagesState()
+    {
+        PageScreenBase hidden = IsRewardPage ? RatingPage : RewardPage;
+        PageScreenBase shown = IsRewardPage ? RewardPage : RatingPage;
+        hidden.ClosePage();
+        shown.OpenPage(Model);
+    }
+
+    private void ExitButtonHandler()
+    {
+        if (Model.IsFortuneAvailable())
+        {
+            Model.Exit();
+            return;
+        }
+
+        UIManager.Instance.WindowClosed += OnOfferClosed;
+        Model.OpenFortuneWindow();
+    }
+
+    private void OnOfferClosed(UIWindowType closed)
+    {
+        if (closed != UIWindowType.FortunePopupWindow)
+        {
+            return;
+        }
+
+        // A player who took the offer stays, to see his rewards multiplied.
+        UIManager.Instance.WindowClosed -= OnOfferClosed;
+        if (!Model.IsFortuneAvailable())
+        {
+            Model.Exit();
+        }
+    }
+}

@@ -1,0 +1,74 @@
+namespace Skidova.Game.BattleUi;
+
+/// <summary>A finished battle as the result window shows it. Leaving the window sends the result to the server.</summary>
+public sealed class BattleResultWindowModel(
+    ISubsystemProvider subsystemProvider,
+    List<BattleResultPlayer> players,
+    MatchState matchState,
+    BattleResultReward battleResultReward,
+    GameMapData gameMapData)
+{
+    private readonly BattleRewardsSystem battleRewardsSystem = subsystemProvider.GetSubsystem<BattleRewardsSystem>();
+    private readonly KVTSystem kvtSystem = subsystemProvider.GetSubsystem<KVTSystem>();
+    private readonly GameplayModel gameplayModel = subsystemProvider.GetSubsystem<GameplayModel>();
+
+    public event Action? CurrencyChanged;
+
+    /// <summary>The allies in their order, then the enemies in theirs.</summary>
+    public List<BattleResultPlayer> Players => players;
+
+    public MatchState MatchState => matchState;
+
+    public BattleResultReward BattleResultReward => battleResultReward;
+
+    public bool IsCoinsMode => gameMapData.gameModeType == GameModeType.Coins;
+
+    public FightResult? FightResult { get; set; }
+
+    private static AdvertSettings Adverts => ContentManager.Instance.Map.SettingsData.advertSettings;
+
+    public static int GetFortuneMultiplier() => Adverts.fortuneRewardModificator;
+
+    public void Init()
+    {
+        // The window is initialized again whenever it comes back from under another.
+        DeInit();
+        gameplayModel.PlayerMoney.CurrencyChanged += OnCurrencyChanged;
+    }
+
+    public void DeInit() => gameplayModel.PlayerMoney.CurrencyChanged -= OnCurrencyChanged;
+
+    public bool IsFortuneAvailable() => gameplayModel.PlayerMoney.FortuneCurrency > 0;
+
+    public void OpenFortuneWindow()
+    {
+        var offer = new FortunePopupWindowModel(
+            subsystemProvider, UIWindowType.BattleResultWindow, Adverts.battleAdvertPlacementId);
+        UIManager.Instance.ShowWindow(UIWindowType.FortunePopupWindow, new FortunePopupWindowContext(offer));
+    }
+
+    public void Exit()
+    {
+        DeInit();
+        UIManager.Instance.Back();
+        ApplyBattleResults().Done(
+            () => { },
+            error => Log.Default.Log(error, "FightResultSent failed or we don't receive updates we expected."));
+    }
+
+    public Promise ApplyBattleResults()
+    {
+        var result = FightResult ?? throw new InvalidOperationException("The result window has no result to send.");
+        if (IsFortuneAvailable())
+        {
+            result.FightMultiplier = GetFortuneMultiplier();
+        }
+
+        return battleRewardsSystem.ApplyBattleResults(result).Then(_ => { });
+    }
+
+    public void SendPageViewEvent(string pageName) =>
+        kvtSystem.SendPageViewedEvent("CameFromBattle", nameof(UIWindowType.BattleResultWindow), pageName);
+
+    private void OnCurrencyChanged() => CurrencyChanged?.Invoke();
+}
