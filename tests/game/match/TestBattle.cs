@@ -1,5 +1,6 @@
 using Skidova.Content;
 using Skidova.Engine.Ui;
+using Skidova.Game.BattleUi;
 using Skidova.Game.Combat;
 using Skidova.Game.Match;
 using Skidova.Game.Ui;
@@ -10,7 +11,8 @@ namespace Skidova.Game.Tests;
 /// <summary>The actor lifetime of a ready match, with bare models in place of the cars' art.</summary>
 public sealed class TestBattle : MatchRoomTest
 {
-    public TestBattle()
+    /// <param name="beforeEntry">Adds state to the match, or seats a player who is then the room's master.</param>
+    public TestBattle(Action<TestBattle>? beforeEntry = null)
     {
         new ActorTemplate().Register();
         foreach (var car in Map.CarStorage.Objects.Values)
@@ -22,7 +24,7 @@ public sealed class TestBattle : MatchRoomTest
 
         var resources = new SharedResources(true, (_, _) => new ResourceSharedResourceHandler(true));
         TestSubsystems.Start(new SharedResourceHelper(), resources);
-        var fxPool = TestEffects.StartPool(Clock);
+        FxPool = TestEffects.StartPool(Clock);
         AimingConstantsProvider.Init();
         Model.AddSubModel(new AbilitiesRecoveryDataModel());
         Timeline = new MatchTimelineController(Clock, Network.Players, new TeamDeathmatchGameModeData());
@@ -31,8 +33,9 @@ public sealed class TestBattle : MatchRoomTest
         (Joysticks, SideJoystickView) = (input, view);
         Targets = new TargetController(Players, Camera, battleHud: null!);
         var hub = new FightPlayerSystemsHub(
-            Model, Timeline, input, Engine.Events, Controllers, Targets, fxPool, Network);
-        Lifetime = new ActorLifetimeController(Model, fxPool, hub, Clock, Timeline, Network.Players);
+            Model, Timeline, input, Engine.Events, Controllers, Targets, FxPool, Network);
+        Lifetime = new ActorLifetimeController(Model, FxPool, hub, Clock, Timeline, Network.Players);
+        beforeEntry?.Invoke(this);
         Enter();
         Lifetime.HandleMatchConnected();
         Lifetime.HandleMatchReady();
@@ -45,6 +48,7 @@ public sealed class TestBattle : MatchRoomTest
     public ControllerHandle Controllers { get; } = new();
     public TargetController Targets { get; }
     public Camera Camera { get; }
+    public FXPoolSubsystem FxPool { get; }
     public InputJoystickHandle Joysticks { get; }
     public Image SideJoystickView { get; }
 

@@ -1,0 +1,46 @@
+using Skidova.Content;
+using Skidova.Engine;
+using Skidova.Game.Match;
+using Skidova.Game.Modes;
+
+namespace Skidova.Game.Tests;
+
+public sealed class BombTests
+{
+    [Fact]
+    public void ABombKeptTooLongDestroysItsCarrierAndOneDeliveredAtHomeWins() => Scenario.Run(static () =>
+    {
+        using var battle = new ModeBattle();
+        var data = new BombGameModeData
+        {
+            bombPickupRadius = 5,
+            explosionTime = 20,
+            respawnTime = 5,
+            bombsToWin = 1,
+            bombSpawnAreas = [new()],
+            bombDeliveryAreas =
+            [
+                new() { teamId = 0, radius = 9, position = new(-100, 0, 0) },
+                new() { teamId = 1, radius = 9, position = new(100, 0, 0) },
+            ],
+        };
+        var bomb = battle.Room.Model.GetSubModel<BombModel>();
+        battle.Attach(new BombMatchStateController(data, battle.Room.Model, battle.Room.Clock));
+        battle.Start(data);
+        Assert.NotNull(World.Find("TheBomb"));
+
+        battle.Park(0);
+        battle.GoTo(1);
+        battle.Park(100);
+        battle.GoTo(20);
+        Assert.Equal(ModeBattle.SelfId, bomb.BombOwner);
+        battle.GoTo(22);
+        Assert.False(battle.Self.HasActor || bomb.BombExists);
+
+        battle.Park(0);
+        battle.GoTo(28);
+        battle.Park(-100);
+        battle.GoTo(29);
+        Assert.Equal(MatchState.Victory, Assert.Single(battle.Verdicts).MatchState);
+    });
+}

@@ -1,0 +1,113 @@
+using Skidova.Content;
+using Skidova.Game.Match;
+using Skidova.Game.Modes;
+
+namespace Skidova.Game.Tests;
+
+public sealed class CoinsTests
+{
+    [Fact]
+    public void CoinsAreCollectedUpToTheCapAndAWreckLosesThemAndThePendingWin() => Scenario.Run(static () =>
+    {
+        using var battle = new ModeBattle();
+        var data = Rules();
+        var points = battle.Start(data).GetMatchPointsProvider()!;
+        var score = new CoinsScoreController(data, battle.Room.State, battle.Room.Timeline);
+        score.Start();
+        var exceeded = false;
+        MatchRoomTest.Bus<CoinExceedEvent>().Subscribe(_ => exceeded = true);
+        battle.Park(100);
+
+        battle.GoTo(10);
+        Assert.Equal((3, 0), (battle.Coins.GetCoins().Count, points.AllyMatchPoints));
+        battle.GoTo(12.5);
+        battle.Room.WaitUntil(() => exceeded && battle.SeenByRival("#cl0") is 27);
+        Assert.Equal((2, 27), (points.AllyMatchPoints, points.VictoryTime));
+        Assert.Equal([ModeBattle.SelfId], battle.Coins.PlayersWithMaxCoins);
+
+        battle.GoTo(17.5);
+        battle.Park(-200);
+        battle.DestroyCar(ModeBattle.RivalId, weaponId: 1);
+        Assert.Equal(2 * 10 + 2 * 5, score.GrabScore(), precision: 2);
+        Assert.Equal(2, battle.Coins.GetCoins().Values.Count(coin => coin.Position.X < -190));
+        Assert.Equal((0, -1), (points.AllyMatchPoints, points.VictoryTime));
+        battle.Room.WaitUntil(() => battle.Rival.Events.Exists(sent => sent is (3, byte[] and [3, 5, 2])));
+        battle.GoTo(40);
+        battle.Room.Host.Advance(4);
+        Assert.Empty(battle.Verdicts);
+
+        battle.Park(-200);
+        battle.Room.WaitUntil(() => points.AllyMatchPoints == 2);
+        battle.DestroyCar(ModeBattle.SelfId, weaponId: -1);
+        Assert.Equal([100, 100, 100], battle.Coins.GetCoins().Values.Select(coin => coin.Position.X));
+    });
+
+    [Fact]
+    public void APendingWinSurvivesAMasterChange() => Scenario.Run(static () =>
+    {
+        using var battle = new ModeBattle(rivalIsMaster: true);
+        var points = battle.Start(Rules()).GetMatchPointsProvider()!;
+        battle.Park(0);
+        MatchRoomTest.Write(battle.Rival, "#cp3", (byte)2);
+        MatchRoomTest.Write(battle.Rival, "#cl0", 57);
+        battle.Room.WaitUntil(() => points.VictoryTime == 57);
+
+        battle.TakeOverFromRival();
+
+        Assert.Equal(57, points.VictoryTime);
+        battle.GoTo(57);
+        battle.Room.WaitUntil(() => battle.Verdicts.Count > 0);
+        Assert.Equal([new(MatchState.Victory, 0, TimeOut: false)], battle.Verdicts);
+    });
+
+    [Fact]
+    public void ALateJoinerWhoHearsNoAnnouncementFinishesByHimself() => Scenario.Run(static () =>
+    {
+        using var battle = new ModeBattle(rivalIsMaster: true);
+        MatchRoomTest.Write(battle.Rival, "#cl1", 57);
+        battle.Room.WaitUntil(() => battle.Coins.GetFinishTimes().Count > 0);
+        battle.Start(Rules());
+
+        battle.GoTo(57);
+        battle.Room.Host.Advance(2);
+        Assert.Empty(battle.Verdicts);
+        battle.Room.Host.Advance(2);
+
+        Assert.Equal(MatchState.Defeat, Assert.Single(battle.Verdicts).MatchState);
+    });
+
+    [Fact]
+    public void CoinIdsWrapWithinAByteAndRunOutWhenAllAreTaken()
+    {
+        var coins = new CoinsModel();
+        foreach (var id in Enumerable.Range(0, 256).Where(id => id is not (7 or 250)))
+        {
+            coins.Add(id, default, 0);
+        }
+
+        coins.Add(coins.GetNextCoinIdAndUpdateIdCounter()!.Value, default, 0);
+        Assert.Equal(250, coins.GetNextCoinIdAndUpdateIdCounter());
+        coins.Add(250, default, 0);
+        Assert.Null(coins.GetNextCoinIdAndUpdateIdCounter());
+        coins.Remove(3);
+        Assert.Equal(3, coins.GetNextCoinIdAndUpdateIdCounter());
+    }
+
+    private static CoinsGameModeData Rules()
+    {
+        var data = new CoinsGameModeData
+        {
+            coinPickupRadius = 5,
+            coinDropRadius = 1,
+            coinLaserTime = 2,
+            maxCoinsOnPlayer = 2,
+            coinVictoryCount = 2,
+            coinVictoryTimeout = 15,
+            specificRewards = new() { PlayerScore = new() { CoinPickup = 10, CoinsDrivingPerCoinPerSecond = 1 } },
+            coinsSpawnPoints = [new() { id = 7, position = new(100, 0, 0) }],
+            coinsSpawnSchedule = [new() { time = 10, spawnPoints = [7], coinCount = [3] }],
+        };
+        data.OnRead();
+        return data;
+    }
+}

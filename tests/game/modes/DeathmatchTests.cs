@@ -1,0 +1,87 @@
+using Skidova.Content;
+using Skidova.Engine;
+using Skidova.Game.Match;
+using Skidova.Game.Modes;
+
+namespace Skidova.Game.Tests;
+
+public sealed class DeathmatchTests
+{
+    [Fact]
+    public void KillsAddUpToTheTeamsScoreAndTheMasterAnnouncesTheWin() => Scenario.Run(static () =>
+    {
+        using var battle = new ModeBattle();
+        var data = battle.Room.Map.TeamDeathmatchGameModesStorage[0];
+        (data.victoryScore, data.rewards.PlayerScore.Kill) = (21, 10.5f);
+        var points = battle.Start(data).GetMatchPointsProvider()!;
+        new ScoreController(data, battle.Room.State, null).HandleMatchStarted();
+        var frags = MatchRoomTest.Bus<FragCountedEvent>();
+
+        MatchRoomTest.Write(battle.Rival, "#po5", 7);
+        frags.Publish(new(ModeBattle.RivalId, ModeBattle.SelfId));
+        frags.Publish(new(ModeBattle.SelfId, ModeBattle.RivalId));
+        battle.Room.WaitUntil(() => battle.SeenByRival("#ts1") is (short)7);
+        Assert.Equal((10, 7, -1), (points.AllyMatchPoints, points.EnemyMatchPoints, points.VictoryTime));
+
+        battle.GoTo(42.7);
+        frags.Publish(new(ModeBattle.RivalId, ModeBattle.SelfId));
+        Assert.Equal((42, -1), (points.VictoryTime, points.DefeatTime));
+        battle.Room.WaitUntil(() => battle.Verdicts.Count > 0 && battle.Rival.Events.Contains((12, 0)));
+        Assert.Equal([new(MatchState.Victory, 0, TimeOut: false)], battle.Verdicts);
+    });
+
+    [Fact]
+    public void OnlyAMasterFinishesByScoreAndANewOneTakesTheWinOver() => Scenario.Run(static () =>
+    {
+        using var battle = new ModeBattle(rivalIsMaster: true);
+        var points = battle.Start(new TeamDeathmatchGameModeData { victoryScore = 20 }).GetMatchPointsProvider()!;
+
+        MatchRoomTest.Write(battle.Rival, "#ts1", (short)25);
+        battle.Room.WaitUntil(() => points.EnemyMatchPoints == 25);
+        battle.Room.Host.Advance(5);
+        Assert.Empty(battle.Verdicts);
+
+        battle.TakeOverFromRival();
+        battle.Room.WaitUntil(() => battle.Verdicts.Count > 0);
+        Assert.Equal([new(MatchState.Defeat, 0, TimeOut: false)], battle.Verdicts);
+    });
+
+    [Fact]
+    public void WithoutAScoreLimitTheClockDecidesAlsoForAModeStartedLate() => Scenario.Run(static () =>
+    {
+        using var battle = new ModeBattle();
+        var mode = battle.Start(new TeamDeathmatchGameModeData());
+
+        battle.GoTo(180);
+        MatchRoomTest.Bus<ChangeTeamDeathmatchScoreCommand>().Publish(new(0, 1));
+        mode.Start();
+
+        Assert.Equal([new(MatchState.Draw, 0, true), new(MatchState.Victory, 0, true)], battle.Verdicts);
+    });
+
+    [Fact]
+    public void OnlyTimeInACarEarnsExperienceWhichSurvivesAReconnect() => Scenario.Run(static () =>
+    {
+        using var battle = new ModeBattle();
+        var data = battle.Room.Map.TeamDeathmatchGameModesStorage[0];
+        data.rewards.Xp = new() { TimePerSecond = 0.5f, Fight = 10, Victory = 20, FightSequence = 5 };
+        var rewards = new RewardController(data, battle.Room.Model, battle.Room.Timeline);
+        rewards.HandleMatchStarted();
+
+        battle.GoTo(10);
+        battle.Park(0);
+        battle.GoTo(70);
+        battle.DestroyCar(killerId: 0, weaponId: 0);
+        battle.GoTo(90);
+        rewards.HandleMatchStopped();
+        rewards = new RewardController(data, battle.Room.Model, battle.Room.Timeline);
+        rewards.HandleMatchStarted();
+        battle.Park(0);
+        battle.GoTo(130);
+        var result = rewards.CalculateAllReward(new(MatchState.Victory, 0, false), isSequencedMatch: true)!;
+
+        Assert.Equal((85, data.rewards.Sc.Winners[0]), (result.RewardXP, result.RewardSC));
+        Assert.False(Preferences.HasKey(RewardController.SavedXpPlayerPrefsKey));
+        Assert.Null(rewards.CalculateAllReward(new(MatchState.Abort, 0, false), isSequencedMatch: false));
+    });
+}

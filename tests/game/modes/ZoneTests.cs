@@ -1,0 +1,126 @@
+using System.Numerics;
+using Skidova.Content;
+using Skidova.Engine;
+using Skidova.Game.Match;
+using Skidova.Game.Modes;
+using Skidova.Game.Vehicle;
+
+namespace Skidova.Game.Tests;
+
+public sealed class ZoneTests
+{
+    [Fact]
+    public void AMasterChosenDuringTheCountdownRunsTheBuffZones() => Scenario.Run(static () =>
+    {
+        using var battle = new ModeBattle(rivalIsMaster: true);
+        var (room, countdown) = (battle.Room, new ParticleSystem(new ParticleStyle { Lifetime = 10 }));
+        var zone = World.Spawn(new SceneObject()).Add(new BuffZoneLevelData
+        {
+            InstanceId = 4,
+            ContentId = 2,
+            EnergyFullModel = new Template(() => new SceneObject()),
+            EnergyLowModel = new Template(() => new SceneObject()),
+            TimerModel = new Template(() => new SceneObject().With(countdown)),
+        });
+        battle.Level.BuffZones.Add(zone);
+        var content = room.Map.BuffZonesStorage[2];
+        (content.initialEnergy, content.refillTime) = (2, 20);
+        room.Map.SettingsData.commonSettings.showBuffZoneTimer = true;
+        var model = room.Model.GetSubModel<BuffZonesModel>();
+        battle.Attach(new BuffZonesController(room.Timeline, model, room.Players, battle.Level));
+        var features = new GameFeatureController(room.Network.Players);
+        features.AddFeature(new BuffZonesTriggerController(battle.Level, room.Players, room.Network.Players));
+        features.AddFeature(new BuffZonesRefillController(room.Timeline, model, room.Network.Players));
+        room.Engine.Events.UpdateCallbacks.Add(features.Update);
+        features.MatchReady();
+
+        battle.GoTo(5);
+        MatchRoomTest.Write(battle.Rival, "#zu4", new BuffZone { InstanceId = 4, NextRefillTime = 5 }.Serialize());
+        room.WaitUntil(() => !zone.IsActive);
+        Assert.False(countdown.IsEmitting, "The countdown is skipped when its time has passed.");
+        battle.TakeOverFromRival();
+        features.MatchStarted();
+        battle.GoTo(6);
+        battle.GoTo(27);
+        Assert.Equal((2, -1), State());
+
+        battle.Park(0);
+        battle.GoTo(30);
+        Assert.Equal((1, 50), State());
+        var buffs = battle.Self.FightPlayerSystems!.BuffsController.Buffs;
+        Assert.Contains(buffs, buff => buff.BuffData.humanReadableId == content.buffId);
+
+        // A new car in the same place is a new visit.
+        battle.DestroyCar(ModeBattle.RivalId, weaponId: 1);
+        battle.Park(0);
+        battle.GoTo(35);
+        Assert.Equal((0, 55), State());
+        Assert.Equal((false, 0.5f), (zone.IsActive, countdown.SimulationSpeed));
+
+        (int, int) State() => (model.Zones[4].Energy, model.Zones[4].NextRefillTime);
+    });
+
+    [Fact]
+    public void APortalMovesTheOwnCarAndADeadZoneDestroysItOnce() => Scenario.Run(static () =>
+    {
+        using var battle = new ModeBattle();
+        var room = battle.Room;
+        var exit = World.Spawn(new SceneObject().PlacedAt(new(200, 1, 0), new(0, 90, 0))).Transform;
+        var gate = World.Spawn(new SceneObject().PlacedAt(new(50, 1, 0))).Transform;
+        battle.Level.PortalZones.Add(new() { ActivationDistance = 4, Origin = gate, Destination = exit });
+        var pit = new SceneObject().With(new BoxCollider { Size = new(20), IsTrigger = true });
+        battle.Level.DeadZoneTriggers.Add(World.Spawn(pit.PlacedAt(new(-100, 0, 0))).Add(new DeadZoneTrigger()));
+        var portals = new PortalZonesController(
+            battle.Level, room.Players, room.Controllers, new MatchCameraController(room.Targets));
+        var deadZones = new DeadZoneController(room.Players, battle.Level);
+        List<PlayerActorDestroyedEvent.Args> wrecks = [];
+        MatchRoomTest.Bus<PlayerActorDestroyedEvent>().Subscribe(wrecks.Add);
+
+        battle.Park(48);
+        room.Host.Advance(0.2f);
+        portals.HandleMatchReady();
+        room.Host.Advance(0.2f);
+        Assert.InRange(battle.Self.Actor!.Position.X, 199, 210);
+        Assert.InRange(battle.Self.Actor.Transform.Forward.X, 0.95f, 1.01f);
+
+        deadZones.HandleMatchReady();
+        deadZones.HandleMatchReady();
+        battle.Park(-100);
+        room.Host.Advance(0.2f);
+        var wreck = Assert.Single(wrecks);
+        Assert.Equal((ModeBattle.SelfId, -1), (wreck.KillerId, wreck.WeaponId));
+    });
+
+    [Fact]
+    public void TheMinimapShowsALateEnemyOnceHeIsSeenAndThenHisWreck() => Scenario.Run(static () =>
+    {
+        using var battle = new ModeBattle();
+        var bounds = new LevelBoundsData { lowerBound = new(-50, 0, -20), upperBound = new(50, 9, 20) };
+        var level = new LevelData { levelBounds = bounds };
+        var map = new CoinsMiniMapViewModel(battle.Room.Model, new CoinsGameModeData(), level, battle.Level);
+        map.HandleMatchConnected();
+        battle.Park(80);
+        var latecomer = battle.Room.EnterOther(9);
+        MatchRoomTest.Write(latecomer, "#pa9", true);
+        battle.Room.WaitForCar(9);
+        Assert.Equal(["player_size", "ally_size"], Shown());
+        Assert.Equal(new Vector2(1, 0.5f), map.ItemsProviders[0].Items[0].Position);
+
+        battle.Room.Model.GetSubModel<PlayerEyeModel>().SetSpottedStatus(ModeBattle.SelfId, 9, true);
+        Assert.Equal(["player_size", "enemy_size", "ally_size"], Shown());
+
+        MatchRoomTest.Bus<SpawnCoinEvent>().Publish(new(1, Vector3.Zero, 0));
+        map.HandleMatchUnexpectedlyDisconnected();
+        map.HandleMatchConnected();
+        MatchRoomTest.Write(latecomer, "#pa9", false);
+        battle.Room.WaitUntil(() => Shown().Contains("dead_dude_size"));
+        Assert.Equal(["player_size", "ally_size", "dead_dude_size", "crystal_size"], Shown());
+
+        List<string> Shown()
+        {
+            map.Update();
+            var items = map.ItemsProviders.SelectMany(provider => provider.Items);
+            return [.. items.Where(item => item.IsVisible).Select(item => item.SettingId)];
+        }
+    });
+}
