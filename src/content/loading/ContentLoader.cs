@@ -44,6 +44,9 @@ public sealed class ContentLoader
         return promise;
     }
 
+    /// <summary>Makes the next load download everything again.</summary>
+    public void ClearCache() => cache.Clear();
+
     private Dictionary<string, ConfigInfo> FilterConfigs(IReadOnlyDictionary<string, string> allConfigsToLoad) =>
         allConfigsToLoad
             .Select(config => new ConfigInfo(config.Key, config.Value ?? ""))

@@ -39,6 +39,8 @@ public sealed class ContentManager : Singleton<ContentManager>
         }
         catch (Exception error)
         {
+            // A text that was damaged on its way is cached under the right hash, and would spoil every retry.
+            contentLoader.ClearCache();
             isLoading = false;
             promise.Reject(error);
             return;

@@ -70,6 +70,7 @@ public static class PlayCommand
             SkipTutorial = parsed.GetValue(SkipTutorial),
             Developer = parsed.GetValue(Developer),
         };
+        EngineConsole.PrintLevel = options.Developer ? ConsoleLevel.Warning : ConsoleLevel.Error;
         CrashReports.Start();
         GameClient.Start(options, ArtLibrary.Assembly);
         window.Run();
@@ -88,9 +89,10 @@ public static class PlayCommand
     }
 
     // The first signal closes the game as the window's cross does. A second one ends it as usual.
-    private static PosixSignalRegistration QuitOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>
-    {
-        context.Cancel = !Application.QuitRequested;
-        Application.Quit();
-    });
+    private static PosixSignalRegistration QuitOn(PosixSignal signal) =>
+        PosixSignalRegistration.Create(signal, context =>
+        {
+            context.Cancel = !Application.QuitRequested;
+            Application.Quit();
+        });
 }

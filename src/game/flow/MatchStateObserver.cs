@@ -148,7 +148,8 @@ public sealed class MatchStateObserver() : OnlineStateObserver(StateName, "match
         controller.MatchExitedEvent += OnMatchExited;
         try
         {
-            controller.InitMatch(config, stateEnterPayload.MatchInitialData, stateEnterPayload.BattleStartedEventInstance);
+            controller.InitMatch(
+                config, stateEnterPayload.MatchInitialData, stateEnterPayload.BattleStartedEventInstance);
         }
         catch (Exception exception)
         {
@@ -240,7 +241,7 @@ public sealed class MatchStateObserver() : OnlineStateObserver(StateName, "match
             return true;
         }
 
-        Note("Match was loading for too long and server decided to sent this player to garage. Comment: {0}", checkpoint);
+        Note("Match was loading for too long and server decided to sent this player to garage. Comment: " + checkpoint);
         HandleGarageReport();
         return false;
     }

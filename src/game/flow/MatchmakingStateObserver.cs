@@ -3,7 +3,9 @@ using static Skidova.Game.MetaNet.UserStateProvider;
 
 namespace Skidova.Game.Flow;
 
-/// <summary>The wait in the queue. Once the server has found a match, it connects to that match's room service.</summary>
+/// <summary>
+/// The wait in the queue. Once the server has found a match, it connects to that match's room service.
+/// </summary>
 public sealed class MatchmakingStateObserver() : OnlineStateObserver(StateName, "matchmaking")
 {
     public const string StateName = "Matchmaking";
@@ -133,7 +135,8 @@ public sealed class MatchmakingStateObserver() : OnlineStateObserver(StateName, 
 
         var (guid, team, map, waited) = (matchInfo.MatchGuid, matchInfo.TeamId, matchInfo.GameMapId, timeInMM ?? 0);
         analytics.SendBattleLoadingStartedEvent(guid, team, map, waited);
-        battleStartedEventInstance = analytics.PrepareBattleStartedEvent(guid, team, map, waited, CollectAnalyticData());
+        battleStartedEventInstance =
+            analytics.PrepareBattleStartedEvent(guid, team, map, waited, CollectAnalyticData());
 
         Note("Connecting to game server.");
         Connection!.ConnectingFinished += OnConnectingFinished;
@@ -151,8 +154,8 @@ public sealed class MatchmakingStateObserver() : OnlineStateObserver(StateName, 
         }
 
         Note("GotoMatch");
-        LeaveTo<MatchStateObserver>(
-            new MatchStatePayload(matchInfo.GameMap!, matchInitialData!, battleStartedEventInstance, matchInfo.RoomName));
+        LeaveTo<MatchStateObserver>(new MatchStatePayload(
+            matchInfo.GameMap!, matchInitialData!, battleStartedEventInstance, matchInfo.RoomName));
     }
 
     private void OnCancelRequested()

@@ -3,7 +3,9 @@ using static Skidova.Game.MetaNet.UserStateProvider;
 
 namespace Skidova.Game.Flow;
 
-/// <summary>The lobby and the garage between battles. It ends when the server reports the player in the queue.</summary>
+/// <summary>
+/// The lobby and the garage between battles. It ends when the server reports the player in the queue.
+/// </summary>
 public sealed class MetaGameStateObserver() : OnlineStateObserver(StateName, "meta_gameplay")
 {
     public const string StateName = "MetaGame";

@@ -3,7 +3,9 @@ using static Skidova.Game.MetaNet.UserStateProvider;
 
 namespace Skidova.Game.Flow;
 
-/// <summary>A state that needs the meta connection and the matchmaker, and falls back to loading when they are gone.</summary>
+/// <summary>
+/// A state that needs the meta connection and the matchmaker, and falls back to loading when they are gone.
+/// </summary>
 public abstract class OnlineStateObserver : IStateObserver
 {
     private readonly string crashReportName;
@@ -108,7 +110,9 @@ public abstract class OnlineStateObserver : IStateObserver
         };
     }
 
-    /// <summary>The server then reports the player in the garage. If it does not even answer, the game loads again.</summary>
+    /// <summary>
+    /// The server then reports the player in the garage. If it does not even answer, the game loads again.
+    /// </summary>
     protected void LeaveRoom(LeaveRoomReason reason) => Matchmaker.LeaveRoom(reason).Done(left =>
     {
         if (left)

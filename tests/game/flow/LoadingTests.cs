@@ -69,7 +69,8 @@ public sealed class LoadingTests
         WaitForDialog(game, "server_no_points_header");
 
         _ = AnswerOnce(
-            entryPoint, $$"""{"status": "Ready", "entryPoints": [{"url": "127.0.0.1", "port": {{game.Backend.Port}}}]}""");
+            entryPoint,
+            $$"""{"status": "Ready", "entryPoints": [{"url": "127.0.0.1", "port": {{game.Backend.Port}}}]}""");
         game.Click(dialog.YesButton);
         game.WaitForLobby();
     });
@@ -84,7 +85,6 @@ public sealed class LoadingTests
 
         var dialog = WaitForDialog(game, NoConnection);
         game.Logs.AssertError("Error loading or parsing content.");
-        game.Logs.AllowError("{broken");
         relay.IsSpoiling = false;
         game.Click(dialog.YesButton);
 
@@ -124,6 +124,28 @@ public sealed class LoadingTests
 
         game.WaitForWindow<PrivacyPolicyWindow>();
         Assert.Equal("Test", Preferences.GetString("LocalConfiguration/ActiveFlavour"));
+    });
+
+    [Fact]
+    public void ASignInThatFindsAnotherAccountLetsThePlayerGoBackToIt() => Scenario.Run(static () =>
+    {
+        const string token = "a player's token";
+        Environment.SetEnvironmentVariable(ServiceSettings.SignInTokenVariable, token);
+        var backend = new TestBackend();
+        File.WriteAllText(backend.Options.SignInTokensFile, token);
+        using var game = ReturningPlayer(backend);
+        game.WaitForLobby();
+        var account = game.Get<GameplayModel>().PlayerModel.Profile.Id;
+
+        game.Get<NetworkSubsystem>().DebugSetUserLoginData(backend.CreateAccount());
+        EventsManager.Instance.GetEvent<ReloadGameDebugEvent>().Publish(default);
+        var window = game.WaitForWindow<ProgressRecoveryWindow>();
+        var earlier = window.FirstUserWidget.User.IsCurrentUser ? window.SecondUserWidget : window.FirstUserWidget;
+        game.Click(earlier.ActionButton);
+        game.Click(game.WaitForWindow<GeneralDialogWindow>().YesButton);
+
+        game.WaitForLobby();
+        Assert.Equal(account, game.Get<GameplayModel>().PlayerModel.Profile.Id);
     });
 
     [Fact]
@@ -197,8 +219,8 @@ public sealed class LoadingTests
         {
         }
 
-        await client.GetStream().WriteAsync(
-            Encoding.UTF8.GetBytes($"HTTP/1.1 200 OK\r\nConnection: close\r\nContent-Length: {json.Length}\r\n\r\n{json}"));
+        var response = $"HTTP/1.1 200 OK\r\nConnection: close\r\nContent-Length: {json.Length}\r\n\r\n{json}";
+        await client.GetStream().WriteAsync(Encoding.UTF8.GetBytes(response));
     }
 
     /// <summary>Returns the path of the copy's settings.</summary>

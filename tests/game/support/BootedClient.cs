@@ -13,7 +13,7 @@ public sealed class BootedClient : ClientTest
     private readonly Finger finger = new();
 
     /// <summary>Returns with the client in the lobby.</summary>
-    /// <param name="recipe">Without <see cref="AccountRecipe.TutorialsDone"/>, loading stops at the privacy policy.</param>
+    /// <param name="recipe">It needs <see cref="AccountRecipe.TutorialsDone"/> to reach the lobby.</param>
     public BootedClient(AccountRecipe? recipe = null, bool developer = false)
         : this(new TestBackend(developer), backend => new ClientOptions
         {

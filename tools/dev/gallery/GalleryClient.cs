@@ -23,7 +23,8 @@ internal sealed class GalleryClient(string dataFolder) : IDisposable
 
     public GameClient Boot()
     {
-        backend = BackendProcess.Start(new BackendOptions { DataFolder = dataFolder, Developer = true, Flavour = "test" });
+        backend = BackendProcess.Start(
+            new BackendOptions { DataFolder = dataFolder, Developer = true, Flavour = "test" });
         var options = new ClientOptions { Port = backend.Port, LoginData = backend.CreateAccount(Veteran) };
         return GameClient.Start(options, ArtLibrary.Assembly);
     }

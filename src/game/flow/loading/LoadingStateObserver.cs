@@ -2,7 +2,9 @@ using static Skidova.Game.MetaNet.UserStateProvider;
 
 namespace Skidova.Game.Flow;
 
-/// <summary>The first state, and the one that every other falls back to: runs the loading steps until they succeed.</summary>
+/// <summary>
+/// The first state, and the one that every other falls back to: runs the loading steps until they succeed.
+/// </summary>
 public sealed class LoadingStateObserver : IStateObserver
 {
     public const string SceneName = "Loading";
@@ -89,7 +91,8 @@ public sealed class LoadingStateObserver : IStateObserver
             success => Thread.ScheduleExecutionOnEngineThread(() => OnLoadingFinished(success));
     }
 
-    private void StartLoading() => failureHandler.HandleApplicationReload(Lifecycle.ReloadContext, Lifecycle.ReloadData);
+    private void StartLoading() =>
+        failureHandler.HandleApplicationReload(Lifecycle.ReloadContext, Lifecycle.ReloadData);
 
     private void RestartLoading()
     {

@@ -1,6 +1,8 @@
 namespace Skidova.Game.Flow;
 
-/// <summary>What the loading steps have in common: each start ends in exactly one report, even if the work throws.</summary>
+/// <summary>
+/// What the loading steps have in common: each start ends in exactly one report, even if the work throws.
+/// </summary>
 public abstract class LoadingStep : IProcessingStep
 {
     private readonly ThreadSafeFlag isRunning = new();

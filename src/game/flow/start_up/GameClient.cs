@@ -16,11 +16,13 @@ public sealed class GameClient
     /// <summary>Null before the first frame.</summary>
     public IStateObserver? State => entry.StateMachine?.CurrentObserver;
 
-    /// <summary>Whether the lobby has started and the loading screen has gone. Other windows may be open over it.</summary>
+    /// <summary>
+    /// Whether the lobby has started and the loading screen has gone. Other windows may be open over it.
+    /// </summary>
     public bool IsInLobby => State is MetaGameStateObserver { IsGarageStarted: true } && !LoadingWindow.IsShown;
 
     /// <summary>Sets up the start scene in the present engine host. Loading begins with the next frame.</summary>
-    /// <param name="art">The assembly of the cars, arenas, effects and sounds, which the game knows by path only.</param>
+    /// <param name="art">The cars, arenas, effects and sounds, which the game knows by path only.</param>
     public static GameClient Start(ClientOptions options, Assembly art)
     {
         Resources.RegisterAll(typeof(GameClient).Assembly, art);

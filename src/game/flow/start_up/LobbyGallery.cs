@@ -1,11 +1,15 @@
 namespace Skidova.Game.Flow;
 
-/// <summary>The gallery's pictures that need a whole client: it stands in the lobby, with a well-stocked account.</summary>
+/// <summary>
+/// The gallery's pictures that need a whole client: it stands in the lobby, with a well-stocked account.
+/// </summary>
 public static class LobbyGallery
 {
     private static GameClient? client;
 
-    /// <summary>Starts a backend and the client. The gallery's command supplies it: the game knows no backend.</summary>
+    /// <summary>
+    /// Starts a backend and the client. The gallery's command supplies it: the game knows no backend.
+    /// </summary>
     public static Func<GameClient>? Boot { get; set; }
 
     public static ISubsystemProvider Subsystems =>

@@ -3,7 +3,9 @@ using System.Text.Json.Serialization;
 
 namespace Skidova.Game.Flow;
 
-/// <summary>The build's packaged switches, flavours and entry points, with the choice made among them on this device.</summary>
+/// <summary>
+/// The build's packaged switches, flavours and entry points, with the choice made among them on this device.
+/// </summary>
 public sealed class LocalConfiguration : IJsonOnDeserialized
 {
     private const string AssetPath = "LocalConfiguration";
@@ -39,11 +41,12 @@ public sealed class LocalConfiguration : IJsonOnDeserialized
 
     public AnalyticUrlType AnalyticUrlType { get; init; } = AnalyticUrlType.PreProd;
 
-    public static LocalConfiguration Load() => instance ??= Parse(Resources.Load<TextAsset>(AssetPath)!.Text);
+    public static LocalConfiguration Load() => instance ??=
+        JsonSerializer.Deserialize<LocalConfiguration>(Resources.Load<TextAsset>(AssetPath)!.Text, Format)!;
 
-    public static LocalConfiguration Parse(string json) => JsonSerializer.Deserialize<LocalConfiguration>(json, Format)!;
-
-    /// <summary>Lets the command line have its say. The default entry point keeps its name when its port changes.</summary>
+    /// <summary>
+    /// Lets the command line have its say. The default entry point keeps its name when its port changes.
+    /// </summary>
     public void Apply(ClientOptions options)
     {
         EntryPoints[0] = EntryPoints[0] with { Address = options.EntryPoint.AbsoluteUri };

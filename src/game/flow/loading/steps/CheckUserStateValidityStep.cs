@@ -8,7 +8,8 @@ public sealed class CheckUserStateValidityStep() : LoadingStep(typeof(AcceptPriv
 {
     public override bool ExecuteOnEngineThread => false;
 
-    protected override ApplicationReloadContext FailureContext => ApplicationReloadContext.UserStateProviderInvalidState;
+    protected override ApplicationReloadContext FailureContext =>
+        ApplicationReloadContext.UserStateProviderInvalidState;
 
     private NetworkSubsystem Network => Blackboard.NetworkSubsystem;
 

@@ -34,7 +34,8 @@ public sealed class DownloadEntryPointConfigStep() : LoadingStep(typeof(SelectEn
                 Refuse("Unknown server error.", ErrorDownloadingEntryPointServerError);
                 break;
             case { Value: { Status: ConfigReply.ServerStatus.Ready, EntryPoints.Count: > 0 } reply }:
-                Blackboard.AddressList = reply.EntryPoints.ConvertAll(each => new ConnectionPoint(each.Url ?? "", each.Port));
+                Blackboard.AddressList =
+                    reply.EntryPoints.ConvertAll(each => new ConnectionPoint(each.Url ?? "", each.Port));
                 Blackboard.ContentUrl = reply.ContentUrl;
                 Succeed();
                 break;

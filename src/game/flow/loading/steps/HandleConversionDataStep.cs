@@ -1,6 +1,8 @@
 namespace Skidova.Game.Flow;
 
-/// <summary>Tells the meta server where this installation came from. Loading goes on whatever becomes of that.</summary>
+/// <summary>
+/// Tells the meta server where this installation came from. Loading goes on whatever becomes of that.
+/// </summary>
 public sealed class HandleConversionDataStep() : LoadingStep(typeof(CheckVersionStep))
 {
     public override bool MayBeFailed => true;

@@ -1,6 +1,8 @@
 namespace Skidova.Game.Flow;
 
-/// <summary>Chooses the flavour and the entry point, once in a process: the defaults, or what a developer picks.</summary>
+/// <summary>
+/// Chooses the flavour and the entry point, once in a process: the defaults, or what a developer picks.
+/// </summary>
 public sealed class SelectEntryPointStep() : LoadingStep(typeof(FirstTimeLoadActionsStep))
 {
     public override bool ExecuteOnEngineThread => false;

@@ -1,6 +1,8 @@
 namespace Skidova.Game.Flow;
 
-/// <summary>One screen of the loading window: seen and in the way from <see cref="Init"/> to <see cref="Deinit"/>.</summary>
+/// <summary>
+/// One screen of the loading window: seen and in the way from <see cref="Init"/> to <see cref="Deinit"/>.
+/// </summary>
 public abstract class LoadingScreenBase : Component
 {
     private Group CanvasGroup => field ??= Object.Get<Group>() ?? Object.Add(new Group());

@@ -1,6 +1,8 @@
 namespace Skidova.Game.Flow;
 
-/// <summary>The overlay that covers the game whenever it loads or waits. It shows one of its screens at a time.</summary>
+/// <summary>
+/// The overlay that covers the game whenever it loads or waits. It shows one of its screens at a time.
+/// </summary>
 public sealed class LoadingWindow : WindowView
 {
     private readonly Dictionary<LoadingScreen, LoadingScreenBase> screens = [];
@@ -10,7 +12,9 @@ public sealed class LoadingWindow : WindowView
         UIManager.Instance.TryGetWindowInstance(UIWindowType.LoadingWindow, out var window)
         && window.Object.Require<LoadingWindow>().shownScreen is not null;
 
-    /// <summary>Each is instantiated when it is first needed: most need the content, which start-up has yet to load.</summary>
+    /// <summary>
+    /// Each is instantiated when it is first needed: most need the content, which start-up has yet to load.
+    /// </summary>
     public required IReadOnlyDictionary<LoadingScreen, Template<LoadingScreenBase>> ScreenTemplates { get; init; }
 
     public required Transform ScreensAnchor { get; init; }

@@ -29,6 +29,8 @@ internal static class ProgressRecoveryLayout
             Figure("progress_recovery_hard", out var hard),
             Figure("progress_recovery_crypto", out var crypto),
             SecondaryButton(out var choose, "").Localized("progress_recovery_choose"))
+        .Pad(24)
+        .Gap(Theme.Gap)
         .Fill()
         .With(widget = new ProgressRecoveryWidget
         {

@@ -3,7 +3,8 @@ using Account = Skidova.Protocol.Schema.UserAccountInformationT;
 namespace Skidova.Game.Flow;
 
 /// <summary>The two accounts that the player must choose between.</summary>
-public sealed class ProgressRecoveryWindowModel(RewardChoiceController rewardChoice, Account firstUser, Account secondUser)
+public sealed class ProgressRecoveryWindowModel(
+    RewardChoiceController rewardChoice, Account firstUser, Account secondUser)
 {
     public Account FirstUser => firstUser;
 
