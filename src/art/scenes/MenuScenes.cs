@@ -1,6 +1,6 @@
 namespace Skidova.Art;
 
-/// <summary>The scenes behind the menus: a plain backdrop for loading, and the desert outpost of the lobby.</summary>
+/// <summary>The scene behind the menus: the desert outpost of the lobby.</summary>
 public sealed class MenuScenes : IResourceSource
 {
     internal const string Garage = "GarageOutdoor";
@@ -11,11 +11,7 @@ public sealed class MenuScenes : IResourceSource
     // Below the application's own cameras, which draw over the scene.
     private const int BackdropDepth = -1;
 
-    public void Register()
-    {
-        Scenes.Register("Loading", Loading);
-        Scenes.Register(Garage, GarageOutdoor);
-    }
+    public void Register() => Scenes.Register(Garage, GarageOutdoor);
 
     internal static IEnumerable<SceneObject> GarageOutdoor() =>
     [
@@ -35,16 +31,5 @@ public sealed class MenuScenes : IResourceSource
         new SceneObject("Desert").With(new MeshRenderer(Outpost.Desert) { IsStatic = true }),
         new SceneObject("Yard").With(new MeshRenderer(Outpost.Yard) { IsStatic = true }),
         new SceneObject(Stand).PlacedAt(Vector3.Zero, new(0, 228, 0)),
-    ];
-
-    private static IEnumerable<SceneObject> Loading() =>
-    [
-        new SceneObject("Camera").With(new Camera
-        {
-            ClearFlags = ClearFlags.SolidColor,
-            BackgroundColor = Color.Hex(0x0E1320),
-            CullingMask = 0,
-            Depth = BackdropDepth,
-        }),
     ];
 }

@@ -85,8 +85,7 @@ public sealed class MetaGameStateObserver() : OnlineStateObserver(StateName, "me
     {
         Get<CameraControlSystem>().SwitchMode(CameraControllMode.Meta);
         var next = WhileEntered(LoadLobbyResources);
-        // PENDING: drop the test for existence once the scene is built
-        if (!Scenes.Exists(NextScene) || Scenes.All.Any(scene => scene.Name == NextScene))
+        if (Scenes.All.Any(scene => scene.Name == NextScene))
         {
             next();
         }

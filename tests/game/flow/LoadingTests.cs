@@ -1,6 +1,3 @@
-using System.Net;
-using System.Net.Sockets;
-using System.Text;
 using Skidova.Content;
 using Skidova.Core;
 using Skidova.Game.Flow;
@@ -50,27 +47,25 @@ public sealed class LoadingTests
     [Fact]
     public void MaintenanceOffersItsPageAndARetry() => Scenario.Run(static () =>
     {
-        using var entryPoint = new TcpListener(IPAddress.Loopback, 0);
-        entryPoint.Start();
-        using var game = ReturningPlayer(new TestBackend(), ((IPEndPoint)entryPoint.LocalEndpoint).Port);
+        using var entryPoint = new ScriptedEntryPoint();
+        using var game = ReturningPlayer(new TestBackend(), entryPoint.Port);
         List<Uri> opened = [];
         Application.Browser = opened.Add;
 
-        _ = AnswerOnce(entryPoint, """{"status": "Maintenance", "url": "file:///etc/passwd"}""");
+        entryPoint.Reply = """{"status": "Maintenance", "url": "file:///etc/passwd"}""";
         var dialog = WaitForDialog(game, "server_maintenance_header");
         game.Click(dialog.NoButton);
-        _ = AnswerOnce(entryPoint, """{"status": "Maintenance", "url": "https://skidova.example/status"}""");
+        entryPoint.Reply = """{"status": "Maintenance", "url": "https://skidova.example/status"}""";
         game.Click(dialog.YesButton);
         game.Click(WaitForDialog(game, "server_maintenance_header").NoButton);
         Assert.Equal([new Uri("https://skidova.example/status")], opened);
 
-        _ = AnswerOnce(entryPoint, """{"status": "Ready", "entryPoints": []}""");
+        entryPoint.Reply = """{"status": "Ready", "entryPoints": []}""";
         game.Click(dialog.YesButton);
         WaitForDialog(game, "server_no_points_header");
 
-        _ = AnswerOnce(
-            entryPoint,
-            $$"""{"status": "Ready", "entryPoints": [{"url": "127.0.0.1", "port": {{game.Backend.Port}}}]}""");
+        entryPoint.Reply =
+            $$"""{"status": "Ready", "entryPoints": [{"url": "127.0.0.1", "port": {{game.Backend.Port}}}]}""";
         game.Click(dialog.YesButton);
         game.WaitForLobby();
     });
@@ -209,18 +204,6 @@ public sealed class LoadingTests
         Assert.NotEqual(headerKey, headerKey.Localize());
         Assert.Equal(headerKey.Localize(), dialog.TitleText.Text);
         return dialog;
-    }
-
-    private static async Task AnswerOnce(TcpListener listener, string json)
-    {
-        using var client = await listener.AcceptTcpClientAsync();
-        using var request = new StreamReader(client.GetStream());
-        while (await request.ReadLineAsync() is { Length: > 0 })
-        {
-        }
-
-        var response = $"HTTP/1.1 200 OK\r\nConnection: close\r\nContent-Length: {json.Length}\r\n\r\n{json}";
-        await client.GetStream().WriteAsync(Encoding.UTF8.GetBytes(response));
     }
 
     /// <summary>Returns the path of the copy's settings.</summary>
