@@ -1,6 +1,7 @@
 using Skidova.Content;
 using Skidova.Core;
 using Skidova.Game.Flow;
+using Skidova.Game.Lobby;
 using Skidova.Game.MetaModel;
 using Skidova.Game.MetaNet;
 using Skidova.Game.Services;
@@ -23,7 +24,7 @@ public sealed class LoadingTests
         // A backend on loopback answers while the old connection is still closing.
         for (var reloads = 0; reloads < 3; reloads++)
         {
-            EventsManager.Instance.GetEvent<ReloadGameDebugEvent>().Publish(default);
+            Reload(game);
             Assert.IsType<LoadingStateObserver>(game.Client.State);
             game.WaitForLobby();
         }
@@ -133,7 +134,7 @@ public sealed class LoadingTests
         var account = game.Get<GameplayModel>().PlayerModel.Profile.Id;
 
         game.Get<NetworkSubsystem>().DebugSetUserLoginData(backend.CreateAccount());
-        EventsManager.Instance.GetEvent<ReloadGameDebugEvent>().Publish(default);
+        Reload(game);
         var window = game.WaitForWindow<ProgressRecoveryWindow>();
         var earlier = window.FirstUserWidget.User.IsCurrentUser ? window.SecondUserWidget : window.FirstUserWidget;
         game.Click(earlier.ActionButton);
@@ -150,7 +151,7 @@ public sealed class LoadingTests
         using var game = ReturningPlayer(backend);
         game.WaitForLobby();
 
-        game.Get<NetworkSubsystem>().Matchmaker.RequestRoom(0, -1);
+        game.Click(game.WaitForWindow<MainWindow>().FightButton);
         game.WaitUntil(() => game.Client.State is MatchmakingStateObserver);
         game.Get<NetworkSubsystem>().Matchmaker.CancelRoomRequest();
 
@@ -197,6 +198,13 @@ public sealed class LoadingTests
 
     private static BootedClient ReturningPlayer(TestBackend backend, int? port = null) =>
         new(backend, _ => new ClientOptions { Port = port ?? backend.Port, LoginData = backend.CreateAccount() });
+
+    private static void Reload(BootedClient game)
+    {
+        // The lobby may have a save on its way, which the reload cuts off.
+        game.Logs.AllowError("MetaGameServer failed to save data");
+        EventsManager.Instance.GetEvent<ReloadGameDebugEvent>().Publish(default);
+    }
 
     private static GeneralDialogWindow WaitForDialog(BootedClient game, string headerKey)
     {
