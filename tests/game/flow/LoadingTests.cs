@@ -159,6 +159,23 @@ public sealed class LoadingTests
     });
 
     [Fact]
+    public void AMatchThatCannotBeLoadedEndsInTheLobby() => Scenario.Run(static () =>
+    {
+        using var game = ReturningPlayer(new TestBackend(configure: options => options with { RoomSize = 1 }));
+        game.WaitForLobby();
+        game.Logs.AllowError("The arena is damaged.");
+        foreach (var level in ContentManager.Instance.Map.LevelsStorage.Objects.Values)
+        {
+            Scenes.Register(level.resourceId, static () => throw new InvalidDataException("The arena is damaged."));
+        }
+
+        game.Click(game.WaitForWindow<MainWindow>().FightButton);
+
+        game.WaitUntil(() => game.Client.State is MatchStateObserver, 20);
+        game.WaitUntil(() => game.Client.IsInLobby, 20);
+    });
+
+    [Fact]
     public void AStepThatThrowsReportsItsFailureAndCanStartAgain() => Scenario.Run(static () =>
     {
         using var game = new BootedClient();
