@@ -163,7 +163,7 @@ public sealed class LoadingTests
     {
         using var game = ReturningPlayer(new TestBackend(configure: options => options with { RoomSize = 1 }));
         game.WaitForLobby();
-        game.Logs.AllowError("The arena is damaged.");
+        game.Logs.AllowError("[MatchLoader]");
         foreach (var level in ContentManager.Instance.Map.LevelsStorage.Objects.Values)
         {
             Scenes.Register(level.resourceId, static () => throw new InvalidDataException("The arena is damaged."));
@@ -171,8 +171,8 @@ public sealed class LoadingTests
 
         game.Click(game.WaitForWindow<MainWindow>().FightButton);
 
-        game.WaitUntil(() => game.Client.State is MatchStateObserver, 20);
-        game.WaitUntil(() => game.Client.IsInLobby, 20);
+        game.WaitUntil(() => game.Client.State is MatchStateObserver);
+        game.WaitForLobby();
     });
 
     [Fact]
