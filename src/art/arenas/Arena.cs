@@ -1,14 +1,5 @@
 namespace Skidova.Art;
 
-/// <summary>The kinds of buff zone, numbered as in the config "buffZones".</summary>
-public enum ZoneKind
-{
-    Repair,
-    Speed,
-    Damage,
-    Armour,
-}
-
 /// <summary>
 /// The plan of an arena. Team 0 starts in the south. All that matters to a fight is laid out for that half and
 /// repeated half a turn round the centre, so that neither team is favoured. Start, respawn and coin points are in the
@@ -30,7 +21,7 @@ public abstract class Arena(string name)
 
     public List<(Prop Prop, Spot Spot, float Scale)> Scenery { get; } = [];
 
-    public List<(ZoneKind Kind, Spot Spot)> BuffZones { get; } = [];
+    public List<(BuffZoneKind Kind, Spot Spot)> BuffZones { get; } = [];
 
     public List<(Spot Entry, Spot Exit)> Portals { get; } = [];
 
@@ -65,7 +56,8 @@ public abstract class Arena(string name)
         Place(north, spot.Opposite, scale);
     }
 
-    protected void PlaceZones(ZoneKind kind, Spot spot) => BuffZones.AddRange((kind, spot), (kind, spot.Opposite));
+    protected void PlaceZones(BuffZoneKind kind, Spot spot) =>
+        BuffZones.AddRange((kind, spot), (kind, spot.Opposite));
 
     protected void PlacePortals(Spot entry, Spot exit) =>
         Portals.AddRange((entry, exit), (entry.Opposite, exit.Opposite));

@@ -1,4 +1,5 @@
 using Skidova.Engine.Ui;
+using Skidova.Game.Match;
 
 namespace Skidova.Art;
 
@@ -22,6 +23,9 @@ public sealed class ArenaGallery : IGallerySource
     private static void RegisterMaps() => new ArenaScenes().Register();
 
     private static GalleryEntry View(Arena arena, string name, Vector3 eye, Vector3 gaze) =>
-        new($"arena-{arena.Name}-{name}", () => World.Spawn(
-            ArenaScenes.Build(arena).WithChildren(new SceneObject("Camera").With(new Camera()).PlacedAt(eye, gaze))));
+        new($"arena-{arena.Name}-{name}", () =>
+        {
+            var camera = new SceneObject("Camera").With(new Camera()).PlacedAt(eye, gaze);
+            PropsGallery.Dress(World.Spawn(ArenaScenes.Build(arena).WithChildren(camera)).Require<LevelSettings>());
+        });
 }

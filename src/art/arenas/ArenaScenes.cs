@@ -1,10 +1,13 @@
-using Skidova.Game.Match;
+using Skidova.Game.BattleUi;
 
 namespace Skidova.Art;
 
 /// <summary>Turns the plans of the arenas into scenes.</summary>
 public sealed class ArenaScenes : IResourceSource
 {
+    private const float DeadZoneDepth = 40;
+    private const int PortalHumId = 92;
+
     public void Register()
     {
         foreach (var arena in Arena.All)
@@ -14,14 +17,38 @@ public sealed class ArenaScenes : IResourceSource
         }
     }
 
-    public static SceneObject Build(Arena arena)
+    public static SceneObject Build(Arena arena) => Fixtures(arena)
+        .Build(ArenaMap.Create(arena))
+        .With(arena.CreateAtmosphere())
+        .WithChildren(MapSounds.Ambient(arena.AmbientSoundId))
+        .WithChildren(arena.Portals.Select(portal =>
+            MapSounds.Local(PortalHumId, range: 40).PlacedAt(portal.Entry.Position)))
+        .WithChildren(ArenaColliders.Build(arena))
+        .WithChildren(arena.Scenery.Select(each => Drawn(each.Prop, each.Spot, each.Scale)));
+
+    private static ArenaFixtures Fixtures(Arena arena)
     {
-        var map = ArenaMap.Create(arena);
-        return new SceneObject(arena.Name)
-            .With(arena.CreateAtmosphere())
-            .With(new LevelSettings { ZeroTeamMinimapSprite = map, FirstTeamMinimapSprite = map })
-            .WithChildren(ArenaColliders.Build(arena))
-            .WithChildren(arena.Scenery.Select(each => Drawn(each.Prop, each.Spot, each.Scale)));
+        var slab = new Vector3(4 * Arena.Reach, DeadZoneDepth, 4 * Arena.Reach);
+        var fixtures = new ArenaFixtures()
+            .DeadZone(Vector3.UnitY * (arena.Floor - DeadZoneDepth / 2), slab)
+            .DeadZone(Vector3.UnitY * (Arena.Ceiling + DeadZoneDepth / 2), slab);
+        foreach (var (kind, spot) in arena.BuffZones)
+        {
+            fixtures.BuffZone(kind, spot.Position);
+        }
+
+        foreach (var (entry, exit) in arena.Portals)
+        {
+            fixtures.Portal(entry.Position, entry.Yaw, exit.Position, exit.Yaw);
+        }
+
+        foreach (var banner in arena.Banners)
+        {
+            fixtures.Warbanner(team: 0, banner.Position, banner.Yaw)
+                .Warbanner(team: 1, banner.Opposite.Position, banner.Opposite.Yaw);
+        }
+
+        return fixtures;
     }
 
     private static SceneObject Drawn(Prop prop, Spot spot, float scale)

@@ -9,4 +9,7 @@ public readonly record struct Spot(Vector3 Position, float Yaw = 0)
     public Vector3 Angles => new(0, Yaw, 0);
 
     public Spot Raised(float height) => this with { Position = Position + Vector3.UnitY * height };
+
+    // The generated text would print each opposite's opposite without end.
+    public override string ToString() => FormattableString.Invariant($"{Position} heading {Yaw}");
 }

@@ -44,7 +44,7 @@ internal static class TrackProps
     }
 
     /// <summary>An arrowhead on the ground that points toward +z.</summary>
-    public static MeshBuilder Chevron(this MeshBuilder mesh, Vector3 tip, float width) =>
+    public static MeshBuilder Arrow(this MeshBuilder mesh, Vector3 tip, float width) =>
         mesh.At(tip, Vector3.Zero, new Vector3(width), arrow => arrow.Mirror(half =>
             half.Face(new(0, 0, 0), new(0.5f, 0, -0.3f), new(0.5f, 0, -0.5f), new(0, 0, -0.2f))));
 
@@ -74,7 +74,7 @@ internal static class TrackProps
         mesh.Paint(Iron).ExtrudeX(RampSide, -5.5f, 5.5f);
         mesh.At(new(0, 4.25f, 0), new(-16.7f, 0, 0), deck => deck
             .Paint(Steel, grain: 0.07f).Repeat(9, new(0, 0, -2), plate => plate.Patch(new(0, 0, -1), 10.2f, 1.88f))
-            .Paint(Amber, glow: 0.6f).Repeat(3, new(0, 0, -4), arrow => arrow.Chevron(new(0, 0.04f, -1.2f), 6))
+            .Paint(Amber, glow: 0.6f).Repeat(3, new(0, 0, -4), arrow => arrow.Arrow(new(0, 0.04f, -1.2f), 6))
             .Paint(Amber).Mirror(side => side.Box(new(5.35f, -0.15f, -9), new(0.5f, 0.5f, 18))));
         mesh.Paint(Steel).Mirror(side => side.Repeat(3, new(0, -1.2f, -4), rib =>
             rib.Box(new(5.55f, 0.8f, -0.4f), new(0.3f, 6, 0.5f))));

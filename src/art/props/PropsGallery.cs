@@ -11,6 +11,14 @@ internal sealed class PropsGallery : IGallerySource
 
     public IEnumerable<GalleryEntry> Entries => [new("props", Show) { Seconds = 1.6f }];
 
+    /// <summary>Fills the zones and colours the banners, as a match does for a player of team 0.</summary>
+    public static void Dress(LevelSettings level)
+    {
+        level.BuffZones.ForEach(zone => zone.EnergyFullModel.Instantiate(zone.Transform));
+        level.TeamsWarbanners[0].Warbanners.ForEach(cloth => cloth.Material = WarbannerProp.Blue);
+        level.TeamsWarbanners[1].Warbanners.ForEach(cloth => cloth.Material = WarbannerProp.Red);
+    }
+
     private static void Show()
     {
         var fixtures = new ArenaFixtures()
@@ -27,10 +35,7 @@ internal sealed class PropsGallery : IGallerySource
             new SceneObject("Camera").With(new Camera()).PlacedAt(new(0, 9, -21), new(12, 0, 0)),
             fixtures.Build()));
 
-        var level = scene.GetInChildren<LevelSettings>()!;
-        level.BuffZones.ForEach(zone => zone.EnergyFullModel.Instantiate(zone.Transform));
-        level.TeamsWarbanners[0].Warbanners[0].Material = WarbannerProp.Blue;
-        level.TeamsWarbanners[1].Warbanners[0].Material = WarbannerProp.Red;
+        Dress(scene.GetInChildren<LevelSettings>()!);
 
         new PickupProps().Register();
         Put(CoinsViewsController.CoinTemplatePath, new(-4, 1, -7));

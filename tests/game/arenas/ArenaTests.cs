@@ -1,6 +1,7 @@
 using Skidova.Art;
 using Skidova.Content;
 using Skidova.Engine.Ui;
+using Skidova.Game.Match;
 using Skidova.Game.Vehicle;
 
 namespace Skidova.Game.Tests;
@@ -12,6 +13,7 @@ public sealed class ArenaTests() : TestTrack(hasPlain: false)
     private static readonly int Walls = 1 << Layers.Obstacles;
 
     private Arena arena = null!;
+    private bool isLost;
 
     public static TheoryData<int> EveryMap => [0, 1, 2, 3];
 
@@ -57,6 +59,7 @@ public sealed class ArenaTests() : TestTrack(hasPlain: false)
             Assert.True(Controllers.CannonCarController.IsGrounded, $"Still flying at {Car.Position}.");
             Assert.True(IsOverGround(Car.Position, within: 1.5f), $"Stranded at {Car.Position}.");
         });
+        Assert.False(isLost);
     }
 
     [Theory]
@@ -81,14 +84,15 @@ public sealed class ArenaTests() : TestTrack(hasPlain: false)
 
     [Theory]
     [MemberData(nameof(CoinMaps))]
-    public void ZonesLieOnTheGroundAndPortalsLeadIntoTheOpen(int mapId)
+    public void ZonesLieOnLevelGroundAndPortalsLeadIntoTheOpen(int mapId)
     {
         var bounds = Load(mapId).LevelData!.levelBounds!;
         var spots = arena.BuffZones.Select(zone => zone.Spot)
             .Concat(arena.Portals.SelectMany(portal => (Spot[])[portal.Entry, portal.Exit]));
 
         Assert.Equal((-Arena.Reach, Arena.Reach), (bounds.lowerBound.X, bounds.upperBound.Z));
-        Assert.All(spots, spot => Assert.True(IsOverGround(spot.Raised(0.5f).Position, within: 0.6f)));
+        Assert.All(spots, spot => Assert.All(Outline.Circle(5, 8).AtY(0.1f), edge =>
+            Assert.True(IsOverGround(spot.Position + edge, within: 0.3f))));
         Assert.All(arena.Portals, portal => Assert.False(Physics.Raycast(
             portal.Exit.Raised(1).Position, Quaternion.Euler(portal.Exit.Angles) * Vector3.UnitZ, 30, Walls)));
     }
@@ -103,14 +107,18 @@ public sealed class ArenaTests() : TestTrack(hasPlain: false)
             SpawnAt(new Vector3(0, 5, 0), new Vector3(0, run * 6, 0));
             Hold(Key.W);
             Host.Advance(7);
+            if (isLost)
+            {
+                isLost = false;
+                return;
+            }
+
             var stop = Car.Position;
-            Assert.True(IsOverGround(stop, within: 15) || IsInSlip(stop), $"Left the arena at {stop}.");
+            Assert.True(IsOverGround(stop, within: 15), $"Left the arena at {stop}.");
             Hold(Key.S);
             var retreat = Watch(2, () => Vector3.Distance(stop, Car.Position)).Max();
             Assert.True(retreat > 5, $"Wedged at {stop}.");
         });
-
-        static bool IsInSlip(Vector3 point) => point.Y < -1.5f && MathF.Abs(MathF.Abs(point.Z) - 48) < 8;
     }
 
     [Fact]
@@ -137,11 +145,28 @@ public sealed class ArenaTests() : TestTrack(hasPlain: false)
         });
     }
 
+    [Theory]
+    [InlineData(96, 2, 48, 0, false)]
+    [InlineData(0, 48, 0, -30, true)]
+    public void ACarInTheWaterOrFlownIntoTheSkyIsLost(float x, float y, float z, float pitch, bool flies)
+    {
+        Load(mapId: 2);
+        SpawnAt(new Vector3(x, y, z), new Vector3(pitch, 0, 0), flies: flies);
+
+        Host.Advance(4);
+
+        Assert.True(isLost);
+    }
+
     private GameMapData Load(int mapId)
     {
         var map = ContentManager.Instance.Map.GameMapsStorage[mapId];
         arena = Arena.All.Single(each => each.SceneName == map.LevelData!.resourceId);
-        World.Spawn(ArenaScenes.Build(arena));
+        foreach (var zone in World.Spawn(ArenaScenes.Build(arena)).Require<LevelSettings>().DeadZoneTriggers)
+        {
+            zone.Triggered += (_, _) => isLost = true;
+        }
+
         return map;
     }
 

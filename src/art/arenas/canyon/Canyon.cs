@@ -21,12 +21,12 @@ internal sealed class Canyon : Arena
         PlacePair(TrackProps.StartGantry, At(0, -112));
         PlacePair(TrackProps.Ramp, At(22, -62, -12));
         PlacePair(TrackProps.Ramp, At(96, -24, -100));
-        PlaceZones(ZoneKind.Repair, At(-72, -58));
-        PlaceZones(ZoneKind.Speed, At(0, -90));
-        PlaceZones(ZoneKind.Damage, At(116, 16));
-        PlaceZones(ZoneKind.Armour, At(62, 0));
-        PlacePortals(At(-62, -112, -110), At(116, -30, -5));
-        Banners.AddRange(At(-40, -112), At(40, -112), At(-20, -140), At(20, -140));
+        PlaceZones(BuffZoneKind.Repair, At(CanyonGround.WashPad));
+        PlaceZones(BuffZoneKind.Speed, At(CanyonGround.RoadPad).Raised(CanyonGround.RoadLift));
+        PlaceZones(BuffZoneKind.Damage, At(CanyonGround.ShelfPad));
+        PlaceZones(BuffZoneKind.Armor, At(CanyonGround.ArchPad).Raised(CanyonGround.RoadLift));
+        PlacePortals(At(-62, -112, -110), At(CanyonGround.PortalPad));
+        Banners.AddRange(At(-40, -112), At(40, -112), At(-38, -28).Raised(23), At(72, -88).Raised(29.5f));
     }
 
     public override Vector2[] Boundary => CanyonRocks.RimFoot;
@@ -35,7 +35,7 @@ internal sealed class Canyon : Arena
 
     public override int AmbientSoundId => 90;
 
-    public override Spot[] Sights => [At(4, -104, 6), At(52, -62, 12), At(104, 44, -122)];
+    public override Spot[] Sights => [At(6, -110, 6), At(52, -62, 12), At(108, -6, -78)];
 
     public override Atmosphere CreateAtmosphere() => new()
     {
@@ -51,6 +51,8 @@ internal sealed class Canyon : Arena
     };
 
     protected override float HeightAt(float x, float z) => CanyonGround.HeightAt(x, z);
+
+    private Spot At(Vector2 pad) => At(pad.X, pad.Y);
 
     private void LayOutRocks()
     {

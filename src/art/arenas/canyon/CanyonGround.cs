@@ -3,7 +3,18 @@ namespace Skidova.Art;
 /// <summary>The floor of the canyon, with its road and the stones and grass that lie on it.</summary>
 internal static class CanyonGround
 {
+    /// <summary>How far the road is drawn above the floor, whose facets would otherwise show through.</summary>
+    public const float RoadLift = 0.12f;
+
+    // Levelled places, for the fixtures that need flat ground. Each has its opposite.
+    public static readonly Vector2 WashPad = new(-66, -54);
+    public static readonly Vector2 ShelfPad = new(114, 18);
+    public static readonly Vector2 ArchPad = new(60, 0);
+    public static readonly Vector2 RoadPad = new(0, -90);
+    public static readonly Vector2 PortalPad = new(120, -30);
+
     private const float Cell = 6;
+    private static readonly Vector2[] Pads = [WashPad, ShelfPad, ArchPad, RoadPad, PortalPad];
     private static readonly Vector2 Size = new(312, 336);
     private static readonly Color Sand = Color.Hex(0xE2AC6E);
     private static readonly Color Clay = Color.Hex(0xCC7B4B);
@@ -31,6 +42,19 @@ internal static class CanyonGround
     }
 
     private static float Relief(float x, float z)
+    {
+        var point = new Vector2(x, z);
+        var height = WildRelief(x, z);
+        foreach (var pad in Pads)
+        {
+            var distance = MathF.Min((point - pad).Length(), (point + pad).Length());
+            height = float.Lerp(height, WildRelief(pad.X, pad.Y), Within(distance, 11, 27));
+        }
+
+        return height;
+    }
+
+    private static float WildRelief(float x, float z)
     {
         var dunes = 0.7f * MathF.Sin(x * 0.075f) * MathF.Sin(z * 0.065f);
         return (3 * Mound(x, z) + 8 * Shelf(x, z) - 1.3f * Wash(x, z) + dunes) * Within(MathF.Abs(z), 84, 106);
@@ -83,7 +107,7 @@ internal static class CanyonGround
             var (sin, cos) = MathF.SinCos(step * MathF.Tau / steps);
             var fraying = edge == 0 || edge == edges.Length - 1 ? 0.5f * MathF.Sin(step % steps * 2.1f + edge) : 0;
             var offset = edges[edge] + fraying;
-            return OnGround((63 + offset) * cos, (90 + offset) * sin, 0.13f);
+            return OnGround((63 + offset) * cos, (90 + offset) * sin, RoadLift);
         }
     }
 

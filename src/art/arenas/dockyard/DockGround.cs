@@ -86,9 +86,9 @@ internal static class DockGround
         mesh.Radial(2, Vector3.UnitY, half =>
         {
             half.At(new(0, top, -12), new(-11.3f, 0, 0), slope => slope
-                .Repeat(3, new(0, 0, -6), arrow => arrow.Chevron(new(0, 0, -2), 8)));
+                .Repeat(3, new(0, 0, -6), arrow => arrow.Arrow(new(0, 0, -2), 8)));
             half.At(new(-52, top, 0), new(-9.46f, 90, 0), slope => slope
-                .Repeat(3, new(0, 0, -7), arrow => arrow.Chevron(new(0, 0, -2), 8)));
+                .Repeat(3, new(0, 0, -7), arrow => arrow.Arrow(new(0, 0, -2), 8)));
             half.Mirror(side =>
             {
                 for (var i = 0; i < 16; i++)
@@ -125,7 +125,7 @@ internal static class DockGround
         mesh.Paint(Chalk).Repeat(8, new(0, 0, 9), dash => dash.Patch(new(0, 0.05f, -104), 0.5f, 4.5f))
             .Repeat(22, new(9, 0, 0), dash => dash.Patch(new(-95, 0.05f, -130), 4.5f, 0.5f))
             .Paint(Amber).Mirror(side => side.Patch(new(10.6f, 0.05f, -71), 0.4f, 76))
-            .Repeat(3, new(0, 0, -8), arrow => arrow.Chevron(new(-100, 0.05f, -76), 6));
+            .Repeat(3, new(0, 0, -8), arrow => arrow.Arrow(new(-100, 0.05f, -76), 6));
 
         // The quay crane's railway.
         mesh.Paint(Iron).Repeat(56, new(0, 0, 3), sleeper => sleeper.Patch(new(103, 0.04f, -138), 4.4f, 0.5f))

@@ -21,12 +21,12 @@ internal sealed class Dockyard : Arena
         PlacePair(TrackProps.Ramp, At(-100, -57.2f));
         PlacePair(TrackProps.Ramp, At(-78, -38.8f, 180));
         PlacePair(TrackProps.Ramp, At(27, -24));
-        PlaceZones(ZoneKind.Repair, At(62, -58));
-        PlaceZones(ZoneKind.Speed, At(-100, -96));
-        PlaceZones(ZoneKind.Damage, At(-28, 0).Raised(DockGround.DeckHeight));
-        PlaceZones(ZoneKind.Armour, At(104, -34));
+        PlaceZones(BuffZoneKind.Repair, At(62, -58));
+        PlaceZones(BuffZoneKind.Speed, At(-100, -96));
+        PlaceZones(BuffZoneKind.Damage, At(-28, 0).Raised(DockGround.DeckHeight));
+        PlaceZones(BuffZoneKind.Armor, At(104, -34));
         PlacePortals(At(66, -124, 90), At(-104, 22, 160));
-        Banners.AddRange(At(-40, -112), At(40, -112), At(-20, -140), At(20, -140));
+        Banners.AddRange(At(-40, -112), At(40, -112), At(-34, -74).Raised(7), At(44, -76).Raised(10.5f));
     }
 
     public override Vector2[] Boundary { get; } = Outline.Of((120, -144), (120, 144), (-120, 144), (-120, -144));
@@ -35,7 +35,7 @@ internal sealed class Dockyard : Arena
 
     public override int AmbientSoundId => 91;
 
-    public override Spot[] Sights => [At(-4, -102, 8), At(-99, -98, 4), At(-24, 2, 75).Raised(DockGround.DeckHeight)];
+    public override Spot[] Sights => [At(-4, -102, 8), At(-104, -112, 10), At(-24, 2, 75).Raised(DockGround.DeckHeight)];
 
     public override Atmosphere CreateAtmosphere() => new()
     {
