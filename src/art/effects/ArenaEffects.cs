@@ -22,7 +22,7 @@ public sealed class ArenaEffects : IResourceSource
             "launch_tunnel",
             (Ring(1, 0, Cyan.WithAlpha(0), Cyan.WithAlpha(0.4f), Cyan.WithAlpha(0.4f)).Aimed(Back, 0) with
             {
-                Size = 15, Growth = 1, Speed = 8, Lifetime = 1.2f, IsFlat = true,
+                Size = 19, Growth = 1, Speed = 8, Lifetime = 1.2f, IsFlat = true,
             }).Every(0.6f).At(0, 0, 16),
             (Streaks(50, 14, Ice, Cyan) with { Lifetime = 0.6f, Stretch = 0.15f }).At(0, 0, 14));
     }
@@ -47,16 +47,16 @@ public sealed class ArenaEffects : IResourceSource
 
     private static Emitter[] Portal(Color bright, Color deep) =>
     [
-        Halo(14, 0.4f, deep).At(0, 1, 0),
+        Halo(8, 0.3f, deep.WithAlpha(0.7f)).At(0, 1, 0),
         Ring(12, 0.5f, bright, deep).At(0, 1, 0),
         (Ring(7, 0.5f, bright, deep) with { Delay = 0.12f }).At(0, 1, 0),
         (Sparks(24, 28, bright, deep) with { Lifetime = (0.3f, 0.6f) }).At(0, 1, 0),
-        Flash(11, 0.22f, White, bright).At(0, 1, 0),
+        Flash(7, 0.2f, White, deep).At(0, 1, 0),
     ];
 
     private static ParticleStyle Streaks(float rate, float speed, params Color[] colors) =>
         Sparks(0, speed, colors).Aimed(Back, 0).Stream(rate) with
         {
-            FromRing = true, Radius = 6, Size = (0.03f, 0.07f), Lifetime = 0.16f, Drag = 0, Stretch = 0.06f,
+            FromRing = true, Radius = 6, Size = (0.05f, 0.1f), Lifetime = 0.16f, Drag = 0, Stretch = 0.06f,
         };
 }

@@ -8,15 +8,15 @@ namespace Skidova.Art;
 /// <summary>What a car wears while something helps or harms it.</summary>
 public sealed class BuffEffects : IResourceSource
 {
-    private static readonly Vector3 ShellShape = new(2.3f, 1.9f, 3.3f);
+    private static readonly Vector3 ShellShape = new(2.5f, 2.4f, 3.6f);
 
     private static readonly Mesh Bubble = new(mesh => mesh.Paint(Cyan).Sphere(Vector3.Zero, 3.1f, 18));
 
-    private static readonly Mesh Shell = new(mesh => mesh.Paint(Amber, grain: 0.25f)
+    private static readonly Mesh Shell = new(mesh => mesh.Paint(Yellow, grain: 0.3f)
         .At(Vector3.Zero, Vector3.Zero, ShellShape, shell => shell.Sphere(Vector3.Zero, 1, 8)));
 
     private static readonly Mesh Saws = new(mesh => mesh
-        .Paint(Orange, glow: 1).Torus(Up * 0.012f, 0.495f, 0.003f, 48, 4)
+        .Paint(Red, glow: 1).Torus(Up * 0.012f, 0.495f, 0.004f, 48, 4)
         .Radial(10, Up, arm => arm.At(new(0, 0.035f, 0.46f), new(0, 0, 24), saw => saw
             .Paint(Ice, glow: 0.4f).ExtrudeY(Outline.Star(0.042f, 0.029f, 9), -0.001f, 0.001f)
             .Paint(Red, glow: 0.6f).Cylinder(Up * -0.004f, Up * 0.004f, 0.014f, 6))));
@@ -24,7 +24,7 @@ public sealed class BuffEffects : IResourceSource
     public void Register()
     {
         Template("phase_bubble", root => new FXGeometry(Model(root, Bubble, Field(rim: 0.85f), spin: 40)));
-        Template("iron_shell", root => new FXGeometry(Model(root, Shell, Field(rim: 0.7f), spin: 0)));
+        Template("iron_shell", root => new FXGeometry(Model(root, Shell, Field(rim: 0.8f), spin: 0)));
         Template("saw_ring", root => new FXGeometryRadius(Model(root, Saws, Material.Default, spin: 200)));
         RegisterHelp();
         RegisterHarm();
@@ -38,7 +38,7 @@ public sealed class BuffEffects : IResourceSource
         Particles(
             "resupply",
             GroundRing(7, 0.4f, Hot, Amber).At(0, -0.4f, 0),
-            Motes(SpriteShape.Chevron, 1.2f, Hot, Yellow, Amber) with { Speed = (5, 7), Duration = 0.35f });
+            Motes(SpriteShape.Chevron, 1.2f, Hot, Yellow, Amber) with { Speed = (6, 9), Duration = 0.35f });
         Particles(
             "cleanse",
             (GroundRing(6.5f, 0.45f, White, Ice) with { Burst = 0, Rate = 10, Duration = 0.35f, Speed = 7, Spread = 0 })
@@ -55,7 +55,7 @@ public sealed class BuffEffects : IResourceSource
         Particles(
             "rage_aura",
             GroundRing(7, 0.45f, Red).Every(0.4f).At(0, -0.4f, 0),
-            Motes(SpriteShape.Shard, 0.75f, Amber, Red, Red).Stream(44) with { Spin = (-300, 300), Growth = 0.3f });
+            Motes(SpriteShape.Shard, 1.1f, Amber, Red, Red).Stream(44) with { Spin = (-300, 300), Growth = 0.3f });
     }
 
     private static void RegisterHarm()
@@ -64,7 +64,7 @@ public sealed class BuffEffects : IResourceSource
             "venom_cloud",
             Motes(SpriteShape.Puff, 1, Acid.WithAlpha(0.75f), Bile.WithAlpha(0.6f)).Stream(20) with
             {
-                Radius = 1.2f, Speed = (1.5f, 3), Growth = 1.8f, Spin = (-60, 60),
+                Radius = 1.6f, Speed = (2, 4), Growth = 1.8f, Spin = (-60, 60),
             },
             Motes(SpriteShape.Ring, 0.6f, Acid).Stream(10));
         Particles(
@@ -73,13 +73,13 @@ public sealed class BuffEffects : IResourceSource
             {
                 IsFlat = true, Direction = Up, RateOverDistance = 0.8f, Growth = 1.2f, Spin = (-1, 1),
             },
-            Drops(16, 0.36f, Tar));
+            Drops(20, 0.45f, Tar) with { Radius = 0.9f });
         Particles(
             "jam_sparks",
-            Ring(6, 0.3f, Violet).Every(0.5f),
-            Motes(SpriteShape.Bolt, 1.7f, White, Violet, Violet).Stream(30) with
+            GroundRing(7, 0.3f, Violet).Every(0.5f),
+            Motes(SpriteShape.Bolt, 2.2f, White, Violet, Violet).Stream(30) with
             {
-                Lifetime = (0.1f, 0.2f), Spin = (-30, 30), Speed = (2, 9), Radius = 1.4f, Fade = 0.1f,
+                Lifetime = (0.1f, 0.2f), Spin = (-30, 30), Speed = (2, 9), Radius = 1.9f, Fade = 0.1f,
             });
         Particles(
             "bomb_ticking",

@@ -13,8 +13,8 @@ public sealed class CarEffects : IResourceSource
         Particles("wheel_dust", dust with { RateOverDistance = 0.7f, Growth = 2.6f, Fade = 0.8f });
         Particles(
             "bump",
-            Puffs(12, 0.8f, 11, 0.6f, Dust.WithAlpha(0.7f)).Outward(1.6f).LeftBehind().At(0, 0.3f, 0),
-            Sparks(10, 14, Hot, Amber).Outward(1.4f).At(0, 0.4f, 0));
+            Puffs(12, 0.8f, 11, 0.6f, Dust.WithAlpha(0.7f)).Outward(1.6f).LeftBehind().At(0, -0.4f, 0),
+            Sparks(10, 14, Hot, Amber).Outward(1.4f).At(0, -0.3f, 0));
 
         Emitter[] boost = [.. Jet(-0.45f), .. Jet(0.45f)];
         Particles("boost_flames", boost);
@@ -25,32 +25,32 @@ public sealed class CarEffects : IResourceSource
             (Sparks(0, 45, Hot, Amber).Stream(70) with { Direction = Back, Spread = 10, FromRing = true, Radius = 1.7f })
                 .At(0, 0, 2));
 
-        Particles("damage_smoke", Plume(16, Ash.WithAlpha(0.65f)).At(0, 0.5f, 1));
+        Particles("damage_smoke", Plume(16, Ash.WithAlpha(0.55f)).At(0.7f, 0.6f, -1));
         Particles(
             "damage_fire",
-            Plume(14, Soot.WithAlpha(0.8f)).At(0, 1.2f, 0.8f),
-            (Puffs(0, 1, 5, 0.4f, Hot, Yellow, Orange, Red).Aimed(Up, 35).Stream(38) with
+            Plume(14, Soot.WithAlpha(0.6f)).At(0.8f, 1.2f, -1.2f),
+            (Puffs(0, 0.8f, 5, 0.36f, Yellow, Amber, Orange, Red).Aimed(Up, 35).Stream(38) with
             {
                 Radius = 0.6f, Growth = 0.3f, Gravity = -22,
-            }).At(0, 0.5f, 0.9f),
-            Sparks(0, 9, Yellow, Orange).Aimed(Up, 40).Stream(10).At(0, 0.8f, 0.9f));
+            }).At(0.7f, 0.7f, -1.2f),
+            Sparks(0, 9, Yellow, Orange).Aimed(Up, 40).Stream(10).At(0.7f, 0.9f, -1.2f));
     }
 
     private static ParticleStyle Trailing(float size, float seconds, float perMetre, params Color[] colors) =>
         Puffs(0, size, 4, seconds, colors).Stream(10).LeftBehind() with { RateOverDistance = perMetre };
 
-    // It drifts back only a little: smoke left in the world would hang in front of the chase camera.
-    private static ParticleStyle Plume(float rate, Color color) => Puffs(0, 0.65f, 5, 0.9f, color).Stream(rate) with
+    // Short and off to one side: the chase camera's line to the target passes just over the roof.
+    private static ParticleStyle Plume(float rate, Color color) => Puffs(0, 0.6f, 5, 0.7f, color).Stream(rate) with
     {
-        Direction = new(0, 1, -0.5f), Spread = 25, Drag = 1.5f, Gravity = -4, Growth = 2.4f, Fade = 0.7f,
+        Direction = new(0.6f, 1, -0.4f), Spread = 20, Drag = 1.5f, Gravity = -4, Growth = 2.4f, Fade = 0.7f,
     };
 
     private static Emitter[] Jet(float x) =>
     [
-        (Puffs(0, 0.7f, 0, 0.2f, Ice, Cyan, Blue, Amber, Orange).Aimed(Back, 6).Stream(70) with
+        (Puffs(0, 0.6f, 0, 0.18f, White, Cyan, Blue, Orange).Aimed(Back, 6).Stream(110) with
         {
-            Speed = (11, 15), Growth = 0.3f, Drag = 0,
+            Speed = (7, 12), Growth = 0.3f, Drag = 0,
         }).At(x, 0, -0.1f),
-        Flash(1.3f, 0.06f, Ice).Every(0.05f).At(x, 0, -0.2f),
+        Flash(0.8f, 0.06f, Ice).Every(0.05f).At(x, 0, -0.2f),
     ];
 }

@@ -48,7 +48,7 @@ public sealed class EffectGallery : IGallerySource
     private static GalleryEntry Sheet(string name, float spacing, float seconds, string effects) =>
         Entry(name, seconds, () =>
         {
-            Stage(new Vector3(0, 1.25f, -1.75f) * spacing, 28);
+            Stage(new Vector3(0, 1.15f, -1.45f) * spacing, 31);
             foreach (var (index, effect) in effects.Split(' ').Index())
             {
                 var cell = new Vector3((index % Columns - 1.5f) * (index < Columns ? 0.85f : 1.2f), 0, index / Columns);

@@ -42,9 +42,14 @@ internal static class EffectTemplates
         return parent.AddChild(new SceneObject("Particles").WithChildren(layers.Select(Layer)))
             .Add(new ParticleSystem(new ParticleStyle()) { PlayOnEnable = false });
 
-        SceneObject Layer(Emitter layer) => new SceneObject($"{layer.Style.Shape}")
+        SceneObject Layer(Emitter layer, int index) => new SceneObject($"{layer.Style.Shape}")
             .PlacedAt(layer.Offset)
-            .With(new ParticleSystem(layer.Style) { PlayOnEnable = playOnEnable, Length = layer.Length });
+            .With(new ParticleSystem(layer.Style)
+            {
+                PlayOnEnable = playOnEnable,
+                Length = layer.Length,
+                SortingBias = index,
+            });
     }
 
     public static ParticleSystem AddBeam(this SceneObject parent, ParticleStyle style) =>

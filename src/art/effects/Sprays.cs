@@ -52,8 +52,8 @@ internal static class Sprays
     /// <summary>Signs that float up round a car.</summary>
     public static ParticleStyle Motes(SpriteShape shape, float size, params Color[] colors) => Solid with
     {
-        Shape = shape, Size = (size * 0.65f, size), Direction = Up, FromRing = true, Radius = 1.7f, Spread = 8,
-        Speed = (2.5f, 4.5f), Lifetime = (0.45f, 0.6f), Rate = 36, Duration = 0.4f, Colors = colors,
+        Shape = shape, Size = (size * 0.65f, size), Direction = Up, FromRing = true, Radius = 2.1f, Spread = 8,
+        Speed = (3.5f, 6), Lifetime = (0.45f, 0.6f), Rate = 36, Duration = 0.4f, Colors = colors,
     };
 
     /// <summary>A straight band, whose length its owner sets.</summary>

@@ -13,9 +13,9 @@ public sealed class WeaponEffects : IResourceSource
     public void Register()
     {
         RegisterShots();
-        RegisterHits("gatling", size: 2.6f, sparks: 8, spread: 65, chips: 2);
-        RegisterHits("shotgun", size: 3.8f, sparks: 22, spread: 100, chips: 6);
-        RegisterHits("sniper", size: 6.5f, sparks: 16, spread: 120, chips: 8);
+        RegisterHits("gatling", size: 3.2f, sparks: 8, spread: 65, chips: 2);
+        RegisterHits("shotgun", size: 4.6f, sparks: 22, spread: 100, chips: 6);
+        RegisterHits("sniper", size: 6, sparks: 16, spread: 120, chips: 8);
         Template("sniper_laser", root => new FXLaserEffect(
             root.AddBeam(Beam(0.09f, 0, Red.WithAlpha(0.85f)).Held()),
             root.AddEmitters([Halo(2.4f, 0, Red).Held(), Flash(1.3f, 0.1f, White, Red).Every(0.08f)])));
@@ -25,26 +25,26 @@ public sealed class WeaponEffects : IResourceSource
 
     private static void RegisterShots()
     {
-        Template("gatling_shot", root => new FXParticleAttack(root.AddEmitters(Muzzle(2, 0.07f, Amber, Hot)))
+        Template("gatling_shot", root => new FXParticleAttack(root.AddEmitters(Muzzle(1.8f, 0.07f, Amber, Hot)))
         {
-            TrailParticleSystem = root.AddBeam(Beam(0.16f, 0.07f, Hot, Yellow)),
+            TrailParticleSystem = root.AddBeam(Beam(0.22f, 0.08f, Hot, Yellow)),
             MaxTrailDistance = 9,
-            Bullet = root.AddBullet(Tracer(0.3f, Amber), Tracer(0.14f, Hot)),
+            Bullet = root.AddBullet(Tracer(0.44f, Orange), Tracer(0.26f, Hot)),
             BulletSpeed = 170,
             BulletDrawDistance = 8,
             BulletHitSqrDistance = 12,
         });
 
-        var pellets = Sparks(16, 150, Hot, Yellow, Orange).Aimed(Ahead, 8) with
+        var pellets = Sparks(16, 150, Hot, Yellow, Orange).Aimed(Ahead, 10) with
         {
-            Size = (0.16f, 0.28f), Stretch = 0.03f, Lifetime = (0.16f, 0.24f), Drag = 0,
+            Size = (0.12f, 0.22f), Stretch = 0.03f, Lifetime = (0.16f, 0.24f), Drag = 0,
         };
         Template("shotgun_shot", root => new FXParticleAttack(root.AddEmitters(
         [
             Puffs(4, 0.6f, 14, 0.5f, Dust.WithAlpha(0.6f)).Aimed(Ahead, 30),
             Puffs(7, 0.7f, 26, 0.16f, Hot, Amber, Orange).Aimed(Ahead, 22),
             pellets,
-            .. Muzzle(3.4f, 0.11f, Orange, Hot),
+            .. Muzzle(2.6f, 0.11f, Orange, Hot),
         ])));
 
         Template("sniper_shot", root => new FXParticleAttack(root.AddEmitters(
@@ -52,7 +52,7 @@ public sealed class WeaponEffects : IResourceSource
             (Ring(2.2f, 0.3f, Ice, Cyan) with { IsFlat = true }).At(0, 0, 1.2f),
             (Ring(1.5f, 0.3f, Ice, Cyan) with { IsFlat = true, Delay = 0.04f }).At(0, 0, 3.5f),
             Sparks(8, 40, Ice, Cyan).Aimed(Ahead, 14),
-            .. Muzzle(3.6f, 0.14f, Cyan, White),
+            .. Muzzle(2.6f, 0.12f, Cyan, White),
         ]))
         {
             TrailParticleSystem = root.AddBeam(Beam(0.42f, 0.45f, White, Ice, Cyan, Blue)),
@@ -62,7 +62,7 @@ public sealed class WeaponEffects : IResourceSource
 
     private static Emitter[] Muzzle(float size, float seconds, Color edge, Color core) =>
     [
-        Halo(size * 1.3f, seconds, edge).At(0, 0, 0.3f),
+        Halo(size, seconds, edge.WithAlpha(0.6f)).At(0, 0, 0.3f),
         Flash(size, seconds, edge).At(0, 0, 0.3f),
         Flash(size * 0.65f, seconds, core).At(0, 0, 0.3f),
     ];
@@ -70,7 +70,7 @@ public sealed class WeaponEffects : IResourceSource
     private static Emitter Tracer(float width, Color color) => new(Beam(width, 0, color).Held(), Length: 3.5f);
 
     private static void Throw(string name, Color body, params Color[] trail) => Template(name, root =>
-        new FXParticleAttack(root.AddEmitters([Puffs(5, 0.6f, 8, 0.35f, trail).Aimed(Up, 50).At(0, 0.6f, 0)]))
+        new FXParticleAttack(root.AddEmitters([Puffs(5, 0.4f, 8, 0.22f, trail).Aimed(Up, 50).At(0, 0.6f, 0)]))
         {
             Bullet = root.AddBullet(
                 Puffs(0, 0.6f, 2, 0.25f, trail).Stream(0).LeftBehind() with { RateOverDistance = 1.5f, Growth = 0.3f },
@@ -81,8 +81,8 @@ public sealed class WeaponEffects : IResourceSource
 
     private static void RegisterHits(string weapon, float size, int sparks, float spread, int chips)
     {
-        var hull = Hit(Hot, Yellow, Orange);
-        Impact($"{weapon}_armor_hit", [Ring(size, 0.2f, Ice, Cyan).At(0, 0, 0.6f), .. Hit(White, Cyan, Blue)]);
+        var hull = Hit(Hot, Orange, Red);
+        Impact($"{weapon}_armor_hit", [Ring(size, 0.2f, Ice, Cyan).At(0, 0.4f, 0.6f), .. Hit(White, Cyan, Blue)]);
         Impact($"{weapon}_hull_hit", [.. Wreckage(), .. hull]);
         Particles($"tutorial_{weapon}_hit", [.. hull.Select(layer => layer with { Offset = new(0, 1, 0) })]);
 
@@ -94,9 +94,9 @@ public sealed class WeaponEffects : IResourceSource
 
         Emitter[] Hit(Color core, Color body, Color edge) =>
         [
-            Sparks(sparks, 12 + size * 2.5f, core, body, edge).Aimed(new(0, 0.4f, 1), spread),
-            Flash(size, 0.08f + size / 60, body, edge).At(0, 0, 0.6f),
-            Flash(size * 0.6f, 0.07f + size / 70, core).At(0, 0, 0.6f),
+            Sparks(sparks, 16 + size * 3, core, Color.Lerp(core, body, 0.5f), body).Aimed(new(0, 0.4f, 1), spread),
+            Flash(size, 0.08f + size / 60, body, edge).At(0, 0.4f, 0.6f),
+            Flash(size * 0.6f, 0.07f + size / 70, core).At(0, 0.4f, 0.6f),
         ];
     }
 }

@@ -70,6 +70,9 @@ public sealed class WeaponTests : CombatTest
     public void ACopysTurretFollowsTheStreamAndAStillTurretCostsThreeZeroBits()
     {
         Begin();
+
+        // The room's own stream runs on the real clock, and would take the change before the test does.
+        Own.PhotonViewSocket.Unplug();
         var enemy = AddEnemy(5, new Vector3(12, 0, 30));
         var own = Own.DynamicModuleProcessor.RequireModule<DynamicWeaponVisualModule>();
         var copy = enemy.FightPlayerSystems!.DynamicModuleProcessor.RequireModule<DynamicWeaponVisualModule>();

@@ -37,7 +37,7 @@ internal static class SpriteAtlas
                 ? ray + soft * soft * soft * 0.6f
                 : soft * soft * soft * 0.6f,
             SpriteShape.Cross => Edge(MathF.Min(0.28f - MathF.Min(x, y), 0.85f - MathF.Max(x, y))),
-            SpriteShape.Chevron => Edge(MathF.Min(0.24f - MathF.Abs(point.Y + 0.35f - x * 0.9f), 0.75f - x)),
+            SpriteShape.Chevron => Edge(MathF.Min(0.24f - MathF.Abs(point.Y - 0.35f + x * 0.9f), 0.75f - x)),
             SpriteShape.Bolt => Edge(0.24f * (0.95f - y) - MathF.Abs(point.X - Zigzag(point.Y))),
             _ => Edge(0.94f - MathF.Max(x, y)),
         };

@@ -23,7 +23,7 @@ internal sealed class SpritePass
             if (source is Ribbon || view.Sees(place with { Size = new Vector3(LongestReach) }, source.Object.Layer))
             {
                 // Light goes over smoke; smoke is drawn from far to near.
-                sorted.Add((source.Additive ? 1 : -view.DistanceTo(place), source));
+                sorted.Add((source.Additive ? 1 : source.SortingBias - view.DistanceTo(place), source));
             }
         }
 

@@ -1,0 +1,149 @@
+using System.Numerics;
+using Skidova.Content;
+using Skidova.Engine;
+using Skidova.Engine.Ui;
+using Skidova.Game.BattleUi;
+
+namespace Skidova.Game.Tests;
+
+public sealed class EffectsTests : CombatTest
+{
+    private const int GatlingShot = 1;
+    private const int ArmorHit = 7;
+    private const int HullHit = 8;
+    private const int Explosion = 16;
+    private const int SpeedLines = 48;
+
+    [Fact]
+    public void EveryEffectPlaysAsItsCategoryIsAskedAndGoesBackToThePool()
+    {
+        Begin();
+        AddEnemy(5, Behind * 3);
+        var fx = Own.FxController;
+        foreach (var (id, effect) in Map.EffectStorage.Objects)
+        {
+            var before = Lent(id).Count;
+            Action<bool> request = effect.effectCategory switch
+            {
+                EffectCategory.DamageEffect or EffectCategory.DiscreteCodeEffect => _ => fx.RequestEffect(id, Ahead),
+                EffectCategory.AttackEffect => _ => fx.RequestEffect(id, true, SelfId, 5),
+                EffectCategory.ContinuousCodeEffect => on => fx.RequestEffect(id, on, SelfId, 5),
+                _ => on => fx.RequestEffect(id, on),
+            };
+
+            request(true);
+            Host.Advance(0.05f);
+            Assert.True(Lent(id).Count > before, $"Effect {id} did not start.");
+            request(false);
+            Host.Advance(effect.effectFadeOutDuration + 0.1f);
+            Assert.True(Lent(id).Count <= before, $"Effect {id} did not end.");
+        }
+
+        Assert.Null(World.Find("Bullet"));
+    }
+
+    [Fact]
+    public void AHitShowsOnTheVictimAndTheShotOnTheAttackerWithATrailForEverySecondShot()
+    {
+        Begin();
+        var enemy = AddEnemy(5);
+        var weaponId = Map.CarStorage[0].ModulesItems.First(item => item.GetParam("attackEffectId") is not null).id;
+        enemy.FightPlayerSystems!.ModificatorHeap.SetModificator("DrawTrailPeriod", 2);
+        List<bool> trails = [];
+        for (var shot = 0; shot < 3; shot++)
+        {
+            Hit(Self, 1, enemy, weaponId);
+            WaitUntil(() => Lent(GatlingShot).Count > 0);
+            var flash = (FXParticleAttack)Assert.Single(Lent(GatlingShot));
+            Assert.True(flash.Transform.IsChildOf(enemy.Actor!.Transform));
+            Assert.True(Assert.Single(Lent(ArmorHit)).Transform.IsChildOf(Self.Actor!.Transform));
+            trails.Add(flash.TrailParticleSystem!.IsPlaying);
+            Host.Advance(1);
+        }
+
+        Assert.Equal([true, false, true], trails);
+        Hit(Self, (short)Health.CurrentArmor, enemy, weaponId);
+        WaitUntil(() => Lent(HullHit).Count > 0);
+    }
+
+    [Fact]
+    public void AFarCarShowsNothingAndALostCarGivesItsEffectsBack()
+    {
+        Begin();
+        var far = AddEnemy(5, Behind * 30);
+        far.FightPlayerSystems!.FxController.RequestEffect(SpeedLines, true);
+        Assert.Empty(Lent(SpeedLines));
+
+        Own.FxController.RequestEffect(SpeedLines, true);
+        Assert.Single(Lent(SpeedLines));
+        Hit(Self, short.MaxValue, far);
+        WaitUntil(() => !Self.HasActor);
+
+        Assert.Empty(Lent(SpeedLines));
+        Assert.Single(Lent(Explosion));
+        Host.Advance(3);
+        Assert.Empty(Lent(Explosion));
+    }
+
+    [Fact]
+    public void OverTheLimitTheOldestDroppableEffectMakesRoom()
+    {
+        Map.SettingsData.commonSettings.maxContinuousEffectCount = 1;
+        Begin();
+        var ids = Map.EffectStorage.Objects.Values
+            .Where(effect => effect.GetParam("dropAsOldest") is not null && effect.effectPlace != EffectPlace.Wheels)
+            .Select(effect => effect.id)
+            .ToArray();
+        int[] started = [SpeedLines, ids[0], ids[1]];
+
+        Array.ForEach(started, id => Own.FxController.RequestEffect(id, true));
+        Host.Advance(2);
+
+        Assert.Equal([1, 0, 1], started.Select(id => Lent(id).Count));
+    }
+
+    [Fact]
+    public void TheHudShowsWhereHitsComeFromAndWarnsWhenTheCarIsNearlyWrecked()
+    {
+        Begin();
+        var enemy = AddEnemy(5, new Vector3(-30, 0, 0));
+        var hud = World.Spawn(Widgets.ScreenRoot(
+            "Hud", 0, HitFeedbackLayout.Build(out var feedback), CriticalDamageLayout.Build(out _)));
+        var warning = hud.Find("CriticalDamage")!.GetInChildren<BorderGlowEffect>()!;
+        var critical = hud.Add(new CriticalDamageWidget { CriticalDamageEffect = warning });
+        feedback.Init(Camera.Main!, Players, hud.RectTransform);
+        critical.Init(hud.RectTransform);
+        LocalCarEvents.Created.Publish(Self);
+
+        Hit(Self, (short)Health.CurrentArmor, enemy);
+        WaitUntil(() => World.Find<HitFeedbackWidget>() is not null);
+        Assert.Equal(90, World.Find<HitFeedbackWidget>()!.Transform.LocalEulerAngles.Z, 2.0);
+        Assert.Equal(3, Assert.Single(World.FindAll<BorderGlowEffect>()).Side);
+
+        for (var left = Health.CurrentHp; left > Health.MaxHp / 4; left -= 50)
+        {
+            Hit(Self, 50, enemy);
+        }
+
+        WaitUntil(() => warning.Object.ActiveSelf);
+        Assert.Equal(3, World.FindAll<HitFeedbackWidget>().Count);
+        Host.Advance(2.1f);
+        Assert.Null(World.Find<HitFeedbackWidget>());
+        Assert.Equal(Quaternion.Identity, Camera.Main!.Transform.LocalRotation);
+        feedback.DeInit();
+        critical.DeInit();
+        Assert.False(warning.Object.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(45, 0)]
+    [InlineData(-45, 1)]
+    [InlineData(-135, 2)]
+    [InlineData(180, 2)]
+    [InlineData(135, 3)]
+    public void EachQuarterOfTheViewHasItsBorder(float bearing, int border) =>
+        Assert.Equal(border, HitFeedbackController.DirectionOf(bearing));
+
+    private static List<FXPoolEffect> Lent(int effectId) =>
+        World.FindAll<FXPoolEffect>().FindAll(effect => effect.EffectId == effectId);
+}
