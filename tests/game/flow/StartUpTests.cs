@@ -9,15 +9,12 @@ public sealed class StartUpTests
     [Fact]
     public void TheFirstFrameEntersLoadingWithItsSubsystemsInOrder() => Scenario.Run(static () =>
     {
-        using var test = new ClientTest();
-        var links = new AudioManagerLinksHolder();
-        var entry = new SkidovaStateMachine { AudioManagerDependency = links };
-        World.Spawn(new SceneObject().With(links).With(entry));
+        using var test = new BootedClient(new TestBackend(), backend => new ClientOptions { Port = backend.Port });
 
         test.Host.Frame();
 
-        Assert.Equal("Loading", entry.StateMachine!.CurrentObserver.Name);
-        Assert.Equal(StateSubsystems.LoadingStateSubsystems, entry.Subsystems!.LiveTypes);
+        Assert.Equal("Loading", test.Client.State!.Name);
+        Assert.Equal(StateSubsystems.LoadingStateSubsystems, test.Subsystems.LiveTypes);
     });
 
     [Fact]

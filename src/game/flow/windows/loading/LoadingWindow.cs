@@ -54,12 +54,6 @@ public sealed class LoadingWindow : WindowView
             return screen;
         }
 
-        // PENDING: drop this stand-in once the queue has its own screen
-        if (kind == LoadingScreen.QueueLoading && !ScreenTemplates.ContainsKey(kind))
-        {
-            return ScreenFor(LoadingScreen.CommonLoading);
-        }
-
         return ScreenTemplates.TryGetValue(kind, out var template)
             ? screens[kind] = template.Instantiate(ScreensAnchor)
             : throw new UIException($"Loading screen {kind} was not found.");
