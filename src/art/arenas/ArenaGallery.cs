@@ -3,7 +3,7 @@ using Skidova.Game.Match;
 
 namespace Skidova.Art;
 
-/// <summary>Each arena from the driver's seat, from above and as its minimap.</summary>
+/// <summary>Each arena from the driver's seat, from a respawn viewpoint, from above and as its minimap.</summary>
 public sealed class ArenaGallery : IGallerySource
 {
     public IEnumerable<GalleryEntry> Entries => Arena.All.SelectMany(EntriesOf);
@@ -12,6 +12,7 @@ public sealed class ArenaGallery : IGallerySource
     [
         .. arena.Sights.Select((spot, index) =>
             View(arena, $"drive-{index + 1}", spot.Raised(4.7f).Position, new Vector3(11, spot.Yaw, 0))),
+        View(arena, "respawn", new Vector3(0, 56, -130), new Vector3(34, 0, 0)),
         View(arena, "above", new Vector3(-70, 125, -175), new Vector3(39, 22, 0)),
         new($"arena-{arena.Name}-map", () => World.Spawn(
             Widgets.ScreenRoot("Map", 0, Widgets.Backdrop(), Widgets.Picture($"maps/{arena.Name}").Stretch())))

@@ -23,7 +23,7 @@ public static class DataCheck
         return [.. Checks.SelectMany(check => check(data))];
     }
 
-    // PENDING: pictures, car models, effects, HUDs and arenas are still being made. Remove this allowance with them.
+    // PENDING: pictures, car models, effects and HUDs are still being made. Remove this allowance with them.
     public static bool IsAwaited(Finding finding) =>
         finding.Message.StartsWith(Targets.Absent("")[..^1], StringComparison.Ordinal)
         && !finding.Message.Contains("\"sounds/", StringComparison.Ordinal);

@@ -35,7 +35,7 @@ internal sealed class Canyon : Arena
 
     public override int AmbientSoundId => 90;
 
-    public override Spot[] Sights => [At(6, -110, 6), At(52, -62, 12), At(108, -6, -78)];
+    public override Spot[] Sights => [At(6, -110, 6), At(52, -62, 12), At(88, 50, -128)];
 
     public override Atmosphere CreateAtmosphere() => new()
     {

@@ -57,13 +57,13 @@ internal static class CanyonGround
     private static float WildRelief(float x, float z)
     {
         var dunes = 0.7f * MathF.Sin(x * 0.075f) * MathF.Sin(z * 0.065f);
-        return (3 * Mound(x, z) + 8 * Shelf(x, z) - 1.3f * Wash(x, z) + dunes) * Within(MathF.Abs(z), 84, 106);
+        return (3 * Mound(x, z) + 7 * Shelf(x, z) - 1.3f * Wash(x, z) + dunes) * Within(MathF.Abs(z), 84, 106);
     }
 
     private static float Mound(float x, float z) => Within(float.Hypot(x, z), 14, 42);
 
     private static float Shelf(float x, float z) =>
-        Within(float.Hypot(MathF.Min(MathF.Abs(x) - 122, 0), z * 0.7f), 24, 62);
+        Within(float.Hypot(MathF.Min(MathF.Abs(x) - 122, 0), z * 0.7f), 18, 60);
 
     private static float Wash(float x, float z) =>
         Within(MathF.Abs(MathF.Abs(z + 11 * MathF.Sin(x * 0.035f)) - 58), 3, 17);
