@@ -35,7 +35,8 @@ internal sealed class Dockyard : Arena
 
     public override int AmbientSoundId => 91;
 
-    public override Spot[] Sights => [At(-4, -102, 8), At(-104, -112, 10), At(-24, 2, 75).Raised(DockGround.DeckHeight)];
+    public override Spot[] Sights =>
+        [At(-4, -102, 8), At(-104, -112, 10), At(-24, 2, 75).Raised(DockGround.DeckHeight)];
 
     public override Atmosphere CreateAtmosphere() => new()
     {
