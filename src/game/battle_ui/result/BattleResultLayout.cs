@@ -104,7 +104,7 @@ public static class BattleResultLayout
                 StatsView = stats,
             });
 
-    private static SceneObject Medals(out BattleResultStatsView view, float medalSize, bool withTitles)
+    internal static SceneObject Medals(out BattleResultStatsView view, float medalSize, bool withTitles)
     {
         var row = Row().Gap(0).Centered();
         List<BattleResultStatsView.Cell> cells = [];

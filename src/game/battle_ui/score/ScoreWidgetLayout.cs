@@ -50,7 +50,7 @@ public static class ScoreWidgetLayout
         return plate.Accent(color).Pad(16, 8).Gap(4).Centered().TakesHits(false).Size(PlateWidth, PlateHeight);
     }
 
-    private static SceneObject Leader(out WinnerArrowWidget widget) =>
+    internal static SceneObject Leader(out WinnerArrowWidget widget) =>
         Area(
             Crown(out var victory, Theme.Ally).Anchor(Alignment.TopLeft, -48, 20),
             Crown(out var defeat, Theme.Enemy).Anchor(Alignment.TopRight, -48, 20))

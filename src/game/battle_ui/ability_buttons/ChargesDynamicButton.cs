@@ -1,0 +1,180 @@
+using System.Globalization;
+
+namespace Skidova.Game.BattleUi;
+
+/// <summary>An ability's button: shows its availability, charges and targets, and uses it when pressed.</summary>
+public sealed class ChargesDynamicButton : DynamicButton
+{
+    private const float EffectTime = 1;
+
+    private AbilityActivationWatcher activationWatcher = null!;
+    private ChargesAbilityBlocker? chargesBlocker;
+    private NoTargetsAbilityBlocker? targetsBlocker;
+    private (int Whole, int Percent)? shownCharge;
+    private bool firstTimeAvailable = true;
+
+    public required UIEffectBase AbilityReadyEffect { get; init; }
+
+    public required UIEffectBase AbilityUsedEffect { get; init; }
+
+    public required UIEffectBase AbilityRestoringEffect { get; init; }
+
+    public required Label CurrentTargetsText { get; init; }
+
+    public required SceneObject CurrentTargetsContainer { get; init; }
+
+    public required Label CurrentChargesText { get; init; }
+
+    public required SceneObject CurrentChargesContainer { get; init; }
+
+    public required ScaleAnimation AbilityAnimation { get; init; }
+
+    public required Image BlockedPicture { get; init; }
+
+    public required Plate Rim { get; init; }
+
+    public required DynamicButtonSpinner Spinner { get; init; }
+
+    public required Image ChargeFilling { get; init; }
+
+    public required Label ChargeText { get; init; }
+
+    public DynamicButtonState State { get; private set; }
+
+    private int TargetsCount => targetsBlocker?.CurrentTargetsCount ?? 1;
+
+    public override void Init(
+        DynamicAbility ability, AbilitiesActivationSystem activationSystem, MatchTimelineController timeline)
+    {
+        base.Init(ability, activationSystem, timeline);
+        activationWatcher = activationSystem.GetWatcherForAbility(ability)!;
+        chargesBlocker = activationWatcher.GetBlocker<ChargesAbilityBlocker>();
+        targetsBlocker = activationWatcher.GetBlocker<NoTargetsAbilityBlocker>();
+        shownCharge = null;
+        targetsBlocker?.CurrentTargetsChangedEvent += UpdateTargets;
+        activationWatcher.AvailibilityChangedEvent += UpdateAvailability;
+        CurrentChargesContainer.SetActive(ability.CanHaveMultipleCharges);
+        UpdateAvailability();
+        UpdateCharge();
+    }
+
+    public override void Deinit()
+    {
+        targetsBlocker?.CurrentTargetsChangedEvent -= UpdateTargets;
+        activationWatcher.AvailibilityChangedEvent -= UpdateAvailability;
+        Spinner.Deinit();
+        AbilityReadyEffect.DeInit();
+        AbilityUsedEffect.DeInit();
+        AbilityRestoringEffect.DeInit();
+        base.Deinit();
+    }
+
+    public override void OnClicked()
+    {
+        if (!Timeline.TimelinePassThisState(MatchTimelineState.Started))
+        {
+            EventsManager.Instance.GetEvent<AbilityUsedBeforeMatchStartEvent>().Publish();
+        }
+        else if (activationWatcher.Available)
+        {
+            HandleAbilitiesScore(TargetsCount);
+            Ability.Use();
+            AbilityUsedEffect.Init(EffectTime);
+        }
+    }
+
+    protected override void OnFrame()
+    {
+        if (ChargeFilling.Object.ActiveSelf)
+        {
+            UpdateCharge();
+        }
+
+        AbilityAnimation.UpdateAnimation();
+    }
+
+    private void UpdateAvailability()
+    {
+        SetButtonState(activationWatcher.GetPrioritizedBlocker()?.Type switch
+        {
+            _ when activationWatcher.Available => DynamicButtonState.Available,
+            AbilityBlockerType.Silence => DynamicButtonState.Blocked,
+            AbilityBlockerType.Cooldown => DynamicButtonState.Cooldown,
+            AbilityBlockerType.Charges => DynamicButtonState.Charges,
+            _ => DynamicButtonState.NoTargets,
+        });
+        if (State is DynamicButtonState.Cooldown or DynamicButtonState.Charges)
+        {
+            firstTimeAvailable = true;
+        }
+        else if (firstTimeAvailable)
+        {
+            firstTimeAvailable = false;
+            AbilityAnimation.StartAnimation();
+            AbilityReadyEffect.Init(EffectTime);
+        }
+
+        UpdateTargets();
+    }
+
+    private void SetButtonState(DynamicButtonState state)
+    {
+        State = state;
+        (Image.Color, Rim.EdgeColor) = state switch
+        {
+            DynamicButtonState.Available => (Color.White, Theme.Primary),
+            DynamicButtonState.Blocked => (Theme.Edge, Theme.Enemy),
+            _ => (Theme.Dim.WithAlpha(0.6f), Theme.BrightEdge),
+        };
+        BlockedPicture.Object.SetActive(state == DynamicButtonState.Blocked);
+        ChargeFilling.Object.SetActive(
+            state == DynamicButtonState.Charges ||
+            (state == DynamicButtonState.Available && Ability.CanHaveMultipleCharges));
+        UpdateCharge();
+        if (state == DynamicButtonState.Cooldown && activationWatcher.GetBlocker<CooldownAbilityBlocker>() is { } wait)
+        {
+            var (start, finish, now) = (wait.CooldownStartTime, wait.CooldownFinishTime, (float)Timeline.GetTime());
+            Spinner.Init(start, finish, now);
+            AbilityRestoringEffect.Init((finish - start, finish - now));
+        }
+        else
+        {
+            Spinner.Deinit();
+            AbilityRestoringEffect.DeInit();
+        }
+    }
+
+    private void UpdateCharge()
+    {
+        if (chargesBlocker is not { } charges)
+        {
+            return;
+        }
+
+        var uses = (charges.AtFullCharge ? charges.MaxCharges : charges.CurrentCharges) / charges.ChargesPerUsage;
+        var restored = charges.AtFullCharge ? 0 : uses % 1;
+        var charge = (Whole: (int)uses, Percent: (int)(restored * 100));
+        ChargeFilling.FillAmount = charge.Percent == 0 ? 0 : 1 - restored;
+        if (charge == shownCharge)
+        {
+            return;
+        }
+
+        shownCharge = charge;
+        Span<char> text = stackalloc char[12];
+        text.TryWrite(CultureInfo.InvariantCulture, $"{charge.Percent}%", out var length);
+        ChargeText.SetText(text[..(charge.Percent == 0 ? 0 : length)]);
+        text.TryWrite(CultureInfo.InvariantCulture, $"{charge.Whole}", out length);
+        CurrentChargesText.SetText(text[..length]);
+    }
+
+    private void UpdateTargets()
+    {
+        var isShown = Ability.CanHaveMultipleTargets && activationWatcher.Available && TargetsCount > 1;
+        CurrentTargetsContainer.SetActive(isShown);
+        if (isShown)
+        {
+            CurrentTargetsText.Text = HudText.Number(TargetsCount);
+        }
+    }
+}

@@ -1,0 +1,57 @@
+using System.Globalization;
+
+namespace Skidova.Game.BattleUi;
+
+/// <summary>The countdown on an ability's button during its cooldown.</summary>
+public sealed class DynamicButtonSpinner : Component
+{
+    private const int TextLength = 10;
+    private const float UpdateInterval = 1f / 15;
+
+    private float timeLeft;
+    private float duration;
+    private float timeBeforeLabelUpdate;
+    private bool filled = true;
+
+    public required SceneObject TimerWidget { get; init; }
+
+    public required Image SpinnerWidget { get; init; }
+
+    public required Label DisplayText { get; init; }
+
+    public void Init(float startTime, float finishTime, float currentTime)
+    {
+        (timeLeft, duration) = (finishTime - currentTime, finishTime - startTime);
+        TimerWidget.SetActive(true);
+        Display();
+    }
+
+    public void Deinit() => TimerWidget.SetActive(false);
+
+    protected override void OnFrame()
+    {
+        if (filled)
+        {
+            return;
+        }
+
+        timeLeft -= Time.Delta;
+        timeBeforeLabelUpdate -= Time.Delta;
+        if (timeBeforeLabelUpdate < 0)
+        {
+            Display();
+        }
+    }
+
+    private void Display()
+    {
+        timeBeforeLabelUpdate = UpdateInterval;
+        filled = timeLeft < 0;
+        timeLeft = Math.Max(timeLeft, 0);
+        var (seconds, tenths) = Math.DivRem((int)(timeLeft * 10), 10);
+        Span<char> text = stackalloc char[TextLength];
+        text.TryWrite(CultureInfo.InvariantCulture, $"{seconds}.{tenths}", out var length);
+        DisplayText.SetText(text[..length]);
+        SpinnerWidget.FillAmount = timeLeft / duration;
+    }
+}

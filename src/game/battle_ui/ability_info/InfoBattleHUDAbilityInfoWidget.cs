@@ -1,0 +1,47 @@
+namespace Skidova.Game.BattleUi;
+
+/// <summary>The card of one ability, in battle and in the garage.</summary>
+public sealed class InfoBattleHUDAbilityInfoWidget : Component
+{
+    public required UIAnimationBase ElementAnimation { get; init; }
+
+    public required Image AbilityImageBG { get; init; }
+
+    public required Image AbilityImage { get; init; }
+
+    public required Image EffectTypeImage { get; init; }
+
+    public required Label AbilityNameText { get; init; }
+
+    public required Label AbilityDescriptionText { get; init; }
+
+    public required Label AbilityPropertiesText { get; init; }
+
+    public UIAnimationBase GetAnimation() => ElementAnimation;
+
+    public void Refresh(int abilityId)
+    {
+        if (ContentManager.Instance.Map.ModuleImpactStorage.GetVoByKey(abilityId) is not { } impact)
+        {
+            EngineConsole.Error(
+                $"[{nameof(InfoBattleHUDAbilityInfoWidget)}]: " +
+                $"Unable to get content data for ability with id {abilityId}");
+            return;
+        }
+
+        AbilityImageBG.Color = impact.teamingType switch
+        {
+            AbilityTargetTeamingType.Enemy => Theme.Enemy.Deep(),
+            AbilityTargetTeamingType.Ally => Theme.Ally.Deep(),
+            _ => Theme.Ink,
+        };
+        var ability = new InfoBattleHUDModel.CarAbilityModel(impact);
+        SharedResourceHelper.Instance.SetSharedSprite(ability.Picture, AbilityImage);
+        SharedResourceHelper.Instance.SetSharedSprite(ability.TypePicture, EffectTypeImage);
+        AbilityNameText.Text = ability.Name;
+        AbilityDescriptionText.Text = ability.Description;
+    }
+
+    /// <summary>Shows the ability's figures, as the screen's model words them.</summary>
+    public void RefreshParametersPart(string propertiesText) => AbilityPropertiesText.Text = propertiesText.TrimEnd();
+}

@@ -1,0 +1,80 @@
+using System.Globalization;
+
+namespace Skidova.Game.BattleUi;
+
+/// <summary>One player's car, class and abilities, worded for the ability screen and the kill card.</summary>
+public sealed class InfoBattleHUDModel(int fightId, MatchStateModel matchModel)
+{
+    public FightPlayer? LocalPlayer { get; } = matchModel.Players.LocalPlayer;
+
+    public FightPlayer? FightPlayer { get; } = matchModel.Players.GetPlayerByFightId(fightId);
+
+    public FightPlayerCar? FightCar => FightPlayer?.Car;
+
+    public int CarGrade => FightCar?.CarGrade ?? 0;
+
+    public string CarName => FightCar is { } car ? (GetCarData(car.CarId).title ?? "").Localize() : "";
+
+    public string CarClassName => CarClass?.classTitle.Localize() ?? "";
+
+    public string CarClassDescription => CarClass?.classDescriptionKey.Localize() ?? "";
+
+    public int CarClassPicture => CarClass?.classIcon ?? -1;
+
+    public List<CarAbilityModel> CarAbilities =>
+    [
+        .. (FightCar?.CarAbilities ?? [])
+            .Select(Content.ModuleImpactStorage.GetVoByKey)
+            .OfType<ModuleImpactData>()
+            .Select(impact => new CarAbilityModel(impact)),
+    ];
+
+    private static ContentMap Content => ContentManager.Instance.Map;
+
+    private CarClassData? CarClass =>
+        FightCar is { } car ? Content.CarClassesStorage[GetCarData(car.CarId).carClassId] : null;
+
+    public static CarData GetCarData(int carId) => Content.CarStorage[carId];
+
+    public static string GetPropertiesText(int abilityId, FightPlayerCar fightCar) =>
+        GetPropertiesText(abilityId, Content.VehicleGradeStorage[fightCar.CarGradeId]);
+
+    /// <summary>A line for each figure that a grade shows of an ability.</summary>
+    public static string GetPropertiesText(int abilityId, VehicleGradeData grade)
+    {
+        var green = Content.SettingsData.commonSettings.generalGreenColor;
+        var lines = (grade.VisibleAbilitiesParams.GetValueOrDefault(abilityId) ?? []).Select(parameter =>
+        {
+            var name = $"ModuleImpactFakeParameterType_{parameter.Key}".Localize();
+            var value = Math.Abs(parameter.Value).ToString("0.##", CultureInfo.InvariantCulture);
+            return $"{name}: {value.Colored(green)}\n";
+        });
+        return string.Concat(lines);
+    }
+
+    public void ShowSymbol(FightPlayerVisualSymbol symbol)
+    {
+        if (FightPlayer is { } player)
+        {
+            symbol.Refresh(player.SymbolId, player.Team, player.Team == LocalPlayer?.Team, player.IsSelf);
+        }
+    }
+
+    /// <summary>An ability's pictures and texts.</summary>
+    public sealed class CarAbilityModel(ModuleImpactData moduleContent)
+    {
+        public int Id => moduleContent.id;
+
+        public int Picture => View?.impactPicture ?? -1;
+
+        public int TypePicture => View?.impactTypePicture ?? -1;
+
+        public string Name => View?.titleLocalizationCode.Localize() ?? "";
+
+        public string Description => View?.descriptionLocalizationCode.Localize() ?? "";
+
+        public string Properties => View?.propertiesLocalizationCode.Localize() ?? "";
+
+        private ModuleImpactViewData? View => moduleContent.ImpactViewData;
+    }
+}

@@ -1,0 +1,41 @@
+namespace Skidova.Game.BattleUi;
+
+/// <summary>One line of the combat log. The kinds differ only in their icon and their pattern.</summary>
+public sealed class CombatLogEntry : Component
+{
+    private const string AllyColor = "#00ccff";
+    private const string EnemyColor = "red";
+
+    private static readonly Dictionary<CombatLogEntryType, (string Icon, string Pattern)> Kinds = new()
+    {
+        [CombatLogEntryType.PlayerConnected] = ("wifi", "combatlog_entry_connected_pattern"),
+        [CombatLogEntryType.PlayerDisconnected] = ("exit", "combatlog_entry_disconnected_pattern"),
+        [CombatLogEntryType.KillDetected] = ("skull", "combatlog_entry_frag_pattern"),
+        [CombatLogEntryType.CoinExceed] = ("warning", "combatlog_entry_coinexceed_pattern"),
+        [CombatLogEntryType.CoinChange] = ("coin", "combatlog_entry_coinchange_pattern"),
+        [CombatLogEntryType.CoinMax] = ("crown", "combatlog_entry_coinmax_pattern"),
+        [CombatLogEntryType.DenyAbilityUseBeforeStart] = ("lock", "combatlog_entry_deny_to_use_abilities_before_start"),
+    };
+
+    public required Label Text { get; init; }
+
+    public required Image Icon { get; init; }
+
+    public CombatLogEntryType LogType { get; private set; }
+
+    public static string GetColorForPlayer(bool isAlly) => isAlly ? AllyColor : EnemyColor;
+
+    /// <summary>Fills the line. A pattern's arguments are the players' names, and then their colours.</summary>
+    public void Init(CombatLogEntryType type, IReadOnlyList<(string Name, bool IsAlly)> players)
+    {
+        var (icon, pattern) = Kinds[type];
+        object?[] arguments =
+        [
+            .. players.Select(player => Label.Literal(player.Name)),
+            .. players.Select(player => GetColorForPlayer(player.IsAlly)),
+        ];
+        LogType = type;
+        Icon.Sprite = Sprite.Load("icons/" + icon);
+        Text.Text = pattern.Localize(arguments.AsSpan());
+    }
+}

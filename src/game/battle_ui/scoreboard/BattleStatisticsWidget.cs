@@ -1,0 +1,162 @@
+namespace Skidova.Game.BattleUi;
+
+/// <summary>The scoreboard of a running battle: both teams' results and the local player's own.</summary>
+public sealed class BattleStatisticsWidget : Component, IStatisticsAreaWidget
+{
+    private IBattleHudBase battleHUD = null!;
+    private InteractiveRespawnWidget respawnWidget = null!;
+    private KillCamWidget killCamWidget = null!;
+    private FightPlayersController playersController = null!;
+    private PlayersMatchStateController playersSubController = null!;
+    private CanvasesController visibilityController = null!;
+    private MatchController matchController = null!;
+    private CoinsMatchStateController? coinsSubController;
+    private CoinsModel? coinsModel;
+    private bool isShown;
+    private bool isPaused;
+    private bool isMatchFinished;
+
+    public event Action? VisibilityRequested;
+
+    public required Button ShowButton { get; init; }
+
+    public required Button HideButton { get; init; }
+
+    public required BattleResultRatingPage RatingView { get; init; }
+
+    public required BattleResultStatsView StatsView { get; init; }
+
+    public required BattleResultCarView CarView { get; init; }
+
+    public required FightPlayerVisualSymbol SymbolView { get; init; }
+
+    public required Image AvatarImage { get; init; }
+
+    public void Init(
+        IBattleHudBase hud,
+        InteractiveRespawnWidget respawn,
+        FightPlayersController players,
+        PlayersMatchStateController playersState,
+        CanvasesController canvases,
+        MatchController match,
+        KillCamWidget killCam,
+        CoinsMatchStateController? coinsState,
+        CoinsModel? coins)
+    {
+        (battleHUD, respawnWidget, killCamWidget, visibilityController) = (hud, respawn, killCam, canvases);
+        (matchController, playersController, playersSubController) = (match, players, playersState);
+        (coinsSubController, coinsModel) = (coinsState, coins);
+        matchController.MatchFinishedEvent += OnMatchFinished;
+        Subscribe();
+        RatingView.Init();
+        isMatchFinished = false;
+        Close();
+    }
+
+    public void DeInit()
+    {
+        Close();
+        matchController.MatchFinishedEvent -= OnMatchFinished;
+        Unsubscribe();
+        RatingView.Deinit();
+    }
+
+    public void Show()
+    {
+        VisibilityRequested?.Invoke();
+        isShown = true;
+        Refresh();
+    }
+
+    public void Hide()
+    {
+        Close();
+        switch (visibilityController.PreviousState)
+        {
+            case BattleHUDVisibilityState.WaitingPlayersGroup:
+            case BattleHUDVisibilityState.StartCountdownGroup:
+            case BattleHUDVisibilityState.BattleGroup:
+                battleHUD.Show();
+                break;
+            case BattleHUDVisibilityState.RespawnGroup when !isMatchFinished:
+                respawnWidget.Show();
+                break;
+            case BattleHUDVisibilityState.KillCamGroup when !isMatchFinished:
+                killCamWidget.Show();
+                break;
+        }
+    }
+
+    public void Pause()
+    {
+        Unsubscribe();
+        isPaused = true;
+    }
+
+    public void Unpause()
+    {
+        if (isPaused)
+        {
+            Subscribe();
+            Refresh();
+            isPaused = false;
+        }
+    }
+
+    private void Close()
+    {
+        RatingView.ClosePage();
+        isShown = false;
+    }
+
+    private void Subscribe()
+    {
+        ShowButton.Clicked += Show;
+        HideButton.Clicked += Hide;
+        playersController.FightPlayerAddedEvent += OnRosterChanged;
+        playersController.FightPlayerRemovedEvent += OnRosterChanged;
+        playersSubController.PlayersStatisticsChangedEvent += Refresh;
+        coinsSubController?.CoinsOnPlayerChanged += OnCoinsChanged;
+    }
+
+    private void Unsubscribe()
+    {
+        ShowButton.Clicked -= Show;
+        HideButton.Clicked -= Hide;
+        playersController.FightPlayerAddedEvent -= OnRosterChanged;
+        playersController.FightPlayerRemovedEvent -= OnRosterChanged;
+        playersSubController.PlayersStatisticsChangedEvent -= Refresh;
+        coinsSubController?.CoinsOnPlayerChanged -= OnCoinsChanged;
+    }
+
+    private void OnMatchFinished(MatchFinishedInfo info) => isMatchFinished = true;
+
+    private void OnRosterChanged(FightPlayer player) => Refresh();
+
+    private void OnCoinsChanged(int fightId, int before, int after) => Refresh();
+
+    private void Refresh()
+    {
+        // A death or a respawn takes the screen away without closing the scoreboard.
+        if (!isShown || visibilityController.CurrentState != BattleHUDVisibilityState.StatisticsGroup)
+        {
+            return;
+        }
+
+        var teams = playersController.TeamsController;
+        List<BattleResultPlayer> rows =
+        [
+            .. FightResultWindowModelCreator.GetBattlePlayers(teams.GetAllies(), coinsModel, true),
+            .. FightResultWindowModelCreator.GetBattlePlayers(teams.GetEnemies(), coinsModel, false),
+        ];
+        RatingView.OpenPage(rows);
+        if (rows.Find(row => row.IsSelf) is { } self)
+        {
+            StatsView.Refresh(self.Stats);
+            CarView.Refresh(self.CarId);
+            SymbolView.Refresh(self.Symbol, self.Team, true, true);
+            var avatar = ContentManager.Instance.Map.PlayerAvatarStorage.GetVoByKey(self.Avatar);
+            SharedResourceHelper.Instance.SetSharedSprite(avatar?.avatarPicture ?? -1, AvatarImage);
+        }
+    }
+}

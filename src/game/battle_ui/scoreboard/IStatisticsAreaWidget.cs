@@ -1,0 +1,7 @@
+namespace Skidova.Game.BattleUi;
+
+/// <summary>The scoreboard, as the HUD's canvases see it.</summary>
+public interface IStatisticsAreaWidget
+{
+    event Action? VisibilityRequested;
+}

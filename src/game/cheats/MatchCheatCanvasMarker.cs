@@ -1,0 +1,4 @@
+// PENDING
+namespace Skidova.Game.Cheats;
+
+public sealed class MatchCheatCanvasMarker : Component;
