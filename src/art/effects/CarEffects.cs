@@ -22,8 +22,7 @@ public sealed class CarEffects : IResourceSource
         Particles(
             "reentry_trail",
             (Trailing(1.5f, 0.4f, 0.6f, Yellow, Orange, Soot.WithAlpha(0.5f)) with { Growth = 0.25f }).At(0, -0.4f, -1),
-            (Sparks(0, 45, Hot, Amber).Stream(70) with { Direction = Back, Spread = 10, FromRing = true, Radius = 1.7f })
-                .At(0, 0, 2));
+            (Sparks(0, 45, Hot, Amber).Aimed(Back, 10).Stream(70) with { FromRing = true, Radius = 1.9f }).At(0, 0, 2));
 
         Particles("damage_smoke", Plume(16, Ash.WithAlpha(0.55f)).At(0.7f, 0.6f, -1));
         Particles(

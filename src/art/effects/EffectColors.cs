@@ -1,6 +1,6 @@
 namespace Skidova.Art;
 
-/// <summary>The colours by which effects are told apart: blue armour, orange hull, green repair, violet trickery.</summary>
+/// <summary>What tells effects apart: blue armour, orange hull, green repair, violet trickery.</summary>
 internal static class EffectColors
 {
     public static readonly Color White = Color.White;

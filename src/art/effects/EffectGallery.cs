@@ -57,17 +57,17 @@ public sealed class EffectGallery : IGallerySource
             }
         });
 
-    private static GalleryEntry Chase(string name, float seconds, string own, string enemy) => Entry(name, seconds, () =>
+    private static GalleryEntry Chase(string name, float seconds, string own, string foe) => Entry(name, seconds, () =>
     {
         Stage(new(-1, 4.7f, -9), 11);
         var (self, target) = (Car(0, Vector3.Zero, 8), Car(1, new(4, 0, 28), 110));
         Play(own, self, target);
-        Play(enemy, target, self);
+        Play(foe, target, self);
     });
 
     private static Transform Stage(Vector3 eye, float pitch)
     {
-        World.Spawn(new SceneObject("Desert").With(new Atmosphere()).With(new MeshRenderer(Ground) { IsStatic = true }));
+        World.Spawn(new SceneObject("Sand").With(new Atmosphere()).With(new MeshRenderer(Ground) { IsStatic = true }));
         return World.Spawn(new SceneObject("Camera").With(new Camera()).PlacedAt(eye, new(pitch, 0, 0))).Transform;
     }
 

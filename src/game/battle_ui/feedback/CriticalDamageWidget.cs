@@ -38,8 +38,8 @@ public sealed class CriticalDamageWidget : Component
         damageModule?.CurrentArmorChanged += Check;
     }
 
-    private void Check() =>
-        Warn(damageModule is { } car && CriticalRatio > (car.CurrentArmor + car.CurrentHp) / (car.MaxArmor + car.MaxHp));
+    private void Check() => Warn(
+        damageModule is { } car && CriticalRatio > (car.CurrentArmor + car.CurrentHp) / (car.MaxArmor + car.MaxHp));
 
     private void Warn(bool active)
     {

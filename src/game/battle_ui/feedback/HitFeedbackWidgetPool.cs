@@ -1,7 +1,8 @@
 namespace Skidova.Game.BattleUi;
 
 /// <summary>The arrows for hits by one category of weapon.</summary>
-public sealed record HitFeedbackType(EquipmentCategory EquipmentCategory, int Count, Template<HitFeedbackWidget> Prefab);
+public sealed record HitFeedbackType(
+    EquipmentCategory EquipmentCategory, int Count, Template<HitFeedbackWidget> Prefab);
 
 /// <summary>A fixed set of hit arrows. When all are shown, a new hit takes the oldest.</summary>
 public sealed class HitFeedbackWidgetPool

@@ -1,6 +1,6 @@
 namespace Skidova.Game.BattleUi;
 
-/// <summary>Lets its object's image show one of several sprites, by chance. The last is only shown when alone.</summary>
+/// <summary>Gives its object's image one of several sprites, by chance. The last is only shown when alone.</summary>
 public sealed class RandomSprite(params Sprite[] sprites) : Component
 {
     protected override void OnCreated()

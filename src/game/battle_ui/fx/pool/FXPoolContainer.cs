@@ -49,7 +49,7 @@ public sealed class FXPoolContainer(EffectData effectData, SoundSystem? sounds)
         return instance;
     }
 
-    /// <summary>Ignores an instance that is already back, that went down with its holder or outlived the pool.</summary>
+    /// <summary>Ignores an instance that is already back, went down with its holder or outlived the pool.</summary>
     public void ReturnToContainer(FXPoolEffect instance)
     {
         if (template is null || instance.IsDestroyed || !instance.Object.ActiveSelf)

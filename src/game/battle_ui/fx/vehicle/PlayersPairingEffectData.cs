@@ -18,9 +18,9 @@ public sealed record PlayersPairingEffectData(Transform SourcePoint, Transform T
     public static PlayersPairingEffectData? Between(
         FightPlayersController? players, int impacterId, int targetId, bool drawTrail = false)
     {
-        if (players?.GetPlayerByFightId(impacterId) is not { HasActor: true } impacter
+        if (players?.GetPlayerByFightId(impacterId) is not { HasActor: true, FightPlayerSystems: { } own } impacter
             || players.GetPlayerByFightId(targetId) is not { HasActor: true, FightPlayerSystems: { } target }
-            || impacter.FightPlayerSystems.VehicleFXAnchorController.GetAnchorByType(EffectPlace.Turret) is not [var gun]
+            || own.VehicleFXAnchorController.GetAnchorByType(EffectPlace.Turret) is not [var gun]
             || target.VehicleFXAnchorController is not { IsPlugged: true } anchors)
         {
             return null;

@@ -30,7 +30,7 @@ public sealed class VehicleFXAnchorController
 
     public Transform GetPointFacing(Vector3 position) => GetNearestPoint(position - Center);
 
-    /// <summary>The damage point that lies most nearly in a direction from the centre; without any, the centre.</summary>
+    /// <summary>The damage point most nearly in a direction from the centre; without any, the centre.</summary>
     public Transform GetNearestPoint(Vector3 direction)
     {
         var (nearest, least) = (centerAnchor, float.MaxValue);
