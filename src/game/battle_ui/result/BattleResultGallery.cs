@@ -4,7 +4,7 @@ namespace Skidova.Game.BattleUi;
 public sealed class BattleResultGallery : IGallerySource
 {
     private static readonly string[] Names =
-        ["Piston", "Havoc", "Gravel", "Nitro Queen", "Sprocket", "Dusty", "Torque", "Rivet", "Вихрь", "WWWWWWWWWWWWWWWW"];
+        ["Piston", "Havoc", "Gravel", "Nitro Queen", "Sprocket", "Dusty", "Torque", "Rivet", "Вихрь", "Old Ironside"];
 
     public IEnumerable<GalleryEntry> Entries =>
     [

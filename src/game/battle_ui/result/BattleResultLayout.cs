@@ -161,7 +161,8 @@ public static class BattleResultLayout
                     Strong(out var nick).Literal().Fill(),
                     Icon(out var carClass).Tinted(Theme.Dim),
                     Subheading(out var carName)),
-                Area(Glow(Theme.Ally.WithAlpha(0.22f), 0).Size(800, 380), Picture(out var picture).Size(512, 320)).Grow(),
+                Area(Glow(Theme.Ally.WithAlpha(0.22f), 0).Size(800, 380), Picture(out var picture).Size(512, 320))
+                    .Grow(),
                 Divider(),
                 Medals(out var stats, medalSize: 96, withTitles: true))
             .Pad(Theme.Margin)

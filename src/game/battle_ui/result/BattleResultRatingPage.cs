@@ -1,6 +1,6 @@
 namespace Skidova.Game.BattleUi;
 
-/// <summary>Both teams, a row for each player. It is the result window's second page and the battle's scoreboard.</summary>
+/// <summary>Both teams, a row for each player: the result window's second page, and the scoreboard.</summary>
 public sealed class BattleResultRatingPage : PageScreenBase
 {
     private readonly List<BattleResultPlayerView> instances = [];

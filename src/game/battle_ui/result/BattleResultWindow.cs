@@ -1,6 +1,6 @@
 namespace Skidova.Game.BattleUi;
 
-/// <summary>The window after a battle: a page of rewards and a page of players, which flip once by themselves.</summary>
+/// <summary>The window after a battle: pages of rewards and of players, which flip once by themselves.</summary>
 public sealed class BattleResultWindow : WindowView<BattleResultWindowContext>
 {
     private const float SwitchPageTime = 6;

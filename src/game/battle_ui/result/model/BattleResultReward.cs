@@ -1,6 +1,6 @@
 namespace Skidova.Game.BattleUi;
 
-/// <summary>What a battle brings the local player, before any multiplier. The lift is his car's load of scrap.</summary>
+/// <summary>What a battle brings the local player, before any multiplier. The lift is a load of scrap.</summary>
 public sealed record BattleResultReward(
     string Nick,
     int Grades,

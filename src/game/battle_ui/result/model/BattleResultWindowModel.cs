@@ -1,6 +1,6 @@
 namespace Skidova.Game.BattleUi;
 
-/// <summary>A finished battle as the result window shows it. Leaving the window sends the result to the server.</summary>
+/// <summary>A finished battle as the result window shows it. Leaving the window sends the result.</summary>
 public sealed class BattleResultWindowModel(
     ISubsystemProvider subsystemProvider,
     List<BattleResultPlayer> players,

@@ -1,0 +1,100 @@
+using Skidova.Backend;
+using Skidova.Engine.Ui;
+using Skidova.Game.BattleUi;
+using Skidova.Game.Economy;
+using Skidova.Game.Match;
+using Skidova.Game.Ui;
+
+namespace Skidova.Game.Tests;
+
+public sealed class BattleResultTests
+{
+    [Theory]
+    [InlineData(BattleResultStat.Kills, new[] { 3, 1, 3 }, new[] { 0, 1, 0 })]
+    [InlineData(BattleResultStat.Kills, new[] { 0, 0 }, new[] { 3, 3 })]
+    [InlineData(BattleResultStat.Death, new[] { 2, 0, 2 }, new[] { 1, 0, 1 })]
+    [InlineData(BattleResultStat.Death, new[] { 0, 0 }, new[] { 3, 3 })]
+    public void TiesShareAPlaceAndNothingScoredEarnsNone(BattleResultStat stat, int[] values, int[] places)
+    {
+        var team = values.Select(value => Player("", kills: value, deaths: value)).ToList();
+        BattleResultPlayersSorter.SetStatPlaces(team);
+        Assert.Equal(places, team.Select(player => player.Stats.GetStatPlace(stat)));
+    }
+
+    [Fact]
+    public void PlayersAreListedByPointsKillsFewestDeathsAndCoins()
+    {
+        List<BattleResultPlayer> team =
+        [
+            Player("e", kills: 1, deaths: 2),
+            Player("c", kills: 1, deaths: 1),
+            Player("a", kills: 0, deaths: 9, points: 1),
+            Player("d", kills: 1, deaths: 2, coins: 1),
+            Player("b", kills: 2, deaths: 9),
+        ];
+        BattleResultPlayersSorter.Sort(team);
+        Assert.Equal("abcde", string.Concat(team.Select(player => player.Nick)));
+    }
+
+    [Fact]
+    public void TheWindowCountsUpFlipsOnceAndLeavesWhenTheOfferIsDeclined() => Scenario.Run(static () =>
+    {
+        using var game = new BootedClient(new AccountRecipe { TutorialsDone = true });
+        var (window, result) = Open(game, carId: 0);
+        game.WaitUntil(() => Shows(window, "1250"));
+        Assert.True(window.RewardPage.DetailsRoot.ActiveSelf);
+        game.WaitUntil(() => !window.IsRewardPage);
+        Assert.True(new Finger().Drag(window.SwipeRegistrator.Object, new(400, 0)));
+        game.WaitUntil(() => window.IsRewardPage);
+        game.Host.Advance(10);
+        Assert.True(window.IsRewardPage && Shows(window, "35"));
+
+        game.Click(window.ExitButton);
+        game.WaitForWindow<FortunePopupWindow>();
+        Input.TapKey(Key.Escape);
+        WaitForSending(game, window);
+        Assert.Equal(1, result.FightMultiplier);
+    });
+
+    [Fact]
+    public void FortuneMultipliesTheRewardsAndACarWithoutPartsHidesTheirRow() => Scenario.Run(static () =>
+    {
+        using var game = new BootedClient(
+            new AccountRecipe { TutorialsDone = true, Money = new() { [Content.MoneyType.Fortune] = 1 } });
+        var (window, result) = Open(game, carId: 999);
+        game.WaitUntil(() => Shows(window, "2500"));
+        Assert.False(window.RewardPage.DetailsRoot.ActiveSelf);
+
+        game.Click(window.ExitButton);
+        WaitForSending(game, window);
+        Assert.Equal(2, result.FightMultiplier);
+    });
+
+    private static (BattleResultWindow, FightResult) Open(BootedClient game, int carId)
+    {
+        var model = BattleResultGallery.SampleModel(game.Subsystems, MatchState.Victory, carId);
+        model.FightResult = new FightResult { MatchGuid = "made up" };
+        UIManager.Instance.ShowWindow(UIWindowType.BattleResultWindow, new BattleResultWindowContext(model));
+        return (game.WaitForWindow<BattleResultWindow>(), model.FightResult);
+    }
+
+    // The backend knows no such battle: its refusal shows that the result reached it.
+    private static void WaitForSending(BootedClient game, BattleResultWindow window)
+    {
+        game.Logs.AllowError("no such battle");
+        game.Logs.AllowError("FightResult");
+        game.WaitUntil(() => game.Logs.Contains("FightResultSent failed"));
+        Assert.False(window.IsInited);
+        Assert.Equal(UIWindowType.MainWindow, UIManager.Instance.TopWindow!.WindowType);
+    }
+
+    private static bool Shows(BattleResultWindow window, string text) =>
+        window.Object.GetAllInChildren<Label>().Any(label => label.IsActiveAndEnabled && label.Text == text);
+
+    private static BattleResultPlayer Player(string nick, int kills, int deaths, int coins = 0, int points = 0)
+    {
+        var player = new BattleResultPlayer(nick, 0, true, 0, false, 0, false, 0);
+        player.SetStats(kills, deaths, assists: 0, damage: 0, coins, points);
+        return player;
+    }
+}

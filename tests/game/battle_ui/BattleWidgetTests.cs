@@ -1,0 +1,154 @@
+using System.Numerics;
+using Skidova.Content;
+using Skidova.Engine;
+using Skidova.Engine.Ui;
+using Skidova.Game.BattleUi;
+using Skidova.Game.Match;
+
+namespace Skidova.Game.Tests;
+
+/// <summary>The HUD's widgets around real cars. The enemy's car is shot at as soon as it stands ahead.</summary>
+public sealed class BattleWidgetTests : CombatTest
+{
+    private const int EnemyId = 2;
+
+    [Fact]
+    public void TheReticleFollowsTheTargetAndOnlyOwnHitsFloatFromIt()
+    {
+        Begin();
+        Show(AimLayout.Reticles(out var reticles), CounterLayout.Floating(out var numbers));
+        var aim = reticles.Object.Add(new AimController { AimVariantFactory = reticles });
+        var damage = numbers.Object.Add(new EnemyDamageWidget { StatCounter = numbers, AimController = aim });
+        var handle = new Combat.BattleAimHandle();
+        handle.Init(Own.WeaponModule!, Targets);
+        reticles.Inject(Camera.Main!);
+        var reticle = reticles.CreateAimVariant(AimVariantType.Gatling);
+        reticle.Init(handle);
+        damage.Init(Players);
+        AnnounceOwnCar();
+
+        var enemy = AddEnemy(EnemyId, Ahead + (Vector3.UnitX * 2));
+        WaitUntil(() => Texts(numbers).Any(text => text.StartsWith('-')));
+        Host.Advance(0.2f);
+        var target = Camera.Main!.WorldToScreenPoint(enemy.Actor!.Position + (Vector3.Up * 0.5f));
+        Assert.InRange(Vector2.Distance(target.XY, reticle.AimContainer.Position.XY), 0, 2);
+        Assert.Equal(new Color(1, 0, 0), reticle.CrossElements[0].Color);
+
+        Hit(enemy, 111, causer: enemy);
+        Hit(enemy, 112, causer: Self);
+        Assert.Contains("-112", Texts(numbers));
+        Assert.DoesNotContain("-111", Texts(numbers));
+
+        enemy.Actor.Transform.Position = Behind;
+        WaitUntil(() => !Texts(numbers).Any() && reticle.AimContainer.LocalPosition.Length() < 0.01f);
+        WaitUntil(() => reticle.AimContainer.SizeDelta == new Vector2(100));
+    }
+
+    [Fact]
+    public void TheHealthBarShowsWhatIsLeftAndAStripOverWhatWasLost()
+    {
+        Begin();
+        Show(HealthBarLayout.Build(out var widget));
+        widget.Init();
+        AnnounceOwnCar();
+        var (full, width) = (Health.MaxTotal, widget.Bar.RectTransform.Size.X);
+
+        Hit(Self, 50, causer: AddEnemy(EnemyId));
+        Host.Frame();
+        var lost = full - Health.CurrentTotal;
+        Assert.Equal($"{Health.CurrentTotal:0}/{full:0}", widget.HpapText.Text);
+        Assert.Equal($"-{lost:00}", widget.StatCounter.Text.Text);
+        Assert.Equal(width * Health.CurrentHp / full, widget.Bar.HealthPoints.RectTransform.Size.X, 0.1f);
+        Assert.Equal(width * lost / full, widget.DamageSize.Size.X, 0.1f);
+
+        Host.Advance(1.5f);
+        Assert.Equal(0, widget.DamageSize.Size.X, 0.1f);
+    }
+
+    [Fact]
+    public void AnIndicatorFollowsItsCarsStateAndAReusedCardShowsTheHealthOfNow()
+    {
+        Begin();
+        new IndicatorsLayout().Register();
+        Resources.Register("cars/bulwark", () => Shapes.Square);
+        Show(IndicatorsLayout.Build(out var manager));
+        using var pool = new PooledIndicatorComponentFactory(new SimpleIndicatorComponentFactory());
+        var mapper = new TeamDeathmatchIndicatorMapper();
+        manager.Init(Camera.Main!, Targets, pool, mapper, State, GameModeType.TeamDeathmatch);
+        var enemy = AddEnemy(EnemyId, Ahead);
+        var indicator = Assert.Single(manager.Transform.Children).Object.Require<FloatingIndicator>();
+
+        var card = WaitFor<EnemyTargetComponent>(IndicatorComponentType.EnemyTargetComponent);
+        var health = WaitFor<HealthComponent>(IndicatorComponentType.HealthComponent);
+        Assert.Contains(enemy.Name, Texts(indicator));
+
+        enemy.Actor!.Transform.Position = Behind;
+        WaitUntil(() => !card.Object.ActiveSelf);
+        Assert.DoesNotContain(enemy.Name, Texts(indicator));
+        Assert.False(health.IsFadeFinished);
+        Assert.Equal(new Vector2(5000), indicator.Transform.Position.XY, (a, b) => Vector2.Distance(a, b) < 1);
+        WaitUntil(() => health.IsFadeFinished);
+
+        enemy.FightPlayerSystems!.DamageModule.ChangePlayerParameters(0, 500, 1000, 1000);
+        indicator.SetState(IndicatorState.EnemyIsUnderAttack, fullMode: true);
+        Assert.Same(card, WaitFor<EnemyTargetComponent>(IndicatorComponentType.EnemyTargetComponent));
+        Assert.Equal(0.25f, card.CarGroupView.PlayerSymbol.SymbolForeground.FillAmount, 3);
+        Assert.Equal(1, health.CanvasGroup!.Alpha);
+
+        T WaitFor<T>(IndicatorComponentType type)
+            where T : IndicatorComponentBase
+        {
+            T? found = null;
+            WaitUntil(() => indicator.TryGetComponent(type, out found));
+            return found!;
+        }
+    }
+
+    [Fact]
+    public void BadgesAndBuffsFollowThePlayersAndComeBackAfterAPause()
+    {
+        Begin();
+        Show(InfoIndicatorsLayout.Build(out var badges, gap: 600), BuffsLayout.Build(out var buffs));
+        badges.Init(Players, null, null);
+        buffs.Init(Players);
+        var enemy = AddEnemy(EnemyId);
+        var shown = Map.ModuleBuffStorage.Objects.Values.First(buff => buff.BuffViewData is { showInBattle: true });
+        AddBuff(Self, shown.humanReadableId, seconds: 10);
+        enemy.FightPlayerSystems!.DamageModule.ChangePlayerParameters(0, 200, 1000, 1000);
+
+        badges.Pause();
+        buffs.Pause();
+        Host.Advance(5);
+        Assert.Empty(badges.EnemyAnchor.Children);
+        Assert.Empty(Active<BuffView>(buffs));
+        badges.Refresh();
+        buffs.UnPause();
+        buffs.UnPause();
+        Host.Frame();
+
+        Assert.Equal(0.5f, Assert.Single(Active<BuffView>(buffs)).BuffSpinner.FillAmount, 0.05f);
+        var badge = Assert.Single(badges.EnemyAnchor.Children).Object.Require<InfoIndicator>();
+        Assert.Equal(0.1f, badge.PlayerSymbol.SymbolForeground.FillAmount, 3);
+        Assert.True(badge.PlayerSymbol.SymbolWarning.Enabled);
+
+        var own = Assert.Single(badges.AllyAnchor.Children).Object.Require<InfoIndicator>();
+        Assert.False(own.PlayerDeadIcon.Enabled);
+        Hit(Self, short.MaxValue, causer: enemy);
+        WaitUntil(() => own.PlayerDeadIcon.Enabled);
+        Assert.Empty(Active<BuffView>(buffs));
+    }
+
+    private static void Show(params IEnumerable<SceneObject> pieces)
+    {
+        World.Spawn(Widgets.ScreenRoot("Hud", 0, pieces));
+        Layout.Settle();
+    }
+
+    private static IEnumerable<T> Active<T>(Component root)
+        where T : Component => root.Object.GetAllInChildren<T>().Where(found => found.IsActiveAndEnabled);
+
+    private static IEnumerable<string> Texts(Component root) => Active<Label>(root).Select(label => label.Text);
+
+    // The widgets are made after the car here, and before it in a match.
+    private void AnnounceOwnCar() => Core.EventsManager.Instance.GetEvent<SelfPlayerActorCreatedEvent>().Publish(Self);
+}
