@@ -9,8 +9,8 @@ public sealed class CarEffects : IResourceSource
 {
     public void Register()
     {
-        var dust = Puffs(0, 0.5f, 3, 0.5f, Dust.WithAlpha(0.4f)).Aimed(Up, 60).Stream(0).LeftBehind();
-        Particles("wheel_dust", dust with { RateOverDistance = 0.7f, Growth = 2.6f, Fade = 0.8f });
+        var dust = Puffs(0, 0.75f, 4, 0.4f, Dust.WithAlpha(0.45f)).Aimed(Up, 60).Stream(0).LeftBehind();
+        Particles("wheel_dust", (dust with { RateOverDistance = 1, Growth = 2.6f, Fade = 0.8f }).At(0, 0.25f, 0));
         Particles(
             "bump",
             Puffs(12, 0.8f, 11, 0.6f, Dust.WithAlpha(0.7f)).Outward(1.6f).LeftBehind().At(0, -0.4f, 0),
@@ -21,7 +21,7 @@ public sealed class CarEffects : IResourceSource
         Particles("tutorial_boost", boost);
         Particles(
             "reentry_trail",
-            (Trailing(1.5f, 0.4f, 0.6f, Yellow, Orange, Soot.WithAlpha(0.5f)) with { Growth = 0.25f }).At(0, -0.4f, -1),
+            (Trailing(1.9f, 0.4f, 1.1f, Yellow, Orange, Soot.WithAlpha(0.5f)) with { Growth = 0.25f }).At(0, -0.4f, -1),
             (Sparks(0, 45, Hot, Amber).Aimed(Back, 10).Stream(70) with { FromRing = true, Radius = 1.9f }).At(0, 0, 2));
 
         Particles("damage_smoke", Plume(16, Ash.WithAlpha(0.55f)).At(0.7f, 0.6f, -1));

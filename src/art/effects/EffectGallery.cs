@@ -1,6 +1,7 @@
 using Skidova.Content;
 using Skidova.Game.BattleUi;
 using Skidova.Game.Combat;
+using Skidova.Game.Ui;
 
 namespace Skidova.Art;
 
@@ -13,8 +14,6 @@ public sealed class EffectGallery : IGallerySource
     private static readonly Color Sand = Color.Hex(0xDDA66B);
     private static readonly Mesh Ground = new(mesh =>
         mesh.Paint(Sand, grain: 0.02f).Terrain(new(600, 600), 12, (_, _) => 0, (_, _) => Sand));
-
-    private static ContentMap content = null!;
 
     public IEnumerable<GalleryEntry> Entries =>
     [
@@ -32,6 +31,9 @@ public sealed class EffectGallery : IGallerySource
         Chase("explosion-early", 0.24f, "boost_flames", "car_explosion"),
         Chase("explosion-late", Mature, "damage_fire", "car_explosion"),
         Chase("throw", 0.2f, "bomb_throw", "bomb_ticking"),
+        Drive("wheel_dust", 0),
+        Drive("tar_drips", 0),
+        Drive("reentry_trail", 12),
         Entry("camera", Mature, () =>
         {
             var camera = Stage(new(0, 25, -30), 20);
@@ -41,9 +43,7 @@ public sealed class EffectGallery : IGallerySource
     ];
 
     private static GalleryEntry Entry(string name, float seconds, Action setUp) =>
-        new($"effects-{name}", setUp) { Needs = LoadContent, Seconds = seconds };
-
-    private static void LoadContent() => content = new ContentFolder(ContentFolder.ShippedRoot).Load();
+        new($"effects-{name}", setUp) { Needs = WindowGallery.Prepare, Seconds = seconds };
 
     private static GalleryEntry Sheet(string name, float spacing, float seconds, string effects) =>
         Entry(name, seconds, () =>
@@ -63,6 +63,22 @@ public sealed class EffectGallery : IGallerySource
         var (self, target) = (Car(0, Vector3.Zero, 8), Car(1, new(4, 0, 28), 110));
         Play(own, self, target);
         Play(foe, target, self);
+    });
+
+    private static GalleryEntry Drive(string effect, float height) => Entry(effect.Replace('_', '-'), Mature, () =>
+    {
+        var camera = Stage(new(-1, height + 4.7f, -9), 11);
+        var car = Car(0, Vector3.Up * height, 0);
+        var body = car.GetAnchorByType(EffectPlace.Center)[0].Root;
+        camera.SetParent(body);
+        body.Object.Add(new SimpleRotatorAndTranslator
+        {
+            UseTranslation = true,
+            TranslationAxis = Vector3.Forward,
+            TranslationAmplitude = 30,
+            TranslationSpeed = 1,
+        });
+        Play(effect, car, car);
     });
 
     private static Transform Stage(Vector3 eye, float pitch)
@@ -108,8 +124,9 @@ public sealed class EffectGallery : IGallerySource
     }
 
     private static EffectData Find(string name) =>
-        content.EffectStorage.Objects.Values.First(effect => PathOf(effect) == "effects/" + name);
+        ContentManager.Instance.Map.EffectStorage.Objects.Values.First(effect => PathOf(effect) == "effects/" + name);
 
     private static string PathOf(EffectData effect) =>
-        content.SharedResourceItemStorage[effect.effectResourceId].GetParam("resourcePath")!.Value.StringValue!;
+        ContentManager.Instance.Map.SharedResourceItemStorage[effect.effectResourceId]
+            .GetParam("resourcePath")!.Value.StringValue!;
 }
