@@ -4,4 +4,6 @@ using Skidova.Dev;
 var root = CommandRunner.NewRoot("dev", "Tools for those who work on Skidova.");
 root.Add(GalleryCommand.Create());
 root.Add(CheckDataCommand.Create());
+root.Add(BattleCommand.Create());
+root.Add(BattleClient.CreateCommand());
 return CommandRunner.Run(root, args);

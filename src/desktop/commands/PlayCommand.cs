@@ -56,8 +56,9 @@ public static class PlayCommand
         var remote = parsed.GetValue(Connect);
         using var backend = remote is null ? StartBackend(parsed, folder) : null;
         var server = remote ?? new ServerAddress(BackendOptions.Loopback, backend!.Port);
-
-        // PENDING: start a stand-in player for each of backend.StandInLogins
+        using var standIns = backend is null
+            ? null
+            : new StandIns(backend.Options, backend.Port, backend.StandInLogins);
         using var window = new WindowHost(
             remote is null ? folder.LocalClient : folder.ClientOf(remote),
             new WindowOptions { Size = parsed.GetValue(Size) });

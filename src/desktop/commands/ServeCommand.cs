@@ -76,8 +76,7 @@ public static class ServeCommand
             Flavour = parsed.GetValue(Flavour),
         };
         using var host = new BackendHost(options);
-
-        // PENDING: start a stand-in player for each of host.StandInLogins
+        using var standIns = new StandIns(options, host.Port, host.StandInLogins);
         Console.WriteLine($"Listening on {options.Listen}:{host.Port}");
         var interrupted = Task.Delay(Timeout.Infinite, host.Interrupted);
         Task.WaitAny(interrupted, parsed.GetValue(ExitWithParent) ? Task.Run(Console.In.ReadToEnd) : interrupted);

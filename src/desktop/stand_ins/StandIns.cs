@@ -1,0 +1,59 @@
+using Skidova.Backend;
+using Skidova.Game.Flow;
+
+namespace Skidova.Desktop;
+
+/// <summary>Keeps a process running for each stand-in account of a backend, until it is disposed.</summary>
+public sealed class StandIns : IDisposable
+{
+    private const int MostStarts = 5;
+
+    // Lets the person's own client load first, and spreads the load of the others.
+    private static readonly TimeSpan FirstDelay = TimeSpan.FromSeconds(2);
+    private static readonly TimeSpan Stagger = TimeSpan.FromSeconds(0.5);
+
+    private readonly CancellationTokenSource stop = new();
+    private readonly BackendOptions backend;
+    private readonly Task[] keepers;
+
+    /// <summary>Returns at once.</summary>
+    public StandIns(BackendOptions backend, int port, IEnumerable<string> logins)
+    {
+        this.backend = backend;
+        var host = backend.Listen == "0.0.0.0" ? BackendOptions.Loopback : backend.Listen;
+        keepers = [.. logins.Select((login, index) => Keep(index, new() { Host = host, Port = port, LoginData = login }))];
+    }
+
+    public void Dispose()
+    {
+        stop.Cancel();
+        Task.WaitAll(keepers);
+        stop.Dispose();
+    }
+
+    private async Task Keep(int index, ClientOptions client)
+    {
+        const ConfigureAwaitOptions Quietly = ConfigureAwaitOptions.SuppressThrowing | ConfigureAwaitOptions.ForceYielding;
+        var orders = new StandInOrders(client, Path.Combine(backend.DataFolder, "stand-ins", $"{index + 1}"));
+        for (var start = 0; start < MostStarts; start++)
+        {
+            await Task.Delay(FirstDelay + (index * Stagger), stop.Token).ConfigureAwait(Quietly);
+            if (stop.IsCancellationRequested)
+            {
+                return;
+            }
+
+            using var process = new ClientProcess(typeof(StandIns).Assembly, StandInCommand.Name, orders, Log, Log);
+            await process.Ended.WaitAsync(stop.Token).ConfigureAwait(Quietly);
+        }
+
+        // A stand-in logs an error whenever the last person leaves a match early, which is nothing to a player.
+        void Log(string line)
+        {
+            if (backend.Developer)
+            {
+                Console.Error.WriteLine($"Stand-in {index + 1}: {line}");
+            }
+        }
+    }
+}
