@@ -1,0 +1,31 @@
+namespace Skidova.Game.Economy;
+
+/// <summary>Watches whether the player holds enough of one kind of money.</summary>
+public sealed class BankFundsWidget(InventoryModel inventory, EngineThread mainThreadDispatcher)
+{
+    private int watchedType;
+    private int amountNeeded;
+
+    /// <summary>Raised on the main thread: by <see cref="Init"/>, and then at every change of the balance.</summary>
+    public event Action<bool>? FundState;
+
+    public void Init(int moneyType, int moneyAmount)
+    {
+        (watchedType, amountNeeded) = (moneyType, moneyAmount);
+        inventory.MoneyChangedEvent += OnMoneyChanged;
+        Report();
+    }
+
+    public void DeInit() => inventory.MoneyChangedEvent -= OnMoneyChanged;
+
+    private void OnMoneyChanged(int moneyType, int old, int now)
+    {
+        if (moneyType == watchedType)
+        {
+            mainThreadDispatcher.ExecuteOnEngineThread(Report);
+        }
+    }
+
+    // The handlers are read late: a pooled view may show another article by the time a queued report runs.
+    private void Report() => FundState?.Invoke(inventory.GetMoneyAmount(watchedType) >= amountNeeded);
+}

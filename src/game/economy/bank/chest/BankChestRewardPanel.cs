@@ -1,0 +1,23 @@
+namespace Skidova.Game.Economy;
+
+/// <summary>The list of what a chest can hold.</summary>
+public sealed class BankChestRewardPanel(Template<BankChestRewardCompoundView> template) : Component
+{
+    private readonly List<BankChestRewardCompoundView> views = [];
+
+    public void Init(List<ChestVisualPosition> positions)
+    {
+        foreach (var position in positions)
+        {
+            var view = template.Instantiate(Transform);
+            view.Init(position);
+            views.Add(view);
+        }
+    }
+
+    public void DeInit()
+    {
+        views.ForEach(view => view.Object.Destroy());
+        views.Clear();
+    }
+}

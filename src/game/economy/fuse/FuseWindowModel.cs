@@ -1,0 +1,56 @@
+namespace Skidova.Game.Economy;
+
+/// <summary>The player's details by car, and the two fuses of one pack of them.</summary>
+public sealed class FuseWindowModel(ISubsystemProvider provider) : AsyncWindowModel
+{
+    private readonly GameplayModel gameplayModel = provider.GetSubsystem<GameplayModel>();
+    private readonly DetailsFuseSystem fuseSystem = provider.GetSubsystem<DetailsFuseSystem>();
+    private readonly CurrencyPopupSystem currencyPopups = provider.GetSubsystem<CurrencyPopupSystem>();
+    private readonly ContentMap content = ContentManager.Instance.Map;
+
+    public ISubsystemProvider SubsystemProvider => provider;
+
+    /// <summary>What a pack costs and gives.</summary>
+    public FuseSettingsData Settings => content.FuseSettingsData;
+
+    // PENDING: Init and DeInit of a SoftTutorialCoordinator (FuseWindow, 2 cases)
+
+    /// <summary>A card for every car that the garage shows, owned or not.</summary>
+    public List<FusedCardModel> GetCardModels() =>
+    [
+        .. from detail in content.DetailsStorage.Objects.Values
+           where !detail.IsUniversal
+           let car = content.CarStorage[detail.CarId]
+           where car.visibleInGarage
+           orderby car.order
+           select new FusedCardModel(detail.id, car.id, gameplayModel.DetailsController.GetDetailsQuantity(detail.id)),
+    ];
+
+    /// <summary>One pack of the card's details.</summary>
+    public FusedCardModel GetFusedModel(FusedCardModel card) => card with { Quantity = Settings.RandomFuseCostDetails };
+
+    public bool IsEnoughDetails(FusedCardModel card, bool universal) =>
+        fuseSystem.IsEnoughDetailsForFuse(card.DetailId, card.Quantity, universal);
+
+    public bool IsEnoughSoft(int packCount) =>
+        fuseSystem.IsEnoughSoftForRandomFuse(packCount * Settings.RandomFuseCostDetails);
+
+    public bool IsEnoughHard(int packCount) =>
+        fuseSystem.IsEnoughHardForSpecificFuse(packCount * Settings.SpecificFuseCostDetails);
+
+    public Promise<FusedCardModel> FuseRandomDetail(FusedCardModel card) => Fuse(fuseSystem.RandomFuseDetails, card);
+
+    public Promise<FusedCardModel> FuseUniversalDetail(FusedCardModel card) =>
+        Fuse(fuseSystem.SpecificFuseDetails, card);
+
+    public void ShowCurrencyWindow(int moneyType) => currencyPopups.OpenCurrencyWindow(moneyType);
+
+    private Promise<FusedCardModel> Fuse(Func<int, int, Promise<DetailsFusePair>> fuse, FusedCardModel card)
+    {
+        PublishOperating(true);
+        var received = fuse(card.DetailId, card.Quantity).Select(
+            pair => new FusedCardModel(pair.DetailId, content.DetailsStorage[pair.DetailId].CarId, pair.DetailCount));
+        received.Done(_ => PublishOperating(false), _ => PublishOperating(false));
+        return received;
+    }
+}

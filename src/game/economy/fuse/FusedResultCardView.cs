@@ -1,0 +1,16 @@
+namespace Skidova.Game.Economy;
+
+/// <summary>One kind of fuse: what it gives, what it costs, and its button.</summary>
+public sealed class FusedResultCardView(Button button, Label detailCountText, CurrencyDrawer price) : Component
+{
+    public Button Button => button;
+
+    public void Init(int detailCount, KeyValuePair<int, int> cost, bool enoughDetails, bool enoughMoney)
+    {
+        detailCountText.Text = $"x {detailCount}";
+        price.Refresh(cost, enoughMoney);
+
+        // With too little money the button stays on, as the way to the bank.
+        button.Interactable = enoughDetails || !enoughMoney;
+    }
+}

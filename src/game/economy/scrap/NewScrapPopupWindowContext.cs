@@ -1,0 +1,13 @@
+namespace Skidova.Game.Economy;
+
+/// <summary>Opens the new-scrap popup.</summary>
+public sealed class NewScrapPopupWindowContext(NewScrapPopupWindowModel model) : UIContext
+{
+    public NewScrapPopupWindowModel Model => model;
+}
+
+/// <summary>A scrap sorter by the index of its picture, or the storage for -1. The texts are finished ones.</summary>
+public sealed record NewScrapPopupWindowModel(int ImageIndex, string TopText, string BottomText)
+{
+    public bool HasDynamicImage => ImageIndex != -1;
+}

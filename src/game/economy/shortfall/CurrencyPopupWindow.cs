@@ -1,0 +1,38 @@
+namespace Skidova.Game.Economy;
+
+/// <summary>The popup that a purchase opens when one kind of money is short.</summary>
+public sealed class CurrencyPopupWindow : WindowView<CurrencyPopupWindowContext>
+{
+    public required Button CloseButton { get; init; }
+
+    public required Button DropThroughButton { get; init; }
+
+    public required Button StoreButton { get; init; }
+
+    public required CurrencyPopupView View { get; init; }
+
+    public required Label Subtitle { get; init; }
+
+    public required Label ShortDescription { get; init; }
+
+    protected override bool ReleasesUnderPopup => true;
+
+    protected override void Init(CurrencyPopupWindowContext context)
+    {
+        var model = context.Model;
+        CloseButton.Clicked += model.CloseWindow;
+        DropThroughButton.Clicked += model.CloseWindow;
+        StoreButton.Clicked += model.GoToBank;
+        Subtitle.Localized(model.NotEnoughHint);
+        ShortDescription.Localized(model.WhereToGetTip);
+        View.Init(model.MoneyId);
+    }
+
+    protected override void DeInit()
+    {
+        View.Reset();
+        CloseButton.Clicked -= Context.Model.CloseWindow;
+        DropThroughButton.Clicked -= Context.Model.CloseWindow;
+        StoreButton.Clicked -= Context.Model.GoToBank;
+    }
+}
