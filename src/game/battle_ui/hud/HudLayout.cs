@@ -23,7 +23,7 @@ internal sealed class HudLayout : IResourceSource
         Common(
             out var elements,
             ScoreWidgetLayout.Coins(out var score).Containing(ScoreWidgetLayout.Leader(out var arrows)),
-            CrystalDrawerLayout.Build(out var drawer).Anchor(Alignment.Bottom, 420, Top))
+            CrystalDrawerLayout.Build(out var drawer).Anchor(Alignment.Bottom, 0, 104))
         .With(new CoinsGameModeBattleHUD
         {
             Elements = elements,
@@ -55,9 +55,9 @@ internal sealed class HudLayout : IResourceSource
                 HitFeedbackLayout.Build(out var hitFeedback),
                 AimLayout.Build(out var aim, out var enemyDamage),
                 HealthBarLayout.Build(out var health).Anchor(Alignment.Bottom, 0, Top),
-                BuffsLayout.Build(out var buffs).Anchor(Alignment.Bottom, 0, 136),
+                BuffsLayout.Build(out var buffs).Anchor(Alignment.Bottom, 0, cargo is null ? 104 : 168),
                 cargo,
-                BattleChatLayout.Build(out var chat, out var kill).Anchor(Alignment.Bottom, 0, 208),
+                BattleChatLayout.Build(out var chat, out var kill).Anchor(Alignment.Bottom, 0, 224),
                 ChangeTargetLayout.Build(out var changeTarget).Anchor(Alignment.BottomRight, 256, 280),
                 AbilityButtonLayout.Bar(out var abilities)),
             Layer("Respawn", out var respawnGroup, RespawnLayout.Build(out var respawn)),

@@ -1,0 +1,137 @@
+using Skidova.Backend;
+using Skidova.Content;
+using Skidova.Engine.Ui;
+using Skidova.Game.BattleUi;
+using Skidova.Game.Flow;
+using Skidova.Game.Lobby;
+using Skidova.Game.Match;
+using Skidova.Game.Ui;
+
+namespace Skidova.Game.Tests;
+
+public sealed class BattleHudTests
+{
+    private const int DeathmatchMap = 0;
+    private const int CoinsMap = 1;
+
+    [Fact]
+    public void A_life_is_played_with_the_keys_from_the_countdown_to_the_next_launch() => Scenario.Run(static () =>
+    {
+        using var game = Boot(developer: false);
+        var hud = Enter(game, DeathmatchMap).Elements;
+        var match = game.Get<MatchController>();
+        var ability = (ChargesDynamicButton)hud.DynamicButtonHandler.Buttons[0];
+
+        // The room's clock does not wait: on a slow machine this phase may be over already.
+        var timeline = match.MatchTimelineController;
+        game.WaitUntil(() => timeline.TimelinePassThisState(MatchTimelineState.WaitingPlayers));
+        if (timeline.State == MatchTimelineState.WaitingPlayers)
+        {
+            Assert.Equal("Waiting for players", hud.AnimatedTimerWidget.PreparationText.Text);
+            ability.OnClicked();
+            Assert.Equal(CombatLogEntryType.DenyAbilityUseBeforeStart, hud.CombatLogController.Shown.Last().LogType);
+        }
+
+        game.WaitUntil(() => match.Started && ability.State == DynamicButtonState.Available);
+        Input.TapKey(Key.Digit1);
+        game.WaitUntil(() => hud.BattleChatWidget.BattleChatAnnounce.CanvasGroup.Alpha > 0);
+
+        Press(Key.Tab, BattleHUDVisibilityState.StatisticsGroup);
+        Press(Key.Tab, BattleHUDVisibilityState.BattleGroup);
+        Press(Key.Tab, BattleHUDVisibilityState.StatisticsGroup);
+        Press(Key.Escape, BattleHUDVisibilityState.BattleGroup);
+
+        // The killer is not in the roster: he has left.
+        var self = match.Model.Players.LocalPlayer!;
+        self.FightPlayerSystems!.PlayerRemoteController.Destruct(new() { TargetId = self.FightId, CauserId = 99 });
+        game.WaitUntil(() => hud.CanvasesController.CurrentState == BattleHUDVisibilityState.KillCamGroup);
+        Assert.False(hud.KillCamWidget.Card.ActiveSelf);
+
+        game.WaitUntil(() => hud.CanvasesController.CurrentState == BattleHUDVisibilityState.RespawnGroup);
+
+        // Holds the automatic launch back.
+        Time.Scale = 0;
+        game.Click(hud.InfoBattleHudWidget.Activator);
+        Assert.Equal(BattleHUDVisibilityState.InfoAbilityGroup, hud.CanvasesController.CurrentState);
+        Press(Key.Escape, BattleHUDVisibilityState.RespawnGroup);
+        Press(Key.Space, BattleHUDVisibilityState.BattleGroup);
+        Assert.False(hud.InteractiveRespawnWidget.SpawnButton.Interactable);
+
+        void Press(Key key, BattleHUDVisibilityState expected)
+        {
+            game.Host.Frame();
+            Input.TapKey(key);
+            game.WaitUntil(() => hud.CanvasesController.CurrentState == expected, text: $"{expected}");
+        }
+    });
+
+    [Fact]
+    public void The_hud_pauses_whole_and_its_log_keeps_the_newest_lines() => Scenario.Run(static () =>
+    {
+        using var game = Boot(developer: true);
+        var hud = Enter(game, CoinsMap);
+        var (canvases, log) = (hud.Elements.CanvasesController, hud.Elements.CombatLogController);
+
+        // Resuming without a pause must not leave a second subscription behind.
+        hud.ToggleReconnectState(false);
+        hud.ToggleReconnectState(true);
+        hud.Elements.InfoBattleHUD.Show();
+        Assert.NotEqual(BattleHUDVisibilityState.InfoAbilityGroup, canvases.CurrentState);
+        hud.Refresh();
+        hud.Elements.InfoBattleHUD.Show();
+        Assert.Equal(BattleHUDVisibilityState.InfoAbilityGroup, canvases.CurrentState);
+
+        foreach (var name in (string[])["A", "B", "C", "D", "<b>E"])
+        {
+            log.AddEntry(CombatLogEntryType.KillDetected, (name, true), ("V", false));
+        }
+
+        Assert.Equal(4, log.Shown.Count);
+        Assert.Equal("<color=#00ccff>B</color> wrecked <color=red>V</color>", log.Shown.First().Text.Text);
+        Assert.DoesNotContain("<b>", log.Shown.Last().Text.Text, StringComparison.Ordinal);
+
+        canvases.SwitchState(BattleHUDVisibilityState.MatchStoppedGroup);
+        hud.Elements.StatisticsWidget.Show();
+        Assert.Equal(BattleHUDVisibilityState.MatchStoppedGroup, canvases.CurrentState);
+
+        game.Get<MatchController>().AbortMatch(MatchAbortReason.Exit);
+        game.WaitUntil(() => hud.Object.IsDestroyed);
+    });
+
+    [Theory]
+    [InlineData(21, -1, -1, 0, null, 0)]
+    [InlineData(18, -1, -1, 0, EndRoundReason.Timeout, 18)]
+    [InlineData(18, -1, -1, 5, EndRoundReason.Victory, 18)]
+    [InlineData(15, 112, -1, -5, EndRoundReason.Victory, 12)]
+    [InlineData(60, 112, 108, 5, EndRoundReason.Defeat, 8)]
+    [InlineData(5, 112, -1, -5, EndRoundReason.Defeat, 5)]
+    public void The_centre_text_counts_down_to_the_nearest_end(
+        int timeLeft, int victoryTime, int defeatTime, int lead, EndRoundReason? reason, int seconds)
+    {
+        var ending = AnimatedTimerWidget.NearestEnding(timeLeft, matchTime: 100, victoryTime, defeatTime, lead);
+
+        Assert.Equal((reason, seconds), (ending?.Reason, ending?.Seconds ?? 0));
+    }
+
+    // The ordinary content, since a match of the test flavour could end under a slow test.
+    private static BootedClient Boot(bool developer)
+    {
+        var game = new BootedClient(new TestBackend(developer, flavour: null), backend => new ClientOptions
+        {
+            Port = backend.Port,
+            Developer = developer,
+            LoginData = backend.CreateAccount(new AccountRecipe { TutorialsDone = true }),
+        });
+        game.WaitForLobby();
+        return game;
+    }
+
+    private static BattleHud Enter(BootedClient game, int mapId)
+    {
+        game.WaitForWindow<MainWindow>();
+        var lobby = (MainWindowContext)UIManager.Instance.TopWindow!.Context!;
+        lobby.Model.StartFight("1", ContentManager.Instance.Map.GameMapsStorage[mapId], UIWindowType.MainWindow);
+        game.WaitUntil(() => World.Find<BattleHud>()?.Elements.DynamicButtonHandler.Buttons.Count > 0);
+        return World.Find<BattleHud>()!;
+    }
+}
