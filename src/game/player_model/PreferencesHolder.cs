@@ -11,14 +11,11 @@ public sealed class PreferencesHolder : Singleton<PreferencesHolder>
 
     private const string CameraSpeedKey = "cameraSpeed";
     private const string QualityLevelKey = "qualityLevel";
-    private const float EffectSoundLevelDefault = 0.5f;
-    private const float MusicSoundLevelDefault = 0.5f;
-    private const int QualityLevelDefault = 1;
+    public const float EffectSoundLevelDefault = 0.5f;
+    public const float MusicSoundLevelDefault = 0.5f;
+    public const int QualityLevelDefault = 1;
     private const int ReferenceCarId = 2;
 
-    private float cameraSpeedDefault = 200;
-    private bool cameraJoystickFixedToggleDefault;
-    private bool driveJoystickFixedToggleDefault;
     private GameplayModel? gameplayModel;
 
     /// <summary>The settings were saved.</summary>
@@ -26,6 +23,12 @@ public sealed class PreferencesHolder : Singleton<PreferencesHolder>
 
     /// <summary>A volume or the mute switch is being changed and should be heard at once.</summary>
     public event Action? ReactivePreferenceChanged;
+
+    public float CameraSpeedDefault { get; private set; } = 200;
+
+    public bool CameraJoystickFixedToggleDefault { get; private set; }
+
+    public bool DriveJoystickFixedToggleDefault { get; private set; }
 
     public float CameraSpeed { get; set; } = 200;
 
@@ -64,19 +67,19 @@ public sealed class PreferencesHolder : Singleton<PreferencesHolder>
         var content = ContentManager.Instance.Map;
         var camera = content.GameSettingsStorage.GetVoByKey("sideJoystickSettings")?.gameSettings;
         var drive = content.ControlsSettingsStorage.GetControlsSettingsDataByCarId(ReferenceCarId);
-        cameraSpeedDefault = Parameter(camera, "cameraActiveReturnSpeed");
-        cameraJoystickFixedToggleDefault = IsFixed(camera);
-        driveJoystickFixedToggleDefault = IsFixed(drive.driveJoystockSettings);
+        CameraSpeedDefault = Parameter(camera, "cameraActiveReturnSpeed");
+        CameraJoystickFixedToggleDefault = IsFixed(camera);
+        DriveJoystickFixedToggleDefault = IsFixed(drive.driveJoystockSettings);
     }
 
     public void RefreshData()
     {
-        CameraSpeed = Preferences.GetFloat(CameraSpeedKey, cameraSpeedDefault);
+        CameraSpeed = Preferences.GetFloat(CameraSpeedKey, CameraSpeedDefault);
         EffectSoundLevel = Preferences.GetFloat("EffectSoundLevel", EffectSoundLevelDefault);
         MusicSoundLevel = Preferences.GetFloat("MusicSoundLevel", MusicSoundLevelDefault);
         QualityLevel = Preferences.GetInt(QualityLevelKey, QualityLevelDefault);
-        CameraJoystickFixedToggle = GetBool("CameraJoystickFixedToggle", cameraJoystickFixedToggleDefault);
-        DriveJoystickFixedToggle = GetBool("DriveJoystickFixedToggle", driveJoystickFixedToggleDefault);
+        CameraJoystickFixedToggle = GetBool("CameraJoystickFixedToggle", CameraJoystickFixedToggleDefault);
+        DriveJoystickFixedToggle = GetBool("DriveJoystickFixedToggle", DriveJoystickFixedToggleDefault);
         EffectToggle = GetBool("EffectToggle", true);
         MuteToggle = GetBool("MuteToggle", false);
         GPToggle = GetBool("GPToggle", false);

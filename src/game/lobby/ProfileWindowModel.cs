@@ -1,7 +1,0 @@
-// PENDING
-namespace Skidova.Game.Lobby;
-
-public sealed class ProfileWindowModel(ISubsystemProvider provider) : AsyncWindowModel
-{
-    public ISubsystemProvider SubsystemProvider => provider;
-}

@@ -1,0 +1,4 @@
+namespace Skidova.Game.Lobby;
+
+/// <summary>Opens the gifts popup.</summary>
+public sealed class TakeGiftsPopupWindowContext : UIContext;

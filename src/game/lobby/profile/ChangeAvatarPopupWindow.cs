@@ -1,0 +1,123 @@
+namespace Skidova.Game.Lobby;
+
+/// <summary>The avatars by rarity, with the one action that fits the selected one.</summary>
+public sealed class ChangeAvatarPopupWindow : AsyncWindowBase
+{
+    private ChangeAvatarPopupWindowModel model = null!;
+    private PlayerAvatarGUIModel selected = null!;
+
+    public required Button BackButton { get; init; }
+
+    public required Button DropThroughButton { get; init; }
+
+    public required Button BuyButton { get; init; }
+
+    public required Button ChangeButton { get; init; }
+
+    public required Button ClosedButton { get; init; }
+
+    public required CurrencyDrawer CurrencyDrawer { get; init; }
+
+    public required Label HintText { get; init; }
+
+    public required Image PreviewImage { get; init; }
+
+    public required Template<AvatarView> AvatarViewTemplate { get; init; }
+
+    public required Dictionary<PlayerAvatarRarity, AvatarCategory> Categories { get; init; }
+
+    public List<AvatarView> AvatarViews { get; } = [];
+
+    protected override void Init(AsyncWindowModel windowModel)
+    {
+        base.Init(windowModel);
+        model = (ChangeAvatarPopupWindowModel)windowModel;
+        model.AvatarIdChanged += OnAvatarIdChanged;
+        model.AvatarAdded += OnAvatarAdded;
+        BackButton.Clicked += BackButtonHandler;
+        DropThroughButton.Clicked += BackButtonHandler;
+        BuyButton.Clicked += BuyButtonHandler;
+        ChangeButton.Clicked += ChangeButtonHandler;
+        foreach (var avatar in model.AllAvatars)
+        {
+            var view = AvatarViewTemplate.Instantiate(Categories[avatar.AvatarContent.avatarRarity].Anchor);
+            view.Selected += OnAvatarSelected;
+            view.Init(avatar, model);
+            AvatarViews.Add(view);
+        }
+
+        RefreshCategoryCounters();
+        OnAvatarSelected(AvatarViews[0]);
+    }
+
+    protected override void DeInit()
+    {
+        base.DeInit();
+        model.AvatarIdChanged -= OnAvatarIdChanged;
+        model.AvatarAdded -= OnAvatarAdded;
+        BackButton.Clicked -= BackButtonHandler;
+        DropThroughButton.Clicked -= BackButtonHandler;
+        BuyButton.Clicked -= BuyButtonHandler;
+        ChangeButton.Clicked -= ChangeButtonHandler;
+        foreach (var view in AvatarViews)
+        {
+            view.DeInit();
+            view.Object.Destroy();
+        }
+
+        AvatarViews.Clear();
+    }
+
+    private void OnAvatarSelected(AvatarView chosen)
+    {
+        selected = chosen.Model;
+        AvatarViews.ForEach(view => view.SetSelected(view == chosen));
+        SharedResourceHelper.Instance.SetSharedSprite(selected.AvatarContent.avatarPicture, PreviewImage);
+        RefreshButtons();
+        RefreshHintText();
+        model.PlaySelectSound();
+    }
+
+    private void OnAvatarIdChanged(int oldId, int newId) => Refresh();
+
+    private void OnAvatarAdded(AvatarModel avatar) => Refresh();
+
+    // A purchase also changes which of the other avatars are affordable.
+    private void Refresh()
+    {
+        AvatarViews.ForEach(view => view.Refresh());
+        RefreshCategoryCounters();
+        RefreshButtons();
+        RefreshHintText();
+    }
+
+    private void RefreshCategoryCounters()
+    {
+        foreach (var (rarity, category) in Categories)
+            category.Counter.Text = $"{model.GetCategoryAvailable(rarity)}/{model.GetCategoryCapacity(rarity)}";
+    }
+
+    private void RefreshButtons()
+    {
+        ClosedButton.Object.SetActive(!selected.Enabled);
+        BuyButton.Object.SetActive(selected is { Enabled: true, Locked: true });
+        ChangeButton.Object.SetActive(selected is { Enabled: true, Locked: false });
+        ChangeButton.Interactable = !model.IsAvatarEquiped(selected.AvatarContent.id);
+        CurrencyDrawer.Refresh(model.GetAvatarPrice(selected), model.EnoughResourcesToBuyAvatar(selected));
+    }
+
+    private void RefreshHintText() => HintText.Text = selected.Locked ? selected.HintMessage : "";
+
+    private void BuyButtonHandler()
+    {
+        if (model.EnoughResourcesToBuyAvatar(selected))
+            ChangeButtonHandler();
+        else
+            model.ShowCurrencyWindow(selected.AvatarContent.moneyId);
+    }
+
+    private void ChangeButtonHandler() => model.ChangeAvatar(selected.AvatarContent.id).Catch(UIManager.ErrorHandler);
+}
+
+/// <summary>Where the cells of one rarity go, and the count of those owned.</summary>
+public sealed record AvatarCategory(Transform Anchor, Label Counter);

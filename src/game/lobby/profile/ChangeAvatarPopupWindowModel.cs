@@ -1,0 +1,77 @@
+namespace Skidova.Game.Lobby;
+
+/// <summary>Lists the avatars, and buys or puts on one of them. The server tells the two apart.</summary>
+public sealed class ChangeAvatarPopupWindowModel(ISubsystemProvider provider) : AsyncWindowModel
+{
+    private readonly PlayerModel playerModel = provider.GetSubsystem<GameplayModel>().PlayerModel;
+    private readonly MetaGameplayServer metaGameplay = provider.GetSubsystem<GameplayModel>().MetaGameplay;
+    private readonly EngineThread engineThread = provider.GetSubsystem<EngineUtilsSubsystem>().Thread;
+
+    /// <summary>Carries the old id and the new one.</summary>
+    public event Action<int, int>? AvatarIdChanged;
+
+    public event Action<AvatarModel>? AvatarAdded;
+
+    public List<PlayerAvatarGUIModel> AllAvatars => field ??=
+    [
+        .. ContentManager.Instance.Map.PlayerAvatarStorage.Objects.Values
+            .OrderBy(data => data.order)
+            .Select(data => new PlayerAvatarGUIModel(playerModel.Inventory.Avatars.GetValueOrDefault(data.id), data)),
+    ];
+
+    public override void Init()
+    {
+        playerModel.Profile.AvatarId.Changed += OnAvatarIdChanged;
+        playerModel.Inventory.AvatarAddedEvent += OnAvatarAdded;
+    }
+
+    public override void DeInit()
+    {
+        playerModel.Profile.AvatarId.Changed -= OnAvatarIdChanged;
+        playerModel.Inventory.AvatarAddedEvent -= OnAvatarAdded;
+    }
+
+    public int GetCategoryAvailable(PlayerAvatarRarity rarity) =>
+        AllAvatars.Count(avatar => avatar.AvatarContent.avatarRarity == rarity && !avatar.Locked);
+
+    public int GetCategoryCapacity(PlayerAvatarRarity rarity) =>
+        AllAvatars.Count(avatar => avatar.AvatarContent.avatarRarity == rarity);
+
+    public bool EnoughResourcesToBuyAvatar(PlayerAvatarGUIModel avatar) =>
+        playerModel.Inventory.GetMoneyAmount(avatar.AvatarContent.moneyId) >= avatar.AvatarContent.price;
+
+    public KeyValuePair<int, int> GetAvatarPrice(PlayerAvatarGUIModel avatar) =>
+        new(avatar.AvatarContent.moneyId, avatar.AvatarContent.price);
+
+    public bool IsAvatarEquiped(int avatarId) => playerModel.Profile.AvatarId == avatarId;
+
+    /// <summary>After a success the model goes on operating until the server's update has arrived.</summary>
+    public Promise ChangeAvatar(int avatarId)
+    {
+        PublishOperating(true);
+        var change = engineThread.RunOrReject(
+            async () => await metaGameplay.RequestChangeAvatarId(avatarId) is { Failed: false, Value: true },
+            $"[{nameof(ChangeAvatarPopupWindowModel)}] Unable to change avatar");
+        change.Catch(_ => PublishOperating(false));
+        return change;
+    }
+
+    public void ShowCurrencyWindow(int moneyType) =>
+        provider.GetSubsystem<CurrencyPopupSystem>().OpenCurrencyWindow(moneyType);
+
+    public void PlaySelectSound() =>
+        provider.GetSubsystem<SoundSystem>().GetSoundHandler(SoundSystem.CommonWidgetClick).Play();
+
+    private void OnAvatarIdChanged(int oldId, int newId) => engineThread.ExecuteOnEngineThread(() =>
+    {
+        PublishOperating(false);
+        AvatarIdChanged?.Invoke(oldId, newId);
+    });
+
+    private void OnAvatarAdded(AvatarModel added) => engineThread.ExecuteOnEngineThread(() =>
+    {
+        AllAvatars.Find(avatar => avatar.AvatarContent.id == added.AvatarId)?.InjectAvatarModel(added);
+        PublishOperating(false);
+        AvatarAdded?.Invoke(added);
+    });
+}

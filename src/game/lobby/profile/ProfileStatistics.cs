@@ -1,0 +1,47 @@
+namespace Skidova.Game.Lobby;
+
+/// <summary>A player's lifetime figures, best car and share of victories.</summary>
+public sealed class ProfileStatistics : Component
+{
+    /// <summary>Time in game, victories, best run of kills, fights, kills and deaths.</summary>
+    public required List<Label> StatisticsTexts { get; init; }
+
+    public required Image BestCarImage { get; init; }
+
+    public required Label BestCarHeader { get; init; }
+
+    public required Image WinLoseRatioImage { get; init; }
+
+    public required Label WinLoseRatioText { get; init; }
+
+    public void Refresh(PlayerPublicProfile profile)
+    {
+        int[] counts =
+        [
+            profile.FightsWonTotal, profile.KillsBestSequential, profile.FightsTotal, profile.KillsTotal,
+            profile.DeathsTotal,
+        ];
+        StatisticsTexts[0].Text = FormatTime(TimeSpan.FromSeconds(profile.InGameTime));
+        foreach (var (label, count) in StatisticsTexts.Skip(1).Zip(counts))
+            label.Text = $"{count}";
+
+        var car = ContentManager.Instance.Map.CarStorage.GetVoByKey(profile.BestCarId);
+        BestCarHeader.Text = (car?.title ?? "profile_window_no_best_car").Localize();
+        BestCarImage.Enabled = car is not null;
+        if (car is not null)
+            SharedResourceHelper.Instance.SetSharedSprite(car.pictureSharedResourceId, BestCarImage);
+
+        var fights = Math.Max(1, profile.FightsTotal);
+        WinLoseRatioImage.FillAmount = (float)profile.FightsWonTotal / fights;
+        WinLoseRatioText.Text = "profile_window_win_lose_ratio".Localize(100L * profile.FightsWonTotal / fights);
+    }
+
+    protected override void OnCreated() => WinLoseRatioImage.FillAmount = 0;
+
+    private static string FormatTime(TimeSpan time)
+    {
+        var units = ContentManager.Instance.Map.SettingsData.commonSettings;
+        return $"{time.Days:00}{units.daysCode.Localize()}:{time.Hours:00}{units.hoursCode.Localize()}:"
+            + $"{time.Minutes:00}{units.minutesCode.Localize()}";
+    }
+}
