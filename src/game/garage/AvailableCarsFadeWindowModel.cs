@@ -1,4 +1,0 @@
-// PENDING
-namespace Skidova.Game.Garage;
-
-public sealed class AvailableCarsFadeWindowModel : AsyncWindowModel;

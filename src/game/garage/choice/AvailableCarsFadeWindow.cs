@@ -1,0 +1,35 @@
+namespace Skidova.Game.Garage;
+
+/// <summary>Dims the lobby and points a player who has no car yet at the garage.</summary>
+public sealed class AvailableCarsFadeWindow : WindowView<AvailableCarsFadeWindowContext>
+{
+    public required Button GarageActivatorButton { get; init; }
+
+    public required UIEffectBase RewardEffect { get; init; }
+
+    public required UIAnimationBase ArrowAnimator { get; init; }
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        GarageActivatorButton.Clicked += () =>
+        {
+            UIManager.Instance.Back();
+            World.Find<MainWindow>()?.GarageButton.Invoke();
+        };
+    }
+
+    protected override void OnFrame() => ArrowAnimator.UpdateAnimation();
+
+    protected override void Init(AvailableCarsFadeWindowContext context)
+    {
+        RewardEffect.Init();
+        ArrowAnimator.Loop();
+    }
+
+    protected override void DeInit()
+    {
+        RewardEffect.DeInit();
+        ArrowAnimator.StopAnimation();
+    }
+}

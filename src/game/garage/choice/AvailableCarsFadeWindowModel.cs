@@ -1,0 +1,4 @@
+namespace Skidova.Game.Garage;
+
+/// <summary>The pointer to the garage needs no data.</summary>
+public sealed class AvailableCarsFadeWindowModel;

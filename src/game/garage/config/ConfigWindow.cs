@@ -1,0 +1,78 @@
+namespace Skidova.Game.Garage;
+
+/// <summary>An owned car on two pages: its abilities and its crew.</summary>
+public sealed class ConfigWindow : HeaderedWindow<ConfigWindowContext>
+{
+    public const int AbilitiesPage = 0;
+    public const int DisciplesPage = 1;
+
+    private static readonly string[] PageNames = [nameof(AbilitiesPage), nameof(DisciplesPage)];
+    private static readonly string[] TabLabels =
+        ["window_config_abilities_buttonlabel", "window_config_disciples_buttonlabel"];
+
+    private string previousPage = "";
+
+    public required FlipperWidget Flipper { get; init; }
+
+    public required FlipBase[] Pages { get; init; }
+
+    public required Label CarGrade { get; init; }
+
+    public required Spinner Spinner { get; init; }
+
+    public required SceneObject UiBlocker { get; init; }
+
+    protected override ISubsystemProvider Provider => Model.SubsystemProvider;
+
+    private ConfigWindowModel Model => Context.Model;
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        Flipper.Flipped += OnFlipped;
+        Flipper.Closed += index => Pages[index].Disappear();
+    }
+
+    protected override void Init(ConfigWindowContext context)
+    {
+        base.Init(context);
+        previousPage = nameof(ConfigWindow);
+        Window.SetAsyncClose(() => Promise.All(Pages.Select(page => page.AsyncDeInit())));
+        Array.ForEach(Pages, page => page.Init(Model));
+        Flipper.Init(context.FlipIndex, TabLabels);
+        UpdateLocalization();
+        Model.OperatingEvent += OnOperating;
+        Spinner.Init();
+        OnOperating(Model.Operating);
+    }
+
+    protected override void DeInit()
+    {
+        base.DeInit();
+        Model.OperatingEvent -= OnOperating;
+        Spinner.DeInit();
+        Flipper.DeInit();
+        Array.ForEach(Pages, page => page.DeInit());
+    }
+
+    protected override void GoHome()
+    {
+        if (!Model.Operating)
+        {
+            Model.KVTSystem.SendPageViewedEvent(nameof(ConfigWindow), nameof(MainWindow), "");
+            base.GoHome();
+        }
+    }
+
+    protected override void UpdateLocalization() =>
+        (Header.Title.Text, CarGrade.Text) = (Model.CarName.Localize(), $"{Model.GradesCount}");
+
+    private void OnFlipped(int index)
+    {
+        Model.KVTSystem.SendPageViewedEvent(previousPage, PageNames[index], $"{Model.CurrentCar.TemplateId}");
+        previousPage = PageNames[index];
+        Pages[index].Appear();
+    }
+
+    private void OnOperating(bool isOperating) => Spinner.Cover(UiBlocker, isOperating);
+}

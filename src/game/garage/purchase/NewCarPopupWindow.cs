@@ -1,0 +1,36 @@
+namespace Skidova.Game.Garage;
+
+/// <summary>Greets a bought car with its picture, name and abilities.</summary>
+public sealed class NewCarPopupWindow : WindowView<NewCarPopupWindowContext>
+{
+    public required Image CarImage { get; init; }
+
+    public required Label CarName { get; init; }
+
+    public required List<AbilityItemWidget> Abilities { get; init; }
+
+    public required Button TapButton { get; init; }
+
+    public required Button DropThroughButton { get; init; }
+
+    public required UiParticles Sparks { get; init; }
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        TapButton.Clicked += BackButtonHandler;
+        DropThroughButton.Clicked += BackButtonHandler;
+    }
+
+    protected override void Init(NewCarPopupWindowContext context)
+    {
+        context.Model.GetCarImage(CarImage);
+        CarName.Text = context.Model.CarName;
+        Sparks.Play();
+        Abilities.ForEach(slot => slot.Reset());
+        foreach (var (slot, ability) in Abilities.Zip(context.Model.Abilities))
+        {
+            slot.Init(ability);
+        }
+    }
+}

@@ -1,0 +1,11 @@
+namespace Skidova.Game.Garage;
+
+/// <summary>The hard price of a car's next grade, and what to do if the player accepts it.</summary>
+public sealed class UpgradePopupWindowModel(ISubsystemProvider provider, int carId, Action action)
+    : CarPopupModel(carId)
+{
+    public Action Action => action;
+
+    public int GetHardCurrencyRequired() =>
+        provider.GetSubsystem<GradingSystem>().HowManyResourcesWillBeSpentToGrade(CarId, MoneyType.Hard);
+}

@@ -1,0 +1,184 @@
+namespace Skidova.Game.Garage;
+
+/// <summary>The garage: a ribbon of all cars, and the one that was tapped on the stand with its facts.</summary>
+public sealed class GarageWindow : HeaderedWindow<GarageWindowContext>
+{
+    private const float CarAnimationDelay = 0.1f;
+
+    private readonly UIAnimationSequence carAnimation = new();
+
+    public required Spinner Spinner { get; init; }
+
+    public required SceneObject UiBlocker { get; init; }
+
+    public required GarageScrollRibbon CarScroller { get; init; }
+
+    public required Button InfoButton { get; init; }
+
+    public required ScrollerTouchHandler MainCarPreviewArea { get; init; }
+
+    public required GarageCarPreviewWidget PreviewWidget { get; init; }
+
+    public required GarageCarAbilitiesWidget AbilitiesWidget { get; init; }
+
+    public required GarageCarControlsWidget ControlsWidget { get; init; }
+
+    public required GarageCarDisciplesWidget DisciplesWidget { get; init; }
+
+    public required GarageCarParametersWidget ParametersWidget { get; init; }
+
+    public GarageTurntable Turntable { get; } = new();
+
+    public GarageCarGUIModel? SelectedCarModel { get; private set; }
+
+    protected override ISubsystemProvider Provider => Model.SubsystemProvider;
+
+    private GarageWindowModel Model => Context.Model;
+
+    private CarView? ShownView =>
+        CarScroller.Views.Find(view => view.AssociatedGarageCarGUIModel.Id == SelectedCarModel?.Id);
+
+    public void InfoButtonHandler()
+    {
+        // PENDING: SoftTutorialWidget.Show(true); the widget's Init and DeInit go last in this window's.
+    }
+
+    public void CarPurchaseRoutine(int carId, bool useSoft) => Model.PurchaseCar(carId, useSoft).Done(
+        () =>
+        {
+            SelectedCarModel = Model.GarageCars[carId];
+            OnEntireGarageUpdated();
+            Celebrate(
+                UIWindowType.NewCarPopupWindow, new NewCarPopupWindowContext(new NewCarPopupWindowModel(carId)));
+        },
+        UIManager.ErrorHandler);
+
+    /// <summary>Shows what a request brought, unless the player has left the garage while it ran.</summary>
+    public void Celebrate(UIWindowType popup, UIContext context)
+    {
+        if (IsInited)
+        {
+            UIManager.Instance.ShowWindow(popup, context);
+            Model.SoundSystem.GetSoundHandler(SoundSystem.CommonRewardSound).Play();
+        }
+    }
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        InfoButton.Clicked += InfoButtonHandler;
+        CarScroller.ViewClicked += OnCarViewSelected;
+        ControlsWidget.StateChanged += OnEntireGarageUpdated;
+        MainCarPreviewArea.Dragged += Turntable.OnCarPreviewDragged;
+    }
+
+    protected override void OnFrame() => carAnimation.Update();
+
+    protected override void Init(GarageWindowContext context)
+    {
+        base.Init(context);
+        SelectedCarModel = Model.CurrentCar;
+        Model.OperatingEvent += OnOperating;
+        Model.CurrencyUpdated += OnGarageCurrenciesUpdated;
+        Model.DetailsUpdated += RefreshShownCar;
+        Model.PlayerLevelChanged += OnEntireGarageUpdated;
+        Spinner.Init();
+        OnOperating(Model.Operating);
+        AbilitiesWidget.Init();
+        ParametersWidget.Init(Model);
+        DisciplesWidget.Init(Model);
+        ControlsWidget.Init(Model, this);
+        Model.Init();
+        OnEntireGarageUpdated();
+    }
+
+    protected override void DeInit()
+    {
+        base.DeInit();
+        Model.SetAllCarsAsWatched();
+        carAnimation.DeInit();
+        CarScroller.Deinit();
+        Model.OperatingEvent -= OnOperating;
+        Model.CurrencyUpdated -= OnGarageCurrenciesUpdated;
+        Model.DetailsUpdated -= RefreshShownCar;
+        Model.PlayerLevelChanged -= OnEntireGarageUpdated;
+        Spinner.DeInit();
+        Model.DeInit();
+        DisciplesWidget.DeInit();
+        ControlsWidget.DeInit();
+        Turntable.DeInit3DCar();
+    }
+
+    protected override void GoHome() => BackButtonHandler();
+
+    protected override void UpdateLocalization() => RefreshShownCar();
+
+    private void OnEntireGarageUpdated()
+    {
+        // The back key works while a request runs, so its answer may find the garage closed.
+        if (IsInited)
+        {
+            FillCarsView();
+            ShownView?.Select();
+        }
+    }
+
+    private void FillCarsView()
+    {
+        var cars = Model.SortedPlayerCars;
+        carAnimation.DeInit();
+        CarScroller.Deinit();
+        CarScroller.Init(cars, Math.Max(cars.FindLastIndex(car => car.IsSelected), 0));
+        carAnimation.Init(CarScroller.Views.Select(view => view.GetAnimation()), CarAnimationDelay);
+    }
+
+    private void OnCarViewSelected(CarView view)
+    {
+        var car = view.AssociatedGarageCarGUIModel;
+        if (SelectedCarModel is { IsBought: true } previous && car.IsBought && previous.Id != car.Id)
+        {
+            Model.KVTSystem.SendPageViewedEvent(nameof(GarageWindow), nameof(GarageWindow), $"{car.Id}");
+        }
+
+        SelectedCarModel = car;
+        CarScroller.Views.ForEach(each => each.Deselect());
+        view.SelectVisually();
+        PreviewWidget.UpdateWidget(car);
+        AbilitiesWidget.UpdateWidget(car);
+        ParametersWidget.UpdateWidget(car);
+        DisciplesWidget.UpdateWidget(car);
+        ControlsWidget.UpdateWidget(car);
+        Turntable.DrawCar3D(Model, car.Id);
+        if (car.IsBought)
+        {
+            Model.SelectCar(car.Id).Done(UpdateCarViewsSelection, UIManager.ErrorHandler);
+        }
+    }
+
+    private void UpdateCarViewsSelection()
+    {
+        foreach (var view in CarScroller.Views)
+        {
+            view.Deinit();
+            view.Init(view.AssociatedGarageCarGUIModel);
+        }
+    }
+
+    private void OnGarageCurrenciesUpdated()
+    {
+        if (!Model.Operating)
+        {
+            RefreshShownCar();
+        }
+    }
+
+    private void RefreshShownCar()
+    {
+        if (ShownView is { } view)
+        {
+            OnCarViewSelected(view);
+        }
+    }
+
+    private void OnOperating(bool isOperating) => Spinner.Cover(UiBlocker, isOperating);
+}

@@ -1,0 +1,121 @@
+using Skidova.Backend;
+using Skidova.Content;
+using Skidova.Engine.Ui;
+using Skidova.Game.Economy;
+using Skidova.Game.Flow;
+using Skidova.Game.Garage;
+using Skidova.Game.Lobby;
+using Skidova.Game.MetaModel;
+using Skidova.Game.Ui;
+
+namespace Skidova.Game.Tests;
+
+public sealed class GarageScreenTests
+{
+    private const int Jackal = 0;
+    private const int Bulwark = 1;
+    private const int Viper = 2;
+    private const int JackalParts = 10;
+
+    [Fact]
+    public void APlayerTurnsBuysSelectsAndUpgradesCars() => Scenario.Run(static () =>
+    {
+        using var game = Boot(new() { [MoneyType.Soft] = 9000, [MoneyType.Hard] = 0, [JackalParts] = 500 });
+        var (hub, garage) = (game.Get<GameplayModel>(), OpenGarage(game));
+        var controls = garage.ControlsWidget;
+
+        var heading = garage.Turntable.CarInstance!.Transform.Rotation;
+        game.WaitUntil(() => new Finger().Drag(garage.MainCarPreviewArea.Object, new Vector2(60, 0)));
+        game.WaitUntil(() => garage.Turntable.CarInstance.Transform.Rotation != heading);
+
+        game.Click(garage.CarScroller.Views[Bulwark]);
+        game.Click(controls.HardBuyButton);
+        Assert.Equal(UIWindowType.CurrencyPopupWindow, UIManager.Instance.TopWindow!.WindowType);
+        Input.TapKey(Key.Escape);
+        game.Click(controls.SoftBuyButton);
+        game.Click(game.WaitForWindow<NewCarPopupWindow>().TapButton);
+        var left = 9000 - garage.SelectedCarModel!.ContentData.softPrice;
+        Assert.Equal((Bulwark, left), (hub.PlayerModel.SelectedCar.Value, hub.PlayerMoney.SoftCurrency));
+
+        game.Click(garage.CarScroller.Views[Jackal]);
+        game.WaitUntil(() => hub.PlayerModel.SelectedCar.Value == Jackal);
+        var (car, health) = (garage.SelectedCarModel, garage.ParametersWidget.Parameters[0]);
+        var (price, parts, healthBefore) = (car.GradeUpgradeSoftPrice, car.GradeUpgradeDetailsPrice, health.Card.Value);
+        game.Click(controls.UpgradeButton);
+        game.Click(game.WaitForWindow<TierUpgradePopupWindow>().TapButton);
+        Assert.Equal((left - price, 500 - parts), (hub.PlayerMoney.SoftCurrency, car.DetailsCount));
+        Assert.Equal(2, car.CurrentGrade);
+        Assert.True(health.Card.Value > healthBefore);
+
+        game.Click(controls.RebalanceButton);
+        var configuration = game.WaitForWindow<ConfigWindow>();
+        Assert.Equal("1", configuration.CarGrade.Text);
+        game.Click(configuration.Header.HomeButton);
+        game.WaitForWindow<MainWindow>();
+    });
+
+    [Fact]
+    public void GoldPaysWithoutPartsAndALateAnswerOpensNothingOverTheLobby() => Scenario.Run(static () =>
+    {
+        using var game = Boot(new() { [MoneyType.Hard] = 1000, [JackalParts] = 0 });
+        var (hub, garage) = (game.Get<GameplayModel>(), OpenGarage(game));
+        var model = ((GarageWindowContext)garage.Window.Context!).Model;
+
+        game.Click(garage.ControlsWidget.InfoUpgradeButton);
+        var offer = game.WaitForWindow<UpgradePopupWindow>();
+        var price = offer.AmountText.Text;
+        offer.YesButton.Clicked += () =>
+        {
+            Assert.True(garage.UiBlocker.ActiveSelf);
+            garage.Window.Context!.ReactOnBackButton();
+        };
+        game.Click(offer.YesButton);
+        game.WaitUntil(() => !model.Operating);
+
+        Assert.Equal(price, $"{1000 - hub.PlayerMoney.HardCurrency}");
+        Assert.Equal(UIWindowType.MainWindow, UIManager.Instance.TopWindow!.WindowType);
+        Assert.Null(garage.Turntable.CarInstance);
+    });
+
+    [Theory]
+    [InlineData(0.15f, "percent", "15%")]
+    [InlineData(-0.1f, "percent", "-10%")]
+    [InlineData(-3, "valueAbs", "+3")]
+    [InlineData(-3, "value", "-3")]
+    [InlineData(2.46f, "value", "+2.5")]
+    public void AChangeReadsByItsFormat(float change, string format, string expected) =>
+        Assert.Equal(expected, ParameterText.Change(change, format));
+
+    [Fact]
+    public void AChoiceOfFewerCarsThanSlotsEndsAndItsCarCanBeTaken() => Scenario.Run(static () =>
+    {
+        const int Longhorn = 5;
+        using var game = new BootedClient(new TestBackend(), backend => new ClientOptions
+        {
+            Port = backend.Port,
+            LoginData = backend.CreateAccount(new() { TutorialsDone = true, Level = 10, Decisions = [2] }),
+        });
+        var slots = game.WaitForWindow<AvailableCarsInfoWindow>().AvailableCarSlots;
+        game.Click(slots[0].ContinueButton);
+        game.Click(slots[1].ContinueButton);
+
+        var garage = OpenGarage(game);
+        Assert.False(garage.CarScroller.Views[Viper].AssociatedGarageCarGUIModel.IsRewardable);
+        game.Click(garage.CarScroller.Views[Longhorn]);
+        game.Click(garage.ControlsWidget.TakeButton);
+        game.WaitForWindow<ChestRewardPopupWindow>();
+
+        var hub = game.Get<GameplayModel>();
+        Assert.NotNull(hub.PlayerModel.Inventory.GetPlayerCar(Longhorn));
+        Assert.False(hub.RewardChoiceController.HasAvailableDecision);
+    });
+
+    private static BootedClient Boot(Dictionary<int, int> money) =>
+        new(new AccountRecipe { TutorialsDone = true, Level = 5, Cars = [Jackal], Money = money });
+
+    private static GarageWindow OpenGarage(BootedClient game)
+    {
+        game.Click(game.WaitForWindow<MainWindow>().GarageButton);
+        return game.WaitForWindow<GarageWindow>();
+    }
+}
