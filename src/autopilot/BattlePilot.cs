@@ -1,3 +1,4 @@
+using Skidova.Content;
 using Skidova.Game.BattleUi;
 using Skidova.Game.Match;
 using Skidova.Game.Modes;
@@ -8,7 +9,7 @@ namespace Skidova.Autopilot;
 internal sealed class BattlePilot(MatchController match, HudElements hud)
 {
     /// <summary>An enemy must be this many times nearer than a coin to be preferred to it.</summary>
-    private const float CoinAppeal = 4;
+    private const float CoinAppeal = 12;
 
     /// <summary>The share of the weapon's range at which the car stops closing in on what it shoots at.</summary>
     private const float FiringDistance = 0.45f;
@@ -18,7 +19,7 @@ internal sealed class BattlePilot(MatchController match, HudElements hud)
     private readonly Driver driver = new(hud.InputJoystickHandle.DriveJoystickController);
     private readonly Finger finger = new();
     private readonly CoinsModel? coins =
-        match.GameMapData.gameModeType == Content.GameModeType.Coins ? match.Model.GetSubModel<CoinsModel>() : null;
+        match.GameMapData.gameModeType == GameModeType.Coins ? match.Model.GetSubModel<CoinsModel>() : null;
 
     private float nextPressAt;
 
@@ -55,7 +56,7 @@ internal sealed class BattlePilot(MatchController match, HudElements hud)
         }
         else
         {
-            driver.DriveTo(car, goal);
+            driver.DriveTo(car, goal, mustTouch: !isEnemy);
         }
     }
 
@@ -90,10 +91,10 @@ internal sealed class BattlePilot(MatchController match, HudElements hud)
     private void UseAbility()
     {
         var buttons = hud.DynamicButtonHandler.Buttons;
-        if (buttons.Count > 0
-            && buttons[Rng.Range(0, buttons.Count)] is ChargesDynamicButton { State: DynamicButtonState.Available } ready)
+        var button = buttons.ElementAtOrDefault(Rng.Range(0, buttons.Count));
+        if (button is ChargesDynamicButton { State: DynamicButtonState.Available })
         {
-            PressNowAndThen(ready.Object);
+            PressNowAndThen(button.Object);
         }
     }
 

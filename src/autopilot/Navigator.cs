@@ -10,6 +10,7 @@ internal sealed class Navigator
     private const int Walls = 1 << Layers.Obstacles;
     private const float StepDegrees = 15;
     private const int Steps = 10;
+    private const float SideLoyalty = 3;
     private const float HalfWidth = 2;
     private const float FeelerHeight = 0.3f;
     private const float LeastReach = 12;
@@ -49,7 +50,8 @@ internal sealed class Navigator
             }
 
             // The other side has to be much the better one.
-            if (step % 3 == 0 && Turn(direct, -side * step / 3 * StepDegrees) is var other && IsFree(from, other, reach))
+            var other = Turn(direct, -side * step * StepDegrees / SideLoyalty);
+            if (IsFree(from, other, reach))
             {
                 side = -side;
                 return other;

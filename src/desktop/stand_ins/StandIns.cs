@@ -7,6 +7,8 @@ namespace Skidova.Desktop;
 public sealed class StandIns : IDisposable
 {
     private const int MostStarts = 5;
+    private const ConfigureAwaitOptions Quietly =
+        ConfigureAwaitOptions.SuppressThrowing | ConfigureAwaitOptions.ForceYielding;
 
     // Lets the person's own client load first, and spreads the load of the others.
     private static readonly TimeSpan FirstDelay = TimeSpan.FromSeconds(2);
@@ -21,7 +23,8 @@ public sealed class StandIns : IDisposable
     {
         this.backend = backend;
         var host = backend.Listen == "0.0.0.0" ? BackendOptions.Loopback : backend.Listen;
-        keepers = [.. logins.Select((login, index) => Keep(index, new() { Host = host, Port = port, LoginData = login }))];
+        var client = new ClientOptions { Host = host, Port = port };
+        keepers = [.. logins.Select((login, index) => Keep(index, client with { LoginData = login }))];
     }
 
     public void Dispose()
@@ -33,7 +36,6 @@ public sealed class StandIns : IDisposable
 
     private async Task Keep(int index, ClientOptions client)
     {
-        const ConfigureAwaitOptions Quietly = ConfigureAwaitOptions.SuppressThrowing | ConfigureAwaitOptions.ForceYielding;
         var orders = new StandInOrders(client, Path.Combine(backend.DataFolder, "stand-ins", $"{index + 1}"));
         for (var start = 0; start < MostStarts; start++)
         {

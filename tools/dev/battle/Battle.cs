@@ -1,12 +1,13 @@
 using System.Collections.Concurrent;
 using System.Text.Json;
 using Skidova.Backend;
+using Skidova.Content;
 using Skidova.Desktop;
 using Skidova.Game.Flow;
 
 namespace Skidova.Dev;
 
-/// <summary>How a battle went. It is finished when every client is back in the lobby, paid once for each match.</summary>
+/// <summary>How a battle went. Finished: every client is back in the lobby, paid once for each match.</summary>
 public sealed record BattleSummary(bool Finished, bool Agree, int Kills, int Errors);
 
 /// <summary>Real client processes on a real backend, from the lobby through their matches and back.</summary>
@@ -40,7 +41,8 @@ public sealed class Battle(BattlePlan plan, Action<string> print)
         var finished = reports.Count == (plan.Players * plan.Matches) - killed
             && reports.All(report => report.TimesPaid == 1);
         var matches = reports.GroupBy(report => report.Guid).ToList();
-        var agree = matches.Count == plan.Matches && matches.TrueForAll(match => match.All(r => Agree(match.First(), r)));
+        var agree = matches.Count == plan.Matches
+            && matches.TrueForAll(match => match.All(report => Agree(match.First(), report)));
         return new BattleSummary(finished, agree, reports.Sum(report => report.Kills), errors);
     }
 
@@ -138,7 +140,7 @@ public sealed class Battle(BattlePlan plan, Action<string> print)
     /// <summary>Each client judges a match that runs out of time by the points that have reached it by then.</summary>
     private bool Agree(MatchReport one, MatchReport other)
     {
-        var pointsInFlight = plan.Mode == Content.GameModeType.Coins ? CoinsInFlight : ScoreInFlight;
+        var pointsInFlight = plan.Mode == GameModeType.Coins ? CoinsInFlight : ScoreInFlight;
         var judgedApart = (one.TimeOut || other.TimeOut) && !one.Points.SequenceEqual(other.Points);
         return (one.Winner == other.Winner || judgedApart)
             && one.Points.Zip(other.Points).All(pair => Math.Abs(pair.First - pair.Second) <= pointsInFlight)

@@ -6,7 +6,6 @@ using Skidova.Autopilot;
 using Skidova.Desktop;
 using Skidova.Game.FightNet;
 using Skidova.Game.Flow;
-using Skidova.Game.Lobby;
 using Skidova.Game.Match;
 using Skidova.Game.MetaModel;
 using Skidova.Game.Ui;
@@ -14,7 +13,7 @@ using Skidova.Protocol.Rooms;
 
 namespace Skidova.Dev;
 
-/// <summary>One player of a <see cref="Battle"/>, in its own process: the autopilot, and a report of each match.</summary>
+/// <summary>One player of a <see cref="Battle"/>, in its own process: it reports what the autopilot plays.</summary>
 internal sealed class BattleClient
 {
     public const string CommandName = "battle-client";
@@ -168,7 +167,7 @@ internal sealed class BattleClient
             EngineConsole.Error($"The match was aborted: {watched!.AbortReason}.");
             Application.Quit();
         }
-        else if (FightsPaid > fightsBefore && UIManager.Instance.TopWindow?.Object.GetInChildren<MainWindow>() is not null)
+        else if (FightsPaid > fightsBefore && UIManager.Instance.TopWindow?.WindowType == UIWindowType.MainWindow)
         {
             Tell(new ClientNews(report with { TimesPaid = FightsPaid - fightsBefore }));
             (watched, report, pilot.WantsBattle) = (null, null, true);

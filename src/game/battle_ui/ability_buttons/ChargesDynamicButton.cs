@@ -8,9 +8,11 @@ public sealed class ChargesDynamicButton : DynamicButton
     private const float EffectTime = 1;
 
     private AbilityActivationWatcher activationWatcher = null!;
+    private CooldownAbilityBlocker cooldown = null!;
     private ChargesAbilityBlocker? chargesBlocker;
     private NoTargetsAbilityBlocker? targetsBlocker;
     private (int Whole, int Percent)? shownCharge;
+    private float shownCooldownFinish;
     private bool firstTimeAvailable = true;
 
     public required UIEffectBase AbilityReadyEffect { get; init; }
@@ -48,6 +50,7 @@ public sealed class ChargesDynamicButton : DynamicButton
     {
         base.Init(ability, activationSystem, timeline);
         activationWatcher = activationSystem.GetWatcherForAbility(ability)!;
+        cooldown = activationWatcher.GetBlocker<CooldownAbilityBlocker>()!;
         chargesBlocker = activationWatcher.GetBlocker<ChargesAbilityBlocker>();
         targetsBlocker = activationWatcher.GetBlocker<NoTargetsAbilityBlocker>();
         shownCharge = null;
@@ -85,6 +88,12 @@ public sealed class ChargesDynamicButton : DynamicButton
 
     protected override void OnFrame()
     {
+        // A running cooldown is lengthened unannounced, as when the ability's own follows the global one.
+        if (State == DynamicButtonState.Cooldown && cooldown.CooldownFinishTime != shownCooldownFinish)
+        {
+            SetButtonState(State);
+        }
+
         if (ChargeFilling.Object.ActiveSelf)
         {
             UpdateCharge();
@@ -131,9 +140,11 @@ public sealed class ChargesDynamicButton : DynamicButton
             state == DynamicButtonState.Charges ||
             (state == DynamicButtonState.Available && Ability.CanHaveMultipleCharges));
         UpdateCharge();
-        if (state == DynamicButtonState.Cooldown && activationWatcher.GetBlocker<CooldownAbilityBlocker>() is { } wait)
+        if (state == DynamicButtonState.Cooldown)
         {
-            var (start, finish, now) = (wait.CooldownStartTime, wait.CooldownFinishTime, (float)Timeline.GetTime());
+            var (start, finish) = (cooldown.CooldownStartTime, cooldown.CooldownFinishTime);
+            var now = (float)Timeline.GetTime();
+            shownCooldownFinish = finish;
             Spinner.Init(start, finish, now);
             AbilityRestoringEffect.Init((finish - start, finish - now));
         }
