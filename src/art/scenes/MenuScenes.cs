@@ -1,3 +1,5 @@
+using Skidova.Game.Cheats;
+
 namespace Skidova.Art;
 
 /// <summary>The scene behind the menus: the desert outpost of the lobby.</summary>
@@ -11,7 +13,7 @@ public sealed class MenuScenes : IResourceSource
     // Below the application's own cameras, which draw over the scene.
     private const int BackdropDepth = -1;
 
-    public void Register() => Scenes.Register(Garage, GarageOutdoor);
+    public void Register() => Scenes.Register(Garage, static () => [.. GarageOutdoor(), LobbyCheatsLayout.Build()]);
 
     internal static IEnumerable<SceneObject> GarageOutdoor() =>
     [

@@ -13,6 +13,11 @@ public static class ServiceSettings
 
     public static string SignInToken => Read(SignInTokenVariable);
 
+    /// <summary>The testers' codes for the sign-in cheats: the backend accepts one and refuses the other.</summary>
+    public static string ValidUserAuthCode => Read("SKIDOVA_TESTER_CODE");
+
+    public static string InvalidUserAuthCode => Read("SKIDOVA_REFUSED_TESTER_CODE");
+
     public static string LiveAnalyticsAddress => OnBackend(Read("SKIDOVA_ANALYTICS_LIVE", "/analytics"));
 
     public static string PreProdAnalyticsAddress =>

@@ -31,7 +31,7 @@ internal static class DeveloperToolsLayout
         return area.Named("DeveloperTools");
     }
 
-    private static SceneObject Readout(out Label label) =>
+    public static SceneObject Readout(out Label label) =>
         Body(out label).FontSize(Theme.CaptionSize).Outlined().Literal();
 
     private static SceneObject CombatFigures(out SpecialWidgets widget) =>

@@ -75,7 +75,7 @@ public sealed class MainWindow : WindowView<MainWindowContext>
 
     public void SwagButtonHandler() => LobbyWindows.ShowRateUs(Provider);
 
-    public void ToggleRoomSettings(bool isShown) => cheatsCanvas?.ToggleRoomSettings(isShown);
+    public void ToggleRoomSettings(bool isShown) => cheatsCanvas?.SetActiveRoomSettings(isShown);
 
     protected override void OnCreated()
     {
@@ -180,7 +180,7 @@ public sealed class MainWindow : WindowView<MainWindowContext>
         Model.DeInit();
 
         cheatsCanvas?.OnRoomSettingsChanged -= OnRoomSettingsChanged;
-        cheatsCanvas?.DeInit();
+        cheatsCanvas?.Deinit();
         cheatsCanvas = null;
     }
 

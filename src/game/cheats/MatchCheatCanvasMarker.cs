@@ -1,4 +1,0 @@
-// PENDING
-namespace Skidova.Game.Cheats;
-
-public sealed class MatchCheatCanvasMarker : Component;

@@ -1,0 +1,93 @@
+namespace Skidova.Game.Cheats;
+
+/// <summary>The HUD's quick cheats: heal, recharge, self-destruct and invulnerability.</summary>
+public sealed class CheatsWidget : Component
+{
+    private const short Healing = -1000;
+
+    private FightPlayersController players = null!;
+    private MatchTimelineController timeline = null!;
+    private bool isOpen;
+
+    public required Button ActivateButton { get; init; }
+
+    public required Group AssociatedGroup { get; init; }
+
+    public required Button HpButton { get; init; }
+
+    public required Button CooldownButton { get; init; }
+
+    public required Button DeathButton { get; init; }
+
+    public required Toggle BlockDamageToggle { get; init; }
+
+    private FightPlayer Self => players.LocalPlayer!;
+
+    private FightPlayerSystems Systems => Self.FightPlayerSystems!;
+
+    private bool IsStarted => timeline.TimelinePassThisState(MatchTimelineState.Started);
+
+    public void Init(FightPlayersController playersController, MatchTimelineController matchTimelineController)
+    {
+        (players, timeline) = (playersController, matchTimelineController);
+        ActivateButton.Clicked += SwitchActive;
+        SetActive(false);
+        ActivateButton.Object.SetActive(true);
+    }
+
+    public void DeInit()
+    {
+        SetActive(false);
+        ActivateButton.Clicked -= SwitchActive;
+        ActivateButton.Object.SetActive(false);
+    }
+
+    public void SwitchActive() => SetActive(!isOpen);
+
+    public void SetActive(bool isActive)
+    {
+        isOpen = isActive;
+        UIManager.ToggleGroup(AssociatedGroup, isActive);
+        HpButton.Clicked -= Heal;
+        CooldownButton.Clicked -= RefillAbilities;
+        DeathButton.Clicked -= SelfDestruct;
+        BlockDamageToggle.ValueChanged -= SetImmune;
+        if (isActive)
+        {
+            HpButton.Clicked += Heal;
+            CooldownButton.Clicked += RefillAbilities;
+            DeathButton.Clicked += SelfDestruct;
+            BlockDamageToggle.ValueChanged += SetImmune;
+        }
+    }
+
+    private void Heal()
+    {
+        if (IsStarted && Self.HasActor)
+        {
+            Systems.PlayerRemoteController.RemoteDamage(OwnHit(Healing));
+        }
+    }
+
+    private void RefillAbilities()
+    {
+        if (IsStarted)
+        {
+            Systems.AbilitiesActivationSystem.RefillAbilities();
+        }
+    }
+
+    private void SelfDestruct()
+    {
+        if (IsStarted && Self.HasActor)
+        {
+            Systems.PlayerRemoteController.Destruct(OwnHit(0));
+        }
+    }
+
+    private void SetImmune(bool isImmune) =>
+        Systems.DynamicModuleProcessor.GetModuleByType<DynamicDamageModule>()?.SetImmune(isImmune);
+
+    private DamageInfoNet OwnHit(short damage) =>
+        new() { TargetId = Self.FightId, CauserId = Self.FightId, HealthDamage = damage, ArmorDamage = damage };
+}

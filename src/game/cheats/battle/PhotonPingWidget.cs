@@ -1,0 +1,40 @@
+namespace Skidova.Game.Cheats;
+
+/// <summary>A debug label with the fight connection's ping in milliseconds.</summary>
+public sealed class PhotonPingWidget : Component
+{
+    private const float UpdatePeriod = 0.5f;
+    private const int PingLimit = 10_000;
+
+    private readonly NumericLabelFormatter numericLabelFormatter = new(5, 0);
+    private readonly HudFrameStep step = new();
+    private IFightConnection connection = null!;
+    private float nextUpdateTime;
+
+    public required Label PhotonPingText { get; init; }
+
+    public void Init(EngineEvents engineEvents, IFightConnection fightConnection)
+    {
+        Check.ArgumentNotNull(engineEvents);
+        Check.ArgumentNotNull(fightConnection);
+        connection = fightConnection;
+        step.Start(engineEvents, Update);
+        PhotonPingText.Object.SetActive(true);
+    }
+
+    public void DeInit()
+    {
+        step.Stop();
+        PhotonPingText.Object.SetActive(false);
+    }
+
+    private void Update()
+    {
+        if (Time.Now > nextUpdateTime)
+        {
+            var ping = connection.PingMs;
+            PhotonPingText.Text = ping < PingLimit ? numericLabelFormatter.GetIntegerAsString(ping) : "OP";
+            nextUpdateTime = Time.Now + UpdatePeriod;
+        }
+    }
+}

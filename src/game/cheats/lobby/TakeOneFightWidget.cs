@@ -1,0 +1,51 @@
+using System.Globalization;
+
+namespace Skidova.Game.Cheats;
+
+/// <summary>Reports a fight that never took place, won with the chance typed in.</summary>
+public sealed class TakeOneFightWidget : Component
+{
+    private const int BestPlace = 0;
+    private const int WorstPlace = 4;
+    private const string TakeOneFightCounterKey = "TakeOneFightCounterKey";
+    private const string TakeOneFightWinPercentKey = "TakeOneFightWinPercentKey";
+
+    private MainWindowModel mainWindowModel = null!;
+
+    public required TextField WindPercent { get; init; }
+
+    public required Button ActionButton { get; init; }
+
+    public required Label ButtonLabel { get; init; }
+
+    public void Init(MainWindowModel model)
+    {
+        mainWindowModel = model;
+        ActionButton.Clicked += TakeFight;
+        Refresh();
+    }
+
+    public void DeInit() => ActionButton.Clicked -= TakeFight;
+
+    private static void OnFailed(Exception error) => Log.Default.LogError("Fail to take one fight. {0}", error);
+
+    private void TakeFight()
+    {
+        var chance = Mathx.Clamp01(int.Parse(WindPercent.Text, CultureInfo.InvariantCulture) / 100f);
+        mainWindowModel.TakeOneFight(0, Rng.Value < chance, Rng.Range(BestPlace, WorstPlace + 1))
+            .Done(OnTaken, OnFailed);
+    }
+
+    private void OnTaken()
+    {
+        Preferences.SetInt(TakeOneFightCounterKey, Preferences.GetInt(TakeOneFightCounterKey) + 1);
+        Preferences.SetString(TakeOneFightWinPercentKey, WindPercent.Text);
+        Refresh();
+    }
+
+    private void Refresh()
+    {
+        ButtonLabel.Text = $"Fight ({Preferences.GetInt(TakeOneFightCounterKey)})";
+        WindPercent.Text = Preferences.GetString(TakeOneFightWinPercentKey, "50");
+    }
+}

@@ -1,0 +1,32 @@
+namespace Skidova.Game.Cheats;
+
+/// <summary>Sets the stock of universal details, and of each owned car's.</summary>
+public sealed class DetailsCheatGroup : LobbyCheatGroup
+{
+    public DetailsCheatGroup()
+        : base("Details")
+    {
+        var details = Systems.GameplayModel.DetailsController;
+        AddCounter(
+            "UniversalDetails:",
+            details.GetUniversalDetailsQuantity(),
+            static amount => ChangeDetailsAmount(Content.DetailsStorage.GetUniversalDetailData()!, amount));
+        foreach (var carId in Player.Inventory.Cars.Keys)
+        {
+            AddCounter(
+                $"Details for car: {carId}",
+                details.GetCarDetailsQuantity(carId),
+                amount => ChangeDetailsAmount(Content.DetailsStorage.GetDetailDataForCarId(carId)!, amount));
+        }
+    }
+
+    private static void ChangeDetailsAmount(DetailData detail, int amount)
+    {
+        var money = Content.MoneyTypeStorage[detail.MoneyType];
+        Send(
+            $"ChangeDetailsAmount sending {money.name}",
+            SetBalance(money.id, amount),
+            "ChangeDetailsAmount changed result",
+            EngineConsole.Info);
+    }
+}

@@ -1,0 +1,19 @@
+namespace Skidova.Game.Cheats;
+
+/// <summary>Sets the four balances.</summary>
+public sealed class MoneyCheatGroup : LobbyCheatGroup
+{
+    public MoneyCheatGroup()
+        : base("Money")
+    {
+        AddBalance("CryptoTokens", MoneyType.Crypto);
+        AddBalance("SoftCurrency", MoneyType.Soft);
+        AddBalance("HardCurrency", MoneyType.Hard);
+        AddBalance("FortuneCurrency", MoneyType.Fortune);
+    }
+
+    private void AddBalance(string name, int moneyType) => AddCounter(
+        $"{name}:",
+        Player.Inventory.GetMoneyAmount(moneyType),
+        amount => Send($"Server{name} sending", SetBalance(moneyType, amount), $"Server{name} changed result"));
+}
