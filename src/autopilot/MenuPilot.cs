@@ -1,5 +1,6 @@
 using Skidova.Game.BattleUi;
 using Skidova.Game.Lobby;
+using Skidova.Game.Services;
 using Skidova.Game.Ui;
 
 namespace Skidova.Autopilot;
@@ -44,6 +45,10 @@ internal sealed class MenuPilot
         if (window.GetInChildren<BattleResultWindow>() is { } result)
         {
             finger.Click(result.ExitButton.Object);
+        }
+        else if (window.GetInChildren<PrivacyPolicyWindow>() is { } policy)
+        {
+            finger.Click(policy.AcceptButton.Object);
         }
         else if (presses++ < PolitePresses)
         {

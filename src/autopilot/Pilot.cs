@@ -1,6 +1,7 @@
 using Skidova.Game.BattleUi;
 using Skidova.Game.Flow;
 using Skidova.Game.Match;
+using Skidova.Game.Tutorial;
 
 namespace Skidova.Autopilot;
 
@@ -11,6 +12,7 @@ public sealed class Pilot : Component
 {
     private readonly GameClient client;
     private readonly MenuPilot menus = new();
+    private readonly TutorialPilot lessons = new();
     private BattlePilot? battle;
 
     private Pilot(GameClient client) => this.client = client;
@@ -43,7 +45,11 @@ public sealed class Pilot : Component
         }
 
         LetGo();
-        if (client.State is LoadingStateObserver || client.IsInLobby)
+        if (client.State is TutorialStateObserver tutorial)
+        {
+            lessons.Update(tutorial.Hud);
+        }
+        else if (client.State is LoadingStateObserver || client.IsInLobby)
         {
             menus.Update(WantsBattle);
         }

@@ -51,7 +51,7 @@ public sealed class ArenaScenes : IResourceSource
         return fixtures;
     }
 
-    private static SceneObject Drawn(Prop prop, Spot spot, float scale)
+    internal static SceneObject Drawn(Prop prop, Spot spot, float scale)
     {
         var castsShadow = prop.Kind is not (PropKind.Marking or PropKind.Litter);
         var drawn = new SceneObject("Scenery")

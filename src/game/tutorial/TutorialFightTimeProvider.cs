@@ -1,13 +1,20 @@
-// PENDING
 namespace Skidova.Game.Tutorial;
 
+/// <summary>The tutorial's fight clock: with nobody to agree with, it is simply the game time.</summary>
 public sealed class TutorialFightTimeProvider : ISubsystem, IFightTime
 {
-#pragma warning disable CS0067
     public event Action<double>? TimeSynced;
-    public void SyncTime() { }
+
+    public bool IsSynced => true;
+
+    public void SyncTime() => TimeSynced?.Invoke(GetTime());
+
     public double GetTime() => Time.Now;
-    public void Shutdown() { }
+
+    public void Shutdown()
+    {
+    }
+
     public void Init(ISubsystemProvider subsystemProvider)
     {
     }

@@ -142,6 +142,6 @@ internal static class CanyonGround
         }
     }
 
-    private static void Tuft(MeshBuilder mesh) => mesh.Radial(3, Vector3.UnitY, blade =>
+    public static void Tuft(MeshBuilder mesh) => mesh.Radial(3, Vector3.UnitY, blade =>
         blade.Sheet(new(-0.16f, 0, 0.05f), new(0.16f, 0, 0.05f), new(0.1f, 0.7f, 0.4f)));
 }

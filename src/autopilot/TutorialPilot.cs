@@ -1,0 +1,44 @@
+using Skidova.Engine.Ui;
+using Skidova.Game.Tutorial;
+
+namespace Skidova.Autopilot;
+
+/// <summary>Plays the battle tutorial with the keyboard alone, by doing what its HUD points at.</summary>
+public sealed class TutorialPilot
+{
+    private const float TapInterval = 0.5f;
+
+    private float nextTap;
+
+    /// <summary>Call in every frame. Without a HUD it lets go of the keys.</summary>
+    public void Update(TutorialBattleHud? hud)
+    {
+        Hold(Key.W, hud?.ForwardArrowPointer);
+        Hold(Key.A, hud?.LeftArrowPointer);
+        Hold(Key.D, hud?.RightArrowPointer);
+        Hold(Key.Q, hud?.LeftArrow);
+        Hold(Key.E, hud?.RightArrow);
+        Tap(Key.Space, hud?.TutorialFader);
+        Tap(Key.Space, hud?.SwitchPointer);
+        Tap(Key.Digit1, hud?.AbilityPointer);
+    }
+
+    private static bool IsShown(Component? prompt) => prompt is { IsActiveAndEnabled: true };
+
+    private static void Hold(Key key, Component? prompt)
+    {
+        if (Input.IsDown(key) != IsShown(prompt))
+        {
+            Input.ReportKey(key, IsShown(prompt));
+        }
+    }
+
+    private void Tap(Key key, Component? prompt)
+    {
+        if (IsShown(prompt) && Time.Now >= nextTap)
+        {
+            nextTap = Time.Now + TapInterval;
+            Input.TapKey(key);
+        }
+    }
+}

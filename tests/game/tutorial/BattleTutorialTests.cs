@@ -1,0 +1,156 @@
+using Skidova.Autopilot;
+using Skidova.Backend;
+using Skidova.Content;
+using Skidova.Core;
+using Skidova.Engine.Ui;
+using Skidova.Game.Flow;
+using Skidova.Game.MetaModel;
+using Skidova.Game.MetaNet;
+using Skidova.Game.Services;
+using Skidova.Game.Tutorial;
+using Skidova.Game.Ui;
+using Skidova.Game.Vehicle;
+
+namespace Skidova.Game.Tests;
+
+public sealed class BattleTutorialTests
+{
+    // The lobby saves records of its own as it opens.
+    private const string CutOffSave = "failed to save data";
+
+    [Fact]
+    public void ANewPlayerPassesEveryLessonWithTheKeys() => Scenario.Run(static () => PlayThrough(frameRate: 60));
+
+    [Fact]
+    public void TheLessonsCanBePassedOnAVerySlowMachine() => Scenario.Run(static () => PlayThrough(frameRate: 8));
+
+    [Fact]
+    public void SkippingAsksFirstAndIsRemembered() => Scenario.Run(static () =>
+    {
+        using var game = NewPlayer();
+        var hud = WaitForHud(game);
+
+        game.Click(hud.TutorialHintPanel.ActionButton);
+        game.Click(game.WaitForWindow<GeneralDialogWindow>().NoButton);
+        game.WaitUntil(() => hud.HoldDeviceSplash.IsActiveAndEnabled);
+        Assert.False(Record(game).isCompleted);
+
+        game.Click(hud.TutorialHintPanel.ActionButton);
+        game.Click(game.WaitForWindow<GeneralDialogWindow>().YesButton);
+        game.WaitUntil(() => game.Client.State is MetaGameStateObserver);
+
+        // Only the server's copy can now lead past the tutorial.
+        Record(game).isCompleted = false;
+        game.Logs.AllowError(CutOffSave);
+        Disconnect(game);
+        game.WaitForLobby();
+    });
+
+    [Fact]
+    public void ALostConnectionStartsTheTutorialAgain() => Scenario.Run(static () =>
+    {
+        using var game = NewPlayer();
+        WaitForState(game);
+        Disconnect(game);
+        var first = WaitForHud(game);
+        Disconnect(game);
+
+        Assert.NotSame(first, WaitForHud(game));
+        Assert.Single(World.FindAll<TutorialBattleHud>());
+        Assert.Same(game.Get<CameraControlSystem>().ActiveCamera, Camera.Main);
+        Assert.False(Record(game).isCompleted);
+    });
+
+    [Fact]
+    public void TheProvingGroundStopsTheCarUnderFire() => Scenario.Run(static () =>
+    {
+        using var game = NewPlayer();
+        LocalConfiguration.Load().PoligonMode = true;
+        var hud = WaitForHud(game);
+        var mechanics = game.Get<TutorialDynamicMechanics>();
+        var (shots, hits) = (0, 0);
+        mechanics.TutorialFireController.ShotMade += () => shots++;
+        mechanics.TutorialEffectController.Damaged += _ => hits++;
+        Assert.True(game.Host.AdvanceUntil(() => hits > 0));
+
+        for (var weapon = 0; weapon < 3; weapon++)
+        {
+            game.Click(hud.ChangeWeaponButton);
+            game.Click(hud.ChangeDamageButton);
+            (shots, hits) = (0, 0);
+            Assert.True(game.Host.AdvanceUntil(() => shots > 3 && hits > 3));
+        }
+    });
+
+    [Fact]
+    public void ThePathStaysOnItsLastWaypoint()
+    {
+        var (car, waypoint) = (new SceneObject().Transform, new SceneObject().Transform);
+        var path = new TutorialPathController(car, [waypoint]);
+        List<int> reached = [];
+        path.WaypointReached += reached.Add;
+
+        path.UpdateState();
+        path.UpdateState();
+
+        Assert.Equal([0], reached);
+        Assert.Same(waypoint, path.GetCurrentWaypoint());
+    }
+
+    private static void PlayThrough(int frameRate)
+    {
+        using var game = NewPlayer();
+        var hud = WaitForHud(game);
+        var steps = game.Get<TutorialSystem>();
+        var car = game.Get<TutorialDynamicMechanics>().TutorialPlayerInstance.Transform;
+        var pilot = new TutorialPilot();
+
+        for (var end = Time.Now + 240; !Record(game).isCompleted; game.Host.Frame(1f / frameRate))
+        {
+            Assert.True(Time.Now < end, $"Stuck in {steps.CurrentStep} at {car.Position}");
+            Assert.InRange(car.Up.Y, 0.95f, 1.01f);
+            pilot.Update(hud);
+        }
+
+        Assert.IsType<CompleteTutorialStep>(steps.CurrentStep);
+        game.WaitForLobby();
+        game.Logs.AllowError(CutOffSave);
+    }
+
+    private static BootedClient NewPlayer() => new(new TestBackend(flavour: null), backend => new ClientOptions
+    {
+        Port = backend.Port,
+        LoginData = backend.CreateAccount(new AccountRecipe()),
+    });
+
+    private static TutorialStateObserver WaitForState(BootedClient game)
+    {
+        game.WaitUntil(() =>
+        {
+            if (UIManager.Instance.TopWindow?.Object.GetInChildren<PrivacyPolicyWindow>() is { } policy)
+            {
+                new Finger().Click(policy.AcceptButton.Object);
+            }
+
+            return game.Client.State is TutorialStateObserver;
+        });
+        return (TutorialStateObserver)game.Client.State!;
+    }
+
+    private static TutorialBattleHud WaitForHud(BootedClient game)
+    {
+        var state = WaitForState(game);
+        game.WaitUntil(() => state.Hud is not null);
+        return state.Hud!;
+    }
+
+    private static TutorialController Record(BootedClient game) =>
+        game.Get<GameplayModel>().ClientOnlyFields.TutorialController;
+
+    private static void Disconnect(BootedClient game)
+    {
+        game.Get<ApplicationLifecycleSubsystem>().SetReloadContext(ApplicationReloadContext.SilentlyReload);
+        game.Get<NetworkSubsystem>().NetworkStack.Shutdown();
+        game.WaitUntil(() => game.Client.State is LoadingStateObserver);
+    }
+}
