@@ -36,6 +36,12 @@ public sealed class BattleHudTests
         Input.TapKey(Key.Digit1);
         game.WaitUntil(() => hud.BattleChatWidget.BattleChatAnnounce.CanvasGroup.Alpha > 0);
 
+        // The spinner must follow the ability's own long cooldown, not the short global one that comes first.
+        var overdrive = (ChargesDynamicButton)hud.DynamicButtonHandler.Buttons[1];
+        game.WaitUntil(() => overdrive.State == DynamicButtonState.Available);
+        overdrive.OnClicked();
+        game.WaitUntil(() => overdrive.Spinner.DisplayText.Text.Length == "17.9".Length);
+
         Press(Key.Tab, BattleHUDVisibilityState.StatisticsGroup);
         Press(Key.Tab, BattleHUDVisibilityState.BattleGroup);
         Press(Key.Tab, BattleHUDVisibilityState.StatisticsGroup);

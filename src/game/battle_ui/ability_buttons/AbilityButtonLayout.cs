@@ -49,6 +49,7 @@ internal static class AbilityButtonLayout
             Sparks(out var used, Theme.Text),
             Counter(out var charges, Theme.Ally, Alignment.TopRight).As(out var chargesBadge),
             Counter(out var targets, Theme.Enemy, Alignment.TopLeft).As(out var targetsBadge));
+        (ready.Burst, ready.Lifetime, used.Burst, used.Lifetime) = (10, 0.4f, 10, 0.3f);
 
         return button
             .As(out Plate rim)
