@@ -14,7 +14,7 @@ internal sealed class GalleryClient(string dataFolder) : IDisposable
         Experience = 1850,
         Cars = [0, 1, 2, 3],
         Money = new() { [0] = 12_450, [1] = 320, [2] = 8, [3] = 2, [4] = 40, [10] = 120, [11] = 35, [12] = 10 },
-        Crew = [new(1, Grade: 2, CarId: 0), new(1), new(2, Grade: 4), new(2, Grade: 4), new(3, 1, 6), new(5), new(8)],
+        Crew = [new(1, Grade: 2, CarId: 0), new(1), new(2, Grade: 5), new(4, Grade: 5), new(3, 1, 6), new(5), new(8)],
         Scrap = 370,
         TutorialsDone = true,
     };

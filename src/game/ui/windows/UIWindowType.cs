@@ -48,4 +48,9 @@ public enum UIWindowType : ushort
     TierUpgradePopupWindow = 42,
     UpgradePopupWindow = 43,
     BlockedDialogWindow = 44,
+    NewDisciplesHomeWindow = 45,
+    NewDisciplesFuseWindow = 46,
+    NewDisciplesEvolveWindow = 47,
+    NewDisciplesRandomEvolvePopupWindow = 48,
+    NewDisciplesSpecificEvolvePopupWindow = 49,
 }

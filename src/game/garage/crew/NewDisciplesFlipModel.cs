@@ -1,4 +1,0 @@
-// PENDING
-namespace Skidova.Game.Garage;
-
-public sealed record NewDisciplesFlipModel(ISubsystemProvider Provider, PlayerCarModel Car, ConfigWindowModel Host);

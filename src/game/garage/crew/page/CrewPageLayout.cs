@@ -1,0 +1,40 @@
+using static Skidova.Engine.Ui.Widgets;
+using static Skidova.Game.Garage.CrewPieces;
+
+namespace Skidova.Game.Garage;
+
+/// <summary>The layout of the configuration window's crew page.</summary>
+internal static class CrewPageLayout
+{
+    public static SceneObject Build(out NewDisciplesFlip page) => Row(
+            Panel(
+                    Heading().Localized("disciples_flip_drop_area"),
+                    CrewRowLayouts.ClickableSlot(out var first),
+                    CrewRowLayouts.ClickableSlot(out var second),
+                    Paragraph().FontSize(Theme.CaptionSize).Tinted(Theme.Dim).Localized("disciples_flip_hint"),
+                    Spacer(),
+                    Row(
+                        Prospects(out var prospects).Grouped(out var prospectsGroup).Grow(),
+                        SecondaryButton(out var deselect, icon: "minus")
+                            .Localized("disciples_flip_unselect")
+                            .Named("Unseat")))
+                .Width(680),
+            Panel(
+                    Heading().Localized("disciples_flip_select_area"),
+                    Scroll(out var reserve),
+                    EmptyListHint(out var empty, "disciples_flip_empty"))
+                .Grow())
+        .Named("CrewPage")
+        .Expand()
+        .Stretch()
+        .With(page = new NewDisciplesFlip
+        {
+            RowTemplate = new(CrewRowLayouts.ConfigRow),
+            RowAnchor = reserve.Content,
+            StagingSections = [first, second],
+            DeselectFocusedButton = deselect,
+            FocusedProspects = prospects,
+            FocusedProspectsGroup = prospectsGroup,
+            EmptyListText = empty,
+        });
+}

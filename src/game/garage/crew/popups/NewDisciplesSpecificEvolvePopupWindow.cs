@@ -1,0 +1,47 @@
+namespace Skidova.Game.Garage;
+
+/// <summary>Confirms an evolve for hard money, and lets the player choose who stays.</summary>
+public sealed class NewDisciplesSpecificEvolvePopupWindow
+    : EvolvePopupWindow<NewDisciplesSpecificEvolvePopupWindowContext>
+{
+    private DiscipleGUIModel focusedDiscipleGUIModel = null!;
+
+    public required DiscipleConfigStageRow ReceiverSection { get; init; }
+
+    public required DiscipleConfigStageRow SourceSection { get; init; }
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        foreach (var row in (DiscipleConfigStageRow[])[ReceiverSection, SourceSection])
+        {
+            row.Selected += OnSelected;
+            row.Init(flipModel: null);
+        }
+    }
+
+    protected override void Init(NewDisciplesSpecificEvolvePopupWindowContext context)
+    {
+        var (receiver, source, _) = context.Model;
+        ReceiverSection.Show(receiver);
+        SourceSection.Show(source);
+        OnSelected(ReceiverSection);
+        Controls.Price.Refresh(new(MoneyType.Hard, receiver.GetEvolvePrice(isSoft: false)), showNormal: true);
+    }
+
+    protected override void Answer(bool confirmed)
+    {
+        if (confirmed)
+        {
+            Context.Model.Reaction(focusedDiscipleGUIModel);
+        }
+    }
+
+    private void OnSelected(DiscipleConfigStageRow row)
+    {
+        focusedDiscipleGUIModel = row.AssociatedModel!;
+        ReceiverSection.DeselectVisually();
+        SourceSection.DeselectVisually();
+        row.SelectVisually();
+    }
+}

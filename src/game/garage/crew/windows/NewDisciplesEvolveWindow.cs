@@ -1,0 +1,84 @@
+namespace Skidova.Game.Garage;
+
+/// <summary>Pairs the receiver with an equal, and offers to evolve them by chance or by choice.</summary>
+public sealed class NewDisciplesEvolveWindow : CrewStagingWindow<NewDisciplesEvolveWindowModel>
+{
+    public required IReadOnlyList<DiscipleEvolveStageRow> StagingSections { get; init; }
+
+    public required Button RandomEvolveButton { get; init; }
+
+    public required Button SpecificEvolveButton { get; init; }
+
+    public required CurrencyDrawer RandomEvolvePrice { get; init; }
+
+    public required CurrencyDrawer SpecificEvolvePrice { get; init; }
+
+    protected override bool ShowsEmptyListText => Recycler.Models.Count == 0;
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        RandomEvolveButton.Clicked += OfferRandom;
+        SpecificEvolveButton.Clicked += OfferSpecific;
+    }
+
+    protected override void RefreshStagingArea()
+    {
+        foreach (var (index, slot) in StagingSections.Index())
+        {
+            slot.Show(Model.StagingArea.ElementAtOrDefault(index));
+        }
+
+        RandomEvolveButton.Interactable = Model.IsPairReady;
+        SpecificEvolveButton.Interactable = Model.IsPairReady;
+        ShowPrice(RandomEvolvePrice, isSoft: true);
+        ShowPrice(SpecificEvolvePrice, isSoft: false);
+    }
+
+    private void ShowPrice(CurrencyDrawer price, bool isSoft) => price.Refresh(
+        new(isSoft ? MoneyType.Soft : MoneyType.Hard, Model.ReceiverDiscipleGUIModel.GetEvolvePrice(isSoft)),
+        Model.HasEnoughResourcesToEvolve(isSoft));
+
+    private void OfferRandom()
+    {
+        if (!Model.HasEnoughResourcesToEvolve(isSoft: true))
+        {
+            Model.ShowCurrencyWindow(MoneyType.Soft);
+            return;
+        }
+
+        var (receiver, source) = (Model.StagingArea[0], Model.StagingArea[1]);
+        UIManager.Instance.ShowWindow(
+            UIWindowType.NewDisciplesRandomEvolvePopupWindow,
+            new NewDisciplesRandomEvolvePopupWindowContext(new(receiver, source, React)));
+
+        void React(bool confirmed)
+        {
+            if (confirmed)
+            {
+                Evolve(receiver, source, specific: false);
+            }
+        }
+    }
+
+    private void OfferSpecific()
+    {
+        if (!Model.HasEnoughResourcesToEvolve(isSoft: false))
+        {
+            Model.ShowCurrencyWindow(MoneyType.Hard);
+            return;
+        }
+
+        var (receiver, source) = (Model.StagingArea[0], Model.StagingArea[1]);
+        UIManager.Instance.ShowWindow(
+            UIWindowType.NewDisciplesSpecificEvolvePopupWindow,
+            new NewDisciplesSpecificEvolvePopupWindowContext(new(receiver, source, React)));
+
+        void React(DiscipleGUIModel chosen) =>
+            Evolve(chosen, chosen.Equals(receiver) ? source : receiver, specific: true);
+    }
+
+    private void Evolve(DiscipleGUIModel target, DiscipleGUIModel source, bool specific) => Model
+        .EvolveDesciples(target, source, specific)
+        .Done(survivor => DisciplesPopupWindow.Open(survivor, isFuse: false), UIManager.ErrorHandler);
+}
