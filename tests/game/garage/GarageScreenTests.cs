@@ -15,6 +15,7 @@ public sealed class GarageScreenTests
     private const int Jackal = 0;
     private const int Bulwark = 1;
     private const int Viper = 2;
+    private const int Longhorn = 5;
     private const int JackalParts = 10;
 
     [Fact]
@@ -77,6 +78,24 @@ public sealed class GarageScreenTests
         Assert.Null(garage.Turntable.CarInstance);
     });
 
+    [Fact]
+    public void ARefusedPurchaseCostsNothingAndLeavesTheGarageUsable() => Scenario.Run(static () =>
+    {
+        using var game = Boot(new() { [MoneyType.Soft] = 50_000 });
+        var (hub, garage) = (game.Get<GameplayModel>(), OpenGarage(game));
+
+        // The car is above the player's level, which only the server holds against the purchase.
+        garage.CarPurchaseRoutine(Longhorn, useSoft: true);
+        Assert.True(garage.UiBlocker.ActiveSelf);
+        game.WaitUntil(() => !garage.UiBlocker.ActiveSelf);
+
+        game.Logs.AssertError("The car needs a higher level");
+        game.Logs.AssertError("Server returned false");
+        Assert.Equal(50_000, hub.PlayerMoney.SoftCurrency);
+        game.Click(garage.ControlsWidget.RebalanceButton);
+        game.WaitForWindow<ConfigWindow>();
+    });
+
     [Theory]
     [InlineData(0.15f, "percent", "15%")]
     [InlineData(-0.1f, "percent", "-10%")]
@@ -89,7 +108,6 @@ public sealed class GarageScreenTests
     [Fact]
     public void AChoiceOfFewerCarsThanSlotsEndsAndItsCarCanBeTaken() => Scenario.Run(static () =>
     {
-        const int Longhorn = 5;
         using var game = new BootedClient(new TestBackend(), backend => new ClientOptions
         {
             Port = backend.Port,

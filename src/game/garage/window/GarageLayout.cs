@@ -141,8 +141,9 @@ internal static class GarageLayout
     }
 
     private static SceneObject Fight(out Button button, out UIAnimationBase pulse) => PrimaryFace(
-            Icon("swords", 64).Tinted(Theme.Ink),
+            Icon("swords", 56).Tinted(Theme.Ink),
             Title().Tinted(Theme.Ink).Localized("window_main_fight_buttonlabel"))
+        .Gap(20)
         .Named("Fight")
         .Cut(Theme.LargeCut)
         .Height(120)

@@ -4,7 +4,7 @@ namespace Skidova.Game.Garage;
 public sealed class GarageTurntable
 {
     private const float BoxSize = 40;
-    private const float MetresPerUnit = 0.12f;
+    private const float MetresPerUnit = 0.1f;
 
     private SceneObject? anchor;
 
