@@ -120,7 +120,7 @@ public sealed class BattleHudTests
     }
 
     // The ordinary content, since a match of the test flavour could end under a slow test.
-    private static BootedClient Boot(bool developer)
+    internal static BootedClient Boot(bool developer)
     {
         var game = new BootedClient(new TestBackend(developer, flavour: null), backend => new ClientOptions
         {
@@ -132,7 +132,7 @@ public sealed class BattleHudTests
         return game;
     }
 
-    private static BattleHud Enter(BootedClient game, int mapId)
+    internal static BattleHud Enter(BootedClient game, int mapId)
     {
         game.WaitForWindow<MainWindow>();
         var lobby = (MainWindowContext)UIManager.Instance.TopWindow!.Context!;

@@ -22,7 +22,7 @@ public static class LobbyCheatsLayout
                     Row(TextField(out var room, "Room name").Fill(), IconButton(out var close, "close")),
                     CarouselPieces.LevelCarousel(out var levels))
                 .Pad(Theme.Gap)
-                .Anchor(Alignment.Bottom, 0, 48)
+                .Anchor(Alignment.Bottom, 40, 48)
                 .As(out var roomSettings),
             CheatViewerLayout.Build(out var viewer, OneFight(out var oneFight)));
         return root.With(new LobbyCheatViewerSource { Viewer = viewer }).With(new LobbyCheatCanvasMarker

@@ -1,0 +1,166 @@
+using Skidova.Backend;
+using Skidova.Content;
+using Skidova.Engine;
+using Skidova.Engine.Ui;
+using Skidova.Game.Cheats;
+using Skidova.Game.Flow;
+using Skidova.Game.Lobby;
+using Skidova.Game.Match;
+using Skidova.Game.MetaModel;
+using Skidova.Game.MetaNet;
+
+namespace Skidova.Game.Tests;
+
+public sealed class CheatTests
+{
+    private static readonly AccountRecipe Veteran = new() { TutorialsDone = true };
+
+    private static ContentMap Map => ContentManager.Instance.Map;
+
+    private static LobbyCheatCanvasMarker Lobby => World.Find<LobbyCheatCanvasMarker>()!;
+
+    [Fact]
+    public void A_developer_changes_his_account_from_every_tab() => Scenario.Run(static () =>
+    {
+        using var game = new BootedClient(Veteran, developer: true);
+        var player = game.Get<GameplayModel>().PlayerModel;
+        var inventory = player.Inventory;
+        var panel = new CheatPanel(game, Lobby);
+        panel.OpenOrClose();
+        Assert.Equal(13, panel.Tabs.Count);
+        panel.Tabs.ForEach(tab => panel.On(tab.Title.Text));
+
+        panel.On("Debug").Switch("Log Sent Data");
+        var connector = game.Get<NetworkSubsystem>().GetImmutableConnectorSettings();
+        Assert.Equal((true, false), (connector.LogSentData, connector.LogReceivedData));
+        panel.Switch("Log Sent Data");
+
+        panel.On("Money").Enter("SoftCurrency:", "250");
+        game.WaitUntil(() => inventory.GetMoneyAmount(MoneyType.Soft) == 250);
+        panel.StepUp("SoftCurrency:");
+        game.WaitUntil(() => inventory.GetMoneyAmount(MoneyType.Soft) > 250);
+        panel.On("Details").Enter("UniversalDetails:", "77");
+        game.WaitUntil(() => inventory.GetMoneyAmount(MoneyType.UniversalDetail) == 77);
+
+        panel.On("Cars").Press("Get All cars.");
+        game.WaitUntil(() => inventory.Cars.Count == Map.CarStorage.Objects.Values.Count(car => car.visibleInGarage));
+        panel.On("Grades").Enter("Upgrade all cars", "2");
+        panel.Press("Upgrade cars to the end");
+        game.WaitUntil(() => game.Logs.Contains("All available cars graded to grade 2"));
+        Assert.All(inventory.Cars.Values, car => Assert.Equal(2, car.GetInstalledGradesCount()));
+
+        var crew = inventory.Disciples.Count;
+        panel.On("Disciples").Press("Add tier 2 disciple");
+        game.WaitUntil(() => game.Logs.Contains("tier: 2."));
+        panel.On("Specific Disciple").Press("Add all disciple");
+        game.WaitUntil(() => inventory.Disciples.Count == crew + 1 + Map.DisciplesStorage.Objects.Count);
+
+        panel.On("Scrap sorting").Press("Storage = 100%");
+        game.WaitUntil(() => game.Logs.Contains("AddScrap request result: True"));
+        panel.On("Store").Enter("Shop article id:", "1");
+        panel.Press("Purchase");
+        game.WaitUntil(() => game.Logs.Contains("RewardId: "));
+
+        panel.On("Profile").Control<InputTextCheatVisual>("Name:").Input.Text = "Tester";
+        panel.Press("Change name");
+        game.WaitUntil(() => player.Profile.Name.Value == "Tester");
+        panel.Enter("Experience:", "5");
+        game.WaitUntil(() => player.Profile.Experience.Value == 5);
+
+        // The balances now have more digits than their fields show.
+        panel.OpenOrClose();
+        panel.OpenOrClose();
+        panel.On("Config info").Switch("Toggle room settings");
+        Assert.True(Lobby.RoomSettingsRoot.ActiveSelf);
+        Assert.False(game.Logs.Contains("ServerHardCurrency sending"));
+
+        panel.On("Debug").Press("Reload Game");
+        game.WaitUntil(() => !game.Client.IsInLobby);
+        game.WaitForLobby();
+        Assert.True(Lobby.RoomSettingsRoot.ActiveSelf);
+
+        panel = new CheatPanel(game, Lobby);
+        panel.OpenOrClose();
+        Lobby.OneFightWidget.WindPercent.Text = "100";
+        game.Click(Lobby.OneFightWidget.ActionButton);
+        game.WaitUntil(() => Lobby.OneFightWidget.ButtonLabel.Text == "Fight (1)");
+        game.WaitForWindow<LevelUpPopupWindow>();
+    });
+
+    [Fact]
+    public void An_ordinary_client_shows_no_cheats() => Scenario.Run(static () =>
+    {
+        using var game = new BootedClient(Veteran);
+
+        Assert.False(Finger.CanReach(Lobby.Object.GetInChildren<CheatViewerActivator>()!.Button.Object));
+        Assert.False(Finger.CanReach(Lobby.SwipeRegistrator.Object));
+    });
+
+    [Fact]
+    public void An_ordinary_backend_refuses_a_client_that_allows_itself_cheats() => Scenario.Run(static () =>
+    {
+        using var game = new BootedClient(new TestBackend(developer: false), static backend =>
+            new ClientOptions { Port = backend.Port, Developer = true, LoginData = backend.CreateAccount(Veteran) });
+        game.WaitForLobby();
+        game.Logs.AllowError("The backend does not allow cheats");
+        var inventory = game.Get<GameplayModel>().PlayerModel.Inventory;
+        var before = (inventory.GetMoneyAmount(MoneyType.Hard), inventory.Cars.Count, inventory.Disciples.Count);
+        var panel = new CheatPanel(game, Lobby);
+        panel.OpenOrClose();
+
+        panel.On("Disciples").Press("Add random disciple");
+        panel.On("Money").Enter("HardCurrency:", "99999");
+        game.WaitUntil(() => game.Logs.Contains("ServerHardCurrency changed result: False"));
+        panel.On("Scrap sorting").Press("Storage = 100%");
+        game.WaitUntil(() => game.Logs.Contains("AddScrap request result: False"));
+        panel.On("Profile").Enter("Experience:", "5");
+        game.WaitUntil(() => game.Logs.Contains("Experience changed result: False"));
+
+        Assert.Equal(
+            before, (inventory.GetMoneyAmount(MoneyType.Hard), inventory.Cars.Count, inventory.Disciples.Count));
+    });
+
+    [Fact]
+    public void The_battle_cheats_act_on_the_running_match() => Scenario.Run(static () =>
+    {
+        using var game = BattleHudTests.Boot(developer: true);
+        game.Logs.AllowError("This does nothing for now.");
+        var quick = BattleHudTests.Enter(game, mapId: 0).Elements.DeveloperTools.CheatsWidget;
+        var match = game.Get<MatchController>();
+        var self = match.Model.Players.LocalPlayer!;
+        game.WaitUntil(() => match.Started && self.HasActor);
+        var car = self.FightPlayerSystems!.DamageModule;
+        var panel = new CheatPanel(game, World.Find<MatchCheatCanvasMarker>()!);
+        panel.OpenOrClose();
+
+        panel.On("Camera").Enter("groundCameraDistance", "33");
+        Assert.Equal(33, match.MatchCameraController.MatchCameraTripodController.Ground.Distance);
+        panel.On("VehicleVisualsCheatGroup").Enter("maxBodyTiltLeft", "21");
+        Assert.Equal(21, self.FightPlayerSystems.VehicleVisualsController.MaxBodyTiltLeft);
+
+        panel.On("Miscellaneous");
+        foreach (var (typed, step) in new[] { ("0", 0.02f), ("0.01", 0.01f), ("0.5", 0.01f), ("0.02", 0.02f) })
+        {
+            panel.Enter("Physics timestep", typed);
+            Assert.Equal(step, Time.FixedStep);
+        }
+
+        panel.Switch("Photon stats");
+        game.WaitUntil(() => World.Find<RoomStatisticsOverlay>()!.Text.Text.StartsWith("Ping"));
+        panel.Press("Fake frag");
+        game.WaitUntil(() =>
+        {
+            // A car is protected for a while after its launch.
+            panel.Press("Take critical damage");
+            return car.CurrentHp < car.MaxHp / 2;
+        });
+        panel.OpenOrClose();
+
+        game.Click(quick.ActivateButton);
+        game.Click(quick.HpButton);
+        Assert.True(car.CurrentHp > car.MaxHp / 2);
+        game.Click(quick.CooldownButton);
+        game.Click(quick.DeathButton);
+        game.WaitUntil(() => !self.HasActor);
+    });
+}
