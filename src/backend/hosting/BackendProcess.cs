@@ -38,6 +38,8 @@ public sealed class BackendProcess : IDisposable
 
     public int Port { get; private set; }
 
+    public int ProcessId => process.Id;
+
     public string EntryPointUrl => $"http://{BackendOptions.Loopback}:{Port}{BackendPaths.EntryPoint}";
 
     /// <inheritdoc cref="BackendHost.StandInLogins"/>

@@ -19,7 +19,8 @@ public sealed class EconomyGallery : IGallerySource
             () => UIManager.Instance.ShowWindow(UIWindowType.BankPopupWindow, new BankPopupWindowContext(new()))),
         Shortfall("credits", MoneyType.Soft),
         Shortfall("parts", SecondCarsDetails),
-        LobbyGallery.Entry("economy-fuse", () => LobbyWindows.ShowFuse(LobbyGallery.Subsystems)),
+        LobbyGallery.Entry(
+            "economy-fuse", () => LobbyWindows.ShowFuse(LobbyGallery.Subsystems), then: _ => Gallery.Advance(1)),
         LobbyGallery.Entry("economy-fuse-reward", ShowFuseReward),
         LobbyGallery.Entry("economy-new-scrap", ShowNewScrap) with { TearDown = RemoveNewScrap },
     ];

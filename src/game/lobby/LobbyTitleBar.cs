@@ -17,11 +17,12 @@ public sealed class LobbyTitleBar : WindowView
 
     public required CurrenciesPanel CurrenciesPanel { get; init; }
 
-    public static SceneObject Build(string titleKey, out LobbyTitleBar bar) => TitleBar(
+    public static SceneObject Build(string titleKey, out LobbyTitleBar bar, SceneObject? extra = null) => TitleBar(
             out _,
             out var back,
             out var home,
             CurrenciesPanel.Build(out var money),
+            extra,
             IconButton(out var settings, "settings").Named("Settings"))
         .Localized(titleKey)
         .With(bar = new LobbyTitleBar

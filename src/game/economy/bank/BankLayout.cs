@@ -8,18 +8,13 @@ internal static class BankLayout
 {
     private const float CardWidth = 440;
     private const float CardHeight = 752;
+    private const float ShelfHeight = CardHeight + 8;
     private const int ProductsShown = 2;
 
     [WindowLayout(UIWindowType.BankWindow)]
     public static SceneObject Build() => SolidWindow(
             UIWindowType.BankWindow,
-            TitleBar(
-                    out _,
-                    out var back,
-                    out var home,
-                    CurrenciesPanel.Build(out var currencies),
-                    IconButton(out var settings, "settings"))
-                .Localized("window_bank_title"),
+            LobbyTitleBar.Build("window_bank_title", out var titleBar),
             Column(
                     Row(
                             PageTab(out var hardTab, "money/gold", "window_bank_hardtab_buttonLabel"),
@@ -34,15 +29,13 @@ internal static class BankLayout
                             Shelf(out shelf).With(
                                 new BankChestScreen { ViewAnchor = shelf, ViewTemplate = new(ChestCard) },
                                 out var chests))
-                        .Grow())
+                        .Height(ShelfHeight))
+                .Centered()
                 .Gap(Theme.Margin)
                 .BelowTitleBar())
         .With(new BankWindow
         {
-            BackButton = back,
-            HomeButton = home,
-            SettingsButton = settings,
-            CurrenciesPanel = currencies,
+            TitleBar = titleBar,
             HardTab = hardTab,
             SoftTab = softTab,
             ChestTab = chestTab,
@@ -72,7 +65,13 @@ internal static class BankLayout
             .Localized(key)
             .Width(360)
             .As(out Image plate)
-            .With(tab = new EndBattleTab { Background = plate, Text = caption });
+            .With(tab = new EndBattleTab
+            {
+                Background = plate,
+                Text = caption,
+                ActiveBGColor = Theme.Primary.Deep(),
+                ActiveTextColor = Theme.Primary,
+            });
 
     private static SceneObject Shelf(out Transform anchor)
     {

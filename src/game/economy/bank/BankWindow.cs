@@ -1,13 +1,15 @@
 namespace Skidova.Game.Economy;
 
 /// <summary>The shop: gold for real money, credits for gold, and chests.</summary>
-public sealed class BankWindow : TradeWindowBase
+public sealed class BankWindow : AsyncWindowBase
 {
     /// <summary>For every kind of money that has no tab of its own.</summary>
     public const BankTab DefaultBankTab = BankTab.Chest;
 
     private BankWindowModel bank = null!;
     private PagesController pagesController = null!;
+
+    public required LobbyTitleBar TitleBar { get; init; }
 
     public required EndBattleTab HardTab { get; init; }
 
@@ -20,8 +22,6 @@ public sealed class BankWindow : TradeWindowBase
     public required BankSoftScreen SoftScreen { get; init; }
 
     public required BankChestScreen ChestScreen { get; init; }
-
-    protected override ISubsystemProvider Provider => bank.SubsystemProvider;
 
     public void TabHandler(BankTab tab)
     {
@@ -39,6 +39,7 @@ public sealed class BankWindow : TradeWindowBase
     {
         bank = (BankWindowModel)model;
         base.Init(model);
+        TitleBar.Init(bank.SubsystemProvider);
         bank.InjectTabHandler(TabHandler);
         pagesController = new PagesController();
         pagesController.AddPage(HardTab, HardScreen, bank);
@@ -56,6 +57,7 @@ public sealed class BankWindow : TradeWindowBase
     protected override void DeInit()
     {
         base.DeInit();
+        TitleBar.DeInit();
         pagesController.DeInit();
         pagesController.TabClicked -= PlayTabSound;
         HardScreen.DeAllocate();

@@ -9,14 +9,8 @@ internal static class FuseLayout
     [WindowLayout(UIWindowType.FuseWindow)]
     public static SceneObject Build() => SolidWindow(
             UIWindowType.FuseWindow,
-            TitleBar(
-                    out _,
-                    out var back,
-                    out var home,
-                    CurrenciesPanel.Build(out var currencies),
-                    IconButton(out var info, "info").Named("Info"),
-                    IconButton(out var settings, "settings"))
-                .Localized("window_fuse_title_text"),
+            LobbyTitleBar.Build(
+                "window_fuse_title_text", out var titleBar, IconButton(out var info, "info").Named("Info")),
             Column(
                     Row(
                             DetailsCard(out var display).Size(520, 480),
@@ -35,11 +29,8 @@ internal static class FuseLayout
                 .BelowTitleBar())
         .With(new FuseWindow
         {
-            BackButton = back,
-            HomeButton = home,
-            SettingsButton = settings,
+            TitleBar = titleBar,
             InfoButton = info,
-            CurrenciesPanel = currencies,
             CardAnchor = list.Content,
             CardTemplate = new(ListCard),
             ViewDisplay = display,
@@ -64,7 +55,7 @@ internal static class FuseLayout
 
     private static SceneObject ListCard()
     {
-        var card = DetailsCard(out var view, Theme.BodySize).Width(288).Clickable(out var button).Sounding();
+        var card = DetailsCard(out var view, Theme.BodySize).Width(284).Clickable(out var button).Sounding();
         view.Button = button;
         return card;
     }
@@ -81,7 +72,8 @@ internal static class FuseLayout
                     Strong(out var counter).FontSize(fontSize))
                 .Gap(8),
             Node("Selected")
-                .With(new Plate { Color = Theme.Primary.WithAlpha(0.12f), EdgeColor = Theme.Primary, TakesHits = false })
+                .With(new Plate { Color = Theme.Primary.WithAlpha(0.12f), EdgeColor = Theme.Primary })
+                .TakesHits(false)
                 .Containing(Icon("check", 36).Tinted(Theme.Primary).Anchor(Alignment.TopRight, 12, 12))
                 .Stretch()
                 .Hidden()
@@ -101,7 +93,7 @@ internal static class FuseLayout
     private static SceneObject Offer(out FusedResultCardView view, string kind, string icon, Color glow) => Panel(
             Subheading().Localized($"window_fuse_{kind}detail_text"),
             Area(Glow(glow.WithAlpha(0.35f), 280), Icon(icon, 168)).Grow(),
-            Heading(out var count).FontSize(48),
+            Strong(out var count).FontSize(48),
             SecondaryFace(
                     Subheading().FontSize(Theme.BodySize).Localized($"window_fuse_{kind}swap_buttonlabel"),
                     MoneyLayouts.Price(out var price))

@@ -1,7 +1,7 @@
 namespace Skidova.Game.Economy;
 
 /// <summary>Lets the player fuse a pack of one car's details into another car's, or into universal ones.</summary>
-public sealed class FuseWindow : TradeWindowBase
+public sealed class FuseWindow : AsyncWindowBase
 {
     private const float CardInterval = 0.1f;
 
@@ -10,6 +10,8 @@ public sealed class FuseWindow : TradeWindowBase
     private FuseWindowModel fuse = null!;
     private DynamicPool? pool;
     private int selectedId;
+
+    public required LobbyTitleBar TitleBar { get; init; }
 
     public required Button InfoButton { get; init; }
 
@@ -25,12 +27,11 @@ public sealed class FuseWindow : TradeWindowBase
 
     public IReadOnlyList<FusedCardView> CardViews => cardViews;
 
-    protected override ISubsystemProvider Provider => fuse.SubsystemProvider;
-
     protected override void Init(AsyncWindowModel model)
     {
         fuse = (FuseWindowModel)model;
         base.Init(model);
+        TitleBar.Init(fuse.SubsystemProvider);
         RandomCard.Button.Clicked += FuseRandom;
         UniversalCard.Button.Clicked += FuseUniversal;
         fuse.Operating += LockNavigation;
@@ -44,6 +45,7 @@ public sealed class FuseWindow : TradeWindowBase
     protected override void DeInit()
     {
         base.DeInit();
+        TitleBar.DeInit();
         RandomCard.Button.Clicked -= FuseRandom;
         UniversalCard.Button.Clicked -= FuseUniversal;
         fuse.Operating -= LockNavigation;
@@ -141,5 +143,6 @@ public sealed class FuseWindow : TradeWindowBase
             UIWindowType.FuseRewardWindow, new FuseRewardWindowContext(new FuseRewardWindowModel(received)));
     }
 
-    private void LockNavigation(bool operating) => BackButton.Interactable = HomeButton.Interactable = !operating;
+    private void LockNavigation(bool operating) =>
+        TitleBar.BackButton.Interactable = TitleBar.HomeButton.Interactable = !operating;
 }

@@ -1,0 +1,243 @@
+using System.Diagnostics;
+using Skidova.Backend;
+using Skidova.Content;
+using Skidova.Core;
+using Skidova.Engine;
+using Skidova.Engine.Ui;
+using Skidova.Game.Economy;
+using Skidova.Game.Flow;
+using Skidova.Game.Lobby;
+using Skidova.Game.MetaModel;
+using Skidova.Game.Services;
+using Skidova.Game.Ui;
+
+namespace Skidova.Game.Tests;
+
+public sealed class EconomyScreenTests
+{
+    private const int FirstCarsDetails = 10;
+
+    private static ContentMap Content => ContentManager.Instance.Map;
+
+    private static UIWindowType? Top => UIManager.Instance.TopWindow?.WindowType;
+
+    [Fact]
+    public void PurchasesAndAnAdvertChangeTheBalancesForGood() => Scenario.Run(static () =>
+    {
+        using var game = Boot(credits: 300, gold: 30);
+        var bank = OpenBank(game);
+
+        game.Click(bank.SoftScreen.Views[0].BuyButton);
+        TakeReward(game);
+        Assert.Equal((700, 5), Balances(game));
+
+        game.Click(bank.ChestTab);
+        game.Click(bank.ChestScreen.Views[0].BuyButton);
+        game.Click(game.WaitForWindow<BankChestPopupWindow>().BuyButton);
+        TakeReward(game);
+        Assert.Equal((100, 5), Balances(game));
+        Assert.True(Amount(game, FirstCarsDetails) >= 8);
+
+        game.Click(bank.HardTab);
+        game.Click(bank.HardScreen.Views[0].BuyButton);
+        TakeReward(game);
+        Assert.Equal((100, 105), Balances(game));
+
+        var beforeAdvert = Wallet(game);
+        game.Click(PlusOf<CryptoWidget>(bank));
+        game.Click(game.WaitForWindow<FortunePopupWindow>().Page.WatchButton);
+        game.Host.Advance(PlaceholderAdvert.Seconds + 1);
+        TakeReward(game);
+        var wallet = Wallet(game);
+        Assert.NotEqual(beforeAdvert, wallet);
+
+        game.Click(bank.TitleBar.HomeButton);
+        Reload(game);
+        Assert.Equal(wallet, Wallet(game));
+    });
+
+    [Fact]
+    public void AShortfallLeadsToTheMissingMoneyInTheSameBank() => Scenario.Run(static () =>
+    {
+        using var game = Boot(credits: 599, gold: 24);
+        game.Get<CurrencyPopupSystem>().OpenCurrencyWindow(FirstCarsDetails);
+        game.Click(game.WaitForWindow<CurrencyPopupWindow>().StoreButton);
+        var bank = game.WaitForWindow<BankWindow>();
+
+        game.Click(bank.ChestScreen.Views[0].BuyButton);
+        game.Click(game.WaitForWindow<BankChestPopupWindow>().BuyButton);
+        GoToBank("Not enough credits");
+        var pack = (BankSoftView)bank.SoftScreen.Views[0];
+        Assert.Equal(
+            Content.SettingsData.commonSettings.insufficientFundsColor,
+            pack.Price.Object.GetInChildren<Label>()!.Color);
+
+        game.Click(pack.BuyButton);
+        GoToBank("Not enough gold");
+        Assert.True(bank.HardScreen.IsActiveAndEnabled);
+
+        game.Click(bank.TitleBar.BackButton);
+        Assert.Equal(UIWindowType.MainWindow, Top);
+        Assert.Equal((599, 24), Balances(game));
+
+        void GoToBank(string hint)
+        {
+            var popup = game.WaitForWindow<CurrencyPopupWindow>();
+            Assert.Equal(hint, popup.Subtitle.Text);
+            game.Click(popup.StoreButton);
+            Assert.Equal(UIWindowType.BankWindow, Top);
+        }
+    });
+
+    [Fact]
+    public void ARefusedPurchaseCostsNothingAndLeavesTheBankUsable() => Scenario.Run(static () =>
+    {
+        using var game = Boot(credits: 0, gold: 49);
+        game.Logs.AllowError("'RequestStorePurchase' failed");
+
+        // Only the client believes in these prices.
+        Content.ShopArticlesStorage[14].price[MoneyType.Hard] = 1;
+        Content.ShopArticlesStorage[3].price[MoneyType.Hard] = 1;
+        var bank = OpenBank(game);
+
+        game.Click(bank.SoftScreen.Views[3].BuyButton);
+        DismissError(game);
+        game.Click(bank.ChestTab);
+        game.Click(bank.ChestScreen.Views[2].BuyButton);
+        game.Click(game.WaitForWindow<BankChestPopupWindow>().BuyButton);
+        DismissError(game);
+        Assert.Equal((0, 49), Balances(game));
+
+        game.Click(bank.SoftTab);
+        var pack = (BankSoftView)bank.SoftScreen.Views[0];
+        game.Click(pack.BuyButton);
+        TakeReward(game);
+        Assert.Equal((400, 24), Balances(game));
+        Assert.False(pack.Price.IsEnough);
+    });
+
+    [Fact]
+    public void AStalledPurchaseBlocksTheBankAndIsPaidAtMostOnce() => Scenario.Run(static () =>
+    {
+        using var game = Boot(credits: 0, gold: 100);
+        var bank = OpenBank(game);
+        var buy = bank.SoftScreen.Views[0].BuyButton;
+        game.WaitUntil(() => Finger.CanReach(buy.Object));
+
+        // An unanswered request ends the connection, and whatever else was under way logs its failure too.
+        game.Logs.AllowError("");
+        Signal("-STOP");
+        try
+        {
+            game.Click(buy);
+            Assert.False(Finger.CanReach(buy.Object));
+            buy.Invoke();
+            Input.TapKey(Key.Escape);
+            game.Host.Frame();
+            Assert.Equal(UIWindowType.BankWindow, Top);
+            game.WaitUntil(() => bank.Object.IsDestroyed);
+        }
+        finally
+        {
+            Signal("-CONT");
+        }
+
+        game.WaitUntil(() =>
+        {
+            UIManager.Instance.TopWindow?.Object.Get<GeneralDialogWindow>()?.YesButton.Invoke();
+            return game.Client.IsInLobby;
+        });
+
+        // The request lay in the backend's socket, so it may have been served on waking: but only once.
+        var balances = Balances(game);
+        Assert.True(balances is (0, 100) or (400, 75), $"{balances}");
+        game.Click(OpenBank(game).SoftScreen.Views[0].BuyButton);
+        TakeReward(game);
+        Assert.Equal((balances.Credits + 400, balances.Gold - 25), Balances(game));
+
+        void Signal(string signal)
+        {
+            using var kill = Process.Start("sh", ["-c", $"kill {signal} {game.Backend.Process.ProcessId}"]);
+            kill.WaitForExit();
+        }
+    });
+
+    [Fact]
+    public void DetailsAreFusedAPackAtATimeWhileTheyLast() => Scenario.Run(static () =>
+    {
+        const int secondCarsDetails = FirstCarsDetails + 1;
+        using var game = Boot(credits: 100, gold: 50, (secondCarsDetails, 25));
+        UIManager.Instance.ShowWindow(UIWindowType.FuseWindow, new FuseWindowContext(new(game.Subsystems)));
+        var forge = game.WaitForWindow<FuseWindow>();
+        Assert.False(forge.RandomCard.Button.Interactable);
+
+        game.Click(forge.CardViews[1].Button!);
+        var universal = Fuse(forge.UniversalCard);
+        Assert.Equal((true, 8), (universal.IsUniversal, Amount(game, MoneyType.UniversalDetail)));
+        Assert.Equal("x 15", forge.CardViews[1].CounterText.Text);
+
+        var random = Fuse(forge.RandomCard);
+        Assert.Equal((false, 7), (random.IsUniversal, random.Quantity));
+        Assert.Equal(12, forge.CardViews.Sum(card => card.Model.Quantity));
+        Assert.Equal((0, 45), Balances(game));
+
+        game.Click(forge.RandomCard.Button);
+        game.Click(game.WaitForWindow<CurrencyPopupWindow>().StoreButton);
+        game.Click(game.WaitForWindow<BankWindow>().TitleBar.BackButton);
+        Assert.Equal(1, game.WaitForWindow<FuseWindow>().ViewDisplay.Model.CarId);
+
+        FusedCardModel Fuse(FusedResultCardView offer)
+        {
+            game.Click(offer.Button);
+            var popup = game.WaitForWindow<FuseRewardWindow>();
+            game.Click(popup.ContinueButton);
+            return popup.RewardView.Model;
+        }
+    });
+
+    private static BootedClient Boot(int credits, int gold, params (int MoneyType, int Amount)[] more) => new(
+        new AccountRecipe
+        {
+            TutorialsDone = true,
+            Money = new[] { (MoneyType.Soft, credits), (MoneyType.Hard, gold) }.Concat(more).ToDictionary(),
+        });
+
+    private static Button PlusOf<TCounter>(Component window)
+        where TCounter : CounterWidget =>
+        window.Object.GetInChildren<TCounter>()!.Object.Find("Plus")!.Require<Button>();
+
+    private static BankWindow OpenBank(BootedClient game)
+    {
+        game.Click(PlusOf<SoftWidget>(game.WaitForWindow<MainWindow>()));
+        return game.WaitForWindow<BankWindow>();
+    }
+
+    private static void TakeReward(BootedClient game)
+    {
+        game.Click(game.WaitForWindow<ChestRewardPopupWindow>().TapButton);
+        Assert.Equal(UIWindowType.BankWindow, Top);
+    }
+
+    private static void DismissError(BootedClient game)
+    {
+        var popup = game.WaitForWindow<InfoPopupWindow>();
+        Assert.Equal("RequestStorePurchase failed with result: Failed", popup.Message.Text);
+        game.Click(popup.ActionButton);
+        Assert.Equal(UIWindowType.BankWindow, Top);
+    }
+
+    private static int Amount(BootedClient game, int moneyType) =>
+        game.Get<GameplayModel>().PlayerModel.Inventory.GetMoneyAmount(moneyType);
+
+    private static (int Credits, int Gold) Balances(BootedClient game) =>
+        (Amount(game, MoneyType.Soft), Amount(game, MoneyType.Hard));
+
+    private static int[] Wallet(BootedClient game) =>
+        [.. Content.MoneyTypeStorage.Objects.Keys.Order().Select(moneyType => Amount(game, moneyType))];
+
+    private static void Reload(BootedClient game)
+    {
+        EventsManager.Instance.GetEvent<ReloadGameDebugEvent>().Publish(default);
+        game.WaitForLobby();
+    }
+}
