@@ -39,7 +39,10 @@ public sealed class AvatarView : Component
         UIManager.ToggleGroup(ClosedGroup, !Model.Enabled);
         UIManager.ToggleGroup(LockedGroup, isForSale);
         if (isForSale)
+        {
             CurrencyDrawer.Refresh(windowModel.GetAvatarPrice(Model), windowModel.EnoughResourcesToBuyAvatar(Model));
+        }
+
         EquippedImage.SetActive(windowModel.IsAvatarEquiped(Model.AvatarContent.id));
     }
 

@@ -29,7 +29,7 @@ internal static class ChangeAvatarLayout
                                 Spacer(),
                                 PrimaryFace(
                                         Subheading().Tinted(Theme.Ink).Localized("change_avatar_buy"),
-                                        MoneyLayouts.Price(out var price, Theme.Ink))
+                                        ProfileLayouts.PriceTag(out var price))
                                     .Clickable(out var buy),
                                 PrimaryButton(out var change).Localized("change_avatar_change"),
                                 SecondaryButton(out var closed, "", "lock").Localized("change_avatar_closed"))

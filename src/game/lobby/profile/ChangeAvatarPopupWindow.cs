@@ -94,7 +94,9 @@ public sealed class ChangeAvatarPopupWindow : AsyncWindowBase
     private void RefreshCategoryCounters()
     {
         foreach (var (rarity, category) in Categories)
+        {
             category.Counter.Text = $"{model.GetCategoryAvailable(rarity)}/{model.GetCategoryCapacity(rarity)}";
+        }
     }
 
     private void RefreshButtons()
@@ -111,9 +113,13 @@ public sealed class ChangeAvatarPopupWindow : AsyncWindowBase
     private void BuyButtonHandler()
     {
         if (model.EnoughResourcesToBuyAvatar(selected))
+        {
             ChangeButtonHandler();
+        }
         else
+        {
             model.ShowCurrencyWindow(selected.AvatarContent.moneyId);
+        }
     }
 
     private void ChangeButtonHandler() => model.ChangeAvatar(selected.AvatarContent.id).Catch(UIManager.ErrorHandler);

@@ -21,7 +21,7 @@ internal static class ChangeNickLayout
                 TextField(out var field),
                 Node().Height(36).Containing(Body(out var error).Tinted(Theme.Enemy).Centered().Stretch()),
                 PrimaryButton(out var free).Localized("change_nick_window_free_button_text"),
-                PrimaryFace(Subheading().Tinted(Theme.Ink), MoneyLayouts.Price(out var price, Theme.Ink))
+                PrimaryFace(Subheading().Tinted(Theme.Ink), ProfileLayouts.PriceTag(out var price))
                     .Localized("change_nick_window_paid_button_text")
                     .Clickable(out var paid),
                 SecondaryFace(Subheading(), MoneyLayouts.Price(out var shortfall))

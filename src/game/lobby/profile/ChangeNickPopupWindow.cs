@@ -57,7 +57,9 @@ public sealed class ChangeNickPopupWindow : AsyncWindowBase
     private void ChangeButtonHandler()
     {
         if (model.IsNickSent)
+        {
             return;
+        }
 
         if (!model.ValidateNick(ChangeNickField.Text, out var refusal))
         {
@@ -76,7 +78,9 @@ public sealed class ChangeNickPopupWindow : AsyncWindowBase
     private static void CloseIfOnTop(UIContext? opening)
     {
         if (UIManager.Instance.TopWindow?.Context == opening)
+        {
             opening?.ReactOnBackButton();
+        }
     }
 
     private void BankTransferButtonHandler()

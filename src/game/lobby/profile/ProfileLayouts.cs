@@ -46,6 +46,10 @@ internal static class ProfileLayouts
             Statistics = statistics,
         });
 
+    /// <summary>A price for a primary button, on which amber coins would not be seen.</summary>
+    public static SceneObject PriceTag(out CurrencyDrawer drawer) =>
+        Well(MoneyLayouts.Price(out drawer)).Pad(12, 4).TakesHits(false);
+
     private static SceneObject Summary(out ProfileSummary summary, float avatarSize, params SceneObject[] actions) =>
         Panel(
             [

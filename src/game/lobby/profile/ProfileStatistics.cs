@@ -23,13 +23,17 @@ public sealed class ProfileStatistics : Component
         ];
         StatisticsTexts[0].Text = FormatTime(TimeSpan.FromSeconds(profile.InGameTime));
         foreach (var (label, count) in StatisticsTexts.Skip(1).Zip(counts))
+        {
             label.Text = $"{count}";
+        }
 
         var car = ContentManager.Instance.Map.CarStorage.GetVoByKey(profile.BestCarId);
         BestCarHeader.Text = (car?.title ?? "profile_window_no_best_car").Localize();
         BestCarImage.Enabled = car is not null;
         if (car is not null)
+        {
             SharedResourceHelper.Instance.SetSharedSprite(car.pictureSharedResourceId, BestCarImage);
+        }
 
         var fights = Math.Max(1, profile.FightsTotal);
         WinLoseRatioImage.FillAmount = (float)profile.FightsWonTotal / fights;

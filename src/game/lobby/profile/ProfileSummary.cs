@@ -20,7 +20,9 @@ public sealed class ProfileSummary : Component
         var avatar = ContentManager.Instance.Map.PlayerAvatarStorage.GetVoByKey(avatarId);
         AvatarImage.Enabled = avatar is not null;
         if (avatar is not null)
+        {
             SharedResourceHelper.Instance.SetSharedSprite(avatar.avatarPicture, AvatarImage);
+        }
     }
 
     /// <param name="levelStart">The experience at which the bar is empty.</param>

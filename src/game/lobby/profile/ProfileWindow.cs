@@ -3,6 +3,8 @@ namespace Skidova.Game.Lobby;
 /// <summary>The player's own profile, from which the avatar and the name are changed.</summary>
 public sealed class ProfileWindow : WindowView<ProfileWindowContext>
 {
+    private PlayerPublicProfile? received;
+
     public required LobbyTitleBar TitleBar { get; init; }
 
     public required Button ChangeAvatarButton { get; init; }
@@ -22,6 +24,7 @@ public sealed class ProfileWindow : WindowView<ProfileWindowContext>
         ChangeNickButton.Clicked += ChangeNickButtonHandler;
         Model.PublicProfileReceived += OnPublicProfileReceived;
         Model.ProfileChanged += UpdateProfileInfo;
+        LocalizationSystem.Instance.LocaleChanged += OnLocaleChanged;
         Model.Init();
         UpdateProfileInfo();
     }
@@ -34,6 +37,7 @@ public sealed class ProfileWindow : WindowView<ProfileWindowContext>
         ChangeNickButton.Clicked -= ChangeNickButtonHandler;
         Model.PublicProfileReceived -= OnPublicProfileReceived;
         Model.ProfileChanged -= UpdateProfileInfo;
+        LocalizationSystem.Instance.LocaleChanged -= OnLocaleChanged;
     }
 
     private void UpdateProfileInfo()
@@ -45,8 +49,18 @@ public sealed class ProfileWindow : WindowView<ProfileWindowContext>
 
     private void OnPublicProfileReceived(PlayerPublicProfile profile)
     {
+        received = profile;
         UpdateProfileInfo();
         Statistics.Refresh(profile);
+    }
+
+    private void OnLocaleChanged(LocalizationLanguage language)
+    {
+        UpdateProfileInfo();
+        if (received is not null)
+        {
+            Statistics.Refresh(received);
+        }
     }
 
     private void ChangeAvatarButtonHandler() => UIManager.Instance.ShowWindow(

@@ -36,7 +36,9 @@ public sealed class DailyChallengeView : Component
         ControlSection.Refresh(
             model.GetProgress(day), "challenge_alpha_progress_format", () => model.TakeRewardChallengeAlpha(day.Index));
         if (model.IsNextAlpha(day))
+        {
             ControlSection.Hide();
+        }
     }
 
     protected override void OnCreated() => RefreshButton?.Clicked += () => drop?.Invoke();

@@ -12,6 +12,8 @@ public sealed class DailyMissionsFlip : QuestListFlip
         Fill(DailyMissionViews, Model.DailyMissions, (row, mission) => row.Refresh(Model, mission));
         DailyMissionAlphaView.Object.SetActive(Model.DailyMissionAlpha is not null);
         if (Model.DailyMissionAlpha is { } alpha)
+        {
             DailyMissionAlphaView.Refresh(Model, alpha);
+        }
     }
 }

@@ -1,6 +1,6 @@
 namespace Skidova.Game.Lobby;
 
-/// <summary>The end of a quest's row: its progress, then the button that claims it, then the mark that it is done.</summary>
+/// <summary>The end of a quest's row: its progress, then its claim button, then the mark that it is done.</summary>
 public sealed class QuestControlSection : Component
 {
     private Action? take;

@@ -3,11 +3,16 @@ namespace Skidova.Game.Lobby;
 /// <summary>A part of the quests window whose rows follow one of the model's lists.</summary>
 public abstract class QuestListFlip : LobbyFlip<QuestsWindowModel>
 {
-    public override void DeInit() => Model.RefreshRequested -= Refresh;
+    public override void DeInit()
+    {
+        Model.RefreshRequested -= Refresh;
+        LocalizationSystem.Instance.LocaleChanged -= OnLocaleChanged;
+    }
 
     protected override void OnInit()
     {
         Model.RefreshRequested += Refresh;
+        LocalizationSystem.Instance.LocaleChanged += OnLocaleChanged;
         Refresh();
     }
 
@@ -18,8 +23,15 @@ public abstract class QuestListFlip : LobbyFlip<QuestsWindowModel>
         where TRow : Component
     {
         foreach (var (index, row) in rows.Index())
+        {
             row.Object.SetActive(index < items.Count);
+        }
+
         foreach (var (index, item) in items.Index())
+        {
             show(rows[index], item);
+        }
     }
+
+    private void OnLocaleChanged(LocalizationLanguage language) => Refresh();
 }

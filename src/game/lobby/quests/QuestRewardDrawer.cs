@@ -11,7 +11,9 @@ public sealed class QuestRewardDrawer(List<QuestRewardView> questRewardViews) : 
         {
             view.Object.SetActive(index < count);
             if (index < count)
+            {
                 view.Refresh(chest.chestVisualPositions[index], chest.chestPositions[index]);
+            }
         }
     }
 }

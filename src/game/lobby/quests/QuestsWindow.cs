@@ -52,7 +52,9 @@ public sealed class QuestsWindow : AsyncWindowBase
     protected override void OnFrame()
     {
         if (model?.GetTimeLeftToReset() is { } left && left.Seconds != resetTimePrevious.Seconds)
+        {
             ShowCountdown(left);
+        }
     }
 
     private void ShowCountdown(TimeSpan left)

@@ -87,13 +87,17 @@ public sealed class QuestsWindowModel(ISubsystemProvider provider) : AsyncWindow
     {
         var slot = questChallengeGUIModels[questId].Model.Slot.Value;
         if (IsChallengeRefreshAvailable)
+        {
             Ask(() => server.RequestDropChallenge(slot), "RequestDropChallenge failed.");
+        }
     }
 
     public void TakeReward(int questId)
     {
         if (GetProgress(questGUIModels[questId]).CanTakeReward)
+        {
             Claim(() => server.RequestRewardQuest(questId), "RequestRewardQuest failed.");
+        }
     }
 
     public void TakeRewardChallenge(int questId)
@@ -101,13 +105,17 @@ public sealed class QuestsWindowModel(ISubsystemProvider provider) : AsyncWindow
         var challenge = questChallengeGUIModels[questId];
         var slot = challenge.Model.Slot.Value;
         if (GetProgress(challenge).CanTakeReward)
+        {
             Claim(() => server.RequestRewardChallenge(slot), "RequestRewardChallenge failed.");
+        }
     }
 
     public void TakeRewardChallengeAlpha(int alphaDay)
     {
         if (GetProgress(DailyMissionsChallengesAlpha[alphaDay]).CanTakeReward)
+        {
             Claim(() => server.RequestRewardChallenge(AlphaDaySlot), "RequestRewardChallengeAlpha failed.");
+        }
     }
 
     private void Ask(Func<Task<Result<bool>>> request, string failure) =>
@@ -120,16 +128,24 @@ public sealed class QuestsWindowModel(ISubsystemProvider provider) : AsyncWindow
     private void Operate<TAnswer>(Func<Task<TAnswer>> request, Func<TAnswer, Outcome> judge, string failure)
     {
         if (IsOperating)
+        {
             return;
+        }
 
         PublishOperating(true);
         engineThread.RunRequest(request, judge).OrElse(new Outcome(false, [])).Done(outcome =>
         {
             if (!outcome.Succeeded)
+            {
                 Log.Default.LogError(Tag, failure);
+            }
+
             PublishOperating(false);
             if (outcome.Rewards.Count > 0)
+            {
                 scheduler.EnqueueReward(outcome.Rewards);
+            }
+
         });
     }
 
@@ -147,9 +163,13 @@ public sealed class QuestsWindowModel(ISubsystemProvider provider) : AsyncWindow
         {
             var quest = questGUIModels[id] = new QuestGUIModel(content.QuestsStorage[id], model);
             if (quest.ContentData is { type: QuestType.Mission, priority: QuestPriority.Standard })
+            {
                 DailyMissions.Add(quest);
+            }
             else if (quest.ContentData is { type: QuestType.Mission, priority: QuestPriority.Alpha })
+            {
                 DailyMissionAlpha ??= quest;
+            }
         }
 
         foreach (var model in playerModel.Challenges.Challenges.Values)
@@ -160,7 +180,9 @@ public sealed class QuestsWindowModel(ISubsystemProvider provider) : AsyncWindow
         }
 
         foreach (var (index, day) in content.ChallengesAlphaStorage.rewardByDay.Index())
+        {
             DailyMissionsChallengesAlpha.Add(new QuestChallengeAlphaGUIModel(index, day));
+        }
     }
 
     private void Clear()

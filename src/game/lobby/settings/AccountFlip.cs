@@ -45,9 +45,13 @@ public sealed class AccountFlip : LobbyFlip<SettingsWindowModel>
     private void SwitchSignIn()
     {
         if (Login.IsSignedIn)
+        {
             Login.SignOut();
+        }
         else
+        {
             Login.SignIn(silent: false);
+        }
     }
 
     private void Reset()

@@ -134,7 +134,7 @@ internal static class SettingsLayout
             Line(
                 "profile",
                 "window_settings_googlePlayAuthText",
-                Toggle(out var signedIn).TakesHits(false).Set<Toggle>(mark => mark.Interactable = false),
+                Toggle(out var signedIn).With(new Group { BlocksInput = false }),
                 LineButton(out var signIn, "window_settings_sign_in_button")),
             Line(
                 "chat",

@@ -13,6 +13,8 @@ public sealed class SettingsWindowContext(SettingsWindowModel model, bool isLobb
     public override void ReactOnBackButton()
     {
         if (isLobby)
+        {
             base.ReactOnBackButton();
+        }
     }
 }

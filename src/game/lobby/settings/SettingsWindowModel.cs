@@ -1,6 +1,6 @@
 namespace Skidova.Game.Lobby;
 
-/// <summary>What the pages of the settings share: preferences, languages, the support desk and the way out of a match.</summary>
+/// <summary>What the settings pages share: preferences, languages, support and the way out of a match.</summary>
 public sealed class SettingsWindowModel(ISubsystemProvider provider)
 {
     private readonly ZenDeskSystem supportDesk = provider.GetSubsystem<ZenDeskSystem>();
@@ -50,9 +50,13 @@ public sealed class SettingsWindowModel(ISubsystemProvider provider)
     public void OpenHelpCenter()
     {
         if (isNotificationsActive)
+        {
             supportDesk.ShowRequestList();
+        }
         else
+        {
             supportDesk.ShowHelpCenter();
+        }
     }
 
     public void OpenPolicy() => Application.OpenUrl(settings.privacyPolicyUrl);

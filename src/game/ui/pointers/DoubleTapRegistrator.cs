@@ -16,7 +16,10 @@ public sealed class DoubleTapRegistrator(PointerRegistrator pointerRegistrator) 
     private void OnPointerDown(PointerEvent pointer)
     {
         if (Time.Now - previousTapTime < DoubleTapTimeThreshold)
+        {
             DoubleTapDetected?.Invoke();
+        }
+
         previousTapTime = Time.Now;
     }
 }

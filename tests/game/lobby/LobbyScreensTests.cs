@@ -1,0 +1,230 @@
+using Skidova.Backend;
+using Skidova.Content;
+using Skidova.Engine;
+using Skidova.Engine.Ui;
+using Skidova.Game.Economy;
+using Skidova.Game.Lobby;
+using Skidova.Game.Match;
+using Skidova.Game.MetaModel;
+using Skidova.Game.Ui;
+using Skidova.Protocol.Schema;
+
+namespace Skidova.Game.Tests;
+
+public sealed class LobbyScreensTests
+{
+    private const int Credits = 0;
+    private const int Gold = 1;
+
+    private static readonly AccountRecipe Veteran = new()
+    {
+        Name = "Rook",
+        Level = 20,
+        Money = new() { [Credits] = 250, [Gold] = 120 },
+        TutorialsDone = true,
+    };
+
+    private static UIWindowType? Top => UIManager.Instance.TopWindow?.WindowType;
+
+    [Fact]
+    public void ARenameIsCheckedAndPaidOnceHoweverOftenItIsClicked() => Scenario.Run(static () =>
+    {
+        using var game = new BootedClient(Veteran);
+        var profile = OpenProfile(game);
+        game.Click(profile.ChangeNickButton);
+        var popup = game.WaitForWindow<ChangeNickPopupWindow>();
+        (string Name, string Refusal)[] refused =
+        [
+            ("", "change_nick_empty_not_allowed"),
+            ("Rook", "change_nick_same_nick"),
+            ("Ro", "change_nick_too_short"),
+            (new string('R', 17), "change_nick_too_long"),
+            ("<b>Rook", "change_nick_forbidden_letters"),
+        ];
+        foreach (var (name, refusal) in refused)
+        {
+            popup.ChangeNickField.Text = name;
+            game.Click(popup.FreeChangeButton);
+            Assert.Equal(refusal.Localize(), popup.ErrorHintText.Text);
+        }
+
+        popup.ChangeNickField.Text = "";
+        game.Click(popup.ChangeNickField);
+        Input.Type("Ёж Гонщик");
+        game.Click(popup.FreeChangeButton);
+        game.WaitUntil(() => profile.Summary.NameText.Text == "Ёж Гонщик" && Top == UIWindowType.ProfileWindow);
+
+        // Two presses and the way out, all before the answer: one charge, and the profile stays open.
+        game.Click(profile.ChangeNickButton);
+        popup.ChangeNickField.Text = "Second";
+        popup.PaidChangeButton.Invoke();
+        popup.ChangeNickField.Text = "Third";
+        popup.PaidChangeButton.Invoke();
+        popup.BackButton.Invoke();
+        game.WaitUntil(() => profile.Summary.NameText.Text == "Second");
+        game.Click(profile.ChangeNickButton);
+        Assert.Equal(70, Player(game).Inventory.GetMoneyAmount(Gold));
+    });
+
+    [Fact]
+    public void AnAvatarIsBoughtAndWornAndADearOneLeadsToTheShortfallPopup() => Scenario.Run(static () =>
+    {
+        using var game = new BootedClient(Veteran);
+        game.Click(OpenProfile(game).ChangeAvatarButton);
+        var popup = game.WaitForWindow<ChangeAvatarPopupWindow>();
+        var cells = popup.AvatarViews;
+        Assert.False(popup.ChangeButton.Interactable);
+
+        game.Click(cells[1].ActionButton);
+        game.Click(popup.BuyButton);
+        game.WaitUntil(() => cells[1].EquippedImage.ActiveSelf && !cells[1].Model.Locked);
+        Assert.Equal("2/4", popup.Categories[PlayerAvatarRarity.Common].Counter.Text);
+
+        game.Click(cells[0].ActionButton);
+        game.Click(popup.ChangeButton);
+        game.WaitUntil(() => cells[0].EquippedImage.ActiveSelf && !cells[1].EquippedImage.ActiveSelf);
+        Assert.Equal(50, Player(game).Inventory.GetMoneyAmount(Credits));
+
+        game.Click(cells[2].ActionButton);
+        game.Click(popup.BuyButton);
+        Assert.Equal(UIWindowType.CurrencyPopupWindow, Top);
+    });
+
+    [Fact]
+    public void AnotherProfileMeasuresExperienceWithinItsLevel() => Scenario.Run(static () =>
+    {
+        using var game = new BootedClient(Veteran with { Level = 7, Experience = 1850 });
+        var own = OpenProfile(game).Summary.ExperienceIndicator.FillAmount;
+        var model = new AnotherProfileWindowModel(game.Subsystems, Player(game).Profile.ObjectId.HexString);
+        UIManager.Instance.ShowWindow(UIWindowType.AnotherProfileWindow, new AnotherProfileWindowContext(model));
+        var summary = game.WaitForWindow<AnotherProfileWindow>().Summary;
+        game.WaitUntil(() => summary.LevelText.Text == "lvl. 7");
+        Assert.InRange(own, 0.01f, 0.99f);
+        Assert.Equal(own, summary.ExperienceIndicator.FillAmount);
+    });
+
+    [Fact]
+    public void MailListsLiveNewsOnly() => Scenario.Run(static () =>
+    {
+        using var game = new BootedClient(Veteran);
+        var news = ContentManager.Instance.Map.NewsItemStorage;
+        news[1].aliveDuration = 1;
+        game.Click(game.WaitForWindow<MainWindow>().MailButton);
+        var mail = game.WaitForWindow<MailWindow>();
+        game.Click(mail.Flipper.FlipperButtons[1].ActionButton);
+        game.Click(game.WaitForWindow<MailWindowNewsGroup>().NewsWidgets[0].ActionButton);
+        var popup = game.WaitForWindow<DetailedNewsPopupWindow>();
+        Assert.Equal(news[2].text, popup.BodyText.Text);
+        game.Click(popup.BackButton);
+        game.Click(mail.TitleBar.HomeButton);
+        game.WaitForWindow<MainWindow>();
+    });
+
+    [Fact]
+    public void EveryMissionAndChallengeAndTheDayCanBeClaimed() => Scenario.Run(static () =>
+    {
+        using var game = new BootedClient(Veteran, developer: true);
+        var quests = OpenQuests(game);
+        var challenges = game.WaitForWindow<DailyChallengesFlip>().ChallengeViews;
+        game.Click(quests.Flipper.FlipperButtons[1].ActionButton);
+        game.Click(challenges[0].RefreshButton!);
+        game.WaitUntil(() => challenges.TrueForAll(row => !row.RefreshButton!.Object.ActiveSelf));
+
+        for (var fight = 0; fight < 10; fight++)
+        {
+            Win(game, mapId: fight % 2);
+        }
+
+        challenges.ForEach(row => Claim(game, row.ControlSection));
+        Claim(game, quests.ChallengesAlphaFlip.ChallengeViews[0].ControlSection);
+        Assert.False(Finger.CanReach(quests.ChallengesAlphaFlip.ChallengeViews[1].ControlSection.TakeButton.Object));
+
+        game.Click(quests.Flipper.FlipperButtons[0].ActionButton);
+        var missions = game.WaitForWindow<DailyMissionsFlip>();
+        missions.DailyMissionViews.ForEach(row => Claim(game, row.ControlSection));
+        Claim(game, missions.DailyMissionAlphaView.ControlSection);
+        Assert.All(Player(game).Quests.Quests.Values, quest => Assert.True(quest.Rewarded));
+    });
+
+    [Fact]
+    public void ARefusedClaimShowsNoRewardAndFreesTheWindow() => Scenario.Run(static () =>
+    {
+        using var game = new BootedClient(Veteran);
+        Player(game).Quests.Quests.Values.First().Progress.Set(1000);
+        var quests = OpenQuests(game);
+        game.Click(game.WaitForWindow<DailyMissionsFlip>().DailyMissionViews[0].ControlSection.TakeButton);
+        game.WaitUntil(() => game.Logs.Contains("RequestRewardQuest failed."));
+        game.Logs.AssertError("RequestRewardQuest");
+        Assert.Equal(UIWindowType.QuestsWindow, Top);
+        game.Click(quests.TitleBar.BackButton);
+        game.WaitForWindow<MainWindow>();
+    });
+
+    [Fact]
+    public void VolumeAndLanguageChangeAtOnceAndAreKept() => Scenario.Run(static () =>
+    {
+        using var game = new BootedClient(Veteran);
+        var preferences = PreferencesHolder.Instance;
+        var cameraSpeed = preferences.CameraSpeed;
+        game.Click(game.WaitForWindow<MainWindow>().SettingsButton);
+        var settings = game.WaitForWindow<SettingsWindow>();
+        var general = game.WaitForWindow<GeneralFlip>();
+        game.Click(general.SoundLevelToggle);
+        Assert.True(preferences.MuteToggle && !general.MusicLevelSlider.Interactable);
+        game.Click(general.CancelButton);
+        Assert.False(preferences.MuteToggle);
+        game.WaitUntil(() => new Finger().Drag(general.MusicLevelSlider.Object, new(400, 0)));
+        game.WaitUntil(() => preferences.MusicSoundLevel > 0.9f);
+
+        game.Click(settings.AccountFlip.ActionButton);
+        var languages = game.WaitForWindow<AccountFlip>().LanguageDropWidget;
+        game.Click(languages.ElementSelector);
+        game.Click(languages.ElementAnchor.GetAllInChildren<DropWidgetElement>()[1]);
+        Assert.Equal("Аккаунт", settings.AccountFlip.ButtonLabelText.Text);
+        game.Click(settings.CloseButton);
+        game.WaitForWindow<MainWindow>();
+
+        preferences.RefreshData();
+        Assert.True(preferences.MusicSoundLevel > 0.9f);
+        Assert.Equal(cameraSpeed, preferences.CameraSpeed);
+        Assert.True(Preferences.HasKey(LocalizationSystem.LanguagePackingKey));
+    });
+
+    private static PlayerModel Player(BootedClient game) => game.Get<GameplayModel>().PlayerModel;
+
+    private static ProfileWindow OpenProfile(BootedClient game)
+    {
+        game.Click(game.WaitForWindow<MainWindow>().ProfileButton);
+        var profile = game.WaitForWindow<ProfileWindow>();
+        game.WaitUntil(() => profile.Statistics.WinLoseRatioText.Text == "0%");
+        return profile;
+    }
+
+    private static QuestsWindow OpenQuests(BootedClient game)
+    {
+        game.Click(game.WaitForWindow<MainWindow>().QuestsButton.Button);
+        return game.WaitForWindow<QuestsWindow>();
+    }
+
+    private static void Win(BootedClient game, int mapId)
+    {
+        var result = new FightResultRequestInfo
+        {
+            MapId = mapId,
+            MatchGuid = $"{Guid.NewGuid()}",
+            MatchState = FinishState.Victory,
+            Kills = 5,
+            Distance = 5000,
+            UsedAbilities = { [1] = 10 },
+        };
+        var sent = Task.Run(() => game.Get<GameplayModel>().MetaGameplay.SendFightResults(result));
+        game.WaitUntil(() => sent.IsCompleted);
+    }
+
+    private static void Claim(BootedClient game, QuestControlSection row)
+    {
+        game.Click(row.TakeButton);
+        game.Click(game.WaitForWindow<ChestRewardPopupWindow>().CloseButton);
+        game.WaitUntil(() => row.DoneGroup.Alpha > 0);
+    }
+}
