@@ -11,6 +11,9 @@ internal static class TutorialProps
 
     private const float BoardHeight = 2.8f;
 
+    // The reticle turns red on a target, and must stand out against it.
+    private static readonly Color Navy = Color.Hex(0x24559E);
+
     private static readonly Mesh GoalRing = new(mesh => mesh
         .Paint(Amber, glow: 1).Disc(Vector3.Up * 0.12f, 5, 4.5f).Disc(Vector3.Up * 0.12f, 1.2f, sides: 8));
 
@@ -24,7 +27,7 @@ internal static class TutorialProps
         .Box(new(0, BoardHeight + 2.4f, 0.4f), new(1.7f, 1.5f, 0.2f), 0.08f)
         .At(Vector3.Up * BoardHeight, new(-90, 0, 0), face => face
             .Lathe([(1.8f, -0.3f), (1.8f, 0)], 16)
-            .Paint(Red, glow: 0.35f).Disc(Lift, 1.65f, 1.25f, 16).Disc(Lift, 0.85f, 0.5f, 16)
+            .Paint(Navy, glow: 0.35f).Disc(Lift, 1.65f, 1.25f, 16).Disc(Lift, 0.85f, 0.5f, 16)
             .Paint(Chalk, glow: 0.35f).Disc(Lift, 1.25f, 0.85f, 16)
             .Paint(Amber, glow: 0.35f).Disc(Lift, 0.5f, sides: 16)));
 

@@ -12,6 +12,7 @@ public sealed class TutorialStateObserver() : OnlineStateObserver(StateName, "tu
     private TutorialSystem tutorialSystem = null!;
     private TutorialLoader? loader;
     private EngineEventHandle? updateToken;
+    private UIWindowBase? quitDialog;
     private bool active;
 
     /// <summary>Null until the scenes have loaded.</summary>
@@ -46,6 +47,7 @@ public sealed class TutorialStateObserver() : OnlineStateObserver(StateName, "tu
         Hud?.TutorialHintPanel.ActionButtonClicked -= OnForceCompleteRequested;
         Hud?.DeInit();
         Hud = null;
+        CloseQuitDialog();
         DestroyTutorialPlayer();
 
         // This takes the battle camera off the rig, with which it would be destroyed by the next scene.
@@ -133,6 +135,17 @@ public sealed class TutorialStateObserver() : OnlineStateObserver(StateName, "tu
         dialog.SetNoFunction("window_tutorial_quitwindow_question_no".Localize(), GeneralDialogWindowModel.EmptyAction);
         dialog.SetCrossFunction(GeneralDialogWindowModel.EmptyAction);
         UIManager.Instance.ShowWindow(UIWindowType.GeneralDialogWindow, new GeneralDialogWindowContext(dialog));
+        quitDialog = UIManager.Instance.TopWindow;
+    }
+
+    private void CloseQuitDialog()
+    {
+        if (quitDialog is not null && quitDialog == UIManager.Instance.TopWindow)
+        {
+            UIManager.Instance.Back();
+        }
+
+        quitDialog = null;
     }
 
     private void ForceCompleteTutorial() => CompleteTutorial(skipped: true);

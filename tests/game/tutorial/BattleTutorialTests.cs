@@ -53,9 +53,11 @@ public sealed class BattleTutorialTests
         WaitForState(game);
         Disconnect(game);
         var first = WaitForHud(game);
+        game.Click(first.TutorialHintPanel.ActionButton);
         Disconnect(game);
 
         Assert.NotSame(first, WaitForHud(game));
+        Assert.Null(UIManager.Instance.TopWindow);
         Assert.Single(World.FindAll<TutorialBattleHud>());
         Assert.Same(game.Get<CameraControlSystem>().ActiveCamera, Camera.Main);
         Assert.False(Record(game).isCompleted);
