@@ -10,7 +10,10 @@ public sealed class CrewGallery : IGallerySource
             () => GarageCues.OpenConfiguration(Subsystems, carId: 0, ConfigWindow.DisciplesPage),
             window => window.Object.GetInChildren<NewDisciplesFlip>()!.DiscipleRows
                 .First(row => row.Object.ActiveSelf).SelectButton.Invoke()),
-        Entry("crew-home", UIWindowType.NewDisciplesHomeWindow, () => new NewDisciplesHomeWindowContext(new(Subsystems))),
+        Entry(
+            "crew-home",
+            UIWindowType.NewDisciplesHomeWindow,
+            () => new NewDisciplesHomeWindowContext(new(Subsystems))),
         Entry(
             "crew-fuse",
             UIWindowType.NewDisciplesFuseWindow,

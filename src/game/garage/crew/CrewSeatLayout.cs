@@ -8,7 +8,7 @@ internal static class CrewSeatLayout
 {
     public static SceneObject Build() => Area(
             Block(Color.White).As(out Image tier).Stretch(),
-            Well().Cut(0).Stretch(2).TakesHits(false),
+            Block(Theme.Panel).Stretch(3),
             Block(Theme.Ink).As(out Image backing).Stretch(3),
             Icon(out var plus, "plus", 40).Tinted(Theme.Good),
             Picture(out var portrait).Stretch(3),

@@ -77,7 +77,7 @@ internal static class CrewPopupLayouts
                     SecondaryButton(out var cancel).Localized($"{keys}_cancel").Fill(),
                     PrimaryFace(
                             Subheading().Tinted(Theme.Ink).Localized($"{keys}_evolve"),
-                            MoneyLayouts.Price(out var price, Theme.Ink))
+                            Well(MoneyLayouts.Price(out var price)).Pad(16, 4).TakesHits(false))
                         .Named("Evolve")
                         .Clickable(out var evolve)
                         .Fill())));

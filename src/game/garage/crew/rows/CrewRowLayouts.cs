@@ -37,9 +37,12 @@ internal static class CrewRowLayouts
             AbilityIcon(),
             Influence(),
             Choice(out var select, out var unselect),
-            SelectionFrame().As(out Image selector));
-        return row.Height(176).Sounding().With(
-            new DiscipleConfigRow(new DiscipleCard(row), selector) { SelectButton = select, UnselectButton = unselect });
+            Block(Theme.Primary).As(out Image selector).Size(6, 128).Anchor(Alignment.Left));
+        return row.Height(176).Sounding().With(new DiscipleConfigRow(new DiscipleCard(row), selector)
+        {
+            SelectButton = select,
+            UnselectButton = unselect,
+        });
     }
 
     public static SceneObject Slot(out DiscipleEvolveStageRow slot) => Area(
@@ -54,9 +57,9 @@ internal static class CrewRowLayouts
         });
 
     public static SceneObject ClickableSlot(out DiscipleConfigStageRow slot) => Area(
+            Panel().Tinted(Theme.Primary).TakesHits(false).Stretch(-5).As(out var frame).Hidden(),
             EmptyFace("disciples_flip_no_disciple").Grouped(out var hidden).Clickable(out var emptyButton),
             TakenFace().As(out var taken).Grouped(out var shown).Clickable(out var takenButton),
-            SelectionFrame().As(out var frame).Hidden(),
             Icon("arrow_left", 64)
                 .Tinted(Theme.Primary)
                 .Anchor(Alignment.Right, 32)
@@ -88,8 +91,8 @@ internal static class CrewRowLayouts
     private static SceneObject TakenFace() => Card(Summary(144)).Pad(24).Stretch();
 
     private static SceneObject EmptyFace(string key) =>
-        Well(Icon("crew", 64).Tinted(Theme.Edge), Caption().Localized(key)).Centered().Align(Alignment.Center).Stretch();
-
-    private static SceneObject SelectionFrame() =>
-        Panel().Tinted(Theme.Primary.WithAlpha(0.08f)).Edged(Theme.Primary).TakesHits(false).Stretch();
+        Well(Icon("crew", 64).Tinted(Theme.Edge), Caption().Localized(key))
+            .Centered()
+            .Align(Alignment.Center)
+            .Stretch();
 }
