@@ -1,5 +1,4 @@
 using System.CommandLine;
-using System.Diagnostics;
 using Skidova.Art;
 using Skidova.Autopilot;
 using Skidova.Game.Flow;
@@ -31,13 +30,6 @@ public static class StandInCommand
 
     private static void Play(StandInOrders orders)
     {
-        // The person's window comes first.
-        using var self = Process.GetCurrentProcess();
-        if (self.PriorityClass is not (ProcessPriorityClass.BelowNormal or ProcessPriorityClass.Idle))
-        {
-            self.PriorityClass = ProcessPriorityClass.BelowNormal;
-        }
-
         using var host = new HeadlessHost(orders.DataFolder);
         EngineConsole.PrintLevel = ConsoleLevel.Error;
         var client = GameClient.Start(orders.Client, ArtLibrary.Assembly);

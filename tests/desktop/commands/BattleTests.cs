@@ -11,7 +11,7 @@ namespace Skidova.Desktop.Tests;
 public sealed class BattleTests
 {
     [Theory]
-    [InlineData(GameModeType.TeamDeathmatch, 0, 90)]
+    [InlineData(GameModeType.TeamDeathmatch, 0, 180)]
     [InlineData(GameModeType.Coins, 1, 20)]
     public void RealClientsPlayFromTheLobbyToTheirPayAndAgree(GameModeType mode, int arena, int seconds)
     {

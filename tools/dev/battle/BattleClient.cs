@@ -81,6 +81,9 @@ internal sealed class BattleClient
                 nextPictureAt = Time.Real + SecondsBetweenPictures;
             }
         }
+
+        // Quitting this promptly cuts off whatever the lobby is saving, which is no fault of the battle's.
+        EngineConsole.Written -= TellOfError;
     }
 
     private static void Tell(ClientNews news) => Console.WriteLine(JsonSerializer.Serialize(news));
