@@ -16,7 +16,10 @@ internal static class GarageRequests
         var levelIndex = change.Content.ProgressStorage.GetLevelIndexByExperienceForGUI(change.Account.Experience);
         Refusal.Unless(isCheat || levelIndex >= car.accessLevel, "The car needs a higher level");
 
-        change.Spend(request.Soft ? MoneyType.Soft : MoneyType.Hard, request.Soft ? car.softPrice : car.hardPrice);
+        // A price of 0 is one that the garage does not offer.
+        var (moneyType, price) = request.Soft ? (MoneyType.Soft, car.softPrice) : (MoneyType.Hard, car.hardPrice);
+        Refusal.Unless(isCheat || price > 0, "The car is not sold for this money");
+        change.Spend(moneyType, price);
         change.GrantCar(car);
     }
 

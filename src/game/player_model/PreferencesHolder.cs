@@ -8,12 +8,16 @@ public sealed class PreferencesHolder : Singleton<PreferencesHolder>
 {
     public const string SoftTutorialPostfix = "SoftTutorialCompleted";
     public const string SoftTutorialIntroPostfix = "SoftTutorialIntroCompleted";
-
-    private const string CameraSpeedKey = "cameraSpeed";
-    private const string QualityLevelKey = "qualityLevel";
     public const float EffectSoundLevelDefault = 0.5f;
     public const float MusicSoundLevelDefault = 0.5f;
     public const int QualityLevelDefault = 1;
+    public const bool EffectToggleDefault = true;
+    public const bool MuteToggleDefault = false;
+    public const bool GPToggleDefault = false;
+    public const bool FBToggleDefault = false;
+
+    private const string CameraSpeedKey = "cameraSpeed";
+    private const string QualityLevelKey = "qualityLevel";
     private const int ReferenceCarId = 2;
 
     private GameplayModel? gameplayModel;
@@ -42,7 +46,7 @@ public sealed class PreferencesHolder : Singleton<PreferencesHolder>
 
     public bool DriveJoystickFixedToggle { get; set; }
 
-    public bool EffectToggle { get; set; } = true;
+    public bool EffectToggle { get; set; } = EffectToggleDefault;
 
     public bool MuteToggle { get; set; }
 
@@ -80,10 +84,10 @@ public sealed class PreferencesHolder : Singleton<PreferencesHolder>
         QualityLevel = Preferences.GetInt(QualityLevelKey, QualityLevelDefault);
         CameraJoystickFixedToggle = GetBool("CameraJoystickFixedToggle", CameraJoystickFixedToggleDefault);
         DriveJoystickFixedToggle = GetBool("DriveJoystickFixedToggle", DriveJoystickFixedToggleDefault);
-        EffectToggle = GetBool("EffectToggle", true);
-        MuteToggle = GetBool("MuteToggle", false);
-        GPToggle = GetBool("GPToggle", false);
-        FBToggle = GetBool("FBToggle", false);
+        EffectToggle = GetBool("EffectToggle", EffectToggleDefault);
+        MuteToggle = GetBool("MuteToggle", MuteToggleDefault);
+        GPToggle = GetBool("GPToggle", GPToggleDefault);
+        FBToggle = GetBool("FBToggle", FBToggleDefault);
     }
 
     public void SaveData()

@@ -85,6 +85,37 @@ public sealed class MatchmakerTests(SharedBackend shared) : IClassFixture<Shared
     }
 
     [Fact]
+    public void WhoeverStaysAwayLosesHisPlaceInTheQueueOrHisSeat()
+    {
+        using var impatient = new EditedContent(
+            "backend.json",
+            """{"queue": {"gatherSeconds": 0, "standInWaitSeconds": 0, "awaySeconds": 0, "seatGraceSeconds": 0}}""");
+        using var backend = impatient.StartBackend(roomSize: 2);
+        var (queued, seated) = (backend.CreateAccount(), backend.CreateAccount());
+        using var partner = MetaClient.Play(backend);
+        using (var waiting = MetaClient.LogIn(backend, queued))
+        using (var playing = MetaClient.LogIn(backend, seated))
+        {
+            waiting.Queue("17");
+            partner.Queue();
+            playing.Queue();
+            playing.TakeSeat();
+            Assert.NotEmpty(partner.TakeSeat()[Room]);
+        }
+
+        Assert.All([queued, seated], login => Assert.True(SpinWait.SpinUntil(() => IsInGarage(login), 60_000)));
+        Assert.NotEmpty(partner.AskMatchmaker(MetaCommand.GetRoomId));
+
+        bool IsInGarage(string login)
+        {
+            // Asking is being there, so each look leaves the matchmaker time to miss the player.
+            Thread.Sleep(250);
+            using var client = MetaClient.LogIn(backend, login);
+            return client.Say(MetaCommand.UserState, MetaPeer.Users).Text.EndsWith(",1");
+        }
+    }
+
+    [Fact]
     public void AResultIsCheckedAgainstTheSeatCappedMultipliedAndPaidOnce()
     {
         using var client = MetaClient.Play(shared.Backend, new() { Money = new() { [MoneyType.Fortune] = 2 } });

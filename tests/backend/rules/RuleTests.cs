@@ -1,4 +1,3 @@
-using Microsoft.Data.Sqlite;
 using Skidova.Content;
 using Skidova.Protocol.Schema;
 
@@ -51,6 +50,17 @@ public sealed class RuleTests(SharedBackend shared) : IClassFixture<SharedBacken
             new ScrapCheatRequestT { Amount = 1 },
             new DiscipleAddRequestT { TemplateId = 1 },
             new FightResultT { FightId = "made up" });
+    }
+
+    [Fact]
+    public void ACarWithoutASoftPriceIsNotGivenAway()
+    {
+        using var edited = new EditedContent("cars.json", """{"items": [{"id": 1, "softPrice": 0}]}""");
+        using var goldOnly = edited.StartBackend();
+        using var client = MetaClient.Play(goldOnly, Rich with { Level = 10 });
+
+        client.Refuses(new CarPurchaseRequestT { CarId = 1, Soft = true });
+        client.Do(new CarPurchaseRequestT { CarId = 1 });
     }
 
     [Fact]
@@ -137,20 +147,12 @@ public sealed class RuleTests(SharedBackend shared) : IClassFixture<SharedBacken
         ];
         Assert.All(claims, claim => client.Do(claim));
         client.Refuses(claims);
-        EndTheDay(developer);
+        developer.EndTheDay();
 
         var renewal = client.DoAtOnce(new RefreshQuestsRequestT());
         Assert.Contains("challenges/alpha_day[]=1", renewal);
         Assert.Contains("challenges/challenge_drop_used[]=False", renewal);
         Assert.Contains("challenges/challenge_slots/rewarded[2]=False", renewal);
         Assert.Contains("quests/player_quests/progress[0]=0", renewal);
-    }
-
-    private static void EndTheDay(TestBackend backend)
-    {
-        using var database = new SqliteConnection($"Data Source={backend.DataFolder}/accounts.db;Pooling=False");
-        database.Open();
-        new SqliteCommand("UPDATE accounts SET document = json_set(document, '$.Daily.DueDate', 1)", database)
-            .ExecuteNonQuery();
     }
 }

@@ -1,3 +1,4 @@
+using Microsoft.Data.Sqlite;
 using Skidova.Backend;
 
 namespace Skidova.Testing;
@@ -38,6 +39,20 @@ public sealed class TestBackend : IDisposable
         Process.Kill();
         Process.Dispose();
         Process = BackendProcess.Start(Options with { Port = Port });
+    }
+
+    /// <summary>Makes every account's quests and challenges overdue.</summary>
+    public void EndTheDay() => EditAccounts("$.Daily.DueDate", "1");
+
+    /// <summary>Writes one value into every stored account, behind the backend's back.</summary>
+    public void EditAccounts(string path, string json)
+    {
+        using var database = new SqliteConnection($"Data Source={DataFolder}/accounts.db;Pooling=False");
+        database.Open();
+        using var edit = new SqliteCommand("UPDATE accounts SET document = json_set(document, $1, json($2))", database);
+        edit.Parameters.AddWithValue("$1", path);
+        edit.Parameters.AddWithValue("$2", json);
+        edit.ExecuteNonQuery();
     }
 
     public void Dispose()

@@ -35,6 +35,42 @@ public sealed class GameplayModelTests : GameplayModelTest
     }
 
     [Fact]
+    public void DamagedPushesCostNeitherTheLinkNorTheOnesThatFollow()
+    {
+        Server.On(MetaPeer.Gameplay, MetaCommand.Packet, message =>
+        {
+            MetaPacket.TryRead(message.Data, out var packet);
+            Server.Link.Send(LinkMessage.OfPacket(MetaPeer.Gameplay, packet.Number, new ModelAnswerT()));
+        });
+        ConnectAsReturningPlayer();
+        Assert.False(Await(Meta.RequestUserModel()).Failed);
+        Logs.AllowError("PlayerModelObserver");
+        string[] paths = ["inventory/cars/parameters/a/value", "quests/player_quests", "inventory/disciples/b/tier"];
+        var random = new Random(7);
+
+        for (var sent = 0; sent < 3000; sent++)
+        {
+            var push = PushOf(paths[sent % paths.Length], sent % 5);
+            var body = push[..(sent % 4 == 0 ? random.Next(1, push.Length) : push.Length)];
+            body[random.Next(body.Length)] = (byte)random.Next(256);
+            Send(body);
+        }
+
+        Send(PushOf("selected_car", 77));
+        WaitUntil(() => Model.SelectedCar == 77);
+
+        void Send(byte[] body) => Server.Link.Send(
+            new LinkMessage(MetaCommand.Packet, MetaPeer.Gameplay, new MetaPacket(Model.PacketId, body).ToPayload()));
+
+        static byte[] PushOf(string path, int value)
+        {
+            var action = new ActionT { Val = ValueUnion.FromInt(new IntT { Value = value }) };
+            var update = new UpdateT { Path = [.. path.Split('/')], Indexes = [(ushort)value], Action = action };
+            return new ModelUpdateT { Update = [update] }.SerializeToBinary();
+        }
+    }
+
+    [Fact]
     public void WithoutANetworkRequestsFailInsteadOfHanging()
     {
         Logs.AllowError("NetworkTransport");

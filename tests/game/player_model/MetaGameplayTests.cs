@@ -237,6 +237,22 @@ public sealed class MetaGameplayTests : GameplayModelTest
     }
 
     [Fact]
+    public void ANewDayWithOtherQuestsLeavesThemInTheServersOrder()
+    {
+        LogIn(Rich, developer: true);
+        var quests = Model.Quests.Quests.Keys.ToList();
+        Backend!.EditAccounts("$.Daily.Quests", $$"""[{"TemplateId": {{quests[2]}}}, {"TemplateId": {{quests[0]}}}]""");
+        Assert.True(Await(Hub.LoadUserDataAsync()));
+        Assert.Equal([quests[2], quests[0]], Model.Quests.Quests.Keys);
+
+        Backend.EndTheDay();
+        Assert.True(Await(Meta.SendFightResults(Victory(GameModeType.Coins))).Succeeded);
+
+        Assert.Equal(quests, Model.Quests.Quests.Keys);
+        AssertSameAsFreshModel();
+    }
+
+    [Fact]
     public void OverlappingRequestsEachSeeOnlyTheirOwnUpdateAndReloadsDoNotDoubleEvents()
     {
         LogIn(Rich);

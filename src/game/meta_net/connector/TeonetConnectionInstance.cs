@@ -66,10 +66,9 @@ public sealed class TeonetConnectionInstance : IDisposable
 
     public bool SendEcho(string peerName, string message)
     {
-        // No error: a ping that is due while the link is being closed on purpose ends up here.
         if (instance is null)
         {
-            logger?.LogWarning(Tag, "Connection instance actually null");
+            logger?.LogError(Tag, "Connection instance actually null");
         }
 
         return Call(nameof(SendEcho), message, (link, text) => client.SendEcho(link, peerName, text));

@@ -50,6 +50,12 @@ public sealed class NetworkPinger
 
     private void OnTick()
     {
+        // A link that was closed on purpose is reported only on the connector's next pass.
+        if (!networkProvider.IsNetworkConnected)
+        {
+            return;
+        }
+
         var current = settings;
         if (isActive && Volatile.Read(ref unansweredPingsCount) <= current.MaximumUnansweredPings)
         {

@@ -66,8 +66,8 @@ public sealed partial class MetaGameplayServer
         Send(new DiscipleAddRequestT
         {
             TemplateId = templateId,
-            Tier = sbyte.CreateSaturating(tier),
-            Grade = sbyte.CreateSaturating(grade),
+            Tier = (sbyte)tier,
+            Grade = (sbyte)grade,
             UpgradeProgress = upgradeProgress,
         });
 

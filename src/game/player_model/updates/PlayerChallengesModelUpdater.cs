@@ -17,7 +17,7 @@ internal static class PlayerChallengesModelUpdater
                 challenges.AlphaRewarded.Set(update.Leaf.BoolData);
                 break;
             case "challenge_slots" when !update.EndsHere:
-                UpdateChallenge(update.ItemOf(challenges.Challenges), update.Next);
+                ChallengeModelUpdater.UpdateModel(update.ItemOf(challenges.Challenges), update.Next);
                 break;
             case "challenge_slots" when update.Adds:
                 challenges.AddChallenge(ChallengeModel.CreateModel(update.Index));
@@ -26,23 +26,5 @@ internal static class PlayerChallengesModelUpdater
                 challenges.RemoveChallenge(update.ItemOf(challenges.Challenges));
                 break;
         }
-    }
-
-    private static void UpdateChallenge(ChallengeModel challenge, UpdateCursor update)
-    {
-        if (update.Field == "rewarded")
-        {
-            challenge.Rewarded.Set(update.Leaf.BoolData);
-            return;
-        }
-
-        var number = update.Field switch
-        {
-            "template_id" => challenge.TemplateId,
-            "progress" => challenge.Progress,
-            "slot" => challenge.Slot,
-            _ => throw update.UnknownField(),
-        };
-        number.Set(update.Leaf.IntData);
     }
 }

@@ -11,7 +11,7 @@ internal static class PlayerQuestsModelUpdater
                 quests.DueDateSec.Set(update.Leaf.IntData);
                 break;
             case "player_quests" when !update.EndsHere:
-                UpdateQuest(update.ItemOf(quests.Quests), update.Next);
+                QuestModelUpdater.UpdateModel(update.ItemOf(quests.Quests), update.Next);
                 break;
             case "player_quests" when update.Adds:
                 quests.AddQuest(QuestModel.CreateModel(update.Index));
@@ -19,24 +19,6 @@ internal static class PlayerQuestsModelUpdater
             case "player_quests" when update is { Removes: true, Indexes.Count: > 0 }:
                 quests.RemoveQuest(update.ItemOf(quests.Quests));
                 break;
-        }
-    }
-
-    private static void UpdateQuest(QuestModel quest, UpdateCursor update)
-    {
-        switch (update.Field)
-        {
-            case "progress":
-                quest.Progress.Set(update.Leaf.IntData);
-                break;
-            case "rewarded":
-                quest.Rewarded.Set(update.Leaf.BoolData);
-                break;
-            case "template_id":
-                quest.TemplateId = update.Leaf.IntData;
-                break;
-            default:
-                throw update.UnknownField();
         }
     }
 }

@@ -31,6 +31,34 @@ internal readonly record struct UpdateCursor(
         ? items.ValueAt(Index)
         : throw new IndexOutOfRangeException($"Index is out of range: {Index}");
 
+    /// <summary>Adds or removes the item with this key, or goes on into it, adding it if it is not held.</summary>
+    public void ApplyToItem<TKey, TItem>(
+        ModelMap<TKey, TItem> items,
+        TKey key,
+        Action<TKey> add,
+        Action<TItem> remove,
+        Action<TItem, UpdateCursor>? updateField = null)
+        where TKey : notnull
+    {
+        if (!EndsHere)
+        {
+            if (!items.ContainsKey(key))
+            {
+                add(key);
+            }
+
+            updateField?.Invoke(items[key], Next);
+        }
+        else if (Adds)
+        {
+            add(key);
+        }
+        else if (Removes && items.TryGetValue(key, out var item))
+        {
+            remove(item);
+        }
+    }
+
     public InvalidOperationException UnknownField() => new($"Unknown field: '{Field}'.");
 
     public override string ToString() =>
