@@ -48,16 +48,18 @@ public sealed class GameplayModelTests : GameplayModelTest
         string[] paths = ["inventory/cars/parameters/a/value", "quests/player_quests", "inventory/disciples/b/tier"];
         var random = new Random(7);
 
-        for (var sent = 0; sent < 3000; sent++)
+        for (var sent = 1; sent <= 2000; sent++)
         {
             var push = PushOf(paths[sent % paths.Length], sent % 5);
             var body = push[..(sent % 4 == 0 ? random.Next(1, push.Length) : push.Length)];
             body[random.Next(body.Length)] = (byte)random.Next(256);
             Send(body);
+            if (sent % 100 == 0)
+            {
+                Send(PushOf("selected_car", sent));
+                WaitUntil(() => Model.SelectedCar == sent);
+            }
         }
-
-        Send(PushOf("selected_car", 77));
-        WaitUntil(() => Model.SelectedCar == 77);
 
         void Send(byte[] body) => Server.Link.Send(
             new LinkMessage(MetaCommand.Packet, MetaPeer.Gameplay, new MetaPacket(Model.PacketId, body).ToPayload()));
