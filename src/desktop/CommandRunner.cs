@@ -12,7 +12,9 @@ public static class CommandRunner
         var parsed = root.Parse(args);
         if (parsed.Errors is [var first, ..])
         {
-            Console.Error.WriteLine($"{first.Message} See --help.");
+            // The parser lists the allowed values of an option on lines of their own.
+            var message = first.Message.ReplaceLineEndings(" ").Replace("\t", "").TrimEnd('.');
+            Console.Error.WriteLine($"{message}. See --help.");
             return 2;
         }
 
