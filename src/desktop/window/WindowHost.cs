@@ -93,6 +93,8 @@ public sealed class WindowHost : IDisposable
         var (width, height) = options.Size ?? WindowSize.Standard;
         Raylib.InitWindow(width, height, "Skidova");
         Raylib.SetExitKey(KeyboardKey.Null);
+        Gl.GetInteger(Gl.MaxTextureSize, out var maxTextureSize);
+        Device.Graphics = Device.Graphics with { ShaderLevel = 33, MaxTextureSize = maxTextureSize };
         Raylib.SetWindowMinSize(WindowSize.Smallest.Width, WindowSize.Smallest.Height);
         if (options.Size is null && !OperatingSystem.IsMacOS())
         {

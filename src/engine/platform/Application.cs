@@ -48,25 +48,30 @@ public static class Application
         if (paused != IsPaused)
         {
             IsPaused = paused;
-            EngineConsole.Guard(() => PauseChanged?.Invoke(paused));
+            foreach (var handler in Delegate.EnumerateInvocationList(PauseChanged))
+            {
+                EngineConsole.Guard(() => handler(paused));
+            }
         }
     }
 
-    internal static void AnnounceQuit()
-    {
-        foreach (var handler in Delegate.EnumerateInvocationList(Quitting))
-        {
-            EngineConsole.Guard(handler);
-        }
-    }
+    internal static void AnnounceQuit() => Announce(Quitting);
 
-    internal static void AnnounceExit() => EngineConsole.Guard(Exited);
+    internal static void AnnounceExit() => Announce(Exited);
 
     internal static void Reset(string dataFolder, bool headless)
     {
         (DataFolder, IsHeadless, TargetFrameRate, IsPaused, QuitRequested) = (dataFolder, headless, 0, false, false);
         (PauseChanged, Quitting, Exited) = (null, null, null);
         Browser = headless ? null : OpenInSystemBrowser;
+    }
+
+    private static void Announce(Action? handlers)
+    {
+        foreach (var handler in Delegate.EnumerateInvocationList(handlers))
+        {
+            EngineConsole.Guard(handler);
+        }
     }
 
     private static void OpenInSystemBrowser(Uri uri)

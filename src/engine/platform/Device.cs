@@ -30,7 +30,7 @@ public static class Device
 
     public static int MemoryMegabytes => (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20);
 
-    /// <summary>All zero until a renderer reports what it knows.</summary>
+    /// <summary>Zero where the window host cannot tell, and in a headless client.</summary>
     public static (int MemoryMegabytes, int ShaderLevel, int MaxTextureSize) Graphics { get; set; }
 
     /// <summary>Random, and stable for one data folder.</summary>

@@ -11,11 +11,10 @@ public sealed record HttpResult(int Code, string Text, string? Error)
 /// <summary>HTTP requests whose promises always resolve, and do so on the main thread.</summary>
 public static class Http
 {
-    private static readonly HttpClient Client = new()
-    {
-        Timeout = Timeout.InfiniteTimeSpan,
-        MaxResponseContentBufferSize = 32 << 20,
-    };
+    private static readonly HttpClient Client = NewClient(useProxy: true);
+
+    // A proxy set in the environment would be asked for this machine's own addresses too, and cannot reach them.
+    private static readonly HttpClient LoopbackClient = NewClient(useProxy: false);
 
     public static Promise<HttpResult> Get(string url, float timeoutSeconds) =>
         Send(() => new HttpRequestMessage(HttpMethod.Get, url), timeoutSeconds);
@@ -27,6 +26,12 @@ public static class Http
             Content = new ByteArrayContent(body) { Headers = { ContentType = new(contentType) } },
         },
         timeoutSeconds);
+
+    private static HttpClient NewClient(bool useProxy) => new(new SocketsHttpHandler { UseProxy = useProxy })
+    {
+        Timeout = Timeout.InfiniteTimeSpan,
+        MaxResponseContentBufferSize = 32 << 20,
+    };
 
     private static Promise<HttpResult> Send(Func<HttpRequestMessage> makeRequest, float timeoutSeconds)
     {
@@ -47,7 +52,8 @@ public static class Http
         try
         {
             using var request = makeRequest();
-            using var response = await Client.SendAsync(request, deadline.Token);
+            var client = request.RequestUri is { IsAbsoluteUri: true, IsLoopback: true } ? LoopbackClient : Client;
+            using var response = await client.SendAsync(request, deadline.Token);
             var code = (int)response.StatusCode;
             var text = await response.Content.ReadAsStringAsync(deadline.Token);
             return new HttpResult(code, text, code >= 400 ? $"HTTP {code} {response.ReasonPhrase}" : null);

@@ -8,6 +8,7 @@ public static class Resources
 {
     private static readonly ConcurrentDictionary<string, Lazy<object>> Registered = new();
     private static readonly ConcurrentDictionary<(Type, string), object?> Files = new();
+    private static readonly ConcurrentDictionary<(Type, string), WeakReference> Released = new();
     private static readonly ConcurrentDictionary<Type, Func<string, object?>> Loaders = new()
     {
         [typeof(TextAsset)] = TextAsset.Load,
@@ -56,7 +57,7 @@ public static class Resources
         }
 
         return Loaders.TryGetValue(type, out var load)
-            ? Files.GetOrAdd((type, path), static (key, load) => load(key.Item2), load)
+            ? Files.GetOrAdd((type, path), static (key, load) => Reclaim(key) ?? load(key.Item2), load)
             : null;
     }
 
@@ -64,8 +65,16 @@ public static class Resources
     public static Promise<T?> LoadAsync<T>(string path)
         where T : class => MainThread.Later(() => Load<T>(path));
 
-    /// <summary>Forgets the assets read from files, so that those nothing refers to can be collected.</summary>
-    public static void ReleaseUnused() => Files.Clear();
+    /// <summary>Lets go of the assets read from files. One that is still in use is not read a second time.</summary>
+    public static void ReleaseUnused()
+    {
+        foreach (var (key, asset) in Files)
+        {
+            Released[key] = new WeakReference(asset);
+        }
+
+        Files.Clear();
+    }
 
     /// <summary>The full path of a packaged file; null when it is absent or lies outside the assets.</summary>
     public static string? FindFile(string path)
@@ -79,6 +88,11 @@ public static class Resources
         var inside = file.StartsWith(AssetFolder + Path.DirectorySeparatorChar, StringComparison.Ordinal);
         return inside && File.Exists(file) ? file : null;
     }
+
+    private static object? Reclaim((Type, string) key) =>
+        Released.TryRemove(key, out var asset) && asset.Target is { } alive and not Texture { IsDestroyed: true }
+            ? alive
+            : null;
 
     private static string FindProjectFolder()
     {

@@ -103,7 +103,9 @@ public sealed class ContentDownloadTests : ClientTest
 
         Assert.Null(test.Failure(manager.PrepareContent(server.Url, "", content.Hashes)));
         Assert.NotNull(manager.Map.UIEffectStorage);
-        Assert.Equal(55, server.Requests.Count);
+
+        // The failure emptied the cache; the success has filled it.
+        Assert.Equal(2 * content.Hashes.Count, server.Requests.Count);
         Assert.Equal(PromiseState.Resolved, manager.PrepareContent(server.Url, "", content.Hashes).State);
     });
 

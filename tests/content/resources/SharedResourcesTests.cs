@@ -66,6 +66,21 @@ public sealed class SharedResourcesTests : ClientTest
     }
 
     [Fact]
+    public void WithoutForcedLoadingAnOutcomeComesWithTheNextFrame()
+    {
+        var handler = new ResourceSharedResourceHandler(forceSyncLoading: false);
+        var item = new SharedResourceItem { objectType = SharedResourceObjectType.Sprite };
+        item.GetParamsStorage()["resourcePath"] = new Param("resourcePath", new ParamValue("logo"));
+
+        var (found, absent) = (handler.LoadResourceAsync(item), handler.LoadResourceAsync(new SharedResourceItem()));
+        Assert.Equal(PromiseState.Pending, found.State);
+        Host.Frame();
+
+        Assert.IsType<Sprite>(found.Value);
+        Assert.Equal("Error in params data of resource 0.", absent.Error?.Message);
+    }
+
+    [Fact]
     public void AnImageChangesOnlyWhenItsTextureLoads()
     {
         var image = new TextureImage { Color = Color.Black };

@@ -38,6 +38,31 @@ public sealed class PlatformTests
     }
 
     [Fact]
+    public void AReleasedPictureThatIsStillInUseIsNotReadAgain()
+    {
+        var shown = Ui.Sprite.Load("logo");
+
+        Resources.ReleaseUnused();
+
+        Assert.NotNull(shown);
+        Assert.Same(shown, Ui.Sprite.Load("logo"));
+    }
+
+    [Fact]
+    public void AFailingListenerKeepsNoOtherFromHearingOfTheExit()
+    {
+        using var folder = new TemporaryFolder();
+        var heard = false;
+        using (new HeadlessHost(folder.Path))
+        {
+            Application.Exited += static () => throw new IOException("The disk is full.");
+            Application.Exited += () => heard = true;
+        }
+
+        Assert.True(heard);
+    }
+
+    [Fact]
     public void ScenarioRunsInAProcessOfItsOwnAndReportsFailure()
     {
         Scenario.Run($"{Environment.ProcessId}", static parent => Assert.NotEqual(parent, $"{Environment.ProcessId}"));

@@ -23,9 +23,8 @@ internal static class CheckDataCommand
         EngineConsole.Written += (level, _) => faults += level == ConsoleLevel.Error ? 1 : 0;
         foreach (var finding in DataCheck.Run(ContentFolder.ShippedRoot))
         {
-            var awaited = DataCheck.IsAwaited(finding);
-            faults += awaited ? 0 : 1;
-            Console.WriteLine(awaited ? $"(awaited) {finding}" : finding);
+            faults++;
+            Console.WriteLine(finding);
         }
 
         if (faults > 0)

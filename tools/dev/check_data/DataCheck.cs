@@ -10,7 +10,8 @@ public static class DataCheck
         [Links.Check, RequiredNames.Check, CarChecks.Check, TextChecks.Check];
 
     /// <summary>Also fills the content map of this process, with each flavour in turn.</summary>
-    public static List<Finding> Run(string root)
+    /// <param name="sources">The code whose names are followed; the game's unless another is given.</param>
+    public static List<Finding> Run(string root, string? sources = null)
     {
         Resources.RegisterAll(Assembly.Load("Skidova.Game"), Assembly.Load("Skidova.Art"));
         var unreadable = ContentFolder.FlavoursIn(root).Append(null).SelectMany(each => Load(root, each)).ToList();
@@ -20,13 +21,9 @@ public static class DataCheck
         }
 
         var data = new DataFiles(root);
-        return [.. Checks.SelectMany(check => check(data))];
+        sources ??= Path.Combine(Resources.ProjectFolder, "src", "game");
+        return [.. Checks.SelectMany(check => check(data)), .. new CodeChecks(data).Check(sources)];
     }
-
-    // PENDING: pictures, car models, effects and HUDs are still being made. Remove this allowance with them.
-    public static bool IsAwaited(Finding finding) =>
-        finding.Message.StartsWith(Targets.Absent("")[..^1], StringComparison.Ordinal)
-        && !finding.Message.Contains("\"sounds/", StringComparison.Ordinal);
 
     private static IEnumerable<Finding> Load(string root, string? flavour)
     {

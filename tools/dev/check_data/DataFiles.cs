@@ -13,12 +13,13 @@ internal sealed class DataFiles(string root)
     public DataNode BuiltInTexts { get; } =
         Read(Path.Combine(Resources.AssetFolder, $"{LocalizationSystem.BuiltInTextsPath}.json"));
 
-    /// <summary>The keys of the content's texts and of the built-in ones.</summary>
-    public IReadOnlySet<string> TextKeys => field ??= TextTables
-        .SelectMany(table => table.Select("#"))
-        .Concat(BuiltInTexts.Select("items.localizationPairs.#"))
-        .Select(key => key.Text)
-        .ToHashSet();
+    /// <summary>Every translation of each key, from the content's texts and from the built-in ones.</summary>
+    public ILookup<string, string> Texts => field ??= TextTables
+        .SelectMany(table => table.Select("*"))
+        .SelectMany(text => text.Select("*"), (text, translation) => (text.Key, translation.Text))
+        .Concat(BuiltInTexts.Select("items.localizationPairs")
+            .SelectMany(pairs => pairs.Json.AsObject(), (_, pair) => (pair.Key, Text: $"{pair.Value}")))
+        .ToLookup(text => text.Key, text => text.Text);
 
     /// <summary>The items of a list config, or the one object of any other.</summary>
     public IReadOnlyList<DataNode> Items(string config) => ItemsAt(Path.Combine(root, "configs", config));

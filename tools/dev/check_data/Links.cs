@@ -138,7 +138,20 @@ internal static class Links
         new("vehicleTiers", "baseTierId nextTierId", Item("vehicleTiers").OrNone()),
     ];
 
-    /// <summary>The ids that are written in the code.</summary>
+    /// <summary>Values that the code takes for granted.</summary>
+    private static readonly Link[] Limits =
+    [
+        new("controlsSettings", "driveJoystockSettings.backwardAngle", Above(90)),
+        new("decisions", "id", Above(0)),
+        new("disciplesSettings", "MaxDisciplesInCar", Exactly("2")),
+        new("inappProducts", "provider", Exactly("1")),
+        new("moduleModificators vehicleGrades", "*.FireMaxDamage *.FireMinDamage", Below(0)),
+        new("moduleModificators vehicleGrades", "*.FireMaxArmorDamage *.FireMinArmorDamage", Below(0)),
+        new("settings", "progressSettings.invariableXpDelta", Above(0)),
+        new("vehicleGrades", "id", AtMost(byte.MaxValue)),
+    ];
+
+    /// <summary>The ids and names that are written in the code, or that it puts together.</summary>
     private static readonly (string Config, string Ids, Target Target)[] Fixed =
     [
         ("controlsSettings", "2", Item("controlsSettings", "carId")),
@@ -152,14 +165,16 @@ internal static class Links
         ("gameMaps", "0", Item("gameMaps")),
         ("moduleImpacts", "15", Item("moduleImpacts")),
         ("moneyTypes", "0 1 2 3 4", Money),
+        ("scenes", "Loading GarageOutdoor", Targets.Scene),
         ("sharedItemResources", "195 1095", Picture),
         ("sounds", "3 5 31 35 37 41 80", Sound),
+        ("texts", EachOf<ModuleImpactFakeParameterType>("ModuleImpactFakeParameterType_"), Text),
     ];
 
     public static IEnumerable<Finding> Check(DataFiles data) => CheckTable(data).Concat(CheckFixed(data));
 
     private static IEnumerable<Finding> CheckTable(DataFiles data) =>
-        from link in Table
+        from link in Table.Concat(Limits)
         from item in link.Configs.Split(' ').SelectMany(data.ItemsAndOverrides)
         where item.Matches(link.When)
         from value in item.Select(link.Paths)
@@ -173,6 +188,9 @@ internal static class Links
         let problem = row.Target(data, id)
         where problem is not null
         select new Finding(row.Config, id, $"the code uses this id: {problem}");
+
+    private static string EachOf<TEnum>(string prefix)
+        where TEnum : struct, Enum => string.Join(' ', Enum.GetNames<TEnum>().Select(name => prefix + name));
 
     /// <summary>Configs and paths are lists separated by spaces. A key that is absent is not followed.</summary>
     private sealed record Link(string Configs, string Paths, Target Target, string? When = null);

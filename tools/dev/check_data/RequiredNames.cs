@@ -48,6 +48,7 @@ internal static class RequiredNames
             "maxBodyTiltForward maxBodyTiltBackward maxBodyTiltLeft maxBodyTiltRight bodyAccelerationTiltSpeedActive "
             + "bodyAccelerationTiltSpeedStabilize bodyAccelerationTiltSpeedNoInput bodyAccelerationDetectionDelta "
             + "bodySteerTiltSpeedActive bodySteerTiltSpeedStabilize bodySteerTiltSpeedNoInput"),
+        new("settings", null, "commonSettings.visibleCapByMoneyTypes", "0 1 2"),
         .. Groups(
             "carCameraSettings slopeUpCameraSettings slopeDownCameraSettings airCameraSettings",
             "carCameraDistance carCameraHeight carCameraRotation transitionSpeed rotationSpeed"),

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Skidova.Content;
 
 namespace Skidova.Dev;
@@ -8,7 +9,7 @@ internal delegate string? Target(DataFiles data, string value);
 /// <summary>The things that a value in the data can refer to.</summary>
 internal static class Targets
 {
-    public static readonly Target Text = (data, key) => data.TextKeys.Contains(key) ? null : $"no text \"{key}\"";
+    public static readonly Target Text = (data, key) => data.Texts.Contains(key) ? null : $"no text \"{key}\"";
     public static readonly Target Money = Item("moneyTypes");
     public static readonly Target Car = Item("cars");
     public static readonly Target Chest = Item("chests");
@@ -50,8 +51,16 @@ internal static class Targets
     public static Target AtMost(int limit) =>
         (_, value) => int.TryParse(value, out var id) && id >= 0 && id <= limit ? null : $"not within 0 to {limit}";
 
-    /// <summary>How the lack of an asset is worded.</summary>
-    public static string Absent(string path) => $"nothing is made or found at \"{path}\"";
+    public static Target Above(double limit) => (_, value) => Number(value) > limit ? null : $"not above {limit}";
+
+    public static Target Below(double limit) => (_, value) => Number(value) < limit ? null : $"not below {limit}";
+
+    public static Target Exactly(string expected) => (_, value) => value == expected ? null : $"not {expected}";
+
+    private static double Number(string value) =>
+        double.TryParse(value, CultureInfo.InvariantCulture, out var number) ? number : double.NaN;
+
+    private static string Absent(string path) => $"nothing is made or found at \"{path}\"";
 
     private static Target ItemOfKind<TKind>(string config, string key, TKind[] kinds)
         where TKind : struct, Enum =>

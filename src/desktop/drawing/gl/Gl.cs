@@ -17,6 +17,7 @@ internal static unsafe partial class Gl
     public const uint Clockwise = 0x900;
     public const uint CounterClockwise = 0x901;
     public const uint StencilTest = 0xB90;
+    public const uint MaxTextureSize = 0xD33;
     public const uint Texture2D = 0xDE1;
     public const uint UnsignedByte = 0x1401;
     public const uint UnsignedShort = 0x1403;
@@ -45,6 +46,9 @@ internal static unsafe partial class Gl
         OperatingSystem.IsWindows() ? "opengl32.dll"
         : OperatingSystem.IsMacOS() ? "/System/Library/Frameworks/OpenGL.framework/OpenGL"
         : "libGL.so.1";
+
+    [LibraryImport(Library, EntryPoint = "glGetIntegerv")]
+    public static partial void GetInteger(uint name, out int value);
 
     [LibraryImport(Library, EntryPoint = "glEnable")]
     public static partial void Enable(uint capability);
