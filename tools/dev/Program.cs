@@ -6,4 +6,7 @@ root.Add(GalleryCommand.Create());
 root.Add(CheckDataCommand.Create());
 root.Add(BattleCommand.Create());
 root.Add(BattleClient.CreateCommand());
+root.Add(BenchCommand.Create());
+root.Add(StartTimer.CreateCommand());
+root.Add(Flyover.CreateCommand());
 return CommandRunner.Run(root, args);

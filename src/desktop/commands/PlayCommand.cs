@@ -38,7 +38,10 @@ public static class PlayCommand
 
     private static readonly Option<ServerAddress?> Connect = ServerAddress.NewOption();
 
-    public static Command Create()
+    public static Command Create() => Create(static (window, _) => window.Run());
+
+    /// <param name="runFrames">Runs the started game for as long as it is to last.</param>
+    public static Command Create(Action<WindowHost, GameClient> runFrames)
     {
         var command = CommandRunner.NewRoot("run", "Skidova, a team car-combat game.");
         foreach (var option in new Option[] { Data, Opponents, Size, SkipTutorial, Developer, Connect })
@@ -46,11 +49,11 @@ public static class PlayCommand
             command.Add(option);
         }
 
-        command.SetAction(Play);
+        command.SetAction(parsed => Play(parsed, runFrames));
         return command;
     }
 
-    private static void Play(ParseResult parsed)
+    private static void Play(ParseResult parsed, Action<WindowHost, GameClient> runFrames)
     {
         using var folder = new DataFolder(parsed.GetRequiredValue(Data));
         var remote = parsed.GetValue(Connect);
@@ -73,8 +76,7 @@ public static class PlayCommand
         };
         EngineConsole.PrintLevel = options.Developer ? ConsoleLevel.Warning : ConsoleLevel.Error;
         CrashReports.Start();
-        GameClient.Start(options, ArtLibrary.Assembly);
-        window.Run();
+        runFrames(window, GameClient.Start(options, ArtLibrary.Assembly));
     }
 
     private static BackendProcess StartBackend(ParseResult parsed, DataFolder folder)

@@ -26,9 +26,6 @@ public sealed class ClientProcess : IDisposable
             RedirectStandardInput = true,
             RedirectStandardOutput = true,
             RedirectStandardError = true,
-
-            // Many of these share a machine: no profiling of hot code, and a small young heap.
-            Environment = { ["DOTNET_TieredPGO"] = "0", ["DOTNET_GCgen0size"] = "800000" },
         })!;
         Ended = Task.WhenAll(Forward(process.StandardOutput, output), Forward(process.StandardError, log));
         process.StandardInput.WriteLine(JsonSerializer.Serialize(orders));

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Raylib_cs;
 
 namespace Skidova.Desktop;
@@ -34,6 +35,9 @@ public sealed class WindowHost : IDisposable
     /// <summary>The draw calls of the latest frame.</summary>
     public int DrawCalls { get; private set; }
 
+    /// <summary>How long the latest frame took without its drawing.</summary>
+    public TimeSpan LogicTime { get; private set; }
+
     /// <summary>False once the player has closed the window or the game has asked to quit.</summary>
     public bool IsOpen => !Application.QuitRequested;
 
@@ -49,10 +53,12 @@ public sealed class WindowHost : IDisposable
     public void Frame()
     {
         Engine.WaitForNextFrame(Application.IsPaused ? MinimisedFrameRate : Application.TargetFrameRate);
+        var startedAt = Stopwatch.GetTimestamp();
         input.Poll();
         FollowWindow();
         Engine.Frame();
         sound?.Update();
+        LogicTime = Stopwatch.GetElapsedTime(startedAt);
         if (!Application.IsPaused)
         {
             Draw();

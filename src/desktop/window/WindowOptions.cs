@@ -3,6 +3,10 @@ namespace Skidova.Desktop;
 /// <summary>How a <see cref="WindowHost"/> opens.</summary>
 public sealed record WindowOptions
 {
+    /// <summary>The same picture on every machine, shown as fast as it can be drawn.</summary>
+    public static WindowOptions ForMeasuring =>
+        new() { Size = WindowSize.Standard, Multisampling = false, VerticalSync = false };
+
     /// <summary>Null for a size that suits the monitor.</summary>
     public WindowSize? Size { get; init; }
 

@@ -61,6 +61,12 @@ public static class Physics
         body.Damping = (0, 0);
         body.Friction = 0;
         body.MotionType = motion;
+        if (motion == MotionType.Static)
+        {
+            // Nothing falls asleep by itself here, and each step would measure every triangle that is awake.
+            world.ForceSleepIsland(body.Island);
+        }
+
         return body;
     }
 

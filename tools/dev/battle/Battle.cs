@@ -26,16 +26,14 @@ public sealed class Battle(BattlePlan plan, Action<string> print)
     private int errors;
     private int killed;
 
+    /// <summary>Known after a battle whose plan asks for it.</summary>
+    internal BattleMeasurement? Measurement { get; private set; }
+
     public BattleSummary Play()
     {
-        var folder = Directory.CreateTempSubdirectory("skidova-battle-");
-        try
+        using (var folder = new ScratchFolder())
         {
-            RunProcesses(folder.FullName);
-        }
-        finally
-        {
-            folder.Delete(recursive: true);
+            RunProcesses(folder.Path);
         }
 
         var finished = reports.Count == (plan.Players * plan.Matches) - killed
@@ -106,6 +104,9 @@ public sealed class Battle(BattlePlan plan, Action<string> print)
                 case { Match: { } report }:
                     reports.Enqueue(report);
                     print($"{name}: {report.Describe()}");
+                    break;
+                case { Measurement: { } measurement }:
+                    Measurement = measurement;
                     break;
                 case { Error: { } error }:
                     CountError(name, error);

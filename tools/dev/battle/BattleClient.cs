@@ -57,7 +57,10 @@ internal sealed class BattleClient
     private static void Run(BattleOrders orders)
     {
         var pictures = orders.Number == 1 ? orders.Plan.Pictures : null;
-        using var window = pictures is null ? null : new WindowHost(orders.DataFolder, new WindowOptions());
+        var isMeasured = orders is { Number: 1, Plan.IsMeasured: true };
+        using var window = isMeasured || pictures is not null
+            ? new WindowHost(orders.DataFolder, isMeasured ? WindowOptions.ForMeasuring : new WindowOptions())
+            : null;
         using var host = window?.Engine ?? new HeadlessHost(orders.DataFolder);
         EngineConsole.PrintLevel = ConsoleLevel.Info;
         EngineConsole.Written += TellOfError;
@@ -68,6 +71,10 @@ internal sealed class BattleClient
             if (window is null)
             {
                 StandInCommand.RunFrame(host, player.client);
+            }
+            else if (isMeasured && player is { report: null, watched.Started: true, pilot.Match: not null })
+            {
+                player.MeasureUntilFinish(window);
             }
             else
             {
@@ -94,6 +101,17 @@ internal sealed class BattleClient
         {
             Tell(new ClientNews(Error: text));
         }
+    }
+
+    private void MeasureUntilFinish(WindowHost window)
+    {
+        var meter = new BattleMeter(window, watched!);
+        while (window.IsOpen && report is null && pilot.Match is not null)
+        {
+            meter.Frame();
+        }
+
+        Tell(new ClientNews(Measurement: meter.Conclude()));
     }
 
     private void Watch()

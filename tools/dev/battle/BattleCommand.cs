@@ -13,9 +13,7 @@ internal static class BattleCommand
         new Option<string>("--mode") { Description = "The game mode.", DefaultValueFactory = _ => "deathmatch" }
             .AcceptOnlyFromAmong("deathmatch", "coins");
 
-    private static readonly Option<string> Arena =
-        new Option<string>("--arena") { Description = "The arena. Without it they take turns." }
-            .AcceptOnlyFromAmong("canyon", "dockyard");
+    private static readonly Option<string> Arena = NewArenaOption("Without it they take turns.");
 
     private static readonly Option<int> Players =
         Number("--players", "N", "How many clients play.", Usual.Players, 2, 12);
@@ -61,7 +59,7 @@ internal static class BattleCommand
         var plan = new BattlePlan
         {
             Mode = parsed.GetValue(Mode) == "coins" ? GameModeType.Coins : GameModeType.TeamDeathmatch,
-            Arena = parsed.GetValue(Arena) switch { "canyon" => 0, "dockyard" => 1, _ => null },
+            Arena = ArenaId(parsed.GetValue(Arena)),
             Players = parsed.GetValue(Players),
             Seconds = parsed.GetValue(Seconds),
             Matches = parsed.GetValue(Matches),
@@ -77,7 +75,13 @@ internal static class BattleCommand
         return summary is { Finished: true, Agree: true, Errors: 0 } ? 0 : 1;
     }
 
-    private static Option<int> Number(string name, string unit, string description, int usual, int least, int most)
+    public static Option<string> NewArenaOption(string otherwise) =>
+        new Option<string>("--arena") { Description = $"The arena. {otherwise}" }
+            .AcceptOnlyFromAmong("canyon", "dockyard");
+
+    public static int? ArenaId(string? name) => name switch { "canyon" => 0, "dockyard" => 1, _ => null };
+
+    public static Option<int> Number(string name, string unit, string description, int usual, int least, int most)
     {
         var option = new Option<int>(name) { HelpName = unit, Description = description };
         option.DefaultValueFactory = _ => usual;

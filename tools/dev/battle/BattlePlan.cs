@@ -29,6 +29,9 @@ public sealed record BattlePlan
     /// <summary>Gives the first client a window, and names the folder for pictures of it.</summary>
     public string? Pictures { get; init; }
 
+    /// <summary>Gives the first client a window without a frame cap, and has it measure its battle.</summary>
+    public bool IsMeasured { get; init; }
+
     /// <summary>The folder for the whole log of each client.</summary>
     public string? Logs { get; init; }
 }

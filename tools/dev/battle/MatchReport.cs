@@ -30,5 +30,6 @@ internal sealed record MatchReport(string Guid, int MapId, int Team, MatchState 
         + $"{Kills} kills, {Deaths} deaths, {Abilities} abilities, {Metres} m, paid {TimesPaid}x";
 }
 
-/// <summary>One line from a client to the battle: a finished match, a logged error, or word of its own end.</summary>
-internal sealed record ClientNews(MatchReport? Match = null, string? Error = null, bool IsKilled = false);
+/// <summary>One line from a client to the battle: a match, its measurement, a logged error, or its own end.</summary>
+internal sealed record ClientNews(
+    MatchReport? Match = null, BattleMeasurement? Measurement = null, string? Error = null, bool IsKilled = false);
