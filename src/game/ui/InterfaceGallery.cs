@@ -67,7 +67,9 @@ public sealed class InterfaceGallery : IGallerySource
                     Row(Switch(out var on), Switch(out _), StarLine(out var stars, size: 40).Grow()),
                     DropList(out var languages)).Width(600),
                 Column(
-                    CarouselPieces.BankCarousel(out var bank).Width(756),
+                    Row(
+                        CarouselPieces.BankCarousel(out var bank).Width(370),
+                        CarouselPieces.SaleCarousel(out var sale).Size(370, 272)),
                     CarouselPieces.TutorialCarousel(out var tutorial).Size(756, 352),
                     CarouselPieces.TipCarousel(out var tips).Width(756),
                     CarouselPieces.LevelCarousel(out var maps).Width(756)))
@@ -82,6 +84,7 @@ public sealed class InterfaceGallery : IGallerySource
         languages.Init(["English", "Русский"], 0);
         languages.ElementSelector.ActionButton.Invoke();
         bank.Init(Enumerable.Range(910, 3).Select(id => new LineAreaBankModel(null!, id, BankTab.Hard)));
+        sale.Init([new LineAreaSaleModel(4.99f, 911)]);
         tutorial.InjectTimerDelay(60);
         tutorial.Init(Enumerable.Range(920, 3).Select(id => new LineAreaTutorialModel(id, "ban_window_message_key")));
         tips.InjectTimerDelay(60);

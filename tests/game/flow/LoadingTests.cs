@@ -33,6 +33,35 @@ public sealed class LoadingTests
     });
 
     [Fact]
+    public void ARejectedPolicyLetsLoadingGoOnAndIsAskedAgain() => Scenario.Run(static () =>
+    {
+        using var game = NewPlayer(new TestBackend());
+        game.Click(game.WaitForWindow<PrivacyPolicyWindow>().CloseButton);
+        game.WaitForLobby();
+
+        Reload(game);
+
+        game.Click(game.WaitForWindow<PrivacyPolicyWindow>().AcceptButton);
+        game.WaitForLobby();
+    });
+
+    [Fact]
+    public void ConversionDataReachesTheBackendWhenTheContentAsks() => Scenario.Run(static () =>
+    {
+        using var game = new BootedClient();
+        ContentManager.Instance.Map.SettingsData.commonSettings.needToFetchConversionData = true;
+        var step = new HandleConversionDataStep();
+        var isOver = false;
+        step.Finished += (_, _) => isOver = true;
+
+        step.Start(new LoadingBlackboard(game.Subsystems));
+        game.WaitUntil(() => isOver);
+
+        Assert.True(game.Logs.Contains("Trying to send AppsFlyer"));
+        Assert.False(game.Logs.Contains("HandleConversionDataStep step failed"));
+    });
+
+    [Fact]
     public void AnAbsentBackendGivesItsDialogAndARetryFindsItBack() => Scenario.Run(static () =>
     {
         using var game = ReturningPlayer(new TestBackend());

@@ -87,6 +87,19 @@ public sealed class PlatformServicesTests
     });
 
     [Fact]
+    public void ACrashReportNamesThePlayerTheStateAndTheCause() => Scenario.Run(static () =>
+    {
+        using var game = new BootedClient();
+
+        CrashReports.Write(new InvalidOperationException("The wheels fell off."));
+
+        var report = File.ReadAllText(Directory.GetFiles(Path.Combine(Application.DataFolder, "crashes")).Single());
+        Assert.Contains($"user: {game.Get<GameplayModel>().PlayerModel.Profile.ObjectId.HexString}", report);
+        Assert.Contains("current_state: meta_gameplay", report);
+        Assert.Contains("The wheels fell off.", report);
+    });
+
+    [Fact]
     public void AReportCarriesTheLogAndTheIdentityOfTheLastLoad() => Scenario.Run(static () =>
     {
         using var test = new ClientTest();
@@ -109,6 +122,7 @@ public sealed class PlatformServicesTests
         test.WaitUntil(() => report.State != PromiseState.Pending);
 
         Assert.Null(report.Error);
+        Assert.Single(test.Logs.Lines, line => line.Contains("with flag paying_yes"));
         var files = Directory.GetFiles(FolderSupportDesk.Folder, "*", SearchOption.AllDirectories).Order().ToList();
         Assert.Equal([".cl1", ".txt"], files.Select(Path.GetExtension));
         Assert.Equal(

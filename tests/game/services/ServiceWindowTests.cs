@@ -1,6 +1,7 @@
 using Skidova.Core;
 using Skidova.Engine.Ui;
 using Skidova.Game.Economy;
+using Skidova.Game.Flow;
 using Skidova.Game.Lobby;
 using Skidova.Game.MetaModel;
 using Skidova.Game.MetaNet;
@@ -47,6 +48,40 @@ public sealed class ServiceWindowTests
 
         Assert.NotEmpty(client.Await(watched)!);
         Assert.False(model.IsOperating);
+    });
+
+    [Fact]
+    public void AClaimThatThrowsCountsAsRefused() => Scenario.Run(static () =>
+    {
+        using var client = new Client();
+        var watched = client.Services.GetSubsystem<AdvertSystem>().ShowAd("lobby");
+
+        // No answer of a backend makes the request throw, so the way to the backend is taken away.
+        var (server, property) = (client.Game.MetaGameplay, typeof(GameplayModel).GetProperty("MetaGameplay")!);
+        property.SetValue(client.Game, null);
+        client.Host.Advance(PlaceholderAdvert.Seconds + 1);
+        var rewards = client.Await(watched);
+        property.SetValue(client.Game, server);
+
+        Assert.Null(rewards);
+        Assert.True(client.Logs.Contains("The reward request failed"));
+    });
+
+    [Fact]
+    public void AReloadDuringAnAdvertEndsQuietlyInTheLobby() => Scenario.Run(static () =>
+    {
+        using var game = new BootedClient();
+        var model = new FortunePopupWindowModel(game.Subsystems, UIWindowType.MainWindow, "lobby");
+        UIManager.Instance.ShowWindow(UIWindowType.FortunePopupWindow, new FortunePopupWindowContext(model));
+        game.WaitUntil(() => World.Find("Watch") is { } watch && new Finger().Click(watch));
+        game.WaitUntil(() => model.IsOperating);
+
+        game.Logs.AllowError("MetaGameServer failed to save data");
+        EventsManager.Instance.GetEvent<ReloadGameDebugEvent>().Publish(default);
+        game.WaitForLobby();
+
+        Assert.Null(World.Find("PlaceholderAdvert"));
+        Assert.Equal(UIWindowType.MainWindow, UIManager.Instance.TopWindow!.WindowType);
     });
 
     /// <summary>A logged-in player with windows and adverts, but no lobby.</summary>

@@ -57,7 +57,7 @@ public sealed class WindowTests
         List<string> answers = [];
         foreach (var name in new[] { "first", "second" })
         {
-            var model = new GeneralDialogWindowModel(name, "");
+            var model = new GeneralDialogWindowModel(name, "", isTopmost: name == "second");
             model.SetYesFunction("Yes", () => answers.Add($"{name} over {Windows.TopWindow?.WindowType}"));
             Ask(model);
         }

@@ -107,6 +107,7 @@ public sealed class LoadingStateObserver : IStateObserver
         Log.Default.LogInfo(Tag, "OnLoadingFinished.");
         if (success)
         {
+            Log.Default.LogInfo(Tag, "Leaving loading state.");
             ReportLogin();
             ConfigureNextState();
             return;

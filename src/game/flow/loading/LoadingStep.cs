@@ -28,20 +28,27 @@ public abstract class LoadingStep : IProcessingStep
     /// <summary>What the player is told when the step throws.</summary>
     protected virtual ApplicationReloadContext FailureContext => ApplicationReloadContext.ServerError;
 
+    /// <summary>What the step is called in its log lines.</summary>
+    protected virtual string Title => $"{GetType().Name} step";
+
+    protected virtual string StartLine => "Step started.";
+
+    protected virtual string SuccessLine => "Step succeeded.";
+
     public void Start(IProcessBlackboard blackboard)
     {
         if (!isRunning.TryFlip(true))
         {
-            Log.Default.LogError(Tag, $"{GetType().Name} step is still running and can not be started.");
+            Log.Default.LogError(Tag, $"{Title} is still running and can not be started.");
             return;
         }
 
         Blackboard = (LoadingBlackboard)blackboard;
-        Note("Step started.");
+        Note(StartLine);
         Guard(Run);
     }
 
-    public virtual void Abort() => Log.Default.LogWarning(Tag, $"{GetType().Name} step can not be aborted.");
+    public virtual void Abort() => Log.Default.LogWarning(Tag, $"{Title} can not be aborted.");
 
     /// <summary>Does the work, or begins it. It must end in <see cref="Succeed"/> or <see cref="Fail"/>.</summary>
     protected abstract void Run();
@@ -93,7 +100,7 @@ public abstract class LoadingStep : IProcessingStep
         }
 
         Release();
-        Note(success ? "Step succeeded." : "Step failed.");
+        Note(success ? SuccessLine : "Step failed.");
         if (context is { } reason)
         {
             Blackboard.ApplicationLifecycleSubsystem.SetReloadContext(reason, data);

@@ -15,6 +15,7 @@ public sealed class AdvertSystem(IAdvertService service) : ISubsystem
     private EngineThread engineThread = null!;
     private GameplayModel gameplayModel = null!;
     private AppInactivityHandlingSubsystem appInactivityHandlingSubsystem = null!;
+    private bool isActive;
 
     public AdvertSystem()
         : this(new PlaceholderAdvertService())
@@ -30,13 +31,18 @@ public sealed class AdvertSystem(IAdvertService service) : ISubsystem
         engineThread = subsystemProvider.GetSubsystem<EngineUtilsSubsystem>().Thread;
         gameplayModel = subsystemProvider.GetSubsystem<GameplayModel>();
         networkStack.NetworkEvent += OnNetworkEvent;
+        isActive = true;
         if (networkStack.IsNetworkReady)
         {
             Reinitialize();
         }
     }
 
-    public void Deinit() => networkStack.NetworkEvent -= OnNetworkEvent;
+    public void Deinit()
+    {
+        isActive = false;
+        networkStack.NetworkEvent -= OnNetworkEvent;
+    }
 
     public bool IsReady(string placementId) => networkStack.IsNetworkReady && service.IsReady(placementId);
 
@@ -88,6 +94,12 @@ public sealed class AdvertSystem(IAdvertService service) : ISubsystem
 
     private void OnVideoEnded(AdvertResult result, string viewId, Promise<List<GenericReward>?> promise)
     {
+        // A reload cut the video short: the popup has gone, and so have the handlers that a mode would start.
+        if (!isActive)
+        {
+            return;
+        }
+
         appInactivityHandlingSubsystem.ChangeMode(HandlingMode.Meta);
         switch (result)
         {

@@ -11,6 +11,8 @@ public sealed class SupportFormWindow : WindowView<SupportFormWindowContext>
 
     public required Button SendButton { get; init; }
 
+    protected override bool ReleasesUnderPopup => true;
+
     protected override void Init(SupportFormWindowContext context)
     {
         DropThroughButton.Clicked += UIManager.Instance.Back;

@@ -17,6 +17,8 @@ public sealed class ZenDeskSystem(ISupportDesk desk) : ISubsystem
     {
     }
 
+    private static bool InEditor => Device.Platform == DevicePlatform.Editor;
+
     public void Init(ISubsystemProvider subsystemProvider)
     {
         gameplayModel = subsystemProvider.GetSubsystem<GameplayModel>();
@@ -29,6 +31,11 @@ public sealed class ZenDeskSystem(ISupportDesk desk) : ISubsystem
     /// <summary>Runs at every load, and another account may be playing by then.</summary>
     public void InitWithCustomerId(int customerId)
     {
+        if (InEditor)
+        {
+            return;
+        }
+
         Log.Default.LogInfo(Tag, "PlayerId is {0}", customerId);
         var isSpender = gameplayModel.PlayerModel.Stats.IsSpender;
         if (!deskInitialized)
@@ -37,7 +44,7 @@ public sealed class ZenDeskSystem(ISupportDesk desk) : ISubsystem
             desk.Initialize(ServiceSettings.SupportDesk);
         }
 
-        // A reload may or may not have reset the model's subscribers.
+        // One subscription, however many loads there have been.
         isSpender.Changed -= OnSpenderFlagChanged;
         isSpender.Changed += OnSpenderFlagChanged;
         desk.AuthenticateAnonymous($"{customerId}");
@@ -47,16 +54,16 @@ public sealed class ZenDeskSystem(ISupportDesk desk) : ISubsystem
     /// <summary>Whether any of the player's requests has news.</summary>
     public Promise<bool> CheckForUpdates()
     {
-        var updates = desk.GetUpdateCount();
+        var updates = InEditor ? Promise<long>.Resolved(0) : desk.GetUpdateCount();
         updates.Catch(error => Log.Default.LogError(Tag, "Unable to GetUpdatesForDevice. Reason: {0}", error.Message));
         return updates.Select(count => count != 0);
     }
 
-    public void ShowHelpCenter() => desk.ShowHelpCenter();
+    public void ShowHelpCenter() => ShowScreen(desk.ShowHelpCenter);
 
-    public void ShowRequestList() => desk.ShowRequestList();
+    public void ShowRequestList() => ShowScreen(desk.ShowRequestList);
 
-    public void ShowCreateRequest() => desk.ShowCreateRequest();
+    public void ShowCreateRequest() => ShowScreen(desk.ShowCreateRequest);
 
     public Promise SendReport(string subject, string description)
     {
@@ -70,6 +77,14 @@ public sealed class ZenDeskSystem(ISupportDesk desk) : ISubsystem
                     new InvalidOperationException($"[{Tag.Name}] Unable to create request. Reason: {error.Message}"))));
         });
         return promise;
+    }
+
+    private static void ShowScreen(Action show)
+    {
+        if (!InEditor)
+        {
+            show();
+        }
     }
 
     private async Task<List<string>> UploadFiles()

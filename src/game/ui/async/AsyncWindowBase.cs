@@ -5,15 +5,15 @@ namespace Skidova.Game.Ui;
 
 /// <summary>
 /// The view of a window whose model runs long operations. It adds a blocker and a spinner to its window, and shows
-/// them meanwhile. <see cref="Init"/> and <see cref="DeInit"/> always alternate.
+/// them meanwhile.
 /// </summary>
-public abstract class AsyncWindowBase : WindowView
+public abstract class AsyncWindowBase : WindowView<AsyncWindowContext>
 {
-    private AsyncWindowModel? current;
-
     protected Spinner Spinner { get; private set; } = null!;
 
     protected SceneObject UiBlocker { get; private set; } = null!;
+
+    protected sealed override void Init(AsyncWindowContext context) => Init(context.Model);
 
     protected virtual void Init(AsyncWindowModel model)
     {
@@ -25,10 +25,10 @@ public abstract class AsyncWindowBase : WindowView
         model.Init();
     }
 
-    protected virtual void DeInit()
+    protected override void DeInit()
     {
-        current?.Operating -= OnOperating;
-        current?.DeInit();
+        Context.Model.Operating -= OnOperating;
+        Context.Model.DeInit();
         Spinner.DeInit();
     }
 
@@ -37,41 +37,6 @@ public abstract class AsyncWindowBase : WindowView
         base.OnCreated();
         UiBlocker = Window.Object.AddChild(Area(SpinnerWheel(out var spinner)).Named("Blocker").TakesHits().Hidden());
         Spinner = spinner;
-    }
-
-    protected override void OnWindowOpen()
-    {
-        Release();
-        Initialize();
-    }
-
-    protected override void OnWindowClosed() => Release();
-
-    protected override void OnWindowShown(bool byPopup) => Initialize();
-
-    protected override void OnWindowHidden(bool byPopup)
-    {
-        if (!byPopup)
-        {
-            Release();
-        }
-    }
-
-    private void Initialize()
-    {
-        if (current is null)
-        {
-            Init(current = RequireContext<AsyncWindowContext>().Model);
-        }
-    }
-
-    private void Release()
-    {
-        if (current is not null)
-        {
-            DeInit();
-            current = null;
-        }
     }
 
     private void OnOperating(bool operating)

@@ -9,52 +9,39 @@ public static class CarouselPieces
     private const float ArrowRoom = 56;
 
     public static SceneObject BankCarousel(out LineAreaBankWidget widget) =>
-        Carousel<LineAreaBankModel>(
-                out var parts, Picture(out var picture), slide => SetSprite(slide!.PicturePath, picture))
-            .Size(400, 272)
-            .With(widget = new LineAreaBankWidget(parts));
+        Carousel(out var parts, Picture(out var picture), new LineAreaBankView(picture))
+        .Size(400, 272)
+        .With(widget = new LineAreaBankWidget(parts));
 
     public static SceneObject SaleCarousel(out LineAreaSaleWidget widget) =>
-        Carousel<LineAreaSaleModel>(
-                out var parts,
-                Column(Picture(out var picture).Grow(), Strong(out var price).Tinted(Theme.Primary)).Centered(),
-                slide =>
-                {
-                    price.Text = $"{slide!.Price}";
-                    SetSprite(slide.Picture, picture);
-                })
-            .Size(400, 320)
-            .With(widget = new LineAreaSaleWidget(parts));
+        Carousel(
+            out var parts,
+            Column(Picture(out var picture).Grow(), Strong(out var price).Tinted(Theme.Primary)).Centered(),
+            new LineAreaSaleView(price, picture))
+        .Size(400, 320)
+        .With(widget = new LineAreaSaleWidget(parts));
 
     public static SceneObject TipCarousel(out LineAreaTipWidget widget) =>
-        Carousel<LineAreaTipModel>(
-                out var parts, Paragraph(out var tip).Centered(), slide => tip.Text = slide!.TipLocalizedString)
-            .Size(1120, 152)
-            .With(widget = new LineAreaTipWidget(parts));
+        Carousel(out var parts, Paragraph(out var tip).Centered(), new LineAreaTipView(tip))
+        .Size(1120, 152)
+        .With(widget = new LineAreaTipWidget(parts));
 
     public static SceneObject TutorialCarousel(out LineAreaTutorialWidget widget) =>
-        Carousel<LineAreaTutorialModel>(
-                out var parts,
-                Column(Picture(out var picture).Grow(), Paragraph(out var tip).Height(80)).Centered(),
-                slide =>
-                {
-                    tip.Text = slide!.Tip.Localize();
-                    SetSprite(slide.Picture, picture);
-                })
-            .Size(1120, 560)
-            .With(widget = new LineAreaTutorialWidget(parts));
+        Carousel(
+            out var parts,
+            Column(Picture(out var picture).Grow(), Paragraph(out var tip).Height(80)).Centered(),
+            new LineAreaTutorialView(picture, tip))
+        .Size(1120, 560)
+        .With(widget = new LineAreaTutorialWidget(parts));
 
     public static SceneObject LevelCarousel(out LineAreaLevelWidget widget) =>
-        Carousel<LineAreaMapModel>(
-                out var parts, Body(out var text).Centered(), slide => text.Text = Describe(slide), bottom: Theme.Gap)
-            .Size(720, Theme.ControlHeight)
-            .With(widget = new LineAreaLevelWidget(parts));
+        Carousel(out var parts, Body(out var text).Centered(), new LineAreaLevelView(text), bottom: Theme.Gap)
+        .Size(720, Theme.ControlHeight)
+        .With(widget = new LineAreaLevelWidget(parts));
 
-    private static SceneObject Carousel<TModel>(
-        out CarouselParts parts, SceneObject slide, Action<TModel?> show, float bottom = 44)
-        where TModel : LineAreaModel
+    private static SceneObject Carousel(
+        out CarouselParts parts, SceneObject slide, LineAreaView view, float bottom = 44)
     {
-        var view = new LineAreaView(model => show((TModel?)model));
         var frame = Panel(
             Node("Slide").Stretch().Swipeable(out var swipes).With(view),
             slide.Stretch(ArrowRoom, Theme.Gap, ArrowRoom, bottom),
@@ -72,11 +59,4 @@ public static class CarouselPieces
         button.Colors = new ColorBlock { Normal = Theme.Dim, Pressed = Theme.Primary };
         return arrow;
     }
-
-    private static void SetSprite(int resourceId, Image image) =>
-        SharedResourceHelper.Instance.SetSharedSprite(resourceId, image);
-
-    private static string Describe(LineAreaMapModel? slide) => slide?.GameMapData is { } map
-        ? $"Map: {map.LevelData?.levelNameKey.Localize()} Mode: {map.GameModeData?.gameModeNameKey.Localize()}"
-        : "Server decided";
 }

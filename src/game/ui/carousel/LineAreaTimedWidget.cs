@@ -41,18 +41,3 @@ public abstract class LineAreaTimedWidget<TModel>(CarouselParts parts, float tim
 
     protected override void OnFrame() => timer.Update();
 }
-
-/// <summary>The lobby's carousel of what the bank sells. A tap opens the bank.</summary>
-public sealed class LineAreaBankWidget(CarouselParts parts) : LineAreaTimedWidget<LineAreaBankModel>(parts, 6)
-{
-    protected override void OnSlideTapped() => CurrentModel?.OpenBank();
-}
-
-/// <summary>The bank's carousel of offers.</summary>
-public sealed class LineAreaSaleWidget(CarouselParts parts) : LineAreaTimedWidget<LineAreaSaleModel>(parts, 2);
-
-/// <summary>The carousel of tips while a battle is found.</summary>
-public sealed class LineAreaTipWidget(CarouselParts parts) : LineAreaTimedWidget<LineAreaTipModel>(parts, 0);
-
-/// <summary>The carousel of illustrated tips while a battle is found.</summary>
-public sealed class LineAreaTutorialWidget(CarouselParts parts) : LineAreaTimedWidget<LineAreaTutorialModel>(parts, 0);

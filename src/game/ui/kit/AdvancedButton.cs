@@ -3,6 +3,8 @@ namespace Skidova.Game.Ui;
 /// <summary>A button that tints all its graphics, swaps objects when disabled, and reports press and release.</summary>
 public sealed class AdvancedButton : Button
 {
+    private bool isHeld;
+
     public event Action<AdvancedButton>? OnAdvancedButtonClick;
 
     /// <summary>Also raised when a held pointer slides onto the button.</summary>
@@ -25,13 +27,13 @@ public sealed class AdvancedButton : Button
     public override void OnPointerDown(PointerEvent pointer)
     {
         base.OnPointerDown(pointer);
-        OnAdvancedPointerDown?.Invoke(this);
+        Press();
     }
 
     public override void OnPointerUp(PointerEvent pointer)
     {
         base.OnPointerUp(pointer);
-        OnAdvancedPointerUp?.Invoke(this);
+        Release();
     }
 
     public override void OnPointerEnter(PointerEvent pointer)
@@ -39,14 +41,14 @@ public sealed class AdvancedButton : Button
         base.OnPointerEnter(pointer);
         if (Input.IsPrimaryDown)
         {
-            OnAdvancedPointerDown?.Invoke(this);
+            Press();
         }
     }
 
     public override void OnPointerExit(PointerEvent pointer)
     {
         base.OnPointerExit(pointer);
-        OnAdvancedPointerUp?.Invoke(this);
+        Release();
     }
 
     protected override void OnCreated() => Clicked += () => OnAdvancedButtonClick?.Invoke(this);
@@ -72,5 +74,21 @@ public sealed class AdvancedButton : Button
         DisabledStateObjects.ForEach(each => each.SetActive(state == SelectionState.Disabled));
         NonDisabledStateObjects.ForEach(each => each.SetActive(state != SelectionState.Disabled));
         Graphics.ForEach(graphic => graphic.FadeTint(Colors.For(state), instant ? 0 : Colors.FadeDuration));
+    }
+
+    // A finger enters the button and goes down on it in the same moment, and that is one press.
+    private void Press()
+    {
+        if (!isHeld)
+        {
+            isHeld = true;
+            OnAdvancedPointerDown?.Invoke(this);
+        }
+    }
+
+    private void Release()
+    {
+        isHeld = false;
+        OnAdvancedPointerUp?.Invoke(this);
     }
 }

@@ -91,15 +91,3 @@ public abstract class UIAnimBase : UiComponent
         Apply(Curve.Evaluate(0));
     }
 }
-
-/// <summary>Destroys its object after one cycle.</summary>
-public sealed class UIAnimClose : UIAnimBase
-{
-    protected override void OnCycleFinished() => Object.Destroy();
-}
-
-/// <summary>Hides its object after one cycle.</summary>
-public sealed class UIAnimDeactivate : UIAnimBase
-{
-    protected override void OnCycleFinished() => Object.SetActive(false);
-}

@@ -85,12 +85,9 @@ public sealed class UIManager : Singleton<UIManager>
                 windowStack.RemoveAt(place);
             }
 
+            RestoreOrder(closing);
             WindowClosed?.Invoke(closing.WindowType);
-            if (TopWindow is { } uncovered)
-            {
-                RestoreOrder(uncovered);
-                uncovered.ShowWindow(closing.IsPopup);
-            }
+            TopWindow?.ShowWindow(closing.IsPopup);
         }
 
         ToolTip?.Hide();
@@ -179,11 +176,11 @@ public sealed class UIManager : Singleton<UIManager>
     }
 
     // A window that stood in the stack twice still has the order of its upper place.
-    private void RestoreOrder(UIWindowBase top)
+    private void RestoreOrder(UIWindowBase closed)
     {
-        if (top.WindowCanvas.SortingOrder < TopmostOrder)
+        if (windowStack.LastIndexOf(closed) is >= 0 and var lowerPlace)
         {
-            top.WindowCanvas.SortingOrder = windowStack.Count - 1 + MaxSortingOrder;
+            closed.WindowCanvas.SortingOrder = lowerPlace + MaxSortingOrder;
         }
     }
 }

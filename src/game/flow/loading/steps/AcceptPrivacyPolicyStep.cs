@@ -5,6 +5,8 @@ public sealed class AcceptPrivacyPolicyStep() : LoadingStep(typeof(ApplySkipTuto
 {
     public override bool MayBeFailed => true;
 
+    protected override string SuccessLine => $"{Title} succeeded.";
+
     protected override void Run()
     {
         if (Blackboard.GameplayModel.ClientOnlyFields.PrivacyPolicyData.accepted)

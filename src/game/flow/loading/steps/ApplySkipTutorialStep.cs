@@ -4,6 +4,10 @@ namespace Skidova.Game.Flow;
 public sealed class ApplySkipTutorialStep()
     : LoadingStep(typeof(SelectUserAccountStep), typeof(InitContentAndModelDependentSystems))
 {
+    protected override string Title => "Step";
+
+    protected override string SuccessLine => "Step successfully finished.";
+
     protected override void Run()
     {
         var records = Blackboard.GameplayModel.ClientOnlyFields;

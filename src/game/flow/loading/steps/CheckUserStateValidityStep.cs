@@ -11,6 +11,10 @@ public sealed class CheckUserStateValidityStep() : LoadingStep(typeof(AcceptPriv
     protected override ApplicationReloadContext FailureContext =>
         ApplicationReloadContext.UserStateProviderInvalidState;
 
+    protected override string StartLine => $"{Title} started.";
+
+    protected override string SuccessLine => $"{Title} finished.";
+
     private NetworkSubsystem Network => Blackboard.NetworkSubsystem;
 
     protected override void Run()

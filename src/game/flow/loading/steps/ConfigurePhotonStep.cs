@@ -5,6 +5,10 @@ public sealed class ConfigurePhotonStep() : LoadingStep(typeof(LoadContentStep))
 {
     private readonly PhotonConfigurator photonConfigurator = new();
 
+    protected override string StartLine => $"{Title} started.";
+
+    protected override string SuccessLine => $"{Title} finished.";
+
     public override void Abort()
     {
         base.Abort();

@@ -3,6 +3,8 @@ namespace Skidova.Game.Flow;
 /// <summary>Tells the platform services who is playing.</summary>
 public sealed class SetCustomerIdStep() : LoadingStep(typeof(GetUserModelStep))
 {
+    protected override string StartLine => $"{Title} started.";
+
     protected override void Run()
     {
         var profile = Blackboard.GameplayModel.PlayerModel.Profile;

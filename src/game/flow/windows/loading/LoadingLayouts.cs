@@ -1,4 +1,3 @@
-using System.Reflection;
 using static Skidova.Engine.Ui.Widgets;
 using static Skidova.Game.Ui.WindowPieces;
 
@@ -40,11 +39,7 @@ public static class LoadingLayouts
         Row(Block(Theme.Primary).Size(96, 8), Subheading().Localized("window_loading_motto").Tinted(Theme.Primary)))
         .Gap(0);
 
-    private static Dictionary<LoadingScreen, Template<LoadingScreenBase>> FindScreens() => (
-        from type in typeof(LoadingLayouts).Assembly.GetTypes()
-        where type is { IsAbstract: true, IsSealed: true }
-        from method in type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)
-        from layout in method.GetCustomAttributes<LoadingScreenLayoutAttribute>()
-        select (layout.Screen, new Template<LoadingScreenBase>(method.CreateDelegate<Func<SceneObject>>())))
-        .ToDictionary();
+    private static Dictionary<LoadingScreen, Template<LoadingScreenBase>> FindScreens() => LayoutCatalog
+        .MarkedWith<LoadingScreenLayoutAttribute>()
+        .ToDictionary(layout => layout.Mark.Screen, layout => new Template<LoadingScreenBase>(layout.Build));
 }

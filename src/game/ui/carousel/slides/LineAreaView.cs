@@ -1,16 +1,18 @@
 namespace Skidova.Game.Ui;
 
 /// <summary>The one view of a carousel, filled anew for each slide.</summary>
-/// <param name="show">Fills the layout's labels and pictures.</param>
-public sealed class LineAreaView(Action<LineAreaModel?> show) : Component
+public abstract class LineAreaView : Component
 {
     public bool IsInited { get; private set; }
 
     public void Init(LineAreaModel? model)
     {
         IsInited = true;
-        show(model);
+        Show(model);
     }
 
     public void Deinit() => IsInited = false;
+
+    /// <param name="model">Of the view's own kind. Only the chooser of a map has a slide without one.</param>
+    protected abstract void Show(LineAreaModel? model);
 }
