@@ -3,9 +3,6 @@ namespace Skidova.Game.Garage;
 /// <summary>What several garage screens do alike.</summary>
 internal static class GarageCues
 {
-    public static void Trigger(string tutorialTriggerId) =>
-        EventsManager.Instance.GetEvent<TutorialTriggerEvent>().Publish(new(tutorialTriggerId));
-
     public static void OpenSettings(ISubsystemProvider provider) => UIManager.Instance.ShowWindow(
         UIWindowType.SettingsWindow, new SettingsWindowContext(new SettingsWindowModel(provider), true, 0));
 

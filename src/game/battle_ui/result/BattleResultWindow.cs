@@ -51,7 +51,7 @@ public sealed class BattleResultWindow : WindowView<BattleResultWindowContext>
         RewardPage.ClosePage();
         RatingPage.ClosePage();
         RatingPage.Deinit();
-        EventsManager.Instance.GetEvent<TutorialTriggerEvent>().Publish(new("lobbyTransfer"));
+        TutorialTriggerEvent.Announce(TutorialCoordinatorSubsystem.LobbyTransferTriggerId);
     }
 
     protected override void OnFrame() => switchPageTimer.Update();

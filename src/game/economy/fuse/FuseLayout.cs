@@ -18,19 +18,21 @@ internal static class FuseLayout
                             Row(
                                     Offer(out var random, "random", "money/parts", Theme.Ally),
                                     Offer(out var universal, "universal", "money/universal_parts", Theme.Rare))
-                                .Named("Offers")
+                                .Marked(Spot.FuseOffers)
                                 .Gap(24))
                         .Gap(40)
                         .Centered()
                         .Grow(),
                     Panel(Caption().Localized("window_fuse_choose_text"), ScrollRow(out var list).Height(264))
-                        .Named("Cards")
+                        .Marked(Spot.FuseCards)
                         .Pad(24, 20, 24, 4))
-                .BelowTitleBar())
+                .BelowTitleBar(),
+            BriefLayouts.Help(UIWindowType.FuseWindow, out var help))
         .With(new FuseWindow
         {
             TitleBar = titleBar,
             InfoButton = info,
+            SoftTutorialWidget = help,
             CardAnchor = list.Content,
             CardTemplate = new(ListCard),
             ViewDisplay = display,

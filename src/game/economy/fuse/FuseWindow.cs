@@ -15,6 +15,8 @@ public sealed class FuseWindow : AsyncWindowBase
 
     public required Button InfoButton { get; init; }
 
+    public required SoftTutorialWidget SoftTutorialWidget { get; init; }
+
     public required Transform CardAnchor { get; init; }
 
     public required Template CardTemplate { get; init; }
@@ -38,8 +40,8 @@ public sealed class FuseWindow : AsyncWindowBase
         LockNavigation(false);
         pool = new DynamicPool(CardAnchor, CardTemplate);
         Load(pool);
-
-        // PENDING: Init and DeInit of the SoftTutorialWidget, and its Show(true) on InfoButton
+        SoftTutorialWidget.Init(UIWindowType.FuseWindow, fuse.TutorialCoordinator.CaseBriefs, fuse.SubsystemProvider);
+        InfoButton.Clicked += ShowHelp;
     }
 
     protected override void DeInit()
@@ -49,6 +51,8 @@ public sealed class FuseWindow : AsyncWindowBase
         RandomCard.Button.Clicked -= FuseRandom;
         UniversalCard.Button.Clicked -= FuseUniversal;
         fuse.Operating -= LockNavigation;
+        InfoButton.Clicked -= ShowHelp;
+        SoftTutorialWidget.DeInit();
         Unload();
         pool?.Dispose();
         pool = null;
@@ -89,6 +93,8 @@ public sealed class FuseWindow : AsyncWindowBase
 
         cardViews.Clear();
     }
+
+    private void ShowHelp() => SoftTutorialWidget.Show(sendAnalytics: true);
 
     private void OnCardClicked(FusedCardView view) => Display(view.Model);
 

@@ -10,10 +10,18 @@ public sealed class FuseWindowModel(ISubsystemProvider provider) : AsyncWindowMo
 
     public ISubsystemProvider SubsystemProvider => provider;
 
+    public SoftTutorialCoordinator TutorialCoordinator { get; } = new();
+
     /// <summary>What a pack costs and gives.</summary>
     public FuseSettingsData Settings => content.FuseSettingsData;
 
-    // PENDING: Init and DeInit of a SoftTutorialCoordinator (FuseWindow, 2 cases)
+    public override void Init()
+    {
+        TutorialCoordinator.Init(provider, UIWindowType.FuseWindow, casesTotal: 2);
+        TutorialCoordinator.TryExecuteIntro().Catch(UIManager.ErrorHandler);
+    }
+
+    public override void DeInit() => TutorialCoordinator.DeInit();
 
     /// <summary>A card for every car that the garage shows, owned or not.</summary>
     public List<FusedCardModel> GetCardModels() =>

@@ -5,6 +5,8 @@ public sealed class AvailableCarsFadeWindow : WindowView<AvailableCarsFadeWindow
 {
     public required Button GarageActivatorButton { get; init; }
 
+    public required TutorialActionFaker GarageActivatorFaker { get; init; }
+
     public required UIEffectBase RewardEffect { get; init; }
 
     public required UIAnimationBase ArrowAnimator { get; init; }
@@ -15,7 +17,7 @@ public sealed class AvailableCarsFadeWindow : WindowView<AvailableCarsFadeWindow
         GarageActivatorButton.Clicked += () =>
         {
             UIManager.Instance.Back();
-            World.Find<MainWindow>()?.GarageButton.Invoke();
+            GarageActivatorFaker.ActionButtonHandler();
         };
     }
 

@@ -35,9 +35,11 @@ internal static class CarChoiceLayouts
                 .Gap(Theme.Margin)
                 .Anchor(Alignment.TopLeft, Theme.Margin, 176))
         .With(new UIParticleEffect(sparks), out var effect)
+        .With(new TutorialActionFaker { TargetId = nameof(Spot.Garage) }, out var faker)
         .With(new AvailableCarsFadeWindow
         {
             GarageActivatorButton = garage,
+            GarageActivatorFaker = faker,
             RewardEffect = effect,
             ArrowAnimator = arrow,
         });

@@ -34,6 +34,6 @@ public sealed class GradeUpgradePopupWindow : WindowView<GradeUpgradePopupWindow
     private static void Close()
     {
         UIManager.Instance.Back();
-        GarageCues.Trigger("rewardGrabbed");
+        TutorialTriggerEvent.Announce(TutorialCoordinatorSubsystem.RewardGrabbedTriggerId);
     }
 }

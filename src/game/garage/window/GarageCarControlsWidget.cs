@@ -127,7 +127,7 @@ public sealed class GarageCarControlsWidget : Component
 
     private void Upgrade(UpgradeCostType costType)
     {
-        GarageCues.Trigger("upgradeButtonClicked");
+        TutorialTriggerEvent.Announce(TutorialCoordinatorSubsystem.UpgradeButtonClickedTriggerId);
         windowModel.UpgradeCar(carModel.Id, costType).Done(OnUpgraded, UIManager.ErrorHandler);
     }
 

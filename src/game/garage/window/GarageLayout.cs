@@ -21,16 +21,21 @@ internal static class GarageLayout
             GarageHeader.Build(out var header, IconButton(out var info, "help").Named("Info")),
             Column(
                     CarInfoLayouts.Preview(out var preview),
-                    CarInfoLayouts.Abilities(out var slots),
-                    CarInfoLayouts.Crew(out var crew))
+                    CarInfoLayouts.Abilities(out var slots).Marked(Spot.Abilities),
+                    CarInfoLayouts.Crew(out var crew).Marked(Spot.Crew))
                 .Width(SideWidth)
                 .Anchor(Alignment.TopLeft, Theme.Margin, SideTop),
             CarInfoLayouts.Parameters(out var parameters)
+                .Marked(Spot.Parameters)
                 .Width(SideWidth)
                 .Anchor(Alignment.TopRight, Theme.Margin, SideTop),
             Ribbon(out var ribbon),
-            Controls(out var controls).Width(SideWidth).Anchor(Alignment.BottomRight, Theme.Margin, Theme.Margin),
+            Controls(out var controls)
+                .Marked(Spot.Controls)
+                .Width(SideWidth)
+                .Anchor(Alignment.BottomRight, Theme.Margin, Theme.Margin),
             AbilityLayouts.Tooltip(out var tooltip).Anchor(Alignment.TopLeft, SideWidth + 48, SideTop),
+            BriefLayouts.Help(UIWindowType.GarageWindow, out var help),
             Blocker(out var blocker, out var spinner));
         header.Title.Localized("window_main_garage_buttonlabel");
         var abilities = window.Add(new GarageCarAbilitiesWidget { AbilityItems = slots, AbilityInfoTooltip = tooltip });
@@ -42,6 +47,7 @@ internal static class GarageLayout
                 UiBlocker = blocker,
                 CarScroller = ribbon,
                 InfoButton = info,
+                SoftTutorialWidget = help,
                 MainCarPreviewArea = stand,
                 PreviewWidget = preview,
                 AbilitiesWidget = abilities,
@@ -54,6 +60,7 @@ internal static class GarageLayout
     private static SceneObject Ribbon(out GarageScrollRibbon ribbon) => Row(
             ScrollRow(out var view)
                 .Height(RibbonHeight)
+                .Marked(Spot.Cars)
                 .With(ribbon = new GarageScrollRibbon { ScrollView = view, ViewTemplate = new(CarViewLayout.Build) }))
         .Pad(Theme.Margin, 0, SideWidth + Theme.Margin + Theme.Gap, Theme.Gap)
         .Height(RibbonHeight + Theme.Gap)
@@ -62,7 +69,7 @@ internal static class GarageLayout
     private static SceneObject Controls(out GarageCarControlsWidget widget) => Column(
             Stack(
                 Column(
-                        Upgrade(out var upgrade, isAffordable: true),
+                        Upgrade(out var upgrade, isAffordable: true).Marked(Spot.Upgrade),
                         Upgrade(out var infoUpgrade, isAffordable: false).Hidden(),
                         Plain(out var rebalance, "window_garage_rebalance_buttonlabel", "wrench"),
                         SecondaryButton(out var select, out Label selectText).Hidden())
@@ -145,6 +152,7 @@ internal static class GarageLayout
             Title().Tinted(Theme.Ink).Localized("window_main_fight_buttonlabel"))
         .Gap(20)
         .Named("Fight")
+        .Marked(Spot.GarageFight)
         .Cut(Theme.LargeCut)
         .Height(120)
         .Clickable(out button)

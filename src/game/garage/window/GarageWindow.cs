@@ -15,6 +15,8 @@ public sealed class GarageWindow : HeaderedWindow<GarageWindowContext>
 
     public required Button InfoButton { get; init; }
 
+    public required SoftTutorialWidget SoftTutorialWidget { get; init; }
+
     public required ScrollerTouchHandler MainCarPreviewArea { get; init; }
 
     public required GarageCarPreviewWidget PreviewWidget { get; init; }
@@ -38,10 +40,7 @@ public sealed class GarageWindow : HeaderedWindow<GarageWindowContext>
     private CarView? ShownView =>
         CarScroller.Views.Find(view => view.AssociatedGarageCarGUIModel.Id == SelectedCarModel?.Id);
 
-    public void InfoButtonHandler()
-    {
-        // PENDING: SoftTutorialWidget.Show(true); the widget's Init and DeInit go last in this window's.
-    }
+    public void InfoButtonHandler() => SoftTutorialWidget.Show(sendAnalytics: true);
 
     public void CarPurchaseRoutine(int carId, bool useSoft) => Model.PurchaseCar(carId, useSoft).Done(
         () =>
@@ -90,6 +89,7 @@ public sealed class GarageWindow : HeaderedWindow<GarageWindowContext>
         ControlsWidget.Init(Model, this);
         Model.Init();
         OnEntireGarageUpdated();
+        SoftTutorialWidget.Init(UIWindowType.GarageWindow, Model.TutorialCoordinator.CaseBriefs, Provider);
     }
 
     protected override void DeInit()
@@ -107,6 +107,7 @@ public sealed class GarageWindow : HeaderedWindow<GarageWindowContext>
         DisciplesWidget.DeInit();
         ControlsWidget.DeInit();
         Turntable.DeInit3DCar();
+        SoftTutorialWidget.DeInit();
     }
 
     protected override void GoHome() => BackButtonHandler();

@@ -27,6 +27,8 @@ public sealed class GarageWindowModel(ISubsystemProvider provider, MainWindow ma
 
     public ISubsystemProvider SubsystemProvider => provider;
 
+    public SoftTutorialCoordinator TutorialCoordinator { get; } = new();
+
     public MainWindow MainWindowInstance => mainWindowInstance;
 
     public Camera GarageCamera => metaCamera;
@@ -73,9 +75,9 @@ public sealed class GarageWindowModel(ISubsystemProvider provider, MainWindow ma
         GameplayModel.PlayerMoney.CurrencyChanged += OnCurrencyChanged;
         GameplayModel.DetailsController.DetailsChangedOnMainThread += OnDetailsChanged;
         PlayerModel.Profile.Level.Changed += OnLevelChanged;
-        GarageCues.Trigger("garageTransfer");
-
-        // PENDING: TutorialCoordinator (GarageWindow, 4 case briefs): create, Init, TryExecuteIntro; DeInit below.
+        TutorialTriggerEvent.Announce(TutorialCoordinatorSubsystem.GarageTransferTriggerId);
+        TutorialCoordinator.Init(provider, UIWindowType.GarageWindow, casesTotal: 4);
+        TutorialCoordinator.TryExecuteIntro().Catch(UIManager.ErrorHandler);
     }
 
     public void DeInit()
@@ -83,6 +85,7 @@ public sealed class GarageWindowModel(ISubsystemProvider provider, MainWindow ma
         GameplayModel.PlayerMoney.CurrencyChanged -= OnCurrencyChanged;
         GameplayModel.DetailsController.DetailsChangedOnMainThread -= OnDetailsChanged;
         PlayerModel.Profile.Level.Changed -= OnLevelChanged;
+        TutorialCoordinator.DeInit();
         allDisciplesCached = null;
     }
 

@@ -31,7 +31,7 @@ internal static class MainWindowLayout
             MoneyLayouts.ScrapMeter(out var scrap)
                 .Containing(BadgeLayouts.Group(GroupNotificationType.ScrapGroupNotification, out var scrapBadge))
                 .Anchor(Alignment.BottomLeft, Theme.Margin, Theme.Margin),
-            Fight(out var fight).Anchor(Alignment.BottomRight, Theme.Margin, Theme.Margin),
+            Fight(out var fight).Marked(Spot.Fight).Anchor(Alignment.BottomRight, Theme.Margin, Theme.Margin),
             Area().Named("Blocker").TakesHits().Hidden().As(out var blocker))
         .With(new MainWindow
         {
@@ -86,7 +86,9 @@ internal static class MainWindowLayout
         .Pad(24, 8, 24, 16)
         .Gap(0)
         .Height(232)
-        .Clickable(out button);
+        .Marked(Spot.Garage)
+        .Clickable(out button)
+        .With(new TutorialActionTarget { ActionButton = button, TargetId = nameof(Spot.Garage) });
 
     private static SceneObject Quests(out MainWindowMenuButton entry, out GroupNotificationView badge) => Strip(
             Row(MenuIcon("quests"), Subheading().Localized("window_main_quests_buttonlabel").Grow())

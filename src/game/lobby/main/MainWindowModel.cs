@@ -126,7 +126,7 @@ public sealed class MainWindowModel(ISubsystemProvider provider)
 
     public void StartFight(string roomName, GameMapData? map, UIWindowType source)
     {
-        PublishTutorialTrigger("battleTransfer");
+        TutorialTriggerEvent.Announce(TutorialCoordinatorSubsystem.BattleTransferTriggerId);
         KVTSystem.CacheBattleSearchStartedSource($"{source}");
         FightQueueEnterRequested?.Invoke(roomName, map);
     }
@@ -168,7 +168,7 @@ public sealed class MainWindowModel(ISubsystemProvider provider)
         }
         else if (delayedAbortReason is null)
         {
-            PublishTutorialTrigger("lobbyTransfer");
+            TutorialTriggerEvent.Announce(TutorialCoordinatorSubsystem.LobbyTransferTriggerId);
         }
         else
         {
@@ -268,9 +268,6 @@ public sealed class MainWindowModel(ISubsystemProvider provider)
 
     public LineAreaBankModel CreateLineAreaBankModel(CommonSettings.LobbyBankPicture picture) =>
         new(provider, picture.picture, picture.bankTab);
-
-    private static void PublishTutorialTrigger(string triggerId) =>
-        EventsManager.Instance.GetEvent<TutorialTriggerEvent>().Publish(new TutorialTriggerEvent.Args(triggerId));
 
     private FightResult MakeUpFight(int mapId, bool isVictory, int placeInTeam) => new()
     {

@@ -1,0 +1,84 @@
+using static Skidova.Game.Services.KVTTutorialStepEvent;
+
+namespace Skidova.Game.Tutorial;
+
+/// <summary>A window's help: all its cases in a row the first time, and afterwards a clicker for each.</summary>
+public sealed class SoftTutorialWidget : Component
+{
+    private UIWindowType windowType;
+    private string? variationPostfix;
+    private List<BriefBase> cases = [];
+    private ISubsystemProvider subsystemProvider = null!;
+
+    public required Group ActionGroup { get; init; }
+
+    public required List<TutorialInfoClicker> Clickers { get; init; }
+
+    public required Button DropThroughButton { get; init; }
+
+    /// <param name="briefs">The introduction, which is not played here, then the cases.</param>
+    public void Init(
+        UIWindowType windowType, List<BriefBase> briefs, ISubsystemProvider provider, string? variationPostfix = null)
+    {
+        Object.SetActive(true);
+        (this.windowType, this.variationPostfix, subsystemProvider) = (windowType, variationPostfix, provider);
+        cases = [.. briefs.Skip(1)];
+        foreach (var (index, clicker) in Clickers.Index())
+        {
+            clicker.Clicked += OnClickerClicked;
+            clicker.Init(index);
+        }
+
+        DropThroughButton.Clicked += Hide;
+        Hide();
+    }
+
+    public void DeInit()
+    {
+        foreach (var clicker in Clickers)
+        {
+            clicker.Clicked -= OnClickerClicked;
+            clicker.DeInit();
+        }
+
+        DropThroughButton.Clicked -= Hide;
+    }
+
+    public void Show(bool sendAnalytics)
+    {
+        if (sendAnalytics)
+        {
+            subsystemProvider.GetSubsystem<KVTSystem>().SendTutorialStepEvent(
+                $"{windowType}_{variationPostfix}", (int)windowType, TutorialType.MetaSoftTutorial);
+        }
+
+        if (PreferencesHolder.Instance.IsSoftTutorialCompletedFor(windowType, variationPostfix))
+        {
+            UIManager.ToggleGroup(ActionGroup, true);
+        }
+        else
+        {
+            Play(cases).Then(RegisterTutorialResult).Done(() => Show(false), UIManager.ErrorHandler);
+        }
+    }
+
+    public void Hide() => UIManager.ToggleGroup(ActionGroup, false);
+
+    private Promise Play(List<BriefBase> briefs)
+    {
+        briefs.ForEach(brief => brief.Init(subsystemProvider));
+        return Promise.Sequence(briefs.Select(brief => (Func<Promise>)brief.Play));
+    }
+
+    private Promise RegisterTutorialResult()
+    {
+        PreferencesHolder.Instance.SetSoftTutorialCompletedFor(windowType, variationPostfix);
+        return PreferencesHolder.Instance.SaveClientFields();
+    }
+
+    private void OnClickerClicked(int index)
+    {
+        Hide();
+        Play([cases[index]]).Done(() => Show(false), UIManager.ErrorHandler);
+    }
+}
