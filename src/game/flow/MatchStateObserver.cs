@@ -76,9 +76,18 @@ public sealed class MatchStateObserver() : OnlineStateObserver(StateName, "match
 
     protected override void OnUserState(UserState state)
     {
-        if (CurrentUserState == UserState.InGarage)
+        if (CurrentUserState != UserState.InGarage)
+        {
+            return;
+        }
+
+        try
         {
             HandleGarageReport();
+        }
+        catch (Exception exception)
+        {
+            Log.Default.Log(Tag, exception, "ProceedUserStateChanged exception");
         }
     }
 

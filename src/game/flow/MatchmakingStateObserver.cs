@@ -36,6 +36,7 @@ public sealed class MatchmakingStateObserver() : OnlineStateObserver(StateName, 
         Get<SleepUtility>().DisallowSleep();
         Get<LockSubsystem>().ToggleActivity(true);
         FollowUserState();
+        Note(nameof(GatherTimeInMatchMaker));
         GatherTimeInMatchMaker(CurrentUserState);
         Get<SharedResources>().LoadResourceForCategory(SharedResourceCategory.LobbyResources).Done(
             WhileEntered(StartGarage), error => Log.Default.Log(Tag, error, "Lobby resources failed to load"));
@@ -80,6 +81,7 @@ public sealed class MatchmakingStateObserver() : OnlineStateObserver(StateName, 
     {
         if (state == UserState.InMatch && timeInMM is null)
         {
+            Note("OnUserStateChangedTimerChanged gathering ");
             timeInMM = analytics.KVTTimers.EvaluateTimer(KVTTimers.QueueTimer);
             analytics.KVTTimers.StartTimer(KVTTimers.ConnectTimer);
         }

@@ -116,7 +116,7 @@ public sealed class BattleHudTests
     {
         var ending = AnimatedTimerWidget.NearestEnding(timeLeft, matchTime: 100, victoryTime, defeatTime, lead);
 
-        Assert.Equal((reason, seconds), (ending?.Reason, ending?.Seconds ?? 0));
+        Assert.Equal((reason, seconds), (ending?.Reason, ending?.VictoryTime ?? 0));
     }
 
     // The ordinary content, since a match of the test flavour could end under a slow test.

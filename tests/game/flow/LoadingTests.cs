@@ -188,6 +188,47 @@ public sealed class LoadingTests
     });
 
     [Fact]
+    public void AReturnToTheGarageBeforeTheQueueListensIsSeen() => Scenario.Run(static () =>
+    {
+        using var game = ReturningPlayer(new TestBackend(configure: options => options with { RoomSize = 2 }));
+        game.WaitForLobby();
+        var network = game.Get<NetworkSubsystem>();
+        var sentBack = false;
+        EngineConsole.Written += (_, line) =>
+        {
+            // Between the two states, when neither follows the server.
+            if (line.Contains($"Leaving state \"{MetaGameStateObserver.StateName}\"") && !sentBack)
+            {
+                network.Matchmaker.CancelRoomRequest();
+                sentBack = SpinWait.SpinUntil(
+                    () => network.UserState.CurrentState == UserStateProvider.UserState.InGarage, 60_000);
+            }
+        };
+
+        game.Click(game.WaitForWindow<MainWindow>().FightButton);
+
+        game.WaitUntil(() => sentBack && game.Client.State is MetaGameStateObserver { IsGarageStarted: true });
+    });
+
+    [Fact]
+    public void ACarThatCannotBeCollectedFreesTheRoom() => Scenario.Run(static () =>
+    {
+        using var game = ReturningPlayer(new TestBackend(configure: options => options with { RoomSize = 1 }));
+        game.WaitForLobby();
+        var carId = game.Get<GameplayModel>().PlayerModel.GetSelectedCar()!.TemplateId;
+        foreach (var module in ContentManager.Instance.Map.CarStorage[carId].ModulesItems)
+        {
+            module.moduleBaseParameters["repeated"] = 1;
+        }
+
+        game.Click(game.WaitForWindow<MainWindow>().FightButton);
+
+        game.WaitUntil(() => game.Logs.Contains("Failed to prepare for the match."));
+        game.WaitForLobby();
+        game.Logs.AssertError("Failed to prepare for the match.");
+    });
+
+    [Fact]
     public void AMatchThatCannotBeLoadedEndsInTheLobby() => Scenario.Run(static () =>
     {
         using var game = ReturningPlayer(new TestBackend(configure: options => options with { RoomSize = 1 }));

@@ -53,6 +53,21 @@ public sealed class ActorLifetimeTests
     });
 
     [Fact]
+    public void AMasterWhoIsLostDuringTheCountdownIsBuriedByHisSuccessor() => Scenario.Run(static () =>
+    {
+        using var battle = new ModeBattle(rivalIsMaster: true);
+        MatchRoomTest.Write(battle.Rival, "#pa5", true);
+        battle.Room.WaitForCar(ModeBattle.RivalId);
+        battle.TakeOverFromRival();
+
+        battle.Room.Lifetime.HandleMatchStarted();
+        battle.GoTo(100);
+        battle.Room.Host.Advance(2);
+
+        Assert.False(battle.Room.Players.GetPlayerByFightId(ModeBattle.RivalId)!.Alive);
+    });
+
+    [Fact]
     public void CarsComeBackAfterARestartAndTheMasterBuriesAPlayerWhoStaysAway() => Scenario.Run(static () =>
     {
         using var battle = new TestBattle();

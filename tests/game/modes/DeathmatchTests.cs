@@ -1,5 +1,6 @@
 using Skidova.Content;
 using Skidova.Engine;
+using Skidova.Game.Combat;
 using Skidova.Game.Match;
 using Skidova.Game.Modes;
 
@@ -28,6 +29,37 @@ public sealed class DeathmatchTests
         Assert.Equal((42, -1), (points.VictoryTime, points.DefeatTime));
         battle.Room.WaitUntil(() => battle.Verdicts.Count > 0 && battle.Rival.Events.Contains((12, 0)));
         Assert.Equal([new(MatchState.Victory, 0, TimeOut: false)], battle.Verdicts);
+    });
+
+    [Fact]
+    public void SeriesAssistsAndAbilitiesEarnScoreWhichWaitsOutConnectionTrouble() => Scenario.Run(static () =>
+    {
+        using var battle = new ModeBattle();
+        var data = battle.Room.Map.TeamDeathmatchGameModesStorage[0];
+        data.rewards.PlayerScore = new()
+        {
+            MultiKillScore = { [2] = 10 },
+            UndyingKillScore = { [3] = 100 },
+            ComebackScore = 1000,
+            RevengeScore = 10_000,
+            NegativeAbilityScore = 2,
+        };
+        var score = new ScoreController(data, battle.Room.State, null);
+        score.HandleMatchStarted();
+
+        score.HandleConnectionTroubledStateChanged(true);
+        MatchRoomTest.Bus<MultiFragCountedEvent>().Publish(new(2));
+        MatchRoomTest.Bus<MultiFragCountedEvent>().Publish(new(9));
+        MatchRoomTest.Bus<UndyingFragCountedEvent>().Publish(new(3));
+        MatchRoomTest.Bus<ComebackFragCountedEvent>().Publish();
+        MatchRoomTest.Bus<RevengeFragCountedEvent>().Publish();
+        MatchRoomTest.Bus<AbilityUsedCountedEvent>().Publish(
+            new(new() { teamingType = AbilityTargetTeamingType.Enemy }, TargetsCount: 3));
+        Assert.Equal(0, battle.Self.Score);
+
+        score.HandleConnectionTroubledStateChanged(false);
+        MatchRoomTest.Bus<FragAssistCountedEvent>().Publish(new(ModeBattle.SelfId, ModeBattle.RivalId, 1, false));
+        Assert.Equal(11_117, battle.Self.Score);
     });
 
     [Fact]

@@ -79,6 +79,18 @@ public static class ByteUtils
         return Encoding.UTF8.GetString(Take(array, offset, length, out endingOffset));
     }
 
+    /// <summary>Whether the array begins with this many floats, none of them infinite or not a number.</summary>
+    public static bool HoldsFiniteFloats(ReadOnlySpan<byte> array, int count)
+    {
+        var holds = array.Length >= count * sizeof(float);
+        for (var index = 0; holds && index < count; index++)
+        {
+            holds = float.IsFinite(ReadFloatFromByteArray(array, index * sizeof(float), out _));
+        }
+
+        return holds;
+    }
+
     private static int Write<T>(T value, Span<byte> array, int offset)
         where T : IBinaryInteger<T> =>
         offset + value.WriteLittleEndian(array.Slice(offset, value.GetByteCount()));

@@ -35,10 +35,10 @@ public sealed class AnimatedTimerWidget : Component
 
     /// <summary>Finds the nearest end of the match that is due to be counted down, and who gains by it.</summary>
     /// <returns>Null while no end is in sight.</returns>
-    public static (EndRoundReason Reason, int Seconds)? NearestEnding(
+    public static MatchEndingItem? NearestEnding(
         int timeLeft, int matchTime, int victoryTime, int defeatTime, int allyLead)
     {
-        (EndRoundReason Reason, int Seconds)? nearest = null;
+        MatchEndingItem? nearest = null;
         Consider(victoryTime != None, EndRoundReason.Victory, victoryTime - matchTime);
         Consider(defeatTime != None, EndRoundReason.Defeat, defeatTime - matchTime);
         var onTimeout = allyLead switch
@@ -52,9 +52,9 @@ public sealed class AnimatedTimerWidget : Component
 
         void Consider(bool isShown, EndRoundReason reason, int seconds)
         {
-            if (isShown && seconds != None && (nearest is null || seconds < nearest.Value.Seconds))
+            if (isShown && seconds != None && (nearest is null || seconds < nearest.Value.VictoryTime))
             {
-                nearest = (reason, seconds);
+                nearest = new(reason, seconds);
             }
         }
     }
@@ -153,7 +153,7 @@ public sealed class AnimatedTimerWidget : Component
             points.VictoryTime,
             points.DefeatTime,
             points.AllyMatchPoints - points.EnemyMatchPoints);
-        currentTime = ending?.Seconds ?? 0;
+        currentTime = ending?.VictoryTime ?? 0;
         if (ending is { Reason: var reason })
         {
             TurnTimerOn(reason);

@@ -75,6 +75,15 @@ public sealed class ActorLifetimeController : IGameFeature, ISelfActorSpawner
         PrepareMaster();
     }
 
+    // Features hear of master changes only from the start on, so one during the countdown is caught up with here.
+    public void HandleMatchStarted()
+    {
+        if (IsMaster)
+        {
+            PrepareMaster();
+        }
+    }
+
     public void HandleMatchUnexpectedlyDisconnected()
     {
         connected = false;

@@ -88,7 +88,7 @@ public sealed class MatchNetEventsRetranslator
             case (AnnounceCoinExceedEventCode, byte[] and [var player, ..]):
                 bus.GetEvent<CoinExceedEvent>().Publish(new(player));
                 break;
-            case (FinishMatchByRulesEventCode, int teamId):
+            case (FinishMatchByRulesEventCode, int teamId and >= 0 and < TeamsController.TeamCount):
                 bus.GetEvent<MatchFinishedEvent>().Publish(new(teamId));
                 break;
         }

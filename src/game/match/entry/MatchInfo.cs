@@ -8,7 +8,6 @@ namespace Skidova.Game.Match;
 public sealed class MatchInfo
 {
     private const int RequiredFields = 6;
-    private const int MaxSymbolId = 5;
 
     private static readonly LogTag Tag = LogTagFactory.CreateTag(nameof(MatchInfo));
 
@@ -52,7 +51,7 @@ public sealed class MatchInfo
         { RoomName: "" } => new(InvalidRoomName, RoomName),
         { TeamId: < 0 or >= TeamsController.TeamCount } => new(InvalidTeamId, TeamId),
         { FightId: < 0 or > byte.MaxValue } => new(InvalidFightId, FightId),
-        { SymbolId: < 0 or > MaxSymbolId } => new(InvalidSymbolId, SymbolId),
+        { SymbolId: < 0 or > FightPlayer.MaxSymbolId } => new(InvalidSymbolId, SymbolId),
         { MatchGuid: "" } => new(InvalidMatchGuid, MatchGuid),
         { PhotonSuffix: "" } => new(InvalidPhotonSuffix, PhotonSuffix),
         { GameMapId: < 0 } or { GameMap: null } => new(InvalidGameMapId, GameMapId),

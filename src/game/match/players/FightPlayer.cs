@@ -5,6 +5,8 @@ namespace Skidova.Game.Match;
 /// <summary>One participant of a battle, shared by every system that deals with the player.</summary>
 public sealed class FightPlayer
 {
+    public const int MaxSymbolId = 5;
+
     private const int ViewIdsPerMember = 1000;
 
     public FightPlayer(IFightNetworkPlayer fightNetworkPlayer)

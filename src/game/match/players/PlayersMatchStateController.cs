@@ -47,19 +47,13 @@ public sealed class PlayersMatchStateController(MatchStateModel model) : IModelS
         switch (messageKey.AsSpan(0, SuffixStart))
         {
             case ParametersKey:
-                ReadParameters(IdAt(messageKey, SuffixStart), (byte[]?)data);
-                return true;
-            case VisibilityKey:
+                return ReadParameters(IdAt(messageKey, SuffixStart), data);
+            case VisibilityKey when messageKey.Length > SuffixStart + PaddedIdLength:
                 ReadVisibility(messageKey, data is byte[] and [1, ..]);
                 return true;
             case AliveKey or InformationKey or ScoreKey or StatisticsKey:
                 var player = model.Players.LowLevel.GetPlayerByFightId(IdAt(messageKey, SuffixStart));
-                if (player is not null && data is not null)
-                {
-                    ReadInto(player, messageKey, data);
-                }
-
-                return true;
+                return player is null || ReadInto(player, messageKey, data);
             default:
                 return false;
         }
@@ -150,41 +144,46 @@ public sealed class PlayersMatchStateController(MatchStateModel model) : IModelS
         }
     }
 
-    private void ReadInto(FightPlayer player, string key, object data)
+    private bool ReadInto(FightPlayer player, string key, object? data)
     {
         switch (key.AsSpan(0, SuffixStart))
         {
-            case InformationKey:
-                PlayerRecords.ReadInformation((byte[])data, player);
+            case InformationKey when data is byte[] record && PlayerRecords.TryReadInformation(record, player):
                 PlayerInitialized?.Invoke(player);
-                break;
-            case StatisticsKey:
-                PlayerRecords.ReadStatistics((byte[])data, player.Stat);
+                return true;
+            case InformationKey when player is { IsSelf: true, Inited: false }:
+                throw new FightPlayerInitializationException("The room holds a damaged record of the local player.");
+            case StatisticsKey when data is byte[] record && PlayerRecords.TryReadStatistics(record, player.Stat):
                 PlayersStatisticsChangedEvent?.Invoke();
-                break;
-            case ScoreKey:
+                return true;
+            case ScoreKey when data is int score:
                 var oldScore = player.Score;
-                player.Score = (int)data;
-                bus.GetEvent<PlayerScoreChangedEvent>().Publish(new(player.FightId, player.Score, oldScore));
-                break;
-            case AliveKey:
-                player.Alive = (bool)data;
-                bus.GetEvent<PlayerAliveChangedEvent>().Publish(new(player.FightId, player.Alive));
-                break;
+                player.Score = score;
+                bus.GetEvent<PlayerScoreChangedEvent>().Publish(new(player.FightId, score, oldScore));
+                return true;
+            case AliveKey when data is bool alive:
+                player.Alive = alive;
+                bus.GetEvent<PlayerAliveChangedEvent>().Publish(new(player.FightId, alive));
+                return true;
+            default:
+                return false;
         }
     }
 
-    private void ReadParameters(int fightId, byte[]? record)
+    private bool ReadParameters(int fightId, object? data)
     {
-        if (record is null)
+        switch (data)
         {
-            parametersModel.RemovePlayerParameters(fightId);
-            return;
+            case null:
+                parametersModel.RemovePlayerParameters(fightId);
+                return true;
+            case byte[] record when PlayerRecords.TryReadParameters(record) is { } parameters:
+                parametersModel.ChangePlayerParameters(fightId, parameters);
+                bus.GetEvent<PlayerParametersChangeEvent>().Publish(new(fightId, parameters));
+                return true;
+            default:
+                return false;
         }
-
-        var parameters = PlayerRecords.ReadParameters(record);
-        parametersModel.ChangePlayerParameters(fightId, parameters);
-        bus.GetEvent<PlayerParametersChangeEvent>().Publish(new(fightId, parameters));
     }
 
     private void ReadVisibility(string key, bool visible)

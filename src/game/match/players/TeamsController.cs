@@ -37,7 +37,8 @@ public sealed class TeamsController
             localPlayer = null;
         }
 
-        GetPlayersByTeam(player.Team).Remove(player);
+        // A later record may have changed the team that the player claims.
+        Array.ForEach(playersByTeam, team => team.Remove(player));
     }
 
     public List<FightPlayer> GetPlayersByTeam(int teamId) => teamId is >= 0 and < TeamCount

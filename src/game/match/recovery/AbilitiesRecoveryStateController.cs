@@ -6,7 +6,7 @@ namespace Skidova.Game.Match;
 /// </summary>
 public sealed class AbilitiesRecoveryStateController(MatchStateModel model) : IModelStateSubController
 {
-    private const int ValueSize = 4 * sizeof(float);
+    private const int FloatCount = 4;
     private const int FightIdOffset = 6;
 
     private readonly AbilitiesRecoveryDataModel recoveryModel = model.GetSubModel<AbilitiesRecoveryDataModel>();
@@ -19,7 +19,9 @@ public sealed class AbilitiesRecoveryStateController(MatchStateModel model) : IM
 
     public bool ProcessMessage(string messageKey, object? data)
     {
-        if (messageKey is not [_, _, 'a', _, _, _, _, ..] || data is not byte[] { Length: >= ValueSize } bytes)
+        if (messageKey is not [_, _, 'a', _, _, _, _, ..]
+            || data is not byte[] bytes
+            || !ByteUtils.HoldsFiniteFloats(bytes, FloatCount))
         {
             return false;
         }
@@ -38,7 +40,7 @@ public sealed class AbilitiesRecoveryStateController(MatchStateModel model) : IM
 
     private void Write(CarAbilitiesStateChangedCommand.Args args)
     {
-        var bytes = new byte[ValueSize];
+        var bytes = new byte[FloatCount * sizeof(float)];
         var offset = ByteUtils.WriteFloatToByteArray(args.StartRecoveryCharge, bytes, 0);
         offset = ByteUtils.WriteFloatToByteArray(args.StartRecoveryTime, bytes, offset);
         offset = ByteUtils.WriteFloatToByteArray(args.StartCooldownTime, bytes, offset);

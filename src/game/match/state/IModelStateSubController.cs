@@ -14,6 +14,6 @@ public interface IModelStateSubController
 
     void Deinit();
 
-    /// <summary>Decodes one property, whose value is null when removed. False refuses the key.</summary>
+    /// <summary>Decodes one property, null when removed. False refuses an unknown key or a damaged value.</summary>
     bool ProcessMessage(string messageKey, object? data);
 }

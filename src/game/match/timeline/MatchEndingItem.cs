@@ -1,11 +1,7 @@
 namespace Skidova.Game.Match;
 
 /// <summary>One way in which the match may end, with the seconds left until it does.</summary>
-public sealed class MatchEndingItem(EndRoundReason reason)
-{
-    public EndRoundReason Reason => reason;
-    public int VictoryTime { get; set; }
-}
+public readonly record struct MatchEndingItem(EndRoundReason Reason, int VictoryTime);
 
 /// <summary>Why a match is about to end.</summary>
 public enum EndRoundReason

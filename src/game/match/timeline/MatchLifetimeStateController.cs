@@ -20,16 +20,10 @@ public sealed class MatchLifetimeStateController(MatchStateModel model) : IModel
 
     public void Deinit() => EventsManager.Instance.GetEvent<MatchTimeChangeCommand>().Unsubscribe(OnMatchStartChanged);
 
-    public bool ProcessMessage(string messageKey, object? data)
-    {
-        if (!messageKey.StartsWith(TimingsKey, StringComparison.Ordinal))
-        {
-            return false;
-        }
-
-        OnStartTimeChangedReceived((byte[]?)data);
-        return true;
-    }
+    public bool ProcessMessage(string messageKey, object? data) =>
+        messageKey.StartsWith(TimingsKey, StringComparison.Ordinal)
+        && data is byte[] { Length: >= TimingsSize } record
+        && OnStartTimeChangedReceived(record);
 
     private static void OnMatchStartChanged(MatchTimeChangeCommand.Args args)
     {
@@ -41,17 +35,23 @@ public sealed class MatchLifetimeStateController(MatchStateModel model) : IModel
         RoomCustomProperties.SetProp(TimingsKey, record);
     }
 
-    private void OnStartTimeChangedReceived(ReadOnlySpan<byte> record)
+    private bool OnStartTimeChangedReceived(ReadOnlySpan<byte> record)
     {
         double init = ReadULongFromByteArray(record, 0, out var at);
         var countdown = init + ReadUShortFromByteArray(record, at, out at);
         var start = init + ReadUShortFromByteArray(record, at, out at);
         var finish = init + ReadUShortFromByteArray(record, at, out _);
+        if (init == 0 || countdown > start || start > finish)
+        {
+            return false;
+        }
+
         lifetime.InitTime = init;
         lifetime.StartCooldownTime = countdown;
         lifetime.StartTime = start;
         lifetime.FinishTime = finish;
         Log.Default.LogInfo(Tag, ReceivedMessage, init, countdown, start, finish);
         EventsManager.Instance.GetEvent<MatchTimeChangedEvent>().Publish(new(init, countdown, start, finish));
+        return true;
     }
 }

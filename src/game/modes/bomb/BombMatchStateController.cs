@@ -38,7 +38,7 @@ public sealed class BombMatchStateController(BombGameModeData gameMode, MatchSta
     {
         switch (MessageOf(messageKey))
         {
-            case Bomb.Spawned:
+            case Bomb.Spawned when data is null || (data is byte[] record && ByteUtils.HoldsFiniteFloats(record, 3)):
                 ReadPosition((byte[]?)data);
                 return true;
             case Bomb.OnPlayer:
@@ -47,11 +47,11 @@ public sealed class BombMatchStateController(BombGameModeData gameMode, MatchSta
             case Bomb.Explosion:
                 ReadExplosion(data);
                 return true;
-            case Bomb.Respawn:
+            case Bomb.Respawn when data is null or double:
                 bombModel.RespawnScheduled = data is not null;
                 bombModel.NextRespawnTime = (double?)data ?? bombModel.NextRespawnTime;
                 return true;
-            case Bomb.Delivered:
+            case Bomb.Delivered when data is null or int:
                 ReadDeliveries(NumberOf(messageKey), (int?)data);
                 return true;
             default:

@@ -6,7 +6,8 @@ namespace Skidova.Game.Modes;
 public sealed class CoinsMatchStateController(MatchStateModel model) : IModelStateSubController
 {
     // Position, id, spawn second.
-    private const int CoinRecordSize = 3 * sizeof(float) + sizeof(byte) + sizeof(short);
+    private const int CoinIdOffset = 3 * sizeof(float);
+    private const int CoinRecordSize = CoinIdOffset + sizeof(byte) + sizeof(short);
 
     private readonly CoinsModel coinsModel = model.GetSubModel<CoinsModel>();
     private readonly EventsManager bus = EventsManager.Instance;
@@ -36,21 +37,27 @@ public sealed class CoinsMatchStateController(MatchStateModel model) : IModelSta
 
     public bool ProcessMessage(string messageKey, object? data)
     {
+        var number = NumberOf(messageKey);
         switch (MessageOf(messageKey))
         {
-            case Coins.CoinSpawned:
-                ReadCoin(NumberOf(messageKey), (byte[]?)data);
+            case Coins.CoinSpawned when data is null || IsCoinRecord(data, number):
+                ReadCoin(number, (byte[]?)data);
                 return true;
-            case Coins.CoinOnPlayer:
-                ReadCarried(NumberOf(messageKey), (byte?)data ?? 0);
+            case Coins.CoinOnPlayer when data is null or byte:
+                ReadCarried(number, (byte?)data ?? 0);
                 return true;
-            case Coins.CoinsLimit:
-                ReadLimit(NumberOf(messageKey), (int?)data);
+            case Coins.CoinsLimit when data is null or (int and >= 0) && number < TeamsController.TeamCount:
+                ReadLimit(number, (int?)data);
                 return true;
             default:
                 return false;
         }
     }
+
+    private static bool IsCoinRecord(object data, int coinId) =>
+        data is byte[] { Length: >= CoinRecordSize } record
+        && record[CoinIdOffset] == coinId
+        && ByteUtils.HoldsFiniteFloats(record, 3);
 
     private void Write(char message, int number, object? value) =>
         RoomCustomProperties.SetProp(KeyOf(Id, message, number), value);
@@ -77,18 +84,17 @@ public sealed class CoinsMatchStateController(MatchStateModel model) : IModelSta
 
     private void WriteLimitDropped(CoinsLimitDroppedCommand.Args args) => Write(Coins.CoinsLimit, args.TeamId, null);
 
-    private void ReadCoin(int idInKey, byte[]? record)
+    private void ReadCoin(int coinId, byte[]? record)
     {
         if (record is null)
         {
-            coinsModel.Remove(idInKey);
-            bus.GetEvent<CoinDespawnedEvent>().Publish(new(idInKey));
+            coinsModel.Remove(coinId);
+            bus.GetEvent<CoinDespawnedEvent>().Publish(new(coinId));
             return;
         }
 
-        var position = ByteUtils.ReadVectorFromByteArray(record, 0, out var at);
-        var coinId = ByteUtils.ReadByteFromByteArray(record, at, out at);
-        var spawnTime = ByteUtils.ReadShortFromByteArray(record, at, out _);
+        var position = ByteUtils.ReadVectorFromByteArray(record, 0, out _);
+        var spawnTime = ByteUtils.ReadShortFromByteArray(record, CoinIdOffset + 1, out _);
         coinsModel.Add(coinId, position, spawnTime);
         bus.GetEvent<CoinSpawnedEvent>().Publish(new(coinId, position, spawnTime));
     }

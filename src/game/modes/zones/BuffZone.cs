@@ -6,7 +6,7 @@ public sealed class BuffZone
     /// <summary>The <see cref="NextRefillTime"/> of a full zone.</summary>
     public const int NoRefill = -1;
 
-    private const int RecordSize = 2 * sizeof(byte) + sizeof(int);
+    public const int RecordSize = 2 * sizeof(byte) + sizeof(int);
 
     public int InstanceId { get; init; }
 

@@ -13,6 +13,7 @@ public sealed class BuffZoneLevelData : Component
     private SceneObject? fullModelInstance;
     private SceneObject? lowModelInstance;
     private SceneObject? timerInstance;
+    private BuffZone? buffZone;
 
     public required int InstanceId { get; init; }
     public required int ContentId { get; init; }
@@ -34,6 +35,7 @@ public sealed class BuffZoneLevelData : Component
         timeline = matchTimeline;
         ContentData = ContentManager.Instance.Map.BuffZonesStorage[ContentId];
         EventsManager.Instance.GetEvent<BuffZoneStateChangedEvent>().Subscribe(OnStateChanged);
+        EventsManager.Instance.GetEvent<MatchTimeChangedEvent>().Subscribe(OnTimingsArrived);
         fullModelInstance = EnergyFullModel.Instantiate(Transform);
         lowModelInstance = EnergyLowModel.Instantiate(Transform);
         fullModelInstance.Transform.LocalScale = lowModelInstance.Transform.LocalScale = new Vector3(Scale);
@@ -50,6 +52,7 @@ public sealed class BuffZoneLevelData : Component
     public void DeInit()
     {
         EventsManager.Instance.GetEvent<BuffZoneStateChangedEvent>().Unsubscribe(OnStateChanged);
+        EventsManager.Instance.GetEvent<MatchTimeChangedEvent>().Unsubscribe(OnTimingsArrived);
         particleSystems.Clear();
         fullModelInstance?.Destroy();
         lowModelInstance?.Destroy();
@@ -65,8 +68,12 @@ public sealed class BuffZoneLevelData : Component
         }
     }
 
+    // On entering a running match the zone's state may come first, and its countdown then lacks the match time.
+    private void OnTimingsArrived(MatchTimeChangedEvent.Args args) => Show(buffZone);
+
     private void Show(BuffZone? zone)
     {
+        buffZone = zone;
         IsActive = zone is not { Energy: 0 };
         fullModelInstance!.SetActive(IsActive);
         lowModelInstance!.SetActive(!IsActive);

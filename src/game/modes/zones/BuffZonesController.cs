@@ -36,9 +36,20 @@ public sealed class BuffZonesController(
 
     public bool ProcessMessage(string messageKey, object? data)
     {
-        var zone = BuffZone.Deserialize((byte[])data!);
-        zone.ContentId = buffZonesByInstanceId[zone.InstanceId].ContentId;
-        model.Zones[NetMessagesTypes.NumberOf(messageKey)] = zone;
+        if (data is not byte[] { Length: >= BuffZone.RecordSize } record)
+        {
+            return false;
+        }
+
+        var zone = BuffZone.Deserialize(record);
+        if (zone.InstanceId != NetMessagesTypes.NumberOf(messageKey)
+            || !buffZonesByInstanceId.TryGetValue(zone.InstanceId, out var levelZone))
+        {
+            return false;
+        }
+
+        zone.ContentId = levelZone.ContentId;
+        model.Zones[zone.InstanceId] = zone;
         bus.GetEvent<BuffZoneStateChangedEvent>().Publish(new(zone));
         return true;
     }
