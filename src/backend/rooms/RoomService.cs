@@ -19,6 +19,7 @@ public sealed class RoomService : IDisposable
     private readonly Dictionary<string, RoomSeat> seatsByTicket = [];
     private readonly List<ViewUpdate> arrivedViews = [];
     private readonly WireWriter writer = new();
+    private readonly AdmissionBarrier admission = new();
     private readonly NetManager transport;
     private readonly Thread thread;
     private volatile bool stopped;
@@ -30,7 +31,7 @@ public sealed class RoomService : IDisposable
         listener.ConnectionRequestEvent += Admit;
         listener.NetworkReceiveEvent += (peer, packet, _, _) => Receive(peer, packet.GetRemainingBytesSpan());
         listener.PeerDisconnectedEvent += (peer, _) => (peer.Tag as RoomSession)?.End(DisconnectCause.ServerTimeout);
-        transport = RoomTransport.Create(listener);
+        transport = RoomTransport.Create(listener, admission);
         transport.AutoRecycle = true;
         transport.MtuOverride = 1200;
         transport.MaxFragmentsCount = RoomSession.MaxQueuedPackets;
@@ -156,7 +157,7 @@ public sealed class RoomService : IDisposable
         {
             Refuse(request, DisconnectCause.ConcurrentUserLimit);
         }
-        else if (request.Accept() is { } peer)
+        else if (admission.Accept(request) is { } peer)
         {
             seat.Session?.End(DisconnectCause.Displaced);
             peer.ResendRttMultiplier = 1.3f;
