@@ -6,7 +6,7 @@ using Skidova.Game.Modes;
 namespace Skidova.Autopilot;
 
 /// <summary>Plays one match: launches, picks where to go and uses abilities. The weapon fires by itself.</summary>
-internal sealed class BattlePilot(MatchController match, HudElements hud)
+public sealed class BattlePilot(MatchController match, HudElements hud, IBattleControls controls)
 {
     /// <summary>An enemy must be this many times nearer than a coin to be preferred to it.</summary>
     private const float CoinAppeal = 12;
@@ -16,8 +16,7 @@ internal sealed class BattlePilot(MatchController match, HudElements hud)
 
     private const float FacingDegrees = 15;
 
-    private readonly Driver driver = new(hud.InputJoystickHandle.DriveJoystickController);
-    private readonly Finger finger = new();
+    private readonly Driver driver = new(controls);
     private readonly CoinsModel? coins =
         match.GameMapData.gameModeType == GameModeType.Coins ? match.Model.GetSubModel<CoinsModel>() : null;
 
@@ -101,7 +100,7 @@ internal sealed class BattlePilot(MatchController match, HudElements hud)
     // As slow as a person, who would otherwise meet all three abilities at once.
     private void PressNowAndThen(SceneObject button)
     {
-        if (Time.Real >= nextPressAt && finger.Click(button))
+        if (Time.Real >= nextPressAt && controls.Press(button))
         {
             nextPressAt = Time.Real + Rng.Range(1.5f, 4f);
         }

@@ -1,10 +1,9 @@
 using Skidova.Game.Match;
-using Skidova.Game.Vehicle;
 
 namespace Skidova.Autopilot;
 
-/// <summary>The thumb on the drive joystick: steers for a point round obstacles, and backs out when stuck.</summary>
-internal sealed class Driver(InputJoystickController joystick)
+/// <summary>Steers for a point round obstacles, and backs out when stuck.</summary>
+internal sealed class Driver(IBattleControls controls)
 {
     private const float FullLockDegrees = 85;
     private const float ReverseDegrees = 140;
@@ -15,9 +14,7 @@ internal sealed class Driver(InputJoystickController joystick)
     private const float TurnRadius = 17;
     private const float NearEnough = 4;
 
-    private readonly Finger finger = new();
     private readonly Navigator navigator = new();
-    private Vector2 centre;
     private Vector3 lastProgressPlace;
     private float lastProgressAt;
     private float reverseUntil;
@@ -41,7 +38,7 @@ internal sealed class Driver(InputJoystickController joystick)
             BackUp(turn);
         }
 
-        Push(Time.Now < reverseUntil
+        controls.Steer(Time.Now < reverseUntil
             ? reverseSide * ReverseDegrees
             : Math.Clamp(turn, -FullLockDegrees, FullLockDegrees));
     }
@@ -49,10 +46,7 @@ internal sealed class Driver(InputJoystickController joystick)
     public void Stop()
     {
         lastProgressAt = Time.Now;
-        if (finger.IsDown)
-        {
-            finger.Lift();
-        }
+        controls.Release();
     }
 
     private static bool IsInsideTurn(Actor car, Vector3 goal)
@@ -81,21 +75,5 @@ internal sealed class Driver(InputJoystickController joystick)
         // Backing to one side swings the nose to the other.
         reverseSide = turn > 0 ? -1 : 1;
         lastProgressAt = reverseUntil = Time.Now + ReverseSeconds;
-    }
-
-    /// <param name="degrees">Clockwise from straight ahead.</param>
-    private void Push(float degrees)
-    {
-        if (finger.IsDown)
-        {
-            var (sin, cos) = float.SinCosPi(degrees / 180);
-            var pad = joystick.Background.RectTransform;
-            finger.MoveTo(centre + (new Vector2(sin, cos) * pad.Size * pad.ScreenScale / 2));
-        }
-        else if (joystick.ActiveArea.Object.Get<JoystickKeys>() is { PressAt: { } home } keys
-            && HitTest.Reaches(keys.Object, centre = home.ScreenCenter))
-        {
-            finger.Press(centre);
-        }
     }
 }

@@ -12,7 +12,7 @@ public sealed class Pilot : Component
 {
     private readonly GameClient client;
     private readonly MenuPilot menus = new();
-    private readonly TutorialPilot lessons = new();
+    private readonly TutorialPilot lessons = new(Input.ReportKey);
     private BattlePilot? battle;
 
     private Pilot(GameClient client) => this.client = client;
@@ -21,7 +21,10 @@ public sealed class Pilot : Component
     public bool WantsBattle { get; set; } = true;
 
     /// <summary>The match that is being played, from its room's entry until its finish.</summary>
-    public MatchController? Match =>
+    public MatchController? Match => MatchOf(client);
+
+    /// <inheritdoc cref="Match"/>
+    public static MatchController? MatchOf(GameClient client) =>
         client.State is MatchStateObserver
         && client.Subsystems.GetSubsystem<MatchController>() is { Ready: true } match
             ? match
@@ -39,7 +42,7 @@ public sealed class Pilot : Component
     {
         if (Match is { } match)
         {
-            battle ??= new BattlePilot(match, World.Find<BattleHud>(includeInactive: true)!.Elements);
+            battle ??= JoinIn(match);
             battle.Update();
             return;
         }
@@ -56,6 +59,12 @@ public sealed class Pilot : Component
     }
 
     protected override void OnDisabled() => LetGo();
+
+    private static BattlePilot JoinIn(MatchController match)
+    {
+        var hud = World.Find<BattleHud>(includeInactive: true)!.Elements;
+        return new BattlePilot(match, hud, new TouchControls(hud.InputJoystickHandle.DriveJoystickController));
+    }
 
     private void LetGo()
     {

@@ -4,7 +4,8 @@ using Skidova.Game.Tutorial;
 namespace Skidova.Autopilot;
 
 /// <summary>Plays the battle tutorial with the keyboard alone, by doing what its HUD points at.</summary>
-public sealed class TutorialPilot
+/// <param name="setKey">Presses a key, or with false releases it.</param>
+public sealed class TutorialPilot(Action<Key, bool> setKey)
 {
     private const float TapInterval = 0.5f;
 
@@ -25,11 +26,11 @@ public sealed class TutorialPilot
 
     private static bool IsShown(Component? prompt) => prompt is { IsActiveAndEnabled: true };
 
-    private static void Hold(Key key, Component? prompt)
+    private void Hold(Key key, Component? prompt)
     {
         if (Input.IsDown(key) != IsShown(prompt))
         {
-            Input.ReportKey(key, IsShown(prompt));
+            setKey(key, IsShown(prompt));
         }
     }
 
@@ -38,7 +39,8 @@ public sealed class TutorialPilot
         if (IsShown(prompt) && Time.Now >= nextTap)
         {
             nextTap = Time.Now + TapInterval;
-            Input.TapKey(key);
+            setKey(key, true);
+            setKey(key, false);
         }
     }
 }

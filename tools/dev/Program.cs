@@ -9,4 +9,6 @@ root.Add(BattleClient.CreateCommand());
 root.Add(BenchCommand.Create());
 root.Add(StartTimer.CreateCommand());
 root.Add(Flyover.CreateCommand());
+root.Add(JourneyCommand.Create());
+root.Add(JourneyClient.CreateCommand());
 return CommandRunner.Run(root, args);

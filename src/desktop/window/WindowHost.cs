@@ -38,6 +38,9 @@ public sealed class WindowHost : IDisposable
     /// <summary>How long the latest frame took without its drawing.</summary>
     public TimeSpan LogicTime { get; private set; }
 
+    /// <summary>The top left corner of the picture on the desktop.</summary>
+    public Vector2 Position => Raylib.GetWindowPosition();
+
     /// <summary>False once the player has closed the window or the game has asked to quit.</summary>
     public bool IsOpen => !Application.QuitRequested;
 
@@ -50,7 +53,8 @@ public sealed class WindowHost : IDisposable
     }
 
     /// <summary>Waits for the frame cap, then runs and shows one frame on the real clock.</summary>
-    public void Frame()
+    /// <param name="draw">False leaves the last picture in the window.</param>
+    public void Frame(bool draw = true)
     {
         Engine.WaitForNextFrame(Application.IsPaused ? MinimisedFrameRate : Application.TargetFrameRate);
         var startedAt = Stopwatch.GetTimestamp();
@@ -59,7 +63,7 @@ public sealed class WindowHost : IDisposable
         Engine.Frame();
         sound?.Update();
         LogicTime = Stopwatch.GetElapsedTime(startedAt);
-        if (!Application.IsPaused)
+        if (draw && !Application.IsPaused)
         {
             Draw();
             Raylib.SwapScreenBuffer();

@@ -105,7 +105,7 @@ public sealed class BattleTutorialTests
         var hud = WaitForHud(game);
         var steps = game.Get<TutorialSystem>();
         var car = game.Get<TutorialDynamicMechanics>().TutorialPlayerInstance.Transform;
-        var pilot = new TutorialPilot();
+        var pilot = new TutorialPilot(Input.ReportKey);
 
         for (var end = Time.Now + 240; !Record(game).isCompleted; game.Host.Frame(1f / frameRate))
         {
