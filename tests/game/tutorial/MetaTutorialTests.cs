@@ -52,6 +52,22 @@ public sealed class MetaTutorialTests
     });
 
     [Fact]
+    public void TheTutorialEndsEvenIfTheFirstLevelUpIsDismissed() => Scenario.Run(static () =>
+    {
+        using var game = NewPlayer(new AccountRecipe { Experience = 79 });
+        var lobby = (MainWindowContext)WaitForHint(game).Window.Context!;
+        game.Get<TutorialCoordinatorSubsystem>().SetFirstBattleStepCompleted();
+        game.Await(lobby.Model.TakeOneFight(0, isVictory: true, placeInTeam: 0));
+
+        game.WaitUntil(() =>
+        {
+            Input.TapKey(Key.Escape);
+            return Record(game).hardTutorialCompleted;
+        });
+        Assert.Empty(World.FindAll<BriefBase>());
+    });
+
+    [Fact]
     public void TheHintDoesNotBarTheWayToACarChoice() => Scenario.Run(static () =>
     {
         using var game = NewPlayer(new AccountRecipe { Cars = [], Decisions = [1] });
@@ -119,7 +135,7 @@ public sealed class MetaTutorialTests
     /// <summary>On the ordinary content, past the battle tutorial.</summary>
     private static BootedClient NewPlayer(AccountRecipe recipe)
     {
-        var server = new TestBackend(flavour: null, configure: options => options with { RoomSize = 1 });
+        var server = new TestBackend(developer: true, flavour: null, options => options with { RoomSize = 1 });
         var game = new BootedClient(server, backend => new ClientOptions
         {
             Port = backend.Port,

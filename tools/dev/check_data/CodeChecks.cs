@@ -11,6 +11,9 @@ internal sealed partial class CodeChecks(DataFiles data)
     // The names of analytics events, model fields and sound channels look like text keys.
     private static readonly string[] FoldersWithoutTexts = ["analytics", "updates", "sound"];
 
+    // So does the lobby's name in a support report.
+    private static readonly string[] LookAlikes = ["meta_gameplay"];
+
     private readonly List<string> keys = [.. data.Texts.Select(text => text.Key)];
     private readonly HashSet<string> paths = [.. Resources.RegisteredPaths, .. PictureFiles()];
 
@@ -63,6 +66,7 @@ internal sealed partial class CodeChecks(DataFiles data)
 
     private bool MayBeKey(SourceLiteral literal) =>
         SharesFirstWord(keys, literal.Text, '_')
+        && !LookAlikes.Contains(literal.Text)
         && !paths.Contains($"icons/{literal.Text}")
         && !keys.Any(key => key.StartsWith($"{literal.Text}_", StringComparison.Ordinal))
         && !literal.File.Split(Path.DirectorySeparatorChar).Intersect(FoldersWithoutTexts).Any();

@@ -17,8 +17,8 @@ internal sealed record HintCase(Spot Spot, string Topic, Alignment Side, HintCas
         ],
         [UIWindowType.FuseWindow] =
         [
-            new(Spot.FuseCards, "fuse_cards", Alignment.Top),
-            new(Spot.FuseOffers, "fuse_offers", Alignment.Left),
+            new(Spot.FuseCards, "forge_cards", Alignment.Top),
+            new(Spot.FuseOffers, "forge_offers", Alignment.Left),
         ],
     };
 
