@@ -17,6 +17,9 @@ public static class Scenario
     public static void Run(string argument, Action<string> body, int timeoutSeconds = DefaultTimeoutSeconds) =>
         RunChild(body.Method, [argument], timeoutSeconds);
 
+    /// <summary>Starts a body that the caller talks to through its standard streams.</summary>
+    public static Process Start(Action body) => Start(body.Method, []);
+
     /// <summary>The child's side: finds the body named on the command line and runs it.</summary>
     public static int RunInThisProcess(string[] args)
     {
@@ -36,14 +39,17 @@ public static class Scenario
         return 0;
     }
 
-    private static void RunChild(MethodInfo body, string[] arguments, int timeoutSeconds)
-    {
-        var start = new ProcessStartInfo("dotnet", [body.Module.Assembly.Location, $"{body.MetadataToken}", .. arguments])
+    private static Process Start(MethodInfo body, string[] arguments) => Process.Start(
+        new ProcessStartInfo("dotnet", [body.Module.Assembly.Location, $"{body.MetadataToken}", .. arguments])
         {
+            RedirectStandardInput = true,
             RedirectStandardOutput = true,
             RedirectStandardError = true,
-        };
-        using var child = Process.Start(start)!;
+        })!;
+
+    private static void RunChild(MethodInfo body, string[] arguments, int timeoutSeconds)
+    {
+        using var child = Start(body, arguments);
         Task<string>[] output = [child.StandardOutput.ReadToEndAsync(), child.StandardError.ReadToEndAsync()];
         var ended = child.WaitForExit(TimeSpan.FromSeconds(timeoutSeconds));
         if (!ended)

@@ -123,8 +123,9 @@ public abstract class CombatTest : MatchRoomTest, IFightNetwork
         var hud = new JoysticksOnlyHud();
         Targets = new TargetController(Players, camera, hud);
         var effects = TestEffects.StartPool(Clock);
+        var input = hud.GetInputJoystickHandle();
         var hub = new FightPlayerSystemsHub(
-            Model, timeline, hud.GetInputJoystickHandle(), Engine.Events, new ControllerHandle(), Targets, effects, this);
+            Model, timeline, input, Engine.Events, new ControllerHandle(), Targets, effects, this);
         lifetime = new ActorLifetimeController(Model, effects, hub, Clock, timeline, Network.Players);
         features.AddRange(lifetime, new PlayerStatsWatcher(Players, Clock, new MatchNetEventsRetranslator(), mode));
         features.ForEach(feature => feature.HandleMatchConnected());
@@ -147,9 +148,11 @@ public abstract class CombatTest : MatchRoomTest, IFightNetwork
     protected void WaitForEchoes() => WaitUntil(() => impactsOnTheirWay == 0);
 
     /// <summary>The enemy has 1,000 health and 1,000 armour, and stands out of the way unless placed.</summary>
-    protected FightPlayer AddEnemy(int fightId, Vector3? position = null)
+    protected FightPlayer AddEnemy(int fightId, Vector3? position = null) => AddEnemy(fightId, position, out _);
+
+    protected FightPlayer AddEnemy(int fightId, Vector3? position, out RoomPlayer client)
     {
-        var client = EnterOther(fightId);
+        client = EnterOther(fightId);
         Write(client, $"#pq{fightId}", Enumerable.Repeat(1000f, 4).SelectMany(BitConverter.GetBytes).ToArray());
         Write(client, $"#pa{fightId}", true);
         WaitUntil(() => Players.GetPlayerByFightId(fightId) is { HasActor: true });

@@ -102,7 +102,6 @@ public sealed class FightNetworkTests : ClientTest
         other.Client.RaiseEvent(NetworkEvents.RemoveBuffEventCode, other.Events[1].Content, NetworkEvents.ToOthers);
         WaitUntil(() => received.Count == 2);
         Assert.Equal([16, 15], received);
-        Logs.AssertError("does not hold a command");
     }
 
     [Fact]

@@ -6,7 +6,7 @@ using Skidova.Desktop;
 namespace Skidova.Dev;
 
 /// <summary>A copy of the shipped content, with a flavour that gives the matches a plan's length.</summary>
-internal sealed class BattleContent
+public sealed class BattleContent
 {
     public BattleContent(BattlePlan plan, string folder)
     {

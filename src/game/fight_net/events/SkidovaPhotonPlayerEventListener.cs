@@ -30,16 +30,18 @@ public sealed class SkidovaPhotonPlayerEventListener : IPhotonEventListener
             throw new ArgumentOutOfRangeException(nameof(eventCode), $"Unsupported event code {eventCode}.");
         }
 
-        if (content is not ReadOnlyMemory<byte> payload)
-        {
-            throw new InvalidDataException($"Room event {eventCode} does not hold a command.");
-        }
-
         var command = commandLibrary.AllocateByCode(commandCode);
         try
         {
-            command.Deserialize(payload);
-            CommandReceived?.Invoke(command);
+            if (TryDecode(content, command))
+            {
+                CommandReceived?.Invoke(command);
+            }
+            else
+            {
+                // Thrown into the client's dispatch, each one would hold up all other traffic for a frame.
+                Log.Default.LogWarning("Dropped a damaged fight command in room event {0}.", eventCode);
+            }
         }
         finally
         {
@@ -48,4 +50,22 @@ public sealed class SkidovaPhotonPlayerEventListener : IPhotonEventListener
     }
 
     public void ClearAllListeners() => CommandReceived = null;
+
+    private static bool TryDecode(object? content, FightCommand command)
+    {
+        if (content is not ReadOnlyMemory<byte> payload)
+        {
+            return false;
+        }
+
+        try
+        {
+            command.Deserialize(payload);
+            return true;
+        }
+        catch (EndOfStreamException)
+        {
+            return false;
+        }
+    }
 }

@@ -264,12 +264,18 @@ public sealed class PlayerRemoteController(IFightNetwork fightNetwork)
 
     private void ReceivePlayEffectCommand(PhotonPlayEffectCommand command)
     {
-        var effectId = command.EffectId;
-        if (FindContent(ContentManager.Instance.Map.EffectStorage, effectId) is null)
+        try
         {
-            return;
+            PlayReceivedEffect(command.EffectId, command);
         }
+        catch (NotSupportedException refusal)
+        {
+            Log.Default.LogWarning("Dropped a fight command: {0}", refusal.Message);
+        }
+    }
 
+    private void PlayReceivedEffect(int effectId, PhotonPlayEffectCommand command)
+    {
         switch (command)
         {
             case { HaveX: true, HaveY: true, HaveZ: true }:

@@ -39,10 +39,6 @@ public sealed class DynamicVehiclePhysicsModule(
         }
     }
 
-    public override void UpdateParameters(ParameterHeap heap)
-    {
-    }
-
     /// <param name="read">Gives the value of a name, or else the fallback.</param>
     public static BouncyVehicleSettings ReadGroundSettings(Func<string, float, float> read)
     {

@@ -9,6 +9,9 @@ internal sealed class CarMotionBlock
     private const float Epsilon = 0.001f;
     private const int FloatBits = 32;
 
+    /// <summary>A coordinate beyond it, or one that is no number, can only come from a damaged message.</summary>
+    private const float WorldLimit = 10_000;
+
     private Vector3 position;
     private Vector4 rotation;
     private Vector3 velocity = Vector3.Zero;
@@ -82,7 +85,7 @@ internal sealed class CarMotionBlock
             {
                 var pattern = stream.RecieveNext(PositionBits[i]) << (FloatBits - PositionBits[i]);
                 var value = BitConverter.UInt32BitsToSingle(pattern);
-                position[i] = float.IsFinite(value) ? value : position[i];
+                position[i] = MathF.Abs(value) <= WorldLimit ? value : position[i];
             }
         }
 

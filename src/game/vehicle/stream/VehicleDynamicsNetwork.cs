@@ -99,7 +99,7 @@ public sealed class VehicleDynamicsNetwork(IFightTime fightTime, VehicleDynamics
         if (veryFirstSync)
         {
             veryFirstSync = false;
-            vehicleDynamics.Rotation = server.Rotation;
+            vehicleDynamics.Rotation = Quaternion.Normalize(server.Rotation);
             Teleport();
         }
         else if (lastSyncLatency < MaxSyncLatency)

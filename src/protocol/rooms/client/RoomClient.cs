@@ -237,7 +237,7 @@ public sealed class RoomClient : IDisposable
             }
             else if (InRoom)
             {
-                Views.Deliver(bytes);
+                Views.Deliver(bytes, ServerTime);
             }
         }
         finally

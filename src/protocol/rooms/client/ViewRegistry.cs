@@ -3,6 +3,9 @@ namespace Skidova.Protocol.Rooms;
 /// <summary>A client's views by id: collects the updates of its own and delivers the updates of the others.</summary>
 public sealed class ViewRegistry
 {
+    /// <summary>Far more than two clients' clocks can differ by.</summary>
+    private const int MaxLeadMs = 2000;
+
     private readonly OrderedDictionary<int, Entry> views = [];
     private readonly List<ViewUpdate> arrived = [];
     private readonly ViewStream stream = new();
@@ -63,12 +66,16 @@ public sealed class ViewRegistry
         return batch.Written.Length > headerLength ? batch.Written : [];
     }
 
-    internal void Deliver(ReadOnlySpan<byte> packet)
+    internal void Deliver(ReadOnlySpan<byte> packet, double serverTime)
     {
+        // One stamp from the far future would make every later update of its view look stale.
+        var latestMs = (serverTime * 1000) + MaxLeadMs;
         ViewBatch.Read(packet, arrived);
         foreach (var update in arrived)
         {
-            if (views.TryGetValue(update.ViewId, out var entry) && update.SentAtMs > entry.NewestMs)
+            if (views.TryGetValue(update.ViewId, out var entry)
+                && update.SentAtMs > entry.NewestMs
+                && update.SentAtMs <= latestMs)
             {
                 entry.NewestMs = update.SentAtMs;
                 stream.BeginReading(update.Items);

@@ -8,7 +8,7 @@ public sealed class FXLaserEffect(ParticleSystem laserParticleSystem, ParticleSy
 
     public void Init(int effectId, object? initData)
     {
-        data = (PlayersPairingEffectData?)initData;
+        data = initData as PlayersPairingEffectData;
         Follow();
     }
 

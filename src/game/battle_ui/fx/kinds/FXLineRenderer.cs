@@ -11,7 +11,7 @@ public sealed class FXLineRenderer(LineRenderer lineRenderer, Transform flareWra
 
     public void Init(int effectId, object? initData)
     {
-        var pairing = (PlayersPairingEffectData?)initData;
+        var pairing = initData as PlayersPairingEffectData;
         target = pairing?.TargetAnchorController;
         lineRenderer.StartColor = lineRenderer.EndColor = pairing is { IsAlly: true } ? AllyColor : EnemyColor;
     }

@@ -26,7 +26,7 @@ public sealed class FXParticleAttack(ParticleSystem flash) : FXParticle(flash)
     public override void Init(int effectId, object? initData)
     {
         base.Init(effectId, initData);
-        var pairing = (PlayersPairingEffectData?)initData;
+        var pairing = initData as PlayersPairingEffectData;
         victimPosition = pairing?.TargetPoint.Position ?? Transform.Position + Transform.Forward * UnaimedRange;
         var distance = pairing is null ? UnaimedDistance : (victimPosition - pairing.SourcePoint.Position).Length();
         if (Bullet is not null && distance >= BulletDrawDistance)

@@ -8,7 +8,7 @@ public sealed class FXWeaponEffect : FXSoundBase
     public override void Init(int effectId, object? initData)
     {
         base.Init(effectId, initData);
-        weaponModule = ((PlayersPairingEffectData?)initData)?.TargetWeaponVisual;
+        weaponModule = (initData as PlayersPairingEffectData)?.TargetWeaponVisual;
         weaponModule?.PlayReducedDamageEffect();
     }
 
