@@ -54,11 +54,13 @@ public sealed class MetaTutorialTests
     [Fact]
     public void TheTutorialEndsEvenIfTheFirstLevelUpIsDismissed() => Scenario.Run(static () =>
     {
-        using var game = NewPlayer(new AccountRecipe { Experience = 79 });
-        var lobby = (MainWindowContext)WaitForHint(game).Window.Context!;
+        using var game = NewPlayer(new AccountRecipe());
+        WaitForHint(game);
         game.Get<TutorialCoordinatorSubsystem>().SetFirstBattleStepCompleted();
-        game.Await(lobby.Model.TakeOneFight(0, isVictory: true, placeInTeam: 0));
+        var hub = game.Get<GameplayModel>();
+        _ = hub.MetaGameplay.RequestCheatXpAdd(hub.ProgressController.ExperienceForNextLevel);
 
+        game.WaitForWindow<LevelUpPopupWindow>();
         game.WaitUntil(() =>
         {
             Input.TapKey(Key.Escape);
