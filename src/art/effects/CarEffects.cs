@@ -21,7 +21,8 @@ public sealed class CarEffects : IResourceSource
         Particles("tutorial_boost", boost);
         Particles(
             "reentry_trail",
-            (Trailing(1.9f, 0.4f, 1.1f, Yellow, Orange, Soot.WithAlpha(0.5f)) with { Growth = 0.25f }).At(0, -0.4f, -1),
+            Streak().At(-1.1f, -0.5f, -1),
+            Streak().At(1.1f, -0.5f, -1),
             (Sparks(0, 45, Hot, Amber).Aimed(Back, 10).Stream(70) with { FromRing = true, Radius = 1.9f }).At(0, 0, 2));
 
         Particles("damage_smoke", Plume(16, Ash.WithAlpha(0.55f)).At(0.7f, 0.6f, -1));
@@ -35,8 +36,12 @@ public sealed class CarEffects : IResourceSource
             Sparks(0, 9, Yellow, Orange).Aimed(Up, 40).Stream(10).At(0.7f, 0.9f, -1.2f));
     }
 
-    private static ParticleStyle Trailing(float size, float seconds, float perMetre, params Color[] colors) =>
-        Puffs(0, size, 4, seconds, colors).Stream(10).LeftBehind() with { RateOverDistance = perMetre };
+    // Thin and short: the camera flies along the trail, and has to see the car and the ground past it.
+    private static ParticleStyle Streak() =>
+        Puffs(0, 0.7f, 2, 0.16f, Yellow, Orange.WithAlpha(0.7f), Soot.WithAlpha(0.3f)).Stream(10).LeftBehind() with
+        {
+            RateOverDistance = 3, Growth = 0.25f,
+        };
 
     // Short and off to one side: the chase camera's line to the target passes just over the roof.
     private static ParticleStyle Plume(float rate, Color color) => Puffs(0, 0.6f, 5, 0.7f, color).Stream(rate) with

@@ -39,8 +39,9 @@ public sealed class BattleHudTests
         // The spinner must follow the ability's own long cooldown, not the short global one that comes first.
         var overdrive = (ChargesDynamicButton)hud.DynamicButtonHandler.Buttons[1];
         game.WaitUntil(() => overdrive.State == DynamicButtonState.Available);
-        overdrive.OnClicked();
+        Input.ReportKey(Key.Digit2, down: true);
         game.WaitUntil(() => overdrive.Spinner.DisplayText.Text.Length == "17.9".Length);
+        Input.ReportKey(Key.Digit2, down: false);
 
         Press(Key.Tab, BattleHUDVisibilityState.StatisticsGroup);
         Press(Key.Tab, BattleHUDVisibilityState.BattleGroup);
@@ -49,7 +50,9 @@ public sealed class BattleHudTests
 
         // The killer is not in the roster: he has left.
         var self = match.Model.Players.LocalPlayer!;
-        self.FightPlayerSystems!.PlayerRemoteController.Destruct(new() { TargetId = self.FightId, CauserId = 99 });
+        self.FightPlayerSystems!.AbilitiesActivationSystem.GetWatcherForAbility(overdrive.Ability)!.BlockAbility();
+        Assert.Equal(DynamicButtonState.Blocked, overdrive.State);
+        self.FightPlayerSystems.PlayerRemoteController.Destruct(new() { TargetId = self.FightId, CauserId = 99 });
         game.WaitUntil(() => hud.CanvasesController.CurrentState == BattleHUDVisibilityState.KillCamGroup);
         Assert.False(hud.KillCamWidget.Card.ActiveSelf);
 
@@ -60,8 +63,22 @@ public sealed class BattleHudTests
         game.Click(hud.InfoBattleHudWidget.Activator);
         Assert.Equal(BattleHUDVisibilityState.InfoAbilityGroup, hud.CanvasesController.CurrentState);
         Press(Key.Escape, BattleHUDVisibilityState.RespawnGroup);
+
+        // A drag to the right turns the launch to the right.
+        var anchors = match.MatchCameraController.MatchCameraAnchorsController;
+        Input.PressFinger(1, Screen.Size / 2);
+        game.Host.Frame();
+        Input.MoveFinger(1, Screen.Size / 2 + new Vector2(50, 0));
+        game.WaitUntil(() => anchors.CameraInsideAnchorLocalRotation.EulerAngles.Y is > 4 and < 6);
+        Input.LiftFinger(1);
+
         Press(Key.Space, BattleHUDVisibilityState.BattleGroup);
         Assert.False(hud.InteractiveRespawnWidget.SpawnButton.Interactable);
+
+        // The silence went with the old car, though the cooldown goes on.
+        Time.Scale = 1;
+        game.WaitUntil(() => self.HasActor);
+        Assert.NotEqual(DynamicButtonState.Blocked, overdrive.State);
 
         void Press(Key key, BattleHUDVisibilityState expected)
         {

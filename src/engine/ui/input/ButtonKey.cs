@@ -5,5 +5,8 @@ public sealed class ButtonKey(Key key) : ControlBinding
 {
     public Key Key { get; set; } = key;
 
-    protected override bool IsHeld => Input.IsDown(Key) || Input.WasPressed(Key);
+    /// <summary>Clicks as the key goes down, however long it is held: for what cannot wait in a fight.</summary>
+    public bool Taps { get; init; }
+
+    protected override bool IsHeld => Input.WasPressed(Key) || (!Taps && Input.IsDown(Key));
 }

@@ -26,7 +26,7 @@ internal static class AbilityButtonLayout
         Area(KeyCap(key).Anchor(Alignment.Bottom, 0, -24))
             .Size(Diameter)
             .Anchor(Alignment.BottomRight, at.X, at.Y)
-            .With(new ButtonKey(key))
+            .With(new ButtonKey(key) { Taps = true })
             .Hidden();
 
     private static SceneObject AbilityButton()
@@ -84,5 +84,7 @@ internal static class AbilityButtonLayout
         Strong(out label).FontSize(size).Outlined().Centered().Stretch(12);
 
     private static SceneObject Counter(out Label count, Color color, Alignment corner) =>
-        Medallion(44, color, Strong(out count).FontSize(Theme.BodySize)).TakesHits(false).Anchor(corner, -4, -4);
+        Medallion(44, color, Strong(out count).FontSize(Theme.BodySize).Centered().Stretch())
+            .TakesHits(false)
+            .Anchor(corner, -4, -4);
 }

@@ -185,7 +185,7 @@ public sealed class ChargesDynamicButton : DynamicButton
         CurrentTargetsContainer.SetActive(isShown);
         if (isShown)
         {
-            CurrentTargetsText.Text = HudText.Number(TargetsCount);
+            CurrentTargetsText.SetNumber(TargetsCount);
         }
     }
 }

@@ -43,7 +43,7 @@ public sealed class InfoBattleHUD : Component
     public void Show()
     {
         VisibilityRequested?.Invoke();
-        CarGradeText.Text = HudText.Number(model.CarGrade);
+        CarGradeText.SetNumber(model.CarGrade);
         CarNameText.Text = model.CarName;
         model.ShowSymbol(FightPlayerVisualSymbol);
         CarClassText.Text = $"{model.CarClassName.Colored(Theme.Primary)} {model.CarClassDescription}";

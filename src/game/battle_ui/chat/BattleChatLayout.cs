@@ -2,14 +2,14 @@ using static Skidova.Engine.Ui.Widgets;
 
 namespace Skidova.Game.BattleUi;
 
-/// <summary>The local player's merits, stacked above his health: a skull, the announcement and the victim.</summary>
+/// <summary>The local player's merits, stacked above his health: a skull, the victim and the announcement.</summary>
 internal static class BattleChatLayout
 {
     private const string Appear = "appear";
     private const string Vanish = "vanish";
 
     public static SceneObject Build(out BattleChatWidget chat, out BattleKillWidget kill) =>
-        Column(Skull(out kill), Announcement(out var announce), Message(out var message))
+        Column(Skull(out kill), Message(out var message), Announcement(out var announce))
             .Named("BattleChat")
             .Gap(0)
             .Width(880)

@@ -7,7 +7,7 @@ public sealed class BattleChatWidget : Component
 
     private readonly PrimitiveTimer showTimer = new();
     private readonly PrimitiveTimer hideTimer = new();
-    private readonly HudListeners listeners = new();
+    private readonly BusSubscriptions bus = new();
     private FightPlayersController players = null!;
     private GameModeRewardData.PlayerScoreData scores = null!;
     private float messageHangTime;
@@ -37,14 +37,13 @@ public sealed class BattleChatWidget : Component
         var settings = ContentManager.Instance.Map.GameSettingsStorage["combatLogSettings"].gameSettings;
         messageHangTime = settings["specialMessagesActionTime"];
 
-        var bus = EventsManager.Instance;
-        listeners.Add(bus.GetEvent<FragCountedEvent>(), OnFrag);
-        listeners.Add(bus.GetEvent<FragAssistCountedEvent>(), OnAssist);
-        listeners.Add(bus.GetEvent<MultiFragCountedEvent>(), OnMultiFrag);
-        listeners.Add(bus.GetEvent<UndyingFragCountedEvent>(), OnUndyingFrag);
-        listeners.Add(bus.GetEvent<ComebackFragCountedEvent>(), OnComeback);
-        listeners.Add(bus.GetEvent<RevengeFragCountedEvent>(), OnRevenge);
-        listeners.Add(bus.GetEvent<AbilityUsedCountedEvent>(), OnAbilityUsed);
+        bus.On<FragCountedEvent, FragCountedEvent.Args>(OnFrag);
+        bus.On<FragAssistCountedEvent, FragAssistCountedEvent.Args>(OnAssist);
+        bus.On<MultiFragCountedEvent, MultiFragCountedEvent.Args>(OnMultiFrag);
+        bus.On<UndyingFragCountedEvent, UndyingFragCountedEvent.Args>(OnUndyingFrag);
+        bus.On<ComebackFragCountedEvent>(OnComeback);
+        bus.On<RevengeFragCountedEvent>(OnRevenge);
+        bus.On<AbilityUsedCountedEvent, AbilityUsedCountedEvent.Args>(OnAbilityUsed);
         BattleChatAnnounce.AnnounceCompleted += OnAnnounceCompleted;
 
         BattleChatMessage.AnimationTime = MessageAnimationTime;
@@ -55,7 +54,7 @@ public sealed class BattleChatWidget : Component
 
     public void DeInit()
     {
-        listeners.Clear();
+        bus.Clear();
         BattleChatAnnounce.AnnounceCompleted -= OnAnnounceCompleted;
         BattleChatMessage.DeInit();
     }

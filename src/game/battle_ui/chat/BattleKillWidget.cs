@@ -5,7 +5,7 @@ public sealed class BattleKillWidget : Component
 {
     public const string ClipName = "kill";
 
-    private readonly HudListeners listeners = new();
+    private readonly BusSubscriptions bus = new();
 
     public required Group KillGroup { get; init; }
 
@@ -14,7 +14,7 @@ public sealed class BattleKillWidget : Component
     public void Init(int selfFightId)
     {
         KillGroup.Alpha = 0;
-        listeners.Add(EventsManager.Instance.GetEvent<FragCountedEvent>(), frag =>
+        bus.On<FragCountedEvent, FragCountedEvent.Args>(frag =>
         {
             if (frag.KillerId == selfFightId)
             {
@@ -26,6 +26,6 @@ public sealed class BattleKillWidget : Component
     public void DeInit()
     {
         KillAnimation.Stop();
-        listeners.Clear();
+        bus.Clear();
     }
 }

@@ -6,7 +6,7 @@ public sealed class CombatLogController : Component
     private readonly Queue<CombatLogEntry> logQueue = [];
     private readonly Queue<CombatLogEntry> cache = [];
     private readonly PrimitiveTimer awaitingTimer = new();
-    private readonly HudListeners listeners = new();
+    private readonly BusSubscriptions bus = new();
     private FightPlayersController players = null!;
     private CoinsMatchStateController? coinsMatchStateController;
     private int maxCoinsOnPlayer;
@@ -25,12 +25,9 @@ public sealed class CombatLogController : Component
         (players, maxCoinsOnPlayer) = (matchState.Model.Players, maxCoins);
         players.FightPlayerAddedEvent += OnPlayerAdded;
         players.FightPlayerRemovedEvent += OnPlayerRemoved;
-        var bus = EventsManager.Instance;
-        listeners.Add(bus.GetEvent<FragCountedEvent>(), OnFragCounted);
-        listeners.Add(bus.GetEvent<CoinExceedEvent>(), OnCoinExceed);
-        listeners.Add(
-            bus.GetEvent<AbilityUsedBeforeMatchStartEvent>(),
-            () => AddEntry(CombatLogEntryType.DenyAbilityUseBeforeStart));
+        bus.On<FragCountedEvent, FragCountedEvent.Args>(OnFragCounted);
+        bus.On<CoinExceedEvent, CoinExceedEvent.Args>(OnCoinExceed);
+        bus.On<AbilityUsedBeforeMatchStartEvent>(() => AddEntry(CombatLogEntryType.DenyAbilityUseBeforeStart));
         coinsMatchStateController = maxCoins > 0 ? matchState.GetSubController<CoinsMatchStateController>() : null;
         coinsMatchStateController?.CoinsOnPlayerChanged += OnCoinsChanged;
 
@@ -43,7 +40,7 @@ public sealed class CombatLogController : Component
     {
         players.FightPlayerAddedEvent -= OnPlayerAdded;
         players.FightPlayerRemovedEvent -= OnPlayerRemoved;
-        listeners.Clear();
+        bus.Clear();
         coinsMatchStateController?.CoinsOnPlayerChanged -= OnCoinsChanged;
     }
 

@@ -8,7 +8,7 @@ public sealed class SpecialWidgets : Component
     private const float UpdatePeriod = 0.1f;
 
     private readonly PrimitiveTimer actionTimer = new();
-    private readonly HudListeners listeners = new();
+    private readonly BusSubscriptions bus = new();
     private DynamicStatisticsSystem? statisticsSystem;
 
     public static SpecialWidgets? Instance { get; private set; }
@@ -25,16 +25,15 @@ public sealed class SpecialWidgets : Component
 
     public void Init()
     {
-        var bus = EventsManager.Instance;
-        listeners.Add(bus.GetEvent<SelfPlayerActorCreatedEvent>(), OnCarCreated);
-        listeners.Add(bus.GetEvent<SelfPlayerActorDestroyedEvent>(), _ => statisticsSystem = null);
+        bus.On<SelfPlayerActorCreatedEvent, FightPlayer>(OnCarCreated);
+        bus.On<SelfPlayerActorDestroyedEvent, int>(_ => statisticsSystem = null);
         ResetButton.Clicked += ResetStatistics;
         Hide();
     }
 
     public void DeInit()
     {
-        listeners.Clear();
+        bus.Clear();
         ResetButton.Clicked -= ResetStatistics;
         Hide();
     }

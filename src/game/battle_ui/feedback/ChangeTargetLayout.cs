@@ -9,6 +9,6 @@ public static class ChangeTargetLayout
         Medallion(104, Theme.BrightEdge, Icon("crosshair", 56), KeyCap(Key.Space).Anchor(Alignment.Bottom, 0, -24))
             .Named("ChangeTarget")
             .Clickable(out var button)
-            .With(new ButtonKey(Key.Space))
+            .With(new ButtonKey(Key.Space) { Taps = true })
             .With(new ChangeTargetWidget { ActiveButton = button }, out widget);
 }

@@ -13,8 +13,7 @@ public sealed class HitFeedbackWidget : Component
     public required Group Group { get; init; }
 
     /// <summary>Degrees from where the camera looks to an offset, seen from above; positive to the left.</summary>
-    public static float Bearing(Vector3 forward, Vector3 offset) => float.RadiansToDegrees(
-        MathF.Atan2(forward.X * offset.Z - forward.Z * offset.X, Vector2.Dot(forward.XZ, offset.XZ)));
+    public static float Bearing(Vector3 forward, Vector3 offset) => Vector2.SignedAngle(forward.XZ, offset.XZ);
 
     public void Bind(HitFeedbackWidgetPool owner) => pool = owner;
 

@@ -9,7 +9,7 @@ public abstract class BattleHud : Component, IBattleHudBase
     private static readonly LogTag Tag = LogTagFactory.CreateTag(nameof(BattleHud));
 
     private readonly SuperSpeedWidget superSpeedWidget = new();
-    private readonly HudListeners listeners = new();
+    private readonly BusSubscriptions bus = new();
     private PooledIndicatorComponentFactory indicatorsFactory = null!;
     private ISubsystemProvider subsystemProvider = null!;
     private HardwareButtonsSystem hardwareButtonController = null!;
@@ -101,7 +101,7 @@ public abstract class BattleHud : Component, IBattleHudBase
         Elements.CanvasesController.DeInit();
         Elements.VehicleLoopController.DeInit();
         Elements.InputJoystickStatisticsGatherer.Deinit();
-        listeners.Clear();
+        bus.Clear();
         inited = false;
         Log.Default.LogInfo(Tag, $"{GetType().Name}.DeInit() finished.");
     }
@@ -242,7 +242,7 @@ public abstract class BattleHud : Component, IBattleHudBase
         Elements.ReconnectWidget.Init();
         Elements.InfoBattleHudWidget.Init();
         Elements.InfoBattleHUD.Init(players.LocalPlayer!.FightId, match.Model, respawn, this);
-        listeners.Add(EventsManager.Instance.GetEvent<SelfPlayerActorCreatedEvent>(), _ => Show());
+        bus.On<SelfPlayerActorCreatedEvent, FightPlayer>(_ => Show());
         Elements.CanvasesController.Init(
             respawn, Elements.StatisticsWidget, Elements.InfoBattleHUD, this, respawnWidget, killCam);
     }

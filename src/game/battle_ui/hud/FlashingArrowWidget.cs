@@ -70,8 +70,7 @@ public sealed class FlashingArrowWidget : Component
             return;
         }
 
-        var (forward, toAttacker) = (cameraTransform.Forward, attacker.Actor.Position - victimBody.Position);
-        var angle = Vector2.SignedAngle(new(forward.X, forward.Z), new(toAttacker.X, toAttacker.Z));
+        var angle = HitFeedbackWidget.Bearing(cameraTransform.Forward, attacker.Actor.Position - victimBody.Position);
         ActionGroup.Transform.LocalEulerAngles = new Vector3(0, 0, angle);
     }
 }

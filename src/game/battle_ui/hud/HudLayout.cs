@@ -43,6 +43,7 @@ internal sealed class HudLayout : IResourceSource
 
     private static SceneObject Common(out HudElements elements, SceneObject score, SceneObject? cargo)
     {
+        var buffsBottom = cargo is null ? 104 : 168;
         var root = ScreenRoot(
             "BattleHud",
             SortingOrder,
@@ -55,9 +56,9 @@ internal sealed class HudLayout : IResourceSource
                 HitFeedbackLayout.Build(out var hitFeedback),
                 AimLayout.Build(out var aim, out var enemyDamage),
                 HealthBarLayout.Build(out var health).Anchor(Alignment.Bottom, 0, Top),
-                BuffsLayout.Build(out var buffs).Anchor(Alignment.Bottom, 0, cargo is null ? 104 : 168),
+                BuffsLayout.Build(out var buffs).Anchor(Alignment.Bottom, 0, buffsBottom),
                 cargo,
-                BattleChatLayout.Build(out var chat, out var kill).Anchor(Alignment.Bottom, 0, 224),
+                BattleChatLayout.Build(out var chat, out var kill).Anchor(Alignment.Bottom, 0, buffsBottom + 56),
                 ChangeTargetLayout.Build(out var changeTarget).Anchor(Alignment.BottomRight, 256, 280),
                 AbilityButtonLayout.Bar(out var abilities)),
             Layer("Respawn", out var respawnGroup, RespawnLayout.Build(out var respawn)),

@@ -2,11 +2,9 @@ using System.Globalization;
 
 namespace Skidova.Game.BattleUi;
 
-/// <summary>The number formats that the HUD's labels share.</summary>
+/// <summary>The format that the HUD's clocks share.</summary>
 internal static class HudText
 {
-    public static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
-
     public static string Clock(int seconds)
     {
         var (minutes, rest) = Math.DivRem(Math.Max(seconds, 0), 60);

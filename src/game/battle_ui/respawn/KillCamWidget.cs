@@ -4,7 +4,7 @@ namespace Skidova.Game.BattleUi;
 public sealed class KillCamWidget : Component
 {
     private readonly HudCountdown countdown = new();
-    private readonly HudListeners listeners = new();
+    private readonly BusSubscriptions bus = new();
     private InteractiveRespawnController respawn = null!;
     private KillCamWidgetModel model = null!;
     private bool isInited;
@@ -53,7 +53,7 @@ public sealed class KillCamWidget : Component
         if (isInited)
         {
             respawn.RespawnStateChanged -= OnRespawnStateChanged;
-            listeners.Clear();
+            bus.Clear();
             isInited = false;
         }
     }
@@ -65,7 +65,7 @@ public sealed class KillCamWidget : Component
         if (!isInited)
         {
             respawn.RespawnStateChanged += OnRespawnStateChanged;
-            listeners.Add(EventsManager.Instance.GetEvent<SelfPlayerActorDestroyedEvent>(), FillCard);
+            bus.On<SelfPlayerActorDestroyedEvent, int>(FillCard);
             isInited = true;
         }
     }
@@ -96,7 +96,7 @@ public sealed class KillCamWidget : Component
         pictures.SetSharedSprite(model.AttackerAvatar, AttackerAvatarImage);
         AttackerHpIndicator.FillAmount = model.AttackerHp / model.MaxHpAp;
         AttackerApIndicator.FillAmount = (model.AttackerHp + model.AttackerAp) / model.MaxHpAp;
-        AttackerSpecialScore.Text = HudText.Number(model.AttackerSpecialScore);
+        AttackerSpecialScore.SetNumber(model.AttackerSpecialScore);
         AttackerCrystalImage.Object.SetActive(model.IsCoinsMode);
         AttackerAssistsCaption.Object.SetActive(!model.IsCoinsMode);
         pictures.SetSharedSprite(attacker.CarClassPicture, AttackerCarClassImage);

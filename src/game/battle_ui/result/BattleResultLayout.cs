@@ -9,6 +9,7 @@ public static class BattleResultLayout
     private const float PageWidth = 1696;
     private const float PageHeight = 704;
     private const float StatWidth = 80;
+    private const int MedalEffectId = 10;
 
     private static readonly (BattleResultStat Stat, string Key)[] Stats =
     [
@@ -24,6 +25,7 @@ public static class BattleResultLayout
         SolidWindow(
                 UIWindowType.BattleResultWindow,
                 Banners(out var header),
+                Celebration.Burst(out var sparks).Anchor(Alignment.Top, 0, 88),
                 Area(RewardPage(out var rewards), RatingPage(out var rating).Hidden())
                     .Size(PageWidth, PageHeight)
                     .Anchor(Alignment.Center, 0, -32)
@@ -34,8 +36,10 @@ public static class BattleResultLayout
                     .Localized("window_battleresults_exit_buttonlabel")
                     .Size(480, 88)
                     .Anchor(Alignment.Bottom, 0, Theme.Margin))
+            .With(new UIParticleEffect(sparks) { EffectId = MedalEffectId }, out var opening)
             .With(new BattleResultWindow
             {
+                InitEffect = opening,
                 SwipeRegistrator = swipes,
                 LeftPageButton = left,
                 RightPageButton = right,

@@ -4,8 +4,10 @@ namespace Skidova.Game.BattleUi;
 public sealed class BattleResultWindow : WindowView<BattleResultWindowContext>
 {
     private const float SwitchPageTime = 6;
+    private const float InitEffectTime = 0.2f;
 
     private readonly PrimitiveTimer switchPageTimer = new();
+    private readonly PrimitiveTimer initEffectTimer = new();
 
     public required SwipeRegistrator SwipeRegistrator { get; init; }
 
@@ -20,6 +22,8 @@ public sealed class BattleResultWindow : WindowView<BattleResultWindowContext>
     public required BattleResultRewardPage RewardPage { get; init; }
 
     public required BattleResultRatingPage RatingPage { get; init; }
+
+    public required UIEffectBase InitEffect { get; init; }
 
     public bool IsRewardPage { get; private set; }
 
@@ -38,11 +42,13 @@ public sealed class BattleResultWindow : WindowView<BattleResultWindowContext>
         IsRewardPage = true;
         RefreshPagesState();
         switchPageTimer.FireAfter(SwitchPageTime, ChangePageSwipe);
+        initEffectTimer.FireAfter(InitEffectTime, ShowInitEffect);
     }
 
     protected override void DeInit()
     {
         switchPageTimer.Stop();
+        initEffectTimer.Stop();
         ExitButton.Clicked -= ExitButtonHandler;
         SwipeRegistrator.SwipeDetected -= OnSwipe;
         LeftPageButton.Clicked -= ChangePageClick;
@@ -54,7 +60,13 @@ public sealed class BattleResultWindow : WindowView<BattleResultWindowContext>
         TutorialTriggerEvent.Announce(TutorialCoordinatorSubsystem.LobbyTransferTriggerId);
     }
 
-    protected override void OnFrame() => switchPageTimer.Update();
+    protected override void OnFrame()
+    {
+        switchPageTimer.Update();
+        initEffectTimer.Update();
+    }
+
+    private void ShowInitEffect() => InitEffect.Init();
 
     private void OnSwipe(Vector2 direction) => ChangePageSwipe();
 

@@ -52,11 +52,13 @@ public static class ScoreWidgetLayout
 
     internal static SceneObject Leader(out WinnerArrowWidget widget) =>
         Area(
-            Crown(out var victory, Theme.Ally).Anchor(Alignment.TopLeft, -48, 20),
-            Crown(out var defeat, Theme.Enemy).Anchor(Alignment.TopRight, -48, 20))
+            Crown(out var victory, Theme.Ally).Anchor(Alignment.TopLeft, -48, 0),
+            Crown(out var defeat, Theme.Enemy).Anchor(Alignment.TopRight, -48, 0))
         .Stretch()
         .With(new WinnerArrowWidget { VictoryGroup = victory, DefeatGroup = defeat }, out widget);
 
     private static SceneObject Crown(out Group group, Color color) =>
-        Icon("crown", 40).Tinted(color).With(new Group { Alpha = 0, BlocksInput = false }, out group);
+        Medallion(44, color, Icon("crown", 28).Tinted(color))
+            .TakesHits(false)
+            .With(new Group { Alpha = 0, BlocksInput = false }, out group);
 }

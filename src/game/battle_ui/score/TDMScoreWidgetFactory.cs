@@ -1,5 +1,6 @@
 namespace Skidova.Game.BattleUi;
 
+/// <summary>Whether the deathmatch score shows a number to reach.</summary>
 public enum TDMScoreWidgetType
 {
     TDMScoreWithCap,

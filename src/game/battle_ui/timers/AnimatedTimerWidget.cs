@@ -13,6 +13,7 @@ public sealed class AnimatedTimerWidget : Component
     private const float HideToFightTextTimeout = 2.5f;
     private const int TimeleftThreshold = 20;
     private const int CountdownSoundId = 50;
+    private const int WarCrySoundId = 51;
     private const int None = -1;
 
     private readonly PrimitiveTimer hardUpdateTimer = new();
@@ -201,7 +202,7 @@ public sealed class AnimatedTimerWidget : Component
             currentTime = (int)Math.Round(timeline.TimeLeftTillMatchStart);
         }
 
-        TimerText.Text = currentTime > 0 ? HudText.Number(currentTime) : "";
+        TimerText.SetNumber(Math.Max(currentTime, 0), "#");
         if (currentTime > 0)
         {
             TimerTextAnimation.StartAnimation();
@@ -214,7 +215,15 @@ public sealed class AnimatedTimerWidget : Component
         }
     }
 
-    private void ShowWarCry() => ShowPreparation("preparation_timer_to_fight_text".Localize(), FightFontSize);
+    // The countdown's last tick and the start both ask for it.
+    private void ShowWarCry()
+    {
+        if (!PreparationText.Enabled)
+        {
+            ShowPreparation("preparation_timer_to_fight_text".Localize(), FightFontSize);
+            soundSystem.GetSoundHandler(WarCrySoundId).Play();
+        }
+    }
 
     private void ShowPreparation(string text, float fontSize) =>
         (PreparationText.Text, PreparationText.FontSize, PreparationText.Enabled) = (text, fontSize, true);

@@ -67,7 +67,7 @@ public sealed class WinTimeoutWidget : Component
             : Math.Clamp(winTime - (int)timeline.CurrentMatchTime, 0, (int)timeline.TimeLeft);
         if (left != shown && left != None)
         {
-            label.Text = HudText.Number(left);
+            label.SetNumber(left);
             animation.StartAnimation();
         }
 

@@ -43,11 +43,9 @@ public sealed class AbilityActivationWatcher
         blockers.Init();
         Ability.AbilityUsed += OnAbilityUsed;
         blockers.InitializeState((float)startTime, forceInitialCooldown ? null : saver.SavedState);
-        if (Available == blockers.IsBlocked())
-        {
-            OnBlockersChanged();
-        }
 
+        // Even if it is as blocked as it was: a silence ends with the car, while nobody is listening.
+        OnBlockersChanged();
         saver.Init();
         saver.SaveStateIfNeeded();
     }
