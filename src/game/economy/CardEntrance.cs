@@ -1,6 +1,6 @@
 namespace Skidova.Game.Economy;
 
-/// <summary>The way in which the cards of the bank and of the fuse window appear.</summary>
+/// <summary>The way in which the cards of the garage, the bank and the fuse window appear.</summary>
 internal static class CardEntrance
 {
     private static readonly AnimationPreset Preset = new()

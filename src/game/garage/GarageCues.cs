@@ -3,9 +3,6 @@ namespace Skidova.Game.Garage;
 /// <summary>What several garage screens do alike.</summary>
 internal static class GarageCues
 {
-    public static void OpenSettings(ISubsystemProvider provider) => UIManager.Instance.ShowWindow(
-        UIWindowType.SettingsWindow, new SettingsWindowContext(new SettingsWindowModel(provider), true, 0));
-
     public static void OpenConfiguration(ISubsystemProvider provider, int carId, int page) =>
         UIManager.Instance.ShowWindow(
             UIWindowType.ConfigWindow, new ConfigWindowContext(new ConfigWindowModel(provider, carId), page));

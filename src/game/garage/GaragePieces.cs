@@ -6,13 +6,6 @@ namespace Skidova.Game.Garage;
 /// <summary>The pieces that the layouts of the garage's screens share.</summary>
 internal static class GaragePieces
 {
-    private static readonly AnimationPreset Entry = new()
-    {
-        Duration = 0.2f,
-        Alpha = Curve.EaseInOut(),
-        Scale = Curve.EaseInOut(0.85f),
-    };
-
     public static SceneObject Blocker(out SceneObject blocker, out Spinner spinner) =>
         blocker = Area(SpinnerWheel(out spinner)).Named("Blocker").TakesHits().Hidden();
 
@@ -25,11 +18,6 @@ internal static class GaragePieces
 
     extension(SceneObject widget)
     {
-        /// <summary>Gives the widget an animation that fades it in, for its owner to run.</summary>
-        public SceneObject Entering(out UIAnimationBase animation) => widget
-            .Grouped(out var group)
-            .With(animation = new PresetAnimation { Actor = widget.RectTransform, Group = group, Preset = Entry });
-
         /// <summary>Gives the widget an animation that swells and shrinks it once, for its owner to run.</summary>
         public SceneObject Throbbing(out UIAnimationBase animation, float scale, float seconds) => widget
             .With(animation = new ScaleAnimation

@@ -3,7 +3,7 @@ using static Skidova.Game.Ui.WindowPieces;
 
 namespace Skidova.Game.Lobby;
 
-/// <summary>The top line of the profile, mail and quests windows: back, title, money, settings and home.</summary>
+/// <summary>The top line of the lobby's full windows: back, title, money, settings and home.</summary>
 public sealed class LobbyTitleBar : WindowView
 {
     private ISubsystemProvider provider = null!;

@@ -41,6 +41,26 @@ public sealed class TestBackend : IDisposable
         Process = BackendProcess.Start(Options with { Port = Port });
     }
 
+    /// <summary>Freezes the backend while the action runs, so that requests go unanswered.</summary>
+    public void Stall(Action meanwhile)
+    {
+        Signal("-STOP");
+        try
+        {
+            meanwhile();
+        }
+        finally
+        {
+            Signal("-CONT");
+        }
+
+        void Signal(string signal)
+        {
+            using var kill = System.Diagnostics.Process.Start("sh", ["-c", $"kill {signal} {Process.ProcessId}"]);
+            kill.WaitForExit();
+        }
+    }
+
     /// <summary>Makes every account's quests and challenges overdue.</summary>
     public void EndTheDay() => EditAccounts("$.Daily.DueDate", "1");
 

@@ -1,11 +1,8 @@
-using System.Diagnostics;
 using Skidova.Backend;
 using Skidova.Content;
-using Skidova.Core;
 using Skidova.Engine;
 using Skidova.Engine.Ui;
 using Skidova.Game.Economy;
-using Skidova.Game.Flow;
 using Skidova.Game.Lobby;
 using Skidova.Game.MetaModel;
 using Skidova.Game.Services;
@@ -22,9 +19,10 @@ public sealed class EconomyScreenTests
     private static UIWindowType? Top => UIManager.Instance.TopWindow?.WindowType;
 
     [Fact]
-    public void PurchasesAndAnAdvertChangeTheBalancesForGood() => Scenario.Run(static () =>
+    public void PurchasesAndAnAdvertChangeTheBalancesForGood() => Restarting.After(static folder =>
     {
-        using var game = Boot(credits: 300, gold: 30);
+        using var game = Restarting.Boot(
+            folder, new() { TutorialsDone = true, Money = new() { [MoneyType.Soft] = 300, [MoneyType.Hard] = 30 } });
         var bank = OpenBank(game);
 
         game.Click(bank.SoftScreen.Views[0].BuyButton);
@@ -48,12 +46,8 @@ public sealed class EconomyScreenTests
         game.Click(game.WaitForWindow<FortunePopupWindow>().Page.WatchButton);
         game.Host.Advance(PlaceholderAdvert.Seconds + 1);
         TakeReward(game);
-        var wallet = Wallet(game);
-        Assert.NotEqual(beforeAdvert, wallet);
-
-        game.Click(bank.TitleBar.HomeButton);
-        Reload(game);
-        Assert.Equal(wallet, Wallet(game));
+        Assert.NotEqual(beforeAdvert, Wallet(game));
+        Restarting.Remember(folder, game);
     });
 
     [Fact]
@@ -124,10 +118,7 @@ public sealed class EconomyScreenTests
         var buy = bank.SoftScreen.Views[0].BuyButton;
         game.WaitUntil(() => Finger.CanReach(buy.Object));
 
-        // An unanswered request ends the connection, and whatever else was under way logs its failure too.
-        game.Logs.AllowError("");
-        Signal("-STOP");
-        try
+        game.TimeOut(bank, () =>
         {
             game.Click(buy);
             Assert.False(Finger.CanReach(buy.Object));
@@ -135,31 +126,13 @@ public sealed class EconomyScreenTests
             Input.TapKey(Key.Escape);
             game.Host.Frame();
             Assert.Equal(UIWindowType.BankWindow, Top);
-            game.WaitUntil(() => bank.Object.IsDestroyed);
-        }
-        finally
-        {
-            Signal("-CONT");
-        }
-
-        game.WaitUntil(() =>
-        {
-            UIManager.Instance.TopWindow?.Object.Get<GeneralDialogWindow>()?.YesButton.Invoke();
-            return game.Client.IsInLobby;
         });
 
-        // The request lay in the backend's socket, so it may have been served on waking: but only once.
         var balances = Balances(game);
         Assert.True(balances is (0, 100) or (400, 75), $"{balances}");
         game.Click(OpenBank(game).SoftScreen.Views[0].BuyButton);
         TakeReward(game);
         Assert.Equal((balances.Credits + 400, balances.Gold - 25), Balances(game));
-
-        void Signal(string signal)
-        {
-            using var kill = Process.Start("sh", ["-c", $"kill {signal} {game.Backend.Process.ProcessId}"]);
-            kill.WaitForExit();
-        }
     });
 
     [Fact]
@@ -234,10 +207,4 @@ public sealed class EconomyScreenTests
 
     private static int[] Wallet(BootedClient game) =>
         [.. Content.MoneyTypeStorage.Objects.Keys.Order().Select(moneyType => Amount(game, moneyType))];
-
-    private static void Reload(BootedClient game)
-    {
-        EventsManager.Instance.GetEvent<ReloadGameDebugEvent>().Publish(default);
-        game.WaitForLobby();
-    }
 }

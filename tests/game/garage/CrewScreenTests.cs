@@ -14,9 +14,10 @@ public sealed class CrewScreenTests
     private const int Anvil = 3;
 
     [Fact]
-    public void SeatsAreFilledSwappedAndEmptied() => Scenario.Run(static () =>
+    public void SeatsAreFilledSwappedAndEmptiedForGood() => Restarting.After(static folder =>
     {
-        using var game = Boot(0, new(Dash, Grade: 3), new(Sprocket, Grade: 2), new(Dash, Grade: 1), new(Anvil));
+        using var game = Restarting.Boot(
+            folder, Recipe(0, new(Dash, Grade: 3), new(Sprocket, Grade: 2), new(Dash, Grade: 1), new(Anvil)));
         var crew = Crew(game);
         var host = new ConfigWindowModel(game.Subsystems, 0);
         UIManager.Instance.ShowWindow(
@@ -25,13 +26,13 @@ public sealed class CrewScreenTests
         var model = host.NewDisciplesFlipModel;
         Assert.Equal([true, true, true, false], page.DiscipleRows.Select(row => row.Object.ActiveSelf));
 
-        Seat(0, page.StagingSections[0].SelectionHiddenButton);
-        Seat(1, page.StagingSections[1].SelectionHiddenButton);
+        Take(0, page.StagingSections[0].SelectionHiddenButton);
+        Take(1, page.StagingSections[1].SelectionHiddenButton);
         Assert.Equal(crew[..2], model.StagingArea);
 
         // A full car refuses without a request.
         Assert.Contains("Staging area is full", model.StageDisciple(crew[2]).Error!.Message);
-        Seat(2, page.StagingSections[0].SelectionButton);
+        Take(2, page.StagingSections[0].SelectionButton);
         Assert.Equal([false, true, true, false], crew.Select(member => member.IsInstalled));
 
         Assert.False(page.DeselectFocusedButton.Interactable);
@@ -45,7 +46,12 @@ public sealed class CrewScreenTests
         Assert.Contains("DisciplesSystem", model.StageDisciple(crew[3]).Error!.Message);
         Assert.False(host.Operating);
 
-        void Seat(int row, Button seat)
+        game.Click(page.Help.InfoButton);
+        game.Click(page.Help.SoftTutorialWidget.DropThroughButton);
+        game.WaitUntil(() => Finger.CanReach(page.Help.InfoButton.Object));
+        Restarting.Remember(folder, game);
+
+        void Take(int row, Button seat)
         {
             game.Click(page.DiscipleRows[row].SelectButton);
             game.Click(seat);
@@ -129,6 +135,69 @@ public sealed class CrewScreenTests
     });
 
     [Fact]
+    public void RefusalsCostNothingAndLeaveEachScreenUsable() => Scenario.Run(static () =>
+    {
+        using var game = Boot(0, new(Dash, Grade: 5), new(Anvil, Grade: 5), new(Sprocket));
+        game.Logs.AllowError("' failed");
+
+        // Only the client believes in these prices, and that this member fits the first car.
+        var content = ContentManager.Instance.Map;
+        content.DisciplesSettingsData.FuseCostByTiersInSoftCurrency[0] = 0;
+        content.DisciplesSettingsData.EvolveCostByTiersInSoftCurrency[1] = 0;
+        content.DisciplesStorage[Anvil].CarId = 0;
+        var crew = Crew(game);
+
+        var fusing = new NewDisciplesFuseWindowModel(game.Subsystems, crew[2]);
+        UIManager.Instance.ShowWindow(UIWindowType.NewDisciplesFuseWindow, new NewDisciplesFuseWindowContext(fusing));
+        var fuse = game.WaitForWindow<NewDisciplesFuseWindow>();
+        game.Click(fuse.Recycler.Views[0].SelectButton);
+        game.Click(fuse.FuseButton);
+        ExpectRefusal("Unable to perform fuse");
+        Assert.Empty(fusing.StagingArea);
+        game.Click(fuse.Recycler.Views[1].SelectButton);
+        UIManager.Instance.Back();
+
+        UIManager.Instance.ShowWindow(
+            UIWindowType.NewDisciplesEvolveWindow, new NewDisciplesEvolveWindowContext(new(game.Subsystems, crew[0])));
+        var evolve = game.WaitForWindow<NewDisciplesEvolveWindow>();
+        game.Click(evolve.Recycler.Views[0].SelectButton);
+        game.Click(evolve.RandomEvolveButton);
+        game.Click(game.WaitForWindow<NewDisciplesRandomEvolvePopupWindow>().Controls.EvolveButton);
+        ExpectRefusal("Unable to perform evolve");
+        game.Click(evolve.Recycler.Views[0].DeselectButton);
+        UIManager.Instance.Back();
+
+        var page = OpenCrewPage(game);
+        Seat(page, game, Anvil);
+        ExpectRefusal("Unable to stage disciple");
+        Seat(page, game, Dash);
+        game.WaitUntil(() => page.StagingSections[0].AssociatedModel?.InstanceData.TemplateId == Dash);
+
+        Assert.Equal([(5, 0), (5, 0), (0, 0)], Crew(game).Select(member => (member.Grade, member.Tier)));
+        Assert.Equal((0, 50), (Money(game).SoftCurrency, Money(game).HardCurrency));
+
+        void ExpectRefusal(string text)
+        {
+            game.WaitUntil(() => game.Logs.Contains(text));
+            game.Logs.AssertError(text);
+        }
+    });
+
+    [Fact]
+    public void AfterATimeOutTheSeatsAreTheServers() => Scenario.Run(static () =>
+    {
+        using var game = Boot(0, new(Dash), new(Sprocket));
+        var page = OpenCrewPage(game);
+        game.TimeOut(page, () => Seat(page, game, Dash));
+
+        page = OpenCrewPage(game);
+        var seated = Crew(game).Find(member => member.IsInstalled);
+        Assert.Equal(seated, page.StagingSections[0].AssociatedModel);
+        Seat(page, game, Sprocket, seat: 1);
+        game.WaitUntil(() => Crew(game).Count(member => member.IsInstalled) == (seated is null ? 1 : 2));
+    });
+
+    [Fact]
     public void TheHomeListFollowsTheCarFilter() => Scenario.Run(static () =>
     {
         using var game = Boot(0, new(Dash, Grade: 1), new(Anvil, Grade: 5), new(Sprocket, Tier: 1, Grade: 5));
@@ -144,15 +213,41 @@ public sealed class CrewScreenTests
         Assert.Equal((false, true), (window.EmptyListText.Enabled, window.FilteredListText.Enabled));
         game.Click(cars[0]);
         Assert.Equal([Sprocket, Dash], shown);
+
+        // With more cars than a page holds, a choice outlasts the turn of a page, until all cars are chosen.
+        var filter = window.Browser.CarPagerDrawer;
+        filter.DeInit();
+        filter.Init(new CarPager(4, new CrewRoster(game.Subsystems).AllCars));
+        game.Host.Frame();
+        game.Click(window.Object.GetAllInChildren<CarPageItem>()[0]);
+        game.Click(filter.NextButton);
+        Assert.Equal((false, 0), (filter.NextButton.Interactable, Assert.Single(filter.CurrentFilter)));
+        game.Click(filter.AllToggle);
+        Assert.Empty(filter.CurrentFilter);
     });
 
-    private static BootedClient Boot(int soft, params CrewMember[] crew) => new(new AccountRecipe
+    private static NewDisciplesFlip OpenCrewPage(BootedClient game)
+    {
+        UIManager.Instance.ShowWindow(
+            UIWindowType.ConfigWindow, new ConfigWindowContext(new(game.Subsystems, 0), ConfigWindow.DisciplesPage));
+        return game.WaitForWindow<NewDisciplesFlip>();
+    }
+
+    private static void Seat(NewDisciplesFlip page, BootedClient game, int template, int seat = 0)
+    {
+        game.Click(page.DiscipleRows.First(row => row.AssociatedModel!.ContentData.id == template).SelectButton);
+        game.Click(page.StagingSections[seat].SelectionHiddenButton);
+    }
+
+    private static BootedClient Boot(int soft, params CrewMember[] crew) => new(Recipe(soft, crew));
+
+    private static AccountRecipe Recipe(int soft, params CrewMember[] crew) => new()
     {
         TutorialsDone = true,
         Cars = [0],
         Crew = crew,
         Money = new() { [MoneyType.Soft] = soft, [MoneyType.Hard] = 50 },
-    });
+    };
 
     private static List<DiscipleGUIModel> Crew(BootedClient game) => new CrewRoster(game.Subsystems).AllDisciples;
 

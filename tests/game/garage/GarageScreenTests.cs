@@ -19,9 +19,10 @@ public sealed class GarageScreenTests
     private const int JackalParts = 10;
 
     [Fact]
-    public void APlayerTurnsBuysSelectsAndUpgradesCars() => Scenario.Run(static () =>
+    public void APlayerTurnsBuysSelectsAndUpgradesCarsForGood() => Restarting.After(static folder =>
     {
-        using var game = Boot(new() { [MoneyType.Soft] = 9000, [MoneyType.Hard] = 0, [JackalParts] = 500 });
+        using var game = Restarting.Boot(
+            folder, Recipe(new() { [MoneyType.Soft] = 30_000, [MoneyType.Hard] = 0, [JackalParts] = 500 }));
         var (hub, garage) = (game.Get<GameplayModel>(), OpenGarage(game));
         var controls = garage.ControlsWidget;
 
@@ -35,24 +36,70 @@ public sealed class GarageScreenTests
         Input.TapKey(Key.Escape);
         game.Click(controls.SoftBuyButton);
         game.Click(game.WaitForWindow<NewCarPopupWindow>().TapButton);
-        var left = 9000 - garage.SelectedCarModel!.ContentData.softPrice;
+        var left = 30_000 - garage.SelectedCarModel!.ContentData.softPrice;
         Assert.Equal((Bulwark, left), (hub.PlayerModel.SelectedCar.Value, hub.PlayerMoney.SoftCurrency));
 
         game.Click(garage.CarScroller.Views[Jackal]);
         game.WaitUntil(() => hub.PlayerModel.SelectedCar.Value == Jackal);
         var (car, health) = (garage.SelectedCarModel, garage.ParametersWidget.Parameters[0]);
-        var (price, parts, healthBefore) = (car.GradeUpgradeSoftPrice, car.GradeUpgradeDetailsPrice, health.Card.Value);
-        game.Click(controls.UpgradeButton);
-        game.Click(game.WaitForWindow<TierUpgradePopupWindow>().TapButton);
-        Assert.Equal((left - price, 500 - parts), (hub.PlayerMoney.SoftCurrency, car.DetailsCount));
-        Assert.Equal(2, car.CurrentGrade);
-        Assert.True(health.Card.Value > healthBefore);
+        var parts = 500;
+        for (var grade = 2; grade <= car.TotalGrade; grade++)
+        {
+            var healthBefore = health.Card.Value;
+            (left, parts) = (left - car.GradeUpgradeSoftPrice, parts - car.GradeUpgradeDetailsPrice);
+            game.Click(controls.UpgradeButton);
+            game.Click(game.WaitForWindow<TierUpgradePopupWindow>().TapButton);
+            Assert.Equal((grade, left, parts), (car.CurrentGrade, hub.PlayerMoney.SoftCurrency, car.DetailsCount));
+            Assert.True(health.Card.Value > healthBefore);
+        }
+
+        Assert.False(controls.UpgradeButton.Button.Interactable);
 
         game.Click(controls.RebalanceButton);
         var configuration = game.WaitForWindow<ConfigWindow>();
-        Assert.Equal("1", configuration.CarGrade.Text);
+        Assert.Equal("9", configuration.CarGrade.Text);
         game.Click(configuration.Header.HomeButton);
         game.WaitForWindow<MainWindow>();
+        Restarting.Remember(folder, game);
+    });
+
+    [Fact]
+    public void AnUpgradeThatTimesOutIsPaidAtMostOnce() => Scenario.Run(static () =>
+    {
+        using var game = Boot(new() { [MoneyType.Soft] = 1000, [JackalParts] = 100 });
+        var garage = OpenGarage(game);
+        var upgrade = garage.ControlsWidget.UpgradeButton.Button;
+        game.TimeOut(garage, () =>
+        {
+            game.Click(upgrade);
+            upgrade.Invoke();
+        });
+        Assert.Single(game.Logs.Lines, line => line.Contains("UpgradeCar request sent"));
+
+        garage = OpenGarage(game);
+        var car = garage.SelectedCarModel!;
+        var state = (car.CurrentGrade, game.Get<GameplayModel>().PlayerMoney.SoftCurrency, car.DetailsCount);
+        Assert.True(state is (1, 1000, 100) or (2, 750, 95), $"{state}");
+        game.Click(garage.ControlsWidget.UpgradeButton);
+        game.WaitForWindow<TierUpgradePopupWindow>();
+    });
+
+    [Fact]
+    public void APlayerWithoutACarIsLedToTheGarageAndFromThereIntoTheQueue() => Scenario.Run(static () =>
+    {
+        using var game = new BootedClient(new() { TutorialsDone = true, Level = 10, Cars = [], Decisions = [2] });
+        var slots = game.WaitForWindow<AvailableCarsInfoWindow>().AvailableCarSlots;
+        game.Click(slots[0].ContinueButton);
+        game.Click(slots[1].ContinueButton);
+        game.Click(game.WaitForWindow<AvailableCarsFadeWindow>().GarageActivatorButton);
+
+        var garage = game.WaitForWindow<GarageWindow>();
+        game.Click(garage.CarScroller.Views[Longhorn]);
+        game.Click(garage.ControlsWidget.TakeButton);
+        game.Click(game.WaitForWindow<ChestRewardPopupWindow>().TapButton);
+        game.Click(garage.ControlsWidget.FightButton);
+        Assert.Equal(Longhorn, game.Get<GameplayModel>().PlayerModel.SelectedCar.Value);
+        game.WaitUntil(() => game.Client.State is not MetaGameStateObserver);
     });
 
     [Fact]
@@ -96,6 +143,24 @@ public sealed class GarageScreenTests
         game.WaitForWindow<ConfigWindow>();
     });
 
+    [Fact]
+    public void ThePurchaseSheetClosesBeforeItBuys() => Scenario.Run(static () =>
+    {
+        using var game = Boot(new() { [MoneyType.Soft] = 9000, [MoneyType.Hard] = 0 });
+        var garage = OpenGarage(game);
+        var car = garage.CarScroller.Views[Bulwark].AssociatedGarageCarGUIModel;
+        UIManager.Instance.ShowWindow(
+            UIWindowType.CarPurchasePopupWindow,
+            new CarPurchasePopupWindowContext(new(car), garage.CarPurchaseRoutine));
+        var sheet = game.WaitForWindow<CarPurchasePopupWindow>();
+        Assert.False(sheet.HardButton.Interactable);
+
+        game.Click(sheet.SoftButton);
+        game.Click(game.WaitForWindow<NewCarPopupWindow>().TapButton);
+        Assert.Equal(UIWindowType.GarageWindow, UIManager.Instance.TopWindow!.WindowType);
+        Assert.True(garage.SelectedCarModel is { Id: Bulwark, IsSelected: true });
+    });
+
     [Theory]
     [InlineData(0.15f, "percent", "15%")]
     [InlineData(-0.1f, "percent", "-10%")]
@@ -128,8 +193,10 @@ public sealed class GarageScreenTests
         Assert.False(hub.RewardChoiceController.HasAvailableDecision);
     });
 
-    private static BootedClient Boot(Dictionary<int, int> money) =>
-        new(new AccountRecipe { TutorialsDone = true, Level = 5, Cars = [Jackal], Money = money });
+    private static BootedClient Boot(Dictionary<int, int> money) => new(Recipe(money));
+
+    private static AccountRecipe Recipe(Dictionary<int, int> money) =>
+        new() { TutorialsDone = true, Level = 5, Cars = [Jackal], Money = money };
 
     private static GarageWindow OpenGarage(BootedClient game)
     {

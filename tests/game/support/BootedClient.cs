@@ -59,6 +59,27 @@ public sealed class BootedClient : ClientTest
         Host.Frame();
     }
 
+    /// <summary>
+    /// Lets a request time out: the backend freezes until the game gives the link up, and the player then goes back
+    /// to the lobby. The request lies in the backend's socket, so it may still be served on waking.
+    /// </summary>
+    public void TimeOut(Component window, Action request)
+    {
+        // Whatever else was under way logs its failure too.
+        Logs.AllowError("");
+        Backend.Stall(() =>
+        {
+            request();
+            WaitUntil(() => window.Object.IsDestroyed);
+        });
+        WaitUntil(() =>
+        {
+            UIManager.Instance.TopWindow?.Object.Get<GeneralDialogWindow>()?.YesButton.Invoke();
+            return Client.IsInLobby;
+        });
+        Assert.False(Logs.Contains(nameof(NullReferenceException)), string.Join('\n', Logs.Lines));
+    }
+
     public override void Dispose()
     {
         // The shutdown cancels a save that is still on its way, such as the badges' after a return to the lobby.

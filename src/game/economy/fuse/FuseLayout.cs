@@ -10,7 +10,7 @@ internal static class FuseLayout
     public static SceneObject Build() => SolidWindow(
             UIWindowType.FuseWindow,
             LobbyTitleBar.Build(
-                "window_fuse_title_text", out var titleBar, IconButton(out var info, "info").Named("Info")),
+                "window_fuse_title_text", out var titleBar, IconButton(out var info, "help").Named("Info")),
             Column(
                     Row(
                             DetailsCard(out var display).Size(520, 480),

@@ -69,7 +69,7 @@ public sealed class CarView : ScrollRibbonItem<GarageCarGUIModel>
     public void SelectVisually()
     {
         SelectionFrame.Enabled = true;
-        SelectionFrame.EdgeColor = AssociatedGarageCarGUIModel.IsBought ? Theme.Primary : Theme.Text;
+        SelectionFrame.EdgeColor = AssociatedGarageCarGUIModel.IsBought ? Theme.Primary : Theme.Ally;
         SelectionFrame.Color = SelectionFrame.EdgeColor.Deep();
     }
 

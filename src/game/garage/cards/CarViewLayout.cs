@@ -42,7 +42,7 @@ internal static class CarViewLayout
 
     private static SceneObject Available(out CarViewAvailableGroupWidget widget) => Area(
             Glow(Theme.Text.WithAlpha(0.3f), 180).Anchor(Alignment.Top).As(out Image glow),
-            Icon("check", 28).Tinted(Theme.Primary).Anchor(Alignment.Top, 0, 8).As(out var preset),
+            Icon("check", 28).Tinted(Theme.Primary).Anchor(Alignment.TopLeft, 50, 14).As(out var preset),
             Row(
                     Shape(Shapes.Plate(Theme.SmallCut), Theme.Text)
                         .As(out Image gradePlate)

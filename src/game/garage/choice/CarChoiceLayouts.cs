@@ -45,6 +45,7 @@ internal static class CarChoiceLayouts
         });
 
     private static SceneObject Slot() => Area(
+            Celebration.Burst(out var sparks),
             Column(
                     Heading().Tinted(Theme.Rare).Localized("window_available_cars_title"),
                     Title(out var name).FontSize(88),
@@ -58,8 +59,7 @@ internal static class CarChoiceLayouts
                         .Centered(),
                     ClosingButton(out var next, "newcar_popup_continue_button"))
                 .Gap(24)
-                .Centered(),
-            Celebration.Burst(out var sparks))
+                .Centered())
         .Grouped(out var group)
         .With(new UIParticleEffect(sparks), out var effect)
         .With(new AvailableCarsInfoSlot

@@ -13,7 +13,7 @@ internal static class ConfigLayouts
         SceneObject[] pages = [AbilitiesPage(out var abilities), CrewPageLayout.Build(out var crew)];
         return SolidWindow(
                 UIWindowType.ConfigWindow,
-                GarageHeader.Build(out var header),
+                LobbyTitleBar.Build("window_garage_rebalance_buttonlabel", out var header),
                 TabBar(WidgetPieces.FlipperTabs(out var flipper, pages), out var grade),
                 PageArea(pages),
                 Blocker(out var blocker, out var spinner))
@@ -31,7 +31,7 @@ internal static class ConfigLayouts
     [WindowLayout(UIWindowType.FakeLockedAbilitiesFlipWindow)]
     public static SceneObject AbilitiesOnly() => SolidWindow(
             UIWindowType.FakeLockedAbilitiesFlipWindow,
-            GarageHeader.Build(out var header),
+            LobbyTitleBar.Build("window_garage_rebalance_buttonlabel", out var header),
             TabBar(
                 Row(
                         FixedTab("fake_locked_abilities_window_parameters", isLive: false),

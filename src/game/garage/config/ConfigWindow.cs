@@ -1,7 +1,7 @@
 namespace Skidova.Game.Garage;
 
 /// <summary>An owned car on two pages: its abilities and its crew.</summary>
-public sealed class ConfigWindow : HeaderedWindow<ConfigWindowContext>
+public sealed class ConfigWindow : WindowView<ConfigWindowContext>
 {
     public const int AbilitiesPage = 0;
     public const int DisciplesPage = 1;
@@ -12,6 +12,8 @@ public sealed class ConfigWindow : HeaderedWindow<ConfigWindowContext>
 
     private string previousPage = "";
 
+    public required LobbyTitleBar Header { get; init; }
+
     public required FlipperWidget Flipper { get; init; }
 
     public required FlipBase[] Pages { get; init; }
@@ -21,8 +23,6 @@ public sealed class ConfigWindow : HeaderedWindow<ConfigWindowContext>
     public required Spinner Spinner { get; init; }
 
     public required SceneObject UiBlocker { get; init; }
-
-    protected override ISubsystemProvider Provider => Model.SubsystemProvider;
 
     private ConfigWindowModel Model => Context.Model;
 
@@ -35,12 +35,13 @@ public sealed class ConfigWindow : HeaderedWindow<ConfigWindowContext>
 
     protected override void Init(ConfigWindowContext context)
     {
-        base.Init(context);
+        Header.Init(Model.SubsystemProvider, GoHome);
+        Header.Object.Localized(Model.CarName);
+        CarGrade.Text = $"{Model.GradesCount}";
         previousPage = nameof(ConfigWindow);
         Window.SetAsyncClose(() => Promise.All(Pages.Select(page => page.AsyncDeInit())));
         Array.ForEach(Pages, page => page.Init(Model));
         Flipper.Init(context.FlipIndex, TabLabels);
-        UpdateLocalization();
         Model.OperatingEvent += OnOperating;
         Spinner.Init();
         OnOperating(Model.Operating);
@@ -48,24 +49,21 @@ public sealed class ConfigWindow : HeaderedWindow<ConfigWindowContext>
 
     protected override void DeInit()
     {
-        base.DeInit();
+        Header.DeInit();
         Model.OperatingEvent -= OnOperating;
         Spinner.DeInit();
         Flipper.DeInit();
         Array.ForEach(Pages, page => page.DeInit());
     }
 
-    protected override void GoHome()
+    private void GoHome()
     {
         if (!Model.Operating)
         {
             Model.KVTSystem.SendPageViewedEvent(nameof(ConfigWindow), nameof(MainWindow), "");
-            base.GoHome();
+            HomeButtonHandler();
         }
     }
-
-    protected override void UpdateLocalization() =>
-        (Header.Title.Text, CarGrade.Text) = (Model.CarName.Localize(), $"{Model.GradesCount}");
 
     private void OnFlipped(int index)
     {

@@ -7,6 +7,9 @@ public sealed class FakeLockedAbilitiesFlipWindowModel(ISubsystemProvider provid
 
     public ISubsystemProvider SubsystemProvider => provider;
 
+    /// <summary>A text key.</summary>
+    public string CarHeader => Car.title;
+
     public KVTSystem KVTSystem => provider.GetSubsystem<KVTSystem>();
 
     public LockedAbilitiesFlipModel FlipModel { get; } = new(carId);

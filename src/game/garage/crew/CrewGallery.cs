@@ -10,6 +10,10 @@ public sealed class CrewGallery : IGallerySource
             () => GarageCues.OpenConfiguration(Subsystems, carId: 0, ConfigWindow.DisciplesPage),
             window => window.Object.GetInChildren<NewDisciplesFlip>()!.DiscipleRows
                 .First(row => row.Object.ActiveSelf).SelectButton.Invoke()),
+        LobbyGallery.Entry(
+            "crew-help",
+            () => GarageCues.OpenConfiguration(Subsystems, carId: 0, ConfigWindow.DisciplesPage),
+            window => UIManager.ToggleGroup(window.Object.GetInChildren<SoftTutorialWidget>()!.ActionGroup, true)),
         Entry(
             "crew-home",
             UIWindowType.NewDisciplesHomeWindow,

@@ -12,14 +12,14 @@ internal static class PurchaseLayouts
             UIWindowType.NewCarPopupWindow,
             out var around,
             Celebration.Rays(Theme.Primary),
+            Celebration.Burst(out var sparks),
             Column(
                     Heading().Tinted(Theme.Primary).Localized("newcar_popup_title_text"),
                     Title(out var name).FontSize(88),
                     Showpiece(out var car, 640),
                     AbilityLayouts.LargeSlots(out var abilities),
                     ClosingButton(out var tap, "newcar_popup_continue_button"))
-                .Centered(),
-            Celebration.Burst(out var sparks))
+                .Centered())
         .With(new NewCarPopupWindow
         {
             CarImage = car,

@@ -33,6 +33,7 @@ internal static class UpgradeLayouts
     public static SceneObject Gains() => Popup(
             UIWindowType.TierUpgradePopupWindow,
             Celebration.Rays(Theme.Good),
+            Celebration.Burst(out var sparks),
             Column(
                     Title().FontSize(88).Localized("tier_upgrade_header"),
                     Heading(out var title).Tinted(Theme.Good),
@@ -40,8 +41,7 @@ internal static class UpgradeLayouts
                     Row().Centered().As(out var cards),
                     ClosingButton(out var tap, "tier_upgrade_continue"))
                 .Gap(24)
-                .Centered(),
-            Celebration.Burst(out var sparks))
+                .Centered())
         .With(new TierUpgradePopupWindow
         {
             TitleText = title,

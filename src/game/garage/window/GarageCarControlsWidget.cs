@@ -90,16 +90,25 @@ public sealed class GarageCarControlsWidget : Component
         SelectButton.Clicked += () => windowModel.SelectCar(carModel.Id).Done(FireStateChanged, UIManager.ErrorHandler);
         RebalanceButton.Clicked += () =>
             GarageCues.OpenConfiguration(windowModel.SubsystemProvider, carModel.Id, ConfigWindow.AbilitiesPage);
-        UpgradeButton.Button.Clicked += OfferUpgrade;
-        InfoUpgradeButton.Button.Clicked += OfferUpgrade;
+        UpgradeButton.Button.Clicked += WhenIdle(OfferUpgrade);
+        InfoUpgradeButton.Button.Clicked += WhenIdle(OfferUpgrade);
         ShopButton.Clicked += () => windowModel.ShowBankChestPage();
-        SoftBuyButton.Clicked += () => Buy(useSoft: true);
-        HardBuyButton.Clicked += () => Buy(useSoft: false);
-        TakeButton.Clicked += Take;
+        SoftBuyButton.Clicked += WhenIdle(() => Buy(useSoft: true));
+        HardBuyButton.Clicked += WhenIdle(() => Buy(useSoft: false));
+        TakeButton.Clicked += WhenIdle(Take);
         FightButton.Clicked += Fight;
     }
 
     protected override void OnFrame() => FightButtonAnimator.UpdateAnimation();
+
+    // The blocker does not stop a finger that was already down when a request began.
+    private Action WhenIdle(Action purchase) => () =>
+    {
+        if (!windowModel.Operating)
+        {
+            purchase();
+        }
+    };
 
     private void OfferUpgrade()
     {

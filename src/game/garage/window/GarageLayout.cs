@@ -18,7 +18,8 @@ internal static class GarageLayout
             UIWindowType.GarageWindow,
             Area().Named("Stand").TakesHits().With(new ScrollerTouchHandler(), out var stand),
             Block(Theme.Ink.WithAlpha(0.7f)).Height(136).Dock(Alignment.Top),
-            GarageHeader.Build(out var header, IconButton(out var info, "help").Named("Info")),
+            LobbyTitleBar.Build(
+                "window_main_garage_buttonlabel", out var header, IconButton(out var info, "help").Named("Info")),
             Column(
                     CarInfoLayouts.Preview(out var preview),
                     CarInfoLayouts.Abilities(out var slots).Marked(Spot.Abilities),
@@ -37,7 +38,6 @@ internal static class GarageLayout
             AbilityLayouts.Tooltip(out var tooltip).Anchor(Alignment.TopLeft, SideWidth + 48, SideTop),
             BriefLayouts.Help(UIWindowType.GarageWindow, out var help),
             Blocker(out var blocker, out var spinner));
-        header.Title.Localized("window_main_garage_buttonlabel");
         var abilities = window.Add(new GarageCarAbilitiesWidget { AbilityItems = slots, AbilityInfoTooltip = tooltip });
         return window
             .With(new GarageWindow
@@ -108,7 +108,9 @@ internal static class GarageLayout
         SecondaryButton(out button, "", icon).Localized(key);
 
     private static SceneObject Buy(out Button button, out CurrencyDrawer price, string key) =>
-        SecondaryFace(Subheading().Localized(key).Grow(), MoneyLayouts.Price(out price))
+        SecondaryFace(
+                Subheading().Localized(key).Grow(),
+                Well(MoneyLayouts.Price(out price)).Pad(16, 6).TakesHits(false))
             .Accent(Theme.Good)
             .Height(92)
             .Clickable(out button);
@@ -133,6 +135,7 @@ internal static class GarageLayout
         if (isAffordable)
         {
             face.Accent(Theme.Good).Containing(Sparks(out sparks, Theme.Good).Anchor(Alignment.Center));
+            sparks.Transform.SetAsFirstSibling();
             (sparks.Burst, sparks.Rate, sparks.StartSize, sparks.Speed) = (0, 4, 24, 160);
         }
 

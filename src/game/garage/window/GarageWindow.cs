@@ -1,11 +1,13 @@
 namespace Skidova.Game.Garage;
 
 /// <summary>The garage: a ribbon of all cars, and the one that was tapped on the stand with its facts.</summary>
-public sealed class GarageWindow : HeaderedWindow<GarageWindowContext>
+public sealed class GarageWindow : WindowView<GarageWindowContext>
 {
     private const float CarAnimationDelay = 0.1f;
 
     private readonly UIAnimationSequence carAnimation = new();
+
+    public required LobbyTitleBar Header { get; init; }
 
     public required Spinner Spinner { get; init; }
 
@@ -32,8 +34,6 @@ public sealed class GarageWindow : HeaderedWindow<GarageWindowContext>
     public GarageTurntable Turntable { get; } = new();
 
     public GarageCarGUIModel? SelectedCarModel { get; private set; }
-
-    protected override ISubsystemProvider Provider => Model.SubsystemProvider;
 
     private GarageWindowModel Model => Context.Model;
 
@@ -75,7 +75,8 @@ public sealed class GarageWindow : HeaderedWindow<GarageWindowContext>
 
     protected override void Init(GarageWindowContext context)
     {
-        base.Init(context);
+        Header.Init(Model.SubsystemProvider, goHome: BackButtonHandler);
+        LocalizationSystem.Instance.LocaleChanged += OnLocaleChanged;
         SelectedCarModel = Model.CurrentCar;
         Model.OperatingEvent += OnOperating;
         Model.CurrencyUpdated += OnGarageCurrenciesUpdated;
@@ -89,12 +90,14 @@ public sealed class GarageWindow : HeaderedWindow<GarageWindowContext>
         ControlsWidget.Init(Model, this);
         Model.Init();
         OnEntireGarageUpdated();
-        SoftTutorialWidget.Init(UIWindowType.GarageWindow, Model.TutorialCoordinator.CaseBriefs, Provider);
+        SoftTutorialWidget.Init(
+            UIWindowType.GarageWindow, Model.TutorialCoordinator.CaseBriefs, Model.SubsystemProvider);
     }
 
     protected override void DeInit()
     {
-        base.DeInit();
+        Header.DeInit();
+        LocalizationSystem.Instance.LocaleChanged -= OnLocaleChanged;
         Model.SetAllCarsAsWatched();
         carAnimation.DeInit();
         CarScroller.Deinit();
@@ -110,9 +113,7 @@ public sealed class GarageWindow : HeaderedWindow<GarageWindowContext>
         SoftTutorialWidget.DeInit();
     }
 
-    protected override void GoHome() => BackButtonHandler();
-
-    protected override void UpdateLocalization() => RefreshShownCar();
+    private void OnLocaleChanged(LocalizationLanguage language) => RefreshShownCar();
 
     private void OnEntireGarageUpdated()
     {

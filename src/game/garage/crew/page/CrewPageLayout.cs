@@ -20,10 +20,11 @@ internal static class CrewPageLayout
                             .Named("Unseat")))
                 .Width(680),
             Panel(
-                    Heading().Localized("disciples_flip_select_area"),
+                    Row(Heading().Localized("disciples_flip_select_area").Grow(), IconButton(out var info, "help")),
                     Scroll(out var reserve),
                     EmptyListHint(out var empty, "disciples_flip_empty"))
-                .Grow())
+                .Grow(),
+            CrewHelp.Build("disciples_flip_help", info, out var help))
         .Named("CrewPage")
         .Expand()
         .Stretch()
@@ -36,5 +37,6 @@ internal static class CrewPageLayout
             FocusedProspects = prospects,
             FocusedProspectsGroup = prospectsGroup,
             EmptyListText = empty,
+            Help = help,
         });
 }

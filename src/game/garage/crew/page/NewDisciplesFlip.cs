@@ -3,8 +3,6 @@ namespace Skidova.Game.Garage;
 /// <summary>The crew page of the configuration window: the car's seats, and the reserve that can take them.</summary>
 public sealed class NewDisciplesFlip : FlipBase
 {
-    private const float UnfocusedAlpha = 0.35f;
-
     private readonly List<DiscipleConfigRow> discipleRows = [];
     private NewDisciplesFlipModel model = null!;
     private DiscipleGUIModel? focusedDiscipleGUIModel;
@@ -22,6 +20,8 @@ public sealed class NewDisciplesFlip : FlipBase
     public required Group FocusedProspectsGroup { get; init; }
 
     public required Label EmptyListText { get; init; }
+
+    public required CrewHelp Help { get; init; }
 
     public IReadOnlyList<DiscipleConfigRow> DiscipleRows => discipleRows;
 
@@ -48,6 +48,8 @@ public sealed class NewDisciplesFlip : FlipBase
         RefreshRows();
         Focus(null);
         DeselectFocusedButton.Clicked += UnstageFocused;
+        Help.Init(
+            UIWindowType.ConfigWindow, host.SubsystemProvider, ConfigWindowModel.DisciplesTutorialVariationPostfix);
     }
 
     public override Promise AsyncDeInit() => Promise.Resolved();
@@ -74,9 +76,14 @@ public sealed class NewDisciplesFlip : FlipBase
         }
 
         DeselectFocusedButton.Clicked -= UnstageFocused;
+        Help.DeInit();
     }
 
-    public override void Disappear() => model.DropSwappingFocus();
+    public override void Disappear()
+    {
+        Help.SoftTutorialWidget.Hide();
+        model.DropSwappingFocus();
+    }
 
     private void OnStagingChanged()
     {
@@ -104,7 +111,7 @@ public sealed class NewDisciplesFlip : FlipBase
 
         var focused = focusedDiscipleGUIModel;
         FocusedProspects.Show(focused?.HasNextGrade ?? true, focused?.HasNextTier ?? true);
-        FocusedProspectsGroup.Alpha = focused is null ? UnfocusedAlpha : 1;
+        FocusedProspectsGroup.Alpha = focused is null ? 0 : 1;
         DeselectFocusedButton.Interactable = focused is not null;
     }
 

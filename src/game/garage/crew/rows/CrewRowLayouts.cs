@@ -25,7 +25,9 @@ internal static class CrewRowLayouts
     public static SceneObject StagingRow()
     {
         var row = Line(
-            NameLine().Grow(), CarPicture(), AbilityIcon(), Influence(), Choice(out var select, out var deselect));
+            Column(NameLine(), Row(AbilityIcon(56), Influence())).Gap(4).Grow(),
+            CarPicture(),
+            Choice(out var select, out var deselect));
         return row.Sounding()
             .With(new DiscipleStagingRow(new DiscipleCard(row)) { SelectButton = select, DeselectButton = deselect });
     }

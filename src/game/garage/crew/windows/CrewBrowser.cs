@@ -1,10 +1,9 @@
 namespace Skidova.Game.Garage;
 
-/// <summary>What the crew's full windows share: the title bar, and the car filter above their list.</summary>
-public sealed class CrewBrowser(GarageHeader header, CarPagerDrawer carPagerDrawer) : WindowView
+/// <summary>What the crew's full windows share: the title bar, the help, and the car filter above their list.</summary>
+public sealed class CrewBrowser(LobbyTitleBar header, CrewHelp help, CarPagerDrawer carPagerDrawer) : WindowView
 {
     private readonly List<DiscipleGUIModel> validModels = [];
-    private ISubsystemProvider provider = null!;
     private CrewRoster roster = null!;
 
     public event Action? FilterChanged;
@@ -13,16 +12,17 @@ public sealed class CrewBrowser(GarageHeader header, CarPagerDrawer carPagerDraw
 
     public void Init(ISubsystemProvider subsystemProvider, CrewRoster crew)
     {
-        (provider, roster) = (subsystemProvider, crew);
-        header.CurrenciesPanel.Init(provider);
-        header.CurrenciesPanel.SetIsHidden(false);
+        roster = crew;
+        header.Init(subsystemProvider);
+        help.Init(Window.WindowType, subsystemProvider);
         carPagerDrawer.Init(new CarPager(roster.AllCars.Count, roster.AllCars));
         carPagerDrawer.FilterChanged += RaiseFilterChanged;
     }
 
     public void DeInit()
     {
-        header.CurrenciesPanel.Deinit();
+        header.DeInit();
+        help.DeInit();
         carPagerDrawer.FilterChanged -= RaiseFilterChanged;
         carPagerDrawer.DeInit();
     }
@@ -36,18 +36,6 @@ public sealed class CrewBrowser(GarageHeader header, CarPagerDrawer carPagerDraw
             && condition?.Invoke(member) != false));
         return validModels;
     }
-
-    protected override void OnCreated()
-    {
-        base.OnCreated();
-        header.BackButton.Clicked += BackButtonHandler;
-        header.HomeButton.Clicked += HomeButtonHandler;
-        header.SettingsButton.Clicked += () => GarageCues.OpenSettings(provider);
-    }
-
-    protected override void OnWindowShown(bool byPopup) => header.CurrenciesPanel.SetIsHidden(false);
-
-    protected override void OnWindowHidden(bool byPopup) => header.CurrenciesPanel.SetIsHidden(true);
 
     private void RaiseFilterChanged() => FilterChanged?.Invoke();
 }

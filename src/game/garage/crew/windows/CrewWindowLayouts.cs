@@ -14,7 +14,7 @@ internal static class CrewWindowLayouts
     [WindowLayout(UIWindowType.NewDisciplesHomeWindow)]
     public static SceneObject Home() => Shell(
             UIWindowType.NewDisciplesHomeWindow,
-            "disciples_home_window_header",
+            "disciples_home_window",
             out var browser,
             Roll<DiscipleGUIModel, DiscipleHomeRow>(out var recycler, CrewRowLayouts.HomeRow, HomeRowWidth).Containing(
                 EmptyListHint(out var empty, "disciples_window_empty"),
@@ -56,7 +56,7 @@ internal static class CrewWindowLayouts
         card.Add(new DiscipleProgressSection(go, evolve, maximum));
         return Shell(
                 UIWindowType.NewDisciplesFuseWindow,
-                "disciples_fuse_window_header",
+                "disciples_fuse_window",
                 out var browser,
                 bench.Grow(),
                 Candidates(out var recycler, out var empty, "disciples_window_empty"))
@@ -78,7 +78,7 @@ internal static class CrewWindowLayouts
     [WindowLayout(UIWindowType.NewDisciplesEvolveWindow)]
     public static SceneObject Evolve() => Shell(
             UIWindowType.NewDisciplesEvolveWindow,
-            "disciples_evolve_window_header",
+            "disciples_evolve_window",
             out var browser,
             Panel(
                     CrewRowLayouts.Slot(out var receiver),
@@ -103,13 +103,14 @@ internal static class CrewWindowLayouts
         });
 
     private static SceneObject Shell(
-        UIWindowType type, string titleKey, out CrewBrowser browser, params IEnumerable<SceneObject?> panels) =>
+        UIWindowType type, string keys, out CrewBrowser browser, params IEnumerable<SceneObject?> panels) =>
         SolidWindow(
                 type,
-                GarageHeader.Build(out var header).Localized(titleKey),
+                LobbyTitleBar.Build($"{keys}_header", out var header, IconButton(out var info, "help").Named("Info")),
                 Column(CarPagerLayout.Build(out var filter), Row(panels).Align(Alignment.Center).Expand().Grow())
-                    .BelowTitleBar())
-            .With(browser = new CrewBrowser(header, filter));
+                    .BelowTitleBar(),
+                CrewHelp.Build($"{keys}_help", info, out var help))
+            .With(browser = new CrewBrowser(header, help, filter));
 
     private static SceneObject Candidates(
         out ScrollRecycle<DiscipleStagingRowModel, DiscipleStagingRow> recycler, out Label empty, string emptyKey) =>

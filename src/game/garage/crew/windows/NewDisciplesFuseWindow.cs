@@ -65,7 +65,10 @@ public sealed class NewDisciplesFuseWindow : CrewStagingWindow<NewDisciplesFuseW
             return;
         }
 
-        model.FuseDisciples().Done(Congratulate, UIManager.ErrorHandler);
+        if (!model.IsOperating)
+        {
+            model.FuseDisciples().Done(Congratulate, UIManager.ErrorHandler);
+        }
 
         void Congratulate(bool gradeChanged)
         {
