@@ -18,7 +18,7 @@ internal static class EffectColors
     public static readonly Color Bile = Color.Hex(0x4E8F1A);
     public static readonly Color Lilac = Color.Hex(0xEBD6FF);
     public static readonly Color Violet = Color.Hex(0xA04DFF);
-    public static readonly Color Dust = Color.Hex(0xEFD9B8);
+    public static readonly Color Dust = Color.Hex(0xEEE2D2);
     public static readonly Color Ash = Color.Hex(0x7C7F8C);
     public static readonly Color Soot = Color.Hex(0x35323D);
     public static readonly Color Tar = Color.Hex(0x16131F);
