@@ -113,11 +113,22 @@ public sealed class BattleHudTests
         Assert.Equal("<color=#00ccff>B</color> wrecked <color=red>V</color>", log.Shown.First().Text.Text);
         Assert.DoesNotContain("<b>", log.Shown.Last().Text.Text, StringComparison.Ordinal);
 
+        // A player who joins a running match sees the countdown to a win.
+        var (match, winTimeout) = (game.Get<MatchController>(), hud.Elements.WinTimeoutWidget);
+        game.WaitUntil(() => match.Started);
+        winTimeout.Deinit();
+        winTimeout.Init(match, game.Get<Core.EngineUtilsSubsystem>().Events);
+        game.WaitUntil(() =>
+        {
+            match.GameModeController.GetMatchPointsProvider()!.VictoryTime = 100;
+            return winTimeout.AllyTimerText.Object.ActiveSelf;
+        });
+
         canvases.SwitchState(BattleHUDVisibilityState.MatchStoppedGroup);
         hud.Elements.StatisticsWidget.Show();
         Assert.Equal(BattleHUDVisibilityState.MatchStoppedGroup, canvases.CurrentState);
 
-        game.Get<MatchController>().AbortMatch(MatchAbortReason.Exit);
+        match.AbortMatch(MatchAbortReason.Exit);
         game.WaitUntil(() => hud.Object.IsDestroyed);
     });
 

@@ -138,6 +138,23 @@ public sealed class BattleWidgetTests : CombatTest
         Assert.Empty(Active<BuffView>(buffs));
     }
 
+    [Fact]
+    public void TheFlashingArrowPointsAtTheAttackerUntilItHasFaded()
+    {
+        Begin();
+        var face = Widgets.Node("Arrow").Grouped(out var group).Clickable(out var button);
+        Show(face.With(new FlashingArrowWidget { ActionGroup = group, ActionButton = button }, out var arrow));
+        arrow.Init(new() { ["fadeOutTime"] = 1, ["transparencyTimerPeriod"] = 0.1f }, Camera.Main!);
+        var onTheLeft = AddEnemy(EnemyId, Self.Actor!.Position - (Camera.Main!.Transform.Right * 30));
+
+        arrow.Flash(onTheLeft, Self.Actor.Transform);
+
+        Assert.Equal(EnemyId, arrow.AttackerId);
+        Assert.Equal(90, group.Transform.LocalEulerAngles.Z, 1f);
+        WaitUntil(() => arrow.IsFree);
+        Assert.Equal((0, 0), (group.Alpha, arrow.AttackerId));
+    }
+
     private static void Show(params IEnumerable<SceneObject> pieces)
     {
         World.Spawn(Widgets.ScreenRoot("Hud", 0, pieces));

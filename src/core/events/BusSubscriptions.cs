@@ -1,7 +1,7 @@
-namespace Skidova.Game.Vehicle;
+namespace Skidova.Core;
 
 /// <summary>Handlers of bus events that are all dropped together.</summary>
-internal sealed class BusSubscriptions
+public sealed class BusSubscriptions
 {
     private Action? unsubscribe;
 
