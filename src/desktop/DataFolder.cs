@@ -3,7 +3,6 @@ namespace Skidova.Desktop;
 /// <summary>The folder of everything that a player keeps, held by one copy of the game at a time.</summary>
 public sealed class DataFolder : IDisposable
 {
-    private readonly string root;
     private readonly FileStream lockFile;
 
     /// <exception cref="CommandException">The folder cannot be written, or is in use.</exception>
@@ -11,8 +10,8 @@ public sealed class DataFolder : IDisposable
     {
         try
         {
-            root = Directory.CreateDirectory(path).FullName;
-            File.Create(Path.Combine(root, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
+            Root = Directory.CreateDirectory(path).FullName;
+            File.Create(Path.Combine(Root, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
         {
@@ -21,11 +20,11 @@ public sealed class DataFolder : IDisposable
 
         try
         {
-            lockFile = File.Open(Path.Combine(root, "game.lock"), FileMode.Create, FileAccess.Write, FileShare.None);
+            lockFile = File.Open(Path.Combine(Root, "game.lock"), FileMode.Create, FileAccess.Write, FileShare.None);
         }
         catch (IOException)
         {
-            throw new CommandException($"Skidova is already running on {root}. Give a second copy its own --data.");
+            throw new CommandException($"Skidova is already running on {Root}. Give a second copy its own --data.");
         }
     }
 
@@ -34,15 +33,17 @@ public sealed class DataFolder : IDisposable
             Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "Skidova");
 
-    public string LocalBackend => Path.Combine(root, "backend");
+    public string Root { get; }
 
-    public string LocalClient => Path.Combine(root, "client");
+    public string LocalBackend => Path.Combine(Root, "backend");
+
+    public string LocalClient => Path.Combine(Root, "client");
 
     /// <summary>
     /// Each backend has a client folder of its own. One that was sent another's login would learn that secret and
     /// reject it, and the client would then forget the account.
     /// </summary>
-    public string ClientOf(ServerAddress server) => Path.Combine(root, $"client-{server.Host}-{server.Port}");
+    public string ClientOf(ServerAddress server) => Path.Combine(Root, $"client-{server.Host}-{server.Port}");
 
     public void Dispose() => lockFile.Dispose();
 }

@@ -16,15 +16,25 @@ internal static class CarPortrait
     private static readonly Quaternion Pose = Quaternion.Euler(-15, 0, 0) * Quaternion.Euler(0, 232, 0);
     private static readonly Vector3 ToLight = Vector3.Normalize(new(-0.25f, 0.85f, -0.5f));
 
-    public static Sprite Of(CarDesign car, string name, bool grey) => new(name, Width, Height, canvas =>
+    public static Sprite Of(CarDesign car, string name, bool grey)
     {
-        var density = Math.Clamp((int)MathF.Ceiling(canvas.TotalMatrix.ScaleX * Supersampling), 1, MostDensity);
+        // The card over an enemy asks for a new small size again and again as he comes and goes.
+        var small = new Lazy<SKImage>(() => Render(car, 1, grey));
+        return new Sprite(name, Width, Height, canvas =>
+        {
+            var density = Math.Min((int)MathF.Ceiling(canvas.TotalMatrix.ScaleX * Supersampling), MostDensity);
+            using var large = density > 1 ? Render(car, density, grey) : null;
+            var smooth = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
+            canvas.DrawImage(large ?? small.Value, SKRect.Create(Width, Height), smooth);
+        });
+    }
+
+    private static SKImage Render(CarDesign car, int density, bool grey)
+    {
         using var bitmap = new SKBitmap(Width * density, Height * density);
         bitmap.Pixels = Draw(Assemble(car), density, grey);
-        using var image = SKImage.FromBitmap(bitmap);
-        var smooth = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
-        canvas.DrawImage(image, SKRect.Create(Width, Height), smooth);
-    });
+        return SKImage.FromBitmap(bitmap);
+    }
 
     private static Vertex[] Assemble(CarDesign car) => new MeshBuilder()
         .Transformed(Matrix4x4.CreateTranslation(0, -1, 0) * Matrix4x4.CreateFromQuaternion(Pose), whole => whole

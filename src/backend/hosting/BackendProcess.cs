@@ -52,10 +52,10 @@ public sealed class BackendProcess : IDisposable
     /// <exception cref="BackendException">It could not start.</exception>
     public static BackendProcess Start(BackendOptions options)
     {
-        var backend = new BackendProcess(options);
+        var backend = Launch(options);
         try
         {
-            (backend.Port, backend.StandInLogins, _) = backend.Ask(options);
+            backend.WaitUntilServing();
             return backend;
         }
         catch
@@ -65,8 +65,26 @@ public sealed class BackendProcess : IDisposable
         }
     }
 
+    /// <summary>Returns at once, for a caller with other work to do before <see cref="WaitUntilServing"/>.</summary>
+    public static BackendProcess Launch(BackendOptions options)
+    {
+        var backend = new BackendProcess(options);
+        backend.Tell(options);
+        return backend;
+    }
+
+    /// <exception cref="BackendException">It could not start.</exception>
+    public void WaitUntilServing() => (Port, StandInLogins, _) = ReadReply();
+
     /// <inheritdoc cref="BackendHost.CreateAccount"/>
-    public string CreateAccount(AccountRecipe recipe) => Ask(recipe).Logins[0];
+    public string CreateAccount(AccountRecipe recipe)
+    {
+        lock (gate)
+        {
+            Tell(recipe);
+            return ReadReply().Logins[0];
+        }
+    }
 
     /// <summary>Ends the backend without warning, as a crash would.</summary>
     public void Kill()
@@ -91,16 +109,14 @@ public sealed class BackendProcess : IDisposable
         process.Dispose();
     }
 
-    private ChildReply Ask<T>(T question)
+    private void Tell<T>(T question) => process.StandardInput.WriteLine(JsonSerializer.Serialize(question));
+
+    private ChildReply ReadReply()
     {
-        lock (gate)
-        {
-            process.StandardInput.WriteLine(JsonSerializer.Serialize(question));
-            var line = process.StandardOutput.ReadLine()
-                ?? throw new BackendException($"The backend ended unexpectedly. {RecentLog}");
-            var reply = JsonSerializer.Deserialize<ChildReply>(line)!;
-            return reply.Error is null ? reply : throw new BackendException(reply.Error);
-        }
+        var line = process.StandardOutput.ReadLine()
+            ?? throw new BackendException($"The backend ended unexpectedly. {RecentLog}");
+        var reply = JsonSerializer.Deserialize<ChildReply>(line)!;
+        return reply.Error is null ? reply : throw new BackendException(reply.Error);
     }
 
     private void ReadLog(object? stream)

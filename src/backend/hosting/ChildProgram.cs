@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Skidova.Engine;
 
 namespace Skidova.Backend;
 
@@ -13,14 +14,16 @@ internal static class ChildProgram
         // Whatever a library prints must not get among the replies.
         var replies = Console.Out;
         Console.SetOut(Console.Error);
-        if (Console.ReadLine() is not { } options)
+        if (Console.ReadLine() is not { } line)
         {
             return 1;
         }
 
         try
         {
-            using var host = new BackendHost(JsonSerializer.Deserialize<BackendOptions>(options)!);
+            var options = JsonSerializer.Deserialize<BackendOptions>(line)!;
+            StartUpProfile.Follow(options.DataFolder);
+            using var host = new BackendHost(options);
             Reply(replies, new ChildReply(host.Port, host.StandInLogins));
             var parentIsGone = Task.Factory.StartNew(() => ServeParent(host, replies), TaskCreationOptions.LongRunning);
             Task.WaitAny(parentIsGone, Task.Delay(Timeout.Infinite, host.Interrupted));

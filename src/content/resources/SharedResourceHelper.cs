@@ -27,8 +27,18 @@ public sealed class SharedResourceHelper : ISubsystem
         where T : class => GetSharedResources().GetResourceAsync<T>(resourceId);
 
     /// <summary>A failure is logged and leaves the image as it is.</summary>
-    public void SetSharedSprite(int resourceId, Image image) =>
-        GetSharedResourceAsync<Sprite>(resourceId).Done(sprite => image.Sprite = sprite, EngineConsole.Exception);
+    public void SetSharedSprite(int resourceId, Image image)
+    {
+        // The battle's cards ask whenever a car comes into view, and a chain of promises is a kilobyte of garbage.
+        if (GetSharedResources().FindLoaded(resourceId) is Sprite loaded)
+        {
+            image.Sprite = loaded;
+        }
+        else
+        {
+            SetSpriteOnceLoaded(resourceId, image);
+        }
+    }
 
     /// <summary>A failure is logged and leaves the image as it is.</summary>
     public void SetSharedTexture(int resourceId, TextureImage image) =>
@@ -39,6 +49,9 @@ public sealed class SharedResourceHelper : ISubsystem
                 image.Color = Color.White;
             },
             EngineConsole.Exception);
+
+    private void SetSpriteOnceLoaded(int resourceId, Image image) =>
+        GetSharedResourceAsync<Sprite>(resourceId).Done(sprite => image.Sprite = sprite, EngineConsole.Exception);
 
     // Asked for late, because it is initialized after this subsystem.
     private SharedResources GetSharedResources() =>

@@ -69,6 +69,12 @@ public sealed class SharedResources(
             .Then(() => LoadUnlessCached(GetItem(sharedResourceId)))
             .Select(asset => CheckAndResolveSync<T>(asset, sharedResourceId));
 
+    /// <summary>Null for a resource that is unknown or has yet to be loaded.</summary>
+    internal object? FindLoaded(int sharedResourceId) =>
+        ContentManager.Instance.Map.SharedResourceItemStorage.GetVoByKey(sharedResourceId) is { } item
+            ? resourceCacheMap.GetValueOrDefault(item.sourceType)?.GetResource(item)
+            : null;
+
     private static SharedResourceItem GetItem(int id) =>
         ContentManager.Instance.Map.SharedResourceItemStorage.GetVoByKey(id)
         ?? throw new SharedResourceException($"Can't find resource in storage {id}.");

@@ -56,15 +56,17 @@ public static class PlayCommand
     private static void Play(ParseResult parsed, Action<WindowHost, GameClient> runFrames)
     {
         using var folder = new DataFolder(parsed.GetRequiredValue(Data));
+        StartUpProfile.Follow(folder.Root);
         var remote = parsed.GetValue(Connect);
-        using var backend = remote is null ? StartBackend(parsed, folder) : null;
+        using var backend = remote is null ? LaunchBackend(parsed, folder) : null;
+        using var window = new WindowHost(
+            remote is null ? folder.LocalClient : folder.ClientOf(remote),
+            new WindowOptions { Size = parsed.GetValue(Size) });
+        backend?.WaitUntilServing();
         var server = remote ?? new ServerAddress(BackendOptions.Loopback, backend!.Port);
         using var standIns = backend is null
             ? null
             : new StandIns(backend.Options, backend.Port, backend.StandInLogins);
-        using var window = new WindowHost(
-            remote is null ? folder.LocalClient : folder.ClientOf(remote),
-            new WindowOptions { Size = parsed.GetValue(Size) });
         using var interrupt = QuitOn(PosixSignal.SIGINT);
         using var termination = QuitOn(PosixSignal.SIGTERM);
         var options = new ClientOptions
@@ -79,9 +81,9 @@ public static class PlayCommand
         runFrames(window, GameClient.Start(options, ArtLibrary.Assembly));
     }
 
-    private static BackendProcess StartBackend(ParseResult parsed, DataFolder folder)
+    private static BackendProcess LaunchBackend(ParseResult parsed, DataFolder folder)
     {
-        var backend = BackendProcess.Start(new BackendOptions
+        var backend = BackendProcess.Launch(new BackendOptions
         {
             DataFolder = folder.LocalBackend,
             Opponents = parsed.GetValue(Opponents),

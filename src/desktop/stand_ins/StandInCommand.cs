@@ -30,6 +30,7 @@ public static class StandInCommand
 
     private static void Play(StandInOrders orders)
     {
+        StartUpProfile.Follow(orders.DataFolder);
         using var host = new HeadlessHost(orders.DataFolder);
         EngineConsole.PrintLevel = ConsoleLevel.Error;
         var client = GameClient.Start(orders.Client, ArtLibrary.Assembly);

@@ -55,7 +55,7 @@ public static class Physics
 
     internal static JitterBody CreateBody(MotionType motion)
     {
-        world ??= new Jitter2.World { AllowDeactivation = false, BroadPhaseFilter = new IntangibleFilter() };
+        world ??= new Jitter2.World { AllowDeactivation = false, BroadPhaseFilter = new PairFilter() };
         var body = world.CreateRigidBody();
         body.AffectedByGravity = false;
         body.Damping = (0, 0);
@@ -151,7 +151,7 @@ public static class Physics
         contacts = new ContactTracker();
     }
 
-    private static Collider OwnerOf(IDynamicTreeProxy shape) => OwnersByShapeId[((Shape)shape).ShapeId];
+    internal static Collider OwnerOf(IDynamicTreeProxy shape) => OwnersByShapeId[((Shape)shape).ShapeId];
 
     private static void AttachWaiting()
     {
@@ -190,12 +190,5 @@ public static class Physics
                 }
             }
         }
-    }
-
-    private sealed class IntangibleFilter : IBroadPhaseFilter
-    {
-        public bool Filter(IDynamicTreeProxy a, IDynamicTreeProxy b) =>
-            OwnerOf(a).Object.Layer is not (Layers.Bushes or Layers.AudioListener)
-            && OwnerOf(b).Object.Layer is not (Layers.Bushes or Layers.AudioListener);
     }
 }

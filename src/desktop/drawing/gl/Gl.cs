@@ -59,6 +59,9 @@ internal static unsafe partial class Gl
     [LibraryImport(Library, EntryPoint = "glClear")]
     public static partial void Clear(uint buffers);
 
+    [LibraryImport(Library, EntryPoint = "glFlush")]
+    public static partial void Flush();
+
     [LibraryImport(Library, EntryPoint = "glFrontFace")]
     public static partial void FrontFace(uint winding);
 

@@ -10,7 +10,7 @@ internal sealed class ProjectedShadowPass(GpuCache<Mesh, VertexBuffer> meshes)
     private const float LowestSun = 0.2f;
 
     // A mesh gets a shadow within this many times its own size from the camera.
-    private const float ReachInSizes = 28;
+    private const float ReachInSizes = 18;
 
     private readonly ShaderProgram program = new("projected-shadow");
 

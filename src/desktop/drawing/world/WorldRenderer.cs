@@ -49,6 +49,7 @@ internal sealed class WorldRenderer : IPhotographer
             DrawView(new View(Stage.Cameras[index], (float)width / height), atmosphere);
         }
 
+        Gl.Flush();
         meshes.EndFrame();
         Leave();
     }
@@ -142,6 +143,9 @@ internal sealed class WorldRenderer : IPhotographer
         var worldToShadow = bakedShadows.WorldToShadow;
         bakedShadows.Bind();
         opaque.Flush(view, atmosphere, worldToShadow);
+
+        // Without a graphics card, this lets the other cores fill in the scenery while this one prepares the rest.
+        Gl.Flush();
         projectedShadows.Draw(view, atmosphere, scenery.Ground, worldToShadow);
         QueueMovingMeshes(view);
         opaque.Flush(view, atmosphere, worldToShadow);

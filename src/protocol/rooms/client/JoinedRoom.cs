@@ -64,7 +64,7 @@ public sealed class JoinedRoom
                 members.Remove(leaver);
                 return new RoomNotice.MemberLeft(leaver);
             case RoomMessage.MasterMoved moved when Find(moved.Actor) is { } master:
-                members.ForEach(member => member.IsMasterClient = member == master);
+                MakeMaster(master);
                 return new RoomNotice.MasterSwitched(master);
             case RoomMessage.SetProperties write:
                 return ApplyForeignWrite(write);
@@ -75,6 +75,8 @@ public sealed class JoinedRoom
                 return null;
         }
     }
+
+    private void MakeMaster(RoomMember master) => members.ForEach(member => member.IsMasterClient = member == master);
 
     private RoomNotice? ApplyForeignWrite(RoomMessage.SetProperties write)
     {
