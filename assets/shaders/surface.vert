@@ -19,7 +19,7 @@ uniform vec4 finish; // glow, flash, rim, gloss
 flat out vec3 shade;
 flat out vec3 sun;
 out vec4 shadowAndHaze;
-#ifdef BLENDED
+#ifdef TRANSPARENT
 out float opacity;
 #endif
 
@@ -42,7 +42,7 @@ void main()
     gl_Position = viewProjection * world;
     shadowAndHaze.xyz = (worldToShadow * vec4(world.xyz + facing * 0.06, 1.0)).xyz;
     shadowAndHaze.w = (gl_Position.w - hazeRange.x) / (hazeRange.y - hazeRange.x);
-#ifdef BLENDED
+#ifdef TRANSPARENT
     float edge = 1.0 - abs(dot(facing, toEye));
     opacity = color.a * tint.a * mix(1.0, edge * edge, finish.z);
 #endif

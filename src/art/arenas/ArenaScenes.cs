@@ -5,6 +5,8 @@ namespace Skidova.Art;
 /// <summary>Turns the plans of the arenas into scenes.</summary>
 public sealed class ArenaScenes : IResourceSource
 {
+    private static readonly Material Leaves = new(BlendMode.Foliage);
+
     private const float DeadZoneDepth = 40;
     private const int PortalHumId = 92;
 
@@ -53,10 +55,11 @@ public sealed class ArenaScenes : IResourceSource
 
     internal static SceneObject Drawn(Prop prop, Spot spot, float scale)
     {
+        var material = prop.Kind == PropKind.Bush ? Leaves : Material.Default;
         var castsShadow = prop.Kind is not (PropKind.Marking or PropKind.Litter);
         var drawn = new SceneObject("Scenery")
             .OnLayer(prop.Kind == PropKind.Litter ? Layers.Details : Layers.Default)
-            .With(new MeshRenderer(prop.Look) { IsStatic = true, CastsShadow = castsShadow })
+            .With(new MeshRenderer(prop.Look) { Material = material, IsStatic = true, CastsShadow = castsShadow })
             .PlacedAt(spot.Position, spot.Angles);
         drawn.Transform.LocalScale = new Vector3(scale);
         return drawn;

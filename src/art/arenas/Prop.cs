@@ -15,7 +15,7 @@ public enum PropKind
 {
     Structure,
 
-    /// <summary>Hides cars and stops shots, but can be driven through. Who is inside sees out.</summary>
+    /// <summary>Hides cars and stops shots, but can be driven through. It is see-through from nearby.</summary>
     Bush,
 
     /// <summary>Paint and tracks on the ground, which cast no shadow.</summary>

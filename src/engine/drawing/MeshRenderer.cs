@@ -16,7 +16,7 @@ public sealed class MeshRenderer(Mesh mesh, Material? material = null) : Compone
 
     public bool CastsShadow { get; set; } = true;
 
-    private bool IsMerged => IsStatic && Material.Mode == BlendMode.Opaque;
+    private bool IsMerged => IsStatic && Material.Mode is BlendMode.Opaque or BlendMode.Foliage;
 
     protected override void OnEnabled()
     {

@@ -35,13 +35,12 @@ internal sealed class Fighter(Visitor visitor, GameClient client)
         while (Lesson is { } lesson)
         {
             visitor.Linger(2, Play);
-            if (lesson is SwitchTrainingStep)
+            visitor.Notice(lesson.GetType().Name);
+            if (lesson is ForwardTrainingStep)
             {
+                visitor.WaitUntil(() => Input.IsDown(Key.W) || Lesson != lesson, Play);
+                visitor.Linger(1, Play);
                 photograph();
-            }
-            else
-            {
-                visitor.Notice(lesson.GetType().Name);
             }
 
             visitor.WaitUntil(() => Lesson != lesson, Play, TutorialSeconds, $"the end of {lesson.GetType().Name}");
@@ -55,13 +54,16 @@ internal sealed class Fighter(Visitor visitor, GameClient client)
     public void PlayMatch(GameModeType mode, Action photograph)
     {
         var match = JoinMatch();
+        visitor.Notice("start");
         Expect(match.GameMapData.gameModeType == mode);
-        Expect(match.Model.Players.GetAllPlayers().Count > 1);
         var self = match.Model.Players.LocalPlayer!;
+        var hasMetOthers = false;
         var pilot = new BattlePilot(match, Hud, new KeyControls(visitor.Input));
         visitor.WaitUntil(() => Match is null || (self.HasActor && IsWorthAPicture()), Play, MatchSeconds);
+        visitor.Linger(1.5f, Play);
         photograph();
         visitor.WaitUntil(() => Match is null, Play, MatchSeconds);
+        Expect(hasMetOthers);
         pilot.LetGo();
         visitor.Linger(1);
         visitor.Notice("match-end");
@@ -73,12 +75,13 @@ internal sealed class Fighter(Visitor visitor, GameClient client)
         {
             if (Match is not null)
             {
+                hasMetOthers |= match.Model.Players.GetAllPlayers().Count > 1;
                 pilot.Update();
             }
         }
     }
 
-    /// <summary>Tries the HUD's menus, and leaves through them. A match that runs out first ends the visit too.</summary>
+    /// <summary>Tries the HUD's menus and leaves through them, unless the match runs out first.</summary>
     public void LeaveMatchEarly()
     {
         JoinMatch();
@@ -108,9 +111,6 @@ internal sealed class Fighter(Visitor visitor, GameClient client)
         visitor.Linger();
         visitor.Notice("queue");
         visitor.WaitUntil(() => Match is not null && !LoadingWindow.IsShown);
-        var match = Match!;
-        visitor.Linger();
-        visitor.Notice("launch");
-        return match;
+        return Match!;
     }
 }

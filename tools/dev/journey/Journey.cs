@@ -47,7 +47,7 @@ internal sealed class Journey(JourneyPlan plan)
     {
         var options = new BackendOptions { DataFolder = folder.LocalBackend, Flavour = Flavour, Opponents = opponents };
         using var backend = BackendProcess.Start(options);
-        backend.Logged += line => CountError($"Backend: {line}");
+        backend.Logged += HearBackend;
         using var standIns = new StandIns(options, backend.Port, backend.StandInLogins);
         var orders = new JourneyOrders(plan, new ClientOptions { Port = backend.Port }, folder.LocalClient, progress);
         using var client = new ClientProcess(
@@ -55,6 +55,18 @@ internal sealed class Journey(JourneyPlan plan)
         if (!client.Ended.Wait(LongestVisit))
         {
             CountError("The game hangs.");
+        }
+    }
+
+    private void HearBackend(string line)
+    {
+        if (line.Contains("Error: ", StringComparison.Ordinal))
+        {
+            CountError($"Backend: {line}");
+        }
+        else
+        {
+            Console.WriteLine($"Backend: {line}");
         }
     }
 

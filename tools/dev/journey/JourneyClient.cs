@@ -33,15 +33,17 @@ internal static class JourneyClient
                 Tell(new JourneyNews(Completed: stage));
             }
 
-            var progress = player.DescribeProgress();
             player.Quit();
-            Tell(new JourneyNews(Progress: progress));
+            Tell(new JourneyNews(Progress: player.DescribeProgress()));
         }
         catch (JourneyException failure)
         {
             Tell(new JourneyNews(Error: failure.Message));
             visitor.Photograph("stuck");
         }
+
+        // Quitting this promptly cuts off whatever the lobby is saving. The restart shows whether that lost anything.
+        EngineConsole.Written -= TellOfError;
     }
 
     private static void Tell(JourneyNews news) => Console.WriteLine(JsonSerializer.Serialize(news));

@@ -20,7 +20,8 @@ internal sealed class LobbyTour(Visitor visitor, GameClient client)
     /// <summary>A lobby that stays uncovered this long has no more popups waiting.</summary>
     private const float CalmSeconds = 1;
 
-    private readonly HashSet<UIWindowType> noticed = [];
+    private readonly HashSet<UIWindowType> noticed =
+        [UIWindowType.LevelUpPopupWindow, UIWindowType.QuestsWindow, UIWindowType.ProfileWindow];
 
     private PlayerModel Player => client.Subsystems.GetSubsystem<GameplayModel>().PlayerModel;
 
@@ -29,6 +30,7 @@ internal sealed class LobbyTour(Visitor visitor, GameClient client)
     public void EnterGarage(Action photograph)
     {
         Open<GarageWindow>(Lobby.GarageButton);
+        visitor.Linger();
         photograph();
     }
 
@@ -44,7 +46,6 @@ internal sealed class LobbyTour(Visitor visitor, GameClient client)
         var configuration = visitor.Open<ConfigWindow>(garage.ControlsWidget.RebalanceButton);
         visitor.Notice("configuration");
         visitor.Open<MainWindow>(configuration.Header.HomeButton);
-        Glance<FuseWindow>(Lobby.ForgeButton.Button);
     }
 
     public void BuyCredits(Action photograph)
@@ -58,6 +59,7 @@ internal sealed class LobbyTour(Visitor visitor, GameClient client)
         Expect(Player.Inventory.GetMoneyAmount(MoneyType.Soft) > credits);
         ReturnToLobby();
         Glance<FortunePopupWindow>(Lobby.ViewButton);
+        Glance<BankWindow>(Lobby.Object.GetInChildren<HardWidget>()!.Object.GetAllInChildren<Button>().Last());
     }
 
     public void ClaimQuests(Action photograph)

@@ -83,6 +83,7 @@ internal sealed class NewPlayer(Visitor visitor, GameClient client)
         visitor.WaitUntil(() => client.State is not null && LoadingWindow.IsShown);
         visitor.Notice("loading");
         var policy = visitor.WaitFor<PrivacyPolicyWindow>();
+        visitor.WaitUntil(() => !LoadingWindow.IsShown);
         visitor.Linger();
         photograph();
         visitor.Click(policy.AcceptButton, () => Top<PrivacyPolicyWindow>() is null);

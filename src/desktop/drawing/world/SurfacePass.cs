@@ -1,15 +1,15 @@
 namespace Skidova.Desktop;
 
 /// <summary>A queue of lit meshes: opaque ones are drawn from near to far, blended ones from far to near.</summary>
-internal sealed class SurfacePass(bool blended)
+internal sealed class SurfacePass(BlendMode mode)
 {
-    private readonly ShaderProgram program = new("surface", blended ? "BLENDED" : null);
+    private readonly ShaderProgram program = new("surface", $"{mode}".ToUpperInvariant());
     private readonly List<(VertexBuffer Buffer, Material Material, Matrix4x4 Model)> queue = [];
     private readonly List<(float Distance, int Index)> order = [];
 
     public void Add(VertexBuffer buffer, Material material, in Matrix4x4 model, float distance)
     {
-        order.Add((blended ? -distance : distance, queue.Count));
+        order.Add((mode == BlendMode.Transparent ? -distance : distance, queue.Count));
         queue.Add((buffer, material, model));
     }
 

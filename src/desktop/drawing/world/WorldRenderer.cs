@@ -1,4 +1,5 @@
 using Raylib_cs;
+using BlendMode = Skidova.Engine.BlendMode;
 using Color = Skidova.Engine.Color;
 using Mesh = Skidova.Engine.Mesh;
 
@@ -10,8 +11,9 @@ internal sealed class WorldRenderer : IPhotographer
     private static readonly Color Ink = Color.Hex(0x0E1320);
 
     private readonly GpuCache<Mesh, VertexBuffer> meshes = new(static mesh => VertexBuffer.Of(mesh.Vertices));
-    private readonly SurfacePass opaque = new(blended: false);
-    private readonly SurfacePass blended = new(blended: true);
+    private readonly SurfacePass opaque = new(BlendMode.Opaque);
+    private readonly SurfacePass foliage = new(BlendMode.Foliage);
+    private readonly SurfacePass blended = new(BlendMode.Transparent);
     private readonly SpritePass sprites = new();
     private readonly BakedShadows bakedShadows = new();
     private readonly ProjectedShadowPass projectedShadows;
@@ -136,7 +138,8 @@ internal sealed class WorldRenderer : IPhotographer
         {
             if (view.Sees(chunk.Bounds, chunk.Layer))
             {
-                opaque.Add(chunk.Buffer, chunk.Material, Matrix4x4.Identity, view.DistanceTo(chunk.Bounds));
+                var pass = chunk.Material.Mode == BlendMode.Foliage ? foliage : opaque;
+                pass.Add(chunk.Buffer, chunk.Material, Matrix4x4.Identity, view.DistanceTo(chunk.Bounds));
             }
         }
 
@@ -149,6 +152,7 @@ internal sealed class WorldRenderer : IPhotographer
         projectedShadows.Draw(view, atmosphere, scenery.Ground, worldToShadow);
         QueueMovingMeshes(view);
         opaque.Flush(view, atmosphere, worldToShadow);
+        foliage.Flush(view, atmosphere, worldToShadow);
         if (view.Camera.ClearFlags == ClearFlags.Sky)
         {
             DrawSky(view, atmosphere);
@@ -169,7 +173,7 @@ internal sealed class WorldRenderer : IPhotographer
             var bounds = renderer.Mesh.Bounds.Transformed(model);
             if (view.Sees(bounds, renderer.Object.Layer))
             {
-                var pass = renderer.Material.Mode == Engine.BlendMode.Opaque ? opaque : blended;
+                var pass = renderer.Material.Mode is BlendMode.Transparent or BlendMode.Additive ? blended : opaque;
                 pass.Add(meshes[renderer.Mesh], renderer.Material, model, Vector3.Distance(view.Eye, bounds.Center));
             }
         }
