@@ -8,7 +8,7 @@ internal static class CrewPageLayout
 {
     public static SceneObject Build(out NewDisciplesFlip page) => Row(
             Panel(
-                    Heading().Localized("disciples_flip_drop_area"),
+                    Heading().Localized("disciples_flip_drop_area").Height(Theme.ControlHeight),
                     CrewRowLayouts.ClickableSlot(out var first),
                     CrewRowLayouts.ClickableSlot(out var second),
                     Paragraph().FontSize(Theme.CaptionSize).Tinted(Theme.Dim).Localized("disciples_flip_hint"),
