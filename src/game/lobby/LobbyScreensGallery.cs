@@ -15,10 +15,10 @@ internal sealed class LobbyScreensGallery : IGallerySource
         LobbyGallery.Entry("mail-news-popup", ShowMail, _ => Find<NewsRowWidget>().ActionButton.Invoke()),
         LobbyGallery.Entry("quests-missions", ShowQuests),
         LobbyGallery.Entry("quests-challenges", ShowQuests, Page(1)),
-        LobbyGallery.Entry("settings-general", () => ShowSettings(isLobby: true, 0)),
-        LobbyGallery.Entry("settings-support", () => ShowSettings(isLobby: true, 2)),
-        LobbyGallery.Entry("settings-account", () => ShowSettings(isLobby: true, 3)),
-        LobbyGallery.Entry("settings-exit", () => ShowSettings(isLobby: false, 4)),
+        LobbyGallery.Entry("settings-general", () => LobbyWindows.ShowSettings(Provider, isLobby: true, 0)),
+        LobbyGallery.Entry("settings-support", () => LobbyWindows.ShowSettings(Provider, isLobby: true, 2)),
+        LobbyGallery.Entry("settings-account", () => LobbyWindows.ShowSettings(Provider, isLobby: true, 3)),
+        LobbyGallery.Entry("settings-exit", () => LobbyWindows.ShowSettings(Provider, isLobby: false, 4)),
     ];
 
     private static ISubsystemProvider Provider => LobbyGallery.Subsystems;
@@ -53,7 +53,4 @@ internal sealed class LobbyScreensGallery : IGallerySource
 
     private static void ShowQuests() => UIManager.Instance.ShowWindow(
         UIWindowType.QuestsWindow, new QuestsWindowContext(new QuestsWindowModel(Provider)));
-
-    private static void ShowSettings(bool isLobby, int page) => UIManager.Instance.ShowWindow(
-        UIWindowType.SettingsWindow, new SettingsWindowContext(new SettingsWindowModel(Provider), isLobby, page));
 }

@@ -59,6 +59,5 @@ public sealed class LobbyTitleBar : WindowView
 
     protected override void OnWindowClosed() => CurrenciesPanel.SetIsHidden(true);
 
-    private void SettingsButtonHandler() => UIManager.Instance.ShowWindow(
-        UIWindowType.SettingsWindow, new SettingsWindowContext(new SettingsWindowModel(provider), true, 0));
+    private void SettingsButtonHandler() => LobbyWindows.ShowSettings(provider);
 }

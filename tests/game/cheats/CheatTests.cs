@@ -88,6 +88,47 @@ public sealed class CheatTests
     });
 
     [Fact]
+    public void A_held_stepper_speeds_up_and_the_small_cheats_answer() => Scenario.Run(static () =>
+    {
+        using var game = new BootedClient(Veteran with { Scrap = 130, Money = new() { [0] = 9000, [10] = 900 } }, true);
+        game.WaitUntil(() => new Finger().Drag(Lobby.SwipeRegistrator.Object, new(0, 80)));
+        game.Click(Lobby.CloseButton);
+        var panel = new CheatPanel(game, Lobby);
+        panel.OpenOrClose();
+
+        var stepper = panel.On("Store").Control<InputerCheatVisual>("Shop article id:");
+        var finger = new Finger();
+        game.WaitUntil(() => finger.Press(stepper.UpgradeRegistrator.Object));
+        game.Host.Advance(1.75f);
+        Assert.Equal("4", stepper.InputField.Text);
+        game.Host.Advance(1);
+        finger.Lift();
+        Assert.InRange(int.Parse(stepper.InputField.Text), 10, 21);
+        game.Click(stepper.Object.GetInParent<CheatGroupVisual>()!.ResetButton);
+        Assert.Equal("0", stepper.InputField.Text);
+
+        (string Tab, string Cheat, string Error)[] loud =
+        [
+            ("Grades", "Upgrade car grade", "Car grade added carId: 0"),
+            ("Scrap sorting", "Check scrap", "Scrap cannot be checked."),
+        ];
+        foreach (var (tab, cheat, error) in loud)
+        {
+            panel.On(tab).Press(cheat);
+            game.WaitUntil(() => game.Logs.Contains(error));
+            game.Logs.AssertError(error);
+        }
+
+        panel.Press("Claim sorted scrap");
+        game.WaitUntil(() => game.Logs.Contains("Scrap claimed."));
+        panel.On("Disciples").Press("UnInstall all");
+        panel.On("Profile").StepUp("AvatarId:");
+        game.WaitUntil(() => game.Logs.Contains("AvatarId changed result: True"));
+        panel.Press("Try Valid Sign In");
+        panel.On("Debug").Press("Force GC");
+    });
+
+    [Fact]
     public void An_ordinary_client_shows_no_cheats() => Scenario.Run(static () =>
     {
         using var game = new BootedClient(Veteran);
@@ -103,12 +144,15 @@ public sealed class CheatTests
             new ClientOptions { Port = backend.Port, Developer = true, LoginData = backend.CreateAccount(Veteran) });
         game.WaitForLobby();
         game.Logs.AllowError("The backend does not allow cheats");
+        game.Logs.AllowError("RequestCarPurchase");
         var inventory = game.Get<GameplayModel>().PlayerModel.Inventory;
         var before = (inventory.GetMoneyAmount(MoneyType.Hard), inventory.Cars.Count, inventory.Disciples.Count);
         var panel = new CheatPanel(game, Lobby);
         panel.OpenOrClose();
 
         panel.On("Disciples").Press("Add random disciple");
+        panel.On("Cars").Press("Get All cars.");
+        game.WaitUntil(() => game.Logs.Contains("RequestCarPurchase"));
         panel.On("Money").Enter("HardCurrency:", "99999");
         game.WaitUntil(() => game.Logs.Contains("ServerHardCurrency changed result: False"));
         panel.On("Scrap sorting").Press("Storage = 100%");
@@ -116,6 +160,7 @@ public sealed class CheatTests
         panel.On("Profile").Enter("Experience:", "5");
         game.WaitUntil(() => game.Logs.Contains("Experience changed result: False"));
 
+        Assert.False(game.Logs.Contains("purchased."));
         Assert.Equal(
             before, (inventory.GetMoneyAmount(MoneyType.Hard), inventory.Cars.Count, inventory.Disciples.Count));
     });

@@ -6,6 +6,7 @@ using Skidova.Game.Economy;
 using Skidova.Game.Lobby;
 using Skidova.Game.Match;
 using Skidova.Game.MetaModel;
+using Skidova.Game.Services;
 using Skidova.Game.Ui;
 using Skidova.Protocol.Schema;
 
@@ -64,6 +65,13 @@ public sealed class LobbyScreensTests
         game.WaitUntil(() => profile.Summary.NameText.Text == "Second");
         game.Click(profile.ChangeNickButton);
         Assert.Equal(70, Player(game).Inventory.GetMoneyAmount(Gold));
+
+        popup.ChangeNickField.Text = "Third";
+        game.Click(popup.PaidChangeButton);
+        game.WaitUntil(() => Player(game).Inventory.GetMoneyAmount(Gold) == 20);
+        game.Click(profile.ChangeNickButton);
+        game.Click(popup.BankTransferButton);
+        Assert.Equal(UIWindowType.CurrencyPopupWindow, Top);
     });
 
     [Fact]
@@ -101,6 +109,10 @@ public sealed class LobbyScreensTests
         game.WaitUntil(() => summary.LevelText.Text == "lvl. 7");
         Assert.InRange(own, 0.01f, 0.99f);
         Assert.Equal(own, summary.ExperienceIndicator.FillAmount);
+
+        var statistics = game.WaitForWindow<AnotherProfileWindow>().Statistics;
+        statistics.Refresh(new PlayerPublicProfile { InGameTime = 90_061, FightsTotal = 3, FightsWonTotal = 2 });
+        Assert.Equal("01d:01h:01m 66%", $"{statistics.StatisticsTexts[0].Text} {statistics.WinLoseRatioText.Text}");
     });
 
     [Fact]
@@ -135,6 +147,7 @@ public sealed class LobbyScreensTests
             Win(game, mapId: fight % 2);
         }
 
+        Assert.True(game.Get<NotificationSystem>().GetElementNotification(ElementNotificationType.Quests));
         challenges.ForEach(row => Claim(game, row.ControlSection));
         Claim(game, quests.ChallengesAlphaFlip.ChallengeViews[0].ControlSection);
         Assert.False(Finger.CanReach(quests.ChallengesAlphaFlip.ChallengeViews[1].ControlSection.TakeButton.Object));
@@ -144,6 +157,13 @@ public sealed class LobbyScreensTests
         missions.DailyMissionViews.ForEach(row => Claim(game, row.ControlSection));
         Claim(game, missions.DailyMissionAlphaView.ControlSection);
         Assert.All(Player(game).Quests.Quests.Values, quest => Assert.True(quest.Rewarded));
+        Assert.False(game.Get<NotificationSystem>().GetElementNotification(ElementNotificationType.Quests));
+
+        // Midnight passes with the window open.
+        game.Backend.EndTheDay();
+        Player(game).Quests.DueDateSec.Set(1);
+        game.WaitUntil(() => missions.DailyMissionViews.TrueForAll(row => row.ControlSection.ProgressGroup.Alpha > 0));
+        Assert.Equal(1, Player(game).Challenges.AlphaDay.Value);
     });
 
     [Fact]
@@ -157,6 +177,21 @@ public sealed class LobbyScreensTests
         game.Logs.AssertError("RequestRewardQuest");
         Assert.Equal(UIWindowType.QuestsWindow, Top);
         game.Click(quests.TitleBar.BackButton);
+        game.WaitForWindow<MainWindow>();
+    });
+
+    [Fact]
+    public void AnUnansweredClaimLeavesTheQuestsUsable() => Scenario.Run(static () =>
+    {
+        using var game = new BootedClient(Veteran);
+        Player(game).Quests.Quests.Values.First().Progress.Set(1000);
+        var quests = OpenQuests(game);
+        var row = game.WaitForWindow<DailyMissionsFlip>().DailyMissionViews[0];
+
+        game.TimeOut(quests, () => game.Click(row.ControlSection.TakeButton));
+
+        game.WaitUntil(() => game.Logs.Contains("RequestRewardQuest failed."));
+        game.Click(OpenQuests(game).TitleBar.BackButton);
         game.WaitForWindow<MainWindow>();
     });
 
@@ -188,6 +223,40 @@ public sealed class LobbyScreensTests
         Assert.True(preferences.MusicSoundLevel > 0.9f);
         Assert.Equal(cameraSpeed, preferences.CameraSpeed);
         Assert.True(Preferences.HasKey(LocalizationSystem.LanguagePackingKey));
+    });
+
+    [Fact]
+    public void TheSupportAndAccountPagesLeadWhereTheySay() => Scenario.Run(static () =>
+    {
+        using var game = new BootedClient(Veteran);
+        var links = ContentManager.Instance.Map.SettingsData.commonSettings;
+        List<Uri> opened = [];
+        Application.Browser = opened.Add;
+        var lobby = game.WaitForWindow<MainWindow>();
+        game.Click(lobby.SettingsButton);
+        var settings = game.WaitForWindow<SettingsWindow>();
+        var (support, account) = (game.WaitForWindow<SupportFlip>(), game.WaitForWindow<AccountFlip>());
+
+        game.Click(settings.AccountFlip.ActionButton);
+        LocalizationSystem.Instance.ChangeLocale(LocalizationLanguage.Russian);
+        game.Click(account.ResetButton);
+        Assert.Equal(LocalizationLanguage.English, LocalizationSystem.Instance.CurrentLocale);
+        game.Click(account.GpActivationButton);
+        game.Click(account.FacebookButton);
+
+        var supportTab = settings.Flipper.FlipperButtons[2].ActionButton;
+        game.Click(supportTab);
+        game.Click(support.PolicyButton);
+        links.licenseAgreementUrl = "file:///etc/passwd";
+        game.Click(support.AgreementButton);
+        Assert.Equal([new(links.facebookUrl), new(links.privacyPolicyUrl)], opened);
+
+        game.Click(support.ReportButton);
+        game.Click(game.WaitForWindow<SupportFormWindow>().CloseButton);
+        game.Click(lobby.SettingsButton);
+        game.Click(supportTab);
+        game.Click(support.GuideButton);
+        Assert.Equal(UIWindowType.ConfirmationWindow, Top);
     });
 
     private static PlayerModel Player(BootedClient game) => game.Get<GameplayModel>().PlayerModel;

@@ -64,6 +64,24 @@ public sealed class BattleTutorialTests
     });
 
     [Fact]
+    public void ASaveThatOutlivesTheConnectionDoesNotLeadToTheLobby() => Scenario.Run(static () =>
+    {
+        using var game = NewPlayer();
+        game.Logs.AllowError(CutOffSave);
+        game.Click(WaitForHud(game).TutorialHintPanel.ActionButton);
+        game.Backend.Stall(() =>
+        {
+            game.Click(game.WaitForWindow<GeneralDialogWindow>().YesButton);
+            Disconnect(game);
+            game.WaitUntil(() => game.Logs.Contains(CutOffSave));
+            game.Host.Frame();
+            Assert.IsType<LoadingStateObserver>(game.Client.State);
+        });
+
+        game.WaitUntil(() => game.Client.IsInLobby || game.Client.State is TutorialStateObserver { Hud: not null });
+    });
+
+    [Fact]
     public void TheProvingGroundStopsTheCarUnderFire() => Scenario.Run(static () =>
     {
         using var game = NewPlayer();

@@ -7,6 +7,10 @@ internal static class LobbyWindows
         UIManager.Instance.ShowWindow(
             UIWindowType.RateUsWindow, new RateUsWindowContext(new RateUsWindowModel(provider)));
 
+    public static void ShowSettings(ISubsystemProvider provider, bool isLobby = true, int page = 0) =>
+        UIManager.Instance.ShowWindow(
+            UIWindowType.SettingsWindow, new SettingsWindowContext(new SettingsWindowModel(provider), isLobby, page));
+
     public static void ShowAvailableCars(ISubsystemProvider provider) =>
         UIManager.Instance.ShowWindow(
             UIWindowType.AvailableCarsInfoWindow,

@@ -60,6 +60,9 @@ public sealed class MainWindow : WindowView<MainWindowContext>
 
     private ISubsystemProvider Provider => Model.SubsystemProvider;
 
+    // Initializing may itself open the car choice or the account choice over the lobby.
+    private bool IsOnTop => UIManager.Instance.TopWindow == Window;
+
     public void StartBattle(UIWindowType source)
     {
         if (string.IsNullOrEmpty(roomId))
@@ -82,13 +85,13 @@ public sealed class MainWindow : WindowView<MainWindowContext>
         base.OnCreated();
         FightButton.Clicked += () => StartBattle(UIWindowType.MainWindow);
         GarageButton.Clicked += OpenGarage;
-        SettingsButton.Clicked += OpenSettings;
+        SettingsButton.Clicked += () => LobbyWindows.ShowSettings(Provider);
         ViewButton.Clicked += () => LobbyWindows.ShowFortune(Provider);
         ProfileButton.Clicked += () =>
             Open(UIWindowType.ProfileWindow, new ProfileWindowContext(new ProfileWindowModel(Provider)));
         MailButton.Clicked += () => Open(UIWindowType.MailWindow, new MailWindowContext(new MailWindowModel(Provider)));
         ForgeButton.Clicked += () =>
-            Open(UIWindowType.FuseWindow, new FuseWindowContext(new FuseWindowModel(Provider)), "Button");
+            Open(UIWindowType.FuseWindow, new FuseWindowContext(Model.CreateFuseWindowModel()), "Button");
         QuestsButton.Clicked += () =>
             Open(UIWindowType.QuestsWindow, new QuestsWindowContext(new QuestsWindowModel(Provider)), "Daily");
     }
@@ -105,13 +108,13 @@ public sealed class MainWindow : WindowView<MainWindowContext>
     protected override void OnWindowOpen()
     {
         base.OnWindowOpen();
-        SetUncovered(true);
+        SetUncovered(IsOnTop);
     }
 
     protected override void OnWindowShown(bool byPopup)
     {
         base.OnWindowShown(byPopup);
-        SetUncovered(true);
+        SetUncovered(IsOnTop);
     }
 
     protected override void OnWindowHidden(bool byPopup)
@@ -210,9 +213,6 @@ public sealed class MainWindow : WindowView<MainWindowContext>
         var garage = new GarageWindowModel(Provider, this, Provider.GetSubsystem<CameraControlSystem>().ActiveCamera);
         Open(UIWindowType.GarageWindow, new GarageWindowContext(garage), $"{Model.CurrentCarId}");
     }
-
-    private void OpenSettings() => UIManager.Instance.ShowWindow(
-        UIWindowType.SettingsWindow, new SettingsWindowContext(new SettingsWindowModel(Provider), true, 0));
 
     private void CheckCarChoice()
     {

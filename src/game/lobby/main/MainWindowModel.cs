@@ -269,6 +269,8 @@ public sealed class MainWindowModel(ISubsystemProvider provider)
     public LineAreaBankModel CreateLineAreaBankModel(CommonSettings.LobbyBankPicture picture) =>
         new(provider, picture.picture, picture.bankTab);
 
+    public FuseWindowModel CreateFuseWindowModel() => new(provider);
+
     private FightResult MakeUpFight(int mapId, bool isVictory, int placeInTeam) => new()
     {
         RewardXP = 600,

@@ -73,6 +73,11 @@ public sealed class GameScopeScheduler : ISubsystem
 
     private void OnLevelUpAnswered(LevelUpInfo? info)
     {
+        if (isRetired)
+        {
+            return;
+        }
+
         if (info is null)
         {
             framer.FireAfter(1, TryShowRateUsWindow);

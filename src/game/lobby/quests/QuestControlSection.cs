@@ -27,7 +27,7 @@ public sealed class QuestControlSection : Component
         UIManager.ToggleGroup(TakeGroup, progress.CanTakeReward);
         UIManager.ToggleGroup(DoneGroup, progress.IsRewarded);
         ProgressText.Text = formatKey.Localize(progress.Current, progress.Total);
-        ProgressFill.FillAmount = (float)progress.Current / progress.Total;
+        ProgressFill.FillAmount = (float)progress.Current / Math.Max(1, progress.Total);
     }
 
     public void Hide()

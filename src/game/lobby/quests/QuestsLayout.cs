@@ -49,7 +49,7 @@ internal static class QuestsLayout
 
     private static SceneObject ChallengesPage(out DailyChallengesAlphaFlip track)
     {
-        var rows = Column(Repeat(Challenges, ChallengeRow));
+        var rows = Column(Repeat(Challenges, ChallengeRow)).Grow(3);
         var days = Row(Repeat(Days, DayCard)).Expand().Grow();
         track = new DailyChallengesAlphaFlip { ChallengeViews = days.GetAllInChildren<DailyChallengeView>() };
         return Column(rows, Panel(Subheading().Localized("challenges_alpha_day_header"), days).Grow().With(track))
@@ -64,6 +64,7 @@ internal static class QuestsLayout
         .Pad(24, 0, 32, 0)
         .Gap(32)
         .Height(152)
+        .Grow()
         .With(new DailyMissionView
         {
             Icon = icon,
@@ -81,6 +82,7 @@ internal static class QuestsLayout
         .Pad(32, 0)
         .Gap(32)
         .Height(124)
+        .Grow()
         .With(new DailyChallengeView
         {
             Description = description,

@@ -18,8 +18,7 @@ public sealed class MetaTutorialGallery : IGallerySource
     private static void OpenGarage() =>
         new StepEnsureWindow(LobbyGallery.Subsystems, UIWindowType.GarageWindow).Execute();
 
-    private static void OpenFuse() => UIManager.Instance.ShowWindow(
-        UIWindowType.FuseWindow, new FuseWindowContext(new FuseWindowModel(LobbyGallery.Subsystems)));
+    private static void OpenFuse() => LobbyWindows.ShowFuse(LobbyGallery.Subsystems);
 
     private static void ShowClickers(UIWindowBase window) =>
         UIManager.ToggleGroup(window.Object.GetInChildren<SoftTutorialWidget>()!.ActionGroup, true);
