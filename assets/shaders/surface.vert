@@ -14,7 +14,7 @@ uniform vec3 skyLight;
 uniform vec3 groundLight;
 uniform vec2 hazeRange;
 uniform vec4 tint;
-uniform vec4 finish; // glow, flash, rim, gloss
+uniform vec3 finish; // glow, rim, gloss
 
 flat out vec3 shade;
 flat out vec3 sun;
@@ -28,14 +28,14 @@ void main()
     vec4 world = model * vec4(position, 1.0);
     vec3 facing = normalize(mat3(model) * normal);
     vec3 toEye = normalize(eye - world.xyz);
-    vec3 paint = mix(color.rgb * tint.rgb, vec3(1.0), finish.y);
-    float unlit = clamp(glow + finish.x + finish.y, 0.0, 1.0);
+    vec3 paint = color.rgb * tint.rgb;
+    float unlit = clamp(glow + finish.x, 0.0, 1.0);
 
     // The sideways term keeps faces apart that are all in the shade.
     vec3 ambient = mix(groundLight, skyLight, facing.y * 0.5 + 0.5);
     ambient *= 1.0 + 0.13 * dot(facing.xz, normalize(vec2(toSun.z, -toSun.x) + 0.5 * toSun.xz + 1e-4));
     float direct = max(dot(facing, toSun), 0.0);
-    float highlight = finish.w * pow(max(dot(facing, normalize(toSun + toEye)), 0.0), 14.0) * step(0.001, direct);
+    float highlight = finish.z * pow(max(dot(facing, normalize(toSun + toEye)), 0.0), 14.0) * step(0.001, direct);
 
     shade = paint * mix(ambient, vec3(1.0), unlit);
     sun = (paint * direct * sunLight + 0.5 * highlight * sunLight.g) * (1.0 - unlit);
@@ -44,6 +44,6 @@ void main()
     shadowAndHaze.w = (gl_Position.w - hazeRange.x) / (hazeRange.y - hazeRange.x);
 #ifdef TRANSPARENT
     float edge = 1.0 - abs(dot(facing, toEye));
-    opacity = color.a * tint.a * mix(1.0, edge * edge, finish.z);
+    opacity = color.a * tint.a * mix(1.0, edge * edge, finish.y);
 #endif
 }

@@ -1,4 +1,3 @@
-using Skidova.Engine;
 using Skidova.Engine.Ui;
 using static Skidova.Engine.Ui.Widgets;
 

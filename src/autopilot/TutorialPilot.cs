@@ -1,4 +1,3 @@
-using Skidova.Engine.Ui;
 using Skidova.Game.Tutorial;
 
 namespace Skidova.Autopilot;

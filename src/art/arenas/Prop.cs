@@ -11,6 +11,7 @@ public sealed record Prop(Mesh Look, Mesh? Solid = null)
     public PropKind Kind { get; init; }
 }
 
+/// <summary>What a prop does to cars, shots and sight.</summary>
 public enum PropKind
 {
     Structure,

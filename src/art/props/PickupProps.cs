@@ -1,4 +1,3 @@
-using System.Numerics;
 using Skidova.Engine.Ui;
 using Skidova.Game.Modes;
 

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Skidova.Art;
 
 /// <summary>Turns and bobs its object, to draw the eye.</summary>

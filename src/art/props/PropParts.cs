@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Skidova.Art;
 
 /// <summary>The paints and small helpers that the props share.</summary>

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Skidova.Game.Match;
 using Skidova.Game.Modes;
 

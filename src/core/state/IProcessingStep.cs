@@ -1,5 +1,6 @@
 namespace Skidova.Core;
 
+/// <summary>Tells a process that one of its steps has ended.</summary>
 public delegate void ProcessingStepFinished(IProcessingStep step, bool success);
 
 /// <summary>One step of a <see cref="ComplexProcess"/>, which knows it by its class.</summary>

@@ -67,13 +67,6 @@ public sealed class Camera : Component
         return Project(drawn, position, rotation) * new Vector3(Screen.Width, Screen.Height, 1);
     }
 
-    public Vector3 ScreenToWorldPoint(Vector3 screen)
-    {
-        var centred = new Vector2(screen.X / Screen.Width, screen.Y / Screen.Height) * 2 - Vector2.One;
-        var local = new Vector3(centred * HalfExtent(Aspect), 1) * screen.Z;
-        return Transform.Position + Vector3.Transform(local, Transform.Rotation);
-    }
-
     /// <summary>Half the width and height of the view, one metre ahead.</summary>
     public Vector2 HalfExtent(float aspect) =>
         new Vector2(aspect, 1) * MathF.Tan(float.DegreesToRadians(FieldOfView) / 2);

@@ -1,5 +1,6 @@
 namespace Skidova.Engine;
 
+/// <summary>How a surface is mixed with what lies behind it.</summary>
 public enum BlendMode
 {
     Opaque,
@@ -16,9 +17,6 @@ public sealed class Material(BlendMode mode = BlendMode.Opaque)
     /// <summary>0 to 1: how far the surface ignores light and shade.</summary>
     public const string Glow = "Glow";
 
-    /// <summary>0 to 1: how far the surface is washed white, as when it is hit.</summary>
-    public const string Flash = "Flash";
-
     /// <summary>0 to 1: how far only the edges show, as on a shield. For materials that are not opaque.</summary>
     public const string Rim = "Rim";
 
@@ -29,7 +27,7 @@ public sealed class Material(BlendMode mode = BlendMode.Opaque)
 
     private readonly Dictionary<string, float> floats = [];
 
-    /// <summary>Shared by every renderer that was given no other. Change a <see cref="Copy"/>, never this.</summary>
+    /// <summary>Shared by every renderer that was given no other. Never change it.</summary>
     public static Material Default { get; } = new();
 
     /// <summary>Names a special treatment, such as <see cref="GrayScaleShader"/>; null for ordinary surfaces.</summary>
@@ -47,16 +45,5 @@ public sealed class Material(BlendMode mode = BlendMode.Opaque)
     {
         floats[name] = value;
         return this;
-    }
-
-    public Material Copy()
-    {
-        var copy = new Material(Mode) { Shader = Shader, Color = Color };
-        foreach (var (name, value) in floats)
-        {
-            copy.SetFloat(name, value);
-        }
-
-        return copy;
     }
 }

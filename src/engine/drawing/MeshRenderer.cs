@@ -5,7 +5,7 @@ public sealed class MeshRenderer(Mesh mesh, Material? material = null) : Compone
 {
     public Mesh Mesh { get; set; } = mesh;
 
-    /// <summary>May be shared; assign a <see cref="Engine.Material.Copy"/> before changing it for one object.</summary>
+    /// <summary>May be shared; assign a new one to change the look of one object.</summary>
     public Material Material { get; set; } = material ?? Material.Default;
 
     /// <summary>

@@ -8,8 +8,6 @@ public sealed class Curve(params IEnumerable<CurveKey> unsortedKeys)
 {
     private readonly CurveKey[] keys = [.. unsortedKeys.OrderBy(key => key.Time)];
 
-    public IReadOnlyList<CurveKey> Keys => keys;
-
     /// <summary>The time of the last key.</summary>
     public float Duration => keys.Length == 0 ? 0 : keys[^1].Time;
 

@@ -7,9 +7,6 @@ public static class PlaneVectorExtensions
     {
         public Vector2 Normalized => new Vector3(vector, 0).Normalized.XY;
 
-        public static Vector2 LerpClamped(Vector2 from, Vector2 to, float t) =>
-            Vector2.Lerp(from, to, Mathx.Clamp01(t));
-
         public static float Angle(Vector2 from, Vector2 to) => Vector3.Angle(new(from, 0), new(to, 0));
 
         /// <summary>Positive counter-clockwise.</summary>

@@ -82,7 +82,9 @@ public static class QuaternionExtensions
             Quaternion.Slerp(from, to, Mathx.Clamp01(t));
 
         public static Quaternion RotateTowards(Quaternion from, Quaternion to, float maxDegrees) =>
-            Quaternion.Angle(from, to) is > 0 and var angle ? Quaternion.SlerpClamped(from, to, maxDegrees / angle) : to;
+            Quaternion.Angle(from, to) is > 0 and var angle
+                ? Quaternion.SlerpClamped(from, to, maxDegrees / angle)
+                : to;
     }
 
     private static float ToTurn(float radians) =>

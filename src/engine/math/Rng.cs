@@ -6,15 +6,6 @@ public static class Rng
     /// <summary>Uniform from 0 to 1.</summary>
     public static float Value => Random.Shared.NextSingle();
 
-    public static Vector2 InsideUnitCircle
-    {
-        get
-        {
-            var (sin, cos) = MathF.SinCos(Value * MathF.Tau);
-            return new Vector2(cos, sin) * MathF.Sqrt(Value);
-        }
-    }
-
     public static Vector3 OnUnitSphere
     {
         get
@@ -24,8 +15,6 @@ public static class Rng
             return new Vector3(new Vector2(cos, sin) * MathF.Sqrt(1 - (height * height)), height);
         }
     }
-
-    public static Vector3 InsideUnitSphere => OnUnitSphere * MathF.Cbrt(Value);
 
     public static float Range(float min, float max) => float.Lerp(min, max, Value);
 

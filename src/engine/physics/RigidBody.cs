@@ -66,9 +66,7 @@ public sealed class RigidBody : Component
         AddLocalAngularAcceleration(Transform.InverseTransformDirection(torque) / inertia);
     }
 
-    /// <summary>Radians a second squared, about the world's axes.</summary>
-    public void AddAngularAcceleration(Vector3 value) => angularAcceleration += value;
-
+    /// <summary>Radians a second squared, about the body's own axes.</summary>
     public void AddLocalAngularAcceleration(Vector3 value) => angularAcceleration += Transform.Rotation * value;
 
     /// <summary>Takes the body for a solid box round all its colliders.</summary>

@@ -3,6 +3,7 @@ using System.Runtime.InteropServices;
 
 namespace Skidova.Engine;
 
+/// <summary>The kind of system that the game runs on.</summary>
 public enum DevicePlatform
 {
     Unknown,

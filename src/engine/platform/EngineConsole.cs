@@ -1,5 +1,6 @@
 namespace Skidova.Engine;
 
+/// <summary>How grave a line of the console is.</summary>
 public enum ConsoleLevel
 {
     Info,

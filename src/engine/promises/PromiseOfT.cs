@@ -32,9 +32,6 @@ public sealed class Promise<T> : PromiseBase
 
     public void Resolve(T result) => Settle(PromiseState.Resolved, () => value = result, required: true);
 
-    /// <summary>False when the promise was settled already.</summary>
-    public bool TryResolve(T result) => Settle(PromiseState.Resolved, () => value = result, required: false);
-
     public Promise Then(Action<T> onResolved, Action<Exception>? onRejected = null) =>
         Continue(() => onResolved(Value), onRejected);
 

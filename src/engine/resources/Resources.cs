@@ -9,7 +9,7 @@ public static class Resources
     private static readonly ConcurrentDictionary<string, Lazy<object>> Registered = new();
     private static readonly ConcurrentDictionary<(Type, string), object?> Files = new();
     private static readonly ConcurrentDictionary<(Type, string), WeakReference> Released = new();
-    private static readonly ConcurrentDictionary<Type, Func<string, object?>> Loaders = new()
+    private static readonly Dictionary<Type, Func<string, object?>> Loaders = new()
     {
         [typeof(TextAsset)] = TextAsset.Load,
         [typeof(Ui.Sprite)] = Ui.Sprite.FromAssets,
@@ -41,10 +41,6 @@ public static class Resources
         }
     }
 
-    /// <summary>Says how assets of a type are read from files. A loader gives null for an absent one.</summary>
-    public static void AddLoader<T>(Func<string, T?> load)
-        where T : class => Loaders[typeof(T)] = load;
-
     /// <summary>Null when there is no asset of that type at the path.</summary>
     public static T? Load<T>(string path)
         where T : class => (T?)Load(path, typeof(T));
@@ -60,10 +56,6 @@ public static class Resources
             ? Files.GetOrAdd((type, path), static (key, load) => Reclaim(key) ?? load(key.Item2), load)
             : null;
     }
-
-    /// <summary>Resolves in a later frame, with null when the asset is absent.</summary>
-    public static Promise<T?> LoadAsync<T>(string path)
-        where T : class => MainThread.Later(() => Load<T>(path));
 
     /// <summary>Lets go of the assets read from files. One that is still in use is not read a second time.</summary>
     public static void ReleaseUnused()

@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 
 namespace Skidova.Engine;
 
+/// <summary>Whether a new scene replaces the loaded ones or joins them.</summary>
 public enum SceneLoadMode
 {
     Single,

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Skidova.Game.Modes;
 
 /// <summary>Finds where a coin or a bomb rests above the ground.</summary>

@@ -5,6 +5,7 @@ using Skidova.Protocol.Schema;
 
 namespace Skidova.Backend.Tests;
 
+/// <summary>The backend as a process: its endpoints, its refusals to start, and what survives a kill.</summary>
 public sealed class HostTests(SharedBackend shared) : IClassFixture<SharedBackend>
 {
     [Fact]

@@ -3,6 +3,7 @@ using Skidova.Protocol.Schema;
 
 namespace Skidova.Backend.Tests;
 
+/// <summary>Damaged and senseless requests leave the backend and the accounts unharmed.</summary>
 public sealed class HostileMessageTests
 {
     private static readonly string[] Peers =

@@ -3,6 +3,7 @@ using Skidova.Protocol.Schema;
 
 namespace Skidova.Backend.Tests;
 
+/// <summary>Logging in to the backend, and what a link may do before and after.</summary>
 public sealed class LoginTests(SharedBackend shared) : IClassFixture<SharedBackend>
 {
     private readonly TestBackend backend = shared.Backend;

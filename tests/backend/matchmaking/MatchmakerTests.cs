@@ -4,6 +4,7 @@ using Skidova.Protocol.Schema;
 
 namespace Skidova.Backend.Tests;
 
+/// <summary>How the backend seats people and stand-ins, and pays for their results.</summary>
 public sealed class MatchmakerTests(SharedBackend shared) : IClassFixture<SharedBackend>
 {
     private const int Room = 0;

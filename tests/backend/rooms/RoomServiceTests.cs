@@ -6,6 +6,7 @@ using Skidova.Protocol.Rooms;
 
 namespace Skidova.Backend.Tests;
 
+/// <summary>Room clients against the real room service.</summary>
 public sealed class RoomServiceTests : IDisposable
 {
     private const string RoomName = "arena";

@@ -3,6 +3,7 @@ using Skidova.Protocol.Schema;
 
 namespace Skidova.Backend.Tests;
 
+/// <summary>What the backend lets an account buy, spend and receive.</summary>
 public sealed class RuleTests(SharedBackend shared) : IClassFixture<SharedBackend>
 {
     private const int Plenty = 100_000;

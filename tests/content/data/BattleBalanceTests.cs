@@ -1,5 +1,6 @@
 namespace Skidova.Content.Tests;
 
+/// <summary>The shipped weapons and abilities make a fair fight.</summary>
 public class BattleBalanceTests : DataTest
 {
     [Fact]

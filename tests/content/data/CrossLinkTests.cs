@@ -1,5 +1,6 @@
 namespace Skidova.Content.Tests;
 
+/// <summary>Configs find the items of other configs that they name.</summary>
 public class CrossLinkTests : DataTest
 {
     [Fact]

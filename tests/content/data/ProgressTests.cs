@@ -1,5 +1,6 @@
 namespace Skidova.Content.Tests;
 
+/// <summary>Levels and their chests, from experience.</summary>
 public class ProgressTests : DataTest
 {
     [Theory]

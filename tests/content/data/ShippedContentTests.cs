@@ -1,5 +1,6 @@
 namespace Skidova.Content.Tests;
 
+/// <summary>The shipped configs load, and their prices can be met.</summary>
 public class ShippedContentTests : DataTest
 {
     private const int Soft = 0;

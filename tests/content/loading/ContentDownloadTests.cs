@@ -1,5 +1,6 @@
 namespace Skidova.Content.Tests;
 
+/// <summary>Fetching and caching configs over HTTP.</summary>
 public sealed class ContentDownloadTests : ClientTest
 {
     private readonly ContentLoader loader = new();

@@ -1,5 +1,6 @@
 namespace Skidova.Content.Tests;
 
+/// <summary>Reading a folder of configs and its flavours.</summary>
 public sealed class ContentFolderTests : ClientTest
 {
     private static string Root => Application.DataFolder;

@@ -1,5 +1,6 @@
 namespace Skidova.Content.Tests;
 
+/// <summary>Downloads on a machine that has a proxy set.</summary>
 public sealed class ProxyTests
 {
     [Fact]

@@ -1,5 +1,6 @@
 namespace Skidova.Content.Tests;
 
+/// <summary>Choosing a language and finding its texts.</summary>
 public sealed class LocalizationTests
 {
     [Fact]

@@ -2,6 +2,7 @@ using static Skidova.Content.PlayerDataSerializeHelper;
 
 namespace Skidova.Content.Tests;
 
+/// <summary>The small JSON records that the client reads and stores.</summary>
 public sealed class ClientRecordTests : ClientTest
 {
     [Fact]

@@ -2,6 +2,7 @@ using Skidova.Engine.Ui;
 
 namespace Skidova.Content.Tests;
 
+/// <summary>Loading and releasing the resources that configs name by id.</summary>
 public sealed class SharedResourcesTests : ClientTest
 {
     private readonly Photographer photographer = new();

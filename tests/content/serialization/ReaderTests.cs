@@ -2,6 +2,7 @@ using System.Globalization;
 
 namespace Skidova.Content.Tests;
 
+/// <summary>Turning config JSON into content records.</summary>
 public sealed class ReaderTests : ClientTest
 {
     [Theory]

@@ -1,5 +1,6 @@
 namespace Skidova.Core.Tests;
 
+/// <summary>The callback lists that follow the engine's frames.</summary>
 public sealed class EngineEventsTests : ClientTest
 {
     private readonly EngineUtilsSubsystem engine = new();

@@ -1,5 +1,6 @@
 namespace Skidova.Core.Tests;
 
+/// <summary>The order and the isolation of deliveries on the event bus.</summary>
 public sealed class EventBusTests : ClientTest
 {
     private readonly NumberEvent bus = EventsManager.Instance.GetEvent<NumberEvent>();

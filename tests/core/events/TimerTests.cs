@@ -1,5 +1,6 @@
 namespace Skidova.Core.Tests;
 
+/// <summary>When timers and tickers fire.</summary>
 public sealed class TimerTests : ClientTest
 {
     private const float Step = 0.25f;

@@ -3,6 +3,7 @@ using System.Text;
 
 namespace Skidova.Core.Tests;
 
+/// <summary>The layout, rotation and archiving of log files.</summary>
 public sealed class LogFileTests : ClientTest
 {
     private static string Folder => Path.Combine(Application.DataFolder, "logs");

@@ -1,5 +1,6 @@
 namespace Skidova.Core.Tests;
 
+/// <summary>Formatting and routing of log entries.</summary>
 public sealed class LogTests : ClientTest
 {
     private static readonly LogTag Tag = LogTagFactory.CreateTag(nameof(LogTests));

@@ -2,6 +2,7 @@ using Skidova.Engine.Ui;
 
 namespace Skidova.Core.Tests;
 
+/// <summary>The frame rate overlay.</summary>
 public sealed class FpsLabelTests : ClientTest
 {
     [Fact]

@@ -1,5 +1,6 @@
 namespace Skidova.Core.Tests;
 
+/// <summary>Running steps that depend on each other, to success or failure.</summary>
 public sealed class ComplexProcessTests : ClientTest
 {
     private readonly EngineUtilsSubsystem engine = new();

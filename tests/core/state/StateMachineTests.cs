@@ -1,5 +1,6 @@
 namespace Skidova.Core.Tests;
 
+/// <summary>Switching application states and their subsystems.</summary>
 public sealed class StateMachineTests : ClientTest
 {
     private readonly List<string> calls = [];

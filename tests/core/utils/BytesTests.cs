@@ -2,6 +2,7 @@ using CsCheck;
 
 namespace Skidova.Core.Tests;
 
+/// <summary>Reading and writing bytes and bits.</summary>
 public sealed class BytesTests
 {
     [Fact]

@@ -1,5 +1,6 @@
 namespace Skidova.Core.Tests;
 
+/// <summary>Versions, number labels and rotation shortcuts.</summary>
 public sealed class ValueTests
 {
     [Theory]

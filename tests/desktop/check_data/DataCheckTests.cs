@@ -3,6 +3,7 @@ using Skidova.Dev;
 
 namespace Skidova.Desktop.Tests;
 
+/// <summary>The data check passes what is shipped and finds what is broken.</summary>
 public class DataCheckTests : ClientTest
 {
     [Fact]

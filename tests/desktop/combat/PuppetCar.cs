@@ -1,4 +1,3 @@
-using System.Numerics;
 using Skidova.Art;
 using Skidova.Autopilot;
 using Skidova.Content;

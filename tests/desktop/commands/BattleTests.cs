@@ -8,6 +8,7 @@ using Skidova.Game.Match;
 
 namespace Skidova.Desktop.Tests;
 
+/// <summary>Whole matches between real client processes.</summary>
 public sealed class BattleTests
 {
     [Theory]

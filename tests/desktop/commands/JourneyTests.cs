@@ -3,6 +3,7 @@ using Skidova.Dev;
 
 namespace Skidova.Desktop.Tests;
 
+/// <summary>A new player's whole path in a real window.</summary>
 public sealed class JourneyTests
 {
     [Fact]

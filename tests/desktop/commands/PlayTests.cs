@@ -6,6 +6,7 @@ using Skidova.Game.Ui;
 
 namespace Skidova.Desktop.Tests;
 
+/// <summary>The game as it is started from the command line.</summary>
 public sealed class PlayTests
 {
     [Fact]

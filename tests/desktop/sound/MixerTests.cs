@@ -1,5 +1,6 @@
 namespace Skidova.Desktop.Tests;
 
+/// <summary>Summing sounds for the device.</summary>
 public class MixerTests : EngineTest
 {
     [Fact]

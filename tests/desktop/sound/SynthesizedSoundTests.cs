@@ -1,9 +1,9 @@
 using Skidova.Art;
 using Skidova.Content;
-using Skidova.Engine;
 
 namespace Skidova.Desktop.Tests;
 
+/// <summary>The samples of the sounds that are built in code.</summary>
 public class SynthesizedSoundTests : ClientTest
 {
     [Fact]

@@ -4,6 +4,7 @@ using static Skidova.Engine.Ui.Widgets;
 
 namespace Skidova.Desktop.Tests;
 
+/// <summary>What a real window draws, and the input it reports.</summary>
 public class WindowTests
 {
     private static readonly Color Red = new(1, 0, 0);

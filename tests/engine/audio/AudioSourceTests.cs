@@ -1,5 +1,6 @@
 namespace Skidova.Engine.Tests;
 
+/// <summary>How long and how loud a source plays.</summary>
 public class AudioSourceTests : EngineTest
 {
     private readonly AudioSource source = new() { Clip = new("second", 1, _ => Assert.Fail("It was synthesized.")) };

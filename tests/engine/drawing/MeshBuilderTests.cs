@@ -1,5 +1,6 @@
 namespace Skidova.Engine.Tests;
 
+/// <summary>The built shapes face the right way.</summary>
 public class MeshBuilderTests
 {
     private static readonly Vector2[] Notched =

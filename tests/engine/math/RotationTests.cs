@@ -1,5 +1,6 @@
 namespace Skidova.Engine.Tests;
 
+/// <summary>The engine's conventions for axes and angles.</summary>
 public sealed class RotationTests
 {
     [Theory]

@@ -1,5 +1,6 @@
 namespace Skidova.Engine.Tests;
 
+/// <summary>Bodies, rays and triggers.</summary>
 public sealed class PhysicsTests : EngineTest
 {
     private static readonly int Ground = Layers.Mask("Cliffs");

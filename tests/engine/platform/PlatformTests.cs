@@ -1,5 +1,6 @@
 namespace Skidova.Engine.Tests;
 
+/// <summary>What the engine keeps on disk and asks of the system.</summary>
 public sealed class PlatformTests
 {
     [Fact]

@@ -1,5 +1,6 @@
 namespace Skidova.Engine.Tests;
 
+/// <summary>Chaining and joining promises.</summary>
 public sealed class PromiseTests
 {
     [Fact]

@@ -2,6 +2,7 @@ using Skidova.Engine.Ui;
 
 namespace Skidova.Engine.Tests;
 
+/// <summary>Toggles, sliders, scroll views and text fields under real input.</summary>
 public class ControlTests : ToolkitTest
 {
     [Fact]

@@ -3,6 +3,7 @@ using static Skidova.Engine.Ui.Widgets;
 
 namespace Skidova.Engine.Tests;
 
+/// <summary>The vertices and atlas pages that an interface is painted into.</summary>
 public sealed class InterfaceFrameTests : EngineTest
 {
     private readonly InterfaceFrame frame = new();

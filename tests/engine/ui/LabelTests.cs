@@ -3,6 +3,7 @@ using static Skidova.Engine.Ui.Widgets;
 
 namespace Skidova.Engine.Tests;
 
+/// <summary>Tags, wrapping and links of a label.</summary>
 public sealed class LabelTests : EngineTest
 {
     [Theory]

@@ -2,6 +2,7 @@ using Skidova.Engine.Ui;
 
 namespace Skidova.Engine.Tests;
 
+/// <summary>Where anchors and layout groups put rectangles.</summary>
 public class LayoutTests : ToolkitTest
 {
     [Fact]

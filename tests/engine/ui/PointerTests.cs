@@ -2,6 +2,7 @@ using Skidova.Engine.Ui;
 
 namespace Skidova.Engine.Tests;
 
+/// <summary>How the mouse and the keys become fingers, and what those hit.</summary>
 public class PointerTests : ToolkitTest
 {
     [Fact]

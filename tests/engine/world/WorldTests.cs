@@ -1,5 +1,6 @@
 namespace Skidova.Engine.Tests;
 
+/// <summary>The life of scene objects and scenes.</summary>
 public sealed class WorldTests : EngineTest
 {
     private readonly List<string> calls = [];

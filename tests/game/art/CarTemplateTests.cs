@@ -4,6 +4,7 @@ using Skidova.Game.Combat;
 
 namespace Skidova.Game.Tests;
 
+/// <summary>Every car's models fit together.</summary>
 public class CarTemplateTests : ClientTest
 {
     public CarTemplateTests() => new CarTemplates().Register();

@@ -7,6 +7,7 @@ using Skidova.Game.Ui;
 
 namespace Skidova.Game.Tests;
 
+/// <summary>The places, rewards and pages of the result window.</summary>
 public sealed class BattleResultTests
 {
     [Theory]

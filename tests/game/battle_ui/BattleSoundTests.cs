@@ -1,6 +1,4 @@
-using System.Numerics;
 using Skidova.Art;
-using Skidova.Engine;
 using Skidova.Game.BattleUi;
 using Skidova.Game.Match;
 using Skidova.Game.MetaModel;

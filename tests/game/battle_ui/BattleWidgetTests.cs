@@ -1,6 +1,4 @@
-using System.Numerics;
 using Skidova.Content;
-using Skidova.Engine;
 using Skidova.Engine.Ui;
 using Skidova.Game.BattleUi;
 using Skidova.Game.Match;

@@ -1,11 +1,10 @@
-using System.Numerics;
 using Skidova.Content;
-using Skidova.Engine;
 using Skidova.Engine.Ui;
 using Skidova.Game.BattleUi;
 
 namespace Skidova.Game.Tests;
 
+/// <summary>Playing pooled effects on cars, and getting them back.</summary>
 public sealed class EffectsTests : CombatTest
 {
     private const int GatlingShot = 1;

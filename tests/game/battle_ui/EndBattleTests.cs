@@ -1,10 +1,10 @@
-using Skidova.Engine;
 using Skidova.Engine.Ui;
 using Skidova.Game.BattleUi;
 using Skidova.Game.Match;
 
 namespace Skidova.Game.Tests;
 
+/// <summary>The announcement at the end of a battle.</summary>
 public sealed class EndBattleTests
 {
     [Fact]

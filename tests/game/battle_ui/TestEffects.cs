@@ -1,6 +1,5 @@
 using Skidova.Art;
 using Skidova.Core;
-using Skidova.Engine;
 using Skidova.Game.BattleUi;
 using Skidova.Game.FightNet;
 

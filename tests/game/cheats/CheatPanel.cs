@@ -1,4 +1,3 @@
-using Skidova.Engine;
 using Skidova.Game.Cheats;
 
 namespace Skidova.Game.Tests;

@@ -1,6 +1,5 @@
 using Skidova.Backend;
 using Skidova.Content;
-using Skidova.Engine;
 using Skidova.Engine.Ui;
 using Skidova.Game.Cheats;
 using Skidova.Game.Flow;
@@ -11,6 +10,7 @@ using Skidova.Game.MetaNet;
 
 namespace Skidova.Game.Tests;
 
+/// <summary>Cheats work for a developer and for nobody else.</summary>
 public sealed class CheatTests
 {
     private static readonly AccountRecipe Veteran = new() { TutorialsDone = true };

@@ -3,6 +3,7 @@ using Skidova.Game.Match;
 
 namespace Skidova.Game.Tests;
 
+/// <summary>The charges, cooldowns and effects of abilities.</summary>
 public sealed class AbilityTests : CombatTest
 {
     public static TheoryData<int> Cars => [0, 1, 2, 3, 4, 5];

@@ -3,6 +3,7 @@ using Skidova.Game.Combat;
 
 namespace Skidova.Game.Tests;
 
+/// <summary>Stacking and removing buffs, and the impacts they set off.</summary>
 public sealed class BuffTests : CombatTest
 {
     [Theory]

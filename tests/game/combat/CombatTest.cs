@@ -1,6 +1,4 @@
-using System.Numerics;
 using Skidova.Content;
-using Skidova.Engine;
 using Skidova.Game.BattleUi;
 using Skidova.Game.Combat;
 using Skidova.Game.FightNet;

@@ -4,6 +4,7 @@ using Skidova.Game.Match;
 
 namespace Skidova.Game.Tests;
 
+/// <summary>Armour, health and kills, on the own car and on its copies.</summary>
 public sealed class DamageTests : CombatTest
 {
     [Fact]

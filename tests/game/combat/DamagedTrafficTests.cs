@@ -1,4 +1,3 @@
-using System.Numerics;
 using Skidova.Game.FightNet;
 using Skidova.Game.Match;
 using Skidova.Game.Vehicle;

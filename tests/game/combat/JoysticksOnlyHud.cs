@@ -1,5 +1,4 @@
 using Skidova.Core;
-using Skidova.Engine;
 using Skidova.Game.BattleUi;
 using Skidova.Game.Combat;
 using Skidova.Game.Match;

@@ -4,6 +4,7 @@ using Skidova.Game.Match;
 
 namespace Skidova.Game.Tests;
 
+/// <summary>Who is credited for a kill, and with what.</summary>
 public sealed class KillStreakTests : ClientTest
 {
     private readonly FightSettingsData settings = new()

@@ -1,6 +1,4 @@
-using System.Numerics;
 using Skidova.Content;
-using Skidova.Engine;
 using Skidova.Game.Combat;
 using Skidova.Game.Match;
 using Skidova.Game.Vehicle;

@@ -1,9 +1,9 @@
-using System.Numerics;
 using Skidova.Engine;
 using Skidova.Game.Match;
 
 namespace Skidova.Game.Tests;
 
+/// <summary>Which cars see each other.</summary>
 public sealed class SightTests : CombatTest
 {
     [Fact]

@@ -1,10 +1,10 @@
-using System.Numerics;
 using Skidova.Engine;
 using Skidova.Game.Combat;
 using Skidova.Game.FightNet;
 
 namespace Skidova.Game.Tests;
 
+/// <summary>Picking targets and firing at them.</summary>
 public sealed class WeaponTests : CombatTest
 {
     [Fact]

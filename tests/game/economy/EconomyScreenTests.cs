@@ -1,6 +1,5 @@
 using Skidova.Backend;
 using Skidova.Content;
-using Skidova.Engine;
 using Skidova.Engine.Ui;
 using Skidova.Game.Economy;
 using Skidova.Game.Lobby;
@@ -10,6 +9,7 @@ using Skidova.Game.Ui;
 
 namespace Skidova.Game.Tests;
 
+/// <summary>The bank, the shortfall popup and the fuse window against the real backend.</summary>
 public sealed class EconomyScreenTests
 {
     private const int FirstCarsDetails = 10;

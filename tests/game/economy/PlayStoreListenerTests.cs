@@ -2,6 +2,7 @@ using Skidova.Game.Economy;
 
 namespace Skidova.Game.Tests;
 
+/// <summary>Having a store purchase verified.</summary>
 public sealed class PlayStoreListenerTests : ClientTest
 {
     [Fact]

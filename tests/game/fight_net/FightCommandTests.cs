@@ -2,6 +2,7 @@ using Skidova.Game.FightNet;
 
 namespace Skidova.Game.Tests;
 
+/// <summary>The wire form of fight commands.</summary>
 public sealed class FightCommandTests
 {
     private static readonly Dictionary<string, FightCommand> Examples = new()

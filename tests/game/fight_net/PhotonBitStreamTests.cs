@@ -4,6 +4,7 @@ using Skidova.Protocol.Rooms;
 
 namespace Skidova.Game.Tests;
 
+/// <summary>Packing fields into the words of a view stream.</summary>
 public sealed class PhotonBitStreamTests
 {
     [Fact]

@@ -3,6 +3,7 @@ using Skidova.Game.Lobby;
 
 namespace Skidova.Game.Tests;
 
+/// <summary>The lobby while the backend is away.</summary>
 public sealed class LostConnectionTests
 {
     [Fact]

@@ -1,9 +1,9 @@
-using Skidova.Core;
 using Skidova.Game.BattleUi;
 using Skidova.Game.Flow;
 
 namespace Skidova.Game.Tests;
 
+/// <summary>The subsystems of the application states.</summary>
 public sealed class StartUpTests
 {
     [Fact]

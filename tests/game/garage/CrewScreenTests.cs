@@ -7,6 +7,7 @@ using Skidova.Game.Ui;
 
 namespace Skidova.Game.Tests;
 
+/// <summary>Seating, fusing and evolving the crew against the real backend.</summary>
 public sealed class CrewScreenTests
 {
     private const int Dash = 1;

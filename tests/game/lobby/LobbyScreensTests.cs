@@ -1,6 +1,5 @@
 using Skidova.Backend;
 using Skidova.Content;
-using Skidova.Engine;
 using Skidova.Engine.Ui;
 using Skidova.Game.Economy;
 using Skidova.Game.Lobby;
@@ -12,6 +11,7 @@ using Skidova.Protocol.Schema;
 
 namespace Skidova.Game.Tests;
 
+/// <summary>The profile, mail, quests and settings against the real backend.</summary>
 public sealed class LobbyScreensTests
 {
     private const int Credits = 0;

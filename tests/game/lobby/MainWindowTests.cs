@@ -1,7 +1,6 @@
 using Skidova.Backend;
 using Skidova.Content;
 using Skidova.Core;
-using Skidova.Engine;
 using Skidova.Engine.Ui;
 using Skidova.Game.Economy;
 using Skidova.Game.Flow;
@@ -13,6 +12,7 @@ using Skidova.Game.Ui;
 
 namespace Skidova.Game.Tests;
 
+/// <summary>What the lobby announces and hands out.</summary>
 public sealed class MainWindowTests
 {
     private static readonly AccountRecipe Veteran = new() { TutorialsDone = true };

@@ -2,6 +2,7 @@ using Skidova.Game.Lobby;
 
 namespace Skidova.Game.Tests;
 
+/// <summary>The queue of actions that wait for their screen.</summary>
 public sealed class ScopeSchedulerTests
 {
     private const ActionScope Scope = ActionScope.MetaGameScope;

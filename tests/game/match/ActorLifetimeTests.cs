@@ -1,4 +1,3 @@
-using System.Numerics;
 using Skidova.Content;
 using Skidova.Engine;
 using Skidova.Game.Combat;
@@ -7,6 +6,7 @@ using Skidova.Game.Vehicle;
 
 namespace Skidova.Game.Tests;
 
+/// <summary>Cars are placed, wrecked and reused in a match.</summary>
 public sealed class ActorLifetimeTests
 {
     [Fact]

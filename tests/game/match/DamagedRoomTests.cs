@@ -1,4 +1,3 @@
-using Skidova.Engine;
 using Skidova.Game.FightNet;
 using Skidova.Game.Match;
 

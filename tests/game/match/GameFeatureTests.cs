@@ -3,6 +3,7 @@ using Skidova.Game.Match;
 
 namespace Skidova.Game.Tests;
 
+/// <summary>The features of a match hear of its events.</summary>
 public sealed class GameFeatureTests : MatchRoomTest
 {
     [Fact]

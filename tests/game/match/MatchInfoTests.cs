@@ -5,6 +5,7 @@ using static Skidova.Game.Match.MatchInfoValidationResult;
 
 namespace Skidova.Game.Tests;
 
+/// <summary>Reading the matchmaker's answer.</summary>
 public sealed class MatchInfoTests : ClientTest
 {
     public MatchInfoTests() => new ContentFolder(ContentFolder.ShippedRoot).Load();

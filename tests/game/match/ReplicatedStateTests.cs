@@ -4,6 +4,7 @@ using Skidova.Protocol.Rooms;
 
 namespace Skidova.Game.Tests;
 
+/// <summary>The match state that clients share through their room.</summary>
 public sealed class ReplicatedStateTests : MatchRoomTest
 {
     [Fact]

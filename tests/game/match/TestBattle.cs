@@ -3,7 +3,6 @@ using Skidova.Engine.Ui;
 using Skidova.Game.BattleUi;
 using Skidova.Game.Combat;
 using Skidova.Game.Match;
-using Skidova.Game.Ui;
 using Skidova.Game.Vehicle;
 
 namespace Skidova.Game.Tests;

@@ -1,11 +1,10 @@
-using System.Numerics;
 using Skidova.Content;
-using Skidova.Engine;
 using Skidova.Game.BattleUi;
 using Skidova.Game.Match;
 
 namespace Skidova.Game.Tests;
 
+/// <summary>The phases of a match and the states of a respawn.</summary>
 public sealed class TimelineTests : MatchRoomTest, ISelfActorSpawner
 {
     private readonly ManualFightTime clock = new();

@@ -5,6 +5,7 @@ using static Skidova.Game.MetaNet.EntryPointLoader;
 
 namespace Skidova.Game.Tests;
 
+/// <summary>Asking the entry point where the servers are.</summary>
 public sealed class EntryPointLoaderTests : ClientTest
 {
     private readonly ScriptedMetaServer server = new();

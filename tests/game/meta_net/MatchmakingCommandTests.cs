@@ -6,6 +6,7 @@ using static Skidova.Game.MetaNet.AppInactivityHandlingSubsystem;
 
 namespace Skidova.Game.Tests;
 
+/// <summary>The commands to the matchmaker and their answers.</summary>
 public sealed class MatchmakingCommandTests : MetaNetTest
 {
     [Theory]

@@ -5,6 +5,7 @@ using static Skidova.Game.MetaNet.NetworkStack.NetworkEventType;
 
 namespace Skidova.Game.Tests;
 
+/// <summary>Connecting, logging in and recovering the link to the backend.</summary>
 public sealed class NetworkStackTests : MetaNetTest
 {
     private const string Credential = ScriptedMetaServer.Credential;

@@ -1,10 +1,10 @@
-using Skidova.Core;
 using Skidova.Game.MetaNet;
 using Skidova.Protocol.Link;
 using Skidova.Protocol.Schema;
 
 namespace Skidova.Game.Tests;
 
+/// <summary>Pairing requests with their answers.</summary>
 public sealed class NetworkTransportTests : MetaNetTest
 {
     private NetworkTransport Transport => Stack.GetNetworkTransport()!;

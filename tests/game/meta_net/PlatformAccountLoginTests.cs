@@ -5,6 +5,7 @@ using Skidova.Protocol.Schema;
 
 namespace Skidova.Game.Tests;
 
+/// <summary>Keeping the login data, and choosing between accounts.</summary>
 public sealed class PlatformAccountLoginTests : MetaNetTest
 {
     [Fact]

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Skidova.Engine;
 using Skidova.Engine.Ui;
 using Skidova.Game.Match;

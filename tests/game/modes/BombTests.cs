@@ -1,10 +1,10 @@
 using Skidova.Content;
-using Skidova.Engine;
 using Skidova.Game.Match;
 using Skidova.Game.Modes;
 
 namespace Skidova.Game.Tests;
 
+/// <summary>The rules of the bomb mode.</summary>
 public sealed class BombTests
 {
     [Fact]

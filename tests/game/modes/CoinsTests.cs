@@ -4,6 +4,7 @@ using Skidova.Game.Modes;
 
 namespace Skidova.Game.Tests;
 
+/// <summary>The rules of the coins mode.</summary>
 public sealed class CoinsTests
 {
     [Fact]

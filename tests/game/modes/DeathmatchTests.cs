@@ -1,11 +1,11 @@
 using Skidova.Content;
-using Skidova.Engine;
 using Skidova.Game.Combat;
 using Skidova.Game.Match;
 using Skidova.Game.Modes;
 
 namespace Skidova.Game.Tests;
 
+/// <summary>The scores, the end and the rewards of a deathmatch.</summary>
 public sealed class DeathmatchTests
 {
     [Fact]

@@ -1,7 +1,5 @@
-using System.Numerics;
 using Skidova.Art;
 using Skidova.Content;
-using Skidova.Engine;
 using Skidova.Game.Combat;
 using Skidova.Game.Match;
 using Skidova.Game.Modes;

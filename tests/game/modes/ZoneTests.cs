@@ -1,12 +1,11 @@
-using System.Numerics;
 using Skidova.Content;
-using Skidova.Engine;
 using Skidova.Game.Match;
 using Skidova.Game.Modes;
 using Skidova.Game.Vehicle;
 
 namespace Skidova.Game.Tests;
 
+/// <summary>Buff zones, portals, dead zones and the minimap.</summary>
 public sealed class ZoneTests
 {
     [Fact]

@@ -9,6 +9,7 @@ using Skidova.Game.Services;
 
 namespace Skidova.Game.Tests;
 
+/// <summary>Analytics events on their way to the backend.</summary>
 public sealed class AnalyticsTests
 {
     private const string CommonKeys = "client_version device_id event_name event_timestamp event_uuid platform "

@@ -7,6 +7,7 @@ using Skidova.Game.Services;
 
 namespace Skidova.Game.Tests;
 
+/// <summary>Sign-in, attribution, reminders, and crash and support reports.</summary>
 public sealed class PlatformServicesTests
 {
     [Fact]

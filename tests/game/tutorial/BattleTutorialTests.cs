@@ -13,6 +13,7 @@ using Skidova.Game.Vehicle;
 
 namespace Skidova.Game.Tests;
 
+/// <summary>The battle tutorial, played, skipped and interrupted.</summary>
 public sealed class BattleTutorialTests
 {
     // The lobby saves records of its own as it opens.

@@ -4,6 +4,7 @@ using static Skidova.Engine.Ui.Widgets;
 
 namespace Skidova.Game.Tests;
 
+/// <summary>The state switchers, buttons and animations of the interface kit.</summary>
 public sealed class KitTests
 {
     [Fact]

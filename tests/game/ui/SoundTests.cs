@@ -4,6 +4,7 @@ using Skidova.Game.MetaModel;
 
 namespace Skidova.Game.Tests;
 
+/// <summary>The game's sound channels and its listener.</summary>
 public sealed class SoundTests
 {
     private const int LobbyMusic = 100;

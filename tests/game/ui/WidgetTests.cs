@@ -6,6 +6,7 @@ using static Skidova.Game.Ui.WidgetPieces;
 
 namespace Skidova.Game.Tests;
 
+/// <summary>The shared lists, carousels and tabs.</summary>
 public sealed class WidgetTests
 {
     [Fact]

@@ -5,6 +5,7 @@ using static Skidova.Game.Ui.UIWindowType;
 
 namespace Skidova.Game.Tests;
 
+/// <summary>Opening, stacking and closing windows.</summary>
 public sealed class WindowTests
 {
     private static UIManager Windows => UIManager.Instance;

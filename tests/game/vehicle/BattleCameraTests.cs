@@ -6,6 +6,7 @@ using Skidova.Game.Vehicle;
 
 namespace Skidova.Game.Tests;
 
+/// <summary>The camera that follows a car.</summary>
 public class BattleCameraTests
 {
     [Fact]

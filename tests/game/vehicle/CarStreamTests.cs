@@ -6,6 +6,7 @@ using Skidova.Protocol.Rooms;
 
 namespace Skidova.Game.Tests;
 
+/// <summary>A car's motion on its way to its copies.</summary>
 public class CarStreamTests : TestTrack
 {
     private readonly VehicleDynamics original = new(isSelf: true);

@@ -4,6 +4,7 @@ using Skidova.Game.Vehicle;
 
 namespace Skidova.Game.Tests;
 
+/// <summary>How the cars handle on a test track.</summary>
 public class DrivingTests : TestTrack
 {
     public static TheoryData<int> Cars => [0, 1, 2, 3, 4, 5];

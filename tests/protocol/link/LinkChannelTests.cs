@@ -5,6 +5,7 @@ using Skidova.Protocol.Link;
 
 namespace Skidova.Protocol.Tests;
 
+/// <summary>Messages over the link's socket, under load and abuse.</summary>
 public sealed class LinkChannelTests
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);

@@ -3,6 +3,7 @@ using Skidova.Protocol.Rooms;
 
 namespace Skidova.Protocol.Tests;
 
+/// <summary>The wire form of room messages.</summary>
 public sealed class RoomCodecTests
 {
     [Fact]

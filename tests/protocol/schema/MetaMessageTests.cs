@@ -4,6 +4,7 @@ using Skidova.Protocol.Schema;
 
 namespace Skidova.Protocol.Tests;
 
+/// <summary>Reading meta messages, whole and damaged.</summary>
 public sealed class MetaMessageTests
 {
     private static readonly byte[] Push = new ModelUpdateT

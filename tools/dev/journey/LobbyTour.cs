@@ -6,7 +6,6 @@ using Skidova.Game.Flow;
 using Skidova.Game.Garage;
 using Skidova.Game.Lobby;
 using Skidova.Game.MetaModel;
-using Skidova.Game.Services;
 using Skidova.Game.Ui;
 using static Skidova.Dev.Visitor;
 

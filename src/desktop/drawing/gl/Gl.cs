@@ -68,6 +68,9 @@ internal static unsafe partial class Gl
     [LibraryImport(Library, EntryPoint = "glDrawBuffer")]
     public static partial void DrawBuffer(uint buffer);
 
+    [LibraryImport(Library, EntryPoint = "glReadBuffer")]
+    public static partial void ReadBuffer(uint buffer);
+
     [LibraryImport(Library, EntryPoint = "glBlendFunc")]
     public static partial void BlendFunc(uint source, uint destination);
 

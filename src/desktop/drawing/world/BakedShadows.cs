@@ -46,7 +46,10 @@ internal sealed unsafe class BakedShadows
 
         Rlgl.DisableTexture();
         Rlgl.EnableFramebuffer(framebuffer);
+
+        // Under OpenGL 3.3 a framebuffer without colour is complete only if it neither draws nor reads any.
         Gl.DrawBuffer(Gl.Zero);
+        Gl.ReadBuffer(Gl.Zero);
         Gl.Clear(Gl.DepthBit);
 
         // The outermost texels stay empty, so everything beyond the map is in the sun.

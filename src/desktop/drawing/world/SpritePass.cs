@@ -2,7 +2,7 @@ using Raylib_cs;
 
 namespace Skidova.Desktop;
 
-/// <summary>Draws all particles, lines and trails of a view in one call.</summary>
+/// <summary>Draws all particles and lines of a view in one call.</summary>
 internal sealed class SpritePass
 {
     // Sources do not know their extent, so only those far behind the camera are skipped.
@@ -20,7 +20,8 @@ internal sealed class SpritePass
         foreach (var source in Stage.SpriteSources)
         {
             var place = new Bounds(source.Transform.Position, Vector3.Zero);
-            if (source is Ribbon || view.Sees(place with { Size = new Vector3(LongestReach) }, source.Object.Layer))
+            if (source is LineRenderer
+                || view.Sees(place with { Size = new Vector3(LongestReach) }, source.Object.Layer))
             {
                 // Light goes over smoke; smoke is drawn from far to near.
                 sorted.Add((source.Additive ? 1 : source.SortingBias - view.DistanceTo(place), source));

@@ -57,9 +57,8 @@ internal sealed class SurfacePass(BlendMode mode)
         var additive = material.Mode == BlendMode.Additive;
         program.Set("tint", new Vector4(red, green, blue, alpha));
         program.Set("cover", additive ? 0 : 1);
-        program.Set("finish", new Vector4(
+        program.Set("finish", new Vector3(
             additive ? 1 : material.GetFloat(Material.Glow),
-            material.GetFloat(Material.Flash),
             material.GetFloat(Material.Rim),
             material.GetFloat(Material.Gloss)));
     }

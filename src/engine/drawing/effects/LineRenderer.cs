@@ -1,39 +1,46 @@
 namespace Skidova.Engine;
 
-/// <summary>A line through given points: beams, tracers and lightning.</summary>
-public sealed class LineRenderer : Ribbon
+/// <summary>A band of light through points of the world, for beams and tracers. It faces the camera.</summary>
+public sealed class LineRenderer : SpriteSource
 {
-    private Vector3[] positions = new Vector3[2];
+    private readonly List<Vector3> points = [];
 
-    /// <summary>False when the points are relative to the object.</summary>
-    public bool UseWorldSpace { get; set; } = true;
+    public float StartWidth { get; set; } = 0.2f;
 
-    public int PositionCount
+    public float EndWidth { get; set; } = 0.2f;
+
+    public Color StartColor { get; set; } = Color.White;
+
+    public Color EndColor { get; set; } = Color.White;
+
+    /// <summary>Glow has soft edges, Square hard ones.</summary>
+    public SpriteShape Shape { get; set; } = SpriteShape.Glow;
+
+    public int PositionCount => points.Count;
+
+    /// <summary>Replaces the points. With fewer than two, nothing is drawn.</summary>
+    public void SetPositions(params ReadOnlySpan<Vector3> positions)
     {
-        get;
-        set
+        points.Clear();
+        points.AddRange(positions);
+    }
+
+    public override void Draw(SpriteBatch batch)
+    {
+        for (var i = 1; i < points.Count; i++)
         {
-            field = value;
-            if (value > positions.Length)
-            {
-                Array.Resize(ref positions, value);
-            }
+            batch.AddRibbon(Shape, JointAt(i - 1, batch), JointAt(i, batch));
         }
     }
 
-    protected override int PointCount => PositionCount;
-
-    public Vector3 GetPosition(int index) => positions[index];
-
-    public void SetPosition(int index, Vector3 position) => positions[index] = position;
-
-    public void SetPositions(params ReadOnlySpan<Vector3> points)
+    private RibbonJoint JointAt(int index, SpriteBatch batch)
     {
-        PositionCount = points.Length;
-        points.CopyTo(positions);
+        var last = points.Count - 1;
+        var share = (float)index / last;
+        var along = points[Math.Min(index + 1, last)] - points[Math.Max(index - 1, 0)];
+        return new RibbonJoint(
+            points[index],
+            batch.Across(points[index], along) * float.Lerp(StartWidth, EndWidth, share) / 2,
+            SpriteBatch.Blend(Color.Lerp(StartColor, EndColor, share), Additive));
     }
-
-    protected override (Vector3 Position, float Share) PointAt(int index) =>
-        (UseWorldSpace ? positions[index] : Vector3.Transform(positions[index], Transform.DrawMatrix),
-            (float)index / (PositionCount - 1));
 }

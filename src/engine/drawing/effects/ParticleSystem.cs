@@ -65,13 +65,6 @@ public sealed class ParticleSystem : SpriteSource
         system.afterglow = 0;
     });
 
-    /// <summary>Adds particles now, whether or not it plays.</summary>
-    public void Emit(int count)
-    {
-        afterglow = Style.Lifetime.Max;
-        Spawn(count, Vector3.Zero);
-    }
-
     public override void Draw(SpriteBatch batch)
     {
         if (particles.Count == 0)

@@ -1,6 +1,6 @@
 namespace Skidova.Engine;
 
-/// <summary>A component that draws unlit quads, all of which share one batch: particles, lines and trails.</summary>
+/// <summary>A component that draws unlit quads, all of which share one batch: particles and lines.</summary>
 public abstract class SpriteSource : Component
 {
     /// <summary>Additive sprites brighten what is behind them; the others cover it.</summary>

@@ -20,8 +20,6 @@ public sealed class Mesh
 
     public ReadOnlySpan<Vertex> Vertices => vertices.Value;
 
-    public int TriangleCount => Vertices.Length / 3;
-
     public Bounds Bounds => bounds ??= Measure(Vertices);
 
     /// <summary>The corners of all triangles, for colliders. cross(b - a, c - a) points out of the front.</summary>

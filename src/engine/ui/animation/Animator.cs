@@ -13,8 +13,6 @@ public sealed class Animator(params AnimationClip[] clips) : Component
     /// <summary>The name of the clip being played.</summary>
     public string? Current => playing?.Name;
 
-    public bool IsPlaying => playing is not null;
-
     /// <summary>Starts a clip from its beginning; false, and no change, when there is none of that name.</summary>
     public bool Play(string? name)
     {

@@ -25,8 +25,6 @@ public sealed class DropDown : Selectable, IPointerClickHandler
     /// <summary>Builds the item of an option as a dormant tree, and returns its button.</summary>
     public required Func<string, Button> BuildItem { get; init; }
 
-    public IReadOnlyList<string> Options => options;
-
     public bool IsOpen => temporaries.Count > 0;
 
     /// <summary>The index of the chosen option.</summary>

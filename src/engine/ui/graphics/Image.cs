@@ -24,16 +24,6 @@ public class Image : Graphic
     /// <summary>Multiplies the colour toward the bottom edge, for a gradient.</summary>
     public Color? BottomTint { get; set; }
 
-    /// <summary>Gives the rectangle the picture's natural size.</summary>
-    public void SetNativeSize()
-    {
-        if (Sprite is not null)
-        {
-            RectTransform.SetSize(Axis.Horizontal, Sprite.Size.X);
-            RectTransform.SetSize(Axis.Vertical, Sprite.Size.Y);
-        }
-    }
-
     /// <summary>The largest centred part of the rectangle that has the proportions of the size.</summary>
     internal static Rect Fit(Rect rect, Vector2 size)
     {

@@ -48,11 +48,10 @@ public sealed class Label : Graphic, ILayoutElement
 
     public Color OutlineColor { get; set; } = new(0.055f, 0.075f, 0.125f, 1);
 
-    /// <summary>The unbroken width, and the height at the rectangle's present width.</summary>
-    public Vector2 PreferredSize => new(PreferredWidth, PreferredHeight);
-
+    /// <summary>The width without wrapping.</summary>
     public float PreferredWidth => MathF.Ceiling(Measured.NaturalWidth * FontSize);
 
+    /// <summary>The height at the rectangle's present width.</summary>
     public float PreferredHeight
     {
         get

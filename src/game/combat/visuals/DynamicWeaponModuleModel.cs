@@ -1,5 +1,3 @@
-using Skidova.Engine.Ui;
-
 namespace Skidova.Game.Combat;
 
 /// <summary>Sits on the root of a car's weapon template and turns its turret.</summary>

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Skidova.Game.Modes;
 
 /// <summary>Shows the delivery areas, each in the look of the side that delivers there.</summary>

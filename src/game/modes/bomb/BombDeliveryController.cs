@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Skidova.Game.Modes;
 
 /// <summary>On the master: notices the carrier reaching a delivery area of his own team.</summary>

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Skidova.Game.Modes;
 
 /// <summary>On the master: puts the bomb back on the map when its carrier is destroyed or leaves.</summary>

@@ -1,4 +1,3 @@
-using System.Numerics;
 using static Skidova.Game.Modes.NetMessagesTypes;
 
 namespace Skidova.Game.Modes;

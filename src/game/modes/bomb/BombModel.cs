@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Skidova.Game.Modes;
 
 /// <summary>The replicated state of a bomb match. Times are on the fight clock.</summary>

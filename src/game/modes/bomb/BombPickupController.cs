@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Skidova.Game.Modes;
 
 /// <summary>On the master: gives the bomb to the first car in reach, and sets it off when its time is up.</summary>

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Skidova.Game.Modes;
 
 /// <summary>On the master: scatters the coins of a car that is destroyed or whose player leaves.</summary>

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Skidova.Game.Modes;
 
 /// <summary>On the master: gives a coin to the car that drives through it, unless the car is full.</summary>

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Skidova.Game.Modes;
 
 /// <summary>On the master: puts coins on the map, by the schedule and wherever cars lose them.</summary>

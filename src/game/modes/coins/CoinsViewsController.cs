@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Skidova.Game.Modes;
 
 /// <summary>Shows one turning coin for each coin of the model, from a pool of its own.</summary>

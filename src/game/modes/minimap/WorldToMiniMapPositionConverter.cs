@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Skidova.Game.Modes;
 
 /// <summary>Maps the world onto a square centred on the level's bounds; what lies outside sticks to its edge.</summary>

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Skidova.Game.Modes;
 
 /// <summary>A buff zone placed on a map, which shows itself full, or empty with a countdown.</summary>

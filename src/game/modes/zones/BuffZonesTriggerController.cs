@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Skidova.Game.Modes;
 
 /// <summary>On the master: notices cars driving into and out of buff zones, once for each visit.</summary>

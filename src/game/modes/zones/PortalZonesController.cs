@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Skidova.Game.Modes;
 
 /// <summary>Sends the local car through the portals it touches. Other cars are moved by their own clients.</summary>

@@ -1,5 +1,4 @@
 using static Skidova.Engine.Ui.Widgets;
-using static Skidova.Game.Ui.WindowPieces;
 
 namespace Skidova.Game.Ui;
 

@@ -5,7 +5,7 @@ namespace Skidova.Game.Ui;
 /// <summary>The frames that every window is built in, for <c>using static</c>.</summary>
 public static class WindowPieces
 {
-    /// <summary>The room that <see cref="TitleBar"/> takes at the top of a window, with the gap below it.</summary>
+    /// <summary>The room that <c>TitleBar</c> takes at the top of a window, with the gap below it.</summary>
     public const float TitleBarHeight = 128;
 
     private const float ShowSeconds = 0.18f;

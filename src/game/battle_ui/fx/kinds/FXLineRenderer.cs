@@ -28,7 +28,7 @@ public sealed class FXLineRenderer(LineRenderer lineRenderer, Transform flareWra
         }
         else
         {
-            lineRenderer.PositionCount = 0;
+            lineRenderer.SetPositions();
         }
 
         flareWrapper.Object.SetActive(lineRenderer.PositionCount > 0);

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Skidova.Game.Modes;
 
 /// <summary>The master asks for a bomb to be put on the map.</summary>

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Skidova.Game.Modes;
 
 /// <summary>A coin has appeared on the map.</summary>

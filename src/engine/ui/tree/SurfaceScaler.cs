@@ -11,9 +11,6 @@ public sealed class SurfaceScaler : UiComponent
     /// </summary>
     public float? MatchWidthOrHeight { get; set; }
 
-    /// <summary>Pixels for each layout unit. On a nested surface the root's scaler decides.</summary>
-    public float ScaleFactor => Object?.Get<Surface>()?.ScaleFactor ?? ScreenFactor;
-
     internal float ScreenFactor
     {
         get

@@ -146,16 +146,6 @@ public sealed class RectTransform : Transform
     public RectTransform Anchor(Alignment anchor, Vector2 position = default, Vector2? size = null) =>
         Anchor(anchor.ToFraction(), position, size);
 
-    /// <summary>Bottom left, top left, top right, bottom right.</summary>
-    public void GetWorldCorners(Span<Vector3> corners)
-    {
-        var (min, max) = (Rect.Min, Rect.Max);
-        corners[0] = TransformPoint(new Vector3(min, 0));
-        corners[1] = TransformPoint(new Vector3(min.X, max.Y, 0));
-        corners[2] = TransformPoint(new Vector3(max, 0));
-        corners[3] = TransformPoint(new Vector3(max.X, min.Y, 0));
-    }
-
     public Vector2 LocalToScreen(Vector2 point) => Vector2.Transform(point, ScreenMatrix);
 
     /// <summary>The pivot while the rectangle is scaled to nothing.</summary>
