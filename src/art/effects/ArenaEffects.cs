@@ -22,7 +22,11 @@ public sealed class ArenaEffects : IResourceSource
             "launch_tunnel",
             (Ring(1, 0, Cyan.WithAlpha(0), Cyan.WithAlpha(0.4f), Cyan.WithAlpha(0.4f)).Aimed(Back, 0) with
             {
-                Size = 19, Growth = 1, Speed = 8, Lifetime = 1.2f, IsFlat = true,
+                Size = 19,
+                Growth = 1,
+                Speed = 8,
+                Lifetime = 1.2f,
+                IsFlat = true,
             }).Every(0.6f).At(0, 0, 16),
             (Streaks(50, 14, Ice, Cyan) with { Lifetime = 0.6f, Stretch = 0.15f }).At(0, 0, 14));
     }
@@ -57,6 +61,11 @@ public sealed class ArenaEffects : IResourceSource
     private static ParticleStyle Streaks(float rate, float speed, params Color[] colors) =>
         Sparks(0, speed, colors).Aimed(Back, 0).Stream(rate) with
         {
-            FromRing = true, Radius = 6, Size = (0.05f, 0.1f), Lifetime = 0.16f, Drag = 0, Stretch = 0.06f,
+            FromRing = true,
+            Radius = 6,
+            Size = (0.05f, 0.1f),
+            Lifetime = 0.16f,
+            Drag = 0,
+            Stretch = 0.06f,
         };
 }

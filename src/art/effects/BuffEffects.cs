@@ -64,14 +64,21 @@ public sealed class BuffEffects : IResourceSource
             "venom_cloud",
             Motes(SpriteShape.Puff, 1, Acid.WithAlpha(0.75f), Bile.WithAlpha(0.6f)).Stream(20) with
             {
-                Radius = 1.6f, Speed = (2, 4), Growth = 1.8f, Spin = (-60, 60),
+                Radius = 1.6f,
+                Speed = (2, 4),
+                Growth = 1.8f,
+                Spin = (-60, 60),
             },
             Motes(SpriteShape.Ring, 0.6f, Acid).Stream(10));
         Particles(
             "tar_drips",
             Puffs(0, 1.3f, 0, 0.6f, Tar).Stream(3).LeftBehind() with
             {
-                IsFlat = true, Direction = Up, RateOverDistance = 0.8f, Growth = 1.2f, Spin = (-1, 1),
+                IsFlat = true,
+                Direction = Up,
+                RateOverDistance = 0.8f,
+                Growth = 1.2f,
+                Spin = (-1, 1),
             },
             Drops(20, 0.45f, Tar) with { Radius = 0.9f });
         Particles(
@@ -79,7 +86,11 @@ public sealed class BuffEffects : IResourceSource
             GroundRing(7, 0.3f, Violet).Every(0.5f),
             Motes(SpriteShape.Bolt, 2.2f, White, Violet, Violet).Stream(30) with
             {
-                Lifetime = (0.1f, 0.2f), Spin = (-30, 30), Speed = (2, 9), Radius = 1.9f, Fade = 0.1f,
+                Lifetime = (0.1f, 0.2f),
+                Spin = (-30, 30),
+                Speed = (2, 9),
+                Radius = 1.9f,
+                Fade = 0.1f,
             });
         Particles(
             "bomb_ticking",
@@ -91,7 +102,12 @@ public sealed class BuffEffects : IResourceSource
     private static ParticleStyle Drops(float rate, float size, params Color[] colors) =>
         Sparks(0, 4.5f, colors).Aimed(Up, 60).Stream(rate) with
         {
-            Size = (size / 2, size), Gravity = 22, Drag = 0, Lifetime = 0.4f, Stretch = 0.03f, Radius = 0.4f,
+            Size = (size / 2, size),
+            Gravity = 22,
+            Drag = 0,
+            Lifetime = 0.4f,
+            Stretch = 0.03f,
+            Radius = 0.4f,
         };
 
     private static Material Field(float rim) =>

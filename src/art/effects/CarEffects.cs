@@ -31,7 +31,9 @@ public sealed class CarEffects : IResourceSource
             Plume(14, Soot.WithAlpha(0.6f)).At(0.8f, 1.2f, -1.2f),
             (Puffs(0, 0.8f, 5, 0.36f, Yellow, Amber, Orange, Red).Aimed(Up, 35).Stream(38) with
             {
-                Radius = 0.6f, Growth = 0.3f, Gravity = -22,
+                Radius = 0.6f,
+                Growth = 0.3f,
+                Gravity = -22,
             }).At(0.7f, 0.7f, -1.2f),
             Sparks(0, 9, Yellow, Orange).Aimed(Up, 40).Stream(10).At(0.7f, 0.9f, -1.2f));
     }
@@ -40,13 +42,19 @@ public sealed class CarEffects : IResourceSource
     private static ParticleStyle Streak() =>
         Puffs(0, 0.7f, 2, 0.16f, Yellow, Orange.WithAlpha(0.7f), Soot.WithAlpha(0.3f)).Stream(10).LeftBehind() with
         {
-            RateOverDistance = 3, Growth = 0.25f,
+            RateOverDistance = 3,
+            Growth = 0.25f,
         };
 
     // Short and off to one side: the chase camera's line to the target passes just over the roof.
     private static ParticleStyle Plume(float rate, Color color) => Puffs(0, 0.6f, 5, 0.7f, color).Stream(rate) with
     {
-        Direction = new(0.6f, 1, -0.4f), Spread = 20, Drag = 1.5f, Gravity = -4, Growth = 2.4f, Fade = 0.7f,
+        Direction = new(0.6f, 1, -0.4f),
+        Spread = 20,
+        Drag = 1.5f,
+        Gravity = -4,
+        Growth = 2.4f,
+        Fade = 0.7f,
     };
 
     private static Emitter[] Jet(float x) =>

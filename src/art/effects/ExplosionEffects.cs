@@ -50,7 +50,11 @@ public sealed class ExplosionEffects : IResourceSource
 
     private static ParticleStyle Embers(int count, float speed) => Sparks(count, speed, Hot, Yellow, Orange) with
     {
-        Direction = Up, Spread = 85, Lifetime = (0.5f, 0.9f), Gravity = 14, Size = (0.16f, 0.3f),
+        Direction = Up,
+        Spread = 85,
+        Lifetime = (0.5f, 0.9f),
+        Gravity = 14,
+        Size = (0.16f, 0.3f),
     };
 
     private static ParticleStyle Signs(SpriteShape shape, params Color[] colors) =>

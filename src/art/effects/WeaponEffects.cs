@@ -37,7 +37,10 @@ public sealed class WeaponEffects : IResourceSource
 
         var pellets = Sparks(16, 150, Hot, Yellow, Orange).Aimed(Ahead, 10) with
         {
-            Size = (0.12f, 0.22f), Stretch = 0.03f, Lifetime = (0.16f, 0.24f), Drag = 0,
+            Size = (0.12f, 0.22f),
+            Stretch = 0.03f,
+            Lifetime = (0.16f, 0.24f),
+            Drag = 0,
         };
         Template("shotgun_shot", root => new FXParticleAttack(root.AddEmitters(
         [

@@ -3,15 +3,6 @@ using Skidova.Game.Modes;
 
 namespace Skidova.Art;
 
-/// <summary>The kinds of buff zone, numbered as in the buffZones config.</summary>
-public enum BuffZoneKind
-{
-    Repair,
-    Speed,
-    Damage,
-    Armor,
-}
-
 /// <summary>A buff zone: a low deck with a ring of light, and the emblem of its buff turning above it.</summary>
 internal static class BuffZoneProp
 {

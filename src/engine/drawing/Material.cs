@@ -1,16 +1,5 @@
 namespace Skidova.Engine;
 
-/// <summary>How a surface is mixed with what lies behind it.</summary>
-public enum BlendMode
-{
-    Opaque,
-    Transparent,
-    Additive,
-
-    /// <summary>Opaque, but thins out near the camera, so that it never hides the player's own car.</summary>
-    Foliage,
-}
-
 /// <summary>How a surface is drawn. Meshes bring their own colours, so most of them share the default.</summary>
 public sealed class Material(BlendMode mode = BlendMode.Opaque)
 {

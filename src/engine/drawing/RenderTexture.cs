@@ -1,12 +1,5 @@
 namespace Skidova.Engine;
 
-/// <summary>The renderer's service of drawing off the screen.</summary>
-public interface IPhotographer
-{
-    /// <summary>Fills a texture with the moving meshes that a camera sees, in studio light.</summary>
-    void Photograph(Camera camera, Vector3 lightDirection, Texture target);
-}
-
 /// <summary>Draws a model into a texture within one call. Without a window the texture stays transparent.</summary>
 /// <param name="AntiAliasing">The least number of samples for each pixel.</param>
 public sealed record RenderTexture(int Width, int Height, int AntiAliasing = 1)

@@ -1,14 +1,5 @@
 namespace Skidova.Engine;
 
-/// <summary>
-/// A class beside a layout or a model that lists its pictures for <c>./dev gallery</c>. The gallery finds every such
-/// class by itself and needs only a constructor without parameters.
-/// </summary>
-public interface IGallerySource
-{
-    IEnumerable<GalleryEntry> Entries { get; }
-}
-
 /// <summary>One picture of the gallery. What its set-up spawns in the loaded scenes is destroyed afterwards.</summary>
 /// <param name="Name">The file's name, starting with its group: "car-mule", "window-settings".</param>
 public sealed record GalleryEntry(string Name, Action SetUp)

@@ -1,8 +1,5 @@
 namespace Skidova.Engine;
 
-/// <summary>A point of a <see cref="Curve"/>, with the slopes on its two sides.</summary>
-public readonly record struct CurveKey(float Time, float Value, float InTangent = 0, float OutTangent = 0);
-
 /// <summary>Keys joined by cubic Hermite segments; level before the first key and after the last.</summary>
 public sealed class Curve(params IEnumerable<CurveKey> unsortedKeys)
 {

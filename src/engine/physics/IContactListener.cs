@@ -1,13 +1,5 @@
 namespace Skidova.Engine;
 
-/// <summary>Whether two colliders have just met, still touch or have just parted.</summary>
-public enum ContactPhase
-{
-    Enter,
-    Stay,
-    Exit,
-}
-
 /// <summary>A component that hears, after each physics step, what its object's colliders touch.</summary>
 public interface IContactListener
 {

@@ -3,15 +3,6 @@ using System.Runtime.InteropServices;
 
 namespace Skidova.Engine;
 
-/// <summary>The kind of system that the game runs on.</summary>
-public enum DevicePlatform
-{
-    Unknown,
-    Editor,
-    Android,
-    Ios,
-}
-
 /// <summary>Facts about the machine and the build.</summary>
 public static class Device
 {

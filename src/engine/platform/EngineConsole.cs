@@ -1,13 +1,5 @@
 namespace Skidova.Engine;
 
-/// <summary>How grave a line of the console is.</summary>
-public enum ConsoleLevel
-{
-    Info,
-    Warning,
-    Error,
-}
-
 /// <summary>The engine's console. Callable from any thread.</summary>
 public static class EngineConsole
 {

@@ -1,13 +1,5 @@
 namespace Skidova.Engine;
 
-/// <summary>Whether a promise is settled yet, and how.</summary>
-public enum PromiseState
-{
-    Pending,
-    Resolved,
-    Rejected,
-}
-
 /// <summary>
 /// What all promises share. They are thread-safe and synchronous: handlers run on the thread that settles the
 /// promise, or at once on a settled one, and never under a lock.

@@ -10,10 +10,3 @@ public sealed record RoomEventOptions
 
     public bool Cached { get; init; }
 }
-
-/// <summary>The groups that an event can be addressed to.</summary>
-public enum EventReceivers : byte
-{
-    Others,
-    All,
-}

@@ -17,7 +17,10 @@ public sealed class HostileMessageTests
         using var backend = new TestBackend(developer);
         using var client = MetaClient.Play(backend, new AccountRecipe
         {
-            Level = 9, Money = new() { [0] = 50_000, [1] = 5000, [10] = 500 }, Scrap = 900, Decisions = [1],
+            Level = 9,
+            Money = new() { [0] = 50_000, [1] = 5000, [10] = 500 },
+            Scrap = 900,
+            Decisions = [1],
             Crew = [.. Enumerable.Repeat(new CrewMember(1), 6)],
         });
         var model = client.Model();

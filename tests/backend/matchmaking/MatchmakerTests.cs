@@ -137,7 +137,10 @@ public sealed class MatchmakerTests(SharedBackend shared) : IClassFixture<Shared
 
         FightResultT Result(int map = 1, byte team = 0) => new()
         {
-            FinishState = FinishState.Victory, FightId = seat[MatchGuid], GameMapId = map, Team = team,
+            FinishState = FinishState.Victory,
+            FightId = seat[MatchGuid],
+            GameMapId = map,
+            Team = team,
             RewardXp = int.MaxValue,
         };
     }

@@ -136,7 +136,10 @@ public sealed class RuleTests(SharedBackend shared) : IClassFixture<SharedBacken
         {
             client.Do(new FightResultT
             {
-                FinishState = FinishState.Victory, GameMapId = map, Kills = 50, Distance = 9000,
+                FinishState = FinishState.Victory,
+                GameMapId = map,
+                Kills = 50,
+                Distance = 9000,
                 Abilities = [new() { Id = 1, Count = 50 }],
             });
         }

@@ -1,5 +1,4 @@
 using Skidova.Content;
-using Skidova.Game.BattleUi;
 using Skidova.Game.Combat;
 using Skidova.Game.FightNet;
 using Skidova.Game.Garage;

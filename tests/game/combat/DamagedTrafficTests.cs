@@ -121,12 +121,18 @@ public sealed class DamagedTrafficTests : CombatTest
         Send(NetworkEvents.DamageEventCode, hit);
         Send(NetworkEvents.AddBuffEventCode, new PhotonAddBuffCommand
         {
-            TargetId = target, ActivatorId = causer, BuffId = id, BuffTime = random.Next(2) * 1000,
+            TargetId = target,
+            ActivatorId = causer,
+            BuffId = id,
+            BuffTime = random.Next(2) * 1000,
         });
         Send(NetworkEvents.RemoveBuffEventCode, new PhotonRemoveBuffCommand { TargetId = target, BuffId = id - 3 });
         Send(NetworkEvents.ApplyImpactEventCode, new PhotonApplyImpactCommand
         {
-            TargetId = target, ActivatorId = causer, ImpactId = id, AdditionalValue = 1000,
+            TargetId = target,
+            ActivatorId = causer,
+            ImpactId = id,
+            AdditionalValue = 1000,
         });
 
         // Each optional argument more makes another form of the effect call.

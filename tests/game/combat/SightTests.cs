@@ -1,4 +1,3 @@
-using Skidova.Engine;
 using Skidova.Game.Match;
 
 namespace Skidova.Game.Tests;

@@ -1,4 +1,3 @@
-using Skidova.Engine;
 using Skidova.Game.Combat;
 using Skidova.Game.FightNet;
 

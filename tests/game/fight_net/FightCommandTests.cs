@@ -9,25 +9,46 @@ public sealed class FightCommandTests
     {
         ["800305000003E90078001E"] = new PhotonChangeTargetHpCommand
         {
-            TargetId = 3, ActivatorId = 5, WeaponId = 1001, HealthChange = 120, ArmorChange = 30, IsCritical = true,
+            TargetId = 3,
+            ActivatorId = 5,
+            WeaponId = 1001,
+            HealthChange = 120,
+            ArmorChange = 30,
+            IsCritical = true,
         },
         ["00FFFFFFFFFFFFFFCE0000"] = new PhotonDestructTargetCommand
         {
-            TargetId = 300, ActivatorId = -1, WeaponId = -1, HealthChange = -50, ArmorChange = 0, IsCritical = false,
+            TargetId = 300,
+            ActivatorId = -1,
+            WeaponId = -1,
+            HealthChange = -50,
+            ArmorChange = 0,
+            IsCritical = false,
         },
         ["00A3E0020700000028"] = new PhotonAddBuffCommand { TargetId = 2, ActivatorId = 7, BuffId = 40, BuffTime = 5 },
         ["0200000028"] = new PhotonRemoveBuffCommand { TargetId = 2, BuffId = 40 },
         ["606660060200001389"] = new PhotonApplyImpactCommand
         {
-            TargetId = 6, ActivatorId = 2, ImpactId = 5001, AdditionalValue = 12.5f,
+            TargetId = 6,
+            ActivatorId = 2,
+            ImpactId = 5001,
+            AdditionalValue = 12.5f,
         },
         ["E200A3D90004EA7CCCCD00040021"] = new PhotonPlayEffectCommand
         {
-            TargetId = 4, EffectId = 33, X = 12.5f, Y = 0.75f, Z = -250,
+            TargetId = 4,
+            EffectId = 33,
+            X = 12.5f,
+            Y = 0.75f,
+            Z = -250,
         },
         ["1E04002F0904"] = new PhotonPlayEffectCommand
         {
-            TargetId = 4, EffectId = 47, Status = true, ActivatorId = 9, OverrideTargetId = 4,
+            TargetId = 4,
+            EffectId = 47,
+            Status = true,
+            ActivatorId = 9,
+            OverrideTargetId = 4,
         },
         ["0404002F"] = new PhotonPlayEffectCommand { TargetId = 4, EffectId = 47, Status = false },
     };

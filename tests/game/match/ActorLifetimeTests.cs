@@ -1,5 +1,3 @@
-using Skidova.Content;
-using Skidova.Engine;
 using Skidova.Game.Combat;
 using Skidova.Game.Match;
 using Skidova.Game.Vehicle;

@@ -29,8 +29,12 @@ public sealed class NetworkStackTests : MetaNetTest
     {
         var everything = NetworkSubsystem.ConnectorSettings with
         {
-            LogReceivedPackets = true, LogReceivedData = true, LogSentPackets = true, LogSentData = true,
-            EnableDebug = true, EnableDetailedDebug = true,
+            LogReceivedPackets = true,
+            LogReceivedData = true,
+            LogSentPackets = true,
+            LogSentData = true,
+            EnableDebug = true,
+            EnableDetailedDebug = true,
         };
         var stack = Connect(Configure(everything)
             .WithAuthorization(NetworkSubsystem.AuthorizationSettings, new LoginDataProvider(Storage))

@@ -1,4 +1,3 @@
-using Skidova.Engine;
 using Skidova.Engine.Ui;
 using Skidova.Game.Match;
 using Skidova.Game.Modes;

@@ -1,5 +1,4 @@
 using Skidova.Backend;
-using Skidova.Engine;
 using Skidova.Game.Match;
 using Skidova.Game.MetaModel;
 using Skidova.Game.Ui;

@@ -91,15 +91,6 @@ public class Selectable : UiComponent, IPointerDownHandler, IPointerUpHandler, I
     }
 }
 
-/// <summary>What a control shows of the fingers on it.</summary>
-public enum SelectionState
-{
-    Normal,
-    Highlighted,
-    Pressed,
-    Disabled,
-}
-
 /// <summary>How a control shows its state by itself.</summary>
 public enum Transition
 {

@@ -83,6 +83,7 @@ public sealed class Sprite
             EngineConsole.Error($"The picture {file} cannot be read: {error.Message}");
         }
 
-        return (Vector2.One, _ => { });
+        return (Vector2.One, _ => { }
+        );
     }
 }

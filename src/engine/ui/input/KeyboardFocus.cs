@@ -48,13 +48,3 @@ public static class KeyboardFocus
 
     internal static void Reset() => Current = null;
 }
-
-/// <summary>A control that can hold the keyboard focus.</summary>
-public interface IKeyboardReceiver
-{
-    void OnCharacter(char character);
-
-    void OnKey(Key key);
-
-    void OnFocusLost();
-}

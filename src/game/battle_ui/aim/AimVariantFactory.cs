@@ -1,14 +1,5 @@
 namespace Skidova.Game.BattleUi;
 
-/// <summary>The kinds of reticle.</summary>
-public enum AimVariantType
-{
-    None,
-    Gatling,
-    Shotgun,
-    Sniper,
-}
-
 /// <summary>Makes reticles under its own rectangle, whose middle is where they rest.</summary>
 public sealed class AimVariantFactory : UiComponent
 {

@@ -22,11 +22,6 @@ public abstract class IndicatorMapper(Piece[] compact, Piece[] compactTarget) : 
     };
 }
 
-/// <summary>The indicators of team deathmatch.</summary>
-public sealed class TeamDeathmatchIndicatorMapper() : IndicatorMapper(
-    [Piece.CenterSymbolComponent],
-    [Piece.NickComponent, Piece.HealthComponent, Piece.BuffsComponent]);
-
 /// <summary>The indicators of the coins mode, which also show what each car carries.</summary>
 public sealed class CoinsIndicatorMapper() : IndicatorMapper(
     [Piece.CoinsComponent, Piece.CenterSymbolComponent],

@@ -69,6 +69,3 @@ public abstract class CounterWidget(CounterParts parts, string textName) : UiCom
         HintShift,
         UIToolTipPlace.LeftBottom);
 }
-
-/// <summary>The widgets of a counter.</summary>
-public sealed record CounterParts(Label AmountText, Button? PlusButton, Button? HintButton);

@@ -21,6 +21,3 @@ public abstract class ChestRewardViewBase(RewardCardParts card) : UiComponent
 
     protected void Accent(Color color) => card.Background.Object.Accent(color);
 }
-
-/// <summary>The widgets that every reward card has.</summary>
-public sealed record RewardCardParts(Plate Background, Image RewardPicture, Label RewardAmount);

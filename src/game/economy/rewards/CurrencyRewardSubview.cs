@@ -5,6 +5,3 @@ public class CurrencyRewardSubview(RewardCardParts card) : ChestRewardViewBase(c
 {
     public void Init(int pictureId, float amount) => Show(pictureId, amount);
 }
-
-/// <summary>The card of scrap.</summary>
-public sealed class ScrapRewardSubview(RewardCardParts card) : CurrencyRewardSubview(card);

@@ -1,14 +1,5 @@
 namespace Skidova.Game.MetaModel;
 
-/// <summary>What a request asked for.</summary>
-public record SendDataBase;
-
-/// <summary>How a request ended and what its update changed.</summary>
-public class ReceivedDataBase
-{
-    public OperationResult OperationResult { get; internal set; }
-}
-
 /// <summary>A <see cref="ComplexRequest"/> with its two records.</summary>
 public class CommonComplexRequest<SendType, ReceivedType> : ComplexRequest
     where SendType : SendDataBase

@@ -1,11 +1,5 @@
 namespace Skidova.Game.MetaModel;
 
-/// <summary>The outcome of a request that grants something.</summary>
-public class RewardResultData : ReceivedDataBase
-{
-    public List<GenericReward> Rewards { get; internal set; } = [];
-}
-
 /// <summary>A complex request that reports what its update granted.</summary>
 public class RewardComplexRequest<SendType, ReceivedType> : CommonComplexRequest<SendType, ReceivedType>
     where SendType : SendDataBase

@@ -15,11 +15,3 @@ public interface IAdvertService
     /// <param name="viewId">The id by which the server will know this view.</param>
     void Show(string placementId, string viewId, Action<AdvertResult> ended);
 }
-
-/// <summary>How a video ended.</summary>
-public enum AdvertResult
-{
-    Failed,
-    Skipped,
-    Finished,
-}

@@ -1,5 +1,3 @@
-using static Skidova.Engine.Ui.Widgets;
-
 namespace Skidova.Game.Tutorial;
 
 /// <summary>A loading screen with one of the illustrated tips.</summary>
@@ -27,15 +25,4 @@ public sealed class TutorialLoadingScreen : LoadingScreenBase
             SharedResourceHelper.Instance.SetSharedSprite(tip.pictureResourceId, TipPicture);
         }
     }
-}
-
-/// <summary>The tip on a plate over the loading artwork.</summary>
-internal static class TutorialLoadingLayout
-{
-    [LoadingScreenLayout(LoadingScreen.TutorialLoading)]
-    public static SceneObject Build() =>
-        Area(
-            LoadingLayouts.Artwork(),
-            Dialog(1040, Heading(out var title), Picture(out var picture).Size(960, 540), Paragraph(out var tip)))
-        .With(new TutorialLoadingScreen { TitleText = title, TipText = tip, TipPicture = picture });
 }

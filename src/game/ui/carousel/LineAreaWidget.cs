@@ -46,7 +46,3 @@ public abstract class LineAreaWidget(CarouselParts parts) : Component
         }
     }
 }
-
-/// <summary>What every carousel's layout has.</summary>
-public sealed record CarouselParts(
-    LineAreaView View, SwipeRegistrator SwipeRegistrator, Button LeftButton, Button RightButton, CircleRow CircleRow);

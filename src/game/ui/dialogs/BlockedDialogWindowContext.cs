@@ -5,11 +5,3 @@ public sealed class BlockedDialogWindowContext(BlockedDialogWindowModel model) :
 {
     public BlockedDialogWindowModel Model => model;
 }
-
-/// <summary>What the button of the banned account's dialog does.</summary>
-public sealed class BlockedDialogWindowModel
-{
-    public static readonly Action EmptyAction = GeneralDialogWindowModel.EmptyAction;
-
-    public Action? ButtonAction { get; set; }
-}

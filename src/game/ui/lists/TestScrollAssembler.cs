@@ -29,13 +29,3 @@ public sealed record TestScrollModel(int Number);
 
 /// <summary>The sample list.</summary>
 public sealed class TestScrollRecycle : ScrollRecycle<TestScrollModel, TestScrollItem>;
-
-/// <summary>Shows the number of a row of the sample list.</summary>
-public sealed class TestScrollItem(Label text) : ScrollRibbonItem<TestScrollModel>
-{
-    public override void Init(TestScrollModel model)
-    {
-        base.Init(model);
-        text.Text = $"{model.Number}";
-    }
-}

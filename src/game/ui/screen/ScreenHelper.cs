@@ -16,11 +16,3 @@ public static class ScreenHelper
         _ => GUIMode.Wide,
     };
 }
-
-/// <summary>The class of shapes that the screen is nearest to.</summary>
-public enum GUIMode
-{
-    Normal,
-    Wide,
-    Tall,
-}

@@ -17,12 +17,3 @@ public abstract class UIToolTipGroup : Component
         SetVisibility(label.Text.Length > 0);
     }
 }
-
-/// <summary>What one showing of the tooltip says and offers.</summary>
-public sealed record UIToolTipParameters(
-    string? Header,
-    string? Message,
-    string? AButtonText,
-    Action? AButtonAction,
-    string? BButtonText,
-    Action? BButtonAction);

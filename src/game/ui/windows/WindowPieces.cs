@@ -77,7 +77,8 @@ public static class WindowPieces
             .Filled(Fill.Clockwise, 0.3f)
             .As(out var arc)
             .With(new Animator(new AnimationClip("turn", 1) { Loop = true }
-                .Animate(degrees => arc.Rotated(degrees), (0, 0), (1, -360))) { DefaultClip = "turn" })).Size(size);
+                .Animate(degrees => arc.Rotated(degrees), (0, 0), (1, -360)))
+            { DefaultClip = "turn" })).Size(size);
 
     extension(SceneObject widget)
     {

@@ -1,13 +1,5 @@
 namespace Skidova.Game.Vehicle;
 
-/// <summary>Which of the application's cameras is in use.</summary>
-public enum CameraControllMode
-{
-    None,
-    Meta,
-    Match,
-}
-
 /// <summary>Keeps one camera for the lobby and one for battles through the whole run, with one active.</summary>
 public sealed class CameraControlSystem : ISubsystem
 {

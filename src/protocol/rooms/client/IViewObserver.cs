@@ -6,7 +6,3 @@ public interface IViewObserver
     /// <summary>Called at each send tick, or for each update that arrives. Writing nothing sends nothing.</summary>
     void OnSerializeView(ViewStream stream, ViewMessageInfo info);
 }
-
-/// <summary>The circumstances of a view update.</summary>
-/// <param name="Timestamp">The server time, in seconds, at which the owner wrote it.</param>
-public readonly record struct ViewMessageInfo(double Timestamp);

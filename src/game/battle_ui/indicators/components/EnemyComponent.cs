@@ -32,15 +32,3 @@ public class EnemyComponent : ScaledComponent
 
     public override void SetScale(float scale) => CarGroupView.SetScale(scale);
 }
-
-/// <summary>The card of the enemy under attack.</summary>
-public sealed class EnemyTargetComponent : EnemyComponent
-{
-    public override IndicatorComponentType ComponentType => IndicatorComponentType.EnemyTargetComponent;
-}
-
-/// <summary>The card of an enemy that only team mates can see.</summary>
-public sealed class EnemyHiddenComponent : EnemyComponent
-{
-    public override IndicatorComponentType ComponentType => IndicatorComponentType.EnemyHiddenComponent;
-}

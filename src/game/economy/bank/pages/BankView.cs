@@ -40,7 +40,3 @@ public abstract class BankView<TItem>(BankCardParts card) : DynamicPoolable
             label.Init(offer.LabelType, string.IsNullOrEmpty(offer.Key) ? "" : offer.Key.Localize());
     }
 }
-
-/// <summary>The widgets that every card of the bank has.</summary>
-public sealed record BankCardParts(
-    Image Picture, Button BuyButton, BankOfferLabel TopLabel, BankOfferLabel BottomLabel, UIAnimationBase Animation);

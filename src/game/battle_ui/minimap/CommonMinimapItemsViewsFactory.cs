@@ -1,0 +1,8 @@
+namespace Skidova.Game.BattleUi;
+
+/// <summary>Makes plain icons.</summary>
+public sealed class CommonMinimapItemsViewsFactory : IMinimapItemsViewsFactory
+{
+    public IMinimapItemView Create(RectTransform itemLayer, Dictionary<int, Sprite?> spriteCache) =>
+        new CommonMinimapItemView(itemLayer, spriteCache);
+}

@@ -1,0 +1,4 @@
+namespace Skidova.Game.MetaModel;
+
+/// <summary>What a request asked for.</summary>
+public record SendDataBase;
