@@ -1,5 +1,3 @@
-#version 330
-
 in vec2 uv;
 in vec4 color;
 flat in float grey;

@@ -9,13 +9,10 @@ internal sealed unsafe class InterfaceRenderer : IDisposable
     private readonly InterfaceFrame frame = new();
     private readonly GpuCache<Texture, GpuTexture> textures = new(static texture => new GpuTexture(texture));
     private readonly HashSet<AtlasPage> pages = [];
-    private readonly Shader shader = Raylib.LoadShaderFromMemory(Source("interface.vert"), Source("interface.frag"));
+    private readonly ShaderProgram program = new("interface");
     private readonly uint vertexArray = Rlgl.LoadVertexArray();
-    private readonly int screenSizeLocation;
     private uint vertexBuffer;
     private int capacity;
-
-    public InterfaceRenderer() => screenSizeLocation = Raylib.GetShaderLocation(shader, "screenSize");
 
     /// <summary>How many calls the last frame took.</summary>
     public int DrawCalls { get; private set; }
@@ -39,9 +36,8 @@ internal sealed unsafe class InterfaceRenderer : IDisposable
         Rlgl.SetBlendMode(Raylib_cs.BlendMode.AlphaPremultiply);
         Rlgl.DisableDepthTest();
         Rlgl.DisableBackfaceCulling();
-        Rlgl.EnableShader(shader.Id);
-        var screenSize = Screen.Size;
-        Rlgl.SetUniform(screenSizeLocation, &screenSize, (int)ShaderUniformDataType.Vec2, 1);
+        program.Use();
+        program.Set("screenSize", Screen.Size);
         Rlgl.EnableVertexArray(vertexArray);
         Upload(list.Vertices);
         Rlgl.ActiveTextureSlot(0);
@@ -63,10 +59,7 @@ internal sealed unsafe class InterfaceRenderer : IDisposable
         pages.ToList().ForEach(Release);
         Rlgl.UnloadVertexBuffer(vertexBuffer);
         Rlgl.UnloadVertexArray(vertexArray);
-        Raylib.UnloadShader(shader);
     }
-
-    private static string Source(string name) => File.ReadAllText(Path.Combine(Resources.AssetFolder, "shaders", name));
 
     private void Upload(ReadOnlySpan<UiVertex> vertices)
     {

@@ -75,6 +75,7 @@ internal sealed record Seat(int FightId, int Team, string[] Abilities);
 /// <summary>One step of a trial, with the fight ids of the three players in it.</summary>
 internal sealed record Cue(Step Step, int User = -1, int Enemy = -1, int Ally = -1, string Trial = "");
 
+/// <summary>What a cue tells a puppet to do.</summary>
 internal enum Step
 {
     /// <summary>Go from the lobby into the match, and wait there until everybody has a car.</summary>

@@ -16,7 +16,7 @@ public sealed class BattleHudTests
     private const int CoinsMap = 1;
 
     [Fact]
-    public void A_life_is_played_with_the_keys_from_the_countdown_to_the_next_launch() => Scenario.Run(static () =>
+    public void ALifeIsPlayedWithTheKeysFromTheCountdownToTheNextLaunch() => Scenario.Run(static () =>
     {
         using var game = Boot(developer: false);
         var hud = Enter(game, DeathmatchMap).Elements;
@@ -90,7 +90,7 @@ public sealed class BattleHudTests
     });
 
     [Fact]
-    public void The_hud_pauses_whole_and_its_log_keeps_the_newest_lines() => Scenario.Run(static () =>
+    public void TheHudPausesWholeAndItsLogKeepsTheNewestLines() => Scenario.Run(static () =>
     {
         using var game = Boot(developer: true);
         var hud = Enter(game, CoinsMap);
@@ -140,7 +140,7 @@ public sealed class BattleHudTests
     [InlineData(15, 112, -1, -5, EndRoundReason.Victory, 12)]
     [InlineData(60, 112, 108, 5, EndRoundReason.Defeat, 8)]
     [InlineData(5, 112, -1, -5, EndRoundReason.Defeat, 5)]
-    public void The_centre_text_counts_down_to_the_nearest_end(
+    public void TheCentreTextCountsDownToTheNearestEnd(
         int timeLeft, int victoryTime, int defeatTime, int lead, EndRoundReason? reason, int seconds)
     {
         var ending = AnimatedTimerWidget.NearestEnding(timeLeft, matchTime: 100, victoryTime, defeatTime, lead);

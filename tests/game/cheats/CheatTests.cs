@@ -20,7 +20,7 @@ public sealed class CheatTests
     private static LobbyCheatCanvasMarker Lobby => World.Find<LobbyCheatCanvasMarker>()!;
 
     [Fact]
-    public void A_developer_changes_his_account_from_every_tab() => Scenario.Run(static () =>
+    public void ADeveloperChangesHisAccountFromEveryTab() => Scenario.Run(static () =>
     {
         using var game = new BootedClient(Veteran, developer: true);
         var player = game.Get<GameplayModel>().PlayerModel;
@@ -88,7 +88,7 @@ public sealed class CheatTests
     });
 
     [Fact]
-    public void A_held_stepper_speeds_up_and_the_small_cheats_answer() => Scenario.Run(static () =>
+    public void AHeldStepperSpeedsUpAndTheSmallCheatsAnswer() => Scenario.Run(static () =>
     {
         using var game = new BootedClient(Veteran with { Scrap = 130, Money = new() { [0] = 9000, [10] = 900 } }, true);
         game.WaitUntil(() => new Finger().Drag(Lobby.SwipeRegistrator.Object, new(0, 80)));
@@ -129,7 +129,7 @@ public sealed class CheatTests
     });
 
     [Fact]
-    public void An_ordinary_client_shows_no_cheats() => Scenario.Run(static () =>
+    public void AnOrdinaryClientShowsNoCheats() => Scenario.Run(static () =>
     {
         using var game = new BootedClient(Veteran);
 
@@ -138,7 +138,7 @@ public sealed class CheatTests
     });
 
     [Fact]
-    public void An_ordinary_backend_refuses_a_client_that_allows_itself_cheats() => Scenario.Run(static () =>
+    public void AnOrdinaryBackendRefusesAClientThatAllowsItselfCheats() => Scenario.Run(static () =>
     {
         using var game = new BootedClient(new TestBackend(developer: false), static backend =>
             new ClientOptions { Port = backend.Port, Developer = true, LoginData = backend.CreateAccount(Veteran) });
@@ -166,7 +166,7 @@ public sealed class CheatTests
     });
 
     [Fact]
-    public void The_battle_cheats_act_on_the_running_match() => Scenario.Run(static () =>
+    public void TheBattleCheatsActOnTheRunningMatch() => Scenario.Run(static () =>
     {
         using var game = BattleHudTests.Boot(developer: true);
         game.Logs.AllowError("This does nothing for now.");

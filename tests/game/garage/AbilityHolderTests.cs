@@ -5,6 +5,7 @@ using static Skidova.Engine.Ui.Widgets;
 
 namespace Skidova.Game.Tests;
 
+/// <summary>Dragging an ability out of its holder.</summary>
 public sealed class AbilityHolderTests : ClientTest
 {
     [Theory]
