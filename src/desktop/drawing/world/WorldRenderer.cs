@@ -35,6 +35,9 @@ internal sealed class WorldRenderer : IPhotographer
             scenery.Dispose();
             scenery = new StaticScenery(Stage.StaticMeshes);
             bakedShadows.Bake(scenery, atmosphere);
+
+            // Building a scene leaves tens of megabytes behind, and its first frame is the time for a pause.
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         }
 
         cameraOrder.Clear();
