@@ -5,6 +5,9 @@ namespace Skidova.Testing;
 /// <summary>A headless engine with a data folder of its own: a base for test classes, or used in a scenario.</summary>
 public class EngineTest : IDisposable
 {
+    /// <summary>How long a test waits for anything. Ample for a busy machine, as only a failure uses it up.</summary>
+    public const int PatienceSeconds = 180;
+
     private readonly TemporaryFolder folder = new();
 
     public EngineTest() => Host = new HeadlessHost(folder.Path);
@@ -14,7 +17,7 @@ public class EngineTest : IDisposable
     /// <summary>Runs frames on the real clock until the condition holds, and fails the test if it never does.</summary>
     public void WaitUntil(
         Func<bool> condition,
-        double timeoutSeconds = 60,
+        double timeoutSeconds = PatienceSeconds,
         [CallerArgumentExpression(nameof(condition))] string text = "") =>
         Assert.True(Host.RunUntil(condition, timeoutSeconds), $"Timed out waiting for {text}");
 

@@ -8,6 +8,8 @@ namespace Skidova.Testing;
 /// </summary>
 public sealed class LogWatch : IDisposable
 {
+    public const string CutOffSave = "failed to save data";
+
     private readonly Lock gate = new();
     private readonly List<string> lines = [];
     private readonly List<string> errors = [];
@@ -53,6 +55,12 @@ public sealed class LogWatch : IDisposable
             allowed.Add(text);
         }
     }
+
+    /// <summary>Accepts the failure of a record's save that a reload or the shutdown cuts off.</summary>
+    public void AllowCutOffSaves() => AllowError(CutOffSave);
+
+    /// <summary>Accepts that analytics give up while the backend is away.</summary>
+    public void AllowLostAnalytics() => AllowError("Error while sending data");
 
     public void Dispose()
     {

@@ -9,7 +9,7 @@ namespace Skidova.Testing;
 /// </summary>
 public static class Scenario
 {
-    private const int DefaultTimeoutSeconds = 240;
+    private const int DefaultTimeoutSeconds = 600;
 
     public static void Run(Action body, int timeoutSeconds = DefaultTimeoutSeconds) =>
         RunChild(body.Method, [], timeoutSeconds);

@@ -6,6 +6,8 @@ namespace Skidova.Backend.Tests;
 /// <summary>Damaged and senseless requests leave the backend and the accounts unharmed.</summary>
 public sealed class HostileMessageTests
 {
+    private const int BatchSize = 100;
+
     private static readonly string[] Peers =
         [MetaPeer.Gameplay, MetaPeer.Gameplay, MetaPeer.Gameplay, MetaPeer.MatchResult, MetaPeer.Registrar, "nobody"];
 
@@ -26,17 +28,30 @@ public sealed class HostileMessageTests
         var model = client.Model();
         var samples = Samples(model.Inventory.Disciples[0].Id, model.Inventory.Disciples[1].Id).ToList();
         client.Send(new ModelRequestT());
-        var state = ReadUntilModel(client)[^1].Body;
+        var state = ReadUntilModel(client, client.Number)[^1].Body;
         var random = new Random(7);
 
-        for (var number = 100_000; number < 104_000; number++)
+        // In batches, since thousands of round trips take minutes on a busy machine.
+        foreach (var batch in Enumerable.Range(100_000, 4000).Chunk(BatchSize))
+        {
+            var modelNumbers = Array.ConvertAll(batch, SendDamagedAndAskForModel);
+            foreach (var (number, modelNumber) in batch.Zip(modelNumbers))
+            {
+                Check(number, ReadUntilModel(client, modelNumber));
+            }
+        }
+
+        int SendDamagedAndAskForModel(int number)
         {
             var body = Damage(samples[random.Next(samples.Count)].SerializeToBinary(), random);
             var payload = new MetaPacket(number, body).ToPayload();
             client.Link.Send(new LinkMessage(MetaCommand.Packet, Peers[random.Next(Peers.Length)], payload));
             client.Send(new ModelRequestT());
+            return client.Number;
+        }
 
-            var received = ReadUntilModel(client);
+        void Check(int number, List<MetaPacket> received)
+        {
             var answer = Assert.Single(received, packet => packet.Number == number && !IsPush(packet));
             if (MetaMessage.Is<ErrorAnswerT>(answer.Body))
             {
@@ -80,10 +95,10 @@ public sealed class HostileMessageTests
 
     private static bool IsPush(MetaPacket packet) => MetaMessage.Is<ModelUpdateT>(packet.Body);
 
-    private static List<MetaPacket> ReadUntilModel(MetaClient client)
+    private static List<MetaPacket> ReadUntilModel(MetaClient client, int modelNumber)
     {
         List<MetaPacket> received = [];
-        while (received is not [.., var last] || last.Number != client.Number)
+        while (received is not [.., var last] || last.Number != modelNumber)
         {
             MetaPacket.TryRead(client.Next().Data, out var packet);
             received.Add(packet);

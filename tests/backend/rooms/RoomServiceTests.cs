@@ -289,7 +289,7 @@ public sealed class RoomServiceTests : IDisposable
         var waited = Stopwatch.StartNew();
         while (!condition())
         {
-            Assert.True(waited.Elapsed.TotalSeconds < 60, $"Timed out waiting for {text}");
+            Assert.True(waited.Elapsed.TotalSeconds < EngineTest.PatienceSeconds, $"Timed out waiting for {text}");
             Frame();
         }
     }

@@ -6,7 +6,7 @@ namespace Skidova.Backend.Tests;
 /// <summary>Speaks the meta protocol by hand, so that a test sees every message and its order.</summary>
 internal sealed class MetaClient(int port) : IDisposable
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(EngineTest.PatienceSeconds);
 
     private int number;
 

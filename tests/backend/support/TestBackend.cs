@@ -15,6 +15,7 @@ public sealed class TestBackend : IDisposable
     public TestBackend(
         bool developer = false, string? flavour = "test", Func<BackendOptions, BackendOptions>? configure = null)
     {
+        Midnight.WaitOut(within: TimeSpan.FromMinutes(2));
         var options = new BackendOptions { DataFolder = folder.Path, Developer = developer, Flavour = flavour };
         Process = BackendProcess.Start(configure?.Invoke(options) ?? options);
     }

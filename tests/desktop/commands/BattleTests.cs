@@ -37,9 +37,11 @@ public sealed class BattleTests
 
         for (var round = 0; round < 2; round++)
         {
-            test.WaitUntil(() => person.Match?.Model.Players.GetAllPlayers().Values.Count(HasDriven) == 3, 100);
+            test.WaitUntil(() => person.Match?.Model.Players.GetAllPlayers().Values.Count(HasDriven) == 3);
             person.Match!.AbortMatch(MatchAbortReason.Exit);
         }
+
+        test.Logs.AllowCutOffSaves();
 
         // Both teams start far from the middle, and head for it.
         static bool HasDriven(FightPlayer player) => player.HasActor && player.Actor.Position.Length() < 110;

@@ -23,6 +23,7 @@ public sealed class PlayTests
         window.PointAt(Policy()!.AcceptButton.RectTransform.ScreenRect.Center, "click 1");
 
         window.RunUntil(() => client.IsInLobby);
+        logs.AllowCutOffSaves();
 
         static PrivacyPolicyWindow? Policy() => UIManager.Instance.TopWindow?.Object.Get<PrivacyPolicyWindow>();
     });

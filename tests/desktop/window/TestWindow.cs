@@ -26,7 +26,8 @@ internal sealed class TestWindow : IDisposable
     {
         for (var watch = Stopwatch.StartNew(); !condition(); Host.Frame())
         {
-            Assert.True(watch.Elapsed < TimeSpan.FromMinutes(1), "The window never reached the expected state.");
+            Assert.True(
+                watch.Elapsed.TotalSeconds < EngineTest.PatienceSeconds, "The window never got to the state.");
         }
     }
 

@@ -45,7 +45,7 @@ public sealed class BattleResultTests
         game.WaitUntil(() => Shows(window, "1250"));
         Assert.True(window.RewardPage.DetailsRoot.ActiveSelf);
         game.WaitUntil(() => !window.IsRewardPage);
-        Assert.True(new Finger().Drag(window.SwipeRegistrator.Object, new(400, 0)));
+        game.WaitUntil(() => new Finger().Drag(window.SwipeRegistrator.Object, new(400, 0)));
         game.WaitUntil(() => window.IsRewardPage);
         game.Host.Advance(10);
         Assert.True(window.IsRewardPage && Shows(window, "35"));

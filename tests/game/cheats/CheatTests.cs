@@ -74,6 +74,7 @@ public sealed class CheatTests
         Assert.True(Lobby.RoomSettingsRoot.ActiveSelf);
         Assert.False(game.Logs.Contains("ServerHardCurrency sending"));
 
+        game.Logs.AllowCutOffSaves();
         panel.On("Debug").Press("Reload Game");
         game.WaitUntil(() => !game.Client.IsInLobby);
         game.WaitForLobby();

@@ -66,6 +66,7 @@ public sealed class LoadingTests
     public void AnAbsentBackendGivesItsDialogAndARetryFindsItBack() => Scenario.Run(static () =>
     {
         using var game = ReturningPlayer(new TestBackend());
+        game.Logs.AllowLostAnalytics();
         game.Backend.Process.Kill();
 
         var dialog = WaitForDialog(game, NoConnection);
@@ -290,7 +291,7 @@ public sealed class LoadingTests
     private static void Reload(BootedClient game)
     {
         // The lobby may have a save on its way, which the reload cuts off.
-        game.Logs.AllowError("MetaGameServer failed to save data");
+        game.Logs.AllowCutOffSaves();
         EventsManager.Instance.GetEvent<ReloadGameDebugEvent>().Publish(default);
     }
 

@@ -1,5 +1,6 @@
 using Skidova.Engine.Ui;
 using Skidova.Game.Lobby;
+using Skidova.Game.MetaNet;
 
 namespace Skidova.Game.Tests;
 
@@ -13,9 +14,22 @@ public sealed class LostConnectionTests
         var fight = game.WaitForWindow<MainWindow>().FightButton.Object;
         game.WaitUntil(() => Finger.CanReach(fight));
 
+        // The client gives up after a few seconds, so its network thread is held until the backend is up again.
+        var restarted = new TaskCompletionSource();
+        game.Get<NetworkSubsystem>().NetworkStack.NetworkEvent += type =>
+        {
+            if (type == NetworkStack.NetworkEventType.NetworkNotReady)
+            {
+                restarted.Task.Wait();
+            }
+        };
+
+        game.Logs.AllowCutOffSaves();
+        game.Logs.AllowLostAnalytics();
         game.Backend.Process.Kill();
         game.WaitUntil(() => !Finger.CanReach(fight));
         game.Backend.Restart();
+        restarted.SetResult();
 
         game.WaitUntil(() => Finger.CanReach(fight));
         Assert.True(game.Client.IsInLobby);

@@ -174,6 +174,7 @@ public sealed class MainWindowTests
 
     private static void Reload(BootedClient game)
     {
+        game.Logs.AllowCutOffSaves();
         EventsManager.Instance.GetEvent<ReloadGameDebugEvent>().Publish(default);
         game.WaitForLobby();
     }

@@ -35,8 +35,11 @@ public sealed class AnalyticsTests
             ContentManager.Instance.Map.DisciplesStorage.Objects.Keys.First(), []);
 
         var file = Path.Combine(backend.DataFolder, "analytics.jsonl");
-        test.WaitUntil(() => File.Exists(file) && File.ReadAllText(file).Count('\n') == 3);
-        var events = File.ReadAllLines(file)
+
+        // An event whose answer is slow is sent again.
+        string[] Records() => File.Exists(file) ? [.. File.ReadAllText(file).Split('\n')[..^1].Distinct()] : [];
+        test.WaitUntil(() => Records().Length == 3);
+        var events = Records()
             .Select(line => JsonElement.Parse(line))
             .ToDictionary(record => $"{record.GetProperty("event_name")}");
         var page = events["page_viewed"];

@@ -83,10 +83,9 @@ public sealed class BootedClient : ClientTest
     public override void Dispose()
     {
         // The shutdown cancels a save that is still on its way, such as the badges' after a return to the lobby.
-        const string failedSave = "failed to save data";
-        if (!Logs.Contains(failedSave))
+        if (!Logs.Contains(LogWatch.CutOffSave))
         {
-            Logs.AllowError(failedSave);
+            Logs.AllowCutOffSaves();
         }
 
         using (Backend)

@@ -16,9 +16,6 @@ namespace Skidova.Game.Tests;
 /// <summary>The battle tutorial, played, skipped and interrupted.</summary>
 public sealed class BattleTutorialTests
 {
-    // The lobby saves records of its own as it opens.
-    private const string CutOffSave = "failed to save data";
-
     [Fact]
     public void ANewPlayerPassesEveryLessonWithTheKeys() => Scenario.Run(static () => PlayThrough(frameRate: 60));
 
@@ -42,7 +39,7 @@ public sealed class BattleTutorialTests
 
         // Only the server's copy can now lead past the tutorial.
         Record(game).isCompleted = false;
-        game.Logs.AllowError(CutOffSave);
+        game.Logs.AllowCutOffSaves();
         Disconnect(game);
         game.WaitForLobby();
     });
@@ -68,13 +65,14 @@ public sealed class BattleTutorialTests
     public void ASaveThatOutlivesTheConnectionDoesNotLeadToTheLobby() => Scenario.Run(static () =>
     {
         using var game = NewPlayer();
-        game.Logs.AllowError(CutOffSave);
+        game.Logs.AllowCutOffSaves();
         game.Click(WaitForHud(game).TutorialHintPanel.ActionButton);
+        game.Logs.AllowLostAnalytics();
         game.Backend.Stall(() =>
         {
             game.Click(game.WaitForWindow<GeneralDialogWindow>().YesButton);
             Disconnect(game);
-            game.WaitUntil(() => game.Logs.Contains(CutOffSave));
+            game.WaitUntil(() => game.Logs.Contains(LogWatch.CutOffSave));
             game.Host.Frame();
             Assert.IsType<LoadingStateObserver>(game.Client.State);
         });
@@ -135,7 +133,7 @@ public sealed class BattleTutorialTests
 
         Assert.IsType<CompleteTutorialStep>(steps.CurrentStep);
         game.WaitForLobby();
-        game.Logs.AllowError(CutOffSave);
+        game.Logs.AllowCutOffSaves();
     }
 
     private static BootedClient NewPlayer() => new(new TestBackend(flavour: null), backend => new ClientOptions

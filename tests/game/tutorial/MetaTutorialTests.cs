@@ -191,7 +191,7 @@ public sealed class MetaTutorialTests
 
     private static void Reload(BootedClient game)
     {
-        game.Logs.AllowError("failed to save data");
+        game.Logs.AllowCutOffSaves();
         game.Get<ApplicationLifecycleSubsystem>().SetReloadContext(ApplicationReloadContext.SilentlyReload);
         game.Get<NetworkSubsystem>().NetworkStack.Shutdown();
         game.WaitUntil(() => game.Client.State is LoadingStateObserver);

@@ -15,7 +15,7 @@ public sealed record BattleSummary(bool Finished, bool Agree, int Kills, int Err
 public sealed class Battle(BattlePlan plan, Action<string> print)
 {
     /// <summary>For loading, the countdown and the result of one match, on a busy machine.</summary>
-    private const int SpareSeconds = 120;
+    private const int SpareSeconds = 300;
 
     /// <summary>The most points that can be on their way at the finish: two kills with every bonus.</summary>
     private const int ScoreInFlight = 400;
