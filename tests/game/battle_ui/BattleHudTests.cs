@@ -10,6 +10,7 @@ using Skidova.Game.Ui;
 namespace Skidova.Game.Tests;
 
 /// <summary>The HUD through the phases of a match.</summary>
+[Collection(Lane.Matches)]
 public sealed class BattleHudTests
 {
     private const int DeathmatchMap = 0;

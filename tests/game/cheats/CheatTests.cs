@@ -11,6 +11,7 @@ using Skidova.Game.MetaNet;
 namespace Skidova.Game.Tests;
 
 /// <summary>Cheats work for a developer and for nobody else.</summary>
+[Collection(Lane.StartUp)]
 public sealed class CheatTests
 {
     private static readonly AccountRecipe Veteran = new() { TutorialsDone = true };

@@ -10,6 +10,7 @@ using Skidova.Game.Ui;
 namespace Skidova.Game.Tests;
 
 /// <summary>The bank, the shortfall popup and the fuse window against the real backend.</summary>
+[Collection(Lane.Screens)]
 public sealed class EconomyScreenTests
 {
     private const int FirstCarsDetails = 10;

@@ -10,6 +10,7 @@ using Skidova.Game.Ui;
 namespace Skidova.Game.Tests;
 
 /// <summary>The way from the start to the lobby, and what can stop it.</summary>
+[Collection(Lane.StartUp)]
 public sealed class LoadingTests
 {
     private const string NoConnection = "entry_point_check_internet_connection_title_key";

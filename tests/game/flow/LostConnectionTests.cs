@@ -5,6 +5,7 @@ using Skidova.Game.MetaNet;
 namespace Skidova.Game.Tests;
 
 /// <summary>The lobby while the backend is away.</summary>
+[Collection(Lane.StartUp)]
 public sealed class LostConnectionTests
 {
     [Fact]

@@ -4,6 +4,7 @@ using Skidova.Game.Flow;
 namespace Skidova.Game.Tests;
 
 /// <summary>The subsystems of the application states.</summary>
+[Collection(Lane.StartUp)]
 public sealed class StartUpTests
 {
     [Fact]

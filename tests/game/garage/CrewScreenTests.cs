@@ -8,6 +8,7 @@ using Skidova.Game.Ui;
 namespace Skidova.Game.Tests;
 
 /// <summary>Seating, fusing and evolving the crew against the real backend.</summary>
+[Collection(Lane.Screens)]
 public sealed class CrewScreenTests
 {
     private const int Dash = 1;

@@ -11,6 +11,7 @@ using Skidova.Game.Ui;
 namespace Skidova.Game.Tests;
 
 /// <summary>Buying and upgrading cars against the real backend.</summary>
+[Collection(Lane.Screens)]
 public sealed class GarageScreenTests
 {
     private const int Jackal = 0;

@@ -12,6 +12,7 @@ using Skidova.Protocol.Schema;
 namespace Skidova.Game.Tests;
 
 /// <summary>The profile, mail, quests and settings against the real backend.</summary>
+[Collection(Lane.Screens)]
 public sealed class LobbyScreensTests
 {
     private const int Credits = 0;

@@ -13,6 +13,7 @@ using Skidova.Game.Ui;
 namespace Skidova.Game.Tests;
 
 /// <summary>What the lobby announces and hands out.</summary>
+[Collection(Lane.Screens)]
 public sealed class MainWindowTests
 {
     private static readonly AccountRecipe Veteran = new() { TutorialsDone = true };

@@ -4,6 +4,7 @@ using Skidova.Game.Match;
 namespace Skidova.Game.Tests;
 
 /// <summary>Any member of a room may write any property and raise any event, so none may be trusted.</summary>
+[Collection(Lane.Matches)]
 public sealed class DamagedRoomTests
 {
     private const string Refusal = "Message fallbacked to default subcontroller";

@@ -5,6 +5,7 @@ using Skidova.Game.Modes;
 namespace Skidova.Game.Tests;
 
 /// <summary>Every zone that the shipped arenas place, in a whole match.</summary>
+[Collection(Lane.Matches)]
 public sealed class ArenaZoneTests
 {
     [Fact]

@@ -6,6 +6,7 @@ using Skidova.Game.Modes;
 namespace Skidova.Game.Tests;
 
 /// <summary>The scores, the end and the rewards of a deathmatch.</summary>
+[Collection(Lane.Matches)]
 public sealed class DeathmatchTests
 {
     [Fact]

@@ -6,6 +6,7 @@ using Skidova.Game.Vehicle;
 namespace Skidova.Game.Tests;
 
 /// <summary>Buff zones, portals, dead zones and the minimap.</summary>
+[Collection(Lane.Matches)]
 public sealed class ZoneTests
 {
     [Fact]

@@ -10,6 +10,7 @@ using Skidova.Game.Services;
 namespace Skidova.Game.Tests;
 
 /// <summary>Analytics events on their way to the backend.</summary>
+[Collection(Lane.StartUp)]
 public sealed class AnalyticsTests
 {
     private const string CommonKeys = "client_version device_id event_name event_timestamp event_uuid platform "

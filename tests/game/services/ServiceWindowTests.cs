@@ -11,6 +11,7 @@ using Skidova.Game.Ui;
 namespace Skidova.Game.Tests;
 
 /// <summary>The privacy policy, adverts and the support form as a player meets them.</summary>
+[Collection(Lane.StartUp)]
 public sealed class ServiceWindowTests
 {
     [Fact]

@@ -14,6 +14,7 @@ using Skidova.Game.Vehicle;
 namespace Skidova.Game.Tests;
 
 /// <summary>The battle tutorial, played, skipped and interrupted.</summary>
+[Collection(Lane.Matches)]
 public sealed class BattleTutorialTests
 {
     [Fact]

@@ -16,6 +16,7 @@ using Skidova.Game.Ui;
 namespace Skidova.Game.Tests;
 
 /// <summary>The hints and briefs that lead a new player through the lobby.</summary>
+[Collection(Lane.StartUp)]
 public sealed class MetaTutorialTests
 {
     [Fact]
