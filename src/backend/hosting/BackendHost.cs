@@ -1,7 +1,6 @@
 using System.Globalization;
 using System.Net;
 using System.Net.Sockets;
-using System.Text.Json;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.Data.Sqlite;
@@ -90,8 +89,9 @@ public sealed class BackendHost : IDisposable
             var own = BackendData.Read(options.ContentRoot, options.Flavour);
             return (content, new GameRules(content.Load(), own, options.Developer));
         }
-        catch (Exception error) when (error is SerializationException or JsonException or IOException)
+        catch (Exception error)
         {
+            // A damaged config can fail in any way: a word for a number, an id used twice, a missing key.
             throw new BackendException($"Cannot load the content in {options.ContentRoot}: {error.Message}", error);
         }
     }

@@ -15,7 +15,7 @@ public static class Preferences
     public static int GetInt(string key, int fallback = 0) => Get(key) is double number ? (int)number : fallback;
 
     public static float GetFloat(string key, float fallback = 0) =>
-        Get(key) is double number ? (float)number : fallback;
+        Get(key) is double number && float.IsFinite((float)number) ? (float)number : fallback;
 
     public static string GetString(string key, string fallback = "") => Get(key) as string ?? fallback;
 

@@ -27,13 +27,22 @@ public sealed class HostTests(SharedBackend shared) : IClassFixture<SharedBacken
     }
 
     [Fact]
-    public void ABusyPortOrFolderOrABadOptionIsReportedInOneLine()
+    public void ABusyPortOrFolderABadOptionOrDamagedContentIsReportedInOneLine()
     {
         using var folder = new TemporaryFolder();
         var free = new BackendOptions { DataFolder = folder.Path };
+        var configs = Directory.CreateDirectory(Path.Combine(folder.Path, "configs")).FullName;
+        File.Copy(Path.Combine(free.ContentRoot, "backend.json"), Path.Combine(folder.Path, "backend.json"));
+        File.WriteAllText(
+            Path.Combine(configs, "gameSettings.json"), """{"items": [{"id": "a", "gameSettings": {"b": "word"}}]}""");
 
         Assert.All(
-            [shared.Backend.Options, free with { Port = shared.Backend.Port }, free with { Flavour = "none" }],
+            [
+                shared.Backend.Options,
+                free with { Port = shared.Backend.Port },
+                free with { Flavour = "none" },
+                free with { ContentRoot = folder.Path },
+            ],
             options =>
             {
                 var message = Assert.Throws<BackendException>(() => BackendProcess.Start(options)).Message;

@@ -64,6 +64,12 @@ public sealed class PlatformAccountLoginTests : MetaNetTest
         Assert.Equal("hf001-plain", storage.LoadLoginData().Data);
         storage.SaveLoginData(LoginData.GenerateNewLoginData());
         Assert.False(new DeviceStoreLoginDataStorage(thread).HaveSavedLoginData);
+
+        foreach (var damaged in new[] { "protected:AAAA", "protecte?:AAAA" })
+        {
+            Preferences.SetString(Key, damaged);
+            Assert.False(new DeviceStoreLoginDataStorage(thread).HaveSavedLoginData);
+        }
     }
 
     private void Reply(IMetaMessage answer) => Server.Link.Send(LinkMessage.OfPacket(MetaPeer.Registrar, 0, answer));

@@ -1,3 +1,5 @@
+using Skidova.Protocol.Link;
+
 namespace Skidova.Game.MetaNet;
 
 /// <summary>
@@ -52,8 +54,9 @@ public sealed class DeviceStoreLoginDataStorage : ILoginDataStorage
         {
             serializedData = SecretStore.Unprotect(stored[ProtectedMark.Length..]) ?? "";
         }
-        else if (stored.Length > 0)
+        else if (stored.StartsWith(MetaText.LoginDataPrefix, StringComparison.Ordinal))
         {
+            // Any other text is damage: it would fail every login, and no server would get to reject and so erase it.
             Change(stored);
         }
 
