@@ -77,6 +77,7 @@ public static class MoneyLayouts
             .Pad(12, 0)
             .Gap(8)
             .Size(width, Theme.ControlHeight)
+            .Pivot(Alignment.TopRight) // The hint hangs down and to the left from here.
             .Clickable(out var hint);
         parts = new CounterParts(amount, plus, hint);
         return counter;
