@@ -10,7 +10,11 @@ public class EngineTest : IDisposable
 
     private readonly TemporaryFolder folder = new();
 
-    public EngineTest() => Host = new HeadlessHost(folder.Path);
+    public EngineTest()
+    {
+        Host = new HeadlessHost(folder.Path);
+        Device.SystemLanguage = "en";
+    }
 
     public HeadlessHost Host { get; }
 

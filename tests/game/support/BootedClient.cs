@@ -25,7 +25,6 @@ public sealed class BootedClient : ClientTest
     /// <summary>Returns before the first frame. The backend is disposed with this object.</summary>
     public BootedClient(TestBackend backend, Func<TestBackend, ClientOptions> options)
     {
-        Device.SystemLanguage = "en";
         Backend = backend;
         Client = GameClient.Start(options(backend), ArtLibrary.Assembly);
     }

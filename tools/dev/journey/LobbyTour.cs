@@ -102,7 +102,8 @@ internal sealed class LobbyTour(Visitor visitor, GameClient client)
         var languages = settings.Flips.OfType<AccountFlip>().Single().LanguageDropWidget;
         visitor.Reveal(settings.AccountFlip.ActionButton, languages.ElementSelector);
         var caption = settings.AccountFlip.ButtonLabelText.Text;
-        visitor.Insist(ChooseRussian, () => settings.AccountFlip.ButtonLabelText.Text != caption);
+        var other = Device.SystemLanguage == "ru" ? 0 : 1;
+        visitor.Insist(ChooseTheOtherLanguage, () => settings.AccountFlip.ButtonLabelText.Text != caption);
         visitor.Notice("language");
         visitor.Open<MainWindow>(settings.CloseButton);
 
@@ -112,8 +113,8 @@ internal sealed class LobbyTour(Visitor visitor, GameClient client)
             return true;
         }
 
-        bool ChooseRussian() =>
-            visitor.TryClick(languages.ElementAnchor.GetAllInChildren<DropWidgetElement>().ElementAtOrDefault(1))
+        bool ChooseTheOtherLanguage() =>
+            visitor.TryClick(languages.ElementAnchor.GetAllInChildren<DropWidgetElement>().ElementAtOrDefault(other))
             || visitor.TryClick(languages.ElementSelector);
     }
 
