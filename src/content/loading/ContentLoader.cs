@@ -34,6 +34,13 @@ public sealed class ContentLoader
                     cache[name] = item;
                 }
 
+                if (requestedConfigs.FirstOrDefault(name => !cache.ContainsKey(name)) is { } missing)
+                {
+                    promise.Reject(new InvalidOperationException(
+                        $"Config {missing} was not in cache and we didn't download it."));
+                    return;
+                }
+
                 promise.Resolve(requestedConfigs.ToDictionary(name => name, name => cache[name].Content));
             },
             error =>
