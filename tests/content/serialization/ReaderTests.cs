@@ -98,16 +98,23 @@ public sealed class ReaderTests : ClientTest
         Assert.Equal(scale, settings.enemyUiSettings.GetScale(distance));
     }
 
-    [Fact]
-    public void ABadRegionFallsBackToTheDefault()
+    [Theory]
+    [InlineData(0, CloudRegionCode.@in, null)]
+    [InlineData(4, CloudRegionCode.eu, null)]
+    [InlineData(-1, CloudRegionCode.eu, null)]
+    [InlineData(1, CloudRegionCode.eu, "US")]
+    [InlineData(2, CloudRegionCode.eu, "5")]
+    [InlineData(3, CloudRegionCode.eu, " ru")]
+    public void ABadRegionFallsBackToTheDefault(int index, CloudRegionCode region, string? logged)
     {
-        Assert.Equal(CloudRegionCode.@in, Region(0));
-        Assert.Equal(CloudRegionCode.eu, Region(2));
-        Assert.Equal(CloudRegionCode.eu, Region(1));
-        Logs.AssertError("Unknown photon cloud region code: US");
+        var settings = new PhotonSettings { Regions = ["in", "US", "5", " ru"], ChosenRegion = index };
 
-        static CloudRegionCode Region(int index) =>
-            new PhotonSettings { Regions = ["in", "US"], ChosenRegion = index }.GetChosenRegion();
+        Assert.Equal(region, settings.GetChosenRegion());
+
+        if (logged is not null)
+        {
+            Logs.AssertError("Unknown photon cloud region code: " + logged);
+        }
     }
 
     private static SettingsData Read(string text, SettingsData? settings = null) =>

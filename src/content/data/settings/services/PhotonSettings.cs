@@ -30,9 +30,12 @@ public sealed class PhotonSettings : SettingsSection
         var name = Regions[ChosenRegion];
         try
         {
-            return Enum.Parse<CloudRegionCode>(name);
+            // Only a name as written counts: a number or a padded name would parse, and name no region.
+            return Enum.IsDefined(typeof(CloudRegionCode), name)
+                ? Enum.Parse<CloudRegionCode>(name)
+                : throw new ArgumentException($"\"{name}\" is not the name of a region.", nameof(name));
         }
-        catch (Exception error) when (error is ArgumentException or OverflowException)
+        catch (ArgumentException error)
         {
             Log.Default.Log(error, "Unknown photon cloud region code: " + name);
             return DefaultCloudRegion;
