@@ -47,7 +47,10 @@ public abstract class CombatTest : MatchRoomTest, IFightNetwork
 
     protected int SentBuffs { get; private set; }
 
-    protected int SentImpactHits { get; private set; }
+    protected int SentImpactHits => SentImpactHealth.Count;
+
+    /// <summary>The health points of each hit or heal that an impact sent to the others.</summary>
+    protected List<int> SentImpactHealth { get; } = [];
 
     IFightTime IFightNetwork.Time => Clock;
 
@@ -73,8 +76,8 @@ public abstract class CombatTest : MatchRoomTest, IFightNetwork
             case PhotonAddBuffCommand:
                 SentBuffs++;
                 break;
-            case PhotonChangeTargetHpCommand { WeaponId: DynamicDamageModule.DefaultWeaponId }:
-                SentImpactHits++;
+            case PhotonChangeTargetHpCommand { WeaponId: DynamicDamageModule.DefaultWeaponId } hit:
+                SentImpactHealth.Add(hit.HealthChange);
                 break;
         }
 

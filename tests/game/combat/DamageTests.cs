@@ -113,6 +113,23 @@ public sealed class DamageTests : CombatTest
     }
 
     [Fact]
+    public void AHealthImpactIsHeldToSixteenBitsBeforeItsSignIsTurned()
+    {
+        Begin();
+        SentImpactHealth.Clear();
+
+        // The last one kills: a change of health that wrapped round would heal instead.
+        foreach (var change in new[] { 300, 50_000, -50_000 })
+        {
+            Own.ModificatorHeap.SetModificator("fieldRepairHeal", change);
+            Own.ImpactsController.ApplyImpact(Impact("fieldRepair"), new(SelfId));
+        }
+
+        Assert.Equal([-300, -32_767, 32_767], SentImpactHealth);
+        Assert.False(Self.HasActor);
+    }
+
+    [Fact]
     public void ProtectionWeakensOnlyWeaponsAndArmourComesBackAfterAPause()
     {
         Begin();

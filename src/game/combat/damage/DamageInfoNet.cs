@@ -18,4 +18,10 @@ public sealed class DamageInfoNet
 
     /// <summary>Truncates toward zero, and saturates so that a huge hit never wraps round into a heal.</summary>
     public static short ToPoints(float damage) => (short)Math.Clamp(damage, short.MinValue, short.MaxValue);
+
+    /// <summary>
+    /// The points of a change of health, where a positive change heals. The change is held to 16 bits before it is
+    /// negated, so the largest heal is 32767 and the largest damage stays one instead of wrapping round.
+    /// </summary>
+    public static short FromHealthChange(float change) => ToPoints(-Math.Clamp(change, short.MinValue, short.MaxValue));
 }

@@ -5,5 +5,5 @@ public sealed class DynamicVehicleAOEImpact(ModuleImpactData impactData, ImpactC
     : ImpactBase(impactData, context)
 {
     protected override void Act(RemoteImpactData remoteData) =>
-        DamageTargets(Context.Player.FightId, ReadStrength("damageParamName"));
+        DamageTargets(Context.Player.FightId, DamageInfoNet.ToPoints(ReadStrength("damageParamName")));
 }

@@ -4,6 +4,9 @@ namespace Skidova.Game.Combat;
 public sealed class DynamicVehicleCustomHPImpact(ModuleImpactData impactData, ImpactContext context)
     : ImpactBase(impactData, context)
 {
-    protected override void Act(RemoteImpactData remoteData) =>
-        DamageTargets(ImpacterId, -remoteData.AdditionalValue * ImpactData.RequireModificator("impactHPFactor"));
+    protected override void Act(RemoteImpactData remoteData)
+    {
+        var change = remoteData.AdditionalValue * ImpactData.RequireModificator("impactHPFactor");
+        DamageTargets(ImpacterId, DamageInfoNet.FromHealthChange(change));
+    }
 }

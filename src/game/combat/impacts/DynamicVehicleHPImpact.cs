@@ -5,5 +5,5 @@ public sealed class DynamicVehicleHPImpact(ModuleImpactData impactData, ImpactCo
     : ImpactBase(impactData, context)
 {
     protected override void Act(RemoteImpactData remoteData) =>
-        DamageTargets(ImpacterId, -ReadStrength("deltaHpParamName"));
+        DamageTargets(ImpacterId, DamageInfoNet.FromHealthChange(ReadStrength("deltaHpParamName")));
 }

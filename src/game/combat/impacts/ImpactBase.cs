@@ -38,8 +38,8 @@ public abstract class ImpactBase(ModuleImpactData impactData, ImpactContext cont
         return Impacter.FindModificator(name) ?? impactData.RequireModificator(name);
     }
 
-    /// <summary>A negative amount heals.</summary>
-    protected void DamageTargets(int causerId, float damage)
+    /// <summary>Negative points heal.</summary>
+    protected void DamageTargets(int causerId, short points)
     {
         foreach (var target in FindTargets())
         {
@@ -48,8 +48,8 @@ public abstract class ImpactBase(ModuleImpactData impactData, ImpactContext cont
             {
                 CauserId = causerId,
                 WeaponId = DynamicDamageModule.DefaultWeaponId,
-                HealthDamage = DamageInfoNet.ToPoints(damage),
-                ArmorDamage = DamageInfoNet.ToPoints(damage),
+                HealthDamage = points,
+                ArmorDamage = points,
             });
         }
     }
