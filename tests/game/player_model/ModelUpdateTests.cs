@@ -89,6 +89,23 @@ public sealed class ModelUpdateTests : ClientTest
         Assert.Equal((0, 2), (request.ReceivedData.NewLevel, model.Profile.Level.Value));
     }
 
+    [Fact]
+    public void AThrowingHandlerCostsNeitherThePushNorTheRequestsThatWaitForIt()
+    {
+        model.UpdateByRequestStarted += _ => throw new InvalidOperationException("start");
+        model.UpdateByRequestFinished += _ => throw new InvalidOperationException("finish");
+        var request = new LevelUpComplexRequest(model);
+        request.Setup(5);
+        Push(5, Update("profile/level", null, 2), Amount(1, 30));
+
+        Logs.AssertError("Unhandled exception in UpdateByRequestStarted handler.");
+        Logs.AssertError("Unhandled exception in UpdateByRequestFinished handler.");
+        Assert.Equal((2, 30), (model.Profile.Level.Value, model.Inventory.GetMoneyAmount(1)));
+        Assert.True(request.GetResult().IsCompleted);
+        Assert.Equal(OperationResult.Success, request.ReceivedData.OperationResult);
+        Assert.Equal(2, request.ReceivedData.NewLevel);
+    }
+
     private static UpdateT Amount(int moneyType, int amount) => Update("inventory/money/amount", moneyType, amount);
 
     private static UpdateT Remove(string path, int? index) => Update(path, index, 0, Command.Remove);

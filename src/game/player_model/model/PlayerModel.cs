@@ -47,9 +47,11 @@ public sealed class PlayerModel : ModelPart
 
     public void FireUpdate() => UpdatedEvent?.Invoke();
 
-    public void FireUpdateStartedForRequest(int packetId) => UpdateByRequestStarted?.Invoke(packetId);
+    public void FireUpdateStartedForRequest(int packetId) =>
+        RaiseEach(UpdateByRequestStarted, packetId, nameof(UpdateByRequestStarted));
 
-    public void FireUpdateFinishedForRequest(int packetId) => UpdateByRequestFinished?.Invoke(packetId);
+    public void FireUpdateFinishedForRequest(int packetId) =>
+        RaiseEach(UpdateByRequestFinished, packetId, nameof(UpdateByRequestFinished));
 
     protected override void OnInit()
     {
@@ -66,5 +68,24 @@ public sealed class PlayerModel : ModelPart
         SelectedCar.Deinit();
         IsBanned.Deinit();
         DeinitAll(Parts);
+    }
+
+    /// <summary>
+    /// A push is raised in the middle of being applied: a handler that throws must cost neither the rest of the push,
+    /// nor the requests of the other handlers, which would wait for their update in vain.
+    /// </summary>
+    private static void RaiseEach(Action<int>? handlers, int packetId, string eventName)
+    {
+        foreach (var handler in handlers?.GetInvocationList() ?? [])
+        {
+            try
+            {
+                ((Action<int>)handler)(packetId);
+            }
+            catch (Exception error)
+            {
+                Log.Default.Log(error, $"Unhandled exception in {eventName} handler.");
+            }
+        }
     }
 }
