@@ -144,6 +144,35 @@ public class DrivingTests : TestTrack
     }
 
     [Fact]
+    public void OnceUnderWayTheCarChangesDirectionOnlyForAStickClearlyPushedThere()
+    {
+        Spawn();
+        Host.Advance(0.1f);
+        var stick = Joysticks.DriveJoystickController;
+        var unit = stick.MaxMag * stick.Background.RectTransform.ScreenScale.Y;
+        var centre = new Vector2(250, 300);
+        Finger finger = new();
+        finger.Press(centre);
+
+        Assert.True(Push(0, -0.3f) < 0, "From a standstill a short pull reverses.");
+        finger.Lift();
+        Host.Advance(0.05f);
+        finger.Press(centre);
+        Assert.True(Push(0, 0.8f) > 0);
+        Assert.True(Push(0, -0.42f) > 0, "Driving forward, a pull that is not clearly longer goes on forward.");
+        Assert.True(Push(0, -0.5f) < 0);
+        Assert.True(Push(0.25f, 0.15f) < 0, "Reversing, a short push out of the cone goes on reversing.");
+        Assert.True(Push(0.3f, 0.3f) > 0);
+
+        float Push(float x, float y)
+        {
+            finger.MoveTo(centre + (new Vector2(x, y) * unit));
+            Host.Advance(0.05f);
+            return Joysticks.BouncyVehicleInputData.Acceleration;
+        }
+    }
+
+    [Fact]
     public void AFingerOutsideTheDisplayAreaStartsCentredAndKeepsTheJoystick()
     {
         var stick = Joysticks.DriveJoystickController;
