@@ -190,7 +190,11 @@ internal sealed class BattleClient
         }
         else if (FightsPaid > fightsBefore && UIManager.Instance.TopWindow?.WindowType == UIWindowType.MainWindow)
         {
-            Tell(new ClientNews(report with { TimesPaid = FightsPaid - fightsBefore }));
+            Tell(new ClientNews(report with
+            {
+                TimesPaid = FightsPaid - fightsBefore,
+                Footprint = ClientFootprint.Measure(),
+            }));
             (watched, report, pilot.WantsBattle) = (null, null, true);
             played++;
         }

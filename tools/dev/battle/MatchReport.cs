@@ -21,13 +21,17 @@ internal sealed record MatchReport(string Guid, int MapId, int Team, MatchState 
     /// <summary>By how many fights the account's count grew.</summary>
     public int TimesPaid { get; init; }
 
+    /// <summary>What the client holds back in the lobby, by which a leak from match to match shows.</summary>
+    public ClientFootprint? Footprint { get; init; }
+
     /// <summary>Null for a draw.</summary>
     public int? Winner => Outcome switch { MatchState.Victory => Team, MatchState.Defeat => 1 - Team, _ => null };
 
     public string Describe() =>
         $"map {MapId}, team {Team}, car {CarId}: "
         + $"{Outcome} {Points[0]}:{Points[1]} by {(TimeOut ? "time" : "the rules")}, "
-        + $"{Kills} kills, {Deaths} deaths, {Abilities} abilities, {Metres} m, paid {TimesPaid}x";
+        + $"{Kills} kills, {Deaths} deaths, {Abilities} abilities, {Metres} m, paid {TimesPaid}x"
+        + (Footprint is { } footprint ? $"; {footprint.Describe()}" : "");
 }
 
 /// <summary>One line from a client to the battle: a match, its measurement, a logged error, or its own end.</summary>

@@ -12,6 +12,8 @@ public abstract class EventBase : IEvent
 
     public void Publish() => delivery.Publish(default);
 
+    int IEvent.SubscriberCount => delivery.Count;
+
     void IEvent.UnsubscribeAll() => delivery.UnsubscribeAll();
 }
 
@@ -29,6 +31,8 @@ public abstract class EventBase<T> : IEvent
     public void Unsubscribe(Action<T> eventHandler) => delivery.Unsubscribe(eventHandler);
 
     public void Publish(T args) => delivery.Publish(args);
+
+    int IEvent.SubscriberCount => delivery.Count;
 
     void IEvent.UnsubscribeAll() => delivery.UnsubscribeAll();
 }

@@ -11,6 +11,17 @@ internal sealed class EventDelivery<THandler, TArgs>(Action<THandler, TArgs> cal
     private readonly Queue<TArgs> delayedArguments = new();
     private bool publishInProgress;
 
+    public int Count
+    {
+        get
+        {
+            lock (gate)
+            {
+                return activeHandlers.Count;
+            }
+        }
+    }
+
     public void Subscribe(THandler eventHandler)
     {
         Check.ArgumentNotNull(eventHandler);

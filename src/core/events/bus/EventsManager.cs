@@ -20,6 +20,18 @@ public sealed class EventsManager : Singleton<EventsManager>
         }
     }
 
+    /// <summary>How many handlers all events have between them, by which a leak of subscriptions shows.</summary>
+    public int SubscriberCount
+    {
+        get
+        {
+            lock (eventsMap)
+            {
+                return eventsMap.Values.Sum(static busEvent => busEvent.SubscriberCount);
+            }
+        }
+    }
+
     /// <summary>Drops the subscribers of every event, for a process that starts the engine anew.</summary>
     public void Reset()
     {
