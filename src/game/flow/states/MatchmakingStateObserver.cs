@@ -156,8 +156,11 @@ public sealed class MatchmakingStateObserver() : OnlineStateObserver(StateName, 
         }
 
         Note("GotoMatch");
-        LeaveTo<MatchStateObserver>(new MatchStatePayload(
-            matchInfo.GameMap!, matchInitialData!, battleStartedEventInstance, matchInfo.RoomName));
+        var payload = new MatchStatePayload(
+            matchInfo.GameMap!, matchInitialData!, battleStartedEventInstance, matchInfo.RoomName);
+
+        // Not from inside the room client's callback, which the match would otherwise enter its room from.
+        EngineUtils.Thread.ScheduleExecutionOnEngineThread(WhileEntered(() => LeaveTo<MatchStateObserver>(payload)));
     }
 
     private void OnCancelRequested()
