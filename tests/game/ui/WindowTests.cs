@@ -95,6 +95,42 @@ public sealed class WindowTests
     });
 
     [Fact]
+    public void OverlaysStayOutOfTheStackAndTheLoadingScreenOutlivesTheRest() => Scenario.Run(static () =>
+    {
+        using var test = new InterfaceTest();
+        List<string> closed = [];
+        Windows.WindowClosed += type => closed.Add($"{type}");
+        Windows.HideOverlay(LostConnectionWindow);
+        var stacked = new[] { UIWindowType.SwagWindow, EmptyWindow, UIWindowType.ConfirmationWindow }
+            .Select(type => Instance(type, new ConfirmationWindowContext("", ""))).ToArray();
+        closed.Clear();
+        foreach (var window in stacked)
+        {
+            Windows.ShowWindow(window.WindowType, new ConfirmationWindowContext("", ""));
+        }
+
+        Windows.ShowOverlay(LostConnectionWindow, null);
+        Flow.LoadingWindow.Show(Flow.LoadingScreen.CommonLoading);
+        Windows.TryGetWindowInstance(LostConnectionWindow, out var overlay);
+        Windows.TryGetWindowInstance(LoadingWindow, out var loading);
+        Assert.Equal([15, 16, 17, 28], stacked.Append(overlay).Select(window => window.WindowCanvas.SortingOrder));
+        Assert.Equal(UIWindowType.ConfirmationWindow, Windows.TopWindow!.WindowType);
+
+        Windows.CollapseTill(UIWindowType.ConfirmationWindow, EmptyWindow);
+        Windows.InvokeActionAfterClosing(LostConnectionWindow, () => closed.Add("after"));
+        Windows.HideOverlay(LostConnectionWindow);
+        Windows.DestroyAllWindowInstances();
+        test.Host.Frame();
+        Assert.Equal(["LostConnectionWindow", "after"], closed.Take(2));
+        Assert.DoesNotContain("LoadingWindow", closed);
+        Assert.Null(Windows.TopWindow);
+        Assert.True(Windows.TryGetWindowInstance(LoadingWindow, out var kept));
+        Assert.Same(loading, kept);
+        Assert.False(loading.Object.IsDestroyed);
+        Assert.All(stacked, window => Assert.True(window.Object.IsDestroyed));
+    });
+
+    [Fact]
     public void EveryPackagedWindowIsOfItsOwnType() => Scenario.Run(static () =>
     {
         using var test = new InterfaceTest();
