@@ -72,6 +72,34 @@ public sealed class WindowTests
     });
 
     [Fact]
+    public void DialogsRebuildUnderAPopupAndTheBackKeyRunsNoAction() => Scenario.Run(static () =>
+    {
+        using var test = new InterfaceTest();
+        List<string> answers = [];
+        var model = new GeneralDialogWindowModel("Title", "Text");
+        model.SetYesFunction("Yes", () => answers.Add("yes"), hideWindowOnPress: false);
+        model.SetCrossFunction(() => answers.Add("cross"));
+        Ask(model);
+        var view = Windows.TopWindow!.Object.Require<Ui.GeneralDialogWindow>();
+        Windows.ShowWindow(InfoPopup, new InfoPopupWindowContext(new("", "", "", () => answers.Add("info"))));
+        test.PressBack();
+        Assert.True(test.Click(view.YesButton.Object));
+        Assert.True(test.Click(view.YesButton.Object));
+        test.PressBack();
+        Assert.Null(Windows.TopWindow);
+
+        foreach (var press in new Action[] { test.PressBack, () => test.Click(Confirmation().CloseButton.Object) })
+        {
+            Windows.ShowWindow(
+                UIWindowType.ConfirmationWindow,
+                new ConfirmationWindowContext("", "", () => answers.Add($"closed over {Windows.TopWindow}")));
+            press();
+        }
+
+        Assert.Equal(["yes", "yes", "closed over "], answers);
+    });
+
+    [Fact]
     public void HandlersMayOpenAndCloseWindowsDuringBack() => Scenario.Run(static () =>
     {
         using var test = new InterfaceTest();
@@ -169,6 +197,8 @@ public sealed class WindowTests
 
     private static void Ask(GeneralDialogWindowModel model) =>
         Windows.ShowWindow(UIWindowType.GeneralDialogWindow, new GeneralDialogWindowContext(model));
+
+    private static ConfirmationWindow Confirmation() => Windows.TopWindow!.Object.Require<ConfirmationWindow>();
 
     private static UIWindowBase Dialog() =>
         Instance(UIWindowType.GeneralDialogWindow, new GeneralDialogWindowContext(new("", "")));
