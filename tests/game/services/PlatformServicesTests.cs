@@ -88,6 +88,38 @@ public sealed class PlatformServicesTests
     });
 
     [Fact]
+    public void AReminderNamesThePlayersCarAndNickAndAnUnknownFillerFallsBackToTheCar() => Scenario.Run(static () =>
+    {
+        using var game = new BootedClient();
+        var player = game.Get<GameplayModel>().PlayerModel;
+        ContentManager.Instance.Map.SettingsData.localNotificationSettings.notifications =
+        [
+            new()
+            {
+                headerKey = "support_form_send",
+                bodyKey = "{0} / {1} / {2}",
+                secondsDelay = 0,
+                customDelayHandlerId = "later",
+                formatters = ["currentCar", "currentNick", "someoneElse"],
+            },
+        ];
+
+        game.Host.SetPaused(true);
+
+        var car = LocalizationSystem.Instance.LocalizeString(
+            ContentManager.Instance.Map.CarStorage[player.SelectedCar.Value].title);
+        var reminder = JsonSerializer.Deserialize<Reminder>(File.ReadAllLines(ReminderFile.FilePath).Single())!;
+        var fixedDelay = ContentManager.Instance.Map.SettingsData.localNotificationSettings.fixedDelay;
+        var expected = (fixedDelay, $"{car} / {player.Profile.Name.Value} / {car}");
+        Assert.Equal(expected, (reminder.DelaySeconds, reminder.Body));
+        game.Logs.AssertError("unable to find delay handler with id later");
+        game.Logs.AssertError("unable to find formatter with id someoneElse");
+
+        // Quitting schedules the reminder again, with the same complaints.
+        game.Logs.AllowError("unable to find");
+    });
+
+    [Fact]
     public void ACrashReportNamesThePlayerTheStateAndTheCause() => Scenario.Run(static () =>
     {
         using var game = new BootedClient();

@@ -115,6 +115,38 @@ public sealed class WidgetTests
     });
 
     [Fact]
+    public void ATooltipShowsOnlyItsLatestRequestAndOnlyWhatIsComplete() => Scenario.Run(static () =>
+    {
+        using var test = new InterfaceTest();
+        UIManager.Instance.ShowWindow(UIWindowType.EmptyWindow, null);
+        var toolTip = UIManager.Instance.ToolTip;
+        var (header, buttons) = (Part<UIToolTipHeader>(toolTip), Part<UIToolTipButtons>(toolTip));
+        var answers = 0;
+        toolTip.Show("first", "", null, null, null, null, null, Vector2.Zero, UIToolTipPlace.LeftBottom);
+        test.Host.Advance(0.05f);
+        toolTip.Show("", "second", "ui_yes", null, null, () => answers++, null, Vector2.Zero, UIToolTipPlace.LeftTop);
+        test.Host.Advance(0.07f);
+        Assert.False(toolTip.IsVisible);
+        test.Host.Advance(0.05f);
+        Assert.True(toolTip.IsVisible);
+        Assert.Equal((false, false), (header.Object.ActiveSelf, buttons.Object.ActiveSelf));
+
+        toolTip.Show(null, "third", null, null, "ui_no", () => answers++, null, Vector2.Zero, UIToolTipPlace.RightTop);
+        test.Host.Advance(0.2f);
+        Assert.True(test.Click(buttons.BButton.Object));
+        Assert.Equal((1, false), (answers, toolTip.IsVisible));
+
+        toolTip.Show("fourth", null, null, null, null, null, null, Vector2.Zero, UIToolTipPlace.RightBottom);
+        test.Host.Advance(0.05f);
+        toolTip.Hide();
+        test.Host.Advance(0.2f);
+        Assert.False(toolTip.IsVisible);
+
+        static T Part<T>(UIToolTip toolTip)
+            where T : UIToolTipGroup => toolTip.Groups.OfType<T>().Single();
+    });
+
+    [Fact]
     public void ADropListLiesOverWhatFollowsIt() => Scenario.Run(static () =>
     {
         using var test = new InterfaceTest();

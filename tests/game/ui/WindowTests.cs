@@ -72,6 +72,34 @@ public sealed class WindowTests
     });
 
     [Fact]
+    public void DialogsRebuildUnderAPopupAndTheBackKeyRunsNoAction() => Scenario.Run(static () =>
+    {
+        using var test = new InterfaceTest();
+        List<string> answers = [];
+        var model = new GeneralDialogWindowModel("Title", "Text");
+        model.SetYesFunction("Yes", () => answers.Add("yes"), hideWindowOnPress: false);
+        model.SetCrossFunction(() => answers.Add("cross"));
+        Ask(model);
+        var view = Windows.TopWindow!.Object.Require<Ui.GeneralDialogWindow>();
+        Windows.ShowWindow(InfoPopup, new InfoPopupWindowContext(new("", "", "", () => answers.Add("info"))));
+        test.PressBack();
+        Assert.True(test.Click(view.YesButton.Object));
+        Assert.True(test.Click(view.YesButton.Object));
+        test.PressBack();
+        Assert.Null(Windows.TopWindow);
+
+        foreach (var press in new Action[] { test.PressBack, () => test.Click(Confirmation().CloseButton.Object) })
+        {
+            Windows.ShowWindow(
+                UIWindowType.ConfirmationWindow,
+                new ConfirmationWindowContext("", "", () => answers.Add($"closed over {Windows.TopWindow}")));
+            press();
+        }
+
+        Assert.Equal(["yes", "yes", "closed over "], answers);
+    });
+
+    [Fact]
     public void HandlersMayOpenAndCloseWindowsDuringBack() => Scenario.Run(static () =>
     {
         using var test = new InterfaceTest();
@@ -92,6 +120,42 @@ public sealed class WindowTests
 
         Windows.DestroyAllWindowInstances();
         Assert.False(Windows.TryGetWindowInstance(UIWindowType.SwagWindow, out _));
+    });
+
+    [Fact]
+    public void OverlaysStayOutOfTheStackAndTheLoadingScreenOutlivesTheRest() => Scenario.Run(static () =>
+    {
+        using var test = new InterfaceTest();
+        List<string> closed = [];
+        Windows.WindowClosed += type => closed.Add($"{type}");
+        Windows.HideOverlay(LostConnectionWindow);
+        var stacked = new[] { UIWindowType.SwagWindow, EmptyWindow, UIWindowType.ConfirmationWindow }
+            .Select(type => Instance(type, new ConfirmationWindowContext("", ""))).ToArray();
+        closed.Clear();
+        foreach (var window in stacked)
+        {
+            Windows.ShowWindow(window.WindowType, new ConfirmationWindowContext("", ""));
+        }
+
+        Windows.ShowOverlay(LostConnectionWindow, null);
+        Flow.LoadingWindow.Show(Flow.LoadingScreen.CommonLoading);
+        Windows.TryGetWindowInstance(LostConnectionWindow, out var overlay);
+        Windows.TryGetWindowInstance(LoadingWindow, out var loading);
+        Assert.Equal([15, 16, 17, 28], stacked.Append(overlay).Select(window => window.WindowCanvas.SortingOrder));
+        Assert.Equal(UIWindowType.ConfirmationWindow, Windows.TopWindow!.WindowType);
+
+        Windows.CollapseTill(UIWindowType.ConfirmationWindow, EmptyWindow);
+        Windows.InvokeActionAfterClosing(LostConnectionWindow, () => closed.Add("after"));
+        Windows.HideOverlay(LostConnectionWindow);
+        Windows.DestroyAllWindowInstances();
+        test.Host.Frame();
+        Assert.Equal(["LostConnectionWindow", "after"], closed.Take(2));
+        Assert.DoesNotContain("LoadingWindow", closed);
+        Assert.Null(Windows.TopWindow);
+        Assert.True(Windows.TryGetWindowInstance(LoadingWindow, out var kept));
+        Assert.Same(loading, kept);
+        Assert.False(loading.Object.IsDestroyed);
+        Assert.All(stacked, window => Assert.True(window.Object.IsDestroyed));
     });
 
     [Fact]
@@ -133,6 +197,8 @@ public sealed class WindowTests
 
     private static void Ask(GeneralDialogWindowModel model) =>
         Windows.ShowWindow(UIWindowType.GeneralDialogWindow, new GeneralDialogWindowContext(model));
+
+    private static ConfirmationWindow Confirmation() => Windows.TopWindow!.Object.Require<ConfirmationWindow>();
 
     private static UIWindowBase Dialog() =>
         Instance(UIWindowType.GeneralDialogWindow, new GeneralDialogWindowContext(new("", "")));

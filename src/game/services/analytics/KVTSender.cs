@@ -10,6 +10,7 @@ public sealed class KVTSender(EngineEvents engineEvents, ILog? logger)
     private const float DefaultTryInterval = 1;
     private const float TimeoutSeconds = 3;
 
+    private readonly EngineEvents engineEvents = engineEvents ?? throw new ArgumentNullException(nameof(engineEvents));
     private readonly PrimitiveTimer resendTimer = new();
     private int currentTryCount = DefaultTryCount;
     private EngineEventHandle? updateToken;

@@ -25,6 +25,11 @@ public sealed class ZendeskFileUploadHelper(
 
     private void OnUploaded(string? token)
     {
+        if (TakeUpload() is not { } upload)
+        {
+            return;
+        }
+
         if (token is null)
         {
             Log.Default.LogWarning(Tag, "File uploaded {0} bun token is empty.", filePath);
@@ -34,14 +39,27 @@ public sealed class ZendeskFileUploadHelper(
             Log.Default.LogInfo(Tag, "File uploaded {0} with token {1}", filePath, token);
         }
 
-        Complete(token);
+        upload.SetResult(token);
     }
 
     private void OnError(Exception error)
     {
-        Log.Default.LogWarning(Tag, "Error uploading file to Zendesk: {0}", error.Message);
-        Complete(null);
+        if (TakeUpload() is { } upload)
+        {
+            Log.Default.LogWarning(Tag, "Error uploading file to Zendesk: {0}", error.Message);
+            upload.SetResult(null);
+        }
     }
 
-    private void Complete(string? token) => Interlocked.Exchange(ref uploadTask, null)?.SetResult(token);
+    // An answer without an upload waiting for it is the desk's mistake, and is only noted.
+    private TaskCompletionSource<string?>? TakeUpload()
+    {
+        var upload = Interlocked.Exchange(ref uploadTask, null);
+        if (upload is null)
+        {
+            Log.Default.LogWarning(Tag, "Got unexpected Zendesk upload file callback.");
+        }
+
+        return upload;
+    }
 }

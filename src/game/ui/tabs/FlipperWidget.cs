@@ -63,12 +63,21 @@ public sealed class FlipperWidget : Component
 
     protected override void OnDestroyed() => DeInit();
 
-    private static void ShowToolTip(FlipperButton button) => UIManager.Instance.ToolTip.Show(
-        null,
-        "window_settings_commingsoon".Localize(),
-        button.RectTransform,
-        new Vector2(0, 50) + button.TooltipOffset,
-        UIToolTipPlace.RightTop);
+    private static void ShowToolTip(FlipperButton button)
+    {
+        if (UIManager.Instance.ToolTip is not { } toolTip)
+        {
+            Log.Default.LogError("UIManager.ToolTip object somehow was null");
+            return;
+        }
+
+        toolTip.Show(
+            null,
+            "window_settings_commingsoon".Localize(),
+            button.RectTransform,
+            new Vector2(0, 50) + button.TooltipOffset,
+            UIToolTipPlace.RightTop);
+    }
 
     private void Relabel(LocalizationLanguage language)
     {
