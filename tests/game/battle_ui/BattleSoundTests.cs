@@ -19,6 +19,7 @@ public sealed class BattleSoundTests
         battle.AnEffectsLoopFadesOutAndObeysTheMuteSwitch();
         battle.AMapSoundWaitsForTheMatchAndTheListener();
         battle.TheEngineRunsFromTheLandingToTheWreck();
+        battle.ACarWithoutAnEngineSoundDrivesInSilence();
     });
 
     private sealed class Battle : CombatTest
@@ -82,6 +83,21 @@ public sealed class BattleSoundTests
             Spawn();
             Host.Advance(2);
             Assert.Empty(AudioSource.Playing);
+        }
+
+        public void ACarWithoutAnEngineSoundDrivesInSilence()
+        {
+            var car = Map.CarStorage[Self.Car.CarId];
+            car.soundClassId = -1;
+            var loop = World.Spawn(new SceneObject())
+                .Add(new VehicleLoopController { InputJoystickHandle = Own.InputJoystickHandle });
+            loop.Init(sounds, Players, new ControllerHandle());
+            Logs.AssertError("No VehicleSoundData for sound class -1");
+
+            LocalCarEvents.Created.Publish(Self);
+            Host.Advance(2);
+            Assert.Empty(AudioSource.Playing);
+            loop.DeInit();
         }
     }
 }

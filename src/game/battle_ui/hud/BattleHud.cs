@@ -249,16 +249,27 @@ public abstract class BattleHud : Component, IBattleHudBase
 
     private void OnBackButtonPressed()
     {
+        // Closing the ability info may uncover the scoreboard, which the same press closes too.
         var canvases = Elements.CanvasesController;
+        var closedGroup = false;
         if (canvases.CurrentState == BattleHUDVisibilityState.InfoAbilityGroup)
         {
             canvases.InfoAbilityToggle.Invoke();
+            closedGroup = true;
         }
-        else if (canvases.CurrentState == BattleHUDVisibilityState.StatisticsGroup)
+
+        if (canvases.CurrentState == BattleHUDVisibilityState.StatisticsGroup)
         {
             canvases.StatisticsToggle.Invoke();
+            closedGroup = true;
         }
-        else if (UIManager.Instance.TopWindow is null)
+
+        if (closedGroup)
+        {
+            return;
+        }
+
+        if (UIManager.Instance.TopWindow is null)
         {
             OpenSettings();
         }

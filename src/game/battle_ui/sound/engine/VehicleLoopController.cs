@@ -28,7 +28,15 @@ public sealed class VehicleLoopController : Component
     {
         (soundSystem, bouncyController) = (sounds, controllerHandle.BouncyVehicleController);
         var content = ContentManager.Instance.Map;
-        SoundData = content.VehicleSoundStorage[content.CarStorage[players.LocalPlayer!.Car.CarId].soundClassId];
+        var car = content.CarStorage[players.LocalPlayer!.Car.CarId];
+        if (content.VehicleSoundStorage.GetVoByKey(car.soundClassId) is not { } soundData)
+        {
+            // The rest of the HUD must not go down with a car that has no engine sound: it drives in silence.
+            Log.Default.LogError("No VehicleSoundData for sound class {0} of car {1}.", car.soundClassId, car.id);
+            return;
+        }
+
+        SoundData = soundData;
         ChangeState(new VehicleLoopAwaitingState());
     }
 
