@@ -117,6 +117,20 @@ public sealed class BattleTutorialTests
         Assert.Same(waypoint, path.GetCurrentWaypoint());
     }
 
+    [Fact]
+    public void TheClockAnswersOnlyOnTheMainThread() => Scenario.Run(static () =>
+    {
+        using var logs = new LogWatch();
+        using var engine = new EngineTest();
+        var clock = new TutorialFightTimeProvider();
+        engine.Host.Advance(1);
+
+        Assert.Equal(Time.Now, clock.GetTime());
+        Assert.True(Time.Now > 0);
+        Assert.Equal(0, Task.Run(clock.GetTime).Result);
+        logs.AssertError("other than the main thread");
+    });
+
     private static void PlayThrough(int frameRate)
     {
         using var game = NewPlayer();

@@ -27,6 +27,7 @@ public sealed class TutorialPlayerController(
         if (!isMovementAllowed)
         {
             car.DriveInput.Acceleration = 0;
+            car.DriveInput.Steer = 0;
             return;
         }
 

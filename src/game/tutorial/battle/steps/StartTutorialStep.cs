@@ -36,7 +36,8 @@ public sealed class StartTutorialStep(
             CreateControllers(car, camera);
             VehicleInputDataControllerConfigData.Load(ControlsCarId).ApplyTo(hud.DriveController);
             ApplyCameraConfig(hud.CameraController);
-            hud.DriveController.IsFixed = hud.CameraController.IsFixed = true;
+            hud.DriveController.IsFixed = true;
+            hud.CameraController.IsFixed = true;
             DisableStuff();
             CompleteStep();
         }
