@@ -137,6 +137,31 @@ public sealed class BattleWidgetTests : CombatTest
     }
 
     [Fact]
+    public void TheKillCardNamesTheKillerAndADeathWithoutOneKeepsIt()
+    {
+        Begin();
+        Resources.Register("cars/bulwark", () => Shapes.Square);
+        Show(KillCamLayout.Build(out var killCam));
+        var mode = Map.TeamDeathmatchGameModesStorage[0];
+        var timeline = new MatchTimelineController(Clock, Network.Players, mode);
+        var respawn = new InteractiveRespawnController(
+            Players, mode, new FXPoolSubsystem(Clock), Camera.Main!, spawner: null!, timeline);
+        killCam.Init(respawn, Model, GameModeType.TeamDeathmatch);
+        var enemy = AddEnemy(EnemyId);
+
+        Hit(Self, short.MaxValue, causer: enemy);
+        WaitUntil(() => !Self.HasActor);
+        Assert.True(killCam.Card.ActiveSelf);
+        Assert.Equal(enemy.Name, killCam.AttackerNameText.Text);
+
+        Spawn();
+        Own.PlayerRemoteController.Destruct(new() { TargetId = SelfId });
+        WaitUntil(() => !Self.HasActor);
+        Assert.True(killCam.Card.ActiveSelf);
+        Assert.Equal(enemy.Name, killCam.AttackerNameText.Text);
+    }
+
+    [Fact]
     public void TheFlashingArrowPointsAtTheAttackerUntilItHasFaded()
     {
         Begin();
