@@ -82,7 +82,7 @@ public sealed class KillCamWidget : Component
 
     public void Hide() => countdown.Hide();
 
-    /// <summary>Shows a killer's card, or none if he has left. A death without a killer keeps the card as it was.</summary>
+    /// <summary>Shows a killer's card, or none if he has left. A death without a killer keeps the last card.</summary>
     public void FillCard(int killerId)
     {
         if (killerId == NoKiller)
