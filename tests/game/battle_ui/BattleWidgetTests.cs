@@ -137,6 +137,61 @@ public sealed class BattleWidgetTests : CombatTest
     }
 
     [Fact]
+    public void TheKillCardNamesTheKillerAndADeathWithoutOneKeepsIt()
+    {
+        Begin();
+        Resources.Register("cars/bulwark", () => Shapes.Square);
+        Show(KillCamLayout.Build(out var killCam));
+        var mode = Map.TeamDeathmatchGameModesStorage[0];
+        var timeline = new MatchTimelineController(Clock, Network.Players, mode);
+        var respawn = new InteractiveRespawnController(
+            Players, mode, new FXPoolSubsystem(Clock), Camera.Main!, spawner: null!, timeline);
+        killCam.Init(respawn, Model, GameModeType.TeamDeathmatch);
+        var enemy = AddEnemy(EnemyId);
+
+        Hit(Self, short.MaxValue, causer: enemy);
+        WaitUntil(() => !Self.HasActor);
+        Assert.True(killCam.Card.ActiveSelf);
+        Assert.Equal(enemy.Name, killCam.AttackerNameText.Text);
+
+        Spawn();
+        Own.PlayerRemoteController.Destruct(new() { TargetId = SelfId });
+        WaitUntil(() => !Self.HasActor);
+        Assert.True(killCam.Card.ActiveSelf);
+        Assert.Equal(enemy.Name, killCam.AttackerNameText.Text);
+    }
+
+    [Fact]
+    public void TheTargetButtonTakesEachTargetInTurnAndNeverKeepsTheCurrentOne()
+    {
+        Begin();
+        Show(ChangeTargetLayout.Build(out var widget));
+        widget.Init(Targets);
+        foreach (var offset in (int[])[-4, 0, 4])
+        {
+            AddEnemy(EnemyId + offset + 4, Ahead + (Vector3.UnitX * offset));
+        }
+
+        WaitUntil(() => Targets.AllTargets.Count == 3);
+        var targets = Targets.AllTargets.ToList();
+        Targets.Target = targets[0];
+        Assert.Equal([1, 2], Press(2));
+
+        // The aim went back to the first by itself, just where the button would have gone next.
+        Targets.Target = targets[0];
+        Assert.Equal([1, 2, 0], Press(3));
+
+        List<int> Press(int times) =>
+        [
+            .. Enumerable.Range(0, times).Select(_ =>
+            {
+                widget.ActiveButton.Invoke();
+                return targets.IndexOf(Targets.Target!);
+            }),
+        ];
+    }
+
+    [Fact]
     public void TheFlashingArrowPointsAtTheAttackerUntilItHasFaded()
     {
         Begin();

@@ -3,7 +3,7 @@ using static Skidova.Engine.Ui.Widgets;
 namespace Skidova.Game.BattleUi;
 
 /// <summary>The killer's card along the bottom edge, under the countdown to the next life.</summary>
-internal static class KillCamLayout
+public static class KillCamLayout
 {
     public static SceneObject Build(out KillCamWidget widget)
     {

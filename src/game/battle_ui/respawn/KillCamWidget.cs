@@ -3,6 +3,8 @@ namespace Skidova.Game.BattleUi;
 /// <summary>The screen after a death: a card about the killer, and the countdown to the next life.</summary>
 public sealed class KillCamWidget : Component
 {
+    private const int NoKiller = 0;
+
     private readonly HudCountdown countdown = new();
     private readonly BusSubscriptions bus = new();
     private InteractiveRespawnController respawn = null!;
@@ -80,9 +82,14 @@ public sealed class KillCamWidget : Component
 
     public void Hide() => countdown.Hide();
 
-    /// <summary>Shows a killer's card; none if there was no killer, or if he has left.</summary>
+    /// <summary>Shows a killer's card, or none if he has left. A death without a killer keeps the last card.</summary>
     public void FillCard(int killerId)
     {
+        if (killerId == NoKiller)
+        {
+            return;
+        }
+
         model.Refresh(killerId);
         Card.SetActive(model.FightPlayer is not null);
         if (model.FightPlayer is not { } killer)

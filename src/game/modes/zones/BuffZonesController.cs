@@ -58,7 +58,12 @@ public sealed class BuffZonesController(
     {
         var content = Content.BuffZonesStorage[args.ZoneContentId];
         var zone = model.Zones.GetValueOrDefault(args.ZoneInstanceId)
-            ?? new BuffZone { InstanceId = args.ZoneInstanceId, Energy = content.initialEnergy };
+            ?? new BuffZone
+            {
+                InstanceId = args.ZoneInstanceId,
+                Energy = content.initialEnergy,
+                ContentId = args.ZoneContentId,
+            };
         if (zone.Energy == 0)
         {
             return;
