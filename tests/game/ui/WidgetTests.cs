@@ -223,5 +223,32 @@ public sealed class WidgetTests
         Assert.False(sparks.Object.ActiveSelf);
     });
 
+    [Fact]
+    public void TapsLessThanAQuarterSecondApartOfGameTimeMakeDoubleTaps() => Scenario.Run(static () =>
+    {
+        using var test = new InterfaceTest();
+        var area = Area().Size(200).TakesHits().With(new PointerRegistrator(), out var pointer);
+        var taps = area.Add(new DoubleTapRegistrator(pointer));
+        test.Show(area);
+        var detected = 0;
+        taps.DoubleTapDetected += () => detected++;
+
+        // Three taps each; every tap's time is kept, so a quick series gives two.
+        (float Gap, float TimeScale, int Detected)[] series = [(0.2f, 1, 2), (0.3f, 1, 0), (0.3f, 0, 2)];
+        foreach (var (gap, timeScale, expected) in series)
+        {
+            test.Host.Advance(1);
+            (detected, Time.Scale) = (0, timeScale);
+            for (var tap = 0; tap < 3; tap++)
+            {
+                new Finger().Click(area);
+                test.Host.Advance(gap);
+            }
+
+            Time.Scale = 1;
+            Assert.Equal(expected, detected);
+        }
+    });
+
     private sealed class PooledRow : DynamicPoolable;
 }
