@@ -28,8 +28,11 @@ public sealed class LockedAbilitiesFlip(List<InfoBattleHUDAbilityInfoWidget> car
 
     public override void Appear()
     {
+        RefreshCards(default);
         sequence.DeInit();
-        sequence.Init(cards.Select(card => card.GetAnimation()), ParametersAnimationInterval);
+        sequence.Init(
+            from card in cards where card.Enabled && card.Object.ActiveSelf select card.GetAnimation(),
+            ParametersAnimationInterval);
     }
 
     protected override void OnFrame() => sequence.Update();

@@ -20,6 +20,13 @@ public sealed class GarageCarDisciplesWidget : Component
     public void UpdateWidget(GarageCarGUIModel car)
     {
         UIManager.ToggleGroup(BoughtGroup, car.IsBought);
+
+        // Only an owned car has a configuration window to lead to.
+        if (!car.IsBought)
+        {
+            return;
+        }
+
         foreach (var seat in DiscipleItems)
         {
             seat.ResetWidget(windowModel.AllDisciples, car);
