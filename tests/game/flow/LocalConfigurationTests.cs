@@ -1,0 +1,67 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+using Skidova.Game.Flow;
+
+namespace Skidova.Game.Tests;
+
+/// <summary>The packaged choice of flavour and entry point, and what this device remembers of it.</summary>
+public sealed class LocalConfigurationTests : EngineTest
+{
+    private const string Asset = """
+        {
+          "Flavours": [{"Name": "Standard", "UrlValue": ""}, {"Name": "Test", "UrlValue": "test"}],
+          "EntryPoints": [
+            {"Name": "Default", "Address": "http://a/entry"},
+            {"Name": "Staging", "Address": "http://b/entry"}
+          ]
+        }
+        """;
+
+    [Theory]
+    [InlineData("test", "STAGING", 1, "Test", "Staging", true)]
+    [InlineData("gone", "", 2, "Standard", "Default", false)]
+    [InlineData(null, null, null, "Standard", "Default", false)]
+    public void TheStoredChoiceIsTakenIgnoringCaseAndElseTheFirst(
+        string? flavour, string? entryPoint, int? skip, string activeFlavour, string activeEntryPoint, bool skips)
+    {
+        Store("LocalConfiguration/ActiveFlavour", flavour);
+        Store("LocalConfiguration/ActiveEntryPoint", entryPoint);
+        if (skip is { } stored)
+        {
+            Preferences.SetInt("LocalConfiguration/SkipTutorial", stored);
+        }
+
+        var configuration = Load();
+
+        Assert.Equal(
+            (activeFlavour, activeEntryPoint, skips),
+            (configuration.ActiveFlavour.Name, configuration.ActiveEntryPoint.Name, configuration.SkipTutorial));
+
+        // A name that matched nothing stays stored until the next choice.
+        Assert.Equal(flavour ?? "", Preferences.GetString("LocalConfiguration/ActiveFlavour"));
+    }
+
+    [Fact]
+    public void OnlyAConfiguredEntryPointIsStored()
+    {
+        var configuration = Load();
+
+        configuration.SetActiveEntryPoint(new EntryPointConfiguration("Staging", "http://elsewhere/entry"));
+        Assert.False(Preferences.HasKey("LocalConfiguration/ActiveEntryPoint"));
+        Assert.Equal("http://elsewhere/entry", configuration.ActiveEntryPoint.Address);
+
+        configuration.SetActiveEntryPoint(configuration.EntryPoints[1]);
+        Assert.Equal("Staging", Preferences.GetString("LocalConfiguration/ActiveEntryPoint"));
+    }
+
+    private static LocalConfiguration Load() => JsonSerializer.Deserialize<LocalConfiguration>(
+        Asset, new JsonSerializerOptions { Converters = { new JsonStringEnumConverter() } })!;
+
+    private static void Store(string key, string? value)
+    {
+        if (value is not null)
+        {
+            Preferences.SetString(key, value);
+        }
+    }
+}
