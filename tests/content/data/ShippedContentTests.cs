@@ -1,10 +1,16 @@
+using System.Text.Json.Nodes;
+
 namespace Skidova.Content.Tests;
 
-/// <summary>The shipped configs load, and their prices can be met.</summary>
+/// <summary>The shipped configs load, their prices can be met, and their matches keep a player's pace.</summary>
 public class ShippedContentTests : DataTest
 {
     private const int Soft = 0;
     private const int Hard = 1;
+
+    /// <summary>The backend's own rules: the starter kit and the queue.</summary>
+    private static readonly JsonNode Backend =
+        JsonNode.Parse(File.ReadAllText(Path.Combine(ContentFolder.ShippedRoot, "backend.json")))!;
 
     [Theory]
     [InlineData(null)]
@@ -47,6 +53,33 @@ public class ShippedContentTests : DataTest
             var level = Map.ProgressStorage.GetLevelIndexByExperienceForGUI(10 * rewards.Xp.Fight);
             Assert.True(level >= secondCar.accessLevel);
             Assert.True(10 * softPerBattle + LeastSoftFromLevelChests(level) >= secondCar.softPrice);
+        }
+    }
+
+    [Fact]
+    public void TheStarterKitAndAnyFirstBattlePayForTheUpgradeThatTheTutorialShows()
+    {
+        var money = Backend["starterKit"]!["money"]!;
+        var car = Map.CarStorage[(int)Backend["starterKit"]!["cars"]![0]!];
+        var details = Map.DetailsStorage.GetDetailDataForCarId(car.id)!.MoneyType;
+        var firstUpgrade = Map.VehicleGradeStorage.GetGradeChain(car.baseGradeId)[1].Cost[0];
+        foreach (var rewards in Map.GameMapsStorage.Objects.Values.Select(map => map.GameModeData!.rewards))
+        {
+            Assert.True((int)money[$"{Soft}"]! + rewards.Sc.Losers.Min() >= firstUpgrade[Soft]);
+            Assert.True((int)money[$"{details}"]! + rewards.Details.Losers >= firstUpgrade[details]);
+        }
+    }
+
+    [Fact]
+    public void AMatchStartsWithinTenSecondsOfTheQueueAndLastsAboutThreeMinutes()
+    {
+        // A lone player waits out the matchmaker's gathering before stand-ins fill his room.
+        var gatherSeconds = (double)Backend["queue"]!["gatherSeconds"]!;
+        foreach (var mode in Map.GameMapsStorage.Objects.Values.Select(map => map.GameModeData!))
+        {
+            // Finding the room, loading the arena and joining take about two seconds more.
+            Assert.InRange(gatherSeconds + mode.waitPlayersTime + mode.countdownTime, 0, 8);
+            Assert.InRange(mode.matchTime, 150, 210);
         }
     }
 
