@@ -2,14 +2,6 @@ using System.Text;
 
 namespace Skidova.Core;
 
-/// <summary>The width of the byte count that precedes a string.</summary>
-public enum PrefixedStringSize
-{
-    OneByte,
-    TwoBytes,
-    FourBytes,
-}
-
 /// <summary>Writes the little-endian values of log files and archives. The stream stays open afterwards.</summary>
 public sealed class BinarySerializer : IDisposable
 {

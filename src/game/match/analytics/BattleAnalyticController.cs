@@ -16,7 +16,7 @@ public sealed class BattleAnalyticController(
     IFightNetwork fightNetwork) : IGameFeature
 {
     private readonly FpsCalculator sampler = new(fightNetwork.Connection, bufferSize: 60, updateInterval: 1);
-    private readonly EventsManager bus = EventsManager.Instance;
+    private readonly BusSubscriptions subscriptions = new();
     private readonly int tickPeriod =
         ContentManager.Instance.Map.SettingsData.commonSettings.tickEventSendSecondsPeriod;
 
@@ -41,10 +41,10 @@ public sealed class BattleAnalyticController(
     public void HandleMatchReady()
     {
         self = players.LocalPlayer!;
-        bus.GetEvent<SelfPlayerActorCreatedEvent>().Subscribe(StartAnalysing);
-        bus.GetEvent<PlayerActorDestroyedEvent>().Subscribe(OnActorDestroyed);
-        bus.GetEvent<FragCountedEvent>().Subscribe(OnFrag);
-        bus.GetEvent<FragAssistCountedEvent>().Subscribe(OnAssist);
+        subscriptions.On<SelfPlayerActorCreatedEvent, FightPlayer>(StartAnalysing);
+        subscriptions.On<PlayerActorDestroyedEvent, PlayerActorDestroyedEvent.Args>(OnActorDestroyed);
+        subscriptions.On<FragCountedEvent, FragCountedEvent.Args>(OnFrag);
+        subscriptions.On<FragAssistCountedEvent, FragAssistCountedEvent.Args>(OnAssist);
         if (self.HasActor)
         {
             StartAnalysing(self);
@@ -65,10 +65,7 @@ public sealed class BattleAnalyticController(
 
     public void HandleMatchStopped()
     {
-        bus.GetEvent<SelfPlayerActorCreatedEvent>().Unsubscribe(StartAnalysing);
-        bus.GetEvent<PlayerActorDestroyedEvent>().Unsubscribe(OnActorDestroyed);
-        bus.GetEvent<FragCountedEvent>().Unsubscribe(OnFrag);
-        bus.GetEvent<FragAssistCountedEvent>().Unsubscribe(OnAssist);
+        subscriptions.Clear();
         StopAnalysing();
     }
 

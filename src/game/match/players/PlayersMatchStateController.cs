@@ -18,6 +18,7 @@ public sealed class PlayersMatchStateController(MatchStateModel model) : IModelS
     private readonly PlayerParametersModel parametersModel = model.GetSubModel<PlayerParametersModel>();
     private readonly PlayerEyeModel eyeModel = model.GetSubModel<PlayerEyeModel>();
     private readonly EventsManager bus = EventsManager.Instance;
+    private readonly BusSubscriptions commands = new();
 
     public event Action<FightPlayer>? PlayerInitialized;
     public event Action? PlayersStatisticsChangedEvent;
@@ -26,21 +27,14 @@ public sealed class PlayersMatchStateController(MatchStateModel model) : IModelS
 
     public void Init()
     {
-        bus.GetEvent<PlayerVisibilityChangeCommand>().Subscribe(WriteVisibility);
-        bus.GetEvent<ChangePlayerFightStatEvent>().Subscribe(WriteStatistic);
-        bus.GetEvent<ChangePlayerScoreEvent>().Subscribe(WriteScore);
-        bus.GetEvent<PlayerParametersChangeCommand>().Subscribe(WriteParameters);
-        bus.GetEvent<PlayerAliveChangeCommand>().Subscribe(WriteAlive);
+        commands.On<PlayerVisibilityChangeCommand, PlayerVisibilityChangeCommand.Args>(WriteVisibility);
+        commands.On<ChangePlayerFightStatEvent, ChangePlayerFightStatEvent.Args>(WriteStatistic);
+        commands.On<ChangePlayerScoreEvent, ChangePlayerScoreEvent.Args>(WriteScore);
+        commands.On<PlayerParametersChangeCommand, PlayerParametersChangeCommand.Args>(WriteParameters);
+        commands.On<PlayerAliveChangeCommand, PlayerAliveChangeCommand.Args>(WriteAlive);
     }
 
-    public void Deinit()
-    {
-        bus.GetEvent<PlayerVisibilityChangeCommand>().Unsubscribe(WriteVisibility);
-        bus.GetEvent<ChangePlayerFightStatEvent>().Unsubscribe(WriteStatistic);
-        bus.GetEvent<ChangePlayerScoreEvent>().Unsubscribe(WriteScore);
-        bus.GetEvent<PlayerParametersChangeCommand>().Unsubscribe(WriteParameters);
-        bus.GetEvent<PlayerAliveChangeCommand>().Unsubscribe(WriteAlive);
-    }
+    public void Deinit() => commands.Clear();
 
     public bool ProcessMessage(string messageKey, object? data)
     {

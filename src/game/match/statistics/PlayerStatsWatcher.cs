@@ -17,6 +17,7 @@ public sealed class PlayerStatsWatcher(
     private readonly KillStreaks streaks = new(Settings);
     private readonly Dictionary<int, DynamicDamageModule> watchedModules = [];
     private readonly PrimitiveTimer damageReportTimer = new();
+    private readonly BusSubscriptions subscriptions = new();
     private FightPlayer? self;
     private int selfDealedDamage;
     private bool started;
@@ -35,10 +36,10 @@ public sealed class PlayerStatsWatcher(
 
         started = true;
         self = playersController.LocalPlayer;
-        Bus.GetEvent<PlayerActorCreatedEvent>().Subscribe(Watch);
-        Bus.GetEvent<PlayerActorDestroyedEvent>().Subscribe(OnActorDestroyed);
-        Bus.GetEvent<FragCountedEvent>().Subscribe(OnFragCounted);
-        Bus.GetEvent<AbilityUsedCountedEvent>().Subscribe(OnAbilityUsed);
+        subscriptions.On<PlayerActorCreatedEvent, FightPlayer>(Watch);
+        subscriptions.On<PlayerActorDestroyedEvent, PlayerActorDestroyedEvent.Args>(OnActorDestroyed);
+        subscriptions.On<FragCountedEvent, FragCountedEvent.Args>(OnFragCounted);
+        subscriptions.On<AbilityUsedCountedEvent, AbilityUsedCountedEvent.Args>(OnAbilityUsed);
 
         // When we join a running match, some cars are there before we listen.
         foreach (var player in playersController.GetAllPlayers().Values.Where(player => player.HasActor))
@@ -49,10 +50,7 @@ public sealed class PlayerStatsWatcher(
 
     public void HandleMatchStopped()
     {
-        Bus.GetEvent<PlayerActorCreatedEvent>().Unsubscribe(Watch);
-        Bus.GetEvent<PlayerActorDestroyedEvent>().Unsubscribe(OnActorDestroyed);
-        Bus.GetEvent<FragCountedEvent>().Unsubscribe(OnFragCounted);
-        Bus.GetEvent<AbilityUsedCountedEvent>().Unsubscribe(OnAbilityUsed);
+        subscriptions.Clear();
         foreach (var fightId in watchedModules.Keys.ToArray())
         {
             Unwatch(fightId);

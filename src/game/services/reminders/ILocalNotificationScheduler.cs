@@ -7,11 +7,3 @@ public interface ILocalNotificationScheduler
 
     void CancelAll();
 }
-
-/// <summary>One notification that asks the player to come back.</summary>
-public sealed record Reminder(int DelaySeconds, string Title, string Body)
-{
-    public string Color => "white";
-
-    public string SmallIcon => "bell";
-}

@@ -1,16 +1,5 @@
 namespace Skidova.Game.Vehicle;
 
-/// <summary>The sides of a car on which a wheel touches the ground.</summary>
-[Flags]
-public enum CarSides
-{
-    None = 0,
-    Left = 1,
-    Right = 2,
-    Rear = 4,
-    Front = 8,
-}
-
 /// <summary>What the ground controller knows of the car, as of the start of the latest physics step.</summary>
 public sealed class BouncyVehicleState
 {
