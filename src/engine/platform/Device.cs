@@ -33,12 +33,15 @@ public static class Device
             lock (Gate)
             {
                 var file = Path.Combine(Application.DataFolder, "device-id");
-                if (!File.Exists(file))
+                var id = File.Exists(file) ? File.ReadAllText(file).Trim() : "";
+                if (id.Length == 0)
                 {
-                    AtomicFile.WriteText(file, Guid.NewGuid().ToString("N"));
+                    // An emptied file would make every such machine one and the same device.
+                    id = Guid.NewGuid().ToString("N");
+                    AtomicFile.WriteText(file, id);
                 }
 
-                return File.ReadAllText(file);
+                return id;
             }
         }
     }

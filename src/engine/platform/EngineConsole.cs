@@ -36,6 +36,17 @@ public static class EngineConsole
             Console.Error.WriteLine($"{level}: {message}");
         }
 
-        Written?.Invoke(level, message);
+        foreach (var listener in Delegate.EnumerateInvocationList(Written))
+        {
+            try
+            {
+                listener(level, message);
+            }
+            catch (Exception failure)
+            {
+                // Announcing this failure could fail again, and would then never end.
+                Console.Error.WriteLine($"Error: A listener of the console failed: {failure}");
+            }
+        }
     }
 }

@@ -58,14 +58,22 @@ public static class Preferences
                 return;
             }
 
-            if (Json.Parse(File.ReadAllText(file)) is Dictionary<string, object?> stored)
+            try
             {
-                values = stored;
-                return;
-            }
+                if (Json.Parse(File.ReadAllText(file)) is Dictionary<string, object?> stored)
+                {
+                    values = stored;
+                    return;
+                }
 
-            File.Move(file, file + ".damaged", overwrite: true);
-            EngineConsole.Warning("The preferences were damaged and have been set aside.");
+                File.Move(file, file + ".damaged", overwrite: true);
+                EngineConsole.Warning("The preferences were damaged and have been set aside.");
+            }
+            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+            {
+                // The game starts with its defaults rather than not at all.
+                EngineConsole.Warning($"Cannot read the preferences: {exception.Message}");
+            }
         }
     }
 

@@ -56,7 +56,11 @@ public static class Scenes
 
         roots.ForEach(root => root.JoinRoots(scene));
         roots.ForEach(root => root.Wake());
-        EngineConsole.Guard(() => Loaded?.Invoke(scene, mode));
+        foreach (var handler in Delegate.EnumerateInvocationList(Loaded))
+        {
+            EngineConsole.Guard(() => handler(scene, mode));
+        }
+
         return scene;
     }
 

@@ -31,11 +31,84 @@ public sealed class PlatformTests
     }
 
     [Fact]
+    public void PreferencesAreWrittenBehindWithoutWaitingForTheQuit()
+    {
+        using var folder = new TemporaryFolder();
+        var file = Path.Combine(folder.Path, "preferences.json");
+        using var host = new HeadlessHost(folder.Path);
+        Preferences.SetInt("cameraSpeed", 7);
+        Preferences.SetString("languageLocale", "ru");
+
+        Assert.True(
+            SpinWait.SpinUntil(() => File.Exists(file), TimeSpan.FromSeconds(EngineTest.PatienceSeconds)));
+        var stored = Assert.IsType<Dictionary<string, object?>>(Json.Parse(File.ReadAllText(file)));
+        Assert.Equal(["cameraSpeed", "languageLocale"], stored.Keys);
+
+        Preferences.DeleteAll();
+        Preferences.Save();
+        Assert.Equal("{}", File.ReadAllText(file));
+    }
+
+    [Fact]
+    public void DeviceFactsAreThoseTheBackendExpects()
+    {
+        using var folder = new TemporaryFolder();
+        string id;
+        using (new HeadlessHost(folder.Path))
+        {
+            id = Device.Id;
+            Assert.Equal(id, Device.Id);
+            Assert.Equal(DevicePlatform.Unknown, Device.Platform);
+            Assert.Matches(@"^\d+\.\d+\.\d+$", Device.ApplicationVersion);
+            Assert.True(Screen.Dpi > 0);
+        }
+
+        using (new HeadlessHost(folder.Path))
+        {
+            Assert.Equal(id, Device.Id);
+            File.WriteAllText(Path.Combine(folder.Path, "device-id"), "");
+            Assert.Matches("^[0-9a-f]{32}$", Device.Id);
+            Assert.NotEqual(id, Device.Id);
+        }
+    }
+
+    [Fact]
+    public void JsonKeepsMemberOrderReadsNumbersAsDoublesAndRefusesWhatIsNotJson()
+    {
+        var tree = Assert.IsType<Dictionary<string, object?>>(Json.Parse("{\"z\":1,\"a\":[2.5,true,null,\"ё\"]}"));
+        Assert.Equal(["z", "a"], tree.Keys);
+        Assert.Equal(1.0, tree["z"]);
+        Assert.Equal([2.5, true, null, "ё"], Assert.IsType<List<object?>>(tree["a"]));
+        Assert.Equal("{\"z\":1,\"a\":[2.5,true,null,\"ё\"]}", Json.Write(tree));
+        Assert.All(["", "{", "{\"a\":}", "nonsense", null], text => Assert.Null(Json.Parse(text)));
+    }
+
+    [Theory]
+    [InlineData("https://skidova.example/privacy", true)]
+    [InlineData("HTTP://skidova.example/", true)]
+    [InlineData("file:///bin/sh", false)]
+    [InlineData("javascript:alert(1)", false)]
+    [InlineData("mailto:help@skidova.example", false)]
+    [InlineData("/usr/bin/xterm", false)]
+    [InlineData("skidova.example", false)]
+    [InlineData("", false)]
+    [InlineData(null, false)]
+    public void OnlyWebAddressesAreOpened(string? address, bool opened)
+    {
+        using var folder = new TemporaryFolder();
+        using var host = new HeadlessHost(folder.Path);
+        var shown = new List<Uri>();
+        Application.Browser = shown.Add;
+
+        Assert.Equal(opened, Application.OpenUrl(address));
+        Assert.Equal(opened ? 1 : 0, shown.Count);
+    }
+
+    [Fact]
     public void OutsideInputReachesNeitherFilesNorPrograms()
     {
         Assert.Null(Resources.FindFile("../Skidova.slnx"));
         Assert.Null(Resources.FindFile(Path.Combine(Resources.ProjectFolder, "Skidova.slnx")));
-        Assert.False(Application.OpenUrl("file:///bin/sh"));
     }
 
     [Fact]

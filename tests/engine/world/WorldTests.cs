@@ -41,6 +41,29 @@ public sealed class WorldTests : EngineTest
     }
 
     [Fact]
+    public void AFailingCallbackOrListenerStopsNoOther()
+    {
+        var console = new List<string>();
+        Action<ConsoleLevel, string> closed = static (_, _) => throw new InvalidOperationException("Closed.");
+        Action<ConsoleLevel, string> open = (_, message) => console.Add(message);
+        EngineConsole.Written += closed;
+        EngineConsole.Written += open;
+        Scenes.Register("A", () => [new SceneObject("a")]);
+        Scenes.Loaded += static (_, _) => throw new InvalidOperationException("The map is missing.");
+        Scenes.Loaded += (scene, _) => calls.Add($"loaded {scene.Name}");
+        new SceneObject().With(new Failing()).With(new Recorder(calls)).KeepAcrossScenes();
+
+        Scenes.LoadAsync("A").Done(scene => calls.Add($"done {scene.Name}"));
+        Host.Advance(0.02f);
+        EngineConsole.Written -= closed;
+        EngineConsole.Written -= open;
+
+        Assert.Equal(["created", "enabled", "loaded A", "done A", "first", "step", "frame", "late"], calls);
+        Assert.Contains(console, line => line.Contains("The map is missing."));
+        Assert.Contains(console, line => line.Contains("The frame failed."));
+    }
+
+    [Fact]
     public void ReparentingKeepsTheChosenPose()
     {
         var parent = new SceneObject().PlacedAt(new Vector3(10, 0, 0), new Vector3(0, 90, 0)).Transform;
@@ -50,6 +73,13 @@ public sealed class WorldTests : EngineTest
 
         Assert.Equal(0, Vector3.Distance(Vector3.Forward, stays.Position), 1e-5f);
         Assert.Equal(0, Vector3.Distance(new Vector3(11, 0, 0), follows.Position), 1e-5f);
+    }
+
+    private sealed class Failing : Component
+    {
+        protected override void OnCreated() => throw new InvalidOperationException("The creation failed.");
+
+        protected override void OnFrame() => throw new InvalidOperationException("The frame failed.");
     }
 
     private sealed class Recorder(List<string> calls) : Component
