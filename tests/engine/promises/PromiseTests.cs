@@ -19,6 +19,25 @@ public sealed class PromiseTests
     }
 
     [Fact]
+    public void WhatNoOneCaughtReachesTheHookAtOnce()
+    {
+        using var folder = new TemporaryFolder();
+        using var host = new HeadlessHost(folder.Path);
+        var unhandled = new List<string>();
+        PromiseBase.UnhandledException += error => unhandled.Add(error.Message);
+        var pending = new Promise<int>();
+        pending.Then(_ => throw new InvalidOperationException("thrown in a handler")).Done();
+        Promise.All(pending, Promise.Rejected(new TimeoutException("first"))).Done();
+        Assert.Equal(["first"], unhandled);
+
+        pending.Resolve(1);
+        var late = "";
+        pending.Then(value => late = $"at once {value}");
+        Assert.Equal(["first", "thrown in a handler"], unhandled);
+        Assert.Equal("at once 1", late);
+    }
+
+    [Fact]
     public void AllKeepsOrderWhicheverThreadResolves()
     {
         var parts = Enumerable.Range(0, 500).Select(_ => new Promise<int>()).ToList();
