@@ -12,6 +12,8 @@ public static class AtomicFile
         var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
         if (ownerOnly && !OperatingSystem.IsWindows())
         {
+            // The mode is given only to a new file, so a temporary left behind by a crash must not be reused.
+            File.Delete(temporary);
             options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
         }
 

@@ -11,6 +11,9 @@ public sealed record HttpResult(int Code, string Text, string? Error)
 /// <summary>HTTP requests whose promises always resolve, and do so on the main thread.</summary>
 public static class Http
 {
+    // About the longest that a cancellation can wait; anything longer is no time-out at all.
+    private const float LongestTimeoutSeconds = 4e6f;
+
     private static readonly HttpClient Client = NewClient(useProxy: true);
 
     // A proxy set in the environment would be asked for this machine's own addresses too, and cannot reach them.
@@ -39,7 +42,17 @@ public static class Http
         var post = MainThread.Poster;
         Task.Run(async () =>
         {
-            var result = await Exchange(makeRequest, timeoutSeconds);
+            HttpResult result;
+            try
+            {
+                result = await Exchange(makeRequest, timeoutSeconds);
+            }
+            catch (Exception exception)
+            {
+                // Whatever goes wrong, the caller must not be left waiting for ever.
+                result = new HttpResult(-1, "", exception.Message);
+            }
+
             post(() => promise.Resolve(result));
         });
         return promise;
@@ -48,7 +61,9 @@ public static class Http
     private static async Task<HttpResult> Exchange(Func<HttpRequestMessage> makeRequest, float timeoutSeconds)
     {
         using var deadline = new CancellationTokenSource(
-            timeoutSeconds > 0 ? TimeSpan.FromSeconds(timeoutSeconds) : Timeout.InfiniteTimeSpan);
+            timeoutSeconds is > 0 and < LongestTimeoutSeconds
+                ? TimeSpan.FromSeconds(timeoutSeconds)
+                : Timeout.InfiniteTimeSpan);
         try
         {
             using var request = makeRequest();

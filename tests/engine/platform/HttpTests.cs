@@ -29,6 +29,7 @@ public sealed class HttpTests : EngineTest
         server.Stop();
         Assert.Equal(-1, Await(Http.Post($"http://127.0.0.1:{port}/", [1], "application/json", 10)).Code);
         Assert.Equal(-1, Await(Http.Get("not an address", 10)).Code);
+        Assert.Equal(-1, Await(Http.Get($"http://127.0.0.1:{port}/", float.MaxValue)).Code);
     }
 
     private static (int, string, bool, bool) Summary(HttpResult result) =>
