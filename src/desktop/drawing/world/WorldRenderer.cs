@@ -80,6 +80,7 @@ internal sealed class WorldRenderer : IPhotographer
         bakedShadows.Bind();
         QueueMovingMeshes(view);
         opaque.Flush(view, studio, BakedShadows.Unshadowed);
+        foliage.Flush(view, studio, BakedShadows.Unshadowed);
         BeginBlending();
         blended.Flush(view, studio, BakedShadows.Unshadowed);
         Gl.ReadInto(target);
@@ -176,7 +177,12 @@ internal sealed class WorldRenderer : IPhotographer
             var bounds = renderer.Mesh.Bounds.Transformed(model);
             if (view.Sees(bounds, renderer.Object.Layer))
             {
-                var pass = renderer.Material.Mode is BlendMode.Transparent or BlendMode.Additive ? blended : opaque;
+                var pass = renderer.Material.Mode switch
+                {
+                    BlendMode.Transparent or BlendMode.Additive => blended,
+                    BlendMode.Foliage => foliage,
+                    _ => opaque,
+                };
                 pass.Add(meshes[renderer.Mesh], renderer.Material, model, Vector3.Distance(view.Eye, bounds.Center));
             }
         }
