@@ -17,6 +17,22 @@ public sealed class PhysicsTests : EngineTest
         Assert.Equal(0.06f, body.Transform.Position.X, 1e-5f);
     }
 
+    [Fact]
+    public void TurningAccelerationsActAboutTheBodysOwnAxesInTheSameStep()
+    {
+        var (pushed, turned) = (SpawnBody(Vector3.Zero), SpawnBody(new Vector3(50, 0, 0)));
+        turned.Transform.Rotation = Quaternion.Euler(0, 90, 0);
+        Host.Advance(0.02f);
+        pushed.AddAccelerationAt(new Vector3(0, 0, 10), pushed.WorldCenterOfMass + Vector3.UnitX);
+        turned.AddLocalAngularAcceleration(new Vector3(10, 0, 0));
+        Host.Advance(0.02f);
+
+        // A box of 2 by 1 by 4 metres turns about y with 20 / 12 of a unit of inertia; drag takes 0.1 % a step.
+        Assert.Equal(0, Vector3.Distance(new Vector3(0, -0.11988f, 0), pushed.AngularVelocity), 1e-4f);
+        Assert.Equal(0.2f, pushed.Velocity.Z, 1e-5f);
+        Assert.Equal(0, Vector3.Distance(new Vector3(0, 0, -0.1998f), turned.AngularVelocity), 1e-4f);
+    }
+
     [Theory]
     [InlineData(0f)]
     [InlineData(0.4f)]
