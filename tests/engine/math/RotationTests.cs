@@ -22,6 +22,10 @@ public sealed class RotationTests
     {
         Assert.Equal(1, (Quaternion.Euler(0, 90, 0) * Vector3.Forward).X, 1e-5f);
         Assert.Equal(-1, (Quaternion.Euler(90, 0, 0) * Vector3.Forward).Y, 1e-5f);
+
+        // Roll, then pitch, then yaw.
+        Assert.Equal(0, Vector3.Distance(Vector3.Down, Quaternion.Euler(90, 90, 0) * Vector3.Forward), 1e-5f);
+        Assert.Equal(0, Vector3.Distance(Vector3.Forward, Quaternion.Euler(90, 0, 90) * Vector3.Right), 1e-5f);
         Assert.Equal(90, Vector3.SignedAngle(Vector3.Forward, Vector3.Right, Vector3.Up), 1e-3f);
         Assert.Equal(0, Vector3.Angle(Vector3.Zero, -Vector3.One));
     }
