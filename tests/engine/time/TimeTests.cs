@@ -33,6 +33,7 @@ public sealed class TimeTests : EngineTest
 
         protected override void OnFrame() => Note("frame");
 
-        private void Note(string kind) => Calls.Add(FormattableString.Invariant($"{kind} {Time.Now:0.00} {Time.Delta:0.00}"));
+        private void Note(string kind) =>
+            Calls.Add(FormattableString.Invariant($"{kind} {Time.Now:0.00} {Time.Delta:0.00}"));
     }
 }
