@@ -55,6 +55,8 @@ public static class PlayCommand
 
     private static void Play(ParseResult parsed, Action<WindowHost, GameClient> runFrames)
     {
+        // Before the backend starts, which would only have to be stopped again.
+        WindowHost.CheckDisplay();
         using var folder = new DataFolder(parsed.GetRequiredValue(Data));
         StartUpProfile.Follow(folder.Root);
         var remote = parsed.GetValue(Connect);

@@ -17,11 +17,7 @@ public sealed class WindowHost : IDisposable
     /// <exception cref="CommandException">No window can be opened here.</exception>
     public WindowHost(string dataFolder, WindowOptions options)
     {
-        if (OperatingSystem.IsLinux() && X11.FindProblem() is { } problem)
-        {
-            throw new CommandException($"Cannot open a window: {problem}.");
-        }
-
+        CheckDisplay();
         Engine = new EngineHost(dataFolder, headless: false);
         OpenWindow(options);
         Stage.Photographer = world = new WorldRenderer();
@@ -43,6 +39,15 @@ public sealed class WindowHost : IDisposable
 
     /// <summary>False once the player has closed the window or the game has asked to quit.</summary>
     public bool IsOpen => !Application.QuitRequested;
+
+    /// <exception cref="CommandException">No window can be opened here.</exception>
+    public static void CheckDisplay()
+    {
+        if (OperatingSystem.IsLinux() && X11.FindProblem() is { } problem)
+        {
+            throw new CommandException($"Cannot open a window: {problem}.");
+        }
+    }
 
     public void Run()
     {

@@ -10,6 +10,9 @@ internal static unsafe partial class X11
     private const int ButtonPress = 4;
     private const uint LeftButton = 1;
 
+    // The connection stays open: a virtual screen resets when its last client leaves.
+    private static nint display;
+
     /// <summary>Why no window can be opened, or null. The window library would crash instead of saying so.</summary>
     public static string? FindProblem()
     {
@@ -18,13 +21,16 @@ internal static unsafe partial class X11
             return "the system lacks libX11 or libGL";
         }
 
-        var display = XOpenDisplay(0);
+        if (display == 0)
+        {
+            display = XOpenDisplay(0);
+        }
+
         if (display == 0)
         {
             return "there is no display (start Skidova from a desktop, or set DISPLAY)";
         }
 
-        // The connection stays open: a virtual screen resets when its last client leaves.
         return glXQueryExtension(display, 0, 0) == 0 ? "the display does not offer OpenGL" : null;
     }
 
@@ -35,11 +41,11 @@ internal static unsafe partial class X11
     public static Vector2? PeekPress()
     {
         Vector2? press = null;
-        var display = glXGetCurrentDisplay();
-        if (display != 0)
+        var current = glXGetCurrentDisplay();
+        if (current != 0)
         {
             ButtonEvent unused;
-            _ = XCheckIfEvent(display, &unused, &NotePress, &press);
+            _ = XCheckIfEvent(current, &unused, &NotePress, &press);
         }
 
         return press;
