@@ -11,6 +11,9 @@ public static class BattleResultLayout
     private const float StatWidth = 80;
     private const int MedalEffectId = 10;
 
+    // The page arrows sit just beside the pages, so that on a wide screen they do not drift to its edges.
+    private const float ArrowOffset = PageWidth / 2 + 20 + Theme.ControlHeight / 2;
+
     private static readonly (BattleResultStat Stat, string Key)[] Stats =
     [
         (BattleResultStat.Kills, "battle_result_window_kills"),
@@ -30,8 +33,8 @@ public static class BattleResultLayout
                     .Size(PageWidth, PageHeight)
                     .Anchor(Alignment.Center, 0, -32)
                     .Swipeable(out var swipes),
-                IconButton(out var left, "chevron_left").Anchor(Alignment.Left, 20, -32),
-                IconButton(out var right, "chevron_right").Anchor(Alignment.Right, 20, -32),
+                IconButton(out var left, "chevron_left").Anchor(Alignment.Center, -ArrowOffset, -32),
+                IconButton(out var right, "chevron_right").Anchor(Alignment.Center, ArrowOffset, -32),
                 PrimaryButton(out var exit, "")
                     .Localized("window_battleresults_exit_buttonlabel")
                     .Size(480, 88)

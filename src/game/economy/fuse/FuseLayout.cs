@@ -6,6 +6,10 @@ namespace Skidova.Game.Economy;
 /// <summary>The look of the fuse window, its cards and its reward popup.</summary>
 internal static class FuseLayout
 {
+    // The list of cards keeps the width of a 16:9 screen, so that on a wider one it stays under the offers in the
+    // middle instead of leaving its cards at the left of a long empty strip.
+    private static readonly float ListWidth = Theme.ReferenceSize.X - 2 * Theme.Margin;
+
     [WindowLayout(UIWindowType.FuseWindow)]
     public static SceneObject Build() => SolidWindow(
             UIWindowType.FuseWindow,
@@ -25,7 +29,8 @@ internal static class FuseLayout
                         .Grow(),
                     Panel(Caption().Localized("window_fuse_choose_text"), ScrollRow(out var list).Height(264))
                         .Marked(Spot.FuseCards)
-                        .Pad(24, 20, 24, 4))
+                        .Pad(24, 20, 24, 4)
+                        .Width(ListWidth))
                 .BelowTitleBar(),
             BriefLayouts.Help(UIWindowType.FuseWindow, out var help))
         .With(new FuseWindow

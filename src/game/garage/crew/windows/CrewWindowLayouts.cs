@@ -11,6 +11,11 @@ internal static class CrewWindowLayouts
     private const float StagingRowWidth = 1104;
     private const float ListMargins = 80;
 
+    // The staging panel keeps the width that it has beside the candidates on a 16:9 screen; on a wider one the pair
+    // stays together in the middle instead of the panel stretching.
+    private static readonly float BenchWidth =
+        Theme.ReferenceSize.X - 2 * Theme.Margin - Theme.Gap - StagingRowWidth - ListMargins;
+
     [WindowLayout(UIWindowType.NewDisciplesHomeWindow)]
     public static SceneObject Home() => Shell(
             UIWindowType.NewDisciplesHomeWindow,
@@ -58,7 +63,7 @@ internal static class CrewWindowLayouts
                 UIWindowType.NewDisciplesFuseWindow,
                 "disciples_fuse_window",
                 out var browser,
-                bench.Grow(),
+                bench.Width(BenchWidth),
                 Candidates(out var recycler, out var empty, "disciples_window_empty"))
             .With(new NewDisciplesFuseWindow
             {
@@ -88,7 +93,7 @@ internal static class CrewWindowLayouts
                     Caption().Localized("disciples_evolve_window_choose_option"),
                     PricedButton(out var random, out var softPrice, "disciples_evolve_window_random_evolve"),
                     PricedButton(out var specific, out var hardPrice, "disciples_evolve_window_specific_evolve"))
-                .Grow(),
+                .Width(BenchWidth),
             Candidates(out var recycler, out var empty, "disciples_evolve_window_empty"))
         .With(new NewDisciplesEvolveWindow
         {
