@@ -32,6 +32,27 @@ public sealed class LabelTests : EngineTest
         Assert.InRange(line.PreferredWidth * line.DrawnFontSize / line.FontSize, 270, 301);
     }
 
+    [Theory]
+    [InlineData("Обязательно напишите в чат", "Обязательно напишите в", "в", "чат")]
+    [InlineData("Ремонт на ходу", "Ремонт на", "на", "ходу")]
+    [InlineData("Бомба с таймером", "Бомба с", "с", "Бомба")]
+    [InlineData("Write to a friend", "Write to a", "a", "to")]
+    public void AShortCyrillicWordGoesDownWithTheNextUnlessTheyDoNotFit(
+        string text, string firstLine, string word, string sameLineAs)
+    {
+        static float Measure(string line) => new Label { Text = line, FontSize = Theme.BodySize }.PreferredWidth;
+        var width = Math.Max(Measure(firstLine), Measure(text[(firstLine.Length + 1)..])) + 1;
+        Show(Paragraph(out var label, text).Width(width));
+        float Row(int index) => label.CaretAt(index).Y;
+
+        Assert.Equal(Theme.BodySize, label.DrawnFontSize);
+        Assert.Equal(2 * Theme.BodySize * Label.LineHeight, label.RectTransform.Size.Y);
+        Assert.Equal(
+            Row(text.IndexOf(sameLineAs, StringComparison.Ordinal)),
+            Row(text.IndexOf($" {word} ", StringComparison.Ordinal) + 1),
+            0.01f);
+    }
+
     [Fact]
     public void ALinkIsFoundOnlyUnderItsOwnLetters()
     {

@@ -42,13 +42,17 @@ internal sealed class TextLayout
         NaturalWidth = Width;
     }
 
-    /// <summary>Breaks after spaces and hyphens, and inside a word only if it is longer than a line.</summary>
+    /// <summary>
+    /// Breaks after spaces and hyphens, and inside a word only if it is longer than a line. A short Cyrillic word, a
+    /// preposition or a conjunction as a rule, does not end a line but goes down with the word after it, unless the two
+    /// together are wider than a line.
+    /// </summary>
     public void Break(float width)
     {
         lines.Clear();
         (Width, SplitsWord) = (0, false);
         var all = Letters;
-        var (start, wordStart, x) = (0, 0, 0f);
+        var (start, wordStart, spaceStart, x) = (0, 0, 0, 0f);
         for (var i = 0; i < all.Length; i++)
         {
             ref var letter = ref all[i];
@@ -57,18 +61,54 @@ internal sealed class TextLayout
             var overflows = x > width + 0.01f && i > start && !letter.IsBlank;
             if (overflows || letter.CodePoint == '\n')
             {
-                SplitsWord |= overflows && wordStart == start;
-                var end = !overflows ? i + 1 : wordStart > start ? wordStart : i;
+                var end = i + 1;
+                if (overflows)
+                {
+                    var keepsShortWord = wordStart > start && WordEnd(all, i, x) - all[wordStart].X <= width + 0.01f;
+                    end = keepsShortWord ? wordStart : spaceStart > start ? spaceStart : i;
+                    SplitsWord |= !keepsShortWord && spaceStart == start;
+                }
+
                 AddLine(start, end);
-                (start, wordStart, x, i) = (end, end, 0, end - 1);
+                (start, wordStart, spaceStart, x, i) = (end, end, end, 0, end - 1);
             }
-            else if (letter.CodePoint == ' ' || (letter.CodePoint == '-' && i > wordStart))
+            else if (letter.CodePoint == ' ' || (letter.CodePoint == '-' && i > spaceStart))
             {
-                wordStart = i + 1;
+                spaceStart = i + 1;
+                if (letter.CodePoint == '-' || !EndsShortWord(all, i))
+                {
+                    wordStart = i + 1;
+                }
             }
         }
 
         AddLine(start, all.Length);
+    }
+
+    // Where the word that holds letter i ends, given x after that letter.
+    private static float WordEnd(Span<Letter> all, int i, float x)
+    {
+        for (var next = i + 1; next < all.Length && !all[next].IsBlank && all[next].CodePoint != '-'; next++)
+        {
+            x += all[next].Advance;
+        }
+
+        return x;
+    }
+
+    // Whether the space at i follows a word of one or two Cyrillic letters.
+    private static bool EndsShortWord(Span<Letter> all, int space)
+    {
+        var length = 0;
+        for (var i = space - 1; i >= 0 && !all[i].IsBlank; i--)
+        {
+            if (++length > 2 || all[i].CodePoint is < 0x400 or > 0x4FF || !char.IsLetter((char)all[i].CodePoint))
+            {
+                return false;
+            }
+        }
+
+        return length > 0;
     }
 
     private void AddLine(int start, int end)
