@@ -12,7 +12,7 @@ internal sealed class LobbyScreensGallery : IGallerySource
         LobbyGallery.Entry("mail-gifts", ShowMail),
         LobbyGallery.Entry("mail-gifts-popup", ShowMail, _ => Find<MailWindowGiftsGroup>().TakeGiftsButton.Invoke()),
         LobbyGallery.Entry("mail-news", ShowMail, Page(1)),
-        LobbyGallery.Entry("mail-news-popup", ShowMail, _ => Find<NewsRowWidget>().ActionButton.Invoke()),
+        LobbyGallery.Entry("mail-news-popup", ShowMail, ReadNews),
         LobbyGallery.Entry("quests-missions", ShowQuests),
         LobbyGallery.Entry("quests-challenges", ShowQuests, Page(1)),
         LobbyGallery.Entry("settings-general", () => LobbyWindows.ShowSettings(Provider, isLobby: true, 0)),
@@ -30,6 +30,12 @@ internal sealed class LobbyScreensGallery : IGallerySource
 
     private static void AwaitStatistics(UIWindowBase window) =>
         Gallery.WaitUntil(() => Find<ProfileStatistics>().BestCarHeader.Text.Length > 0);
+
+    private static void ReadNews(UIWindowBase window)
+    {
+        Page(1)(window);
+        Find<NewsRowWidget>().ActionButton.Invoke();
+    }
 
     private static void ChooseAvatar(UIWindowBase window)
     {
