@@ -59,6 +59,7 @@ public static class PlayCommand
         WindowHost.CheckDisplay();
         using var folder = new DataFolder(parsed.GetRequiredValue(Data));
         StartUpProfile.Follow(folder.Root);
+        _ = GameClient.ReadAhead();
         var remote = parsed.GetValue(Connect);
         using var backend = remote is null ? LaunchBackend(parsed, folder) : null;
         using var window = new WindowHost(

@@ -42,6 +42,15 @@ public sealed class Sprite
     /// <summary>The picture assets/pictures/<paramref name="path"/>.svg or one registered by code; else null.</summary>
     public static Sprite? Load(string path) => Resources.Load<Sprite>(path);
 
+    /// <summary>Reads the files of pictures on a worker thread, so that the first frame to show them need not.</summary>
+    public static Task ReadAhead(IEnumerable<string> paths) => Task.Run(() =>
+    {
+        foreach (var path in paths)
+        {
+            _ = Load(path)?.Size;
+        }
+    });
+
     public override string ToString() => Name;
 
     internal static Sprite? FromAssets(string path) =>

@@ -21,6 +21,12 @@ public sealed class GameClient
     /// </summary>
     public bool IsInLobby => State is MetaGameStateObserver { IsGarageStarted: true } && !LoadingWindow.IsShown;
 
+    /// <summary>
+    /// Reads the loading window's pictures on a worker thread, for a host that has other things to wait for before it
+    /// starts the game, such as its window and its backend. The first frame would otherwise read them itself.
+    /// </summary>
+    public static Task ReadAhead() => Sprite.ReadAhead(LoadingLayouts.Pictures);
+
     /// <summary>Sets up the start scene in the present engine host. Loading begins with the next frame.</summary>
     /// <param name="art">The cars, arenas, effects and sounds, which the game knows by path only.</param>
     public static GameClient Start(ClientOptions options, Assembly art)

@@ -8,6 +8,11 @@ public static class LoadingLayouts
 {
     private const float SideMargin = 120;
     private const float BottomMargin = 72;
+    private const string ArtworkPicture = "loading/canyon";
+    private const string LogoPicture = "logo";
+
+    /// <summary>The pictures of every loading screen, which is the first thing that a player sees.</summary>
+    public static IReadOnlyList<string> Pictures { get; } = [ArtworkPicture, LogoPicture];
 
     [WindowLayout(UIWindowType.LoadingWindow)]
     public static SceneObject Build() =>
@@ -15,7 +20,7 @@ public static class LoadingLayouts
             .With(new LoadingWindow { ScreenTemplates = FindScreens(), ScreensAnchor = screens.Transform });
 
     /// <summary>A landscape large enough to cover every shape of screen without being stretched.</summary>
-    public static SceneObject Artwork() => Picture("loading/canyon").Size(2560, 1440).Anchor(Alignment.Center);
+    public static SceneObject Artwork() => Picture(ArtworkPicture).Size(2560, 1440).Anchor(Alignment.Center);
 
     [LoadingScreenLayout(LoadingScreen.PercentLoading)]
     public static SceneObject Percent() =>
@@ -35,7 +40,7 @@ public static class LoadingLayouts
         Area(Column(footer).Dock(Alignment.Bottom, 0)).Stretch(SideMargin, 0, SideMargin, BottomMargin));
 
     private static SceneObject Logo() => Column(
-        Picture("logo").Size(816, 240),
+        Picture(LogoPicture).Size(816, 240),
         Row(Block(Theme.Primary).Size(96, 8), Subheading().Localized("window_loading_motto").Tinted(Theme.Primary)))
         .Gap(0);
 
