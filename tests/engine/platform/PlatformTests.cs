@@ -123,6 +123,16 @@ public sealed class PlatformTests
     }
 
     [Fact]
+    public async Task PicturesAreReadAheadOnAWorkerAndAMissingOneIsPassedOver()
+    {
+        await Ui.Sprite.ReadAhead(["no/such/picture", "logo"]);
+
+        var logo = Ui.Sprite.Load("logo");
+        Assert.NotNull(logo);
+        Assert.True(logo.Size.X > 0);
+    }
+
+    [Fact]
     public void AFailingListenerKeepsNoOtherFromHearingOfTheExit()
     {
         using var folder = new TemporaryFolder();
