@@ -10,7 +10,8 @@ public sealed class GarageCarNotificationHandler(
 
     public bool GetNotification(int carId)
     {
-        var car = playerModel.Inventory.GetPlayerCar(carId);
+        // A new car is in the model a moment before its grade, which a push writes next: until then it is not owned.
+        var car = playerModel.Inventory.GetPlayerCar(carId) is { CurrentGrade.Value: >= 0 } owned ? owned : null;
         var isActive = car is not null && gradingSystem.CheckCarCanBeUpgraded(carId);
         var grades = car?.GetInstalledGradesCount() ?? 0;
         var hash = grades > 0 ? $"{true}{true}{grades}{isActive}" : $"{car is not null}{false}{isActive}";
