@@ -54,7 +54,7 @@ internal static class JsonValues
 
         if (type.IsValueType)
         {
-            return type.IsPrimitive ? Convert.ChangeType(value ?? 0, type, Invariant) : ReadComponents(type, value);
+            return type.IsPrimitive ? ReadNumber(type, value) : ReadComponents(type, value);
         }
 
         if (IsRecord(type))
@@ -124,15 +124,30 @@ internal static class JsonValues
         }
     }
 
+    /// <summary>
+    /// A number, numeric text or null (as 0). Flags count as 1 and 0 among integers, but a float list refuses them.
+    /// </summary>
+    private static object ReadNumber(Type type, object? value) =>
+        value is bool && (type == typeof(float) || type == typeof(double))
+            ? throw new SerializationException($"Expected a number, but found \"{MiniJsonExtensions.ToText(value)}\".")
+            : Convert.ChangeType(value ?? 0, type, Invariant);
+
     private static JsonMap AsObject(object? value) =>
         value as JsonMap
         ?? throw new SerializationException($"Expected an object, but found \"{MiniJsonExtensions.ToText(value)}\".");
 
-    private static object ParseEnum(Type type, string text) =>
-        Enum.TryParse(type, text, ignoreCase: true, out var member)
-            ? member
-            : throw new SerializationException(
-                $"Unexpected enum value \"{text}\". Acceptable values are: {string.Join(", ", Enum.GetNames(type))}");
+    /// <summary>
+    /// A member by its name in any letter case. Numbers, padded names and lists of names are not members, though the
+    /// platform's parser would take them.
+    /// </summary>
+    private static object ParseEnum(Type type, string text)
+    {
+        var names = Enum.GetNames(type);
+        var name = names.FirstOrDefault(candidate => string.Equals(candidate, text, StringComparison.OrdinalIgnoreCase))
+            ?? throw new SerializationException(
+                $"Unexpected enum value \"{text}\". Acceptable values are: {string.Join(", ", names)}");
+        return Enum.Parse(type, name);
+    }
 
     private static object? ReadComponents(Type type, object? value) => type switch
     {

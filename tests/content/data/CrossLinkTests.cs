@@ -97,7 +97,7 @@ public class CrossLinkTests : DataTest
     [InlineData("tierGrades", "{'id': 'hp', 'baseBonus': 'HP', 'bonuses': {'hp': 1}}", "HP")]
     [InlineData("moduleBuffs", "{'humanReadableId': 'a', 'buffViewDataId': 'a', 'equipmentType': 'Variant'}", "source")]
     [InlineData("moduleImpacts", "{'impactViewDataId': 'a'}", "null")]
-    [InlineData("gameMaps", "{'gameModeType': 5}", "Unknown game mode type: 5")]
+    [InlineData("gameMaps", "{'gameModeType': 5}", "Unexpected enum value \"5\". Acceptable values are: Coins, Bomb")]
     [InlineData("modeCoins", "{'coinsSpawnPoints': [{'id': 7}, {'id': 7}]}", "Key: 7")]
     [InlineData("modeBomb", "{'bombSpawnAreas': [1]}", "BombGameModeData.BombSpawnArea list has null entry.")]
     [InlineData("details", "{'id': 1, 'CarId': 2, 'MoneyType': 5}, {'id': 2, 'CarId': 2, 'MoneyType': 6}", "Key: 2")]

@@ -14,7 +14,7 @@ public sealed class SharedResourcesTests : ClientTest
         {
             ["sharedItemResources"] = """
                 {"items":[{"id":1,"sourceType":"RenderWithColor"},{"id":2,"sourceType":"RenderWithGrayScale"},
-                          {"id":3,"sourceType":"RenderWithColor"},{"id":4,"objectType":7},{"id":5},
+                          {"id":3,"sourceType":"RenderWithColor"},{"id":4},{"id":5},
                           {"id":6,"objectType":"Sprite","params":{"resourcePath":"../../README"}},
                           {"id":7,"objectType":"Texture2D","params":{"resourcePath":"tests/red"}}]}
                 """,
@@ -23,6 +23,9 @@ public sealed class SharedResourcesTests : ClientTest
                 """,
         };
         ContentMapSerializator.DeserializeData(content, ContentManager.Instance.Map);
+
+        // Content can name only the types that exist; code may still hand over another.
+        ContentManager.Instance.Map.SharedResourceItemStorage[4].objectType = (SharedResourceObjectType)7;
         resources = new SharedResources(forceSyncLoading: true, (_, _) => photographer);
         TestSubsystems.Start(new SharedResourceHelper(), resources);
         resources.ContentInit();

@@ -23,6 +23,26 @@ public sealed class ReaderTests : ClientTest
         """{"items":[{"category":"x"}]}""",
         "Unexpected enum value \"x\". Acceptable values are: LobbyResources, BattleResources")]
     [InlineData(
+        "aimingFugures",
+        """{"items":[{"id":"a","figureType":"1"}]}""",
+        "Unexpected enum value \"1\". Acceptable values are: Ellipse")]
+    [InlineData(
+        "aimingFugures",
+        """{"items":[{"id":"a","figureType":0}]}""",
+        "Unexpected enum value \"0\". Acceptable values are: Ellipse")]
+    [InlineData(
+        "settings",
+        """{"commonSettings":{"lobbyBankPictures":[{"bankTab":" chest"}]}}""",
+        "Unexpected enum value \" chest\". Acceptable values are: Hard, Soft, Chest, Offer")]
+    [InlineData(
+        "settings",
+        """{"commonSettings":{"lobbyBankPictures":[{"bankTab":"Chest, Offer"}]}}""",
+        "Unexpected enum value \"Chest, Offer\". Acceptable values are: Hard, Soft, Chest, Offer")]
+    [InlineData(
+        "levels",
+        """{"items":[{"cameraLayerCullDistances":[1,true]}]}""",
+        "Expected a number, but found \"True\".")]
+    [InlineData(
         "sharedItemResources",
         """{"items":[{"params":{"p":[null]}}]}""",
         ">>>>> Param with unsupported type: , name: p")]
@@ -45,7 +65,7 @@ public sealed class ReaderTests : ClientTest
               "rateUsStars": 3.9, "rateUsThreshold": "4", "guideUrl": 1.5, "daysCode": true,
               "fightsCountRateUsSchedule": [2.5, 3.5, "7", null, true],
               "allyColor": ["1", 0.5, "0.25", 1], "enemyColor": [1, 1, 1],
-              "lobbyBankPictures": [{"bankTab": "chest"}, {"bankTab": 3}]}}
+              "lobbyBankPictures": [{"bankTab": "chest"}, {"bankTab": "OFFER"}]}}
             """).commonSettings;
         CultureInfo.CurrentCulture = culture;
 
