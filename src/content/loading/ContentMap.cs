@@ -2,7 +2,7 @@ namespace Skidova.Content;
 
 /// <summary>
 /// The whole loaded game design, one storage per config. A storage is null until a load has read its config. The
-/// order of the properties is the order in which a load fills and post-initializes them.
+/// order in which a load fills and post-initializes them is the reader's own (<see cref="ContentMapSerializator"/>).
 /// </summary>
 public sealed class ContentMap
 {

@@ -1,6 +1,7 @@
 namespace Skidova.Content;
 
 /// <summary>The entry point's answer: whether the service is ready, and where content and meta servers are.</summary>
+[KeyOrder("contentUrl", "url", "entryPoints", "status")]
 [CommonSerializable]
 public sealed class ConfigReply
 {
@@ -26,6 +27,7 @@ public sealed class ConfigReply
     public string? ContentUrl { get; set; }
 
     /// <summary>One meta server to connect to.</summary>
+    [KeyOrder("url", "port")]
     [CommonSerializable]
     public sealed record Address
     {

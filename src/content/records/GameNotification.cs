@@ -1,6 +1,7 @@
 namespace Skidova.Content;
 
 /// <summary>The stored record of the lobby's badges. Each model is a JSON text of its own, decoded on demand.</summary>
+[KeyOrder("rawNotifications")]
 [ManualSerialization(typeof(GameNotificationSerializator)), Writable]
 public sealed class GameNotification : INotificationStorage
 {

@@ -1,6 +1,7 @@
 namespace Skidova.Content;
 
 /// <summary>Per car id: whether its badge was seen, and the car's state when the badge was reset.</summary>
+[KeyOrder("haveSeenCarMap", "carLastHashMap")]
 [GenerateSerialization, Writable]
 public sealed class GarageCarNotificationModel
 {

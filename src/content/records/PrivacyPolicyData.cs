@@ -1,6 +1,7 @@
 namespace Skidova.Content;
 
 /// <summary>The stored record of whether the player accepted the privacy policy.</summary>
+[KeyOrder("accepted")]
 [GenerateSerialization, Writable]
 public sealed class PrivacyPolicyData
 {

@@ -1,6 +1,7 @@
 namespace Skidova.Content;
 
 /// <summary>The stored record of the rate-us prompt.</summary>
+[KeyOrder("isRated", "victoriesCountChecked")]
 [GenerateSerialization, Writable]
 public sealed class RateUsPersistenceController
 {

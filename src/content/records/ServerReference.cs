@@ -1,6 +1,7 @@
 namespace Skidova.Content;
 
 /// <summary>The stored record of where the player came from. Only the server sets it.</summary>
+[KeyOrder("reference")]
 [GenerateSerialization, Writable]
 public sealed class ServerReference
 {

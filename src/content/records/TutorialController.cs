@@ -1,6 +1,9 @@
 namespace Skidova.Content;
 
 /// <summary>The stored record of how far the battle tutorial and the meta tutorials have come.</summary>
+[KeyOrder(
+    "isCompleted", "rewardReceived", "hardTutorialCompleted", "metaTutorialIntroSteps", "metaTutorialHardSteps",
+    "metaTutorialSoftSteps")]
 [GenerateSerialization, Writable]
 public sealed class TutorialController
 {

@@ -6,7 +6,7 @@ namespace Skidova.Content;
 
 /// <summary>
 /// One JSON key of a content class. Every public property with a public setter is a key, and the property's type
-/// decides how the value is read.
+/// decides how the value is read. The class names the order of its keys (<see cref="KeyOrderAttribute"/>).
 /// </summary>
 internal sealed class DataKey(PropertyInfo property)
 {
@@ -55,14 +55,26 @@ internal sealed class DataKey(PropertyInfo property)
         }
     }
 
+    /// <summary>The keys in the order that the class names; a key left out of it, or one too many, is a mistake.</summary>
     private static DataKey[] Collect(Type owner)
     {
-        const BindingFlags declared = BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly;
-        var own = owner.GetProperties(declared)
+        var keys = owner.GetProperties(BindingFlags.Public | BindingFlags.Instance)
             .Where(candidate => candidate.SetMethod is { IsPublic: true })
-            .OrderBy(candidate => candidate.MetadataToken)
-            .Select(candidate => new DataKey(candidate));
-        return owner.BaseType is { } baseType ? [.. Collect(baseType), .. own] : [.. own];
+            .Select(candidate => new DataKey(candidate))
+            .ToDictionary(key => key.Name);
+        if (keys.Count == 0)
+        {
+            return [];
+        }
+
+        var order = owner.GetCustomAttribute<KeyOrderAttribute>()?.Keys ?? [];
+        if (order.Count != keys.Count || order.Distinct().Count() != order.Count || !order.All(keys.ContainsKey))
+        {
+            throw new InvalidOperationException(
+                $"{owner.Name} must name the order of its keys: {string.Join(", ", keys.Keys.Order())}.");
+        }
+
+        return [.. order.Select(name => keys[name])];
     }
 
     private void Read(object? value, object target)

@@ -45,10 +45,20 @@ public static class SerializatorsMap
             if (type is { IsAbstract: false, IsGenericType: false } && ChooseReader(type) is { } reader)
             {
                 map.Add(type, (ISerializator)Activator.CreateInstance(reader)!);
+                CheckKeyOrder(type, reader);
             }
         }
 
         return map;
+    }
+
+    /// <summary>A class whose keys are read one by one must name their order; a list storage reads only "items".</summary>
+    private static void CheckKeyOrder(Type type, Type reader)
+    {
+        if (!reader.IsGenericType || reader.GetGenericTypeDefinition() != typeof(MiniJSONStorageSerializator<,,>))
+        {
+            DataKey.Of(type);
+        }
     }
 
     private static Type? ChooseReader(Type type)

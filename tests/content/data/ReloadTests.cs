@@ -52,6 +52,25 @@ public class ReloadTests : DataTest
         Assert.Null(Map.DetailsStorage.GetDetailDataForCarId(7));
     }
 
+    [Fact]
+    public void APassStopsAtTheFirstBrokenConfigInItsOrder()
+    {
+        var grades = Map.VehicleGradeStorage.Objects.Count;
+        var content = new Dictionary<string, string>
+        {
+            ["vehicleGrades"] = """{"items": []}""",
+            ["sounds"] = "",
+            ["playerAvatars"] = "",
+            ["news"] = """{"items": [{"id": 5}]}""",
+        };
+
+        var error = Record.Exception(() => ContentMapSerializator.DeserializeData(content, Map));
+
+        Assert.EndsWith("storage: playerAvatars", error?.Message);
+        Assert.Equal([5], Map.NewsItemStorage.Objects.Keys);
+        Assert.Equal(grades, Map.VehicleGradeStorage.Objects.Count);
+    }
+
     [Theory]
     [InlineData("fightSettings", """{"multiKillAnnounces": {"3": 1}}""", "Expected an object")]
     [InlineData("fightSettings", """{"multiKillAnnounces": {"3": {"announceSoundId": 1}, "03": {"x": 2}}}""", "Key: 3")]

@@ -46,6 +46,35 @@ public sealed class ReaderTests : ClientTest
         "sharedItemResources",
         """{"items":[{"params":{"p":[null]}}]}""",
         ">>>>> Param with unsupported type: , name: p")]
+    // Of two bad values, the one whose key is read first is reported.
+    [InlineData(
+        "modeCoins",
+        """{"items":[{"coinsSpawnSchedule":[null],"coinsSpawnPoints":[null]}]}""",
+        "CoinsGameModeData.CoinSpawnPoint list has null entry.")]
+    [InlineData(
+        "modeCoins",
+        """{"items":[{"staticRespawnTargets":[null],"coinsSpawnSchedule":[null]}]}""",
+        "CoinsGameModeData.CoinScheduleItem list has null entry.")]
+    [InlineData(
+        "modeCoins",
+        """{"items":[{"specificRewards":[],"interactiveRespawnTargets":[1],"rewards":{}}]}""",
+        "Source Hashtable has wrong format")]
+    [InlineData(
+        "modeCoins",
+        """{"items":[{"specificRewards":{},"interactiveRespawnTargets":[1]}]}""",
+        "GameModeDataBase.InteractiveRespawnTarget list has null entry.")]
+    [InlineData(
+        "modeBomb",
+        """{"items":[{"staticRespawnTargets":[null],"bombSpawnAreas":[null]}]}""",
+        "BombGameModeData.BombSpawnArea list has null entry.")]
+    [InlineData(
+        "settings",
+        """{"progressSettings":{},"commonSettings":{"lobbyBankPictures":[1]}}""",
+        "CommonSettings.LobbyBankPicture list has null entry.")]
+    [InlineData(
+        "fightSettings",
+        """{"multiKillAnnounces":{"2":1},"fragAnnounceData":{}}""",
+        "Source Hashtable has wrong format")]
     public void ABrokenConfigFailsTheLoad(string config, string text, string message)
     {
         var content = new Dictionary<string, string> { [config] = text };

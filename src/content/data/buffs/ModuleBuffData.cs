@@ -1,6 +1,9 @@
 namespace Skidova.Content;
 
 /// <summary>A timed or lasting change to a car.</summary>
+[KeyOrder(
+    "id", "humanReadableId", "duration", "isPassive", "category", "equipmentType", "buffViewDataId",
+    "moduleBuffParameters", "modificators", "InferiorBuffs")]
 [ParamsFieldName]
 public sealed class ModuleBuffData : NamedItem
 {

@@ -1,6 +1,7 @@
 namespace Skidova.Content;
 
 /// <summary>One change to a car parameter.</summary>
+[KeyOrder("modificatorId", "modificatorValue", "modificatorMethod")]
 [CommonSerializable]
 public sealed class ModuleBuffParameter
 {

@@ -1,6 +1,7 @@
 namespace Skidova.Content;
 
 /// <summary>How a car's speed widens the battle camera's view.</summary>
+[KeyOrder("baseFOV", "koefFOV")]
 [CommonSerializable]
 public sealed class CarCameraData
 {

@@ -1,6 +1,7 @@
 namespace Skidova.Content;
 
 /// <summary>A role that several cars may share, as the garage and the battle screens show it.</summary>
+[KeyOrder("id", "classIcon", "classIconFull", "classDescriptionKey", "classTitle", "classAimingType")]
 public sealed class CarClassData : BaseDataWithParameters<int>
 {
     public int classIcon { get; set; }

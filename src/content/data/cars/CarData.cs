@@ -1,6 +1,12 @@
 namespace Skidova.Content;
 
 /// <summary>A playable car: its models, equipment, prices and texts.</summary>
+[KeyOrder(
+    "id", "vehiclePhysicsSharedResourceId", "weaponSharedResourceId", "bodySharedResourceId",
+    "pictureSharedResourceId", "pictureGrayScaleSharedResourceId", "renderSharedResourceId",
+    "renderGrayScaleSharedResourceId", "prefabId", "tierId", "baseGradeId", "camera", "modules", "visibleInGarage",
+    "carClassId", "soundClassId", "accessLevel", "abilities", "passiveImpacts", "upgrades", "softPrice", "hardPrice",
+    "order", "title", "description", "garageDescriptionLocalizationCode", "iconPath")]
 public sealed class CarData : BaseDataWithParameters<int>, IComparable<CarData>
 {
     public int vehiclePhysicsSharedResourceId { get; set; }

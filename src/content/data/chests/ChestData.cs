@@ -1,6 +1,7 @@
 namespace Skidova.Content;
 
 /// <summary>A bundle of rewards.</summary>
+[KeyOrder("id", "chestTitle", "chestPicture", "chestPositions", "chestVisualPositions")]
 public sealed class ChestData : BaseDataWithParameters<int>
 {
     public string chestTitle { get; set; } = "";

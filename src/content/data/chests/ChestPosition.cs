@@ -1,6 +1,7 @@
 namespace Skidova.Content;
 
 /// <summary>One slot of a chest, which gives one of its alternatives.</summary>
+[KeyOrder("chestPositionVariants")]
 [CommonSerializable]
 public sealed class ChestPosition
 {

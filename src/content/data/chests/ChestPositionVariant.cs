@@ -1,6 +1,7 @@
 namespace Skidova.Content;
 
 /// <summary>One weighted alternative of a chest's slot.</summary>
+[KeyOrder("rewardId", "baseWeight", "minQuantity", "maxQuantity", "additionalWeight")]
 [CommonSerializable]
 public sealed class ChestPositionVariant
 {

@@ -1,6 +1,7 @@
 namespace Skidova.Content;
 
 /// <summary>One line of the description of a chest's contents.</summary>
+[KeyOrder("positionType", "picture", "title", "color", "info", "chance")]
 [CommonSerializable]
 public sealed class ChestVisualPosition
 {

@@ -1,6 +1,7 @@
 namespace Skidova.Content;
 
 /// <summary>A kind of reward that chests refer to.</summary>
+[KeyOrder("id", "rewardType", "rewardPicture")]
 [ParamsFieldName]
 public sealed class RewardData : BaseDataWithParameters<int>
 {

@@ -1,6 +1,9 @@
 namespace Skidova.Content;
 
 /// <summary>How a crew member improves one of the car's abilities.</summary>
+[KeyOrder(
+    "id", "Title", "Description", "InfluenceResourceId", "ValueSign", "AbilityId", "InfluenceType",
+    "ImpactAmountDeltaPerTier", "ImpactAmountDeltaPerGrade")]
 public sealed class DiscipleAbilityData : BaseDataWithParameters<int>
 {
     public string Title { get; set; } = "";

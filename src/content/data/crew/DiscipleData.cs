@@ -1,6 +1,7 @@
 namespace Skidova.Content;
 
 /// <summary>The template of a crew member.</summary>
+[KeyOrder("id", "Title", "DescriptionCode", "PictureResourceId", "CarId", "Abilities")]
 public sealed class DiscipleData : BaseDataWithParameters<int>
 {
     public string Title { get; set; } = "";

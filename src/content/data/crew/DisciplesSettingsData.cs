@@ -1,6 +1,9 @@
 namespace Skidova.Content;
 
 /// <summary>The rules and prices of fusing and evolving crew members. Tiers count from 0.</summary>
+[KeyOrder(
+    "id", "FuseRates", "TierColors", "BonusXpValue", "GradesInTierCount", "TiersCount", "MaxDisciplesInCar",
+    "FuseCostByTiersInSoftCurrency", "EvolveCostByTiersInSoftCurrency", "EvolveCostByTiersInHardCurrency")]
 public sealed class DisciplesSettingsData() : BaseDataStorageIntKeyed<DisciplesSettingsData>("disciplesSettings")
 {
     private float[,] parsedFuseRate = new float[0, 0];
@@ -40,6 +43,7 @@ public sealed class DisciplesSettingsData() : BaseDataStorageIntKeyed<DisciplesS
     }
 
     /// <summary>The share of a grade that a member of one tier gains by consuming a member of another.</summary>
+    [KeyOrder("TargetDiscipleTier", "SourceDiscipleTier", "Percent")]
     [CommonSerializable]
     public sealed class DiscipleFuseRate
     {

@@ -1,6 +1,7 @@
 namespace Skidova.Content;
 
 /// <summary>The sound and the text of one battle announcement.</summary>
+[KeyOrder("announceSoundId", "announceMessageCode")]
 [CommonSerializable]
 public sealed class AnnounceDataSettings
 {

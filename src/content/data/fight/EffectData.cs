@@ -1,6 +1,9 @@
 namespace Skidova.Content;
 
 /// <summary>A visual effect with its sound.</summary>
+[KeyOrder(
+    "id", "effectCount", "effectResourceId", "effectSoundId", "effectFadeOutDuration", "effectDistance", "effectPlace",
+    "effectCategory")]
 [ParamsFieldName]
 public sealed class EffectData : BaseDataWithParameters<int>
 {

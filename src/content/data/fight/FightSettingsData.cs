@@ -1,6 +1,14 @@
 namespace Skidova.Content;
 
 /// <summary>The battle rules and announcements that hold in every mode.</summary>
+[KeyOrder(
+    "id", "enableFightLoadingCommand", "showMedals", "canShakeCameraOnDamage", "minDamagePercentForAssist",
+    "minDamagePercentForAssistAsKill", "deathsCountToTriggerComeback", "multiKillTimeout", "damageResetTimeout",
+    "globalCooldown", "extrapolationMinTeleportDistance", "aimingFigureId", "lockingFigureId", "maxSpeedParameterName",
+    "respawnLandingBuffId", "respawnLandingImpactId", "coinsGameModeBattleHUDPrefabName",
+    "bombGameModeBattleHUDPrefabName", "teamDeathmatchGameModeBattleHUDPrefabName", "fragAnnounceData",
+    "comebackAnnounceData", "revengeAnnounceData", "abilityUsedAnnounceData", "assistAnnounceData",
+    "multiKillAnnounces", "undyingKillAnnounces")]
 public sealed class FightSettingsData() : BaseDataStorageIntKeyed<FightSettingsData>("fightSettings")
 {
     public string aimingFigureId { get; set; } = "";

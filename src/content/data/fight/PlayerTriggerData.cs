@@ -1,6 +1,7 @@
 namespace Skidova.Content;
 
 /// <summary>Plays effects while a value of the player's car lies in one of its bands.</summary>
+[KeyOrder("id", "type", "ranges", "selfInfluences", "cloneInfluences")]
 public sealed class PlayerTriggerData : BaseDataWithParameters<int>
 {
     public PlayerTriggerType type { get; set; }

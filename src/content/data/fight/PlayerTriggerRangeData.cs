@@ -1,6 +1,7 @@
 namespace Skidova.Content;
 
 /// <summary>A band of a trigger's value, both bounds included.</summary>
+[KeyOrder("limitFrom", "limitTo")]
 [GenerateSerialization]
 public sealed class PlayerTriggerRangeData
 {

@@ -1,6 +1,7 @@
 namespace Skidova.Content;
 
 /// <summary>The sound of an interface effect.</summary>
+[KeyOrder("id", "effectSoundId")]
 [ParamsFieldName]
 public sealed class UIEffectData : BaseDataWithParameters<int>
 {

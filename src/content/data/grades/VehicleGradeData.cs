@@ -1,6 +1,7 @@
 namespace Skidova.Content;
 
 /// <summary>One upgrade step of a car.</summary>
+[KeyOrder("id", "BaseGradeId", "NextGradeId", "Modificators", "Cost", "VisibleAbilitiesParams")]
 public sealed class VehicleGradeData : BaseDataWithParameters<int>, IChainLink
 {
     public int BaseGradeId { get; set; }

@@ -1,6 +1,10 @@
 namespace Skidova.Content;
 
 /// <summary>One tier of a car, with its prices and parameter changes.</summary>
+[KeyOrder(
+    "id", "baseTierId", "nextTierId", "modificators", "gradesNumber", "tierUpCostInCryptoTokens",
+    "tierUpCostInSoftCurrency", "gradeCostsInSoftCurrency", "gradeCostsInDetails", "rebalanceGradeCostInSoftCurrency",
+    "scrapStorageCapacity", "scrapStoragePerGrade")]
 public sealed class VehicleTierData : BaseDataWithParameters<int>, IChainLink
 {
     public int baseTierId { get; set; }

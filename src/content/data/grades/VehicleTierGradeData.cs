@@ -1,6 +1,7 @@
 namespace Skidova.Content;
 
 /// <summary>A card that shows one parameter bonus.</summary>
+[KeyOrder("id", "title", "icon", "baseBonus", "baseBonusFormat", "bonuses")]
 public sealed class VehicleTierGradeData : BaseDataWithParameters<string>
 {
     public string title { get; set; } = "";

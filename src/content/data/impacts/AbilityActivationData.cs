@@ -1,6 +1,9 @@
 namespace Skidova.Content;
 
 /// <summary>The cooldowns and charges of an impact that is used as an ability.</summary>
+[KeyOrder(
+    "Type", "InitialCooldown", "MaxCharges", "InitialCharges", "ChargesPerUsage", "CooldownBetweenUsages",
+    "Recoveries")]
 [CommonSerializable]
 public sealed class AbilityActivationData
 {

@@ -1,6 +1,7 @@
 namespace Skidova.Content;
 
 /// <summary>One way in which an ability regains charges.</summary>
+[KeyOrder("Type", "Value")]
 [CommonSerializable]
 public sealed class AbilityRecoverData
 {

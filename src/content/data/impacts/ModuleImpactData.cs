@@ -1,6 +1,9 @@
 namespace Skidova.Content;
 
 /// <summary>Something that an ability or a buff does to cars: damage, healing, adding a buff.</summary>
+[KeyOrder(
+    "id", "humanReadableId", "impactViewDataId", "activationData", "equipmentType", "teamingType", "targetType",
+    "modificators", "fakeParameters", "fakeTickCounter", "nonRefillable")]
 [ParamsFieldName]
 public sealed class ModuleImpactData : NamedItem
 {

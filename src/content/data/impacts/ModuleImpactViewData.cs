@@ -1,6 +1,9 @@
 namespace Skidova.Content;
 
 /// <summary>The pictures and texts of an impact.</summary>
+[KeyOrder(
+    "id", "showInBattle", "impactPicture", "impactTypePicture", "titleLocalizationCode", "descriptionLocalizationCode",
+    "propertiesLocalizationCode")]
 public sealed class ModuleImpactViewData : BaseDataWithParameters<string>
 {
     public bool showInBattle { get; set; }

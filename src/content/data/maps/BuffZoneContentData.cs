@@ -1,6 +1,7 @@
 namespace Skidova.Content;
 
 /// <summary>A kind of zone that grants a buff to the cars that enter it.</summary>
+[KeyOrder("id", "radius", "initialEnergy", "refillTime", "buffId")]
 public sealed class BuffZoneContentData : BaseDataWithParameters<int>
 {
     public float radius { get; set; }

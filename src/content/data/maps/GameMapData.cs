@@ -1,6 +1,7 @@
 namespace Skidova.Content;
 
 /// <summary>What players queue for: a level played by one mode's rules.</summary>
+[KeyOrder("id", "levelId", "gameModeId", "gameModeType")]
 public sealed class GameMapData : BaseDataWithParameters<int>
 {
     public int levelId { get; set; }

@@ -1,6 +1,7 @@
 namespace Skidova.Content;
 
 /// <summary>The box of the world that the minimap shows.</summary>
+[KeyOrder("lowerBound", "upperBound")]
 [CommonSerializable]
 [Writable]
 public sealed class LevelBoundsData

@@ -1,6 +1,7 @@
 namespace Skidova.Content;
 
 /// <summary>A buff zone placed in a level.</summary>
+[KeyOrder("id", "position", "radius", "buffZoneId")]
 [CommonSerializable]
 [Writable]
 public sealed class LevelBuffZoneData

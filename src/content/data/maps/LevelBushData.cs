@@ -1,6 +1,7 @@
 namespace Skidova.Content;
 
 /// <summary>A place in a level where cars are hidden.</summary>
+[KeyOrder("position", "radius")]
 [CommonSerializable]
 [Writable]
 public sealed class LevelBushData

@@ -1,6 +1,7 @@
 namespace Skidova.Content;
 
 /// <summary>An arena: its scene, name and bounds.</summary>
+[KeyOrder("id", "resourceId", "levelNameKey", "levelBounds", "buffZones", "cameraLayerCullDistances")]
 [Writable]
 public sealed class LevelData : BaseDataWithParameters<int>
 {

@@ -1,6 +1,10 @@
 namespace Skidova.Content;
 
 /// <summary>The rules of a battle in which a bomb is carried to the enemy's base.</summary>
+[KeyOrder(
+    "id", "gameModeNameKey", "waitPlayersTime", "countdownTime", "matchTime", "minPlayers", "maxPlayers",
+    "bombPickupRadius", "respawnTime", "explosionTime", "bombsToWin", "rewards", "bombDeliveryAreas", "bombSpawnAreas",
+    "interactiveRespawnTargets", "staticRespawnTargets")]
 public sealed class BombGameModeData : GameModeDataBase
 {
     public float bombPickupRadius { get; set; }
@@ -18,6 +22,7 @@ public sealed class BombGameModeData : GameModeDataBase
     public override GameModeType Type => GameModeType.Bomb;
 
     /// <summary>A place to which bombs are brought.</summary>
+    [KeyOrder("id", "radius", "teamId", "position")]
     [CommonSerializable]
     public sealed class BombDeliveryArea
     {
@@ -28,6 +33,7 @@ public sealed class BombGameModeData : GameModeDataBase
     }
 
     /// <summary>A place where bombs appear.</summary>
+    [KeyOrder("id", "position")]
     [CommonSerializable]
     public sealed class BombSpawnArea
     {

@@ -1,6 +1,11 @@
 namespace Skidova.Content;
 
 /// <summary>The rules of a battle for coins.</summary>
+[KeyOrder(
+    "id", "gameModeNameKey", "waitPlayersTime", "countdownTime", "matchTime", "minPlayers", "maxPlayers",
+    "coinPickupRadius", "coinDropRadius", "coinVictoryCount", "coinVictoryTimeout", "coinAdditionalTime",
+    "coinLaserTime", "maxCoinsOnPlayer", "rewards", "coinsSpawnPoints", "coinsSpawnSchedule",
+    "interactiveRespawnTargets", "staticRespawnTargets", "specificRewards")]
 public sealed class CoinsGameModeData : GameModeDataBase, IPostReadable
 {
     public float coinPickupRadius { get; set; }
@@ -29,6 +34,7 @@ public sealed class CoinsGameModeData : GameModeDataBase, IPostReadable
     public void OnRead() => coinsSpawnPointsById = coinsSpawnPoints.ToDictionary(point => point.id);
 
     /// <summary>One wave of coins, at a match time in seconds.</summary>
+    [KeyOrder("time", "timeDispersion", "spawnPoints", "coinCount")]
     [CommonSerializable]
     public sealed class CoinScheduleItem
     {
@@ -41,6 +47,7 @@ public sealed class CoinsGameModeData : GameModeDataBase, IPostReadable
     }
 
     /// <summary>A place where coins appear.</summary>
+    [KeyOrder("id", "radius", "position")]
     [CommonSerializable]
     public sealed class CoinSpawnPoint
     {

@@ -16,6 +16,9 @@ public abstract class GameModeDataBase : BaseDataWithParameters<int>
     public abstract GameModeType Type { get; }
 
     /// <summary>A viewpoint that the player turns, within limits in degrees, and launches from.</summary>
+    [KeyOrder(
+        "id", "teamId", "position", "rotation", "verticalAngleLimitUp", "verticalAngleLimitDown",
+        "horizontalAngleLimitLeft", "horizontalAngleLimitRight")]
     [CommonSerializable]
     public sealed class InteractiveRespawnTarget
     {
@@ -30,6 +33,7 @@ public abstract class GameModeDataBase : BaseDataWithParameters<int>
     }
 
     /// <summary>A fixed starting place; its rotation is in Euler degrees.</summary>
+    [KeyOrder("id", "teamId", "position", "rotation")]
     [CommonSerializable]
     public sealed class StaticRespawnTarget
     {

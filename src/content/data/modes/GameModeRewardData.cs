@@ -1,6 +1,7 @@
 namespace Skidova.Content;
 
 /// <summary>What a battle's deeds and outcome are worth.</summary>
+[KeyOrder("PlayerScore", "Xp", "Sc", "Details")]
 [CommonSerializable]
 public sealed class GameModeRewardData
 {
@@ -10,6 +11,9 @@ public sealed class GameModeRewardData
     public DetailsRewardData Details { get; set; } = null!;
 
     /// <summary>Battle score per deed; the maps go by the number of kills in the series.</summary>
+    [KeyOrder(
+        "Kill", "ComebackScore", "RevengeScore", "PositiveAbilityScore", "NegativeAbilityScore", "MultiKillScore",
+        "UndyingKillScore", "RelativeAssistScoreBase", "RelativeAssistAsKillScoreBase")]
     [CommonSerializable]
     public sealed class PlayerScoreData
     {
@@ -25,6 +29,7 @@ public sealed class GameModeRewardData
     }
 
     /// <summary>The terms that add up to a battle's experience.</summary>
+    [KeyOrder("Victory", "Fight", "FightSequence", "TimePerSecond")]
     [CommonSerializable]
     public sealed class XpRewardData
     {
@@ -35,6 +40,7 @@ public sealed class GameModeRewardData
     }
 
     /// <summary>Soft currency by place within the team; the last entry serves every lower place.</summary>
+    [KeyOrder("Winners", "Losers")]
     [CommonSerializable]
     public sealed class ScRewardData
     {
@@ -43,6 +49,7 @@ public sealed class GameModeRewardData
     }
 
     /// <summary>Details for a victory and for any other outcome.</summary>
+    [KeyOrder("Winners", "Losers")]
     [CommonSerializable]
     public sealed class DetailsRewardData
     {

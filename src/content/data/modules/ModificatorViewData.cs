@@ -1,6 +1,7 @@
 namespace Skidova.Content;
 
 /// <summary>How the car parameter of the same id is shown.</summary>
+[KeyOrder("id", "TitleLocalizationCode", "ValueFormat", "IconSharedResource", "Order")]
 [ParamsFieldName]
 public sealed class ModificatorViewData : BaseDataWithParameters<string>
 {

@@ -1,6 +1,9 @@
 namespace Skidova.Content;
 
 /// <summary>A part of a car and the parameter values that it brings.</summary>
+[KeyOrder(
+    "id", "humanReadableId", "shared", "equipmentType", "equipmentCategory", "moduleBaseParameters",
+    "moduleModificatorParameters")]
 [ParamsFieldName]
 public sealed class ModuleModificatorData : NamedItem
 {

@@ -1,6 +1,9 @@
 namespace Skidova.Content;
 
 /// <summary>What one pack of a specific and of a random details fuse costs and yields.</summary>
+[KeyOrder(
+    "id", "SpecificFuseCostDetails", "SpecificFuseCostHardCurrency", "SpecificFuseRewardDetails",
+    "RandomFuseCostDetails", "RandomFuseCostSoftCurrency", "RandomFuseRewardDetails")]
 public sealed class FuseSettingsData() : BaseDataStorageIntKeyed<FuseSettingsData>("detailsFuse")
 {
     public int SpecificFuseCostDetails { get; set; }

@@ -1,6 +1,7 @@
 namespace Skidova.Content;
 
 /// <summary>A currency, or anything else of which the player holds a count.</summary>
+[KeyOrder("id", "whereToGetTip", "notEnoughHint", "name", "icon", "picture")]
 [CommonSerializable]
 public sealed class MoneyTypeData : BaseDataWithParameters<int>
 {

@@ -1,6 +1,7 @@
 namespace Skidova.Content;
 
 /// <summary>Scrap for each battle outcome, by the player's place within the team.</summary>
+[KeyOrder("Lost", "Won", "Draw")]
 [CommonSerializable]
 public sealed class ScrapRewards
 {

@@ -1,6 +1,7 @@
 namespace Skidova.Content;
 
 /// <summary>How scrap is earned and how much of it fills a chest.</summary>
+[KeyOrder("id", "ScrapAmountPerChest", "ScrapRewards")]
 public sealed class ScrapSettingsData() : BaseDataStorageIntKeyed<ScrapSettingsData>("scrapSettings")
 {
     public int ScrapAmountPerChest { get; set; }

@@ -1,6 +1,7 @@
 namespace Skidova.Content;
 
 /// <summary>One option of a decision.</summary>
+[KeyOrder("configName", "itemId")]
 [CommonSerializable]
 public sealed class DecisionItemData
 {

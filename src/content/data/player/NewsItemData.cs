@@ -1,6 +1,7 @@
 namespace Skidova.Content;
 
 /// <summary>A message in the mail window. Its texts are shown as written.</summary>
+[KeyOrder("id", "picture", "title", "subTitle", "text", "aliveDuration", "startTime")]
 public sealed class NewsItemData : BaseDataWithParameters<int>
 {
     public int picture { get; set; }

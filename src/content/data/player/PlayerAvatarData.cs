@@ -1,6 +1,7 @@
 namespace Skidova.Content;
 
 /// <summary>A profile picture and its price.</summary>
+[KeyOrder("id", "order", "avatarPicture", "hintMessageKey", "avatarRarity", "enabled", "moneyId", "price")]
 public sealed class PlayerAvatarData : BaseDataWithParameters<int>
 {
     public int order { get; set; }

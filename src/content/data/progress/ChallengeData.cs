@@ -1,6 +1,7 @@
 namespace Skidova.Content;
 
 /// <summary>A daily task.</summary>
+[KeyOrder("id", "descriptionLocalizationCode", "iconResourceId", "rewardChestId", "condition")]
 public sealed class ChallengeData : BaseDataWithParameters<int>
 {
     public string descriptionLocalizationCode { get; set; } = "";

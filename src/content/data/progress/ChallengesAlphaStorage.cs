@@ -1,6 +1,7 @@
 namespace Skidova.Content;
 
 /// <summary>How challenges are dealt, replaced and rewarded day by day.</summary>
+[KeyOrder("id", "slotChallengeIds", "rewardByDay", "dropChallenge", "challengeResetTime")]
 public sealed class ChallengesAlphaStorage() : BaseDataStorageIntKeyed<ChallengesAlphaStorage>("challengeAlpha")
 {
     public Dictionary<string, SlotIds> slotChallengeIds { get; set; } = [];
@@ -9,6 +10,7 @@ public sealed class ChallengesAlphaStorage() : BaseDataStorageIntKeyed<Challenge
     public string challengeResetTime { get; set; } = "";
 
     /// <summary>The challenges that one slot can offer.</summary>
+    [KeyOrder("Ids")]
     [CommonSerializable]
     public sealed class SlotIds
     {
@@ -16,6 +18,7 @@ public sealed class ChallengesAlphaStorage() : BaseDataStorageIntKeyed<Challenge
     }
 
     /// <summary>The reward for one day's challenges.</summary>
+    [KeyOrder("rewardChestId", "descriptionLocalizationCode")]
     [CommonSerializable]
     public sealed class RewardByDay
     {
@@ -24,6 +27,7 @@ public sealed class ChallengesAlphaStorage() : BaseDataStorageIntKeyed<Challenge
     }
 
     /// <summary>The price and the daily limit of replacing a challenge.</summary>
+    [KeyOrder("moneyType", "moneyValue", "dailyLimit")]
     [CommonSerializable]
     public sealed class DropChallenge
     {

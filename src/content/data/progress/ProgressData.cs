@@ -1,6 +1,7 @@
 namespace Skidova.Content;
 
 /// <summary>One row of the level table.</summary>
+[KeyOrder("id", "levelIndex", "levelExpDelta")]
 public sealed class ProgressData : BaseDataWithParameters<int>
 {
     public int levelIndex { get; set; }

@@ -1,6 +1,9 @@
 namespace Skidova.Content;
 
 /// <summary>A task that is rewarded once.</summary>
+[KeyOrder(
+    "id", "headerLocalizationCode", "descriptionLocalizationCode", "iconResourceId", "rewardChestId", "type",
+    "priority", "questIds", "condition")]
 public sealed class QuestData : BaseDataWithParameters<int>
 {
     public string headerLocalizationCode { get; set; } = "";

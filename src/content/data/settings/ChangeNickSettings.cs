@@ -1,6 +1,7 @@
 namespace Skidova.Content;
 
 /// <summary>What a nickname may look like and what changing it costs.</summary>
+[KeyOrder("freeAttempts", "validationBottomLimit", "validationUpLimit", "validationExpression", "cost")]
 public sealed class ChangeNickSettings : SettingsSection
 {
     public int freeAttempts { get; set; }

@@ -1,6 +1,15 @@
 namespace Skidova.Content;
 
 /// <summary>Feature switches, links, interface colours and other values that belong to no one feature.</summary>
+[KeyOrder(
+    "needToFetchConversionData", "randomizeTutorialRoom", "showBuffZoneTimer", "showChallenges", "showDecisions",
+    "showMetaTutorial", "showQuests", "circleFigureResourceId", "maxContinuousEffectCount", "metaTutorialLimitLevel",
+    "rateUsStars", "rateUsThreshold", "squareFigureResourceId", "superSpeedEffectId", "tickEventSendSecondsPeriod",
+    "spinnerIdleTime", "timeNeededToDischargeAim", "banSupportUrl", "daysCode", "facebookUrl", "fullDaysCode",
+    "googlePlayUrl", "guideUrl", "hoursCode", "licenseAgreementUrl", "minutesCode", "privacyPolicyUrl", "rateUsUrl",
+    "secondsCode", "allyColor", "enemyColor", "generalGreenColor", "generalYellowColor", "insufficientFundsColor",
+    "selfColor", "visibleCapByMoneyTypes", "availableLanguages", "fightsCountRateUsSchedule", "lobbyBankPictures",
+    "victoriesCountRateUsSchedule")]
 public sealed class CommonSettings : SettingsSection
 {
     public bool needToFetchConversionData { get; set; }
@@ -45,6 +54,7 @@ public sealed class CommonSettings : SettingsSection
     public List<int> victoriesCountRateUsSchedule { get; set; } = [];
 
     /// <summary>A selectable language and the id of its item in the localization config.</summary>
+    [KeyOrder("languageIndex", "language")]
     [GenerateSerialization]
     public sealed class SettingsLanguagePair
     {
@@ -53,6 +63,7 @@ public sealed class CommonSettings : SettingsSection
     }
 
     /// <summary>The picture of the lobby's bank entry that opens a tab.</summary>
+    [KeyOrder("picture", "bankTab")]
     [GenerateSerialization]
     public sealed class LobbyBankPicture
     {

@@ -1,6 +1,7 @@
 namespace Skidova.Content;
 
 /// <summary>How cars are posed for their pictures, which are square with the x size as their side.</summary>
+[KeyOrder("antiAliasing", "borderSize", "cameraHeight", "textureSize", "modelRotation")]
 public sealed class DynamicRenderSettings : SettingsSection
 {
     public int antiAliasing { get; set; }

@@ -1,6 +1,7 @@
 namespace Skidova.Content;
 
 /// <summary>The picture and the two texts of one level on the level-up screen.</summary>
+[KeyOrder("centerImageId", "levelIndex", "leftTextCode", "rightTextCode")]
 [GenerateSerialization]
 public sealed class LevelUpVisualSettingItem
 {

@@ -1,6 +1,7 @@
 namespace Skidova.Content;
 
 /// <summary>Experience past the level table, and which chest each level grants.</summary>
+[KeyOrder("invariableXpDelta", "xChest", "xfactor", "yChest", "yfactor", "zChest", "zfactor", "overrideChestByLevel")]
 public sealed class ProgressSettings : SettingsSection
 {
     public int invariableXpDelta { get; set; }

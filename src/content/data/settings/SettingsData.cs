@@ -3,6 +3,12 @@ namespace Skidova.Content;
 /// <summary>
 /// The game-wide tuning values. A section or text that the config lacks is null; the shipped config has them all.
 /// </summary>
+[KeyOrder(
+    "id", "allowHighFramerate", "specificRebalanceGradeCostInCryptoTokens", "abilitySettings", "advertSettings",
+    "battleQueueSettings", "changeNickSettings", "commonSettings", "dynamicRenderSettings",
+    "enemyDamageWidgetSettings", "enemyUiSettings", "levelUpVisualSettings", "localNotificationSettings",
+    "loginSettings", "networkManager", "photonSettings", "playerTriggersSettings", "progressSettings", "scrapSettings",
+    "soundSettings", "tutorialSettings")]
 public sealed class SettingsData() : BaseDataStorageIntKeyed<SettingsData>("settings")
 {
     public ProgressSettings progressSettings { get; set; } = null!;

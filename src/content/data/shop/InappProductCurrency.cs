@@ -1,6 +1,7 @@
 namespace Skidova.Content;
 
 /// <summary>One amount of money within an in-app product.</summary>
+[KeyOrder("moneyType", "amount", "order")]
 [CommonSerializable]
 public sealed class InappProductCurrency
 {

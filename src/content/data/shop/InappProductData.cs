@@ -1,6 +1,9 @@
 namespace Skidova.Content;
 
 /// <summary>Something sold through the platform's store.</summary>
+[KeyOrder(
+    "id", "provider", "productId", "chestId", "enabled", "products", "crossedProducts", "articlePicture",
+    "defaultPrice", "topLabel", "topLabelType", "bottomLabel", "bottomLabelType")]
 public sealed class InappProductData : BaseDataWithParameters<int>
 {
     /// <summary>The store that sells it.</summary>

@@ -1,6 +1,9 @@
 namespace Skidova.Content;
 
 /// <summary>Something on the store's shelves, sold for game money.</summary>
+[KeyOrder(
+    "id", "category", "picture", "topLabel", "topLabelType", "bottomLabel", "bottomLabelType", "price",
+    "shopProductId")]
 [CommonSerializable]
 public sealed class ShopArticleData : BaseDataWithParameters<int>
 {

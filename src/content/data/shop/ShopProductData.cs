@@ -1,6 +1,7 @@
 namespace Skidova.Content;
 
 /// <summary>What an article grants.</summary>
+[KeyOrder("id", "Type", "ItemLink", "Count", "CrossedProducts")]
 [CommonSerializable]
 public sealed class ShopProductData : BaseDataWithParameters<int>
 {

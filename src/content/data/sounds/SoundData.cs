@@ -1,6 +1,7 @@
 namespace Skidova.Content;
 
 /// <summary>A sound and how it is played.</summary>
+[KeyOrder("id", "description", "channel", "pitch", "volume", "interruptible", "looped", "clipSharedResourceIds")]
 public sealed class SoundData : BaseDataWithParameters<int>
 {
     public string? description { get; set; }

@@ -1,6 +1,7 @@
 namespace Skidova.Content;
 
 /// <summary>One named parameter of an aiming figure.</summary>
+[KeyOrder("figureParameterId", "figureParameterValue")]
 [CommonSerializable]
 public sealed class AimingFigurePair
 {

@@ -1,6 +1,7 @@
 namespace Skidova.Content;
 
 /// <summary>How the drive joystick handles one car.</summary>
+[KeyOrder("id", "carId", "driveJoystockSettings", "driveJoystickPoints", "driveJoystickPointsBackward")]
 public sealed class ControlsSettingsData : BaseDataWithParameters<int>
 {
     public int carId { get; set; }

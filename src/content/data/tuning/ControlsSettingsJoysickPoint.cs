@@ -1,6 +1,7 @@
 namespace Skidova.Content;
 
 /// <summary>One point of the drive joystick's response curve.</summary>
+[KeyOrder("joystickAngle", "acceleration", "steer", "steerAcceleration", "steerSlowing")]
 [CommonSerializable]
 public sealed class ControlsSettingsJoysickPoint
 {

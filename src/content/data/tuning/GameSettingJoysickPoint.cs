@@ -1,6 +1,7 @@
 namespace Skidova.Content;
 
 /// <summary>One point of a tuning group's joystick curve.</summary>
+[KeyOrder("joystickAngle", "acceleration", "steer")]
 [CommonSerializable]
 public sealed class GameSettingJoysickPoint
 {

@@ -1,6 +1,7 @@
 namespace Skidova.Content;
 
 /// <summary>An engine loop and its pitch in each driving state.</summary>
+[KeyOrder("id", "soundLinkId", "flightPitch", "forwardPitch", "backwardPitch", "idlePitch")]
 public sealed class VehicleSoundData : BaseDataWithParameters<int>
 {
     public int soundLinkId { get; set; }

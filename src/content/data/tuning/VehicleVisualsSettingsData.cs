@@ -1,6 +1,7 @@
 namespace Skidova.Content;
 
 /// <summary>How one car's body tilts.</summary>
+[KeyOrder("id", "carId", "vehicleVisualsSettings")]
 public sealed class VehicleVisualsSettingsData : BaseDataWithParameters<int>
 {
     public int carId { get; set; }

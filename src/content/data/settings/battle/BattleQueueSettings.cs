@@ -1,6 +1,9 @@
 namespace Skidova.Content;
 
 /// <summary>The timer and the tips of the battle queue screen. Times are in seconds.</summary>
+[KeyOrder(
+    "useAscendingTimer", "descendingTimerBaseValue", "descendingTimerExpandTime", "tutorialPictureBattleCount",
+    "tipDelay", "tipKeys", "tutorialTips")]
 public sealed class BattleQueueSettings : SettingsSection
 {
     public bool useAscendingTimer { get; set; }
@@ -12,6 +15,7 @@ public sealed class BattleQueueSettings : SettingsSection
     public List<TutorialTip> tutorialTips { get; set; } = [];
 
     /// <summary>A picture tip, shown before a player's first battles.</summary>
+    [KeyOrder("pictureResourceId", "tipKey")]
     [CommonSerializable]
     public sealed class TutorialTip
     {

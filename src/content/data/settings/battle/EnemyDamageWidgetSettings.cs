@@ -1,6 +1,13 @@
 namespace Skidova.Content;
 
 /// <summary>Size and colours of the damage numbers that float over the targeted enemy.</summary>
+[KeyOrder(
+    "defaultDistance", "maxDistanceToTarget", "maxWidgetScale", "minDistanceToTarget", "minWidgetScale",
+    "abilityDamageColor", "abilityOutlineColor", "armorCriticalColor", "armorCriticalOutlineColor",
+    "armorCriticalStripColor", "armorDamageColor", "armorDamageOutlineColor", "healthCriticalColor",
+    "healthCriticalOutlineColor", "healthCriticalStripColor", "healthDamageColor", "healthDamageOutlineColor",
+    "missColor", "missOutlineColor", "decreaseDamageBuffsOnCauser", "decreaseDamageBuffsOnTarget",
+    "increaseDamageBuffsOnCauser", "increaseDamageBuffsOnTarget")]
 public sealed class EnemyDamageWidgetSettings : SettingsSection
 {
     public float defaultDistance { get; set; }

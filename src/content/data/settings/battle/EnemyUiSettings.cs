@@ -1,6 +1,7 @@
 namespace Skidova.Content;
 
 /// <summary>How the indicators over enemy cars shrink with distance.</summary>
+[KeyOrder("scale")]
 public sealed class EnemyUiSettings : SettingsSection
 {
     public List<DistanceValuePair> scale { get; set; } = [];

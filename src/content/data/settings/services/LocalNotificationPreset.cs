@@ -1,6 +1,7 @@
 namespace Skidova.Content;
 
 /// <summary>One device notification. A delay of 0 seconds leaves the delay to its custom handler.</summary>
+[KeyOrder("priority", "secondsDelay", "bodyKey", "customDelayHandlerId", "headerKey", "conditions", "formatters")]
 [CommonSerializable]
 public sealed class LocalNotificationPreset
 {

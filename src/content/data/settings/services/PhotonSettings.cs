@@ -1,6 +1,10 @@
 namespace Skidova.Content;
 
 /// <summary>Connection values of the realtime room service. Only the disconnect time-out is in ms.</summary>
+[KeyOrder(
+    "ChosenRegion", "DisconnectTimeout", "DisconnectedPlayerStaysInRoomInSeconds", "EmptyRoomStaysAliveInSeconds",
+    "MaxResendsBeforeDisconnect", "MaximumTransferUnit", "QuickResends", "ReconnectTries", "BackgroundActiveTime",
+    "DelayBetweenReconnects", "FirstReconnectDelay", "AppId", "GameVersion", "Regions")]
 public sealed class PhotonSettings : SettingsSection
 {
     public const CloudRegionCode DefaultCloudRegion = CloudRegionCode.eu;
