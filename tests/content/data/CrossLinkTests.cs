@@ -8,7 +8,10 @@ public class CrossLinkTests : DataTest
     {
         Load(
             ("cars", "{'modules': ['far', 'near', 'body', 'frame'], 'abilities': ['dash', 'lost', 'dash']}"),
-            ("moduleImpacts", "{'id': 4, 'humanReadableId': 'dash', 'impactViewDataId': 'DASH'}"),
+            ("moduleImpacts", """
+                {'id': 4, 'humanReadableId': 'dash', 'impactViewDataId': 'DASH'},
+                {'id': 8, 'humanReadableId': 'dash', 'impactViewDataId': 'dash'}
+                """),
             ("moduleImpactViews", "{'id': 'dash', 'impactPicture': 7}"),
             ("moduleModificators", """
                 {'id': 1, 'humanReadableId': 'far', 'equipmentCategory': 'WeaponFar'},
@@ -19,6 +22,10 @@ public class CrossLinkTests : DataTest
         var car = Map.CarStorage[0];
         Assert.Equal([3, 9, 2, 1], car.ModulesItems.Select(module => module.id));
         Assert.Equal([7, 7], car.AbilitiesItems.Select(ability => ability.ImpactViewData!.impactPicture));
+
+        // Before the impacts' own post-initialization a name finds its first item; the index then keeps the last.
+        Assert.Equal([4, 4], car.AbilitiesItems.Select(ability => ability.id));
+        Assert.Equal(8, Map.ModuleImpactStorage.GetVoByHumanReadableId("dash")!.id);
         Logs.AssertError("There is no ability with human readable name lost.");
     }
 
