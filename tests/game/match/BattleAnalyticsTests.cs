@@ -27,14 +27,16 @@ public sealed class BattleAnalyticsTests
         systems.DamageModule.Damaged += hit => taken += hit.HealthDamage + hit.ArmorDamage;
         Array.ForEach([(20, 10), (40, 0)], hit => systems.PlayerRemoteController.RemoteDamage(new DamageInfoNet
         {
-            WeaponId = DynamicDamageModule.DefaultWeaponId, HealthDamage = (short)hit.Item1, ArmorDamage = (short)hit.Item2,
+            WeaponId = DynamicDamageModule.DefaultWeaponId,
+            HealthDamage = (short)hit.Item1,
+            ArmorDamage = (short)hit.Item2,
         }));
         var record = analytics.CollectFightResultAnalytics();
 
         var (player, match) = (record.playerAnalyticData, record.matchAnalyticData);
         Assert.InRange(player.distanceMoved, 16.9f, 18);
         Assert.Equal(live.Self.Stat.Distance, player.distanceMoved);
-        
+
         Assert.Equal((int)taken, player.damageTaken);
         Assert.True(player.damageTaken > 0);
         Assert.Equal((live.Self.Team, 0, live.Self.Car.CarId, true), (player.team, player.placeInTeam, player.carId,

@@ -26,7 +26,8 @@ public sealed class RecoveryStateTests : MatchRoomTest
         WaitUntil(() => witness.Room.CustomProperties.GetValueOrDefault("#aa103200") is byte[] { Length: 16 } value
             && BitConverter.ToSingle(value, 4) == 120);
         var stored = (byte[])witness.Room.CustomProperties["#aa103200"]!;
-        Assert.Equal([1f, 120f, 115f, 125f], Enumerable.Range(0, 4).Select(index => BitConverter.ToSingle(stored, 4 * index)));
+        Assert.Equal(
+            [1f, 120f, 115f, 125f], Enumerable.Range(0, 4).Select(index => BitConverter.ToSingle(stored, 4 * index)));
         Assert.False(new AbilitiesRecoveryStateController(Model).ProcessMessage("#ab103200", stored));
     }
 }

@@ -40,8 +40,9 @@ public sealed class RosterTests : MatchRoomTest
         WaitUntil(() => Players.GetPlayerByFightId(5) is not null);
         var enemy = Players.GetPlayerByFightId(5)!;
         List<(bool InRoster, bool InTeam)> seen = [];
-        Players.FightPlayerRemovedEvent += player => seen.Add(
-            (Players.GetPlayerByFightId(player.FightId) == player, Players.TeamsController.GetEnemies().Contains(player)));
+        var teams = Players.TeamsController;
+        Players.FightPlayerRemovedEvent += player =>
+            seen.Add((Players.GetPlayerByFightId(player.FightId) == player, teams.GetEnemies().Contains(player)));
 
         Assert.True(other.Client.LeaveRoom());
         WaitUntil(() => Players.GetPlayerByFightId(5) is null);

@@ -1,6 +1,6 @@
 namespace Skidova.Game.Match;
 
-/// <summary>What one opponent has lately done to the own car. The records are pooled, so they are reset for reuse.</summary>
+/// <summary>What one opponent has lately done to the own car. The records are pooled and reset for reuse.</summary>
 public sealed class DamageReceivedInfo
 {
     public int DamageDealerId { get; set; }
