@@ -78,8 +78,8 @@ public class MatchRoomTest : ClientTest
         WaitUntil(() => Players.LocalPlayerIsReady && Network.Time.GetTime() > 0);
     }
 
-    /// <summary>Brings in an enemy, who writes a player record.</summary>
-    public RoomPlayer EnterOther(int fightId, int carId = 1)
+    /// <summary>Brings in an enemy, who writes a player record unless told not to.</summary>
+    public RoomPlayer EnterOther(int fightId, int carId = 1, bool withRecord = true)
     {
         var other = new RoomPlayer(service.Port, service.Reserve(RoomName, fightId), fightId);
         others.Add(other);
@@ -88,6 +88,17 @@ public class MatchRoomTest : ClientTest
         WaitUntil(() => other.Client.IsConnectedAndReady);
         other.Client.JoinOrCreateRoom(RoomName, new RoomOptions(12, 0, 300_000));
         WaitUntil(() => other.Client.InRoom);
+        if (withRecord)
+        {
+            WriteRecord(other, fightId, carId);
+        }
+
+        return other;
+    }
+
+    /// <summary>The player record of a member of team 1 named "Ab", with the avatar 2 and the symbol 4.</summary>
+    public void WriteRecord(RoomPlayer other, int fightId, int carId = 1)
+    {
         var car = CarOf(carId);
         byte[] record =
         [
@@ -96,7 +107,6 @@ public class MatchRoomTest : ClientTest
             (byte)car.Dynamics.Count, .. car.Dynamics.SelectMany(BitConverter.GetBytes),
         ];
         Write(other, $"#pi{fightId}", record);
-        return other;
     }
 
     private PhotonLocalPlayerCar CarOf(int carId)

@@ -64,6 +64,53 @@ public sealed class TimelineTests : MatchRoomTest, ISelfActorSpawner
         Assert.Equal(5, respawn.KillerFightId);
     }
 
+    [Fact]
+    public void ADeathRunsTheWreckTheKillerTheViewpointAndTheLaunchForTheirTimes()
+    {
+        Begin();
+        TestSubsystems.Start(
+            new SharedResourceHelper(), new SharedResources(true, (_, _) => new ResourceSharedResourceHandler(true)));
+        var camera = World.Spawn(new SceneObject().PlacedAt(new Vector3(0, 10, 0))).Add(new Camera());
+        var respawn = new InteractiveRespawnController(
+            Players, mode, TestEffects.StartPool(clock), camera, this, timeline);
+        List<string> heard = [];
+        respawn.RespawnStateChanged += state => heard.Add($"{state}");
+        Bus<PlayerSwitchedToKillCamEvent>().Subscribe(() => heard.Add("kill cam event"));
+        Bus<PlayerReadyToSpawnEvent>().Subscribe(() => heard.Add("ready to spawn event"));
+        Engine.Events.UpdateCallbacks.Add(respawn.Update);
+        TickAt(1010);
+        respawn.HandleMatchReady();
+        Assert.Equal(RespawnState.Prepare, respawn.CurrentRespawnState);
+        heard.Clear();
+        Host.Advance(respawn.RespawnTime + 0.1f);
+        Bus<SelfPlayerActorDestroyedEvent>().Publish(9);
+
+        // Each timed state is still there shortly before its time is up, and gone shortly after.
+        (RespawnState State, float Time)[] timed =
+            [(RespawnState.SelfCam, respawn.SelfCamTime), (RespawnState.KillCam, respawn.KillCamTime),
+                (RespawnState.Prepare, respawn.RespawnTime)];
+        foreach (var (state, time) in timed)
+        {
+            Host.Advance(time - 0.25f);
+            Assert.Equal(state, respawn.CurrentRespawnState);
+            Host.Advance(0.3f);
+            Assert.NotEqual(state, respawn.CurrentRespawnState);
+        }
+
+        Assert.Equal(RespawnState.FollowingPlayer, respawn.CurrentRespawnState);
+        string[] cycle =
+            ["CannonRespawning", "FollowingPlayer", "SelfCam", "kill cam event", "KillCam", "ready to spawn event",
+                "Prepare", "CannonRespawning", "FollowingPlayer"];
+        Assert.Equal(cycle, heard.SkipWhile(state => state != "CannonRespawning"));
+        Assert.Equal(9, respawn.KillerFightId);
+        var car = Players.LocalPlayer!.Actor!.Position;
+        Assert.True(car.Z > 0 && car.Y < 10, $"The car is not launched from before the camera: {car}");
+
+        respawn.HandleMatchStopped();
+        Assert.Equal(("MatchStopped", RespawnState.None), (heard[^1], respawn.CurrentRespawnState));
+        respawn.Cleanup();
+    }
+
     void ISelfActorSpawner.SpawnSelfActor(FightPlayer fightPlayer, Vector3 position, Quaternion rotation) =>
         fightPlayer.Actor = new Template(ActorTemplate.Build).Instantiate(position, rotation).Require<Actor>();
 

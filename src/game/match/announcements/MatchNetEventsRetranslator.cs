@@ -8,6 +8,12 @@ public sealed class MatchNetEventsRetranslator
 {
     private const string AssistDetails = "victimId: {0}, damagerId: {1}, score: {2}, isCritical: {3}";
 
+    // One buffer per event, since the room service copies what it sends.
+    private readonly byte[] killPayload = new byte[3];
+    private readonly byte[] assistPayload = new byte[5];
+    private readonly byte[] killWithCoinsPayload = new byte[3];
+    private readonly byte[] impactUsedPayload = new byte[5];
+    private readonly byte[] coinExceedPayload = new byte[1];
     private bool inited;
 
     public void Init()
@@ -21,17 +27,20 @@ public sealed class MatchNetEventsRetranslator
 
     public void Deinit()
     {
-        FightRooms.Client.EventReceived -= OnEventCall;
-        inited = false;
+        if (inited)
+        {
+            FightRooms.Client.EventReceived -= OnEventCall;
+            inited = false;
+        }
     }
 
     // The third byte is reserved.
     public void AnnounceKill(int victimId, int killerId) =>
-        Raise(AnnounceKillEventCode, new byte[] { (byte)victimId, (byte)killerId, 0 }, NetworkEvents.ToAll);
+        Raise(AnnounceKillEventCode, Fill(killPayload, (byte)victimId, (byte)killerId, 0), NetworkEvents.ToAll);
 
     public void AnnounceAssist(int victimId, int damagerId, short score, bool isCritical, FightPlayer targetPlayer)
     {
-        byte[] payload = [(byte)victimId, (byte)damagerId, 0, 0, Convert.ToByte(isCritical)];
+        var payload = Fill(assistPayload, (byte)victimId, (byte)damagerId, 0, 0, Convert.ToByte(isCritical));
         ByteUtils.WriteShortToByteArray(score, payload, 2);
         Raise(AnnounceAssistEventCode, payload, To(targetPlayer));
         var message = $"Announce assist sent to player with fightId {targetPlayer.FightId}. {AssistDetails}";
@@ -39,21 +48,29 @@ public sealed class MatchNetEventsRetranslator
     }
 
     public void AnnounceKillWithCoins(int victimId, int killerId, int coinsCount, FightPlayer targetPlayer) => Raise(
-        AnnounceKillWithCoinsEventCode, new[] { (byte)victimId, (byte)killerId, (byte)coinsCount }, To(targetPlayer));
+        AnnounceKillWithCoinsEventCode,
+        Fill(killWithCoinsPayload, (byte)victimId, (byte)killerId, (byte)coinsCount),
+        To(targetPlayer));
 
     public void AnnounceImpactUsed(int impacter, int impactId)
     {
-        byte[] payload = [(byte)impacter, 0, 0, 0, 0];
+        var payload = Fill(impactUsedPayload, (byte)impacter);
         ByteUtils.WriteIntToByteArray(impactId, payload, 1);
         Raise(AnnounceImpactUsedEventCode, payload, NetworkEvents.ToAll);
     }
 
     public void AnnounceCoinExceed(FightPlayer targetPlayer) =>
-        Raise(AnnounceCoinExceedEventCode, new[] { (byte)targetPlayer.FightId }, To(targetPlayer));
+        Raise(AnnounceCoinExceedEventCode, Fill(coinExceedPayload, (byte)targetPlayer.FightId), To(targetPlayer));
 
     /// <summary>The room keeps this one, so that a client who rejoins later learns of the finish too.</summary>
     public void AnnounceFinishMatch(int teamId) =>
         Raise(FinishMatchByRulesEventCode, teamId, NetworkEvents.ToAllCached);
+
+    private static byte[] Fill(byte[] buffer, params ReadOnlySpan<byte> fields)
+    {
+        fields.CopyTo(buffer);
+        return buffer;
+    }
 
     private static RoomEventOptions To(FightPlayer player) => NetworkEvents.To(player.FightNetworkPlayer.PhotonId);
 

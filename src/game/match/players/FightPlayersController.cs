@@ -46,8 +46,14 @@ public sealed class FightPlayersController(IFightNetworkPlayersHub fightNetworkP
         LowLevel.Init(matchStateController);
     }
 
-    public void Clear()
+    /// <summary>Forgets the players and every listener; a following <see cref="Init"/> starts afresh.</summary>
+    public void Deinit()
     {
+        if (!initialized)
+        {
+            return;
+        }
+
         initialized = false;
         LowLevel.FightPlayerReadyEvent -= OnFightPlayerReady;
         LowLevel.FightPlayerRemovedEvent -= OnFightPlayerRemoved;
@@ -61,6 +67,12 @@ public sealed class FightPlayersController(IFightNetworkPlayersHub fightNetworkP
         FightPlayerRemovedEvent = null;
         FightPlayerActivityChangedEvent = null;
         LocalPlayerReady = null;
+    }
+
+    public void Clear()
+    {
+        Deinit();
+        LowLevel.Clear();
     }
 
     private void OnFightPlayerReady(FightPlayer player)

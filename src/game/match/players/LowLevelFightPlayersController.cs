@@ -45,6 +45,9 @@ public sealed class LowLevelFightPlayersController(IFightNetworkPlayersHub playe
         playersHub.FightPlayerActivityChanged -= OnPlayerActivityChanged;
     }
 
+    // No player object is kept between matches, so there is nothing more to empty than Deinit does.
+    public void Clear() => Deinit();
+
     private static void LogPlayer(string what, FightPlayer player) =>
         Log.Default.LogInfo(Tag, what + PlayerDetails, player.Name, player.FightId, player.Team, player.SymbolId);
 

@@ -147,6 +147,11 @@ public sealed class InteractiveRespawnController : IGameFeature
 
     private void OnPreparationEnded(MatchTimelineState oldState, MatchTimelineState newState)
     {
+        if (oldState != MatchTimelineState.Preparation)
+        {
+            return;
+        }
+
         timeline.MatchTimelineStateChanged -= OnPreparationEnded;
         SetInitialState();
     }

@@ -53,9 +53,17 @@ public sealed class BattleRewardsSystem : ISubsystem
         return answer.Succeeded ? answer.ReceivedData.Rewards : throw new InvalidOperationException(report);
     }
 
-    private Task<FightResultComplexRequest> Send(FightResultRequestInfo request)
+    private async Task<FightResultComplexRequest> Send(FightResultRequestInfo request)
     {
         EngineConsole.Info("Trying to send fight result to server. Worker thread");
-        return gameplayModel.MetaGameplay.SendFightResults(request);
+        try
+        {
+            return await gameplayModel.MetaGameplay.SendFightResults(request);
+        }
+        catch (Exception error)
+        {
+            EngineConsole.Exception(error);
+            throw;
+        }
     }
 }

@@ -1,9 +1,9 @@
 namespace Skidova.Game.Match;
 
-/// <summary>What one opponent has lately done to the own car.</summary>
-public sealed class DamageReceivedInfo(int damageDealerId)
+/// <summary>What one opponent has lately done to the own car. The records are pooled and reset for reuse.</summary>
+public sealed class DamageReceivedInfo
 {
-    public int DamageDealerId => damageDealerId;
+    public int DamageDealerId { get; set; }
 
     public int DamageAmount { get; set; }
 
@@ -14,4 +14,13 @@ public sealed class DamageReceivedInfo(int damageDealerId)
 
     /// <summary>The assist counts as a kill.</summary>
     public bool IsCritical { get; set; }
+
+    public void Reset()
+    {
+        DamageDealerId = 0;
+        DamageAmount = 0;
+        LastDamageTime = 0;
+        ScoreForDamage = 0;
+        IsCritical = false;
+    }
 }
