@@ -62,6 +62,41 @@ public class BattleCameraTests
         Assert.False(battle.Camera.IsDestroyed);
     });
 
+    [Fact]
+    public void EachStageOfALifeTakesItsModeAndEachKillCamOrbitsFromTheFocus() => Scenario.Run(static () =>
+    {
+        using var battle = new TestBattle();
+        var (controller, _) = Launch(battle);
+        var modes = (MatchCameraCarModeController)controller.MatchCameraModeController;
+        var anchors = controller.MatchCameraAnchorsController;
+        var orbitSpeed = anchors.CameraKillCamReturnSpeed;
+        Assert.Equal(MatchCameraMode.Follow, modes.CurrentCameraMode);
+
+        Assert.Equal(MatchCameraMode.KillCam, Publish<PlayerSwitchedToKillCamEvent>(1));
+        Assert.Equal(orbitSpeed, anchors.GetAngleBetweenCameraAndVehicle(), 1f);
+
+        // Looking out from a viewpoint keeps the orbit; only a fresh start resets it.
+        Assert.Equal(MatchCameraMode.Eye, Publish<PlayerReadyToSpawnEvent>(0.1f));
+        Assert.Equal(0, anchors.GetAngleBetweenCameraAndVehicle(), 0.1f);
+        Publish<PlayerSwitchedToKillCamEvent>(Time.FixedStep);
+        Assert.Equal(orbitSpeed * (1 + Time.FixedStep), anchors.GetAngleBetweenCameraAndVehicle(), 1f);
+        Assert.Equal(MatchCameraMode.Static, Publish<PlayerWaitingForPlayersEvent>(0.1f));
+        Publish<PlayerSwitchedToKillCamEvent>(Time.FixedStep);
+        Assert.Equal(orbitSpeed * Time.FixedStep, anchors.GetAngleBetweenCameraAndVehicle(), 0.1f);
+
+        Assert.Equal(MatchCameraMode.Follow, Publish<PlayerWaitingForStartEvent>(0.1f));
+        Assert.Equal(MatchCameraMode.Static, Publish<PlayerWaitingForPlayersEvent>(0.1f));
+        Assert.Equal(MatchCameraMode.Follow, Publish<PlayerReadyToStartEvent>(0.1f));
+
+        MatchCameraMode Publish<TEvent>(float seconds)
+            where TEvent : EventBase, new()
+        {
+            EventsManager.Instance.GetEvent<TEvent>().Publish();
+            battle.Host.Advance(seconds);
+            return modes.CurrentCameraMode;
+        }
+    });
+
     /// <summary>Launches the local car at a plain, and waits until it stands there.</summary>
     private static (MatchCameraController Controller, Transform Car) Launch(TestBattle battle)
     {
