@@ -116,11 +116,13 @@ public class DrivingTests : TestTrack
     public void ALaunchedCarLandsOnceAndOnItsWheels(float pitch, Key held)
     {
         var landings = 0;
-        State.InitialGroundChanged += _ => landings++;
+        var heightAtLanding = 0f;
+        State.InitialGroundChanged += _ => (landings, heightAtLanding) = (landings + 1, Car.Position.Y);
         Hold(held);
         Spawn(height: 40, angles: new Vector3(pitch, 0, 0), flies: true);
 
         Assert.True(Host.AdvanceUntil(() => State.InitialGround, 4));
+        Assert.InRange(heightAtLanding, 0, 2.5f);
         Hold();
         Host.Advance(3);
         AssertStandsStill();
