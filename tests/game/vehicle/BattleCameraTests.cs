@@ -50,7 +50,9 @@ public class BattleCameraTests
                 controller.MatchCameraAnchorsController.GetAngleBetweenCameraAndVehicle()));
         }
 
-        Assert.All(after.Where(step => step.Time < delay - 0.05f), step => Assert.Equal(MatchCameraMode.Target, step.Mode));
+        Assert.All(
+            after.Where(step => step.Time < delay - 0.05f),
+            step => Assert.Equal(MatchCameraMode.Target, step.Mode));
         var swing = after.Where(step => step.Mode == MatchCameraMode.TargetToFollowSwitch).ToList();
         Assert.True(swing.Count > 5);
         Assert.All(swing, step => Assert.True(step.Angle > modes.SideJoystickSwitchToFollowAngle - 5));
