@@ -13,11 +13,14 @@ public class BattleCameraTests
     public void TheCameraFollowsALaunchedCarSmoothlyAndLooksAroundOnRequest() => Scenario.Run(static () =>
     {
         using var battle = new TestBattle();
-        var (_, car) = Launch(battle);
+        var (controller, car) = Launch(battle);
         var camera = battle.Camera;
         TestTrack.Hold(Key.W);
         battle.Host.Advance(3);
-        Assert.True(camera.FieldOfView > 66);
+        var player = battle.Players.LocalPlayer!;
+        var lens = ContentManager.Instance.Map.CarStorage[player.Car.CarId].camera;
+        var speed = player.FightPlayerSystems!.VehicleDynamics.LongitudinalSpeed * 3.6f;
+        Assert.Equal(lens.baseFOV + ((speed - lens.baseFOV) * lens.koefFOV), camera.FieldOfView, 0.5f);
 
         // Frames that do not line up with the physics steps show any jitter.
         List<Vector3> drawn = [];
@@ -35,8 +38,25 @@ public class BattleCameraTests
         battle.Host.Advance(1.5f);
         Assert.Equal(90, Mathx.DeltaAngle(car.EulerAngles.Y, camera.Transform.EulerAngles.Y), 3f);
 
+        // Let go, the camera holds for a while, then swings back and follows once it is nearly behind.
+        var modes = (MatchCameraCarModeController)controller.MatchCameraModeController;
+        var delay = modes.SideJoystickCameraDelay;
         TestTrack.Hold();
-        battle.Host.Advance(2);
+        List<(float Time, MatchCameraMode Mode, float Angle)> after = [];
+        for (var start = Time.Now; Time.Now < start + 2;)
+        {
+            battle.Host.Advance(Time.FixedStep);
+            after.Add((Time.Now - start, modes.CurrentCameraMode,
+                controller.MatchCameraAnchorsController.GetAngleBetweenCameraAndVehicle()));
+        }
+
+        Assert.All(
+            after.Where(step => step.Time < delay - 0.05f),
+            step => Assert.Equal(MatchCameraMode.Target, step.Mode));
+        var swing = after.Where(step => step.Mode == MatchCameraMode.TargetToFollowSwitch).ToList();
+        Assert.True(swing.Count > 5);
+        Assert.All(swing, step => Assert.True(step.Angle > modes.SideJoystickSwitchToFollowAngle - 5));
+        Assert.Equal(MatchCameraMode.Follow, after[^1].Mode);
         Assert.Equal(0, Mathx.DeltaAngle(car.EulerAngles.Y, camera.Transform.EulerAngles.Y), 1f);
     });
 
@@ -60,6 +80,41 @@ public class BattleCameraTests
         controller.DeInit();
         World.Find("MatchCameraMainAnchor")!.DestroyNow();
         Assert.False(battle.Camera.IsDestroyed);
+    });
+
+    [Fact]
+    public void EachStageOfALifeTakesItsModeAndEachKillCamOrbitsFromTheFocus() => Scenario.Run(static () =>
+    {
+        using var battle = new TestBattle();
+        var (controller, _) = Launch(battle);
+        var modes = (MatchCameraCarModeController)controller.MatchCameraModeController;
+        var anchors = controller.MatchCameraAnchorsController;
+        var orbitSpeed = anchors.CameraKillCamReturnSpeed;
+        Assert.Equal(MatchCameraMode.Follow, modes.CurrentCameraMode);
+
+        Assert.Equal(MatchCameraMode.KillCam, Publish<PlayerSwitchedToKillCamEvent>(1));
+        Assert.Equal(orbitSpeed, anchors.GetAngleBetweenCameraAndVehicle(), 1f);
+
+        // Looking out from a viewpoint keeps the orbit; only a fresh start resets it.
+        Assert.Equal(MatchCameraMode.Eye, Publish<PlayerReadyToSpawnEvent>(0.1f));
+        Assert.Equal(0, anchors.GetAngleBetweenCameraAndVehicle(), 0.1f);
+        Publish<PlayerSwitchedToKillCamEvent>(Time.FixedStep);
+        Assert.Equal(orbitSpeed * (1 + Time.FixedStep), anchors.GetAngleBetweenCameraAndVehicle(), 1f);
+        Assert.Equal(MatchCameraMode.Static, Publish<PlayerWaitingForPlayersEvent>(0.1f));
+        Publish<PlayerSwitchedToKillCamEvent>(Time.FixedStep);
+        Assert.Equal(orbitSpeed * Time.FixedStep, anchors.GetAngleBetweenCameraAndVehicle(), 0.1f);
+
+        Assert.Equal(MatchCameraMode.Follow, Publish<PlayerWaitingForStartEvent>(0.1f));
+        Assert.Equal(MatchCameraMode.Static, Publish<PlayerWaitingForPlayersEvent>(0.1f));
+        Assert.Equal(MatchCameraMode.Follow, Publish<PlayerReadyToStartEvent>(0.1f));
+
+        MatchCameraMode Publish<TEvent>(float seconds)
+            where TEvent : EventBase, new()
+        {
+            EventsManager.Instance.GetEvent<TEvent>().Publish();
+            battle.Host.Advance(seconds);
+            return modes.CurrentCameraMode;
+        }
     });
 
     /// <summary>Launches the local car at a plain, and waits until it stands there.</summary>

@@ -54,6 +54,38 @@ public class CarStreamTests : TestTrack
     }
 
     [Fact]
+    public void EachVelocityAxisArrivesWithinItsOwnRange()
+    {
+        original.Velocity = new Vector3(70, -200, 1.5f);
+        Read(Write(), Time.Now);
+        reader.DoFixedUpdate();
+
+        Assert.Equal(64, copy.Velocity.X, 0.01f);
+        Assert.Equal(-128, copy.Velocity.Y, 0.01f);
+        Assert.Equal(1.5f, copy.Velocity.Z, 0.02f);
+    }
+
+    [Fact]
+    public void ACopyThatIsOffIsPulledBackToWhereTheCarStands()
+    {
+        Read(Write(), Time.Now);
+        reader.DoFixedUpdate();
+        copy.Position += new Vector3(3, 0, -2);
+
+        // At twice the gap a second, the copy closes nine tenths of it in little more than a second.
+        var gaps = Watch(2, () =>
+        {
+            copy.DoFixedUpdate();
+            Read(Write(), Time.Now);
+            reader.DoFixedUpdate();
+            return Vector3.Distance(Car.Position, copy.Position);
+        });
+
+        Assert.InRange(gaps[50], 0, 0.6f);
+        Assert.InRange(gaps[^1], 0, 0.1f);
+    }
+
+    [Fact]
     public void TheCopyFollowsADrivenCarCloselyAndWithoutJerks()
     {
         var step = 0;

@@ -1,3 +1,4 @@
+using Skidova.Core;
 using Skidova.Engine.Ui;
 using Skidova.Game.MetaModel;
 using Skidova.Game.Vehicle;
@@ -115,11 +116,13 @@ public class DrivingTests : TestTrack
     public void ALaunchedCarLandsOnceAndOnItsWheels(float pitch, Key held)
     {
         var landings = 0;
-        State.InitialGroundChanged += _ => landings++;
+        var heightAtLanding = 0f;
+        State.InitialGroundChanged += _ => (landings, heightAtLanding) = (landings + 1, Car.Position.Y);
         Hold(held);
         Spawn(height: 40, angles: new Vector3(pitch, 0, 0), flies: true);
 
         Assert.True(Host.AdvanceUntil(() => State.InitialGround, 4));
+        Assert.InRange(heightAtLanding, 0, 2.5f);
         Hold();
         Host.Advance(3);
         AssertStandsStill();
@@ -190,5 +193,79 @@ public class DrivingTests : TestTrack
         owner.MoveTo(new Vector2(305, 305));
         Host.Advance(0.1f);
         Assert.True(Vector2.Distance(Vector2.One, stick.GetNormalizedInput()) < 0.01f);
+    }
+
+    [Fact]
+    public void TheBodyLeansBackUnderThrustForwardUnderBrakingAndIntoTheTurn()
+    {
+        Spawn();
+        var visuals = new VehicleVisualsController(isSelf: true, 0, new VehicleDynamics(isSelf: true), Controllers);
+        visuals.PlugIn(BodyModel);
+        var body = BodyModel.VisualBodyAnchor;
+        Host.Advance(1);
+
+        Hold(Key.W);
+        var pitch = Watch(0.5f, () => Lean(0));
+        Assert.Equal(-visuals.MaxBodyTiltForward, pitch.Min(), 0.01f);
+        Assert.Equal(0, Lean(2), 0.01f);
+
+        Hold(Key.W, Key.D);
+        Assert.Equal(visuals.MaxBodyTiltRight, Watch(0.5f, () => Lean(2)).Max(), 0.01f);
+        Hold(Key.W, Key.A);
+        Assert.Equal(-visuals.MaxBodyTiltLeft, Watch(0.8f, () => Lean(2)).Min(), 0.01f);
+
+        Hold();
+        Assert.Equal(visuals.MaxBodyTiltBackward, Watch(0.5f, () => Lean(0)).Max(), 0.01f);
+
+        float Lean(int axis)
+        {
+            visuals.Update();
+            return MathUtils.NormalizeAngle(axis == 0 ? body.LocalEulerAngles.X : body.LocalEulerAngles.Z);
+        }
+    }
+
+    [Fact]
+    public void AHoverCarStrafesAtOneThrustAndTurnsByTheStickDirectly()
+    {
+        var hover = new BouncyHoverController(PhysicsConstants.GroundLayerMask);
+        var input = new BouncyVehicleInputData { Stabilize = true };
+        World.Spawn(new SceneObject("Hover").With(new Hovering(hover)));
+
+        Assert.Equal(Drive(1, 0), Drive(0, 1), 0.05f);
+        Assert.Equal(Drive(1, 0), Drive(1, 1), 0.05f);
+        Assert.True(Body.Velocity.X > 1 && Body.Velocity.Z > 1, "Both axes together drive diagonally.");
+
+        Reset();
+        var heading = Heading;
+        input.Steer = 1;
+        Host.Advance(Time.FixedStep * 10);
+        Assert.Equal(10 * MathF.Pow(0.5f, 0.8f), Heading - heading, 0.3f);
+
+        float Drive(float acceleration, float strafe)
+        {
+            Reset();
+            (input.Acceleration, input.Strafe) = (acceleration, strafe);
+            // Short of the reverse cap, which a car that only strafes may take for its own.
+            Host.Advance(0.15f);
+            return Body.Velocity.Length();
+        }
+
+        void Reset()
+        {
+            (input.Acceleration, input.Strafe, input.Steer) = (0, 0, 0);
+            hover.Reset();
+            Spawn();
+            State.Unplug();
+            Controllers.Reset();
+            hover.Init(Car, Body, BodyModel.Knuckles);
+            hover.SetSettings(Handling);
+            hover.SetInput(input);
+            Host.Advance(0.5f);
+        }
+    }
+
+    private sealed class Hovering(BouncyHoverController hover) : Component
+    {
+        protected override void OnFixedStep() => hover.FixedUpdate();
     }
 }

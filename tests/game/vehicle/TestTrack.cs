@@ -45,6 +45,8 @@ public abstract class TestTrack : ClientTest
 
     protected BouncyVehicleSettings Handling { get; private set; } = null!;
 
+    protected DynamicBodyModuleModel BodyModel { get; private set; } = null!;
+
     protected Transform Car => Body.Transform;
 
     protected BouncyVehicleState Motion => Controllers.BouncyVehicleController.CurrentState;
@@ -93,7 +95,8 @@ public abstract class TestTrack : ClientTest
         Body = actor.RigidBody;
         var car = ContentManager.Instance.Map.CarStorage[carId];
         Instantiate(car.vehiclePhysicsSharedResourceId, Car);
-        var model = Instantiate(car.bodySharedResourceId, actor.GetBodyMountPoint()).Require<DynamicBodyModuleModel>();
+        var model = BodyModel =
+            Instantiate(car.bodySharedResourceId, actor.GetBodyMountPoint()).Require<DynamicBodyModuleModel>();
         var values = car.ModulesItems
             .Single(module => module.equipmentType == EquipmentType.DynamicVehiclePhysicsModule)
             .moduleModificatorParameters;

@@ -29,6 +29,8 @@ public sealed partial class MatchCameraAnchorsController
             case MatchCameraMode.KillCam:
                 killCamAngleY += CameraKillCamReturnSpeed * Time.FixedStep;
                 return focus.Rotation * MathUtils.RotationAroundY(killCamAngleY);
+            case MatchCameraMode.Eye:
+                return focus.Rotation;
             default:
                 killCamAngleY = 0;
                 return focus.Rotation;

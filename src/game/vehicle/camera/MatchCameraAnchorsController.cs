@@ -22,7 +22,6 @@ public sealed partial class MatchCameraAnchorsController
         CameraTransformAnchor = World.Spawn(new SceneObject("MatchCameraAnchor"), CameraInsideAnchor).Transform;
         CameraTransformAnchor.Interpolated = true;
         currentFocusTransform = cameraMainAnchor;
-        matchCameraFocusController.FocusChanged += target => currentFocusTransform = target?.Transform;
     }
 
     public Camera? ActiveCamera { get; private set; }
@@ -82,15 +81,19 @@ public sealed partial class MatchCameraAnchorsController
         CameraMainAnchorPosition = Vector3.Zero;
         mainAnchorRotation = Quaternion.Identity;
         VerticalAngle = 0;
-        prevVehicleAngles = joystickOffsetAngles = anglesFromJoystick = Vector2.Zero;
+        // The pitch of the previous step is kept: only a turn of the car since then moves the camera.
+        prevVehicleAngles = prevVehicleAngles with { Y = 0 };
+        joystickOffsetAngles = anglesFromJoystick = Vector2.Zero;
         prevVehicleAnglesInited = true;
         LoadSettings();
+        matchCameraFocusController.FocusChanged += OnFocusChanged;
         matchCameraFocusController.PlugIn();
         PreferencesHolder.Instance.PreferenceChanged += OnPreferenceChanged;
     }
 
     public void DeInit()
     {
+        matchCameraFocusController.FocusChanged -= OnFocusChanged;
         matchCameraFocusController.Unplug();
         PreferencesHolder.Instance.PreferenceChanged -= OnPreferenceChanged;
 
@@ -158,7 +161,17 @@ public sealed partial class MatchCameraAnchorsController
         CameraInsideAnchor.Rotation =
             horizontalWorldDeltaRotation * CameraInsideAnchor.Rotation * verticalLocalDeltaRotation;
 
+    /// <summary>Sets the inside anchor's world rotation; the outside one stays as the mode turns it.</summary>
+    public void SetSecondaryAnchorsRotations(Quaternion outsideRotation, Quaternion insideRotation) =>
+        CameraInsideAnchor.Rotation = insideRotation;
+
     public float GetAngleBetweenCameraAndVehicle() => Focus is { } focus ? Vector3.Angle(focus.Forward, Forward) : 0;
+
+    /// <summary>From 0 to 360 for an angle down to -360.</summary>
+    public static float NormalizeAngle(float angle) => angle < 0 ? angle + 360 : angle;
+
+    /// <summary>The y and z of where the transform looks.</summary>
+    public static Vector2 GetForwardProjectionYZ(Transform transform) => new(transform.Forward.Y, transform.Forward.Z);
 
     private void LoadSettings()
     {
@@ -185,6 +198,8 @@ public sealed partial class MatchCameraAnchorsController
         VerticalLimitAngleUp = values["verticalLimitAngleUp"];
         VerticalLimitAngleDown = values["verticalLimitAngleDown"];
     }
+
+    private void OnFocusChanged(CameraTarget? target) => currentFocusTransform = target?.Transform;
 
     private void OnPreferenceChanged() => CameraActiveReturnSpeed = PreferencesHolder.Instance.CameraSpeed;
 }

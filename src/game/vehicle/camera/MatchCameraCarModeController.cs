@@ -27,6 +27,10 @@ public sealed class MatchCameraCarModeController(MatchCameraAnchorsController an
     private bool IsDriving => CurrentCameraMode is MatchCameraMode.Follow or MatchCameraMode.Target
         or MatchCameraMode.TargetToFollowSwitch or MatchCameraMode.VerticallyLockedTarget;
 
+    public void Init(Camera activeCamera, InteractiveRespawnController respawnController)
+    {
+    }
+
     public void PlugInUI(InputJoystickController sideJoystickController)
     {
         this.sideJoystickController = sideJoystickController;

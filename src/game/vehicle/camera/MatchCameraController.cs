@@ -32,6 +32,7 @@ public sealed class MatchCameraController
     {
         this.engineEvents = engineEvents;
         Camera = activeCamera;
+        MatchCameraModeController.Init(activeCamera, respawnController);
         MatchCameraAnchorsController.Init(activeCamera, respawnController, playersController);
         MatchCameraTripodController.Init(activeCamera, MatchCameraAnchorsController.CameraTransformAnchor);
         MatchCameraFrustumController.Init(activeCamera, levelData);

@@ -12,8 +12,12 @@ public sealed class MatchCameraFrustumController
 
     public void Init(Camera initCamera, LevelData levelData)
     {
-        camera = Check.EnsureNotNull(initCamera);
-        camera.LayerCullDistances = Check.EnsureNotNull(levelData).cameraLayerCullDistances ?? [];
+        ArgumentNullException.ThrowIfNull(initCamera);
+        ArgumentNullException.ThrowIfNull(levelData);
+        camera = initCamera;
+
+        // A map without its own keeps the defaults, not those of the map before it.
+        camera.LayerCullDistances = levelData.cameraLayerCullDistances ?? [];
         bus.On<SelfPlayerActorCreatedEvent, FightPlayer>(OnCarCreated);
         bus.On<SelfPlayerActorDestroyedEvent, int>(_ => localCar = null);
     }
@@ -35,7 +39,9 @@ public sealed class MatchCameraFrustumController
         var speed = localCar.VehicleStateController is { InitialGround: true }
             ? localCar.VehicleDynamics.LongitudinalSpeed * PhysicsConstants.MsToKmh
             : 0;
-        var wanted = lens.baseFOV + (Math.Max(speed - lens.baseFOV, 0) * lens.koefFOV);
+        var wanted = speed > lens.baseFOV
+            ? Math.Max(lens.baseFOV + ((speed - lens.baseFOV) * lens.koefFOV), lens.baseFOV)
+            : lens.baseFOV;
         camera.FieldOfView = Mathx.Lerp(camera.FieldOfView, wanted, Time.Delta * EasingSpeed);
     }
 

@@ -7,6 +7,10 @@ public sealed class MatchCameraHoverModeController(MatchCameraAnchorsController 
     private VehicleStateController? vehicleStateController;
     private MatchCameraMode currentCameraMode = MatchCameraMode.Static;
 
+    public void Init(Camera activeCamera, InteractiveRespawnController respawnController)
+    {
+    }
+
     public void PlugInUI(InputJoystickController sideJoystickController)
     {
         bus.Clear();

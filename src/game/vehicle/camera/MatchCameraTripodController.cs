@@ -7,7 +7,9 @@ public sealed class MatchCameraTripodController(MatchCameraAnchorsController anc
 
     private readonly BusSubscriptions bus = new();
     private Transform anchor = null!;
+    private Camera camera = null!;
     private CameraAntiClipping antiClipping = null!;
+    private bool isNeedToLoadSettings = true;
     private VehicleStateController? localCar;
     private Vector3 killCamOffset;
     private Quaternion killCamRotation;
@@ -31,18 +33,20 @@ public sealed class MatchCameraTripodController(MatchCameraAnchorsController anc
     public void Init(Camera activeCamera, Transform transform)
     {
         anchor = transform;
+        camera = activeCamera;
         activeCamera.Transform.ResetLocalPose();
-        LoadSettings(activeCamera);
-        bus.On<PlayerWaitingForPlayersEvent>(() => ApplySettings(Flight, instantly: true));
-        bus.On<PlayerReadyToSpawnEvent>(() => ApplySettings(Flight, instantly: true));
+        isNeedToLoadSettings = true;
+        bus.On<PlayerWaitingForPlayersEvent>(ApplyFlightSettingsAtOnce);
+        bus.On<PlayerReadyToSpawnEvent>(ApplyFlightSettingsAtOnce);
         bus.On<SelfPlayerActorCreatedEvent, FightPlayer>(OnCarCreated);
         bus.On<SelfPlayerActorDestroyedEvent, int>(_ => localCar = null);
-        bus.On<PlayerSwitchedToKillCamEvent>(() => Place(killCamOffset, killCamRotation));
+        bus.On<PlayerSwitchedToKillCamEvent>(ApplyKillCamSettings);
     }
 
     public void DeInit()
     {
         bus.Clear();
+        isNeedToLoadSettings = true;
         localCar = null;
     }
 
@@ -95,8 +99,15 @@ public sealed class MatchCameraTripodController(MatchCameraAnchorsController anc
     private static Dictionary<string, float> Table(string id) =>
         ContentManager.Instance.Map.GameSettingsStorage[id].gameSettings;
 
-    private void LoadSettings(Camera camera)
+    /// <summary>Reads the settings once in each battle, when they are first needed.</summary>
+    private void LoadSettings()
     {
+        if (!isNeedToLoadSettings)
+        {
+            return;
+        }
+
+        isNeedToLoadSettings = false;
         Ground = TripodSettings.From(Table("carCameraSettings"));
         SlopeUp = TripodSettings.From(Table("slopeUpCameraSettings"));
         SlopeDown = TripodSettings.From(Table("slopeDownCameraSettings"));
@@ -109,8 +120,23 @@ public sealed class MatchCameraTripodController(MatchCameraAnchorsController anc
             Quaternion.Euler(killCam["carCameraRotationVertical"], killCam["carCameraRotationHorizontal"], 0);
     }
 
+    private void ApplyFlightSettingsAtOnce()
+    {
+        LoadSettings();
+        ApplySettings(Flight, instantly: true);
+    }
+
+    /// <summary>Keeps the speeds in use, which only matter again for the next car.</summary>
+    private void ApplyKillCamSettings()
+    {
+        LoadSettings();
+        (targetPosition, targetRotation) = (killCamOffset, killCamRotation);
+        Place(targetPosition, targetRotation);
+    }
+
     private void OnCarCreated(FightPlayer player)
     {
+        LoadSettings();
         ApplySettings(Flight, instantly: false);
         localCar = player.FightPlayerSystems?.VehicleStateController;
         isGrounded = false;

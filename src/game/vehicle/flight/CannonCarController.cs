@@ -27,6 +27,7 @@ public sealed class CannonCarController(int groundLayer)
     {
         this.rigidBody = rigidBody;
         rigidBody.ContinuousCollision = true;
+        alignForward = Vector3.Zero;
         isAligning = false;
     }
 
@@ -37,13 +38,18 @@ public sealed class CannonCarController(int groundLayer)
         settings = CannonCarSettings.Default;
         isAligning = false;
         IsGrounded = false;
+        alignForward = alignPlaneNormal = Vector3.Zero;
     }
 
     public void Reset() => Deinit();
 
     public void SetSettings(CannonCarSettings settings) => this.settings = settings;
 
-    public void SetInput(CannonCarInputData input) => this.input = Check.EnsureNotNull(input);
+    public void SetInput(CannonCarInputData input)
+    {
+        ArgumentNullException.ThrowIfNull(input);
+        this.input = input;
+    }
 
     public void Update()
     {

@@ -6,24 +6,41 @@ public sealed class InputSubsystem : ISubsystem
     private const float DotsPerThresholdPixel = 160;
 
     private readonly MinimalInput minimalInput = new(MinimalInput.DefaultSettings);
+    private bool minimalInputEnabled;
 
     public void Init(ISubsystemProvider subsystemProvider)
     {
         PointerSystem.DragThreshold = Math.Max(1, (int)(Screen.Dpi / DotsPerThresholdPixel));
-        subsystemProvider.GetSubsystem<EngineUtilsSubsystem>().Events.UpdateCallbacks.Add(minimalInput.Process);
+        subsystemProvider.GetSubsystem<EngineUtilsSubsystem>().Events.UpdateCallbacks.Add(ProcessMinimalInput);
     }
 
     public void Deinit() => throw new InvalidOperationException("InputSubsystem does not support deinitialization.");
 
     public void EnableMinimalInput(InputAreas inputAreas)
     {
-        minimalInput.AttachInputAreas(inputAreas);
-        PointerSystem.Enabled = false;
+        if (!minimalInputEnabled)
+        {
+            PointerSystem.Enabled = false;
+            minimalInput.AttachInputAreas(inputAreas);
+            minimalInputEnabled = true;
+        }
     }
 
     public void EnableEngineInput()
     {
-        minimalInput.Reset();
-        PointerSystem.Enabled = true;
+        if (minimalInputEnabled)
+        {
+            minimalInput.Reset();
+            PointerSystem.Enabled = true;
+            minimalInputEnabled = false;
+        }
+    }
+
+    private void ProcessMinimalInput()
+    {
+        if (minimalInputEnabled)
+        {
+            minimalInput.Process();
+        }
     }
 }

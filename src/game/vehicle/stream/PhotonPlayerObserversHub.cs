@@ -18,7 +18,8 @@ public sealed class PhotonPlayerObserversHub : Component, IViewObserver
             throw new ArgumentOutOfRangeException(nameof(index), $"Index must to be >= 0 and < {ObserversCount}.");
         }
 
-        observers[index] = Check.EnsureNotNull(observer);
+        ArgumentNullException.ThrowIfNull(observer);
+        observers[index] = observer;
         hasObservers = true;
     }
 

@@ -12,6 +12,8 @@ public sealed class FlightInputDataControllerState(InputJoystickHandle handle, V
         {
             OnLanded(true);
         }
+
+        IsMoving = false;
     }
 
     public override void DeInit()

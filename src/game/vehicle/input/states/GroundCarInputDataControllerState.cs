@@ -93,10 +93,22 @@ public sealed class GroundCarInputDataControllerState(InputJoystickHandle handle
             return 0;
         }
 
-        return MathF.Abs(current) < MathF.Abs(wanted)
-            ? side * Math.Min(MathF.Abs(current) + (band.SteerAcceleration * Time.Delta), band.AcceleratedSteerLimit)
-            : Mathx.Lerp(current, wanted, band.SteerSlowing * Time.Delta);
+        if (MathF.Abs(current) >= MathF.Abs(wanted))
+        {
+            return Mathx.Lerp(current, wanted, band.SteerSlowing * Time.Delta);
+        }
+
+        // Grows toward the stick by the band's rate, but never past the band's upper steer.
+        var grown = current + (band.SteerAcceleration * Time.Delta * side);
+        return grown > 0
+            ? Mathx.Clamp(grown, 0, band.AcceleratedSteerLimit)
+            : Mathx.Clamp(grown, -band.AcceleratedSteerLimit, 0);
     }
 
-    private void OnCarDestroyed(int killerId) => Request(VehicleInputDataControllerState.Idle);
+    private void OnCarDestroyed(int killerId)
+    {
+        currentAccelerationState = AccelerationState.Neutral;
+        IsMoving = false;
+        Request(VehicleInputDataControllerState.Idle);
+    }
 }

@@ -10,7 +10,8 @@ public sealed class InputAreas(params InputAreas.InputAreaData[] inputAreas) : C
 
     public void SetCallbackHandler(IInputAreaCallbackHandler callbackHandler)
     {
-        handler = Check.EnsureNotNull(callbackHandler);
+        ArgumentNullException.ThrowIfNull(callbackHandler);
+        handler = callbackHandler;
         if (!rectsCalculated)
         {
             RecalculateRects();
