@@ -30,7 +30,7 @@ internal sealed class Seating(GameRules rules, AccountStore store, RoomService r
 
             // Fight id 0 stands for nobody.
             var fightId = index + 1;
-            seats[player] = new Seat(player, match, team, fightId, sizes[team], rooms.Reserve(match.RoomName, fightId));
+            seats[player] = new Seat(player, match, team, fightId, sizes[team], Reserve(match, fightId));
             sizes[team]++;
             strengths[team] += strength;
             store.Edit(player.AccountId, account => Remember(account, new FightRecord(match.Guid, map.id, team)));
@@ -63,6 +63,15 @@ internal sealed class Seating(GameRules rules, AccountStore store, RoomService r
         account.Fights.RemoveRange(0, Math.Max(0, account.Fights.Count - RememberedFights));
     }
 
+    private static void Attend(Account account, Match match, Attendance? played)
+    {
+        var position = account.Fights.FindIndex(fight => fight.MatchGuid == match.Guid);
+        if (position >= 0)
+        {
+            account.Fights[position] = account.Fights[position] with { Played = played };
+        }
+    }
+
     private int StrengthOf(Account account) =>
         rules.Content.VehicleGradeStorage.GetVoByKey(account.Cars.GetValueOrDefault(account.SelectedCar))?.IndexInChain
         ?? 0;
@@ -74,8 +83,16 @@ internal sealed class Seating(GameRules rules, AccountStore store, RoomService r
             || (seat.Player.TimeAway.TotalSeconds > grace && !rooms.IsInRoom(seat.Match.RoomName, seat.FightId));
     }
 
+    /// <summary>The room is as big as its map says, which is what every client asks for when it creates it.</summary>
+    private string Reserve(Match match, int fightId) => rooms.Reserve(
+        match.RoomName, fightId, (byte)Math.Clamp(match.Map.GameModeData!.maxPlayers, 0, byte.MaxValue));
+
     private void Release(Seat seat)
     {
+        // What the room saw of the seat goes with it, so it is kept for the result that comes later.
+        var history = rooms.History(seat.Match.RoomName, seat.FightId);
+        var played = Attendance.Of(seat.Match.Map.GameModeData!, history, DateTimeOffset.UtcNow);
+        store.Edit(seat.Player.AccountId, account => Attend(account, seat.Match, played));
         seats.Remove(seat.Player);
         seat.Player.MoveTo(ServerUserState.InGarage);
         rooms.Release(seat.Match.RoomName, seat.FightId);

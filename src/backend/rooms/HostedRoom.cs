@@ -88,9 +88,14 @@ internal sealed class HostedRoom(RoomBooking booking, RoomOptions options)
 
     public void Raise(RoomSeat sender, RoomMessage.RaiseEvent request)
     {
-        if (request.Code == FinishEventCode && sender != master)
+        if (request.Code == FinishEventCode)
         {
-            return;
+            if (sender != master)
+            {
+                return;
+            }
+
+            booking.NoteFinish();
         }
 
         var raised = new RoomMessage.Event(sender.Actor, request.Code, request.Content);

@@ -4,14 +4,19 @@ using Skidova.Protocol.Rooms;
 namespace Skidova.Backend;
 
 /// <summary>The seats given out under one room name, their clock, and the room once somebody has created it.</summary>
-internal sealed class RoomBooking(string name)
+/// <param name="maxPlayers">The room's size, which is the booker's to choose and not its creator's; 0 admits every
+/// holder of a seat.</param>
+internal sealed class RoomBooking(string name, byte maxPlayers)
 {
     // Clients keep moments as 32-bit floats and read 0 as "unknown", so each match gets a young clock of its own.
     private const double ClockStart = 100;
 
     private readonly long bookedAt = Stopwatch.GetTimestamp();
     private readonly Dictionary<int, RoomSeat> seats = [];
+    private readonly HashSet<int> attendees = [];
     private int lastActor;
+    private double? openedAt;
+    private double? finishedAt;
 
     public HostedRoom? Room { get; private set; }
 
@@ -60,7 +65,8 @@ internal sealed class RoomBooking(string name)
                 return new(JoinError.RoomDoesNotExist, "The room does not exist.");
             }
 
-            Room = new HostedRoom(this, options);
+            Room = new HostedRoom(this, options with { MaxPlayers = maxPlayers });
+            openedAt ??= Now;
         }
 
         if (request.Rejoin != seat.IsMember)
@@ -76,8 +82,16 @@ internal sealed class RoomBooking(string name)
         }
 
         Room.Enter(seat, request.Rejoin ? seat.Actor : ++lastActor, creates);
+        seat.JoinedAt ??= Now;
+        attendees.Add(seat.FightId);
         return null;
     }
+
+    /// <summary>Notes the master's announcement that the match is over; the first one stands.</summary>
+    public void NoteFinish() => finishedAt ??= Now;
+
+    public SeatHistory? HistoryOf(int fightId) =>
+        Find(fightId) is { } seat ? new(Now, openedAt, seat.JoinedAt, finishedAt, attendees.Count) : null;
 
     public void Tick()
     {

@@ -8,6 +8,8 @@ internal sealed class RoomSeat(RoomBooking booking, int fightId)
 {
     public RoomBooking Booking { get; } = booking;
 
+    public int FightId { get; } = fightId;
+
     public string Ticket { get; } = RoomTicket.Create();
 
     public string NickName { get; } = fightId.ToString(CultureInfo.InvariantCulture);
@@ -17,6 +19,9 @@ internal sealed class RoomSeat(RoomBooking booking, int fightId)
 
     /// <summary>His actor number; 0 while he is no member.</summary>
     public int Actor { get; set; }
+
+    /// <summary>The room time at which he first entered the room; null while he never has.</summary>
+    public double? JoinedAt { get; set; }
 
     /// <summary>The room time at which he dropped; null while he is active or no member.</summary>
     public double? InactiveSince { get; set; }

@@ -55,13 +55,15 @@ public sealed class RoomService : IDisposable
     /// Seats a player and returns his ticket, which is the connection suffix of his room answer. Asking again for the
     /// same seat returns the same ticket.
     /// </summary>
-    public string Reserve(string roomName, int fightId)
+    /// <param name="maxPlayers">The room's size, which the first seat of a room fixes, whatever its creator asks
+    /// for; 0 admits every holder of a seat.</param>
+    public string Reserve(string roomName, int fightId, byte maxPlayers = 0)
     {
         lock (gate)
         {
             if (!bookings.TryGetValue(roomName, out var booking))
             {
-                bookings[roomName] = booking = new RoomBooking(roomName);
+                bookings[roomName] = booking = new RoomBooking(roomName, maxPlayers);
             }
 
             var seat = booking.Reserve(fightId);
@@ -92,6 +94,15 @@ public sealed class RoomService : IDisposable
         lock (gate)
         {
             return bookings.GetValueOrDefault(roomName)?.Find(fightId)?.IsMember == true;
+        }
+    }
+
+    /// <summary>What the room has seen of a seat, while the seat is held.</summary>
+    public SeatHistory? History(string roomName, int fightId)
+    {
+        lock (gate)
+        {
+            return bookings.GetValueOrDefault(roomName)?.HistoryOf(fightId);
         }
     }
 

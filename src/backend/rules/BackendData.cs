@@ -37,7 +37,9 @@ internal sealed record BackendData(
 }
 
 /// <summary>The most that one battle can add to a player's statistics.</summary>
-internal sealed record FightLimits(int Kills, int Distance, int AbilityUses);
+/// <param name="MetresPerSecond">The fastest that a car moves: a launch flies at up to 150 m/s, and on the ground
+/// the fastest car with every speed buff at once reaches about 104.</param>
+internal sealed record FightLimits(int Kills, int Distance, int AbilityUses, double MetresPerSecond);
 
 /// <summary>The matchmaker's patience.</summary>
 /// <param name="GatherSeconds">How long a person waits for others before his room starts undermanned.</param>

@@ -22,11 +22,9 @@ internal static class FightResults
             && result.Abilities.TrueForAll(use => use.Count >= 0),
             "A count is negative");
 
-        if (CloseFight(change, result))
+        if (CloseFight(change, result) is { } played)
         {
-            var drivingXp = mode.LongestMatchSeconds * mode.rewards.Xp.TimePerSecond;
-            var most = BattleRewardRules.Experience(mode, outcome, drivingXp, isSequencedMatch: true);
-            result.RewardXp = Math.Min(result.RewardXp, most);
+            FightBounds.Apply(change, result, mode, outcome, played);
         }
 
         Limit(change, result);
@@ -36,22 +34,27 @@ internal static class FightResults
         DailyTasks.Advance(change, Deeds(result, mode));
     }
 
-    /// <summary>False for a made-up battle, which only a developer may report.</summary>
-    private static bool CloseFight(AccountChange change, FightResultT result)
+    /// <summary>
+    /// What the player's seat saw of the battle, which must have been entered and be over. Null for a made-up battle,
+    /// which only a developer may report.
+    /// </summary>
+    private static Attendance? CloseFight(AccountChange change, FightResultT result)
     {
         var fights = change.Account.Fights;
         var position = fights.FindIndex(fight => fight.MatchGuid == result.FightId);
         if (position < 0)
         {
             Refusal.Unless(change.Rules.Developer, "The player was in no such battle");
-            return false;
+            return null;
         }
 
         var fight = fights[position];
         Refusal.Unless(!fight.IsPaid, "The battle is already paid");
         Refusal.Unless(fight.MapId == result.GameMapId && fight.Team == result.Team, "The battle was another");
+        var played = fight.Played ?? throw new Refusal("The player did not play in the battle");
+        Refusal.Unless(DateTimeOffset.UtcNow.ToUnixTimeMilliseconds() >= played.PayableAt, "The battle is not over");
         fights[position] = fight with { IsPaid = true };
-        return true;
+        return played;
     }
 
     private static void Limit(AccountChange change, FightResultT result)

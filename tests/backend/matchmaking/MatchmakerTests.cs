@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Skidova.Content;
 using Skidova.Protocol.Link;
 using Skidova.Protocol.Schema;
@@ -122,15 +123,23 @@ public sealed class MatchmakerTests(SharedBackend shared) : IClassFixture<Shared
         using var client = MetaClient.Play(shared.Backend, new() { Money = new() { [MoneyType.Fortune] = 2 } });
         client.Queue("0,1");
         var seat = client.TakeSeat();
-        client.Leave();
         var mode = content.GameMapsStorage[1].GameModeData!;
+        using (var visit = new RoomVisit(shared.Backend, seat).Enter())
+        {
+            visit.WaitOut(mode.waitPlayersTime + mode.countdownTime);
+            visit.Finish();
+        }
+
+        client.Leave();
         var multiplier = content.SettingsData.advertSettings.fortuneRewardModificator;
 
         client.Refuses(Result(map: 0), Result(team: 1));
         client.Do(Result());
         client.Refuses(Result());
 
-        Assert.InRange(client.Model().Profile.Experience, mode.rewards.Xp.Victory * multiplier, 1000);
+        var model = client.Model();
+        Assert.InRange(model.Profile.Experience, mode.rewards.Xp.Victory * multiplier, 1000);
+        Assert.Equal(300, model.Stat.TotalDistance);
         Assert.Equal(mode.rewards.Sc.Winners[0] * multiplier, client.Balance(MoneyType.Soft));
         Assert.Equal(mode.rewards.Details.Winners, client.Balance(10));
         Assert.Equal(1, client.Balance(MoneyType.Fortune));
@@ -142,6 +151,94 @@ public sealed class MatchmakerTests(SharedBackend shared) : IClassFixture<Shared
             GameMapId = map,
             Team = team,
             RewardXp = int.MaxValue,
+            Deaths = 1,
+            Distance = 300,
         };
     }
+
+    [Fact]
+    public void OnlyThoseWhoEnteredArePaidOnceTheMatchIsOverForWhatItsSecondsAllow()
+    {
+        using var shortMatches = new EditedContent(
+            "modeTeamDeathmatch.json",
+            """
+            {"items": [
+              {
+                "id": 0, "waitPlayersTime": 3, "countdownTime": 2, "matchTime": 2,
+                "rewards": {"Xp": {"TimePerSecond": 10}}
+              },
+              {"id": 1, "waitPlayersTime": 3, "countdownTime": 2, "matchTime": 2}
+            ]}
+            """);
+        using var backend = shortMatches.StartBackend(roomSize: 2);
+        using var present = MetaClient.Play(backend);
+        using var absent = MetaClient.Play(backend);
+        present.Queue("0,0");
+        absent.Queue("0,0");
+        var seats = new[] { present.TakeSeat(), absent.TakeSeat() };
+        absent.Refuses(Result(seats[1]));
+
+        // A finish before the countdown is over ends nothing.
+        var entered = Stopwatch.StartNew();
+        using (var visit = new RoomVisit(backend, seats[0]).Enter())
+        {
+            visit.Finish();
+        }
+
+        present.Leave();
+        absent.Leave();
+        present.Refuses(Result(seats[0]));
+        absent.Refuses(Result(seats[1]));
+        var mode = content.GameMapsStorage[0].GameModeData!;
+        while (present.DoUnlessRefused(Result(seats[0])) is null)
+        {
+            Assert.InRange(entered.Elapsed.TotalSeconds, 0, EngineTest.PatienceSeconds);
+            Thread.Sleep(200);
+        }
+
+        Assert.InRange(entered.Elapsed.TotalSeconds, 3 + 2 + 2 - 1, EngineTest.PatienceSeconds);
+        absent.Refuses(Result(seats[1]));
+
+        // He was alone in the room, for a moment: with the slack for late news of the end, less than five seconds.
+        var model = present.Model();
+        var profile = present.Ask<ProfileAnswerT>(new ProfileRequestT { UserId = HexOf(model.Profile.ObjectId) });
+        Assert.Equal(0, profile.KillsTotal);
+        Assert.InRange(profile.DeathsTotal, 1, 2);
+        Assert.InRange(model.Stat.TotalDistance, 1, 5 * 150);
+        Assert.InRange(Assert.Single(model.Stat.Abilities).UsedCount, 1, 1 + (5 * 2));
+        var least = BattleRewardRules.Experience(mode, BattleOutcome.Victory, 0, isSequencedMatch: true);
+        Assert.InRange(model.Profile.Experience, least, least + (5 * 10));
+
+        static FightResultT Result(string[] seat) => new()
+        {
+            FinishState = FinishState.Victory,
+            FightId = seat[MatchGuid],
+            GameMapId = 0,
+            Team = byte.Parse(seat[Team]),
+            RewardXp = int.MaxValue,
+            Kills = 50,
+            Deaths = 50,
+            Distance = 1_000_000,
+            Abilities = [new() { Id = 1, Count = 10_000 }],
+        };
+    }
+
+    [Fact]
+    public void TheRoomIsAsBigAsItsMapWhateverItsCreatorAsks()
+    {
+        using var backend = new TestBackend(configure: options => options with { RoomSize = 2 });
+        using var first = MetaClient.Play(backend);
+        using var second = MetaClient.Play(backend);
+        first.Queue("0,0");
+        second.Queue("0,0");
+        var seats = new[] { first.TakeSeat(), second.TakeSeat() };
+
+        using var creator = new RoomVisit(backend, seats[0]).Enter(maxPlayers: 1);
+        using var mate = new RoomVisit(backend, seats[1]).Enter(maxPlayers: 1);
+
+        Assert.True(mate.Player.Client.InRoom, $"{mate.Player.Notices.LastOrDefault()}");
+        Assert.Equal(content.GameMapsStorage[0].GameModeData!.maxPlayers, creator.Player.Room.MaxPlayers);
+    }
+
+    private static string HexOf(ObjectIdT id) => Convert.ToHexStringLower([.. id.Data.Select(each => (byte)each)]);
 }

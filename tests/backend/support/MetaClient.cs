@@ -77,6 +77,21 @@ internal sealed class MetaClient(int port) : IDisposable
         return NextPush();
     }
 
+    /// <summary>Carries out an operation that waits for its push, or gives null when it is refused.</summary>
+    public List<string>? DoUnlessRefused(IMetaMessage request)
+    {
+        Send(request);
+        var answer = Next();
+        Assert.True(MetaPacket.TryRead(answer.Data, out var packet));
+        if (MetaMessage.IdentifierOf(packet.Body) == ErrorAnswerT.Identifier)
+        {
+            return null;
+        }
+
+        Read<SuccessAnswerT>(answer);
+        return NextPush();
+    }
+
     /// <summary>The same for an operation whose push comes first.</summary>
     public List<string> DoAtOnce(IMetaMessage request)
     {
