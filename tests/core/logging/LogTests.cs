@@ -11,12 +11,22 @@ public sealed class LogTests : ClientTest
         var log = new BufferLogOutput();
         log.LogInfo("{0}");
         log.LogWarning(Tag, "{{{0}}}", 1.5f);
+        log.LogInfo(Tag, "value {0}.", null);
+        log.LogInfo(Tag, "{0}{1}{2}{3}", 1, null, "c", 'd');
+        log.Log(LogSeverity.Warning, Tag, "{0,3}|{1:D2}", 7, 5);
+        log.LogInfo("{2}{1}{0}", 'a', 'b', 'c');
         log.LogError("error");
 
-        Assert.Equal(["{0}", "{1.5}", "error"], log.Messages.Select(entry => entry.Message));
-        Assert.Equal([0, Tag.Id, 0], log.Messages.Select(entry => (int)entry.Tag.Id));
-        Assert.Equal([false, false, true], log.Messages.Select(entry => entry.StackTrace is not null));
-        Assert.DoesNotContain(".ctor", log.Messages[2].StackTrace!.Split('\n')[0]);
+        Assert.Equal(
+            ["{0}", "{1.5}", "value .", "1cd", "  7|05", "cba", "error"],
+            log.Messages.Select(entry => entry.Message));
+        Assert.Equal([0, Tag.Id, Tag.Id, Tag.Id, Tag.Id, 0, 0], log.Messages.Select(entry => (int)entry.Tag.Id));
+        Assert.Equal(
+            [false, false, false, false, false, false, true],
+            log.Messages.Select(entry => entry.StackTrace is not null));
+
+        // The trace begins at the call that made the entry.
+        Assert.Contains("LogExtension.LogError", log.Messages[^1].StackTrace!.Split('\n')[0]);
     }
 
     [Fact]

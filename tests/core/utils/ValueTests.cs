@@ -88,6 +88,20 @@ public sealed class ValueTests
         Assert.False(flag);
     }
 
+    [Fact]
+    public void GuardsNameWhatIsMissing()
+    {
+        string? missing = null;
+        var present = new object();
+
+        Assert.Same(present, Check.ArgumentNotNull(present));
+        Assert.Same(present, Check.EnsureNotNull(present, "value"));
+        Assert.Equal("missing", Assert.Throws<ArgumentNullException>(() => Check.ArgumentNotNull(missing)).ParamName);
+        Assert.Equal(
+            "Blackboard must be not null.",
+            Assert.Throws<InvalidOperationException>(() => Check.EnsureNotNull(missing, "Blackboard")).Message);
+    }
+
     private static void Near(Vector3 expected, Vector3 actual) =>
         Assert.True(Vector3.Distance(expected, actual) < 0.01f, $"{actual} is not {expected}");
 

@@ -12,7 +12,7 @@ public sealed class PlayerStatsWatcher(
 {
     private const float UpdateSelfDealedDamageStatsDelay = 5;
 
-    private readonly IFightTime fightTime = Check.EnsureNotNull(fightTime);
+    private readonly IFightTime fightTime = Check.ArgumentNotNull(fightTime);
     private readonly AssistLedger assists = new(Settings, gameMode.rewards.PlayerScore);
     private readonly KillStreaks streaks = new(Settings);
     private readonly Dictionary<int, DynamicDamageModule> watchedModules = [];

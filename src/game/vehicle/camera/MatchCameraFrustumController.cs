@@ -12,8 +12,8 @@ public sealed class MatchCameraFrustumController
 
     public void Init(Camera initCamera, LevelData levelData)
     {
-        camera = Check.EnsureNotNull(initCamera);
-        camera.LayerCullDistances = Check.EnsureNotNull(levelData).cameraLayerCullDistances ?? [];
+        camera = Check.ArgumentNotNull(initCamera);
+        camera.LayerCullDistances = Check.ArgumentNotNull(levelData).cameraLayerCullDistances ?? [];
         bus.On<SelfPlayerActorCreatedEvent, FightPlayer>(OnCarCreated);
         bus.On<SelfPlayerActorDestroyedEvent, int>(_ => localCar = null);
     }

@@ -78,9 +78,9 @@ public abstract class BouncyVehicleBase : IBouncyVehicle
         initialValues.Clear();
     }
 
-    public void SetSettings(BouncyVehicleSettings settings) => Settings = Check.EnsureNotNull(settings);
+    public void SetSettings(BouncyVehicleSettings settings) => Settings = Check.ArgumentNotNull(settings);
 
-    public void SetInput(BouncyVehicleInputData input) => Input = Check.EnsureNotNull(input);
+    public void SetInput(BouncyVehicleInputData input) => Input = Check.ArgumentNotNull(input);
 
     public void SetJumpDirectionAndSignExplicit(Vector3 jumpDirection, int jumVelocitySign) =>
         jump.Aim(jumpDirection, jumVelocitySign);

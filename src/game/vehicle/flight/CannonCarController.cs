@@ -43,7 +43,7 @@ public sealed class CannonCarController(int groundLayer)
 
     public void SetSettings(CannonCarSettings settings) => this.settings = settings;
 
-    public void SetInput(CannonCarInputData input) => this.input = Check.EnsureNotNull(input);
+    public void SetInput(CannonCarInputData input) => this.input = Check.ArgumentNotNull(input);
 
     public void Update()
     {

@@ -18,7 +18,7 @@ public sealed class PhotonPlayerObserversHub : Component, IViewObserver
             throw new ArgumentOutOfRangeException(nameof(index), $"Index must to be >= 0 and < {ObserversCount}.");
         }
 
-        observers[index] = Check.EnsureNotNull(observer);
+        observers[index] = Check.ArgumentNotNull(observer);
         hasObservers = true;
     }
 

@@ -18,8 +18,8 @@ public sealed class VehicleDynamicsNetwork(IFightTime fightTime, VehicleDynamics
     private const float ExtrapolationFactor = 1 / (MaxExtrapolationSqrSpeed * MaxExtrapolationSqrVertSpeed);
     private const float MinSqrSpeed = 0.01f;
 
-    private readonly IFightTime fightTime = Check.EnsureNotNull(fightTime);
-    private readonly VehicleDynamics vehicleDynamics = Check.EnsureNotNull(vehicleDynamics);
+    private readonly IFightTime fightTime = Check.ArgumentNotNull(fightTime);
+    private readonly VehicleDynamics vehicleDynamics = Check.ArgumentNotNull(vehicleDynamics);
     private readonly CarMotionBlock lastSent = new();
 
     // Different for each car, so that the full writes of a room do not come together.

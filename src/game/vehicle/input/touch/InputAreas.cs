@@ -10,7 +10,7 @@ public sealed class InputAreas(params InputAreas.InputAreaData[] inputAreas) : C
 
     public void SetCallbackHandler(IInputAreaCallbackHandler callbackHandler)
     {
-        handler = Check.EnsureNotNull(callbackHandler);
+        handler = Check.ArgumentNotNull(callbackHandler);
         if (!rectsCalculated)
         {
             RecalculateRects();

@@ -4,14 +4,14 @@ namespace Skidova.Game.Vehicle;
 public sealed class MinimalInput(MinimalInput.Settings settings)
 {
     private readonly Dictionary<int, PointerStateData> touches = [];
-    private readonly int dragThreshold = Check.EnsureNotNull(settings).UseDragThreshold ? settings.DragThreshold : 0;
+    private readonly int dragThreshold = Check.ArgumentNotNull(settings).UseDragThreshold ? settings.DragThreshold : 0;
     private InputAreas? areas;
 
     public static Settings DefaultSettings { get; } = new(UseDragThreshold: true, DragThreshold: 2);
 
     public void AttachInputAreas(InputAreas inputAreas)
     {
-        if (Check.EnsureNotNull(inputAreas) != areas)
+        if (Check.ArgumentNotNull(inputAreas) != areas)
         {
             Reset();
             areas = inputAreas;
