@@ -53,16 +53,42 @@ public sealed class LogTests : ClientTest
     }
 
     [Fact]
+    public void ALineHoldsOnlyThePartsItsSettingsAskFor()
+    {
+        var formatter = new UniversalLogMsgFormatter(new(false, "", false, false, false, false, false));
+        var entry = new LogMsg(Tag, new IOException("outer", new IOException("inner")), "text");
+
+        const string Expected = "text\nTop Level Exception: outer\n<Exception does not have a stack trace.>";
+        Assert.Equal(Expected, formatter.FormatMessage(entry));
+    }
+
+    [Fact]
+    public void ASplitterPassesEachEntryOnceToEachOutputInOrder()
+    {
+        var (first, second) = (new BufferLogOutput(), new BufferLogOutput());
+        var splitter = new LogSplitter();
+        splitter.AddLogger(first);
+        splitter.AddLogger(second);
+        splitter.AddLogger(first);
+        splitter.LogInfo("one");
+
+        Assert.Equal(["one"], first.Messages.Select(entry => entry.Message));
+        Assert.Equal(["one"], second.Messages.Select(entry => entry.Message));
+        Assert.Throws<ArgumentNullException>("logger", () => splitter.AddLogger(null!));
+    }
+
+    [Fact]
     public void EarlyEntriesAreReplayedOnce() => Scenario.Run(static () =>
     {
         var (first, second) = (new BufferLogOutput(), new BufferLogOutput());
         var early = Log.Default;
         early.LogInfo("before");
+        early.LogInfo("still before");
         Log.SetDefault(first);
         early.LogInfo("during");
         Log.SetDefault(second);
 
-        Assert.Equal(["before", "during"], first.Messages.Select(entry => entry.Message));
+        Assert.Equal(["before", "still before", "during"], first.Messages.Select(entry => entry.Message));
         Assert.Empty(second.Messages);
     });
 
