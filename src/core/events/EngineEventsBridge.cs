@@ -3,12 +3,16 @@ namespace Skidova.Core;
 /// <summary>The one scene component that receives the engine's notifications on behalf of everything else.</summary>
 public sealed class EngineEventsBridge(EngineEvents engineEvents) : Component
 {
+    private EngineEvents engineEvents = engineEvents;
+
     public int EngineThreadId { get; } = Environment.CurrentManagedThreadId;
+
+    public void SetEngineEvents(EngineEvents events) => engineEvents = Check.ArgumentNotNull(events);
 
     protected override void OnCreated()
     {
-        Application.PauseChanged += engineEvents.OnApplicationPauseCallbacks.Emit;
-        Application.Quitting += engineEvents.OnApplicationQuitCallbacks.Emit;
+        Application.PauseChanged += OnPauseChanged;
+        Application.Quitting += OnQuitting;
     }
 
     protected override void OnFrame() => engineEvents.UpdateCallbacks.Emit();
@@ -19,7 +23,11 @@ public sealed class EngineEventsBridge(EngineEvents engineEvents) : Component
 
     protected override void OnDestroyed()
     {
-        Application.PauseChanged -= engineEvents.OnApplicationPauseCallbacks.Emit;
-        Application.Quitting -= engineEvents.OnApplicationQuitCallbacks.Emit;
+        Application.PauseChanged -= OnPauseChanged;
+        Application.Quitting -= OnQuitting;
     }
+
+    private void OnPauseChanged(bool paused) => engineEvents.OnApplicationPauseCallbacks.Emit(paused);
+
+    private void OnQuitting() => engineEvents.OnApplicationQuitCallbacks.Emit();
 }

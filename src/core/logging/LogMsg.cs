@@ -6,13 +6,58 @@ namespace Skidova.Core;
 /// <summary>One log entry, stamped on the thread that made it.</summary>
 public readonly record struct LogMsg
 {
-    // Never inlined, because the stack trace leaves out a fixed number of frames.
+    // Never inlined, and none calls another, because the stack trace leaves out a fixed number of frames.
     [MethodImpl(MethodImplOptions.NoInlining)]
-    public LogMsg(LogSeverity severity, LogTag tag, string? message, params ReadOnlySpan<object?> arguments)
+    public LogMsg(LogSeverity severity, LogTag tag, string? message)
     {
         Severity = severity;
         Tag = tag;
-        Message = arguments.IsEmpty ? message : string.Format(CultureInfo.InvariantCulture, message!, arguments);
+        Message = message;
+        StackTrace = Log.StackTrace.GetStackTrace(severity);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    public LogMsg(LogSeverity severity, LogTag tag, string? message, object? arg0)
+    {
+        Severity = severity;
+        Tag = tag;
+        Message = string.Format(CultureInfo.InvariantCulture, message!, arg0);
+        StackTrace = Log.StackTrace.GetStackTrace(severity);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    public LogMsg(LogSeverity severity, LogTag tag, string? message, object? arg0, object? arg1)
+    {
+        Severity = severity;
+        Tag = tag;
+        Message = string.Format(CultureInfo.InvariantCulture, message!, arg0, arg1);
+        StackTrace = Log.StackTrace.GetStackTrace(severity);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    public LogMsg(LogSeverity severity, LogTag tag, string? message, object? arg0, object? arg1, object? arg2)
+    {
+        Severity = severity;
+        Tag = tag;
+        Message = string.Format(CultureInfo.InvariantCulture, message!, arg0, arg1, arg2);
+        StackTrace = Log.StackTrace.GetStackTrace(severity);
+    }
+
+    /// <summary>
+    /// For more arguments, or arguments passed on as a list. A null list is a lone null argument, as a literal null
+    /// comes here; an empty list leaves the message as written.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    public LogMsg(LogSeverity severity, LogTag tag, string? message, params object?[]? arguments)
+    {
+        Severity = severity;
+        Tag = tag;
+        Message = arguments switch
+        {
+            null => string.Format(CultureInfo.InvariantCulture, message!, (object?)null),
+            [] => message,
+            _ => string.Format(CultureInfo.InvariantCulture, message!, arguments),
+        };
         StackTrace = Log.StackTrace.GetStackTrace(severity);
     }
 

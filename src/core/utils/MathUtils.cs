@@ -94,8 +94,16 @@ public static class MathUtils
 
     public static uint Round32ToNextPowerOfTwo(uint value) => BitOperations.RoundUpToPowerOf2(value);
 
-    /// <summary>For values up to 65536.</summary>
-    public static uint Round16ToNextPowerOfTwo(uint value) => Round32ToNextPowerOfTwo(value);
+    /// <summary>Exact for values up to 65536 only: it spreads the top bit over sixteen bits, not thirty-two.</summary>
+    public static uint Round16ToNextPowerOfTwo(uint value)
+    {
+        var v = unchecked(value - 1);
+        v |= v >> 1;
+        v |= v >> 2;
+        v |= v >> 4;
+        v |= v >> 8;
+        return unchecked(v + 1);
+    }
 
     /// <summary>Moves each component at random, by up to half the dispersion either way.</summary>
     public static Vector3 AddDispersion(Vector3 vector, float dispersion) =>

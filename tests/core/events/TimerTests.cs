@@ -73,6 +73,24 @@ public sealed class TimerTests : ClientTest
         Assert.Equal([2.7, 1, 0, -2.75], ticks);
     }
 
+    [Fact]
+    public void AnAdvancedTickerReportsTheDifferenceOfWholeSecondsAndFinishesAfterItsTime()
+    {
+        var clock = 0.5;
+        var ticker = new AdvancedTicker();
+        ticker.Ticked += left => ticks.Add(left.TotalSeconds);
+        ticker.Finished += () => ticks.Add(double.NaN);
+        ticker.Start(3.2, () => clock);
+        foreach (var now in new[] { 0.9, 1.3, 2.9, 3.2, 4.0, 4.5 })
+        {
+            clock = now;
+            ticker.Update();
+        }
+
+        // At its finish time it is not finished yet; the update that finishes it still ticks first.
+        Assert.Equal([2.7, 2, 1, 0, -1, double.NaN], ticks);
+    }
+
     private void Poll(Action update, int frames)
     {
         for (var i = 0; i < frames; i++)

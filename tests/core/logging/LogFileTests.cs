@@ -65,6 +65,25 @@ public sealed class LogFileTests : ClientTest
         Assert.Equal(
             new("log", DateTime.UnixEpoch, size, (int)archive.Length - 24), BinaryCompressor.GetDataInfo(archive).Info);
         Assert.Equal(source[3..], Inflate(archive));
+
+        // Even an empty source gets a deflate stream that ends properly, with its final block.
+        Assert.True(archive.Length > 24);
+    }
+
+    [Fact]
+    public void AnOversizedNameWritesNothing()
+    {
+        var archive = new MemoryStream();
+        var name = new string('я', 32768);
+
+        Assert.Equal(
+            BinaryCompressor.CompressionOperationResult.NameTooLong,
+            BinaryCompressor.Compress(new MemoryStream([1]), archive, name, DateTime.UnixEpoch).Result);
+        Assert.Equal(0, archive.Length);
+
+        var info = BinaryCompressor.Compress(new MemoryStream([1]), archive, name[..300], DateTime.UnixEpoch).Info;
+        Assert.Equal(name[..300], info!.Value.Name);
+        Assert.Equal(255, archive.ToArray()[4]);
     }
 
     [Fact]

@@ -11,12 +11,22 @@ public sealed class LogTests : ClientTest
         var log = new BufferLogOutput();
         log.LogInfo("{0}");
         log.LogWarning(Tag, "{{{0}}}", 1.5f);
+        log.LogInfo(Tag, "value {0}.", null);
+        log.LogInfo(Tag, "{0}{1}{2}{3}", 1, null, "c", 'd');
+        log.Log(LogSeverity.Warning, Tag, "{0,3}|{1:D2}", 7, 5);
+        log.LogInfo("{2}{1}{0}", 'a', 'b', 'c');
         log.LogError("error");
 
-        Assert.Equal(["{0}", "{1.5}", "error"], log.Messages.Select(entry => entry.Message));
-        Assert.Equal([0, Tag.Id, 0], log.Messages.Select(entry => (int)entry.Tag.Id));
-        Assert.Equal([false, false, true], log.Messages.Select(entry => entry.StackTrace is not null));
-        Assert.DoesNotContain(".ctor", log.Messages[2].StackTrace!.Split('\n')[0]);
+        Assert.Equal(
+            ["{0}", "{1.5}", "value .", "1cd", "  7|05", "cba", "error"],
+            log.Messages.Select(entry => entry.Message));
+        Assert.Equal([0, Tag.Id, Tag.Id, Tag.Id, Tag.Id, 0, 0], log.Messages.Select(entry => (int)entry.Tag.Id));
+        Assert.Equal(
+            [false, false, false, false, false, false, true],
+            log.Messages.Select(entry => entry.StackTrace is not null));
+
+        // The trace begins at the call that made the entry.
+        Assert.Contains("LogExtension.LogError", log.Messages[^1].StackTrace!.Split('\n')[0]);
     }
 
     [Fact]
@@ -43,16 +53,42 @@ public sealed class LogTests : ClientTest
     }
 
     [Fact]
+    public void ALineHoldsOnlyThePartsItsSettingsAskFor()
+    {
+        var formatter = new UniversalLogMsgFormatter(new(false, "", false, false, false, false, false));
+        var entry = new LogMsg(Tag, new IOException("outer", new IOException("inner")), "text");
+
+        const string Expected = "text\nTop Level Exception: outer\n<Exception does not have a stack trace.>";
+        Assert.Equal(Expected, formatter.FormatMessage(entry));
+    }
+
+    [Fact]
+    public void ASplitterPassesEachEntryOnceToEachOutputInOrder()
+    {
+        var (first, second) = (new BufferLogOutput(), new BufferLogOutput());
+        var splitter = new LogSplitter();
+        splitter.AddLogger(first);
+        splitter.AddLogger(second);
+        splitter.AddLogger(first);
+        splitter.LogInfo("one");
+
+        Assert.Equal(["one"], first.Messages.Select(entry => entry.Message));
+        Assert.Equal(["one"], second.Messages.Select(entry => entry.Message));
+        Assert.Throws<ArgumentNullException>("logger", () => splitter.AddLogger(null!));
+    }
+
+    [Fact]
     public void EarlyEntriesAreReplayedOnce() => Scenario.Run(static () =>
     {
         var (first, second) = (new BufferLogOutput(), new BufferLogOutput());
         var early = Log.Default;
         early.LogInfo("before");
+        early.LogInfo("still before");
         Log.SetDefault(first);
         early.LogInfo("during");
         Log.SetDefault(second);
 
-        Assert.Equal(["before", "during"], first.Messages.Select(entry => entry.Message));
+        Assert.Equal(["before", "still before", "during"], first.Messages.Select(entry => entry.Message));
         Assert.Empty(second.Messages);
     });
 

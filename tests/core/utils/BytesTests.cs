@@ -70,6 +70,7 @@ public sealed class BytesTests
         Assert.Equal(7, block[0]);
         Assert.Equal(511, reader.GetIntBitField(9));
         Assert.Throws<EndOfStreamException>(() => reader.GetIntBitField(8));
+        Assert.Throws<EndOfStreamException>(() => new BitReader(Array.Empty<byte>()).GetIntBitField(0));
     }
 
     [Fact]
@@ -104,6 +105,13 @@ public sealed class BytesTests
     {
         Assert.Equal(quantized, FloatConvert.ToUint(value, -1, 0.5f, 10));
         Assert.Equal(restored, FloatConvert.FromUint(quantized, -1, 2, 10), 1e-6f);
+    }
+
+    [Fact]
+    public void QuantizedValuesOutsideTheirBitsAreClamped()
+    {
+        Assert.Equal(1f, FloatConvert.FromUint(1024, -1, 2, 10));
+        Assert.Equal(-1f, FloatConvert.FromUint(0x80000000, -1, 2, 10));
     }
 
     [Fact]

@@ -88,6 +88,49 @@ public sealed class ValueTests
         Assert.False(flag);
     }
 
+    [Fact]
+    public void GuardsNameWhatIsMissing()
+    {
+        string? missing = null;
+        var present = new object();
+
+        Assert.Same(present, Check.ArgumentNotNull(present));
+        Assert.Same(present, Check.EnsureNotNull(present, "value"));
+        Assert.Equal("missing", Assert.Throws<ArgumentNullException>(() => Check.ArgumentNotNull(missing)).ParamName);
+        Assert.Equal(
+            "Blackboard must be not null.",
+            Assert.Throws<InvalidOperationException>(() => Check.EnsureNotNull(missing, "Blackboard")).Message);
+    }
+
+    [Fact]
+    public void ShortcutsKeepTheirBoundaries()
+    {
+        Assert.True(MathUtils.FastApproximately(1f, 1.5f, 0.5f));
+        Assert.False(MathUtils.FastIsGreaterApproximately(1.5f, 1f, 0.5f));
+        Assert.Equal([-180f, -170f, 180f, -180f], new[] { -540f, 190f, 180f, -180f }.Select(MathUtils.NormalizeAngle));
+        Assert.Equal([-180, 20], new[] { -180, 380 }.Select(MathUtils.NormalizeAngle));
+        Assert.Equal(
+            [0u, 1u, 8u, 1024u, 0u],
+            new[] { 0u, 1u, 5u, 1024u, 0x80000001u }.Select(MathUtils.Round32ToNextPowerOfTwo));
+
+        // Past 65536 the narrow form spreads the top bit over sixteen bits only.
+        Assert.Equal([8u, 65536u, 0x1FFFFu], new[] { 5u, 65536u, 0x10001u }.Select(MathUtils.Round16ToNextPowerOfTwo));
+        Assert.Equal(
+            [1, 2, 10, 11], new[] { 0, -7, 1_000_000_000, int.MinValue }.Select(MathUtils.FastIntCharactersCount));
+        var southPole = MathUtils.GetEulerAngles(MathUtils.RotationAroundX(-90.01f));
+        Assert.Equal((270f, 0f), (southPole.X, southPole.Z));
+    }
+
+    [Fact]
+    public async Task AGuardRefusesOtherThreads()
+    {
+        var guard = new SameThreadGuard();
+        guard.AssertSameThread();
+        var refused = await Task.Run(() => Assert.Throws<InvalidOperationException>(guard.AssertSameThread));
+
+        Assert.Contains("AssertSameThread called from thread", refused.Message);
+    }
+
     private static void Near(Vector3 expected, Vector3 actual) =>
         Assert.True(Vector3.Distance(expected, actual) < 0.01f, $"{actual} is not {expected}");
 

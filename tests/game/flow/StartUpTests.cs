@@ -1,5 +1,9 @@
+using Skidova.Content;
+using Skidova.Core;
 using Skidova.Game.BattleUi;
+using Skidova.Game.Cheats;
 using Skidova.Game.Flow;
+using Skidova.Game.Ui;
 
 namespace Skidova.Game.Tests;
 
@@ -36,5 +40,15 @@ public sealed class StartUpTests
         Assert.All(lists, list => Assert.Empty(lists[0].Except(list)));
         Assert.All(
             lists.SelectMany(list => list).Distinct(), type => Assert.IsType(type, factory.CreateSubsystem(type)));
+
+        // Only these four come back as the same object when a state lists them again.
+        Type[] lasting =
+            [typeof(DynamicRenderer), typeof(LocalizationSystem), typeof(MatchCheatsSystem), typeof(MetaCheatsSystem)];
+        Assert.All(
+            lists.SelectMany(list => list).Distinct(),
+            type => Assert.Equal(
+                lasting.Contains(type), factory.CreateSubsystem(type) == factory.CreateSubsystem(type)));
+        Assert.Null(factory.CreateSubsystem(typeof(IdleObserver)));
+        test.Logs.AssertError($"There is no creator for type: {typeof(IdleObserver)}");
     });
 }

@@ -14,6 +14,12 @@ public sealed class BitReader(ReadOnlyMemory<byte> sourceMemory)
     /// <exception cref="EndOfStreamException">The data ends inside the field.</exception>
     public int GetIntBitField(int bitCount)
     {
+        // The end of the data is found before the count is checked, so that it is what a spent stream reports.
+        if (bitsInBuffer == 0 && memoryPosition == sourceMemory.Length)
+        {
+            throw new EndOfStreamException();
+        }
+
         var mask = BitUtilities.IntegerBitMaskForForBitCount(bitCount);
         while (bitsInBuffer < bitCount)
         {

@@ -3,7 +3,7 @@ namespace Skidova.Game.Combat;
 /// <summary>The buffs of one car. One that has ended stays listed until the next update.</summary>
 public sealed class BuffsController(IFightTime fightTime)
 {
-    private readonly IFightTime fightTime = Check.EnsureNotNull(fightTime);
+    private readonly IFightTime fightTime = Check.ArgumentNotNull(fightTime);
     private readonly List<BuffBase> updatedBuffs = [];
     private BuffsMapper mapper = null!;
 

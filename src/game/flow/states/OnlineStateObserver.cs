@@ -127,7 +127,7 @@ public abstract class OnlineStateObserver : IStateObserver
 
     protected CommonAnalyticData CollectAnalyticData() => new(Get<GameplayModel>(), Get<LastOnlineTimeSystem>());
 
-    protected void Note(string text, params ReadOnlySpan<object?> arguments) =>
+    protected void Note(string text, params object?[] arguments) =>
         Log.Default.LogInfo(Tag, text, arguments);
 
     private void OnUserStateChanged(UserState state) =>

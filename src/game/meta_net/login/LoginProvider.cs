@@ -197,7 +197,7 @@ public sealed class LoginProvider
         Raise(nameof(NeedChooseUser), () => NeedChooseUser?.Invoke(first, second));
     }
 
-    private void Fail(string message, params ReadOnlySpan<object?> arguments)
+    private void Fail(string message, params object?[] arguments)
     {
         loginState = LoginState.NotSignedIn;
         logger?.LogError(Tag, message, arguments);
