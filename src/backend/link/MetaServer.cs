@@ -25,7 +25,7 @@ internal sealed class MetaServer : IDisposable
 
     public MetaServer(BackendOptions options, GameRules rules, ContentFolder content, RoomService rooms)
     {
-        store = new AccountStore(Path.Combine(options.DataFolder, "accounts.db"));
+        store = AccountStore.Open(options.DataFolder);
         factory = new AccountFactory(store, rules);
         players = new PlayerDirectory(store);
         registrar = new Registrar(store, factory, players, options.SignInTokensFile);
