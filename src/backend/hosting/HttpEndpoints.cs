@@ -1,3 +1,4 @@
+using System.Net;
 using System.Text.Json;
 using Microsoft.AspNetCore.Http;
 
@@ -50,7 +51,7 @@ internal sealed class HttpEndpoints(ContentFolder content, AnalyticsJournal anal
     private async Task ServeLinkAsync(HttpContext http)
     {
         await using var channel = LinkChannel.ForServer(await http.WebSockets.AcceptWebSocketAsync(KeepAlive));
-        await meta.ServeAsync(channel, ContentUrl(http));
+        await meta.ServeAsync(channel, ContentUrl(http), http.Connection.RemoteIpAddress ?? IPAddress.None);
     }
 
     private async Task TakeAnalyticsAsync(HttpContext http)

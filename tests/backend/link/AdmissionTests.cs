@@ -1,0 +1,47 @@
+using System.Diagnostics;
+
+namespace Skidova.Backend.Tests;
+
+/// <summary>Who may hold a link to the backend, and for how long.</summary>
+public sealed class AdmissionTests
+{
+    // As many links of one address as may wait to log in, which the backend sets.
+    private const int PlacesPerAddress = 32;
+
+    [Fact]
+    public async Task StrangersWhoNeverLogInKeepNoPlayerOutAndSoonLoseTheirLinks()
+    {
+        using var backend = new TestBackend();
+        var login = backend.CreateAccount();
+        var early = await OpenStrangers(backend, 300);
+        using var player = MetaClient.LogIn(backend, login);
+        var late = await OpenStrangers(backend, 300);
+        RawLink?[] strangers = [.. early, .. late];
+        var ends = Array.ConvertAll(strangers, stranger => stranger?.ReadToEndAsync() ?? Task.FromResult(0));
+
+        // The oldest make way at once, long before the login time-out, and never for a player who has logged in.
+        await WaitUntil(() => ends.Count(end => !end.IsCompleted) <= PlacesPerAddress, TimeSpan.FromSeconds(5));
+        player.Model();
+
+        // The rest go when their short while is up.
+        var opened = Stopwatch.StartNew();
+        Assert.All(await Task.WhenAll(ends), frames => Assert.Equal(0, frames));
+        Assert.InRange(opened.Elapsed.TotalSeconds, 0, 20);
+        player.Model();
+        Array.ForEach(strangers, stranger => stranger?.Dispose());
+    }
+
+    // A link that makes way before the client has read the upgrade fails to open: it has ended as well.
+    private static Task<RawLink?[]> OpenStrangers(TestBackend backend, int count) =>
+        Task.WhenAll(Enumerable.Range(0, count).Select(_ => RawLink.TryOpenAsync(backend.Port)));
+
+    private static async Task WaitUntil(Func<bool> condition, TimeSpan within)
+    {
+        var clock = Stopwatch.StartNew();
+        while (!condition())
+        {
+            Assert.True(clock.Elapsed < within, "Timed out");
+            await Task.Delay(20);
+        }
+    }
+}
