@@ -5,7 +5,9 @@ using Microsoft.AspNetCore.Http;
 namespace Skidova.Backend;
 
 /// <summary>The entry point, the content, the analytics intake and the door to the meta link.</summary>
-internal sealed class HttpEndpoints(ContentFolder content, AnalyticsJournal analytics, MetaServer meta)
+/// <param name="allowance">What the links may hold unsent.</param>
+internal sealed class HttpEndpoints(
+    ContentFolder content, AnalyticsJournal analytics, MetaServer meta, SendAllowance allowance)
 {
     private static readonly WebSocketAcceptContext KeepAlive = new()
     {
@@ -50,7 +52,8 @@ internal sealed class HttpEndpoints(ContentFolder content, AnalyticsJournal anal
 
     private async Task ServeLinkAsync(HttpContext http)
     {
-        await using var channel = LinkChannel.ForServer(await http.WebSockets.AcceptWebSocketAsync(KeepAlive));
+        var socket = await http.WebSockets.AcceptWebSocketAsync(KeepAlive);
+        await using var channel = LinkChannel.ForServer(socket, allowance);
         await meta.ServeAsync(channel, ContentUrl(http), http.Connection.RemoteIpAddress ?? IPAddress.None);
     }
 

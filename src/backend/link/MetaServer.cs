@@ -8,6 +8,9 @@ namespace Skidova.Backend;
 /// </summary>
 internal sealed class MetaServer : IDisposable
 {
+    // A ping carries next to nothing; a larger echo would only let a stranger make the backend hold his bytes.
+    private const int MaxEchoSize = 256;
+
     private static readonly LogTag Tag = LogTagFactory.CreateTag(nameof(MetaServer));
     private static readonly TimeSpan TickInterval = TimeSpan.FromMilliseconds(100);
 
@@ -108,7 +111,7 @@ internal sealed class MetaServer : IDisposable
     {
         switch (message.Peer, message.Command, session.Player)
         {
-            case (MetaPeer.Inlet, MetaCommand.Echo, _):
+            case (MetaPeer.Inlet, MetaCommand.Echo, _) when message.Data.Length <= MaxEchoSize:
                 session.Send(message with { Command = MetaCommand.EchoAnswer });
                 break;
             case (MetaPeer.Registrar, MetaCommand.Login, _):
