@@ -8,6 +8,8 @@ internal sealed class Registrar(AccountStore store, AccountFactory factory, Play
 {
     private static readonly LogTag Tag = LogTagFactory.CreateTag(nameof(Registrar));
 
+    private readonly SignUpQuota signUps = new();
+
     public void Login(Session session, string loginData)
     {
         try
@@ -56,6 +58,10 @@ internal sealed class Registrar(AccountStore store, AccountFactory factory, Play
         {
             // Not the rejection text, which would make the client erase its credential.
             session.SendText(MetaCommand.LoginError, MetaPeer.Registrar, "This link has been used to log in");
+        }
+        else if (loginData == MetaText.NewUserLogin && !signUps.TryTake(session.Address))
+        {
+            session.SendText(MetaCommand.LoginError, MetaPeer.Registrar, "Too many new accounts, try again later");
         }
         else if (loginData == MetaText.NewUserLogin)
         {

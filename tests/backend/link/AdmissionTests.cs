@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Skidova.Protocol.Link;
 
 namespace Skidova.Backend.Tests;
 
@@ -29,6 +30,32 @@ public sealed class AdmissionTests
         Assert.InRange(opened.Elapsed.TotalSeconds, 0, 20);
         player.Model();
         Array.ForEach(strangers, stranger => stranger?.Dispose());
+    }
+
+    [Fact]
+    public void OneAddressOpensABurstOfNewAccountsAndThenNoMore()
+    {
+        // As many as the backend allows at once: more than a whole match of clients on one machine.
+        const int Burst = 20;
+        using var backend = new TestBackend();
+        var login = backend.CreateAccount();
+
+        var answers = Enumerable.Range(0, Burst + 3).Select(_ => SignUp(backend)).ToList();
+
+        Assert.All(answers[..Burst], answer => Assert.Equal(MetaCommand.LoginAnswer, answer.Command));
+        Assert.All(answers[Burst..], answer =>
+        {
+            Assert.Equal(MetaCommand.LoginError, answer.Command);
+            Assert.DoesNotContain(MetaText.LoginRejected, answer.Text);
+        });
+        using var player = MetaClient.LogIn(backend, login);
+        player.Model();
+    }
+
+    private static LinkMessage SignUp(TestBackend backend)
+    {
+        using var client = new MetaClient(backend.Port);
+        return client.Say(MetaCommand.Login, MetaPeer.Registrar, MetaText.NewUserLogin);
     }
 
     // A link that makes way before the client has read the upgrade fails to open: it has ended as well.
