@@ -20,13 +20,28 @@ internal sealed class HttpEndpoints(
         ("GET", BackendPaths.EntryPoint) => SendEntryPointAsync(http),
         ("GET", BackendPaths.Config) when content.Texts.TryGetValue($"{http.Request.Query["config"]}", out var text) =>
             SendJsonAsync(http, text),
-        ("GET", LinkChannel.Path) when http.WebSockets.IsWebSocketRequest => ServeLinkAsync(http),
+        ("GET", LinkChannel.Path) when http.WebSockets.IsWebSocketRequest =>
+            IsOwnOrigin(http.Request) ? ServeLinkAsync(http) : Refuse(http, StatusCodes.Status403Forbidden),
         ("POST", BackendPaths.Analytics) => TakeAnalyticsAsync(http),
         _ => Refuse(http, StatusCodes.Status404NotFound),
     };
 
     // Addresses are given under the name by which the client came, the only one known to work for it.
     private static string ContentUrl(HttpContext http) => $"http://{http.Request.Host}{BackendPaths.Content}";
+
+    /// <summary>
+    /// Whether the link comes from the game, which names no page, or from a page of this very backend: a browser lets
+    /// any web page open a WebSocket, and names the page.
+    /// </summary>
+    private static bool IsOwnOrigin(HttpRequest request) => request.Headers.Origin switch
+    {
+        [] => true,
+        [var origin] => Uri.TryCreate(origin, UriKind.Absolute, out var page)
+            && (page.Scheme == Uri.UriSchemeHttp || page.Scheme == Uri.UriSchemeHttps)
+            && string.Equals(page.Host, request.Host.Host, StringComparison.OrdinalIgnoreCase)
+            && page.Port == (request.Host.Port ?? page.Port),
+        _ => false,
+    };
 
     private static Task SendEntryPointAsync(HttpContext http) => SendJsonAsync(http, JsonSerializer.Serialize(new
     {

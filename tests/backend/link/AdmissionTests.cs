@@ -52,6 +52,22 @@ public sealed class AdmissionTests
         player.Model();
     }
 
+    [Fact]
+    public async Task OnlyTheGameAndTheBackendsOwnPagesMayOpenALink()
+    {
+        using var backend = new TestBackend();
+        var own = $"http://{BackendOptions.Loopback}:{backend.Port}";
+        string?[] allowed = [null, own, own.ToUpperInvariant()];
+        string[] refused = ["http://evil.example", "null", "file://", $"http://{BackendOptions.Loopback}:1", "a b"];
+
+        var accepted = await Task.WhenAll(allowed.Select(origin => RawLink.TryOpenAsync(backend.Port, origin)));
+        var rejected = await Task.WhenAll(refused.Select(origin => RawLink.TryOpenAsync(backend.Port, origin)));
+
+        Assert.All(accepted, Assert.NotNull);
+        Assert.All(rejected, Assert.Null);
+        Array.ForEach(accepted, link => link?.Dispose());
+    }
+
     private static LinkMessage SignUp(TestBackend backend)
     {
         using var client = new MetaClient(backend.Port);
