@@ -77,7 +77,10 @@ internal sealed class HttpEndpoints(
         try
         {
             using var document = await JsonDocument.ParseAsync(http.Request.Body);
-            analytics.Append(document.RootElement);
+            if (!analytics.Append(document.RootElement))
+            {
+                await Refuse(http, StatusCodes.Status503ServiceUnavailable);
+            }
         }
         catch (JsonException)
         {

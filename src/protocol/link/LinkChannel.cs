@@ -51,7 +51,7 @@ public sealed class LinkChannel : IAsyncDisposable
     /// <summary>Ends, never with an error, once the socket has been released.</summary>
     public Task Completion { get; }
 
-    /// <param name="allowance">Shared by the links of one server; a link alone may hold twice the largest frame.</param>
+    /// <param name="allowance">Shared by the links of one server. Alone, a link holds twice the largest frame.</param>
     public static LinkChannel ForServer(WebSocket accepted, SendAllowance? allowance = null) =>
         new(accepted, MaxClientFrameSize, MaxServerFrameSize, allowance);
 

@@ -46,7 +46,7 @@ public sealed class StoreTests
         var unknown = backend.CreateAccount(new AccountRecipe());
         using (var database = Open(Path.Combine(folder.Path, "accounts.db")))
         {
-            Execute(database, "UPDATE accounts SET document = '{\"Level\": \"garbled' WHERE id = (SELECT MIN(id) FROM accounts)");
+            Execute(database, "UPDATE accounts SET document = '{\"Level\"' WHERE id = (SELECT MIN(id) FROM accounts)");
             Assert.Equal(MetaCommand.LoginError, LogIn(backend, unreadable).Command);
 
             Execute(database, "DROP TABLE logins");
@@ -64,8 +64,8 @@ public sealed class StoreTests
 
     private static List<string> StoreFiles(string folder) =>
     [
-        .. Directory.GetFiles(folder, "accounts.*").Order()
-            .Select(file => $"{Path.GetFileName(file)} {Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(file)))}"),
+        .. Directory.GetFiles(folder, "accounts.*").Order().Select(file =>
+            $"{Path.GetFileName(file)} {Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(file)))}"),
     ];
 
     private static LinkMessage LogIn(BackendProcess backend, string login)

@@ -5,7 +5,7 @@ using Skidova.Protocol.Schema;
 
 namespace Skidova.Backend.Tests;
 
-/// <summary>Links that stop reading lose them before the backend holds much for them, and nobody else notices.</summary>
+/// <summary>Links that stop reading are cut before the backend holds much for them, and nobody else notices.</summary>
 public sealed class HoardingTests
 {
     private const int Hoarders = 4;

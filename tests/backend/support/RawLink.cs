@@ -3,7 +3,7 @@ using Skidova.Protocol.Link;
 
 namespace Skidova.Backend.Tests;
 
-/// <summary>A bare WebSocket to the meta link, which reads only when told to, as a careless or hostile client.</summary>
+/// <summary>A bare WebSocket to the meta link that reads only when told to, as a careless or hostile client.</summary>
 internal sealed class RawLink : IDisposable
 {
     private readonly ClientWebSocket socket = new();
@@ -25,7 +25,8 @@ internal sealed class RawLink : IDisposable
         try
         {
             using var timeout = new CancellationTokenSource(TimeSpan.FromSeconds(EngineTest.PatienceSeconds));
-            await link.socket.ConnectAsync(new Uri($"ws://{BackendOptions.Loopback}:{port}{LinkChannel.Path}"), timeout.Token);
+            var address = new Uri($"ws://{BackendOptions.Loopback}:{port}{LinkChannel.Path}");
+            await link.socket.ConnectAsync(address, timeout.Token);
             return link;
         }
         catch (Exception error) when (error is WebSocketException or HttpRequestException)
