@@ -9,10 +9,17 @@ namespace Skidova.Backend;
 internal sealed class AccountStore : IDisposable
 {
     private const int SecretLength = 48;
+    private const string FileName = "accounts.db";
 
-    private const string Schema = """
+    // Left beside the store once it exists, so that a store deleted with the rest kept is not taken for a new one.
+    private const string SealName = "accounts.created";
+
+    private const string Settings = """
         PRAGMA journal_mode = WAL;
         PRAGMA synchronous = NORMAL;
+        """;
+
+    private const string Schema = """
         CREATE TABLE IF NOT EXISTS accounts (
             id INTEGER PRIMARY KEY, object_id TEXT NOT NULL UNIQUE, stand_in INTEGER UNIQUE, document TEXT NOT NULL);
         CREATE TABLE IF NOT EXISTS logins (hash BLOB PRIMARY KEY, account INTEGER NOT NULL);
@@ -23,12 +30,48 @@ internal sealed class AccountStore : IDisposable
     private readonly SqliteConnection database;
     private SqliteTransaction? transaction;
 
-    public AccountStore(string file)
+    private AccountStore(SqliteConnection database) => this.database = database;
+
+    /// <summary>The store of a data folder. Only a folder that has never held one gets a new, empty store.</summary>
+    /// <exception cref="BackendException">The store is missing or damaged.</exception>
+    public static AccountStore Open(string folder)
     {
-        var address = new SqliteConnectionStringBuilder { DataSource = file, Pooling = false };
-        database = new SqliteConnection(address.ToString());
-        database.Open();
-        Run(Schema);
+        var file = Path.Combine(folder, FileName);
+        var seal = Path.Combine(folder, SealName);
+        var isNew = !File.Exists(file);
+        if (isNew && File.Exists(seal))
+        {
+            throw Unusable(file, folder, "is missing, though this folder has held it");
+        }
+
+        var store = new AccountStore(new SqliteConnection(new SqliteConnectionStringBuilder
+        {
+            DataSource = file,
+            Pooling = false,
+            Mode = isNew ? SqliteOpenMode.ReadWriteCreate : SqliteOpenMode.ReadWrite,
+        }.ToString()));
+        try
+        {
+            store.database.Open();
+            if (!isNew && StoreCheck.FindFault(store.database, ExpectedTables) is { } fault)
+            {
+                throw Unusable(file, folder, $"is damaged: {fault}");
+            }
+
+            store.Run(Settings + Schema);
+            if (!File.Exists(seal))
+            {
+                File.WriteAllText(seal + ".tmp", $"{FileName} holds the accounts. Keep it with this file.\n");
+                File.Move(seal + ".tmp", seal, overwrite: true);
+            }
+
+            return store;
+        }
+        catch
+        {
+            store.Dispose();
+            throw;
+        }
     }
 
     /// <summary>Keeps all that the work writes or, when it throws, none of it. A nested call joins the outer.</summary>
@@ -103,6 +146,12 @@ internal sealed class AccountStore : IDisposable
         """);
 
     public void Dispose() => database.Dispose();
+
+    private static IEnumerable<string> ExpectedTables => ["accounts", "logins", "sign_ins", "vouchers"];
+
+    private static BackendException Unusable(string file, string folder, string problem) => new(
+        $"The accounts store {file} {problem}. Restore it from a backup, "
+        + $"or move the folder {folder} aside to start with no accounts.");
 
     private static byte[] Hash(string secret) => SHA256.HashData(Encoding.UTF8.GetBytes(secret));
 

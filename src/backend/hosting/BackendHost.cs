@@ -35,7 +35,9 @@ public sealed class BackendHost : IDisposable
             Own(rooms).Faulted += error => Log.Default.Log(error, "The room service hit an error and carries on.");
             Port = rooms.Port;
             meta = Own(new MetaServer(options, rules, content, rooms));
-            web = Own(Serve(listener, new HttpEndpoints(content, new AnalyticsJournal(options.AnalyticsFile), meta)));
+            var allowance = new SendAllowance(options.LinkAllowance, 2 * LinkChannel.MaxServerFrameSize);
+            var analytics = new AnalyticsJournal(options.AnalyticsFile);
+            web = Own(Serve(listener, new HttpEndpoints(content, analytics, meta, allowance)));
         }
         catch (Exception error)
         {

@@ -35,6 +35,9 @@ public sealed record BackendOptions
     /// <summary>Makes every room wait for exactly this many players.</summary>
     public int? RoomSize { get; init; }
 
+    /// <summary>What all the links together may hold unsent, for clients that read slowly or not at all.</summary>
+    public long LinkAllowance { get; init; } = 64 * 1024 * 1024;
+
     /// <summary>The platform sign-in tokens that the backend accepts, one a line.</summary>
     public string SignInTokensFile => Path.Combine(DataFolder, "sign-in-tokens.txt");
 

@@ -1,3 +1,5 @@
+using System.Net;
+
 namespace Skidova.Backend;
 
 /// <summary>
@@ -6,14 +8,18 @@ namespace Skidova.Backend;
 /// </summary>
 internal sealed class MetaServer : IDisposable
 {
-    private const int MaxSessions = 4096;
+    // A ping carries next to nothing; a larger echo would only let a stranger make the backend hold his bytes.
+    private const int MaxEchoSize = 256;
 
     private static readonly LogTag Tag = LogTagFactory.CreateTag(nameof(MetaServer));
     private static readonly TimeSpan TickInterval = TimeSpan.FromMilliseconds(100);
-    private static readonly TimeSpan LoginTimeout = TimeSpan.FromSeconds(60);
+
+    // A client logs in as soon as its link opens, and gives up itself after a few seconds.
+    private static readonly TimeSpan LoginTimeout = TimeSpan.FromSeconds(10);
 
     private readonly Lock gate = new();
     private readonly HashSet<Session> sessions = [];
+    private readonly Antechamber antechamber = new();
     private readonly AccountStore store;
     private readonly AccountFactory factory;
     private readonly PlayerDirectory players;
@@ -25,7 +31,7 @@ internal sealed class MetaServer : IDisposable
 
     public MetaServer(BackendOptions options, GameRules rules, ContentFolder content, RoomService rooms)
     {
-        store = new AccountStore(Path.Combine(options.DataFolder, "accounts.db"));
+        store = AccountStore.Open(options.DataFolder);
         factory = new AccountFactory(store, rules);
         players = new PlayerDirectory(store);
         registrar = new Registrar(store, factory, players, options.SignInTokensFile);
@@ -46,16 +52,17 @@ internal sealed class MetaServer : IDisposable
     }
 
     /// <summary>Serves one client until its link ends.</summary>
-    public async Task ServeAsync(LinkChannel channel, string contentUrl)
+    public async Task ServeAsync(LinkChannel channel, string contentUrl, IPAddress address)
     {
-        var session = new Session(channel, contentUrl);
+        var session = new Session(channel, contentUrl, address);
         lock (gate)
         {
-            if (stopped || sessions.Count >= MaxSessions)
+            if (stopped)
             {
                 return;
             }
 
+            antechamber.Enter(session);
             sessions.Add(session);
         }
 
@@ -67,6 +74,7 @@ internal sealed class MetaServer : IDisposable
 
         Guarded(() =>
         {
+            antechamber.Leave(session);
             sessions.Remove(session);
             players.Detach(session);
         });
@@ -75,7 +83,8 @@ internal sealed class MetaServer : IDisposable
         {
             if (session.Player is null)
             {
-                channel.Close();
+                antechamber.Leave(session);
+                session.Abort();
             }
         }
     }
@@ -102,11 +111,16 @@ internal sealed class MetaServer : IDisposable
     {
         switch (message.Peer, message.Command, session.Player)
         {
-            case (MetaPeer.Inlet, MetaCommand.Echo, _):
+            case (MetaPeer.Inlet, MetaCommand.Echo, _) when message.Data.Length <= MaxEchoSize:
                 session.Send(message with { Command = MetaCommand.EchoAnswer });
                 break;
             case (MetaPeer.Registrar, MetaCommand.Login, _):
                 registrar.Login(session, message.Text);
+                if (session.Player is not null)
+                {
+                    antechamber.Leave(session);
+                }
+
                 break;
             case (_, MetaCommand.Packet, _):
                 router.Handle(session, message);

@@ -6,29 +6,22 @@ namespace Skidova.Backend;
 /// <param name="tokensFile">The sign-in tokens that the backend accepts, one a line. It need not exist.</param>
 internal sealed class Registrar(AccountStore store, AccountFactory factory, PlayerDirectory players, string tokensFile)
 {
+    private static readonly LogTag Tag = LogTagFactory.CreateTag(nameof(Registrar));
+
+    private readonly SignUpQuota signUps = new();
+
     public void Login(Session session, string loginData)
     {
-        if (session.LoginData is not null)
+        try
         {
-            // Not the rejection text, which would make the client erase its credential.
-            session.SendText(MetaCommand.LoginError, MetaPeer.Registrar, "This link has been used to log in");
+            TryLogin(session, loginData);
         }
-        else if (loginData == MetaText.NewUserLogin)
+        catch (Exception error)
         {
-            // The client stores this and comes back with it on a new link.
-            session.LoginData = factory.Create(new AccountRecipe());
-            session.SendText(MetaCommand.LoginAnswer, MetaPeer.Registrar, session.LoginData);
-        }
-        else if (store.FindByLogin(loginData) is { } accountId)
-        {
-            session.LoginData = loginData;
-            players.Attach(session, accountId);
-            session.SendText(MetaCommand.AuthorizationCompleted, MetaPeer.Registrar, $"{accountId}");
-            session.SendText(MetaCommand.LoginAnswer, MetaPeer.Registrar, loginData);
-        }
-        else
-        {
-            session.SendText(MetaCommand.LoginError, MetaPeer.Registrar, $"{MetaText.LoginRejected}: unknown user");
+            // An answer, since a client left waiting gives up only after its time-out; not the rejection text, which
+            // would make it erase login data that is still good.
+            Log.Default.Log(Tag, error, "A login failed, as the accounts cannot be read.");
+            session.SendText(MetaCommand.LoginError, MetaPeer.Registrar, "The accounts cannot be read");
         }
     }
 
@@ -57,6 +50,36 @@ internal sealed class Registrar(AccountStore store, AccountFactory factory, Play
 
         Refusal.Unless(selected is not null && selected == owner, "That account was not offered");
         return new UserAuthenticatedAnswerT { UserId = store.IssueLogin(selected.Value), NeedReload = true };
+    }
+
+    private void TryLogin(Session session, string loginData)
+    {
+        if (session.LoginData is not null)
+        {
+            // Not the rejection text, which would make the client erase its credential.
+            session.SendText(MetaCommand.LoginError, MetaPeer.Registrar, "This link has been used to log in");
+        }
+        else if (loginData == MetaText.NewUserLogin && !signUps.TryTake(session.Address))
+        {
+            session.SendText(MetaCommand.LoginError, MetaPeer.Registrar, "Too many new accounts, try again later");
+        }
+        else if (loginData == MetaText.NewUserLogin)
+        {
+            // The client stores this and comes back with it on a new link.
+            session.LoginData = factory.Create(new AccountRecipe());
+            session.SendText(MetaCommand.LoginAnswer, MetaPeer.Registrar, session.LoginData);
+        }
+        else if (store.FindByLogin(loginData) is { } accountId)
+        {
+            players.Attach(session, accountId);
+            session.LoginData = loginData;
+            session.SendText(MetaCommand.AuthorizationCompleted, MetaPeer.Registrar, $"{accountId}");
+            session.SendText(MetaCommand.LoginAnswer, MetaPeer.Registrar, loginData);
+        }
+        else
+        {
+            session.SendText(MetaCommand.LoginError, MetaPeer.Registrar, $"{MetaText.LoginRejected}: unknown user");
+        }
     }
 
     private UserAuthenticatedAnswerT Keep(Session session, Account current, string token)

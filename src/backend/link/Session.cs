@@ -1,12 +1,16 @@
+using System.Net;
 using Skidova.Protocol.Schema;
 
 namespace Skidova.Backend;
 
 /// <summary>One client's link, from its opening to its end.</summary>
 /// <param name="contentUrl">Where the content is, under the name by which this client reached the backend.</param>
-internal sealed class Session(LinkChannel channel, string contentUrl)
+/// <param name="address">Where the link comes from.</param>
+internal sealed class Session(LinkChannel channel, string contentUrl, IPAddress address)
 {
     public string ContentUrl => contentUrl;
+
+    public IPAddress Address => address;
 
     /// <summary>Null before the login and after an eviction.</summary>
     public Player? Player { get; set; }
@@ -30,4 +34,7 @@ internal sealed class Session(LinkChannel channel, string contentUrl)
         SendText(MetaCommand.InvalidateConnection, MetaPeer.Registrar, reason);
         channel.Close();
     }
+
+    /// <summary>Ends the link at once, with nothing more sent.</summary>
+    public void Abort() => channel.Abort();
 }

@@ -24,6 +24,7 @@ public sealed class LinkChannel : IAsyncDisposable
     private readonly WebSocket socket;
     private readonly int maxIncomingSize;
     private readonly int maxOutgoingSize;
+    private readonly SendAllowance allowance;
     private readonly CancellationTokenSource abort = new();
     private readonly Channel<LinkMessage> inbox = Channel.CreateBounded<LinkMessage>(InboxCapacity);
 
@@ -34,11 +35,13 @@ public sealed class LinkChannel : IAsyncDisposable
     private int unsentBytes;
     private int closing;
 
-    private LinkChannel(WebSocket socket, int maxIncomingSize, int maxOutgoingSize)
+    private LinkChannel(WebSocket socket, int maxIncomingSize, int maxOutgoingSize, SendAllowance? allowance)
     {
         this.socket = socket;
         this.maxIncomingSize = maxIncomingSize;
         this.maxOutgoingSize = maxOutgoingSize;
+        this.allowance = allowance ?? new SendAllowance(MaxUnsentBytes, MaxUnsentBytes);
+        this.allowance.Join();
         Completion = Task.Run(RunAsync);
     }
 
@@ -48,9 +51,12 @@ public sealed class LinkChannel : IAsyncDisposable
     /// <summary>Ends, never with an error, once the socket has been released.</summary>
     public Task Completion { get; }
 
-    public static LinkChannel ForServer(WebSocket accepted) => new(accepted, MaxClientFrameSize, MaxServerFrameSize);
+    /// <param name="allowance">Shared by the links of one server. Alone, a link holds twice the largest frame.</param>
+    public static LinkChannel ForServer(WebSocket accepted, SendAllowance? allowance = null) =>
+        new(accepted, MaxClientFrameSize, MaxServerFrameSize, allowance);
 
-    public static LinkChannel ForClient(WebSocket connected) => new(connected, MaxServerFrameSize, MaxClientFrameSize);
+    public static LinkChannel ForClient(WebSocket connected) =>
+        new(connected, MaxServerFrameSize, MaxClientFrameSize, allowance: null);
 
     /// <summary>Queues a message without ever blocking. False when it is too large or the link is closing.</summary>
     public bool Send(LinkMessage message)
@@ -61,7 +67,9 @@ public sealed class LinkChannel : IAsyncDisposable
             return false;
         }
 
-        if (Interlocked.Add(ref unsentBytes, frame.Length) > MaxUnsentBytes)
+        // A frame that finds the link empty always goes, so that a share below the largest answer cannot stop it.
+        var unsent = Interlocked.Add(ref unsentBytes, frame.Length);
+        if (unsent > frame.Length && unsent > allowance.Share)
         {
             Abort();
             return false;
@@ -104,9 +112,16 @@ public sealed class LinkChannel : IAsyncDisposable
 
     private async Task RunAsync()
     {
-        using (socket)
+        try
         {
-            await Task.WhenAll(PumpAsync(ReadFramesAsync), PumpAsync(WriteFramesAsync));
+            using (socket)
+            {
+                await Task.WhenAll(PumpAsync(ReadFramesAsync), PumpAsync(WriteFramesAsync));
+            }
+        }
+        finally
+        {
+            allowance.Leave();
         }
     }
 

@@ -27,6 +27,34 @@ public sealed class HostTests(SharedBackend shared) : IClassFixture<SharedBacken
     }
 
     [Fact]
+    public async Task AnalyticsThatCannotBeWrittenAreRefusedAsUnavailableAndLoggedOnce()
+    {
+        using var backend = new TestBackend();
+        using var http = new HttpClient(new HttpClientHandler { UseProxy = false });
+        http.BaseAddress = new Uri(backend.EntryPointUrl);
+        var journal = Directory.CreateDirectory(backend.Options.AnalyticsFile);
+
+        var refusals = new List<HttpStatusCode>();
+        for (var i = 0; i < 3; i++)
+        {
+            refusals.Add((await http.PostAsync(BackendPaths.Analytics, new StringContent($"{i}"))).StatusCode);
+        }
+
+        Assert.All(refusals, status => Assert.Equal(HttpStatusCode.ServiceUnavailable, status));
+        Assert.Contains("entryPoints", await http.GetStringAsync(""));
+        using (var client = MetaClient.Play(backend))
+        {
+            client.Model();
+        }
+
+        journal.Delete();
+        var accepted = await http.PostAsync(BackendPaths.Analytics, new StringContent("7"));
+        Assert.Equal(HttpStatusCode.OK, accepted.StatusCode);
+        Assert.Equal(["7"], File.ReadAllLines(backend.Options.AnalyticsFile));
+        Assert.Single(backend.Process.RecentLog.Split('\n'), line => line.Contains(backend.Options.AnalyticsFile));
+    }
+
+    [Fact]
     public void ABusyPortOrFolderABadOptionOrDamagedContentIsReportedInOneLine()
     {
         using var folder = new TemporaryFolder();

@@ -38,7 +38,9 @@ public sealed class LoginTests(SharedBackend shared) : IClassFixture<SharedBacke
 
         client.Ask<ErrorAnswerT>(new ModelRequestT());
         client.Link.Send(LinkMessage.OfText(MetaCommand.RequestRoom, MetaPeer.Matchmaker, "0"));
-        Assert.Equal(MetaCommand.EchoAnswer, client.Say(MetaCommand.Echo, MetaPeer.Inlet).Command);
+        client.Link.Send(LinkMessage.OfText(MetaCommand.Echo, MetaPeer.Inlet, new string('x', 60_000)));
+        var echo = client.Say(MetaCommand.Echo, MetaPeer.Inlet, "ping");
+        Assert.Equal((MetaCommand.EchoAnswer, "ping"), (echo.Command, echo.Text));
     }
 
     [Fact]
