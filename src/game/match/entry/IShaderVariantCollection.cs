@@ -1,6 +1,6 @@
 namespace Skidova.Game.Match;
 
-/// <summary>Shader variants that a renderer can compile ahead of their first use, so that a battle does not stall.</summary>
+/// <summary>Shader variants that a renderer compiles before their first use, so that a battle never stalls.</summary>
 public interface IShaderVariantCollection
 {
     void WarmUp();

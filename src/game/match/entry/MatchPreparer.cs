@@ -1,6 +1,6 @@
 namespace Skidova.Game.Match;
 
-/// <summary>Sets the battle's frame rate, finds the level settings in the loaded arena and warms up its shaders.</summary>
+/// <summary>Sets the battle's frame rate, finds the arena's level settings and warms up the battle's shaders.</summary>
 public sealed class MatchPreparer(EngineUtilsSubsystem engineUtils, ILog logger)
 {
     private const string BattleShaderVariants = "ShaderVariants/SKDV_ShaderVariants-UsedOnly-Battle-2";
@@ -39,7 +39,7 @@ public sealed class MatchPreparer(EngineUtilsSubsystem engineUtils, ILog logger)
         return found;
     }
 
-    /// <summary>A renderer that compiles its shaders as it starts registers no collection, and nothing is done.</summary>
+    /// <summary>A renderer that compiles all its shaders as it starts registers no collection.</summary>
     public void WarmupShaders()
     {
         logger.LogInfo(Tag, "Warmup shaders");
