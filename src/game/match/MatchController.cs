@@ -157,7 +157,10 @@ public sealed class MatchController : ISubsystem
 
         Inited = Connected = Ready = Started = false;
         StopWaitingForProgress();
-        StopListeningToRoom();
+
+        // Also when no finish stopped the match, so that nothing of it follows the next one's room.
+        StopFollowingRoom();
+        StopFollowingConnection();
         stateController?.Clear();
         FeatureController?.Cleanup();
         GameModeController?.Clear();
@@ -278,12 +281,13 @@ public sealed class MatchController : ISubsystem
         }
 
         var analytics = provider.GetSubsystem<KVTSystem>();
+        var teams = FeatureController.GetFeature<BattleAnalyticController>();
         analytics.SendBattleStartedEvent(
             battleStartedEvent,
             (float)MatchTimelineController.CurrentMatchTime,
             analytics.KVTTimers.EvaluateTimer(KVTTimers.ConnectTimer),
-            players.TeamsController.GetPlayersByTeam(0).Count,
-            players.TeamsController.GetPlayersByTeam(1).Count,
+            teams?.GetTeamCount(0) ?? 0,
+            teams?.GetTeamCount(1) ?? 0,
             network.Players.SelfPlayer.IsMaster);
     }
 
@@ -327,8 +331,9 @@ public sealed class MatchController : ISubsystem
         StopWaitingForProgress();
         GameModeController.Stop();
         FeatureController.MatchStopped();
+        StopFollowingRoom();
         MatchTimelineController.Deinit();
-        StopListeningToRoom();
+        StopFollowingConnection();
         network.Shutdown();
     }
 
@@ -340,10 +345,14 @@ public sealed class MatchController : ISubsystem
         GameModeController?.MatchFinishedEvent -= FinishMatch;
     }
 
-    private void StopListeningToRoom()
+    private void StopFollowingRoom()
     {
         retranslator.Deinit();
         propsWatcher.Deinit();
+    }
+
+    private void StopFollowingConnection()
+    {
         network.Connection.StateChanged -= OnConnectionStateChanged;
         network.Connection.ConnectionClosed -= OnConnectionClosed;
         network.Connection.JoiningRoomFinished -= OnJoiningRoomFinished;

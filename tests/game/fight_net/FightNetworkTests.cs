@@ -152,6 +152,75 @@ public sealed class FightNetworkTests : ClientTest
         Logs.AssertError("InvalidTicket");
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ARejoinThatTheRoomForgotBecomesAPlainJoin(bool linkGoesDownWithTheRefusal)
+    {
+        EnterOther(5, playerTtlMs: 0);
+        Enter();
+        var formerActor = network.Players.SelfPlayer.PhotonId;
+        var refusals = 0;
+        network.Handler.JoinRoomFailedEvent += (_, _) =>
+        {
+            if (refusals++ == 0 && linkGoesDownWithTheRefusal)
+            {
+                FightRooms.Client.Disconnect();
+            }
+        };
+        heard.Clear();
+
+        FightRooms.Client.Disconnect();
+
+        Expect("Connecting", "Connected");
+        Assert.Equal(linkGoesDownWithTheRefusal ? 2 : 1, refusals);
+        Assert.NotEqual(formerActor, network.Players.SelfPlayer.PhotonId);
+        Assert.True(FightRooms.Client.InRoom);
+    }
+
+    [Theory]
+    [InlineData(JoinError.RoomDoesNotExist, false, 0)]
+    [InlineData(JoinError.RoomDoesNotExist, true, 1)]
+    [InlineData(JoinError.RoomFull, false, 1)]
+    public void ARejoinIntoAGoneRoomFailsOnceTheClientIsReady(short code, bool connected, int failuresAtOnce)
+    {
+        var player = new RoomPlayer(service.Port, service.Reserve("elsewhere", 7), 7);
+        others.Add(player);
+        engine.Events.UpdateCallbacks.Add(player.Client.Dispatch);
+        if (connected)
+        {
+            player.Connect();
+            WaitUntil(() => player.Client.IsConnectedAndReady);
+        }
+
+        var hub = new PhotonMessagesHandler(player.Client);
+        var settings = new PhotonNetworkSettings { FirstReconnectDelay = 600, ReconnectTries = 3 };
+        var reconnector = new PhotonReconnector(hub, engine.Events, settings, Log.Default);
+        var failures = 0;
+        reconnector.ReconnectionFailed += () => failures++;
+        reconnector.Reconnect("elsewhere");
+
+        hub.ReceivePhotonMessage(new RoomNotice.JoinFailed(code, "refused"));
+        Assert.Equal(failuresAtOnce, failures);
+        hub.ReceivePhotonMessage(new RoomNotice.Disconnected());
+        Assert.Equal(1, failures);
+        Assert.False(reconnector.InProgress);
+        reconnector.Stop();
+    }
+
+    [Fact]
+    public void AReconnectorNeedsItsHubClockAndSettings()
+    {
+        using var client = new RoomClient();
+        var hub = new PhotonMessagesHandler(client);
+        var settings = new PhotonNetworkSettings();
+        Assert.Throws<ArgumentNullException>(
+            "photonMessageHandler", () => new PhotonReconnector(null!, engine.Events, settings, null));
+        Assert.Throws<ArgumentNullException>("engineEvents", () => new PhotonReconnector(hub, null!, settings, null));
+        Assert.Throws<ArgumentNullException>(
+            "photonNetworkSettings", () => new PhotonReconnector(hub, engine.Events, null!, null));
+    }
+
     [Fact]
     public void AConnectThatCannotStartFailsAfterFourAttempts()
     {
@@ -180,14 +249,14 @@ public sealed class FightNetworkTests : ClientTest
         WaitUntil(() => heard.Contains("join Success"));
     }
 
-    private RoomPlayer EnterOther(int fightId)
+    private RoomPlayer EnterOther(int fightId, int playerTtlMs = 300_000)
     {
         var other = new RoomPlayer(service.Port, service.Reserve(RoomName, fightId), fightId);
         others.Add(other);
         engine.Events.UpdateCallbacks.Add(other.Client.Dispatch);
         other.Connect();
         WaitUntil(() => other.Client.IsConnectedAndReady);
-        other.Client.JoinOrCreateRoom(RoomName, new RoomOptions(12, 0, 300_000));
+        other.Client.JoinOrCreateRoom(RoomName, new RoomOptions(12, 0, playerTtlMs));
         WaitUntil(() => other.Client.InRoom);
         return other;
     }

@@ -13,6 +13,7 @@ public sealed class PhotonBitStreamTests
         Assert.Equal([8189], Words((5, 3), (1, 1), (511, 9)));
         Assert.Equal([0xCL << 60, 0xAB], Words((0, 30), (0, 30), (0xABC, 12)));
         Assert.Equal([15], Words((uint.MaxValue, 4)));
+        Assert.Equal([-1, 0], Words((uint.MaxValue, 32), (uint.MaxValue, 32)));
         Assert.Empty(Words((0, 32), (0, 32), (0, 7)));
     }
 

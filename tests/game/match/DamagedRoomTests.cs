@@ -56,6 +56,9 @@ public sealed class DamagedRoomTests
         }
 
         Assert.Null(battle.Players.GetPlayerByFightId(5));
+
+        // The last write to reach the service wins, and the two clients send on threads of their own.
+        battle.WaitUntil(() => vandal.Room.CustomProperties["#pi5"] is byte[] seen && seen.Length == sound.Length - 1);
         MatchRoomTest.Write(vandal, "#pi5", sound);
         MatchRoomTest.Write(vandal, "#pa5", true);
         battle.WaitForCar(5);

@@ -1,5 +1,7 @@
 using Skidova.Game.FightNet;
+using Skidova.Content;
 using Skidova.Game.Match;
+using Skidova.Game.Modes;
 using Skidova.Protocol.Rooms;
 
 namespace Skidova.Game.Tests;
@@ -7,6 +9,32 @@ namespace Skidova.Game.Tests;
 /// <summary>The match state that clients share through their room.</summary>
 public sealed class ReplicatedStateTests : MatchRoomTest
 {
+    [Theory]
+    [InlineData(
+        GameModeType.TeamDeathmatch,
+        "PlayerEye AbilitiesRecoveryData MatchLifetimeState PlayerParameters BuffZones TeamDeathmatch",
+        "pamzt")]
+    [InlineData(
+        GameModeType.Coins,
+        "PlayerEye AbilitiesRecoveryData MatchLifetimeState Coins PlayerParameters BuffZones",
+        "pamcz")]
+    public void EachModeRegistersItsStateInItsOwnOrder(GameModeType mode, string subModels, string groups)
+    {
+        var model = new MatchStateModel(Players);
+        var timeline = new MatchTimelineController(new ManualFightTime(), Network.Players, new CoinsGameModeData());
+        var services = new MatchModeServices(
+            new MatchInitialData { MatchGuid = "g" }, model, timeline, new LevelSettings(), Players,
+            null!, null!, null!, null!, State, null!, null!, null!, null!, null!, null!, Network);
+        var initializator = new MatchModeInitializatorFactory(services).GetModeInitializator(mode)!;
+
+        var models = initializator.GetMatchSubModels();
+        models.ForEach(model.AddSubModel);
+        var controllers = initializator.GetMatchSubControllers();
+
+        Assert.Equal(subModels, string.Join(" ", models.Select(each => each.GetType().Name.Replace("Model", ""))));
+        Assert.Equal(groups, string.Concat(controllers.Select(each => each.Id)));
+    }
+
     [Fact]
     public void ARecordMakesAPlayerWithTeamAndCar()
     {

@@ -3,12 +3,14 @@ namespace Skidova.Game.FightNet;
 /// <summary>Lends command objects by class or by code. Nobody may keep a command past its release.</summary>
 public sealed class FightCommandLibrary
 {
+    private readonly List<FightCommandDefinition> commandDefinitions;
     private readonly Dictionary<Type, IFightCommandPool> pools = [];
     private readonly Dictionary<int, IFightCommandPool> poolsByCommandCode = [];
 
     public FightCommandLibrary(IEnumerable<FightCommandDefinition> commandDefinitions)
     {
-        foreach (var (position, definition) in commandDefinitions.Index())
+        this.commandDefinitions = [.. commandDefinitions];
+        foreach (var (position, definition) in this.commandDefinitions.Index())
         {
             if (definition.Code != position)
             {
@@ -17,6 +19,9 @@ public sealed class FightCommandLibrary
             }
         }
     }
+
+    /// <summary>The protocol table, in code order.</summary>
+    public IReadOnlyList<FightCommandDefinition> CommandDefinitions => commandDefinitions;
 
     public TCommand Allocate<TCommand>()
         where TCommand : FightCommand, new()

@@ -5,15 +5,37 @@ namespace Skidova.Game.FightNet;
 /// <summary>
 /// Brings the client back into its room after a drop: as the same member while its place is kept, else as a new one.
 /// </summary>
-public sealed class PhotonReconnector(
-    PhotonMessagesHandler handler, EngineEvents engineEvents, PhotonNetworkSettings settings, ILog? logger)
+public sealed class PhotonReconnector
 {
     private static readonly LogTag Tag = LogTagFactory.CreateTag(nameof(PhotonReconnector));
 
-    private readonly RoomClient client = handler.Client;
-    private readonly FrameTimer delayTimer = new(engineEvents);
+    private readonly PhotonMessagesHandler photonMessageHandler;
+    private readonly RoomClient client;
+    private readonly ILog? logger;
+    private readonly FrameTimer delayTimer;
+    private readonly float firstReconnectDelay;
+    private readonly float delayBetweenReconnects;
+    private readonly int reconnectTries;
     private string reconnectingRoomName = "";
     private int reconnectTriesLeft;
+
+    public PhotonReconnector(
+        PhotonMessagesHandler photonMessageHandler,
+        EngineEvents engineEvents,
+        PhotonNetworkSettings photonNetworkSettings,
+        ILog? logger)
+    {
+        ArgumentNullException.ThrowIfNull(photonMessageHandler);
+        ArgumentNullException.ThrowIfNull(engineEvents);
+        ArgumentNullException.ThrowIfNull(photonNetworkSettings);
+        this.photonMessageHandler = photonMessageHandler;
+        this.logger = logger;
+        client = photonMessageHandler.Client;
+        delayTimer = new FrameTimer(engineEvents);
+        firstReconnectDelay = photonNetworkSettings.FirstReconnectDelay;
+        delayBetweenReconnects = photonNetworkSettings.DelayBetweenReconnects;
+        reconnectTries = photonNetworkSettings.ReconnectTries;
+    }
 
     public event Action? ReconnectionFailed;
 
@@ -26,24 +48,27 @@ public sealed class PhotonReconnector(
     {
         reconnectingRoomName = roomName;
         InProgress = true;
-        reconnectTriesLeft = settings.ReconnectTries;
-        handler.ConnectionFailEvent += OnConnectionFail;
-        handler.FailedToConnectToPhotonEvent += OnFailedToConnect;
-        handler.DisconnectedFromPhotonEvent += OnDisconnected;
-        handler.JoinedRoomEvent += OnJoinedRoom;
-        handler.JoinRoomFailedEvent += OnJoinRoomFailed;
-        WaitAndTryAgain(settings.FirstReconnectDelay);
+        reconnectTriesLeft = reconnectTries;
+        photonMessageHandler.ConnectionFailEvent += OnConnectionFail;
+        photonMessageHandler.FailedToConnectToPhotonEvent += OnFailedToConnect;
+        photonMessageHandler.DisconnectedFromPhotonEvent += OnDisconnected;
+        photonMessageHandler.JoinedRoomEvent += OnJoinedRoom;
+        photonMessageHandler.JoinRoomFailedEvent += OnJoinRoomFailed;
+        WaitAndTryAgain(firstReconnectDelay);
     }
 
     public void Stop()
     {
         InProgress = false;
         delayTimer.Stop();
-        handler.ConnectionFailEvent -= OnConnectionFail;
-        handler.FailedToConnectToPhotonEvent -= OnFailedToConnect;
-        handler.DisconnectedFromPhotonEvent -= OnDisconnected;
-        handler.JoinedRoomEvent -= OnJoinedRoom;
-        handler.JoinRoomFailedEvent -= OnJoinRoomFailed;
+        photonMessageHandler.ConnectionFailEvent -= OnConnectionFail;
+        photonMessageHandler.FailedToConnectToPhotonEvent -= OnFailedToConnect;
+        photonMessageHandler.DisconnectedFromPhotonEvent -= OnDisconnected;
+        photonMessageHandler.JoinedRoomEvent -= OnJoinedRoom;
+        photonMessageHandler.JoinRoomFailedEvent -= OnJoinRoomFailed;
+        photonMessageHandler.ReceivedRoomListUpdateEvent -= OnConnectedToPhoton;
+        photonMessageHandler.ReceivedRoomListUpdateEvent -= FailReconnectionOnPhotonReady;
+        photonMessageHandler.DisconnectedFromPhotonEvent -= FailReconnectionOnPhotonReady;
     }
 
     private void WaitAndTryAgain(float waitTime)
@@ -51,7 +76,8 @@ public sealed class PhotonReconnector(
         if (reconnectTriesLeft <= 0)
         {
             logger?.LogInfo(Tag, "Reconnector failed too many times and giving up.");
-            Fail();
+            InProgress = false;
+            ReconnectionFailed?.Invoke();
             return;
         }
 
@@ -66,7 +92,7 @@ public sealed class PhotonReconnector(
         logger?.LogInfo(Tag, "Trying to ReconnectAndRejoin. Preliminary success: {0}", started);
         if (!started)
         {
-            WaitAndTryAgain(settings.DelayBetweenReconnects);
+            WaitAndTryAgain(delayBetweenReconnects);
         }
     }
 
@@ -79,7 +105,7 @@ public sealed class PhotonReconnector(
     private void OnDisconnected()
     {
         logger?.LogInfo(Tag, "OnDisconnectedFromPhoton");
-        WaitAndTryAgain(settings.DelayBetweenReconnects);
+        WaitAndTryAgain(delayBetweenReconnects);
     }
 
     private void OnJoinedRoom()
@@ -89,28 +115,66 @@ public sealed class PhotonReconnector(
         ReconnectionSucceeded?.Invoke();
     }
 
-    // The room client reports a refused join while it is still connected, so a plain join can follow at once.
     private void OnJoinRoomFailed(short code, string message)
     {
         logger?.LogInfo(Tag, "OnPhotonJoinRoomFailed errorCode: {0}, debugMessage: {1}", code, message);
-        if (code == JoinError.RejoinerNotFound)
+        switch (code)
         {
-            logger?.LogInfo(Tag, "Rejoin failed while still connected. Joining as a new member.");
-            if (client.JoinRoom(reconnectingRoomName))
-            {
-                return;
-            }
+            case JoinError.RejoinerNotFound:
+                JoinAsNewMember();
+                break;
+            case JoinError.RoomDoesNotExist:
+                logger?.LogInfo(Tag, "Game does not exist anymore");
+                FailWhenReady();
+                break;
+            default:
+                FailReconnectionOnPhotonReady();
+                break;
         }
-        else if (code == JoinError.RoomDoesNotExist)
-        {
-            logger?.LogInfo(Tag, "Game does not exist anymore");
-        }
-
-        Fail();
     }
 
-    private void Fail()
+    // The room has forgotten this member, so a rejoin can never work; a plain join may.
+    private void JoinAsNewMember()
     {
+        if (!client.IsConnected)
+        {
+            logger?.LogInfo(Tag, "Rejoin failed while not connected. Joining as a new member once connected.");
+            photonMessageHandler.ReceivedRoomListUpdateEvent += OnConnectedToPhoton;
+            TryToReconnect();
+            return;
+        }
+
+        logger?.LogInfo(Tag, "Rejoin failed while still connected. Joining as a new member.");
+        if (!client.JoinRoom(reconnectingRoomName))
+        {
+            FailReconnectionOnPhotonReady();
+        }
+    }
+
+    private void OnConnectedToPhoton()
+    {
+        logger?.LogInfo(Tag, "Photon reconnected");
+        photonMessageHandler.ReceivedRoomListUpdateEvent -= OnConnectedToPhoton;
+        client.JoinRoom(reconnectingRoomName);
+    }
+
+    private void FailWhenReady()
+    {
+        if (client.IsConnected)
+        {
+            FailReconnectionOnPhotonReady();
+            return;
+        }
+
+        // The disconnection report also arms the next wait, which the fight connection cancels with Stop.
+        photonMessageHandler.ReceivedRoomListUpdateEvent += FailReconnectionOnPhotonReady;
+        photonMessageHandler.DisconnectedFromPhotonEvent += FailReconnectionOnPhotonReady;
+    }
+
+    private void FailReconnectionOnPhotonReady()
+    {
+        photonMessageHandler.ReceivedRoomListUpdateEvent -= FailReconnectionOnPhotonReady;
+        photonMessageHandler.DisconnectedFromPhotonEvent -= FailReconnectionOnPhotonReady;
         InProgress = false;
         ReconnectionFailed?.Invoke();
     }

@@ -1,8 +1,19 @@
 namespace Skidova.Game.Match;
 
 /// <summary>Combines the matchmaker's answer with the player model into what the match needs to begin.</summary>
-public sealed class RelayBetweenMetaAndMatch(PlayerModel playerModel, MatchInfo matchInfo)
+public sealed class RelayBetweenMetaAndMatch
 {
+    private readonly PlayerModel playerModel;
+    private readonly MatchInfo matchInfo;
+
+    public RelayBetweenMetaAndMatch(PlayerModel playerModel, MatchInfo matchInfo)
+    {
+        ArgumentNullException.ThrowIfNull(playerModel);
+        ArgumentNullException.ThrowIfNull(matchInfo);
+        this.playerModel = playerModel;
+        this.matchInfo = matchInfo;
+    }
+
     public MatchInitialData Collect()
     {
         var ownedCar = Check.EnsureNotNull(playerModel.GetSelectedCar(), "selectedCar");

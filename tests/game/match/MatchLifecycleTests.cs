@@ -1,0 +1,44 @@
+using Skidova.Game.FightNet;
+using Skidova.Game.Match;
+
+namespace Skidova.Game.Tests;
+
+/// <summary>The steps of a whole client's match, around a reconnection and to its end.</summary>
+[Collection(Lane.Matches)]
+public sealed class MatchLifecycleTests
+{
+    [Fact]
+    public void ARunningMatchStartsAgainAfterAReconnectionAndAnAbortEndsItWithoutAResult() => Scenario.Run(static () =>
+    {
+        using var live = new LiveMatch(mapId: 0);
+        var (game, match) = (live.Game, live.Match);
+        var finishTime = match.MatchTimelineController.FinishTime;
+        var connection = game.Get<FightNetworkSubsystem>().GetNetwork()!.Connection;
+        List<string> steps = [];
+        connection.StateChanged += state => steps.Add($"{state}");
+        match.MatchReadyEvent += () => steps.Add("ready");
+        match.MatchStartedEvent += () => steps.Add("started");
+        match.MatchFinishedEvent += info => steps.Add($"{info.FinishState}, result {info.FightResult is not null}");
+        match.MatchExitedEvent += () => steps.Add("exited");
+
+        FightRooms.Client.Disconnect();
+        game.WaitUntil(() => steps.Count > 0);
+        Assert.Equal(["Connecting"], steps);
+        Assert.Equal((false, false, true), (match.Connected, match.Ready, match.Started));
+        Assert.False(match.Model.GetSubModel<MatchLifetimeStateModel>().IsInited);
+
+        // The room's clock may be known at once, and then the match starts inside the news of the reconnection.
+        game.WaitUntil(() => steps.Contains("started") && steps.Contains("Connected"));
+        Assert.Equal(["Connecting", "ready", "started"], steps.Where(step => step != "Connected"));
+        Assert.Equal((true, true, true), (match.Connected, match.Ready, match.Started));
+        Assert.Equal(finishTime, match.MatchTimelineController.FinishTime);
+        steps.Clear();
+
+        match.AbortMatch(MatchAbortReason.Exit);
+
+        // Stopping the match shuts the network down, which ends the restored connection.
+        Assert.Equal(["NotConnected", "Abort, result False", "exited"], steps);
+        Assert.Equal((true, false, false), (match.Inited, match.Connected, match.Started));
+        Assert.Equal(MatchAbortReason.Exit, match.AbortReason);
+    });
+}
