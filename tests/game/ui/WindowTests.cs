@@ -128,7 +128,7 @@ public sealed class WindowTests
         using var test = new InterfaceTest();
         List<string> closed = [];
         Windows.WindowClosed += type => closed.Add($"{type}");
-        Windows.HideOverlay(LostConnectionWindow);
+        Windows.HideOverlay(UIWindowType.LostConnectionWindow);
         var stacked = new[] { UIWindowType.SwagWindow, EmptyWindow, UIWindowType.ConfirmationWindow }
             .Select(type => Instance(type, new ConfirmationWindowContext("", ""))).ToArray();
         closed.Clear();
@@ -137,16 +137,16 @@ public sealed class WindowTests
             Windows.ShowWindow(window.WindowType, new ConfirmationWindowContext("", ""));
         }
 
-        Windows.ShowOverlay(LostConnectionWindow, null);
+        Windows.ShowOverlay(UIWindowType.LostConnectionWindow, null);
         Flow.LoadingWindow.Show(Flow.LoadingScreen.CommonLoading);
-        Windows.TryGetWindowInstance(LostConnectionWindow, out var overlay);
+        Windows.TryGetWindowInstance(UIWindowType.LostConnectionWindow, out var overlay);
         Windows.TryGetWindowInstance(LoadingWindow, out var loading);
         Assert.Equal([15, 16, 17, 28], stacked.Append(overlay).Select(window => window.WindowCanvas.SortingOrder));
         Assert.Equal(UIWindowType.ConfirmationWindow, Windows.TopWindow!.WindowType);
 
         Windows.CollapseTill(UIWindowType.ConfirmationWindow, EmptyWindow);
-        Windows.InvokeActionAfterClosing(LostConnectionWindow, () => closed.Add("after"));
-        Windows.HideOverlay(LostConnectionWindow);
+        Windows.InvokeActionAfterClosing(UIWindowType.LostConnectionWindow, () => closed.Add("after"));
+        Windows.HideOverlay(UIWindowType.LostConnectionWindow);
         Windows.DestroyAllWindowInstances();
         test.Host.Frame();
         Assert.Equal(["LostConnectionWindow", "after"], closed.Take(2));
