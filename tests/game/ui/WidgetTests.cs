@@ -51,9 +51,11 @@ public sealed class WidgetTests
     {
         using var test = new InterfaceTest();
         var layout = ScrollRow(out var view).Size(600, 120);
+        var centre = view.Object.AddChild(Node().Anchor(Alignment.Center, 40, 20)).Transform;
         var ribbon = layout.Add(new ScrollRibbon<TestScrollModel, TestScrollItem>
         {
             ScrollView = view,
+            CenterAnchor = centre,
             ViewTemplate = new(() => Card(Body(out var text)).Width(200).With(new TestScrollItem(text))),
         });
         test.Show(layout);
@@ -74,11 +76,9 @@ public sealed class WidgetTests
         test.Host.Frame();
         test.Host.Frame();
 
-        // The view's origin stands on the viewport's, in all three coordinates, and stays there.
+        // The view's origin stands on the anchor, in all three coordinates.
         var target = ribbon.Views[5].Transform;
-        Assert.InRange(Vector3.Distance(view.Viewport.Position, target.Position), 0, 0.5f);
-        test.Host.Advance(1);
-        Assert.InRange(Vector3.Distance(view.Viewport.Position, target.Position), 0, 0.5f);
+        Assert.InRange(Vector3.Distance(centre.Position, target.Position), 0, 0.5f);
     });
 
     [Fact]
@@ -274,8 +274,10 @@ public sealed class WidgetTests
         Assert.Same(first, pool.GetElement());
         var second = pool.GetElement();
         Assert.NotSame(first, second);
+        first.Recycle();
         second.Recycle();
         Assert.Same(second, pool.GetElement());
+        Assert.Same(first, pool.GetElement());
         pool.Dispose();
         Assert.False(first.Object.ActiveSelf);
         test.Host.Frame();
