@@ -51,18 +51,34 @@ public sealed class WidgetTests
     {
         using var test = new InterfaceTest();
         var layout = ScrollRow(out var view).Size(600, 120);
+        var centre = view.Object.AddChild(Node().Anchor(Alignment.Center, 40, 20)).Transform;
         var ribbon = layout.Add(new ScrollRibbon<TestScrollModel, TestScrollItem>
         {
             ScrollView = view,
+            CenterAnchor = centre,
             ViewTemplate = new(() => Card(Body(out var text)).Width(200).With(new TestScrollItem(text))),
         });
         test.Show(layout);
         ribbon.Init([], 0);
         test.Host.Advance(0.1f);
 
-        ribbon.Init(Enumerable.Range(0, 9).Select(number => new TestScrollModel(number)), 5);
-        test.Host.Advance(1);
-        Assert.Equal(view.Viewport.ScreenCenter.X, ribbon.Views[5].RectTransform.ScreenCenter.X, 0.5f);
+        var models = Enumerable.Range(0, 9).Select(number => new TestScrollModel(number)).ToList();
+        ribbon.Init(models, 5);
+        test.Host.Frame();
+        ribbon.Deinit();
+        ribbon.Init(models, 8);
+        var home = view.Content.Position;
+        test.Host.Frame();
+        Assert.Equal(home, view.Content.Position);
+        ribbon.Init(models, 5);
+        ribbon.Deinit();
+        ribbon.Init(models, 5);
+        test.Host.Frame();
+        test.Host.Frame();
+
+        // The view's origin stands on the anchor, in all three coordinates.
+        var target = ribbon.Views[5].Transform;
+        Assert.InRange(Vector3.Distance(centre.Position, target.Position), 0, 0.5f);
     });
 
     [Fact]
@@ -112,6 +128,58 @@ public sealed class WidgetTests
 
         LocalizationSystem.Instance.ChangeLocale(LocalizationLanguage.Russian);
         Assert.Equal("Нет", flipper.FlipperButtons[1].ButtonLabelText.Text);
+    });
+
+    [Fact]
+    public void PagesCloseInTheirOrderAroundTheOneThatOpens() => Scenario.Run(static () =>
+    {
+        using var test = new InterfaceTest();
+        List<string> heard = [];
+        var root = Node();
+        var tabs = Enumerable.Range(1, 3).Select(number => root.Add(new ProbeTab($"{number}", heard))).ToList();
+        var pages = Enumerable.Range(1, 3)
+            .Select(number => root.AddChild(Node()).Add(new ProbePage($"{number}", heard)))
+            .ToList();
+        test.Show(root);
+        var controller = new PagesController();
+        controller.TabClicked += () => heard.Add("clicked");
+        foreach (var (tab, page) in tabs.Zip(pages))
+        {
+            controller.AddPage(tab, page, $"for {page.Name}");
+        }
+
+        tabs[2].Click();
+        Assert.Equal(
+            ["tab 1 off", "page 1 closed", "tab 2 off", "page 2 closed", "tab 3 on", "page 3 for 3", "clicked"],
+            heard);
+        heard.Clear();
+        tabs[0].Click();
+        Assert.Equal((true, false), (pages[0].Object.ActiveSelf, pages[2].Object.ActiveSelf));
+
+        controller.DeInit();
+        heard.Clear();
+        tabs[1].Click();
+        Assert.Empty(heard);
+    });
+
+    [Fact]
+    public void ASwitchTellsEveryTapAndIgnoresThemWhileLocked() => Scenario.Run(static () =>
+    {
+        using var test = new InterfaceTest();
+        test.Show(Switch(out var toggle));
+        List<bool> states = [];
+        toggle.StateChanged += states.Add;
+        toggle.Init(true);
+        test.Click(toggle.ToggleButton.Object);
+        toggle.Interactible = false;
+        test.Click(toggle.ToggleButton.Object);
+        toggle.SetToggle(false);
+        toggle.DeInit();
+        toggle.Interactible = true;
+        test.Click(toggle.ToggleButton.Object);
+
+        Assert.Equal([true, false, false], states);
+        Assert.Equal((false, true), (toggle.OnImage.ActiveSelf, toggle.OffImage.ActiveSelf));
     });
 
     [Fact]
@@ -194,16 +262,35 @@ public sealed class WidgetTests
     {
         using var test = new InterfaceTest();
         test.Show(Column().As(out var anchor));
-        var pool = new DynamicPool(anchor.Transform, new(() => Node().With(new PooledRow())));
+        var pool = new DynamicPool(anchor.Transform, new(PosedRow));
         var first = pool.GetElement();
+        Assert.Equal(
+            (Vector3.Zero, Quaternion.Identity, Vector3.One),
+            (first.Transform.LocalPosition, first.Transform.LocalRotation, first.Transform.LocalScale));
         first.Recycle();
         first.Recycle();
+        Assert.False(first.Object.ActiveSelf);
 
         Assert.Same(first, pool.GetElement());
-        Assert.NotSame(first, pool.GetElement());
+        var second = pool.GetElement();
+        Assert.NotSame(first, second);
+        first.Recycle();
+        second.Recycle();
+        Assert.Same(second, pool.GetElement());
+        Assert.Same(first, pool.GetElement());
         pool.Dispose();
+        Assert.False(first.Object.ActiveSelf);
         test.Host.Frame();
         Assert.Empty(anchor.Transform.Children);
+
+        static SceneObject PosedRow()
+        {
+            var row = Node().With(new PooledRow());
+            row.Transform.LocalPosition = new Vector3(30, 40, 2);
+            row.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, 0.5f);
+            row.Transform.LocalScale = new Vector3(2);
+            return row;
+        }
     });
 
     [Fact]
@@ -251,4 +338,26 @@ public sealed class WidgetTests
     });
 
     private sealed class PooledRow : DynamicPoolable;
+
+    private sealed class ProbeTab(string name, List<string> heard) : PageTabBase
+    {
+        public override void SetState(bool selected) => heard.Add($"tab {name} {(selected ? "on" : "off")}");
+    }
+
+    private sealed class ProbePage(string name, List<string> heard) : PageScreenBase
+    {
+        public string Name => name;
+
+        public override void OpenPage(object? context)
+        {
+            base.OpenPage(context);
+            heard.Add($"page {name} {context}");
+        }
+
+        public override void ClosePage()
+        {
+            base.ClosePage();
+            heard.Add($"page {name} closed");
+        }
+    }
 }

@@ -52,6 +52,31 @@ public sealed class WindowTests
     });
 
     [Fact]
+    public void AStashedWindowOpenedAgainStillOpensWithItsStashedContextLater() => Scenario.Run(static () =>
+    {
+        using var test = new InterfaceTest();
+        var (stashed, upper) = (new SwagWindowContext(new()), new SwagWindowContext(new()));
+        Windows.ShowWindow(EmptyWindow, null);
+        Windows.ShowWindow(UIWindowType.SwagWindow, stashed, stash: true);
+        var swag = Windows.TopWindow!;
+        var view = swag.Object.Require<SwagWindow>();
+        List<string> events = [];
+        swag.Open += () => events.Add($"open {(swag.Context == stashed ? "stashed" : "upper")}");
+        swag.Shown += byPopup => events.Add("shown");
+
+        Windows.ShowWindow(UIWindowType.SwagWindow, upper);
+        Assert.Same(upper.Model, view.Model);
+        Windows.Back();
+        Assert.Equal(["open upper", "open stashed"], events);
+        Assert.Same(stashed.Model, view.Model);
+
+        // Home closes every window down to the lobby's, and here there is none.
+        Assert.True(test.Click(swag.Object.Find("Home")!));
+        Assert.Null(Windows.TopWindow);
+        Assert.Null(view.Model);
+    });
+
+    [Fact]
     public void ADialogOverItselfGivesWayToTheFirstAgain() => Scenario.Run(static () =>
     {
         using var test = new InterfaceTest();
@@ -85,7 +110,16 @@ public sealed class WindowTests
         test.PressBack();
         Assert.True(test.Click(view.YesButton.Object));
         Assert.True(test.Click(view.YesButton.Object));
+        Assert.False(test.Click(view.NoButton.Object));
         test.PressBack();
+        Assert.Null(Windows.TopWindow);
+
+        // No closes first and then answers, so that the answer may open the next window.
+        var question = new GeneralDialogWindowModel("Title", "Text");
+        question.SetNoFunction("No", () => answers.Add($"no over {Windows.TopWindow?.WindowType}"));
+        Ask(question);
+        Assert.False(test.Click(view.YesButton.Object));
+        Assert.True(test.Click(view.NoButton.Object));
         Assert.Null(Windows.TopWindow);
 
         foreach (var press in new Action[] { test.PressBack, () => test.Click(Confirmation().CloseButton.Object) })
@@ -96,7 +130,7 @@ public sealed class WindowTests
             press();
         }
 
-        Assert.Equal(["yes", "yes", "closed over "], answers);
+        Assert.Equal(["yes", "yes", "no over ", "closed over "], answers);
     });
 
     [Fact]
@@ -128,7 +162,7 @@ public sealed class WindowTests
         using var test = new InterfaceTest();
         List<string> closed = [];
         Windows.WindowClosed += type => closed.Add($"{type}");
-        Windows.HideOverlay(LostConnectionWindow);
+        Windows.HideOverlay(UIWindowType.LostConnectionWindow);
         var stacked = new[] { UIWindowType.SwagWindow, EmptyWindow, UIWindowType.ConfirmationWindow }
             .Select(type => Instance(type, new ConfirmationWindowContext("", ""))).ToArray();
         closed.Clear();
@@ -137,16 +171,16 @@ public sealed class WindowTests
             Windows.ShowWindow(window.WindowType, new ConfirmationWindowContext("", ""));
         }
 
-        Windows.ShowOverlay(LostConnectionWindow, null);
+        Windows.ShowOverlay(UIWindowType.LostConnectionWindow, null);
         Flow.LoadingWindow.Show(Flow.LoadingScreen.CommonLoading);
-        Windows.TryGetWindowInstance(LostConnectionWindow, out var overlay);
+        Windows.TryGetWindowInstance(UIWindowType.LostConnectionWindow, out var overlay);
         Windows.TryGetWindowInstance(LoadingWindow, out var loading);
         Assert.Equal([15, 16, 17, 28], stacked.Append(overlay).Select(window => window.WindowCanvas.SortingOrder));
         Assert.Equal(UIWindowType.ConfirmationWindow, Windows.TopWindow!.WindowType);
 
         Windows.CollapseTill(UIWindowType.ConfirmationWindow, EmptyWindow);
-        Windows.InvokeActionAfterClosing(LostConnectionWindow, () => closed.Add("after"));
-        Windows.HideOverlay(LostConnectionWindow);
+        Windows.InvokeActionAfterClosing(UIWindowType.LostConnectionWindow, () => closed.Add("after"));
+        Windows.HideOverlay(UIWindowType.LostConnectionWindow);
         Windows.DestroyAllWindowInstances();
         test.Host.Frame();
         Assert.Equal(["LostConnectionWindow", "after"], closed.Take(2));

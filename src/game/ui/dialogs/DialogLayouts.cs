@@ -79,7 +79,8 @@ internal static class DialogLayouts
             Dialog(Width,
                 Wheel(112),
                 Heading().Localized("ui_lost_connection_header").Centered(),
-                Message(out _).Localized("ui_lost_connection_message").Centered()));
+                Message(out _).Localized("ui_lost_connection_message").Centered()))
+        .With(new LostConnectionWindow());
 
     [WindowLayout(UIWindowType.EmptyWindow)]
     public static SceneObject Empty() => Window(UIWindowType.EmptyWindow);

@@ -1,17 +1,26 @@
 namespace Skidova.Game.Ui;
 
 /// <summary>A bare window with a back and a home button.</summary>
-public sealed class SwagWindow : WindowView
+public sealed class SwagWindow : ModelKeepingView<SwagWindowModel>
 {
     public required Button BackButton { get; init; }
 
     public required Button HomeButton { get; init; }
+
+    protected override SwagWindowModel? ModelOf(UIContext? context) => (context as SwagWindowContext)?.Model;
 
     protected override void OnCreated()
     {
         base.OnCreated();
         BackButton.Clicked += BackButtonHandler;
         HomeButton.Clicked += HomeButtonHandler;
+    }
+
+    protected override void OnDestroyed()
+    {
+        BackButton.Clicked -= BackButtonHandler;
+        HomeButton.Clicked -= HomeButtonHandler;
+        base.OnDestroyed();
     }
 }
 

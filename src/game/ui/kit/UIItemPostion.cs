@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Skidova.Game.Ui;
 
 /// <summary>The badge of a ranked item: its place, and how that has changed.</summary>
@@ -33,8 +35,8 @@ public sealed class UIItemPostion : Component
         var change = deltaPos switch { < 0 => EDeltaState.DOWN, 0 => EDeltaState.SAME, _ => EDeltaState.UP };
         var place = pos is >= 1 and <= 3 ? (EState)(pos - 1) : EState.OTHER;
         PositionDeltaStatable?.State = $"{change}";
-        PositionDeltaLabel?.Text = $"{deltaPos}";
+        PositionDeltaLabel?.Text = deltaPos.ToString(CultureInfo.InvariantCulture);
         PositionStatable?.State = $"{place}";
-        PositionLabel?.Text = $"{pos}";
+        PositionLabel?.Text = pos.ToString(CultureInfo.InvariantCulture);
     }
 }

@@ -12,6 +12,9 @@ public sealed class DynamicPool(Transform anchor, Template element) : IDisposabl
         if (!freeElements.TryPop(out var taken))
         {
             taken = element.Instantiate(anchor).Require<DynamicPoolable>();
+
+            // Whatever pose the template's root has, an element starts at its anchor's origin.
+            taken.Transform.ResetLocalPose();
             taken.Bind(this);
         }
 

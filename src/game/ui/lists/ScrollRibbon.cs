@@ -6,8 +6,8 @@ public class ScrollRibbon<TModel, TView> : ScrollList<TModel, TView>
 {
     private readonly PrimitiveFramer primitiveFramer = new();
 
-    /// <summary>Where the chosen view is put; the middle of the viewport unless set.</summary>
-    public RectTransform? CenterAnchor { get; init; }
+    /// <summary>Where the chosen view's origin is put; the viewport's origin unless set.</summary>
+    public Transform? CenterAnchor { get; init; }
 
     public void Init(IEnumerable<TModel> models, int targetIndex)
     {
@@ -31,8 +31,8 @@ public class ScrollRibbon<TModel, TView> : ScrollList<TModel, TView>
     {
         if (Views.ElementAtOrDefault(targetIndex) is { } target)
         {
-            var way = (CenterAnchor ?? ScrollView.Viewport).ScreenCenter - target.RectTransform.ScreenCenter;
-            Container.Position += new Vector3(ScrollView.Horizontal ? way.X : 0, ScrollView.Vertical ? way.Y : 0, 0);
+            var offset = target.Transform.Position - Container.Position;
+            Container.Position = (CenterAnchor ?? ScrollView.Viewport).Position - offset;
         }
     }
 }

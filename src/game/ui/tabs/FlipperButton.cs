@@ -12,6 +12,12 @@ public sealed class FlipperButton : UiComponent
 
     public required Label ButtonLabelText { get; init; }
 
+    public Color SelectedTextColor { get; init; } = Theme.Text;
+
+    public Color DeselectedTextColor { get; init; } = Theme.Dim;
+
+    public Color DisabledTextColor { get; init; } = Theme.Dim.WithAlpha(0.55f);
+
     public Vector2 TooltipOffset { get; set; }
 
     /// <summary>A tab that is not interactible looks locked, and can be neither selected nor deselected.</summary>
@@ -44,6 +50,11 @@ public sealed class FlipperButton : UiComponent
     {
         SelectedImage.SetActive(isSelected);
         DisabledImage.SetActive(!Interactible);
-        ButtonLabelText.Color = isSelected ? Theme.Text : Theme.Dim.WithAlpha(Interactible ? 1 : 0.55f);
+        ButtonLabelText.Color = (isSelected, Interactible) switch
+        {
+            (true, _) => SelectedTextColor,
+            (_, true) => DeselectedTextColor,
+            _ => DisabledTextColor,
+        };
     }
 }

@@ -24,12 +24,35 @@ public sealed class UIManager : Singleton<UIManager>
     /// <summary>The manager outlives an engine host, and is then initialized again in the next one.</summary>
     public bool Initialized => instancesAnchor is { Object.IsDestroyed: false };
 
-    public static void ToggleGroup(Group actionGroup, bool isShown) =>
-        (actionGroup.Alpha, actionGroup.BlocksInput) = (isShown ? 1 : 0, isShown);
+    public static void ToggleGroup(Group actionGroup, bool isShown)
+    {
+        var alpha = isShown ? 1 : 0;
+        if (!MathUtils.FastApproximately(actionGroup.Alpha, alpha))
+        {
+            actionGroup.Alpha = alpha;
+        }
 
-    public static void ToggleCanvas(Surface canvas, bool isShown) => canvas.Enabled = isShown;
+        if (actionGroup.BlocksInput != isShown)
+        {
+            actionGroup.BlocksInput = isShown;
+        }
+    }
 
-    public static void SafeSetActive(SceneObject gameObject, bool active) => gameObject.SetActive(active);
+    public static void ToggleCanvas(Surface canvas, bool isShown)
+    {
+        if (canvas.Enabled != isShown)
+        {
+            canvas.Enabled = isShown;
+        }
+    }
+
+    public static void SafeSetActive(SceneObject gameObject, bool active)
+    {
+        if (gameObject.ActiveSelf != active)
+        {
+            gameObject.SetActive(active);
+        }
+    }
 
     public static void ErrorHandler(Exception exception) => EngineConsole.Exception(exception);
 

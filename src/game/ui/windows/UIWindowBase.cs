@@ -46,7 +46,10 @@ public sealed class UIWindowBase : Component
         }
 
         contextStack.Push(context);
-        (stashed, hidden) = (stash, stash);
+
+        // A stashed window that is opened higher up again still owes its deferred opening to the lower place.
+        stashed |= stash;
+        hidden = stash;
         (stash ? Stashed : Open)?.Invoke();
         if (isClosing)
         {
