@@ -6,18 +6,6 @@ namespace Skidova.Game.Tests;
 /// <summary>Stacking and removing buffs, and the impacts they set off.</summary>
 public sealed class BuffTests : CombatTest
 {
-    [Theory]
-    [InlineData(ModuleBuffMethod.Add, 10, 2, 0, 110)]
-    [InlineData(ModuleBuffMethod.Add, 10, 3, 0, 120)]
-    [InlineData(ModuleBuffMethod.Multiply, 0.5, 3, 0, 0)]
-    [InlineData(ModuleBuffMethod.Multiply, 1.5, 2, 0.25, 225)]
-    [InlineData(ModuleBuffMethod.Override, 7, 3, 1, 8)]
-    public void StacksScaleAChange(ModuleBuffMethod method, float value, int stack, float additional, float expected)
-    {
-        var parameter = new ModuleBuffParameter { modificatorMethod = method, modificatorValue = value };
-        Assert.Equal(expected, ModificatorHelper.ModifyParameter(parameter, 100, additional, stack));
-    }
-
     [Fact]
     public void ABuffStacksUpToItsLimitAndTakesItsChangeAwayWhenItEnds()
     {

@@ -1,3 +1,4 @@
+using System.Text;
 using Skidova.Game.Combat;
 using Skidova.Game.FightNet;
 
@@ -22,6 +23,72 @@ public sealed class WeaponTests : CombatTest
         AddBlock(Layers.Bushes, new Vector3(8, 0, 40), new Vector3(6, 20, 2));
         Host.Advance(0.2f);
         Assert.Same(near, Targets.Target);
+    }
+
+    [Fact]
+    public void OfTwoEnemiesAsNearTheOneEarlierInTheListIsChosen()
+    {
+        Begin();
+        var first = AddEnemy(7, new Vector3(0, 0, 30));
+        AddEnemy(6, new Vector3(0, 0, 30));
+        Host.Advance(0.2f);
+
+        Assert.Same(first, Targets.Target);
+    }
+
+    [Theory]
+    [InlineData(0, 1, "MHMHMHM")]
+    [InlineData(-1, 1, "MMHMMHMMH")]
+    [InlineData(1, 0, "HHHH")]
+    public void EveryMissMakesTheNextShotLikelierToHitUntilOneHits(float baseChance, float bonus, string expected)
+    {
+        Begin();
+        var mechanism = new GatlingFireMechanism(Own.DynamicModuleProcessor.GetSystem<DynamicWeaponAimSystem>()!);
+        mechanism.Init(baseChance, bonus, fireRate: 1e-6f);
+        var shots = new StringBuilder();
+        mechanism.TargetHit += _ => shots.Append('H');
+        mechanism.TargetMiss += _ => shots.Append('M');
+        AddEnemy(5, Ahead);
+        Assert.True(Host.AdvanceUntil(() => shots.Length > 0));
+
+        while (shots.Length < expected.Length)
+        {
+            mechanism.Update();
+        }
+
+        Assert.Equal(expected, shots.ToString());
+    }
+
+    [Theory]
+    [InlineData(0, -30, -20)]
+    [InlineData(1, -150, -100)]
+    public void AHitSendsTheNegatedChangesAndACriticalOneMultipliesThem(float chance, float health, float armor)
+    {
+        Begin();
+        var heap = Own.ModificatorHeap;
+        (string, float)[] values =
+        [
+            ("FireMaxDamage", -30), ("FireMaxArmorDamage", -20), ("FireNearDistance", 100), ("FireFarDistance", 200),
+            ("FireCriticalChance", chance), ("FireCriticalChanceMultiplier", 5),
+        ];
+        Array.ForEach(values, value => heap.SetModificator(value.Item1, value.Item2));
+        heap.TriggerHeapChange();
+        List<(int, float, float)> reported = [];
+        List<int> published = [];
+        Own.WeaponModule!.TargetHit += (target, healthChange, armorChange) =>
+            reported.Add((target, healthChange, armorChange));
+        Bus<WeaponDamageInflictedEvent>().Subscribe(hit => published.Add(hit.Damage));
+
+        List<(int, int, float, float, bool)> taken = [];
+        AddEnemy(5, Ahead).FightPlayerSystems!.DamageModule.Damaged += hit =>
+            taken.Add((hit.CauserId, hit.WeaponId, hit.HealthDamage, hit.ArmorDamage, hit.IsCritical));
+        Assert.True(Host.AdvanceUntil(() => reported.Count > 2));
+
+        // The enemy's armour takes all of it.
+        Assert.Equal([reported.Count, reported.Count], [published.Count, taken.Count]);
+        Assert.All(reported, hit => Assert.Equal((5, health, armor), hit));
+        Assert.All(published, damage => Assert.Equal((int)(health + armor), damage));
+        Assert.All(taken, hit => Assert.Equal((SelfId, Own.WeaponModule.ModuleId, 0, -armor, chance > 0), hit));
     }
 
     [Theory]
@@ -87,5 +154,44 @@ public sealed class WeaponTests : CombatTest
         Assert.Equal(0u, stream.RecieveNext(32));
         Assert.Equal(21.8, own.WeaponModel.BoxAnchor.LocalEulerAngles.Y, 1.0);
         Assert.Equal(21.8, copy.WeaponModel.BoxAnchor.LocalEulerAngles.Y, 1.0);
+    }
+
+    [Fact]
+    public void ATurretSendsOnlyTheAxesThatMovedInNineTenAndTenBits()
+    {
+        Begin();
+        Own.PhotonViewSocket.Unplug();
+        var copy = AddEnemy(5).FightPlayerSystems!.DynamicModuleProcessor.RequireModule<DynamicWeaponVisualModule>();
+
+        Receive(copy, 511, 0, 1023);
+        Assert.Equal([1u, 511, 1, 0, 1, 1023], Sent(copy, 1, 9, 1, 10, 1, 10));
+        Assert.Equal([0u, 0, 0, 0], Sent(copy, 1, 1, 1, 32));
+
+        Receive(copy, null, 512, null);
+        Assert.Equal([0u, 1, 512, 0, 0], Sent(copy, 1, 1, 10, 1, 32));
+    }
+
+    private static void Receive(DynamicWeaponVisualModule turret, uint? x, uint? y, uint? z)
+    {
+        var stream = new PhotonBitStream();
+        foreach (var (value, bits) in new[] { (x, 9), (y, 10), (z, 10) })
+        {
+            stream.SendNext(value is null ? 0u : 1u, 1);
+            if (value is { } q)
+            {
+                stream.SendNext(q, bits);
+            }
+        }
+
+        stream.FlushToStream(new());
+        turret.NetworkDeserialize(stream, default);
+    }
+
+    private static uint[] Sent(DynamicWeaponVisualModule turret, params int[] widths)
+    {
+        var stream = new PhotonBitStream();
+        turret.NetworkSerialize(stream, default);
+        stream.FlushToStream(new());
+        return Array.ConvertAll(widths, stream.RecieveNext);
     }
 }
