@@ -32,6 +32,8 @@ public abstract class CombatTest : MatchRoomTest, IFightNetwork
 
     protected TargetController Targets { get; private set; } = null!;
 
+    protected MatchTimelineController Timeline { get; private set; } = null!;
+
     protected FightPlayer Self => Players.LocalPlayer!;
 
     protected FightPlayerSystems Own => Self.FightPlayerSystems!;
@@ -118,7 +120,7 @@ public abstract class CombatTest : MatchRoomTest, IFightNetwork
         Network.CommandReceived += command => impactsOnTheirWay -= command is PhotonApplyImpactCommand ? 1 : 0;
 
         var mode = Map.TeamDeathmatchGameModesStorage[0];
-        var timeline = new MatchTimelineController(Clock, Network.Players, mode);
+        var timeline = Timeline = new MatchTimelineController(Clock, Network.Players, mode);
         World.Spawn(new SceneObject("Camera").PlacedAt(new Vector3(0, 4, -8)).With(new Camera(), out var camera));
         var hud = new JoysticksOnlyHud();
         Targets = new TargetController(Players, camera, hud);
