@@ -49,6 +49,23 @@ public sealed class AbilityTests : CombatTest
             Assert.Equal(charges.MaxCharges - charges.ChargesPerUsage, charges.CurrentCharges, 0.01);
             Assert.Equal(Clock.Now, Saved(1).StartRecoveryTime, 0.01);
         }
+
+        // Part of a charge is not enough.
+        nitro.Use();
+        Host.Advance(3.5f);
+        Assert.InRange(charges.CurrentCharges, 0.01f, charges.ChargesPerUsage - 0.01f);
+        Assert.Equal(AbilityBlockerType.Charges, watcher.GetPrioritizedBlocker()?.Type);
+
+        // Whether the button counts uses: only for two whole uses or more.
+        var data = nitro.ImpactData.activationData;
+        List<bool> multiple = [];
+        foreach (var (max, perUse) in new[] { (2, 1.5f), (3, 1.5f), (1, 1) })
+        {
+            (data.MaxCharges, data.ChargesPerUsage) = (max, perUse);
+            multiple.Add(nitro.CanHaveMultipleCharges);
+        }
+
+        Assert.Equal([false, true, false], multiple);
     }
 
     [Fact]

@@ -66,6 +66,7 @@ public sealed class BuffTests : CombatTest
         Own.ImpactsController.ApplyImpact(Impact("shockwave"), new(SelfId));
 
         Assert.Equal([(5, 0), (6, Impact("shockwave").modificators["shockwaveDamage"])], Hits);
+        Assert.Equal([5, 6], SentHits.ConvertAll(hit => hit.Item1));
     }
 
     [Theory]

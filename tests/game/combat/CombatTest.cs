@@ -54,6 +54,9 @@ public abstract class CombatTest : MatchRoomTest, IFightNetwork
     /// <summary>The health points of each hit or heal that an impact sent to the others.</summary>
     protected List<int> SentImpactHealth { get; } = [];
 
+    /// <summary>Every hit or heal sent to the others: target, causer, weapon, health, armour, critical.</summary>
+    protected List<(int, int, int, int, int, bool)> SentHits { get; } = [];
+
     IFightTime IFightNetwork.Time => Clock;
 
     IFightConnection IFightNetwork.Connection => Network.Connection;
@@ -78,8 +81,14 @@ public abstract class CombatTest : MatchRoomTest, IFightNetwork
             case PhotonAddBuffCommand:
                 SentBuffs++;
                 break;
-            case PhotonChangeTargetHpCommand { WeaponId: DynamicDamageModule.DefaultWeaponId } hit:
-                SentImpactHealth.Add(hit.HealthChange);
+            case PhotonChangeTargetHpCommand hit:
+                var (health, armor) = (hit.HealthChange, hit.ArmorChange);
+                SentHits.Add((hit.TargetId, hit.ActivatorId, hit.WeaponId, health, armor, hit.IsCritical));
+                if (hit.WeaponId == DynamicDamageModule.DefaultWeaponId)
+                {
+                    SentImpactHealth.Add(hit.HealthChange);
+                }
+
                 break;
         }
 

@@ -29,8 +29,11 @@ public sealed class WeaponTests : CombatTest
     public void OfTwoEnemiesAsNearTheOneEarlierInTheListIsChosen()
     {
         Begin();
-        var first = AddEnemy(7, new Vector3(0, 0, 30));
-        AddEnemy(6, new Vector3(0, 0, 30));
+        var first = AddEnemy(7, new Vector3(-6, 0, 25));
+        AddEnemy(6, new Vector3(6, 0, 25));
+
+        // The first was chosen alone; now both are there at the next search.
+        Targets.Target = null;
         Host.Advance(0.2f);
 
         Assert.Same(first, Targets.Target);
@@ -79,16 +82,14 @@ public sealed class WeaponTests : CombatTest
             reported.Add((target, healthChange, armorChange));
         Bus<WeaponDamageInflictedEvent>().Subscribe(hit => published.Add(hit.Damage));
 
-        List<(int, int, float, float, bool)> taken = [];
-        AddEnemy(5, Ahead).FightPlayerSystems!.DamageModule.Damaged += hit =>
-            taken.Add((hit.CauserId, hit.WeaponId, hit.HealthDamage, hit.ArmorDamage, hit.IsCritical));
+        AddEnemy(5, Ahead);
         Assert.True(Host.AdvanceUntil(() => reported.Count > 2));
 
-        // The enemy's armour takes all of it.
-        Assert.Equal([reported.Count, reported.Count], [published.Count, taken.Count]);
+        Assert.Equal([reported.Count, reported.Count], [published.Count, SentHits.Count]);
         Assert.All(reported, hit => Assert.Equal((5, health, armor), hit));
         Assert.All(published, damage => Assert.Equal((int)(health + armor), damage));
-        Assert.All(taken, hit => Assert.Equal((SelfId, Own.WeaponModule.ModuleId, 0, -armor, chance > 0), hit));
+        var weaponId = Own.WeaponModule.ModuleId;
+        Assert.All(SentHits, hit => Assert.Equal((5, SelfId, weaponId, (int)-health, (int)-armor, chance > 0), hit));
     }
 
     [Theory]
@@ -122,6 +123,56 @@ public sealed class WeaponTests : CombatTest
         Spawn();
 
         Assert.True(Host.AdvanceUntil(() => Own.WeaponModule!.Firing, 1));
+    }
+
+    [Fact]
+    public void ASnipersChargeDrainsWithoutATargetAndDoesNotFire()
+    {
+        Begin(carId: 2);
+        var weapon = Own.WeaponModule!;
+        var shots = 0;
+        weapon.ShotMade += _ => shots++;
+        var enemy = AddEnemy(5, Ahead);
+        Assert.True(Host.AdvanceUntil(() => weapon.FireRatio > 0.8f));
+
+        enemy.Actor!.Transform.Position = Behind * 5;
+        Assert.True(Host.AdvanceUntil(() => !weapon.Firing));
+        var charged = weapon.FireRatio;
+        Host.Advance(0.5f);
+
+        var drainPerSecond = 1 / Map.SettingsData.commonSettings.timeNeededToDischargeAim;
+        Assert.Equal(charged - (0.5f * drainPerSecond), weapon.FireRatio, 0.05);
+        Host.Advance(2);
+        Assert.InRange(weapon.FireRatio, -0.05f, 0);
+        Assert.Equal(0, shots);
+    }
+
+    [Fact]
+    public void TheOwnBarrelKeepsWithinItsLimitsWhileACopyShowsWhatItIsSent()
+    {
+        Begin();
+        var own = Own.DynamicModuleProcessor.RequireModule<DynamicWeaponVisualModule>().WeaponModel;
+        var copy = AddEnemy(5).FightPlayerSystems!.DynamicModuleProcessor
+            .RequireModule<DynamicWeaponVisualModule>().WeaponModel;
+        own.Init(isClone: false, 15, -15);
+        copy.Init(isClone: true, 0, 0);
+        List<float> pitches = [];
+
+        foreach (var height in new[] { 1f, -1f })
+        {
+            own.SetDirection(Vector3.Normalize(new Vector3(0, height, 1)));
+            copy.SetDirection(Vector3.Normalize(new Vector3(0, height, 1)));
+            for (var frame = 0; frame < 200; frame++)
+            {
+                own.DoUpdate();
+                copy.DoUpdate();
+            }
+
+            pitches.AddRange(own.BarAnchor.LocalEulerAngles.X, copy.BarAnchor.LocalEulerAngles.X);
+        }
+
+        // Angles grow downwards, so 345 is 15 degrees up.
+        Assert.Equal([345, 315, 15, 45], pitches.ConvertAll(MathF.Round));
     }
 
     [Theory]
