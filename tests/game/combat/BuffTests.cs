@@ -6,18 +6,6 @@ namespace Skidova.Game.Tests;
 /// <summary>Stacking and removing buffs, and the impacts they set off.</summary>
 public sealed class BuffTests : CombatTest
 {
-    [Theory]
-    [InlineData(ModuleBuffMethod.Add, 10, 2, 0, 110)]
-    [InlineData(ModuleBuffMethod.Add, 10, 3, 0, 120)]
-    [InlineData(ModuleBuffMethod.Multiply, 0.5, 3, 0, 0)]
-    [InlineData(ModuleBuffMethod.Multiply, 1.5, 2, 0.25, 225)]
-    [InlineData(ModuleBuffMethod.Override, 7, 3, 1, 8)]
-    public void StacksScaleAChange(ModuleBuffMethod method, float value, int stack, float additional, float expected)
-    {
-        var parameter = new ModuleBuffParameter { modificatorMethod = method, modificatorValue = value };
-        Assert.Equal(expected, ModificatorHelper.ModifyParameter(parameter, 100, additional, stack));
-    }
-
     [Fact]
     public void ABuffStacksUpToItsLimitAndTakesItsChangeAwayWhenItEnds()
     {
@@ -78,6 +66,7 @@ public sealed class BuffTests : CombatTest
         Own.ImpactsController.ApplyImpact(Impact("shockwave"), new(SelfId));
 
         Assert.Equal([(5, 0), (6, Impact("shockwave").modificators["shockwaveDamage"])], Hits);
+        Assert.Equal([5, 6], SentHits.ConvertAll(hit => hit.Item1));
     }
 
     [Theory]

@@ -32,6 +32,8 @@ public abstract class CombatTest : MatchRoomTest, IFightNetwork
 
     protected TargetController Targets { get; private set; } = null!;
 
+    protected MatchTimelineController Timeline { get; private set; } = null!;
+
     protected FightPlayer Self => Players.LocalPlayer!;
 
     protected FightPlayerSystems Own => Self.FightPlayerSystems!;
@@ -51,6 +53,9 @@ public abstract class CombatTest : MatchRoomTest, IFightNetwork
 
     /// <summary>The health points of each hit or heal that an impact sent to the others.</summary>
     protected List<int> SentImpactHealth { get; } = [];
+
+    /// <summary>Every hit or heal sent to the others: target, causer, weapon, health, armour, critical.</summary>
+    protected List<(int, int, int, int, int, bool)> SentHits { get; } = [];
 
     IFightTime IFightNetwork.Time => Clock;
 
@@ -76,8 +81,14 @@ public abstract class CombatTest : MatchRoomTest, IFightNetwork
             case PhotonAddBuffCommand:
                 SentBuffs++;
                 break;
-            case PhotonChangeTargetHpCommand { WeaponId: DynamicDamageModule.DefaultWeaponId } hit:
-                SentImpactHealth.Add(hit.HealthChange);
+            case PhotonChangeTargetHpCommand hit:
+                var (health, armor) = (hit.HealthChange, hit.ArmorChange);
+                SentHits.Add((hit.TargetId, hit.ActivatorId, hit.WeaponId, health, armor, hit.IsCritical));
+                if (hit.WeaponId == DynamicDamageModule.DefaultWeaponId)
+                {
+                    SentImpactHealth.Add(hit.HealthChange);
+                }
+
                 break;
         }
 
@@ -118,7 +129,7 @@ public abstract class CombatTest : MatchRoomTest, IFightNetwork
         Network.CommandReceived += command => impactsOnTheirWay -= command is PhotonApplyImpactCommand ? 1 : 0;
 
         var mode = Map.TeamDeathmatchGameModesStorage[0];
-        var timeline = new MatchTimelineController(Clock, Network.Players, mode);
+        var timeline = Timeline = new MatchTimelineController(Clock, Network.Players, mode);
         World.Spawn(new SceneObject("Camera").PlacedAt(new Vector3(0, 4, -8)).With(new Camera(), out var camera));
         var hud = new JoysticksOnlyHud();
         Targets = new TargetController(Players, camera, hud);

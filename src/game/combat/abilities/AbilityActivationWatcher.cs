@@ -43,9 +43,7 @@ public sealed class AbilityActivationWatcher
         blockers.Init();
         Ability.AbilityUsed += OnAbilityUsed;
         blockers.InitializeState((float)startTime, forceInitialCooldown ? null : saver.SavedState);
-
-        // Even if it is as blocked as it was: a silence ends with the car, while nobody is listening.
-        OnBlockersChanged();
+        UpdateState(forceEvent: false);
         saver.Init();
         saver.SaveStateIfNeeded();
     }
@@ -60,9 +58,17 @@ public sealed class AbilityActivationWatcher
 
     public void Update() => blockers.Update();
 
-    public void BlockAbility() => silence.Block();
+    public void BlockAbility()
+    {
+        silence.Block();
+        UpdateState(forceEvent: false);
+    }
 
-    public void UnblockAbility() => silence.Unblock();
+    public void UnblockAbility()
+    {
+        silence.Unblock();
+        UpdateState(forceEvent: false);
+    }
 
     /// <summary>Ends a running cooldown, where the ability allows it. Charges are not refilled.</summary>
     public void RefillAbility()
@@ -82,9 +88,17 @@ public sealed class AbilityActivationWatcher
 
     private void OnAbilityUsed(DynamicAbility ability) => blockers.AbilityApplied();
 
-    private void OnBlockersChanged()
+    /// <summary>A blocker's own change is always announced, even when it only changed the reason for a block.</summary>
+    private void OnBlockersChanged() => UpdateState(forceEvent: true);
+
+    private void UpdateState(bool forceEvent)
     {
-        Available = !blockers.IsBlocked();
-        AvailibilityChangedEvent?.Invoke();
+        var available = !blockers.IsBlocked();
+        var changed = available != Available;
+        Available = available;
+        if (changed || forceEvent)
+        {
+            AvailibilityChangedEvent?.Invoke();
+        }
     }
 }

@@ -18,7 +18,7 @@ public class DynamicAbility(int impactId, FightPlayer owner, int index)
         ImpactData.targetType is AbilityTargetType.AoeFromMe or AbilityTargetType.Team;
 
     public bool CanHaveMultipleCharges =>
-        ImpactData.activationData is { ChargesPerUsage: > 0 } data
+        ImpactData.activationData is { } data
         && MathF.Floor(data.MaxCharges / data.ChargesPerUsage) > 1;
 
     /// <summary>Checks nothing: the caller asks the ability's watcher first.</summary>

@@ -1,11 +1,17 @@
 namespace Skidova.Game.Combat;
 
 /// <summary>The buffs of one car. One that has ended stays listed until the next update.</summary>
-public sealed class BuffsController(IFightTime fightTime)
+public sealed class BuffsController
 {
-    private readonly IFightTime fightTime = Check.ArgumentNotNull(fightTime);
+    private readonly IFightTime fightTime;
     private readonly List<BuffBase> updatedBuffs = [];
     private BuffsMapper mapper = null!;
+
+    public BuffsController(IFightTime fightTime)
+    {
+        ArgumentNullException.ThrowIfNull(fightTime);
+        this.fightTime = fightTime;
+    }
 
     public event Action<BuffBase>? BuffAddedEvent;
 

@@ -18,11 +18,16 @@ public sealed class DynamicWeaponVisualModule(
     private const float DefaultUpLimit = 15;
     private const float DefaultDownLimit = -15;
     private const float DefaultRotationVelocity = 4 * MathF.PI;
+    private const float DefaultDrawTrailPeriod = 4;
 
     private FightPlayer? currentAim;
     private Vector3 turretDirection = Vector3.Forward;
     private Vector3 lastSentRotation = Vector3.Zero;
     private float rotationVelocity;
+
+    // The content's rhythm for tracers, counted from each new aim; nothing draws by it at present.
+    private int drawTrailPeriod;
+    private int drawTrailCounter;
 
     public DynamicWeaponModuleModel WeaponModel { get; } =
         cache.GetWeapon(ContentManager.Instance.Map.CarStorage[carId].weaponSharedResourceId);
@@ -68,6 +73,7 @@ public sealed class DynamicWeaponVisualModule(
         }
 
         rotationVelocity = heap.GetModificatorValue("RotationVelocity", DefaultRotationVelocity);
+        drawTrailPeriod = (int)heap.GetModificatorValue("DrawTrailPeriod", DefaultDrawTrailPeriod);
         WeaponModel.Init(
             isClone: false,
             heap.GetModificatorValue("UpLimit", DefaultUpLimit),
@@ -120,7 +126,7 @@ public sealed class DynamicWeaponVisualModule(
 
     public void StopReducedDamageEffect() => WeaponModel.StopReducedDamageEffect();
 
-    private void OnAimFound(FightPlayer target) => currentAim = target;
+    private void OnAimFound(FightPlayer target) => (currentAim, drawTrailCounter) = (target, 0);
 
     private void OnAimLost() => currentAim = null;
 

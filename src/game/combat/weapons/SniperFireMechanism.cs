@@ -8,6 +8,7 @@ public sealed class SniperFireMechanism(DynamicWeaponAimSystem aimSystem) : Dyna
 
     protected override bool FiresOnSight => false;
 
+    /// <summary>The last step may leave the charge a little below 0, which the next charge makes up.</summary>
     protected override float Discharge() =>
-        CurrentRate > 0 ? MathF.Max(CurrentRate - (Time.Delta * FireRate / timeNeededToDischargeAim), 0) : 0;
+        CurrentRate > 0 ? CurrentRate - (Time.Delta * FireRate / timeNeededToDischargeAim) : CurrentRate;
 }

@@ -1,9 +1,10 @@
 namespace Skidova.Game.Combat;
 
 /// <summary>One reason to refuse an ability. Of several, the HUD shows the one with the lowest priority.</summary>
-public abstract class AbilityBlocker(AbilityBlockerType type, int priority)
+/// <param name="initiallyBlocked">Whether it blocks before it has first looked.</param>
+public abstract class AbilityBlocker(AbilityBlockerType type, int priority, bool initiallyBlocked = false)
 {
-    private bool isBlocked;
+    private bool isBlocked = initiallyBlocked;
 
     public event Action? AvailibilityChanged;
 

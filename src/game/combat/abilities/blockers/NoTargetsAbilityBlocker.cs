@@ -2,7 +2,7 @@ namespace Skidova.Game.Combat;
 
 /// <summary>Blocks while the ability would affect nobody.</summary>
 public sealed class NoTargetsAbilityBlocker(TargetCalculatorSystem targetCalculator, ModuleImpactData impactData)
-    : AbilityBlocker(AbilityBlockerType.NoTargets, priority: 3)
+    : AbilityBlocker(AbilityBlockerType.NoTargets, priority: 3, initiallyBlocked: true)
 {
     private const float CachedTargetsUpdatePeriod = 1;
 
