@@ -98,7 +98,8 @@ public sealed class CoinStateTests
 
         Assert.Equal(leaders, coins.PlayersWithMaxCoins);
         coins.Reset();
-        Assert.Equal((0, 0, 1), (coins.PlayersWithMaxCoins.Count, coins.GetCoinsOnPlayer(0), coins.GetNextCoinIdAndUpdateIdCounter()));
+        Assert.Empty(coins.PlayersWithMaxCoins);
+        Assert.Equal((0, 1), (coins.GetCoinsOnPlayer(0), coins.GetNextCoinIdAndUpdateIdCounter()));
     }
 
     private static byte[] Bits(float value) => BitConverter.GetBytes(value);

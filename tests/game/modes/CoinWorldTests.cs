@@ -120,5 +120,6 @@ public sealed class CoinWorldTests
         Assert.Equal(first, Show());
     });
 
-    private static CoinsGameModeData.CoinSpawnPoint Point(int id, float x) => new() { id = id, position = new(x, 0, 0) };
+    private static CoinsGameModeData.CoinSpawnPoint Point(int id, float x) =>
+        new() { id = id, position = new(x, 0, 0) };
 }
