@@ -87,6 +87,15 @@ public sealed class MinimapTests
         mark = Assert.Single(coins.ItemsProviders[4].Items);
         Assert.Equal(coins.IconNameCache.GetCacheValue("buff_zone_off"), mark.IconNameIntCache);
         Assert.Equal(1, coins.IconNameCache.GetCacheValue("portal"));
+
+        // The model refuses a coin it already has, but the spawn is announced all the same.
+        var spawned = MatchRoomTest.Bus<CoinSpawnedEvent>();
+        spawned.Publish(new(7, new(-50, 0, -50), 0));
+        spawned.Publish(new(7, new(50, 0, 50), 0));
+        var coin = Assert.Single(coins.ItemsProviders[6].Items);
+        Assert.Equal(("crystal_size", Vector2.One), (coin.SettingId, coin.Position));
+        MatchRoomTest.Bus<CoinDespawnedEvent>().Publish(new(7));
+        Assert.Empty(coins.ItemsProviders[6].Items);
         zone.DeInit();
     });
 }
