@@ -5,6 +5,7 @@ using Skidova.Game.Modes;
 namespace Skidova.Game.Tests;
 
 /// <summary>The rules of the bomb mode.</summary>
+[Collection(Lane.Matches)]
 public sealed class BombTests
 {
     [Fact]

@@ -1,10 +1,12 @@
 using Skidova.Content;
+using Skidova.Game.FightNet;
 using Skidova.Game.Match;
 using Skidova.Game.Modes;
 
 namespace Skidova.Game.Tests;
 
 /// <summary>The rules of the coins mode.</summary>
+[Collection(Lane.Matches)]
 public sealed class CoinsTests
 {
     [Fact]
@@ -44,10 +46,13 @@ public sealed class CoinsTests
     });
 
     [Fact]
-    public void APendingWinSurvivesAMasterChange() => Scenario.Run(static () =>
+    public void AfterAMasterChangeAPendingWinIsLeftToTheClock() => Scenario.Run(static () =>
     {
         using var battle = new ModeBattle(rivalIsMaster: true);
         var points = battle.Start(Rules()).GetMatchPointsProvider()!;
+        var commands = 0;
+        MatchRoomTest.Bus<CoinsLimitReachedCommand>().Subscribe(_ => commands++);
+        MatchRoomTest.Bus<CoinsLimitDroppedCommand>().Subscribe(_ => commands++);
         battle.Park(0);
         MatchRoomTest.Write(battle.Rival, "#cp3", (byte)2);
         MatchRoomTest.Write(battle.Rival, "#cl0", 57);
@@ -55,26 +60,52 @@ public sealed class CoinsTests
 
         battle.TakeOverFromRival();
 
-        Assert.Equal(57, points.VictoryTime);
+        Assert.Equal((2, -1, -1, 0), (points.AllyMatchPoints, points.VictoryTime, points.DefeatTime, commands));
+        Assert.Equal(57, battle.Coins.GetFinishTimes()[0]);
         battle.GoTo(57);
-        battle.Room.WaitUntil(() => battle.Verdicts.Count > 0);
-        Assert.Equal([new(MatchState.Victory, 0, TimeOut: false)], battle.Verdicts);
+        battle.Room.Host.Advance(4);
+        Assert.Empty(battle.Verdicts);
+        battle.GoTo(180);
+        Assert.Equal([new(MatchState.Victory, 0, TimeOut: true)], battle.Verdicts);
     });
 
     [Fact]
-    public void ALateJoinerWhoHearsNoAnnouncementFinishesByHimself() => Scenario.Run(static () =>
+    public void ALateJoinerFinishesByTheMastersAnnouncement() => Scenario.Run(static () =>
     {
         using var battle = new ModeBattle(rivalIsMaster: true);
         MatchRoomTest.Write(battle.Rival, "#cl1", 57);
         battle.Room.WaitUntil(() => battle.Coins.GetFinishTimes().Count > 0);
-        battle.Start(Rules());
+        var points = battle.Start(Rules()).GetMatchPointsProvider()!;
 
+        battle.GoTo(57);
+        battle.Room.Host.Advance(4);
+        Assert.Equal((-1, 0), (points.DefeatTime, battle.Verdicts.Count));
+        battle.Rival.Client.RaiseEvent(12, 1, NetworkEvents.ToOthers);
+        battle.Room.WaitUntil(() => battle.Verdicts.Count > 0);
+
+        Assert.Equal([new(MatchState.Defeat, 0, TimeOut: false)], battle.Verdicts);
+    });
+
+    [Fact]
+    public void AClientThatHearsNoAnnouncementFinishesByItself() => Scenario.Run(static () =>
+    {
+        using var battle = new ModeBattle(rivalIsMaster: true);
+        var points = battle.Start(Rules()).GetMatchPointsProvider()!;
+        MatchRoomTest.Write(battle.Rival, "#cl1", 57);
+        battle.Room.WaitUntil(() => points.DefeatTime == 57);
+        MatchRoomTest.Write(battle.Rival, "#cl0", 57);
+        battle.Room.WaitUntil(() => points.VictoryTime == 57);
+
+        battle.GoTo(56.9);
+        battle.Room.Host.Advance(2);
+        Assert.Empty(battle.Verdicts);
         battle.GoTo(57);
         battle.Room.Host.Advance(2);
         Assert.Empty(battle.Verdicts);
         battle.Room.Host.Advance(2);
 
-        Assert.Equal(MatchState.Defeat, Assert.Single(battle.Verdicts).MatchState);
+        // On equal times team 0 fires first.
+        Assert.Equal([new(MatchState.Victory, 0, TimeOut: false)], battle.Verdicts);
     });
 
     [Fact]

@@ -93,6 +93,47 @@ public sealed class DeathmatchTests
     });
 
     [Fact]
+    public void TheTeamsLastChanceToWinIsCalledOffWhenItsScoreFalls() => Scenario.Run(static () =>
+    {
+        using var battle = new ModeBattle();
+        var points = battle.Start(new TeamDeathmatchGameModeData { victoryScore = 20 }).GetMatchPointsProvider()!;
+        var command = MatchRoomTest.Bus<ChangeTeamDeathmatchScoreCommand>();
+
+        battle.GoTo(30.6);
+        command.Publish(new(1, 20));
+        command.Publish(new(1, 19));
+        battle.Room.WaitUntil(() => points.EnemyMatchPoints == 19);
+
+        Assert.Equal((-1, -1), (points.VictoryTime, points.DefeatTime));
+    });
+
+    [Fact]
+    public void SoftCurrencyScrapAndDetailsArePaidByOutcomeAndPlace() => Scenario.Run(static () =>
+    {
+        using var battle = new ModeBattle();
+        var data = battle.Room.Map.TeamDeathmatchGameModesStorage[0];
+        data.rewards.Sc = new() { Winners = [30, 20], Losers = [10, 5] };
+        data.rewards.Details = new() { Winners = 4, Losers = 1 };
+        var scrap = battle.Room.Map.ScrapSettingsData.ScrapRewards;
+        (scrap.Won, scrap.Draw, scrap.Lost) = ([9, 8], [6], [3, 2, 1]);
+        var rewards = new RewardController(data, battle.Room.Model, battle.Room.Timeline);
+        rewards.HandleMatchStarted();
+
+        (MatchState, int, (int, int, int))[] cases =
+        [
+            (MatchState.Victory, 5, (30, 8, 4)),
+            (MatchState.Draw, 0, (10, 6, 1)),
+            (MatchState.Defeat, 1, (10, 2, 1)),
+        ];
+        foreach (var (state, place, paid) in cases)
+        {
+            var result = rewards.CalculateAllReward(new(state, place, false), isSequencedMatch: false)!;
+            Assert.Equal(paid, (result.RewardSC, result.RewardScrap, result.RewardDetails));
+            Assert.Equal((battle.Self.Team, battle.Self.Score), (result.Team, result.Score));
+        }
+    });
+
+    [Fact]
     public void OnlyTimeInACarEarnsExperienceWhichSurvivesAReconnect() => Scenario.Run(static () =>
     {
         using var battle = new ModeBattle();

@@ -1,4 +1,5 @@
 using Skidova.Content;
+using Skidova.Game.FightNet;
 using Skidova.Game.Match;
 using Skidova.Game.Modes;
 using Skidova.Game.Vehicle;
@@ -47,6 +48,7 @@ public sealed class ZoneTests
         battle.Park(0);
         battle.GoTo(30);
         Assert.Equal((1, 50), State());
+        Assert.Equal([4, 1, 50, 0, 0, 0], (byte[])RoomCustomProperties.GetAllProps()!["#zu4"]!);
         var buffs = battle.Self.FightPlayerSystems!.BuffsController.Buffs;
         Assert.Contains(buffs, buff => buff.BuffData.humanReadableId == content.buffId);
 

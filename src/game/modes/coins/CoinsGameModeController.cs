@@ -30,9 +30,10 @@ public sealed class CoinsGameModeController(
         return new CoinsRulesController(gameMode, matchStateController, timeline, retranslator);
     }
 
+    protected override void OnStarting() => coinsViewsController.Start();
+
     protected override void OnStarted(bool isMaster)
     {
-        coinsViewsController.Start();
         if (isMaster)
         {
             coinsSpawnController.Start();
@@ -49,9 +50,11 @@ public sealed class CoinsGameModeController(
         coinsDropController.Stop();
     }
 
-    protected override void OnUpdate()
+    protected override void OnUpdate() => coinsViewsController.Update();
+
+    // Only the master's have been started.
+    protected override void OnLateUpdate()
     {
-        coinsViewsController.Update();
         coinsSpawnController.Update();
         coinsPickupWatcher.Update();
     }

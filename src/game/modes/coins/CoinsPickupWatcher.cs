@@ -20,11 +20,19 @@ public sealed class CoinsPickupWatcher(
 
     public void Start()
     {
-        Started = true;
-        exceedCoinsTimer.FireEach(ExceedCheckDelay, announcedExceeds.Clear);
+        if (!Started)
+        {
+            Started = true;
+            exceedCoinsTimer.FireEach(ExceedCheckDelay, announcedExceeds.Clear);
+        }
     }
 
-    public void Stop() => Started = false;
+    // The exceeds told stay recorded, so that a restart does not repeat them at once.
+    public void Stop()
+    {
+        Started = false;
+        exceedCoinsTimer.Stop();
+    }
 
     public void Update()
     {

@@ -1,6 +1,10 @@
 namespace Skidova.Game.Modes;
 
-/// <summary>A team's points are the coins its cars carry; one that holds enough for long enough wins.</summary>
+/// <summary>
+/// A team's points are the coins its cars carry; one that holds enough for long enough wins. A win falls due only for
+/// a client that heard the limit reached while its rules ran: one that starts later, or that restarts for a new master,
+/// learns of the finish from the master's announcement, or else from the clock.
+/// </summary>
 public sealed class CoinsRulesController(
     CoinsGameModeData gameMode,
     MatchStateController state,
@@ -11,17 +15,17 @@ public sealed class CoinsRulesController(
     private readonly CoinsModel coinsModel = state.Model.GetSubModel<CoinsModel>();
     private readonly CoinsMatchStateController coinsController = state.GetSubController<CoinsMatchStateController>();
 
+    /// <summary>Whether the local player's team is due to win; kept when the rules restart.</summary>
+    public bool FinishingVictoryByMatchPoints { get; private set; }
+
+    /// <summary>Whether the other team is due to win; kept when the rules restart.</summary>
+    public bool FinishingDefeatByMatchPoints { get; private set; }
+
     protected override void OnStarted()
     {
         coinsController.CoinsOnPlayerChanged += OnCoinsOnPlayerChanged;
         Bus.GetEvent<CoinsLimitReachedEvent>().Subscribe(OnLimitReached);
         Bus.GetEvent<CoinsLimitDroppedEvent>().Subscribe(OnLimitDropped);
-
-        // After a master change or a rejoin, the room may already hold a pending win.
-        foreach (var (teamId, finishTime) in coinsModel.GetFinishTimes())
-        {
-            ScheduleWin(teamId, finishTime);
-        }
     }
 
     protected override void OnStopped()
@@ -34,25 +38,47 @@ public sealed class CoinsRulesController(
     protected override int CountPoints(int teamId) =>
         Players.TeamsController.GetPlayersByTeam(teamId).Sum(player => coinsModel.GetCoinsOnPlayer(player.FightId));
 
-    protected override void Judge(int teamId)
+    // Compares with the room's state, which changes only once a write comes back: a count that changes before then
+    // may ask again, with a later time.
+    protected override void CheckForFinish()
     {
-        var finishing = coinsModel.GetFinishTimes().ContainsKey(teamId);
-        var reached = MatchPointsByTeamId[teamId] >= VictoryMatchPoints;
-        if (reached && !finishing)
+        for (var team = 0; team < TeamsController.TeamCount; team++)
         {
-            var finishTime = (int)Timeline.CurrentMatchTime + gameMode.coinVictoryTimeout;
-            Bus.GetEvent<CoinsLimitReachedCommand>().Publish(new(teamId, finishTime));
-        }
-        else if (finishing && !reached)
-        {
-            Bus.GetEvent<CoinsLimitDroppedCommand>().Publish(new(teamId));
+            var finishing = coinsModel.GetFinishTimes().ContainsKey(team);
+            var reached = MatchPointsByTeamId[team] >= VictoryMatchPoints;
+            if (reached && !finishing)
+            {
+                var finishTime = gameMode.coinVictoryTimeout + (int)Timeline.CurrentMatchTime;
+                Bus.GetEvent<CoinsLimitReachedCommand>().Publish(new(team, finishTime));
+            }
+            else if (finishing && !reached)
+            {
+                Bus.GetEvent<CoinsLimitDroppedCommand>().Publish(new(team));
+            }
         }
     }
 
     private void OnCoinsOnPlayerChanged(int fightId, int before, int after) => UpdateState();
 
-    private void OnLimitReached(CoinsLimitReachedEvent.Args args) => ScheduleWin(args.TeamId, args.TimeLimit);
+    private void OnLimitReached(CoinsLimitReachedEvent.Args args) => Schedule(args.TeamId, args.TimeLimit);
 
     private void OnLimitDropped(CoinsLimitDroppedEvent.Args args) =>
-        ScheduleWin(args.TeamId, MatchPointsDataProvider.NoTime);
+        Schedule(args.TeamId, MatchPointsDataProvider.NoTime);
+
+    private void Schedule(int teamId, int finishTime)
+    {
+        ScheduleFinisher(teamId, finishTime);
+        var finishing = finishTime != MatchPointsDataProvider.NoTime;
+        if (IsAllyTeam(teamId))
+        {
+            FinishingVictoryByMatchPoints = finishing;
+        }
+        else
+        {
+            FinishingDefeatByMatchPoints = finishing;
+        }
+
+        SetFinishingTime(teamId, finishTime);
+        RaisePointsChanged();
+    }
 }

@@ -5,11 +5,25 @@ public sealed class TeamDeathmatchMatchModelInitializator(MatchModeServices matc
     : PlayableMatchModeInitializator(match)
 {
     public override List<IMatchSubModel> GetMatchSubModels() =>
-        [.. base.GetMatchSubModels(), new TeamDeathmatchModel()];
+    [
+        new PlayerEyeModel(),
+        new AbilitiesRecoveryDataModel(),
+        new MatchLifetimeStateModel(Match.InitialData.MatchGuid),
+        new PlayerParametersModel(),
+        new BuffZonesModel(),
+        new TeamDeathmatchModel(),
+    ];
 
     public override List<IModelStateSubController> GetMatchSubControllers() =>
-        [.. base.GetMatchSubControllers(), new TeamDeathmatchMatchStateController(Match.Model)];
+    [
+        new PlayersMatchStateController(Match.Model),
+        new AbilitiesRecoveryStateController(Match.Model),
+        new MatchLifetimeStateController(Match.Model),
+        BuildBuffZonesController(),
+        new TeamDeathmatchMatchStateController(Match.Model),
+    ];
 
     public override List<IGameFeature> GetMatchFeatures() => BuildFeatures(
-        new TeamDeathmatchMiniMapViewModel(Match.Model, Match.GameMode, Match.Map.LevelData!, Match.LevelSettings));
+        new TeamDeathmatchMiniMapViewModel(Match.Model, Match.GameMode, Match.Map.LevelData!, Match.LevelSettings),
+        Match.BattleHud);
 }

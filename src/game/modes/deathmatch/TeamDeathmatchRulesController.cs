@@ -8,6 +8,9 @@ public sealed class TeamDeathmatchRulesController(
     MatchNetEventsRetranslator retranslator)
     : PointsRulesController(gameMode.victoryScore, state.Model.Players, timeline, retranslator)
 {
+    /// <summary>Seconds from reaching the victory score to winning, which this mode does not let content change.</summary>
+    private const int VictoryTimeout = 0;
+
     private readonly TeamDeathmatchModel teamDeathmatchModel = state.Model.GetSubModel<TeamDeathmatchModel>();
     private readonly TeamDeathmatchMatchStateController teamDeathmatchController =
         state.GetSubController<TeamDeathmatchMatchStateController>();
@@ -29,12 +32,27 @@ public sealed class TeamDeathmatchRulesController(
 
     protected override int CountPoints(int teamId) => teamDeathmatchModel.GetScoreForTeam(teamId);
 
-    protected override void Judge(int teamId)
+    // A team at the victory score is rescheduled at every later change of the scores.
+    protected override void CheckForFinish()
     {
-        if (VictoryMatchPoints > 0 && MatchPointsByTeamId[teamId] >= VictoryMatchPoints)
+        if (VictoryMatchPoints <= 0)
         {
-            ScheduleWin(teamId, (int)Timeline.CurrentMatchTime);
+            return;
         }
+
+        for (var team = 0; team < TeamsController.TeamCount; team++)
+        {
+            var finishTime = MatchPointsDataProvider.NoTime;
+            if (MatchPointsByTeamId[team] >= VictoryMatchPoints)
+            {
+                finishTime = VictoryTimeout + (int)Timeline.CurrentMatchTime;
+                ScheduleFinisher(team, finishTime);
+            }
+
+            SetFinishingTime(team, finishTime);
+        }
+
+        RaisePointsChanged();
     }
 
     private void OnTeamScoreChanged(int teamId, int previousScore, int score) => UpdateState();

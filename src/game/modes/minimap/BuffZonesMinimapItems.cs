@@ -6,29 +6,58 @@ public sealed class BuffZonesMinimapItems(
     WorldToMiniMapPositionConverter positionConverter,
     IMiniMapItemIconProvider itemIconProvider) : IMiniMapItemsProvider
 {
+    private readonly Dictionary<int, MiniMapItemModel> itemsByInstanceId = [];
+    private bool inited;
+
     public List<MiniMapItemModel> Items { get; } = [];
 
     public void Init()
     {
-        Deinit();
-        EventsManager.Instance.GetEvent<BuffZoneStateChangedEvent>().Subscribe(OnZoneStateChanged);
-        Items.AddRange(levelSettings.BuffZones.Select(zone => new MiniMapItemModel
+        if (inited)
         {
-            Id = zone.InstanceId,
-            SettingId = "buff_zone_size",
-            IsVisible = true,
-            IconNameIntCache = itemIconProvider.GetIconForItem(zone.InstanceId),
-            Position = positionConverter.GetMiniMapPosition(zone.Position),
-        }));
+            return;
+        }
+
+        inited = true;
+        EventsManager.Instance.GetEvent<BuffZoneStateChangedEvent>().Subscribe(OnZoneStateChanged);
+        Refresh();
     }
 
     public void Deinit()
     {
+        if (!inited)
+        {
+            return;
+        }
+
         EventsManager.Instance.GetEvent<BuffZoneStateChangedEvent>().Unsubscribe(OnZoneStateChanged);
+        itemsByInstanceId.Clear();
         Items.Clear();
+        inited = false;
     }
 
     // The level's zones subscribed earlier, so they already show the new state.
-    private void OnZoneStateChanged(BuffZoneStateChangedEvent.Args args) =>
-        Items.ForEach(item => item.IconNameIntCache = itemIconProvider.GetIconForItem(item.Id));
+    private void OnZoneStateChanged(BuffZoneStateChangedEvent.Args args) => Refresh();
+
+    private void Refresh()
+    {
+        foreach (var zone in levelSettings.BuffZones)
+        {
+            if (itemsByInstanceId.TryGetValue(zone.InstanceId, out var item))
+            {
+                item.IconNameIntCache = itemIconProvider.GetIconForItem(zone.InstanceId);
+                continue;
+            }
+
+            item = itemsByInstanceId[zone.InstanceId] = new MiniMapItemModel
+            {
+                Id = zone.InstanceId,
+                SettingId = "buff_zone_size",
+                IsVisible = true,
+                IconNameIntCache = itemIconProvider.GetIconForItem(zone.InstanceId),
+                Position = positionConverter.GetMiniMapPosition(zone.Position),
+            };
+            Items.Add(item);
+        }
+    }
 }

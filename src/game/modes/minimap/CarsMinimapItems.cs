@@ -1,15 +1,32 @@
 namespace Skidova.Game.Modes;
 
 /// <summary>Marks some of the players' cars. The items are reused from frame to frame, and spare ones hidden.</summary>
-public abstract class CarsMinimapItems(
-    MatchStateModel matchModel,
-    GameModeDataBase gameMode,
-    WorldToMiniMapPositionConverter positionConverter,
-    IMiniMapItemIconProvider itemIconProvider) : IMiniMapItemsProvider
+public abstract class CarsMinimapItems : IMiniMapItemsProvider
 {
-    private readonly int maxCoinsOnPlayer = (gameMode as CoinsGameModeData)?.maxCoinsOnPlayer ?? 0;
-    private readonly CoinsModel? coinsModel =
-        gameMode is CoinsGameModeData ? matchModel.GetSubModel<CoinsModel>() : null;
+    private readonly MatchStateModel matchModel;
+    private readonly WorldToMiniMapPositionConverter positionConverter;
+    private readonly IMiniMapItemIconProvider itemIconProvider;
+    private readonly int maxCoinsOnPlayer;
+    private readonly CoinsModel? coinsModel;
+
+    protected CarsMinimapItems(
+        MatchStateModel matchModel,
+        GameModeDataBase gameMode,
+        WorldToMiniMapPositionConverter positionConverter,
+        IMiniMapItemIconProvider itemIconProvider)
+    {
+        ArgumentNullException.ThrowIfNull(matchModel);
+        ArgumentNullException.ThrowIfNull(gameMode);
+        ArgumentNullException.ThrowIfNull(positionConverter);
+        ArgumentNullException.ThrowIfNull(itemIconProvider);
+        (this.matchModel, this.positionConverter, this.itemIconProvider) =
+            (matchModel, positionConverter, itemIconProvider);
+        if (gameMode is CoinsGameModeData coins)
+        {
+            maxCoinsOnPlayer = coins.maxCoinsOnPlayer;
+            coinsModel = matchModel.GetSubModel<CoinsModel>();
+        }
+    }
 
     public List<MiniMapItemModel> Items { get; } = [];
 

@@ -1,15 +1,28 @@
 namespace Skidova.Game.Modes;
 
 /// <summary>Marks the coins that lie on the map.</summary>
-public sealed class CoinsMinimapItems(
-    CoinsModel coinsModel, WorldToMiniMapPositionConverter positionConverter, IMiniMapItemIconProvider itemIconProvider)
-    : IMiniMapItemsProvider
+public sealed class CoinsMinimapItems : IMiniMapItemsProvider
 {
-    private readonly Dictionary<int, MiniMapItemModel> itemsByCoinId = [];
-    private readonly Stack<MiniMapItemModel> itemsCache = [];
+    private readonly CoinsModel coinsModel;
+    private readonly WorldToMiniMapPositionConverter positionConverter;
+    private readonly IMiniMapItemIconProvider itemIconProvider;
+    private readonly Dictionary<int, MiniMapItemModel> itemsByCoinId = new(5);
+    private readonly Stack<MiniMapItemModel> itemsCache = new(5);
     private readonly EventsManager bus = EventsManager.Instance;
 
-    public List<MiniMapItemModel> Items { get; } = [];
+    public CoinsMinimapItems(
+        CoinsModel coinsModel,
+        WorldToMiniMapPositionConverter positionConverter,
+        IMiniMapItemIconProvider itemIconProvider)
+    {
+        ArgumentNullException.ThrowIfNull(coinsModel);
+        ArgumentNullException.ThrowIfNull(positionConverter);
+        ArgumentNullException.ThrowIfNull(itemIconProvider);
+        (this.coinsModel, this.positionConverter, this.itemIconProvider) =
+            (coinsModel, positionConverter, itemIconProvider);
+    }
+
+    public List<MiniMapItemModel> Items { get; } = new(19);
 
     public void Init()
     {
@@ -29,6 +42,8 @@ public sealed class CoinsMinimapItems(
         Items.Clear();
         itemsCache.Clear();
         itemsByCoinId.Clear();
+        Items.TrimExcess();
+        itemsCache.TrimExcess();
     }
 
     private void OnCoinSpawned(CoinSpawnedEvent.Args args) => Show(args.CoinId, args.Position);
@@ -42,6 +57,7 @@ public sealed class CoinsMinimapItems(
         }
     }
 
+    // A spawn that the model refused as a duplicate is announced all the same, and keeps its one mark.
     private void Show(int coinId, Vector3 position)
     {
         if (!itemsByCoinId.TryGetValue(coinId, out var item))
@@ -51,6 +67,7 @@ public sealed class CoinsMinimapItems(
             Items.Add(item);
         }
 
+        item.IsVisible = true;
         item.IconNameIntCache = itemIconProvider.GetIconForItem(coinId);
         item.Position = positionConverter.GetMiniMapPosition(position);
     }

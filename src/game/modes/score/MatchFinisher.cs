@@ -21,9 +21,15 @@ public sealed class MatchFinisher(
             && finishTime != MatchPointsDataProvider.NoTime
             && matchTimelineController.CurrentMatchTime >= finishTime)
         {
-            matchFinishedCallback(teamId);
-            CancelLocalFinishing();
+            FinishMatch();
         }
+    }
+
+    /// <summary>Declares the team the winner, and waits no more.</summary>
+    public void FinishMatch()
+    {
+        matchFinishedCallback(teamId);
+        CancelLocalFinishing();
     }
 
     public void LocalFinishMatchInTime(int timeLimit) => finishTime = timeLimit;

@@ -22,6 +22,7 @@ public abstract class PointsGameModeController : ISpecificGameModeController
         if (!started)
         {
             started = true;
+            OnStarting();
             rules!.Start(isMaster);
             OnStarted(isMaster);
         }
@@ -49,9 +50,13 @@ public abstract class PointsGameModeController : ISpecificGameModeController
         if (started)
         {
             OnUpdate();
-
-            // Last, because a verdict stops the mode.
             rules!.Update();
+
+            // A verdict stops the mode.
+            if (started)
+            {
+                OnLateUpdate();
+            }
         }
     }
 
@@ -69,6 +74,12 @@ public abstract class PointsGameModeController : ISpecificGameModeController
     /// <summary>Builds the mode's controllers, and returns the one that holds its rules.</summary>
     protected abstract PointsRulesController Build(MatchStateController matchStateController);
 
+    /// <summary>Before the rules start.</summary>
+    protected virtual void OnStarting()
+    {
+    }
+
+    /// <summary>After the rules have started.</summary>
     protected virtual void OnStarted(bool isMaster)
     {
     }
@@ -77,7 +88,13 @@ public abstract class PointsGameModeController : ISpecificGameModeController
     {
     }
 
+    /// <summary>Before the rules' tick.</summary>
     protected virtual void OnUpdate()
+    {
+    }
+
+    /// <summary>After the rules' tick, while the mode still runs.</summary>
+    protected virtual void OnLateUpdate()
     {
     }
 }

@@ -76,6 +76,11 @@ public abstract class PointsRulesController
 
     public void Update()
     {
+        if (!started)
+        {
+            return;
+        }
+
         foreach (var finisher in matchFinishersByTeam)
         {
             finisher.Update();
@@ -101,8 +106,8 @@ public abstract class PointsRulesController
 
     protected abstract int CountPoints(int teamId);
 
-    /// <summary>On the master, after each count: decides whether the team's win is now pending.</summary>
-    protected abstract void Judge(int teamId);
+    /// <summary>On the master, after each count: decides whose win is now pending.</summary>
+    protected abstract void CheckForFinish();
 
     protected void UpdateState()
     {
@@ -111,18 +116,25 @@ public abstract class PointsRulesController
             MatchPointsByTeamId[team] = CountPoints(team);
         }
 
-        MatchPointsDataChangedEvent?.Invoke();
-        for (var team = 0; IsMaster && team < TeamsController.TeamCount; team++)
+        RaisePointsChanged();
+        if (IsMaster)
         {
-            Judge(team);
+            CheckForFinish();
         }
     }
 
+    protected bool IsAllyTeam(int teamId) => teamId == allyTeam;
+
+    protected void RaisePointsChanged() => MatchPointsDataChangedEvent?.Invoke();
+
     /// <param name="finishTime">In match seconds; <see cref="MatchPointsDataProvider.NoTime"/> calls it off.</param>
-    protected void ScheduleWin(int teamId, int finishTime)
-    {
+    protected void ScheduleFinisher(int teamId, int finishTime) =>
         matchFinishersByTeam[teamId].LocalFinishMatchInTime(finishTime);
-        if (teamId == allyTeam)
+
+    /// <summary>What the local player's side is shown of a team's pending win.</summary>
+    protected void SetFinishingTime(int teamId, int finishTime)
+    {
+        if (IsAllyTeam(teamId))
         {
             FinishingVictoryByMatchPointsTime = finishTime;
         }
@@ -130,18 +142,17 @@ public abstract class PointsRulesController
         {
             FinishingDefeatByMatchPointsTime = finishTime;
         }
-
-        MatchPointsDataChangedEvent?.Invoke();
     }
 
     private void OnMatchFinished(int teamId)
     {
-        StopFinishers();
-        watchDogTimer.FireAfter(SafetyTimer, () => FinishMatch(teamId));
         if (IsMaster)
         {
             netEventRetranslator.AnnounceFinishMatch(teamId);
         }
+
+        watchDogTimer.FireAfter(SafetyTimer, () => FinishMatch(teamId));
+        StopFinishers();
     }
 
     private void OnFinishAnnounced(MatchFinishedEvent.Args args)

@@ -5,26 +5,12 @@ public abstract class PlayableMatchModeInitializator(MatchModeServices match) : 
 {
     protected MatchModeServices Match => match;
 
-    public override List<IMatchSubModel> GetMatchSubModels() =>
-    [
-        new PlayerEyeModel(),
-        new AbilitiesRecoveryDataModel(),
-        new MatchLifetimeStateModel(match.InitialData.MatchGuid),
-        new PlayerParametersModel(),
-        new BuffZonesModel(),
-    ];
-
-    public override List<IModelStateSubController> GetMatchSubControllers() =>
-    [
-        new PlayersMatchStateController(match.Model),
-        new AbilitiesRecoveryStateController(match.Model),
-        new MatchLifetimeStateController(match.Model),
-        new BuffZonesController(
-            match.Timeline, match.Model.GetSubModel<BuffZonesModel>(), match.Players, match.LevelSettings),
-    ];
+    protected BuffZonesController BuildBuffZonesController() => new(
+        match.Timeline, match.Model.GetSubModel<BuffZonesModel>(), match.Players, match.LevelSettings);
 
     protected List<IGameFeature> BuildFeatures(
         IMiniMapViewModel miniMap,
+        IBattleHudBase? analysedHud,
         ISpecificGameModeScoreProvider? scoreProvider = null,
         CoinsMatchStateController? coins = null)
     {
@@ -47,7 +33,7 @@ public abstract class PlayableMatchModeInitializator(MatchModeServices match) : 
             miniMap,
             new InteractiveRespawnController(players, mode, match.FxPool, match.Camera, actors, timeline),
             new BattleAnalyticController(
-                coins, portals, players, model.GetSubModel<MatchLifetimeStateModel>(), match.BattleHud, timeline,
+                coins, portals, players, model.GetSubModel<MatchLifetimeStateModel>(), analysedHud, timeline,
                 match.Map, match.Analytics, new BattleAnalyticScoreSource(match.GameModeController), network),
             new DeadZoneController(players, level),
         ];

@@ -16,8 +16,11 @@ public sealed class PortalZonesController(
 
     public void HandleMatchReady()
     {
-        started = true;
-        Update();
+        if (!started)
+        {
+            started = true;
+            Update();
+        }
     }
 
     public void HandleMatchStopped() => started = false;
