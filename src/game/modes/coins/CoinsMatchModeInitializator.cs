@@ -1,24 +1,30 @@
 namespace Skidova.Game.Modes;
 
-/// <summary>Puts a coins match together. Its coins come right after the match's lifetime, in both lists.</summary>
+/// <summary>Puts a coins match together.</summary>
 public sealed class CoinsMatchModeInitializator(MatchModeServices match) : PlayableMatchModeInitializator(match)
 {
     public override List<IMatchSubModel> GetMatchSubModels() =>
-        InsertAfter<IMatchSubModel, MatchLifetimeStateModel>(base.GetMatchSubModels(), new CoinsModel());
+    [
+        new PlayerEyeModel(),
+        new AbilitiesRecoveryDataModel(),
+        new MatchLifetimeStateModel(Match.InitialData.MatchGuid),
+        new CoinsModel(),
+        new PlayerParametersModel(),
+        new BuffZonesModel(),
+    ];
 
-    public override List<IModelStateSubController> GetMatchSubControllers() => InsertAfter<
-        IModelStateSubController, MatchLifetimeStateController>(
-        base.GetMatchSubControllers(), new CoinsMatchStateController(Match.Model));
+    public override List<IModelStateSubController> GetMatchSubControllers() =>
+    [
+        new PlayersMatchStateController(Match.Model),
+        new AbilitiesRecoveryStateController(Match.Model),
+        new MatchLifetimeStateController(Match.Model),
+        new CoinsMatchStateController(Match.Model),
+        BuildBuffZonesController(),
+    ];
 
     public override List<IGameFeature> GetMatchFeatures() => BuildFeatures(
         new CoinsMiniMapViewModel(Match.Model, Match.GameMode, Match.Map.LevelData!, Match.LevelSettings),
+        Match.BattleHud as CoinsGameModeBattleHUD,
         new CoinsScoreController((CoinsGameModeData)Match.GameMode, Match.StateController, Match.Timeline),
         Match.StateController.GetSubController<CoinsMatchStateController>());
-
-    private static List<T> InsertAfter<T, TPrevious>(List<T> items, T item)
-        where TPrevious : T
-    {
-        items.Insert(items.FindIndex(each => each is TPrevious) + 1, item);
-        return items;
-    }
 }
