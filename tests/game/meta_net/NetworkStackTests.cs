@@ -37,13 +37,15 @@ public sealed class NetworkStackTests : MetaNetTest
             EnableDetailedDebug = true,
         };
         var stack = Connect(Configure(everything)
+            .WithPinger(NetworkSubsystem.MetaGamePingerSettings with { PingInterval = 20 })
             .WithAuthorization(NetworkSubsystem.AuthorizationSettings, new LoginDataProvider(Storage))
             .WithTime(NetworkSubsystem.TimeSettings));
-        WaitUntil(() => stack.IsNetworkReady);
+        WaitUntil(() => stack.IsNetworkReady && Server.Texts(MetaPeer.Inlet, MetaCommand.Echo).Count > 5);
 
         Assert.True(Logs.Contains("from 'teo-hf-inlet', data: 31-37-30"));
         Assert.False(Logs.Contains("secret"));
         Assert.False(Logs.Contains(BitConverter.ToString("secret"u8.ToArray())));
+        Assert.False(Logs.Contains("Sent echo") || Logs.Contains("command #66"));
     }
 
     [Fact]
@@ -65,9 +67,11 @@ public sealed class NetworkStackTests : MetaNetTest
         int Attempts() => Logs.Lines.Count(line => line.Contains("Connection result: connect failed."));
         Logs.AllowError("connect failed");
 
+        var clock = System.Diagnostics.Stopwatch.StartNew();
         Network.Connect([]);
         WaitForReset();
         Assert.Equal(4, Attempts());
+        Assert.True(clock.Elapsed >= TimeSpan.FromSeconds(3), $"Retried within {clock.Elapsed}");
 
         Network.Connect([]);
         WaitUntil(() => Events.Count == 2);
@@ -142,6 +146,9 @@ public sealed class NetworkStackTests : MetaNetTest
 
         Assert.Equal([NetworkReady, NetworkNotReady, NetworkReady], Events);
         Assert.Equal(["ConnectFailed"], Failures);
+
+        // Two echoes may stay unanswered: the third goes out, and the tick after it gives up.
+        Assert.Equal(3, Server.Texts(MetaPeer.Inlet, MetaCommand.Echo).Count);
     }
 
     [Theory]
