@@ -1,7 +1,9 @@
+using System.Collections.Concurrent;
 using Skidova.Core;
 using Skidova.Game.MetaNet;
 using Skidova.Protocol.Link;
 using static Skidova.Game.MetaNet.NetworkStack.NetworkEventType;
+using static Skidova.Game.MetaNet.NetworkStateChange;
 
 namespace Skidova.Game.Tests;
 
@@ -22,6 +24,38 @@ public sealed class NetworkStackTests : MetaNetTest
         Assert.Equal(Credential, Storage.LoadLoginData().Data);
         Assert.Equal([NetworkReady], Events);
         Assert.InRange(Stack.Time!.GetCurrentUnixTimeStamp() - (ScriptedMetaServer.UnixMilliseconds / 1000.0), 0, 120);
+    }
+
+    [Fact]
+    public void TheConnectorReportsEachChangeOfItsLink()
+    {
+        Logs.AllowError("connect failed");
+        var changes = new ConcurrentQueue<NetworkStateChange>();
+        var connector = new TeonetConnector(NetworkSubsystem.ConnectorSettings, Log.Default);
+        connector.NetworkStateChanged += changes.Enqueue;
+        void Expect(params NetworkStateChange[] expected)
+        {
+            WaitUntil(() => changes.Count >= expected.Length);
+            Assert.Equal(expected, changes);
+        }
+
+        connector.Connect([]);
+        Expect(ConnectFailed);
+        connector.Connect([new ConnectionPoint("not a host", 1), Server.Point]);
+        Expect(ConnectFailed, Connected);
+
+        // Ignored while connected, so the reconnect that follows still finds the server.
+        connector.Connect([]);
+        connector.Reconnect();
+        Expect(ConnectFailed, Connected, Reconnected);
+        Assert.True(Logs.Contains("Ignoring Connect(): network is already connected."));
+
+        connector.Disconnect();
+        Expect(ConnectFailed, Connected, Reconnected, Disconnected);
+        connector.Reconnect();
+        Expect(ConnectFailed, Connected, Reconnected, Disconnected, Connected);
+        connector.Dispose();
+        Expect(ConnectFailed, Connected, Reconnected, Disconnected, Connected, Disconnected);
     }
 
     [Fact]
