@@ -166,7 +166,8 @@ public sealed class NetworkStackTests : MetaNetTest
     [Fact]
     public void UnansweredEchoesForceANewLink()
     {
-        Server.Ignore(MetaPeer.Inlet, MetaCommand.Echo);
+        // Only the pinged peer's answer counts.
+        Server.On(MetaPeer.Inlet, MetaCommand.Echo, _ => Server.Say(MetaPeer.Registrar, MetaCommand.EchoAnswer, ""));
         Storage.SaveLoginData(new LoginData(Credential));
         var stack = Connect(Configure()
             .WithPinger(NetworkSubsystem.MetaGamePingerSettings with { PingInterval = 600_000 })
