@@ -26,8 +26,10 @@ public sealed class EntryPointLoaderTests : ClientTest
     }
 
     [Theory]
-    [InlineData(503, "", FailureReason.HttpMaintenanceCode)]
+    [InlineData(500, "", FailureReason.HttpMaintenanceCode)]
+    [InlineData(599, "", FailureReason.HttpMaintenanceCode)]
     [InlineData(404, "", FailureReason.ServerError)]
+    [InlineData(600, "", FailureReason.ServerError)]
     [InlineData(200, """{"status": "Asleep"}""", FailureReason.ServerError)]
     [InlineData(null, "", FailureReason.NetworkError)]
     public void EveryFailureResolvesWithItsReason(int? status, string body, FailureReason expected)

@@ -1,4 +1,5 @@
 using System.Text;
+using Skidova.Content;
 using Skidova.Core;
 using Skidova.Game.MetaNet;
 using Skidova.Protocol.Link;
@@ -27,6 +28,24 @@ public sealed class MatchmakingCommandTests : MetaNetTest
     }
 
     [Fact]
+    public void TheClientFollowsWhatTheServerSaysOfTheUser()
+    {
+        ConnectAsReturningPlayer();
+
+        PushState(ServerUserState.Matchmaking, UserStateProvider.UserState.Matchmaking);
+        PushState(ServerUserState.InMatch, UserStateProvider.UserState.InMatch);
+        PushState(ServerUserState.Idle, UserStateProvider.UserState.InGarage);
+        Server.Say(MetaPeer.Users, MetaCommand.UserState, "x,1");
+        WaitUntil(() => Logs.Contains("User state is already InGarage."));
+
+        Logs.AllowError("(returned '4')");
+        PushState(ServerUserState.Invalid, UserStateProvider.UserState.Invalid);
+        PushState(ServerUserState.InGarage, UserStateProvider.UserState.InGarage);
+        Assert.True(Stack.IsNetworkReady);
+        Assert.Equal(ApplicationReloadContext.NoContext, Lifecycle.ReloadContext);
+    }
+
+    [Fact]
     public void AFailedUserStateReloadsTheGame()
     {
         ConnectAsReturningPlayer();
@@ -48,14 +67,21 @@ public sealed class MatchmakingCommandTests : MetaNetTest
         ConnectAsReturningPlayer();
         Server.Answer(MetaPeer.Matchmaker, MetaCommand.RequestRoom, "1");
         Server.Answer(MetaPeer.Matchmaker, MetaCommand.LeaveRoom, "10");
-        Server.Answer(MetaPeer.Matchmaker, MetaCommand.GetRoomId, "room,0,1");
+        Server.Answer(MetaPeer.Matchmaker, MetaCommand.GetRoomId, "room,0,1,é");
+        new ContentFolder(ContentFolder.ShippedRoot).Load();
+        var map = ContentManager.Instance.Map.GameMapsStorage.Objects.Keys.First();
 
         Assert.False(Await(matchmaker.RequestRoom(1025, -1)));
+        Assert.False(Await(matchmaker.RequestRoom(-1, -1)));
+        Assert.False(Await(matchmaker.RequestRoom(7, int.MaxValue)));
         Assert.True(Await(matchmaker.RequestRoom(1024, -1)));
+        Assert.True(Await(matchmaker.RequestRoom(7, map)));
         Assert.False(Await(matchmaker.LeaveRoom(LeaveRoomReason.Inactive)));
-        Assert.Equal("room,0,1", Await(matchmaker.GetRoomId()));
 
-        Assert.Equal(["1024"], Server.Texts(MetaPeer.Matchmaker, MetaCommand.RequestRoom));
+        // The matchmaker speaks 8-bit text, so a byte beyond it stays visible as damage.
+        Assert.Equal("room,0,1,??", Await(matchmaker.GetRoomId()));
+
+        Assert.Equal(["1024", $"7,{map}"], Server.Texts(MetaPeer.Matchmaker, MetaCommand.RequestRoom));
         Assert.Equal(["3"], Server.Texts(MetaPeer.Matchmaker, MetaCommand.LeaveRoom));
     }
 

@@ -1,7 +1,9 @@
+using System.Collections.Concurrent;
 using Skidova.Core;
 using Skidova.Game.MetaNet;
 using Skidova.Protocol.Link;
 using static Skidova.Game.MetaNet.NetworkStack.NetworkEventType;
+using static Skidova.Game.MetaNet.NetworkStateChange;
 
 namespace Skidova.Game.Tests;
 
@@ -25,6 +27,38 @@ public sealed class NetworkStackTests : MetaNetTest
     }
 
     [Fact]
+    public void TheConnectorReportsEachChangeOfItsLink()
+    {
+        Logs.AllowError("connect failed");
+        var changes = new ConcurrentQueue<NetworkStateChange>();
+        var connector = new TeonetConnector(NetworkSubsystem.ConnectorSettings, Log.Default);
+        connector.NetworkStateChanged += changes.Enqueue;
+        void Expect(params NetworkStateChange[] expected)
+        {
+            WaitUntil(() => changes.Count >= expected.Length);
+            Assert.Equal(expected, changes);
+        }
+
+        connector.Connect([]);
+        Expect(ConnectFailed);
+        connector.Connect([new ConnectionPoint("not a host", 1), Server.Point]);
+        Expect(ConnectFailed, Connected);
+
+        // Ignored while connected, so the reconnect that follows still finds the server.
+        connector.Connect([]);
+        connector.Reconnect();
+        Expect(ConnectFailed, Connected, Reconnected);
+        Assert.True(Logs.Contains("Ignoring Connect(): network is already connected."));
+
+        connector.Disconnect();
+        Expect(ConnectFailed, Connected, Reconnected, Disconnected);
+        connector.Reconnect();
+        Expect(ConnectFailed, Connected, Reconnected, Disconnected, Connected);
+        connector.Dispose();
+        Expect(ConnectFailed, Connected, Reconnected, Disconnected, Connected, Disconnected);
+    }
+
+    [Fact]
     public void TrafficDumpsLeaveTheCredentialOut()
     {
         var everything = NetworkSubsystem.ConnectorSettings with
@@ -37,13 +71,15 @@ public sealed class NetworkStackTests : MetaNetTest
             EnableDetailedDebug = true,
         };
         var stack = Connect(Configure(everything)
+            .WithPinger(NetworkSubsystem.MetaGamePingerSettings with { PingInterval = 20 })
             .WithAuthorization(NetworkSubsystem.AuthorizationSettings, new LoginDataProvider(Storage))
             .WithTime(NetworkSubsystem.TimeSettings));
-        WaitUntil(() => stack.IsNetworkReady);
+        WaitUntil(() => stack.IsNetworkReady && Server.Texts(MetaPeer.Inlet, MetaCommand.Echo).Count > 5);
 
         Assert.True(Logs.Contains("from 'teo-hf-inlet', data: 31-37-30"));
         Assert.False(Logs.Contains("secret"));
         Assert.False(Logs.Contains(BitConverter.ToString("secret"u8.ToArray())));
+        Assert.False(Logs.Contains("Sent echo") || Logs.Contains("command #66"));
     }
 
     [Fact]
@@ -65,9 +101,11 @@ public sealed class NetworkStackTests : MetaNetTest
         int Attempts() => Logs.Lines.Count(line => line.Contains("Connection result: connect failed."));
         Logs.AllowError("connect failed");
 
+        var clock = System.Diagnostics.Stopwatch.StartNew();
         Network.Connect([]);
         WaitForReset();
         Assert.Equal(4, Attempts());
+        Assert.True(clock.Elapsed >= TimeSpan.FromSeconds(3), $"Retried within {clock.Elapsed}");
 
         Network.Connect([]);
         WaitUntil(() => Events.Count == 2);
@@ -128,7 +166,8 @@ public sealed class NetworkStackTests : MetaNetTest
     [Fact]
     public void UnansweredEchoesForceANewLink()
     {
-        Server.Ignore(MetaPeer.Inlet, MetaCommand.Echo);
+        // Only the pinged peer's answer counts.
+        Server.On(MetaPeer.Inlet, MetaCommand.Echo, _ => Server.Say(MetaPeer.Registrar, MetaCommand.EchoAnswer, ""));
         Storage.SaveLoginData(new LoginData(Credential));
         var stack = Connect(Configure()
             .WithPinger(NetworkSubsystem.MetaGamePingerSettings with { PingInterval = 600_000 })
@@ -142,6 +181,9 @@ public sealed class NetworkStackTests : MetaNetTest
 
         Assert.Equal([NetworkReady, NetworkNotReady, NetworkReady], Events);
         Assert.Equal(["ConnectFailed"], Failures);
+
+        // Two echoes may stay unanswered: the third goes out, and the tick after it gives up.
+        Assert.Equal(3, Server.Texts(MetaPeer.Inlet, MetaCommand.Echo).Count);
     }
 
     [Theory]

@@ -88,7 +88,7 @@ public sealed class NetworkAuthorization
             return false;
         }
 
-        if (TextPayload.Decode(data, length) is not { } text)
+        if (TextPayload.Ascii(data, length) is not { } text)
         {
             logger?.LogInfo(Tag, "Received invalid message.");
             return false;

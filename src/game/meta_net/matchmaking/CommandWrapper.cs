@@ -46,8 +46,10 @@ public sealed class CommandWrapper
             return false;
         }
 
-        var text = TextPayload.Decode(data, length);
-        if (text is null)
+        // An answer without any payload is a plain answer without text; one whose length leaves no room for the NUL
+        // is damaged.
+        var text = TextPayload.Ascii(data, length);
+        if (text is null && data is { Length: > 0 })
         {
             logger?.LogInfo("[CommandWrapper] Received invalid message.");
         }

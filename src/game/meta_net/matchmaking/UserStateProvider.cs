@@ -87,7 +87,7 @@ public sealed class UserStateProvider
         }
         else if (!reply.TryParseReply(data, 0, length - 1))
         {
-            logger?.LogError(Tag, "Received invalid user state reply: '{0}'.", TextPayload.Decode(data, length));
+            logger?.LogError(Tag, "Received invalid user state reply: '{0}'.", TextPayload.Utf8(data, length));
         }
         else if (!Enum.IsDefined((ServerUserState)reply.UserState))
         {

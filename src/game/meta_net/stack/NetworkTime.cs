@@ -71,7 +71,7 @@ public sealed class NetworkTime
         if (isWaitingAnswer.TryFlip(false))
         {
             timeoutTimer.Stop();
-            ReadAnswer(TextPayload.Decode(data, length) ?? "");
+            ReadAnswer(TextPayload.Utf8(data, length) ?? "");
         }
 
         return true;

@@ -58,8 +58,9 @@ public sealed class NetworkTransport
         {
             request.TimeoutTime = ServerTime + settings.RequestTimeout;
         }
-        catch (InvalidOperationException error)
+        catch (Exception error)
         {
+            // Before the first time answer there is no deadline; such a request is refused when it is sent.
             logger?.Log(Tag, error, "Exception during request info creation.");
         }
 
@@ -170,30 +171,36 @@ public sealed class NetworkTransport
         const string Received = "Received packet #{0} from peer \"{1}\" with {2} bytes of data";
         var traffic = settings.LogReceivedPackets ? logger : null;
         traffic?.LogInfo(Tag, Received + ".", packet.Number, sender, length);
+        if (subscribes.TryGetValue(packet.Number, out var subscription) && !subscription.Inactive)
+        {
+            Guard(() => subscription.Handler(packet.Body));
+            traffic?.LogInfo(Tag, "Received packet #{0} handled by subscription.", packet.Number);
+        }
+        else if (requests.TryRemove(packet.Number, out var request))
+        {
+            Guard(() => request.CompletionSource!.TrySetResult(new RequestResult(packet.Number, packet.Body)));
+            traffic?.LogInfo(Tag, "Received packet #{0} handled by request.", packet.Number);
+            Recycle(request);
+        }
+        else
+        {
+            logger?.LogWarning(Tag, Received + " was not handled.", packet.Number, sender, length);
+        }
+
+        return true;
+    }
+
+    // What a handler or an awaiting caller throws must not cost the messages that follow.
+    private void Guard(Action deliver)
+    {
         try
         {
-            if (subscribes.TryGetValue(packet.Number, out var subscription) && !subscription.Inactive)
-            {
-                subscription.Handler(packet.Body);
-                traffic?.LogInfo(Tag, "Received packet #{0} handled by subscription.", packet.Number);
-            }
-            else if (requests.TryRemove(packet.Number, out var request))
-            {
-                request.CompletionSource!.TrySetResult(new RequestResult(packet.Number, packet.Body));
-                traffic?.LogInfo(Tag, "Received packet #{0} handled by request.", packet.Number);
-                Recycle(request);
-            }
-            else
-            {
-                logger?.LogWarning(Tag, Received + " was not handled.", packet.Number, sender, length);
-            }
+            deliver();
         }
         catch (Exception error)
         {
             logger?.Log(Tag, error, "Unhandled exception in OnMessageReceived handler.");
         }
-
-        return true;
     }
 
     private bool IsAcceptable(string sender) =>
