@@ -44,7 +44,9 @@ public sealed class HudFiguresTests : CombatTest
 
         spinner.Init(startTime: 100, finishTime: 110, currentTime: 104);
         Assert.Equal(("6.0", 0.6f), (label.Text, ring.FillAmount));
-        Host.Advance(0.5f);
+        spinner.Init(startTime: 100, finishTime: 110, currentTime: 104.04f);
+        Assert.Equal("5.9", label.Text);
+        Host.Advance(0.46f);
         Assert.InRange(float.Parse(label.Text, CultureInfo.InvariantCulture), 5.4f, 5.5f);
 
         Host.Advance(6);
@@ -161,6 +163,33 @@ public sealed class HudFiguresTests : CombatTest
         log.DeInit();
         Bus<AbilityUsedBeforeMatchStartEvent>().Publish();
         Assert.Empty(log.Shown);
+    }
+
+    [Fact]
+    public void TheOwnCarsBuffsShowTheNewestFirstWithTheTimeLeft()
+    {
+        Begin();
+        Show(BuffsLayout.Build(out var widget));
+        widget.Init(Players);
+        var positive = Map.ModuleBuffStorage.Objects.Values
+            .Where(buff => buff is { category: BuffCategory.Positive, BuffViewData.showInBattle: true })
+            .Take(3)
+            .ToList();
+        var hidden = Map.ModuleBuffStorage.Objects.Values.First(buff => buff.BuffViewData is not { showInBattle: true });
+
+        foreach (var buff in positive.Prepend(hidden))
+        {
+            AddBuff(Self, buff.humanReadableId, seconds: 8);
+        }
+
+        WaitUntil(() => Views().Count == 3);
+        Assert.Equal([.. positive.AsEnumerable().Reverse()], Views().Select(view => view.Buff!.BuffData));
+        Assert.All(Views(), view => Assert.False(view.StackText.Enabled));
+        Host.Advance(2);
+        Assert.Equal(0.75f, Views()[1].BuffSpinner.FillAmount, 0.02f);
+
+        List<BuffView> Views() =>
+            [.. widget.Object.GetAllInChildren<BuffView>().Where(view => view.IsActiveAndEnabled)];
     }
 
     private static SceneObject Bar(out Image bar) => Widgets.Shape(Shapes.Disc, Color.White).As(out bar);
