@@ -58,7 +58,9 @@ public sealed class BattleHudTests
         var canvases = hud.CanvasesController;
         game.WaitUntil(() => canvases.CurrentState == BattleHUDVisibilityState.KillCamGroup);
         Assert.False(hud.KillCamWidget.Card.ActiveSelf);
-        Assert.Equal((true, true, false), (canvases.KillCamGroup.Enabled, canvases.MinimapGroup.Enabled, canvases.ControlsGroup.Enabled));
+        Assert.Equal(
+            (true, true, false),
+            (canvases.KillCamGroup.Enabled, canvases.MinimapGroup.Enabled, canvases.ControlsGroup.Enabled));
 
         game.WaitUntil(() => canvases.CurrentState == BattleHUDVisibilityState.RespawnGroup);
         Assert.Equal((true, false), (canvases.RespawnGroup.Enabled, canvases.KillCamGroup.Enabled));

@@ -175,7 +175,8 @@ public sealed class HudFiguresTests : CombatTest
             .Where(buff => buff is { category: BuffCategory.Positive, BuffViewData.showInBattle: true })
             .Take(3)
             .ToList();
-        var hidden = Map.ModuleBuffStorage.Objects.Values.First(buff => buff.BuffViewData is not { showInBattle: true });
+        var hidden = Map.ModuleBuffStorage.Objects.Values
+            .First(buff => buff.BuffViewData is not { showInBattle: true });
 
         foreach (var buff in positive.Prepend(hidden))
         {

@@ -17,7 +17,7 @@ public sealed class DynamicButtonHandler : Component
     /// <summary>The buttons' places, each with its key. A place is hidden while it is empty.</summary>
     public required IReadOnlyList<Transform> Anchors { get; init; }
 
-    /// <summary>Passes the touches of every installed button on, so that a thumb can slide off one to look round.</summary>
+    /// <summary>Passes on the touches of every installed button, so that a thumb can slide off one to look.</summary>
     public required PointerRetranslator PointerRetranslator { get; init; }
 
     public IReadOnlyList<DynamicButton> Buttons => dynamicButtonInstances;
