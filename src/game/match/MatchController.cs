@@ -21,6 +21,9 @@ public sealed class MatchController : ISubsystem
     private KVTBattleStartedEvent? battleStartedEvent;
     private EngineEventHandle? updateHandle;
 
+    // Set while the fight room is being entered again, until its clock has been synchronised anew.
+    private bool connectionTroubled;
+
     public event Action? MatchInitedEvent;
     public event Action? MatchReadyEvent;
     public event Action? MatchStartedEvent;
@@ -155,7 +158,7 @@ public sealed class MatchController : ISubsystem
             updateHandle = null;
         }
 
-        Inited = Connected = Ready = Started = false;
+        Inited = Connected = Ready = Started = connectionTroubled = false;
         StopWaitingForProgress();
 
         // Also when no finish stopped the match, so that nothing of it follows the next one's room.
@@ -242,6 +245,13 @@ public sealed class MatchController : ISubsystem
     {
         Log.Default.LogInfo(Tag, "Fight time synchronized: {0}", currentTime);
         network.Time.TimeSynced -= OnFightTimeSynced;
+        if (connectionTroubled)
+        {
+            connectionTroubled = false;
+            config!.BattleHud.ToggleConnectionTrouble(false);
+            config.BattleHud.Refresh();
+        }
+
         if (players.LocalPlayerIsReady)
         {
             OnLocalPlayerReady();
@@ -386,6 +396,8 @@ public sealed class MatchController : ISubsystem
         FeatureController.MatchStopped();
         MatchTimelineController.Deinit();
         config!.BattleHud.ToggleReconnectState(true);
+        config.BattleHud.ToggleConnectionTrouble(true);
+        connectionTroubled = true;
         Model.Reset();
         stateController.Deinit();
     }

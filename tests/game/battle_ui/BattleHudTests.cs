@@ -55,10 +55,15 @@ public sealed class BattleHudTests
         self.FightPlayerSystems!.AbilitiesActivationSystem.GetWatcherForAbility(overdrive.Ability)!.BlockAbility();
         Assert.Equal(DynamicButtonState.Blocked, overdrive.State);
         self.FightPlayerSystems.PlayerRemoteController.Destruct(new() { TargetId = self.FightId, CauserId = 99 });
-        game.WaitUntil(() => hud.CanvasesController.CurrentState == BattleHUDVisibilityState.KillCamGroup);
+        var canvases = hud.CanvasesController;
+        game.WaitUntil(() => canvases.CurrentState == BattleHUDVisibilityState.KillCamGroup);
         Assert.False(hud.KillCamWidget.Card.ActiveSelf);
+        Assert.Equal(
+            (true, true, false),
+            (canvases.KillCamGroup.Enabled, canvases.MinimapGroup.Enabled, canvases.ControlsGroup.Enabled));
 
-        game.WaitUntil(() => hud.CanvasesController.CurrentState == BattleHUDVisibilityState.RespawnGroup);
+        game.WaitUntil(() => canvases.CurrentState == BattleHUDVisibilityState.RespawnGroup);
+        Assert.Equal((true, false), (canvases.RespawnGroup.Enabled, canvases.KillCamGroup.Enabled));
 
         // Holds the automatic launch back.
         Time.Scale = 0;

@@ -126,6 +126,12 @@ public sealed class EffectsTests : CombatTest
 
         WaitUntil(() => warning.Object.ActiveSelf);
         Assert.Equal(3, World.FindAll<HitFeedbackWidget>().Count);
+
+        // Exactly the critical share is no longer critical.
+        Health.ChangePlayerParameters(30, 30, 100, 100);
+        Assert.False(warning.Object.ActiveSelf);
+        Health.ChangePlayerParameters(10, 15, 100, 100);
+        Assert.True(warning.Object.ActiveSelf);
         Host.Advance(2.1f);
         Assert.Null(World.Find<HitFeedbackWidget>());
         Assert.Equal(Quaternion.Identity, Camera.Main!.Transform.LocalRotation);

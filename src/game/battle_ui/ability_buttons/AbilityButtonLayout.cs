@@ -12,13 +12,16 @@ internal static class AbilityButtonLayout
 
     public static IReadOnlyList<Key> Keys { get; } = [Key.Digit1, Key.Digit2, Key.Digit3];
 
-    public static SceneObject Bar(out DynamicButtonHandler handler)
+    /// <param name="lookAround">Where a finger that slides off a button goes on: the camera's joystick.</param>
+    public static SceneObject Bar(out DynamicButtonHandler handler, PointerRegistrator lookAround)
     {
         var anchors = Keys.Zip(Places, Place).ToList();
-        return Area(anchors).Named("Abilities").With(handler = new DynamicButtonHandler
+        var relay = new PointerRetranslator { TargetPointer = lookAround };
+        return Area(anchors).Named("Abilities").With(relay).With(handler = new DynamicButtonHandler
         {
             ButtonTemplate = new(AbilityButton),
             Anchors = [.. anchors.Select(anchor => anchor.Transform)],
+            PointerRetranslator = relay,
         });
     }
 

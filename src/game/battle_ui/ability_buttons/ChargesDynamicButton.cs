@@ -162,10 +162,10 @@ public sealed class ChargesDynamicButton : DynamicButton
             return;
         }
 
-        var uses = (charges.AtFullCharge ? charges.MaxCharges : charges.CurrentCharges) / charges.ChargesPerUsage;
-        var restored = charges.AtFullCharge ? 0 : uses % 1;
-        var charge = (Whole: (int)uses, Percent: (int)(restored * 100));
-        ChargeFilling.FillAmount = charge.Percent == 0 ? 0 : 1 - restored;
+        var (whole, percent, fill) = ChargeOf(
+            charges.CurrentCharges, charges.ChargesPerUsage, charges.MaxCharges, charges.AtFullCharge);
+        ChargeFilling.FillAmount = fill;
+        var charge = (Whole: whole, Percent: percent);
         if (charge == shownCharge)
         {
             return;
@@ -177,6 +177,22 @@ public sealed class ChargesDynamicButton : DynamicButton
         ChargeText.SetText(text[..(charge.Percent == 0 ? 0 : length)]);
         text.TryWrite(CultureInfo.InvariantCulture, $"{charge.Whole}", out length);
         CurrentChargesText.SetText(text[..length]);
+    }
+
+    /// <summary>
+    /// The whole uses that the charges make, the percentage of the next use already restored, and how much of the
+    /// button the shade of the missing part covers. A full ability shows its maximum and no shade.
+    /// </summary>
+    public static (int Whole, int Percent, float Fill) ChargeOf(float current, float perUse, float max, bool atFull)
+    {
+        if (atFull)
+        {
+            return ((int)MathF.Floor(max / perUse), 0, 0);
+        }
+
+        var restored = current % perUse / perUse;
+        var percent = (int)MathF.Floor(restored * 100);
+        return ((int)MathF.Floor(current / perUse), percent, percent == 0 ? 0 : 1 - restored);
     }
 
     private void UpdateTargets()

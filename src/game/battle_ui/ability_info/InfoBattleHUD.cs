@@ -46,7 +46,7 @@ public sealed class InfoBattleHUD : Component
         CarGradeText.SetNumber(model.CarGrade);
         CarNameText.Text = model.CarName;
         model.ShowSymbol(FightPlayerVisualSymbol);
-        CarClassText.Text = $"{model.CarClassName.Colored(Theme.Primary)} {model.CarClassDescription}";
+        CarClassText.Text = $"{model.CarClassName} {model.CarClassDescription}";
         SharedResourceHelper.Instance.SetSharedSprite(model.CarClassPicture, CarClassImage);
 
         var abilities = model.CarAbilities;
@@ -56,7 +56,7 @@ public sealed class InfoBattleHUD : Component
             if (i < abilities.Count)
             {
                 card.Refresh(abilities[i].Id);
-                card.RefreshParametersPart(InfoBattleHUDModel.GetPropertiesText(abilities[i].Id, model.FightCar!));
+                card.RefreshParametersPart(abilities[i].Id, model.FightCar!);
             }
         }
     }

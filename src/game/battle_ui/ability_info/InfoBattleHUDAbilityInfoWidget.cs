@@ -17,6 +17,12 @@ public sealed class InfoBattleHUDAbilityInfoWidget : Component
 
     public required Label AbilityPropertiesText { get; init; }
 
+    public Color DefaultColor { get; init; } = Theme.Ink;
+
+    public Color AllyColor { get; init; } = Theme.Ally.Deep();
+
+    public Color EnemyColor { get; init; } = Theme.Enemy.Deep();
+
     public UIAnimationBase GetAnimation() => ElementAnimation;
 
     public void Refresh(int abilityId)
@@ -31,9 +37,9 @@ public sealed class InfoBattleHUDAbilityInfoWidget : Component
 
         AbilityImageBG.Color = impact.teamingType switch
         {
-            AbilityTargetTeamingType.Enemy => Theme.Enemy.Deep(),
-            AbilityTargetTeamingType.Ally => Theme.Ally.Deep(),
-            _ => Theme.Ink,
+            AbilityTargetTeamingType.Enemy => EnemyColor,
+            AbilityTargetTeamingType.Ally => AllyColor,
+            _ => DefaultColor,
         };
         var ability = new InfoBattleHUDModel.CarAbilityModel(impact);
         SharedResourceHelper.Instance.SetSharedSprite(ability.Picture, AbilityImage);
@@ -42,6 +48,10 @@ public sealed class InfoBattleHUDAbilityInfoWidget : Component
         AbilityDescriptionText.Text = ability.Description;
     }
 
-    /// <summary>Shows the ability's figures, as the screen's model words them.</summary>
-    public void RefreshParametersPart(string propertiesText) => AbilityPropertiesText.Text = propertiesText.TrimEnd();
+    /// <summary>Shows the figures of an ability of a car in battle.</summary>
+    public void RefreshParametersPart(int abilityId, FightPlayerCar fightCar) =>
+        RefreshParametersPart(InfoBattleHUDModel.GetPropertiesText(abilityId, fightCar));
+
+    /// <summary>Shows the ability's figures, as the garage's models word them.</summary>
+    public void RefreshParametersPart(string propertiesText) => AbilityPropertiesText.Text = propertiesText;
 }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Skidova.Game.BattleUi;
 
 /// <summary>One player's car, class and abilities, worded for the ability screen and the kill card.</summary>
@@ -10,6 +8,9 @@ public sealed class InfoBattleHUDModel(int fightId, MatchStateModel matchModel)
     public FightPlayer? FightPlayer { get; } = matchModel.Players.GetPlayerByFightId(fightId);
 
     public FightPlayerCar? FightCar => FightPlayer?.Car;
+
+    /// <summary>Whether the player was found in the roster.</summary>
+    public bool IsInited => FightPlayer is not null;
 
     public int CarGrade => FightCar?.CarGrade ?? 0;
 
@@ -39,18 +40,13 @@ public sealed class InfoBattleHUDModel(int fightId, MatchStateModel matchModel)
     public static string GetPropertiesText(int abilityId, FightPlayerCar fightCar) =>
         GetPropertiesText(abilityId, Content.VehicleGradeStorage[fightCar.CarGradeId]);
 
-    /// <summary>A line for each figure that a grade shows of an ability.</summary>
-    public static string GetPropertiesText(int abilityId, VehicleGradeData grade)
-    {
-        var green = Content.SettingsData.commonSettings.generalGreenColor;
-        var lines = (grade.VisibleAbilitiesParams.GetValueOrDefault(abilityId) ?? []).Select(parameter =>
-        {
-            var name = $"ModuleImpactFakeParameterType_{parameter.Key}".Localize();
-            var value = Math.Abs(parameter.Value).ToString("0.##", CultureInfo.InvariantCulture);
-            return $"{name}: {value.Colored(green)}\n";
-        });
-        return string.Concat(lines);
-    }
+    /// <summary>
+    /// A line for each figure that a grade shows of an ability, each ended by a line break. The figure has no
+    /// leading zero, so half a second reads ".5" and nothing at all reads empty.
+    /// </summary>
+    public static string GetPropertiesText(int abilityId, VehicleGradeData grade) => ParameterText.Properties(
+        grade.VisibleAbilitiesParams.GetValueOrDefault(abilityId) ?? [],
+        Content.SettingsData.commonSettings.generalGreenColor);
 
     public void ShowSymbol(FightPlayerVisualSymbol symbol)
     {

@@ -11,6 +11,9 @@ public sealed class BuffView : DynamicPoolable
 
     public required Label StackText { get; init; }
 
+    /// <summary>The buff shown, or none while the view waits in its pool.</summary>
+    public BuffBase? Buff => buff;
+
     public void Init(BuffBase shown)
     {
         buff = shown;

@@ -20,6 +20,11 @@ public sealed class BuffsWidget : UiComponent
 
     public void Deinit()
     {
+        if (players is null)
+        {
+            return;
+        }
+
         bus.Clear();
         Rows.Release();
         players = null;

@@ -56,17 +56,19 @@ public sealed class CombatLogController : Component
             ExpireOldest();
         }
 
-        awaitingTimer.FireEach(logEntryLifeTime, ExpireOldest);
+        awaitingTimer.FireAfter(logEntryLifeTime, ExpireOldest);
     }
 
     protected override void OnFrame() => awaitingTimer.Update();
 
     private void ExpireOldest()
     {
+        // An empty log leaves the timer stopped until the next line.
         if (logQueue.TryDequeue(out var entry))
         {
             entry.Object.SetActive(false);
             cache.Enqueue(entry);
+            awaitingTimer.FireAfter(logEntryLifeTime, ExpireOldest);
         }
     }
 

@@ -36,6 +36,7 @@ public sealed class CombatLogEntry : Component
         ];
         LogType = type;
         Icon.Sprite = Sprite.Load("icons/" + icon);
-        Text.Text = pattern.Localize(arguments.AsSpan());
+        // A line about nobody is the text as it stands: it fills nothing in, so braces in it stay.
+        Text.Text = players.Count == 0 ? pattern.Localize() : pattern.Localize(arguments.AsSpan());
     }
 }

@@ -3,7 +3,7 @@ using static Skidova.Engine.Ui.Widgets;
 namespace Skidova.Game.BattleUi;
 
 /// <summary>The combat log: a right-aligned column of slim plates that fade in.</summary>
-internal static class CombatLogLayout
+public static class CombatLogLayout
 {
     public static SceneObject Build(out CombatLogController controller) =>
         Column().Named("CombatLog").Gap(8).Align(Alignment.TopRight).Width(720).As(out RectTransform list)

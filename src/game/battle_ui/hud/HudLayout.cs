@@ -60,7 +60,7 @@ internal sealed class HudLayout : IResourceSource
                 cargo,
                 BattleChatLayout.Build(out var chat, out var kill).Anchor(Alignment.Bottom, 0, buffsBottom + 56),
                 ChangeTargetLayout.Build(out var changeTarget).Anchor(Alignment.BottomRight, 256, 280),
-                AbilityButtonLayout.Bar(out var abilities)),
+                AbilityButtonLayout.Bar(out var abilities, joysticks.SideJoystickController.PointerRegistrator)),
             Layer("Respawn", out var respawnGroup, RespawnLayout.Build(out var respawn)),
             Layer("KillCam", out var killCamGroup, KillCamLayout.Build(out var killCam)),
             Layer(
@@ -151,8 +151,16 @@ internal sealed class HudLayout : IResourceSource
             .Sounding();
 
     private static SceneObject Reconnect(out ReconnectWidget widget) =>
-        Area(Dimmer(), Dialog(720, Icon("wifi", 96).Tinted(Theme.Primary), Subheading(out var text).Centered()))
+        Area(
+                Dimmer(),
+                Dialog(720, Icon("wifi", 96).Tinted(Theme.Primary), Subheading(out var text).Centered()),
+                Node("Trouble").Grouped(out var trouble))
             .Named("Reconnect")
             .Grouped(out var group)
-            .With(widget = new ReconnectWidget { ConnectionLostCanvasGroup = group, ConnectionLostText = text });
+            .With(widget = new ReconnectWidget
+            {
+                ConnectionLostCanvasGroup = group,
+                ConnectionTroubleCanvasGroup = trouble,
+                ConnectionLostText = text,
+            });
 }

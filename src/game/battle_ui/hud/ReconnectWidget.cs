@@ -5,6 +5,9 @@ public sealed class ReconnectWidget : Component
 {
     public required Group ConnectionLostCanvasGroup { get; init; }
 
+    /// <summary>A notice of a troubled connection. It is kept hidden: a lost connection says enough.</summary>
+    public required Group ConnectionTroubleCanvasGroup { get; init; }
+
     public required Label ConnectionLostText { get; init; }
 
     public void Init()
@@ -15,7 +18,11 @@ public sealed class ReconnectWidget : Component
 
     public void DeInit() => LocalizationSystem.Instance.LocaleChanged -= SetText;
 
-    public void Toggle(bool on) => UIManager.ToggleGroup(ConnectionLostCanvasGroup, on);
+    public void Toggle(bool on)
+    {
+        ConnectionTroubleCanvasGroup.Alpha = 0;
+        UIManager.ToggleGroup(ConnectionLostCanvasGroup, on);
+    }
 
     protected override void OnCreated()
     {

@@ -23,18 +23,17 @@ public sealed class QueueLoadingScreen : LoadingScreenBase
         SavvyPart.SetActive(!isPlayerNewbie);
         BattleQueueTimer.Init();
 
-        var settings = ContentManager.Instance.Map.SettingsData.battleQueueSettings;
         if (isPlayerNewbie)
         {
-            TutorialWidget.InjectTimerDelay(settings.tipDelay);
+            TutorialWidget.InjectTimerDelay(GetBattleQueueTipTimerDelay());
             TutorialWidget.Init(
-                settings.tutorialTips.Select(tip => new LineAreaTutorialModel(tip.pictureResourceId, tip.tipKey))
+                GetAvailableTutorialTips().Select(tip => new LineAreaTutorialModel(tip.pictureResourceId, tip.tipKey))
                     .Shuffle());
         }
         else
         {
-            TipWidget.InjectTimerDelay(settings.tipDelay);
-            TipWidget.Init(settings.tipKeys.Select(key => new LineAreaTipModel(key)).Shuffle());
+            TipWidget.InjectTimerDelay(GetBattleQueueTipTimerDelay());
+            TipWidget.Init(GetAvailableTips().Select(key => new LineAreaTipModel(key)).Shuffle());
         }
 
         CancelButton.Clicked += CancelQueue;
@@ -49,6 +48,16 @@ public sealed class QueueLoadingScreen : LoadingScreenBase
         TipWidget.Deinit();
         CancelButton.Clicked -= CancelQueue;
     }
+
+    public static IReadOnlyList<string> GetAvailableTips() => Settings?.tipKeys ?? [];
+
+    public static IReadOnlyList<BattleQueueSettings.TutorialTip> GetAvailableTutorialTips() =>
+        Settings?.tutorialTips ?? [];
+
+    /// <summary>The seconds between turns of the tips. Read without a fallback: the section must be there.</summary>
+    public static float GetBattleQueueTipTimerDelay() => Settings!.tipDelay;
+
+    private static BattleQueueSettings? Settings => ContentManager.Instance.Map.SettingsData.battleQueueSettings;
 
     private static void CancelQueue() => EventsManager.Instance.GetEvent<CancelQueueEvent>().Publish();
 

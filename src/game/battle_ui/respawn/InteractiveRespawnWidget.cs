@@ -84,7 +84,7 @@ public sealed class InteractiveRespawnWidget : Component
         {
             TeamDeathmatchGameModeData { AreTicketsLimited: true } mode =>
                 "respawn_screen_ticketwithcap_tip_text".Localize(mode.victoryScore),
-            TeamDeathmatchGameModeData => "respawn_screen_ticketwithoutcap_tip_text".Localize(),
+            TeamDeathmatchGameModeData mode => "respawn_screen_ticketwithoutcap_tip_text".Localize(mode.victoryScore),
             CoinsGameModeData mode => "respawn_screen_crystalls_tip_text".Localize(mode.coinVictoryCount),
             _ => "",
         };

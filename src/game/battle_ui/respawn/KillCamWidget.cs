@@ -9,6 +9,8 @@ public sealed class KillCamWidget : Component
     private readonly BusSubscriptions bus = new();
     private InteractiveRespawnController respawn = null!;
     private KillCamWidgetModel model = null!;
+    private MatchStateModel matchModel = null!;
+    private GameModeType gameModeType;
     private bool isInited;
 
     public event Action? VisibilityRequested;
@@ -43,11 +45,17 @@ public sealed class KillCamWidget : Component
 
     public void Init(InteractiveRespawnController respawnController, MatchStateModel matchModel, GameModeType mode)
     {
-        if (!isInited)
+        if (isInited)
         {
-            (respawn, model) = (respawnController, new KillCamWidgetModel(matchModel, mode));
-            UnPause();
+            return;
         }
+
+        (respawn, this.matchModel, gameModeType) = (respawnController, matchModel, mode);
+        respawn.RespawnStateChanged += OnRespawnStateChanged;
+        model = new KillCamWidgetModel(matchModel, mode);
+        bus.On<SelfPlayerActorDestroyedEvent, int>(FillCard);
+        Hide();
+        isInited = true;
     }
 
     public void DeInit()
@@ -62,15 +70,7 @@ public sealed class KillCamWidget : Component
 
     public void Pause() => DeInit();
 
-    public void UnPause()
-    {
-        if (!isInited)
-        {
-            respawn.RespawnStateChanged += OnRespawnStateChanged;
-            bus.On<SelfPlayerActorDestroyedEvent, int>(FillCard);
-            isInited = true;
-        }
-    }
+    public void UnPause() => Init(respawn, matchModel, gameModeType);
 
     public void Show()
     {

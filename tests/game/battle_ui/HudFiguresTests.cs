@@ -1,0 +1,203 @@
+using System.Globalization;
+using Skidova.Content;
+using Skidova.Core;
+using Skidova.Engine.Ui;
+using Skidova.Game.BattleUi;
+using Skidova.Game.Match;
+using Skidova.Game.Modes;
+
+namespace Skidova.Game.Tests;
+
+/// <summary>The figures and lines that the HUD's small widgets put on the screen.</summary>
+public sealed class HudFiguresTests : CombatTest
+{
+    private const int EnemyId = 2;
+
+    public HudFiguresTests()
+    {
+        TestSubsystems.Start(new DeviceSubsystem(), LocalizationSystem.Instance);
+        LocalizationSystem.Instance.ContentInit();
+        LocalizationSystem.Instance.ChangeLocale(LocalizationLanguage.English);
+    }
+
+    [Theory]
+    [InlineData(2.5f, 1, false, 2, 50, 0.5f)]
+    [InlineData(2.004f, 1, false, 2, 0, 0)]
+    [InlineData(3, 2, false, 1, 50, 0.5f)]
+    [InlineData(0.25f, 1, false, 0, 25, 0.75f)]
+    [InlineData(1, 1, true, 3, 0, 0)]
+    public void ChargesShowTheirWholeUsesAndThePartOfTheNextOneRestored(
+        float current, float perUse, bool atFull, int whole, int percent, float fill)
+    {
+        var charge = ChargesDynamicButton.ChargeOf(current, perUse, max: 3, atFull);
+
+        Assert.Equal((whole, percent), (charge.Whole, charge.Percent));
+        Assert.Equal(fill, charge.Fill, 3);
+    }
+
+    [Fact]
+    public void TheCooldownSpinnerCountsDownInTenthsThatAreCutNotRounded()
+    {
+        var face = Widgets.Area(Bar(out var ring), Widgets.Strong(out var label)).As(out var timer);
+        var spinner = new DynamicButtonSpinner { TimerWidget = timer, SpinnerWidget = ring, DisplayText = label };
+        Show(face.With(spinner));
+
+        spinner.Init(startTime: 100, finishTime: 110, currentTime: 104);
+        Assert.Equal(("6.0", 0.6f), (label.Text, ring.FillAmount));
+        spinner.Init(startTime: 100, finishTime: 110, currentTime: 104.04f);
+        Assert.Equal("5.9", label.Text);
+        Host.Advance(0.46f);
+        Assert.InRange(float.Parse(label.Text, CultureInfo.InvariantCulture), 5.4f, 5.5f);
+
+        Host.Advance(6);
+        Assert.Equal(("0.0", 0f), (label.Text, ring.FillAmount));
+        spinner.Deinit();
+        Assert.False(timer.ActiveSelf);
+    }
+
+    [Fact]
+    public void TheRunningCounterSumsChangesUntilItHasRestedAndThenStartsAgain()
+    {
+        Show(CounterLayout.Running(out var counter));
+        counter.Init(showTime: 1);
+        Assert.False(counter.Text.Enabled);
+
+        counter.AddDelta(-3);
+        Assert.Equal(("-03", counter.NegativeColor), (counter.Text.Text, counter.Text.Color));
+        counter.AddDelta(3);
+        Assert.Equal(("", true), (counter.Text.Text, counter.Text.Enabled));
+
+        Host.Advance(0.9f);
+        counter.AddDelta(5);
+        Host.Advance(0.9f);
+        counter.CustomDisplay("MISS");
+        Assert.Equal(("MISS", counter.PositiveColor), (counter.Text.Text, counter.Text.Color));
+        counter.AddDelta(1);
+        Assert.Equal("+06", counter.Text.Text);
+
+        Host.Advance(1.1f);
+        Assert.False(counter.Text.Enabled);
+        counter.AddDelta(-12.4f);
+        Assert.Equal("-12", counter.Text.Text);
+    }
+
+    [Fact]
+    public void AScoreIsWrittenOnlyWhenItChangesAndABarFillsTowardsTheWin()
+    {
+        Show(Widgets.Strong(out var ally), Widgets.Strong(out var enemy), Bar(out var allyBar), Bar(out var enemyBar));
+        var capped = new ScoreDisplay(new TeamScoreView(ally, allyBar), new TeamScoreView(enemy, enemyBar));
+        var points = new MatchPointsDataProvider { MatchPointsToWin = 10 };
+
+        capped.Draw(points);
+        Assert.Equal(("0/10", "0/10", 0f), (ally.Text, enemy.Text, allyBar.FillAmount));
+        ally.Text = "kept";
+        capped.Draw(points);
+        Assert.Equal("kept", ally.Text);
+
+        (points.AllyMatchPoints, points.EnemyMatchPoints) = (3, 7);
+        capped.Draw(points);
+        Assert.Equal(("3/10", "7/10", 0.3f, 0.7f), (ally.Text, enemy.Text, allyBar.FillAmount, enemyBar.FillAmount));
+
+        var bare = new ScoreDisplay(new TeamScoreView(ally, null), new TeamScoreView(enemy, null));
+        bare.Draw(points);
+        Assert.Equal(("3", "7"), (ally.Text, enemy.Text));
+    }
+
+    [Fact]
+    public void AnAbilitysFiguresAreWordedWithoutTheirSignAndWithoutALeadingZero()
+    {
+        var green = Map.SettingsData.commonSettings.generalGreenColor.ToHex()[..6];
+        var grade = new VehicleGradeData();
+        grade.VisibleAbilitiesParams[7] = new()
+        {
+            [ModuleImpactFakeParameterType.Strength] = 0.5f,
+            [ModuleImpactFakeParameterType.Duration] = -12.345f,
+            [ModuleImpactFakeParameterType.Cooldown] = 0,
+        };
+
+        Assert.Equal(
+            $"Power: <color=#{green}>.5</color>\nDuration, s: <color=#{green}>12.35</color>\n" +
+            $"Recharge, s: <color=#{green}></color>\n",
+            InfoBattleHUDModel.GetPropertiesText(7, grade));
+        Assert.Equal("", InfoBattleHUDModel.GetPropertiesText(8, grade));
+    }
+
+    [Fact]
+    public void TheCombatLogNamesPlayersInTheirColoursAndLetsLinesGoOneLifetimeApart()
+    {
+        Begin();
+        Show(CombatLogLayout.Build(out var log));
+        log.Init(State, maxCoins: 0);
+        var lines = () => log.Shown.Select(entry => entry.Text.Text).ToList();
+
+        var enemy = AddEnemy(EnemyId);
+        Assert.Equal([$"<color=red>{enemy.Name}</color> joined"], lines());
+        Bus<FragCountedEvent>().Publish(new(VictimId: SelfId, KillerId: EnemyId));
+        Bus<FragCountedEvent>().Publish(new(VictimId: SelfId, KillerId: 77));
+        Bus<CoinExceedEvent>().Publish(new(EnemyId));
+        Bus<CoinExceedEvent>().Publish(new(SelfId));
+        Bus<AbilityUsedBeforeMatchStartEvent>().Publish();
+        Assert.Equal(
+            [
+                $"<color=red>{enemy.Name}</color> joined",
+                $"<color=red>{enemy.Name}</color> wrecked <color=#00ccff>{Self.Name}</color>",
+                $"<color=#00ccff>{Self.Name}</color> can carry no more coins",
+                "Abilities unlock when the battle starts",
+            ],
+            lines());
+
+        // The content allows four lines, each for three seconds after the latest change.
+        Host.Advance(2);
+        Bus<AbilityUsedBeforeMatchStartEvent>().Publish();
+        Assert.Equal(4, log.Shown.Count);
+        Assert.StartsWith($"<color=red>{enemy.Name}</color> wrecked", lines()[0], StringComparison.Ordinal);
+        Host.Advance(2.9f);
+        Assert.Equal(4, log.Shown.Count);
+        Host.Advance(0.2f);
+        Assert.Equal(3, log.Shown.Count);
+        Host.Advance(3);
+        Assert.Equal(2, log.Shown.Count);
+        Host.Advance(6.1f);
+        Assert.Empty(log.Shown);
+
+        log.DeInit();
+        Bus<AbilityUsedBeforeMatchStartEvent>().Publish();
+        Assert.Empty(log.Shown);
+    }
+
+    [Fact]
+    public void TheOwnCarsBuffsShowTheNewestFirstWithTheTimeLeft()
+    {
+        Begin();
+        Show(BuffsLayout.Build(out var widget));
+        widget.Init(Players);
+        var positive = Map.ModuleBuffStorage.Objects.Values
+            .Where(buff => buff is { category: BuffCategory.Positive, BuffViewData.showInBattle: true })
+            .Take(3)
+            .ToList();
+        var hidden = Map.ModuleBuffStorage.Objects.Values
+            .First(buff => buff.BuffViewData is not { showInBattle: true });
+
+        foreach (var buff in positive.Prepend(hidden))
+        {
+            AddBuff(Self, buff.humanReadableId, seconds: 8);
+        }
+
+        WaitUntil(() => Views().Count == 3);
+        Assert.Equal([.. positive.AsEnumerable().Reverse()], Views().Select(view => view.Buff!.BuffData));
+        Assert.All(Views(), view => Assert.False(view.StackText.Enabled));
+        Host.Advance(2);
+        Assert.Equal(0.75f, Views()[1].BuffSpinner.FillAmount, 0.02f);
+
+        List<BuffView> Views() =>
+            [.. widget.Object.GetAllInChildren<BuffView>().Where(view => view.IsActiveAndEnabled)];
+    }
+
+    private static SceneObject Bar(out Image bar) => Widgets.Shape(Shapes.Disc, Color.White).As(out bar);
+
+    private static void Show(params IEnumerable<SceneObject> pieces)
+    {
+        World.Spawn(Widgets.ScreenRoot("Hud", 0, pieces));
+        Layout.Settle();
+    }
+}
