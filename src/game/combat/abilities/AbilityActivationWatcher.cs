@@ -7,6 +7,7 @@ public sealed class AbilityActivationWatcher
     private readonly SilenceAbilityBlocker silence = new();
     private readonly CooldownAbilityBlocker cooldown;
     private readonly AbilityActivationWatcherSaver saver;
+    private bool silencedAtDeinit;
 
     public AbilityActivationWatcher(
         DynamicAbility ability,
@@ -43,13 +44,18 @@ public sealed class AbilityActivationWatcher
         blockers.Init();
         Ability.AbilityUsed += OnAbilityUsed;
         blockers.InitializeState((float)startTime, forceInitialCooldown ? null : saver.SavedState);
-        UpdateState(forceEvent: false);
+
+        // A silence ends with the car, while nobody listens: a new life that is still blocked, by a cooldown that
+        // goes on, must tell the button that the reason has changed. Otherwise a respawn announces only a change.
+        UpdateState(forceEvent: silencedAtDeinit);
+        silencedAtDeinit = false;
         saver.Init();
         saver.SaveStateIfNeeded();
     }
 
     public void Deinit()
     {
+        silencedAtDeinit = silence.IsBlocked();
         blockers.AvailibilityChangedEvent -= OnBlockersChanged;
         blockers.Deinit();
         Ability.AbilityUsed -= OnAbilityUsed;
