@@ -12,6 +12,7 @@ public sealed class EffectsTests : CombatTest
     private const int ArmorHit = 7;
     private const int HullHit = 8;
     private const int Explosion = 16;
+    private const int Bump = 43;
     private const int SpeedLines = 48;
 
     [Fact]
@@ -83,6 +84,17 @@ public sealed class EffectsTests : CombatTest
         Assert.Single(Lent(Explosion));
         Host.Advance(3);
         Assert.Empty(Lent(Explosion));
+    }
+
+    [Fact]
+    public void AHardLandingOfTheOwnCarShowsTheBumpOnIt()
+    {
+        Begin();
+        Host.Advance(1);
+        Assert.Empty(Lent(Bump));
+        Self.Actor!.Transform.Position = Vector3.Up * 8;
+        WaitUntil(() => Lent(Bump).Count > 0);
+        Assert.True(Assert.Single(Lent(Bump)).Transform.IsChildOf(Self.Actor.Transform));
     }
 
     [Fact]

@@ -32,6 +32,9 @@ public abstract class CombatTest : MatchRoomTest, IFightNetwork
 
     protected TargetController Targets { get; private set; } = null!;
 
+    /// <summary>The own car's controllers.</summary>
+    protected ControllerHandle Controllers { get; } = new();
+
     protected FightPlayer Self => Players.LocalPlayer!;
 
     protected FightPlayerSystems Own => Self.FightPlayerSystems!;
@@ -125,7 +128,7 @@ public abstract class CombatTest : MatchRoomTest, IFightNetwork
         var effects = TestEffects.StartPool(Clock);
         var input = hud.GetInputJoystickHandle();
         var hub = new FightPlayerSystemsHub(
-            Model, timeline, input, Engine.Events, new ControllerHandle(), Targets, effects, this);
+            Model, timeline, input, Engine.Events, Controllers, Targets, effects, this);
         lifetime = new ActorLifetimeController(Model, effects, hub, Clock, timeline, Network.Players);
         features.AddRange(lifetime, new PlayerStatsWatcher(Players, Clock, new MatchNetEventsRetranslator(), mode));
         features.ForEach(feature => feature.HandleMatchConnected());
