@@ -1,4 +1,5 @@
 using Skidova.Content;
+using Skidova.Engine.Ui;
 using Skidova.Game.BattleUi;
 using Skidova.Game.Combat;
 using Skidova.Game.Ui;
@@ -34,6 +35,19 @@ public sealed class EffectGallery : IGallerySource
         Drive("wheel_dust", 0),
         Drive("tar_drips", 0),
         Drive("reentry_trail", 12),
+        Entry("mover", 2, () =>
+        {
+            Stage(new(0, 16, -24), 30);
+            World.Spawn(Widgets.ScreenRoot(
+                "Bench", 0, Widgets.Heading(out var readout, "{0} particles, {1} km/h").Anchor(Alignment.TopLeft, 48, 48)));
+            var exhaust = Sprays.Puffs(0, 0.6f, 3, 0.8f, EffectColors.Dust.WithAlpha(0.6f)).Stream(60);
+            World.Spawn(new SceneObject("Bench").With(new Mover
+            {
+                Effect = new Template(() => new SceneObject("Exhaust").With(new ParticleSystem(exhaust))),
+                OutputText = readout,
+                Radius = 8,
+            }));
+        }),
         Entry("camera", Mature, () =>
         {
             var camera = Stage(new(0, 25, -30), 20);

@@ -1,3 +1,4 @@
+using Skidova.Game.BattleUi;
 using Skidova.Game.Cheats;
 
 namespace Skidova.Art;
@@ -12,6 +13,9 @@ public sealed class MenuScenes : IResourceSource
 
     // Below the application's own cameras, which draw over the scene.
     private const int BackdropDepth = -1;
+
+    // The far tufts are specks at the foot of the mesas.
+    private const float GrassDistance = 60;
 
     public void Register() => Scenes.Register(Garage, static () => [.. GarageOutdoor(), LobbyCheatsLayout.Build()]);
 
@@ -29,8 +33,11 @@ public sealed class MenuScenes : IResourceSource
         }),
         new SceneObject("Camera")
             .PlacedAt(new(0, 2.8f, -8.7f), new(10, 0, 0))
-            .With(new Camera { FieldOfView = 38, Depth = BackdropDepth }),
+            .With(new Camera { FieldOfView = 38, Depth = BackdropDepth }, out var camera)
+            .With(new GrassRenderer { MainCamera = camera, GrassCullingDistance = GrassDistance }),
         new SceneObject("Desert").With(new MeshRenderer(Outpost.Desert) { IsStatic = true }),
+        .. Outpost.Grass.Select(patch =>
+            new SceneObject("Grass").OnLayer(Layers.Grass).With(new MeshRenderer(patch) { IsStatic = true })),
         new SceneObject("Yard").With(new MeshRenderer(Outpost.Yard) { IsStatic = true }),
         new SceneObject(Stand).PlacedAt(Vector3.Zero, new(0, 228, 0)),
     ];

@@ -11,12 +11,20 @@ internal static class Outpost
     private const float Ground = -0.24f;
     private const float StandRadius = 3.5f;
 
+    // Metres of depth that each piece of grass covers.
+    private const float GrassBand = 12;
+
     private static readonly Color Sand = Color.Hex(0xD9A066);
     private static readonly Color Concrete = Color.Hex(0xC4AA86);
     private static readonly Color[] Strata =
         [Color.Hex(0xB8703F), Color.Hex(0x97492E), Color.Hex(0xB9683F), Color.Hex(0x8C432D), Color.Hex(0xC47F4D)];
 
     public static Mesh Desert { get; } = new(mesh => mesh.At(Vector3.Up * Ground, land => Scrub(Mesas(Dunes(land)))));
+
+    /// <summary>The tufts of grass, in bands across the view, so that the far ones can be left out.</summary>
+    public static IReadOnlyList<Mesh> Grass { get; } =
+        [.. Enumerable.Range(0, 6).Select(static band =>
+            new Mesh(mesh => mesh.At(Vector3.Up * Ground, land => Tufts(land, band))))];
 
     public static Mesh Yard { get; } = new(mesh => Stand(mesh).At(Vector3.Up * Ground, yard => Camp(Apron(yard))));
 
@@ -54,26 +62,50 @@ internal static class Outpost
 
     private static MeshBuilder Scrub(MeshBuilder mesh)
     {
+        foreach (var (i, foot, size) in Scatter())
+        {
+            _ = (i % 9) switch
+            {
+                _ when IsTuft(i, foot.Z) => mesh,
+                0 => mesh.At(foot, new(0, i * 7 % 60, 0), new(0.5f + size * 0.3f), OutpostProps.Cactus),
+                _ => mesh.Paint(Strata[i % 5], grain: 0.06f).Rock(foot, new Vector3(1.4f, 0.6f, 1) * size, i),
+            };
+        }
+
+        return mesh;
+    }
+
+    private static MeshBuilder Tufts(MeshBuilder mesh, int band)
+    {
+        foreach (var (i, foot, size) in Scatter())
+        {
+            if (IsTuft(i, foot.Z) && BandOf(foot.Z) == band)
+            {
+                mesh.At(foot, new(0, i * 31, 0), new(size), OutpostProps.Tuft);
+            }
+        }
+
+        return mesh;
+    }
+
+    private static int BandOf(float z) => (int)((z + 2) / GrassBand);
+
+    private static bool IsTuft(int i, float z) => i % 9 < 5 && !(i % 9 == 0 && z > 22);
+
+    /// <summary>Where the scrub grows: the same places every time, clear of the stand.</summary>
+    private static IEnumerable<(int Index, Vector3 Foot, float Size)> Scatter()
+    {
         var random = new Random(7);
         for (var i = 0; i < 130; i++)
         {
             var (x, z) = (random.NextSingle() * 70 - 35, random.NextSingle() * 62 - 2);
             var foot = new Vector3(x, Height(x, z), z);
             var size = (0.2f + random.NextSingle() * 0.4f) * (1 + z / 22);
-            if (foot.Length() < 9.5f)
+            if (foot.Length() >= 9.5f)
             {
-                continue;
+                yield return (i, foot, size);
             }
-
-            _ = (i % 9) switch
-            {
-                0 when z > 22 => mesh.At(foot, new(0, i * 7 % 60, 0), new(0.5f + size * 0.3f), OutpostProps.Cactus),
-                < 5 => mesh.At(foot, new(0, i * 31, 0), new(size), OutpostProps.Tuft),
-                _ => mesh.Paint(Strata[i % 5], grain: 0.06f).Rock(foot, new Vector3(1.4f, 0.6f, 1) * size, i),
-            };
         }
-
-        return mesh;
     }
 
     private static MeshBuilder Stand(MeshBuilder mesh) => mesh

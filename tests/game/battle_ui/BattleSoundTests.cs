@@ -18,6 +18,7 @@ public sealed class BattleSoundTests
         using var battle = new Battle();
         battle.AnEffectsLoopFadesOutAndObeysTheMuteSwitch();
         battle.AMapSoundWaitsForTheMatchAndTheListener();
+        battle.TheEnginesPitchEasesTowardsWhatTheCarDoes();
         battle.TheEngineRunsFromTheLandingToTheWreck();
         battle.ACarWithoutAnEngineSoundDrivesInSilence();
     });
@@ -66,6 +67,37 @@ public sealed class BattleSoundTests
             WaitUntil(() => source.IsPlaying);
             listener.Transform.Position = Vector3.Up * 100;
             WaitUntil(() => !source.IsPlaying);
+        }
+
+        public void TheEnginesPitchEasesTowardsWhatTheCarDoes()
+        {
+            var loop = World.Spawn(new SceneObject())
+                .Add(new VehicleLoopController { InputJoystickHandle = Own.InputJoystickHandle });
+            loop.Init(sounds, Players, Controllers);
+            LocalCarEvents.Created.Publish(Self);
+            WaitUntil(() => AudioSource.Playing.Count == 1);
+            var (engine, sound) = (AudioSource.Playing[0], loop.SoundData);
+
+            // From 1 down to the idle pitch, at half a unit a second.
+            Host.Advance(0.2f);
+            Assert.Equal(1 - 0.1f, engine.Pitch, 0.02f);
+            Host.Advance(1);
+            Assert.Equal(sound.idlePitch, engine.Pitch, 0.001f);
+
+            // Off the ground it climbs towards the flight pitch, and once down it comes back.
+            Self.Actor!.Transform.Position = Vector3.Up * 8;
+            Host.Advance(0.1f);
+            var lifted = engine.Pitch;
+            Host.Advance(0.4f);
+            Assert.Equal(lifted + 0.2f, engine.Pitch, 0.02f);
+            Assert.True(sound.flightPitch > engine.Pitch);
+            WaitUntil(() => Controllers.BouncyVehicleController.IsGrounded);
+            Host.Advance(0.1f);
+            var landed = engine.Pitch;
+            Host.Advance(0.2f);
+            Assert.Equal(landed - 0.1f, engine.Pitch, 0.02f);
+            loop.DeInit();
+            WaitUntil(() => AudioSource.Playing.Count == 0);
         }
 
         public void TheEngineRunsFromTheLandingToTheWreck()

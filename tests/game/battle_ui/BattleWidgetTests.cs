@@ -58,6 +58,10 @@ public sealed class BattleWidgetTests : CombatTest
         Assert.Equal($"-{lost:00}", widget.StatCounter.Text.Text);
         Assert.Equal(width * Health.CurrentHp / full, widget.Bar.HealthPoints.RectTransform.Size.X, 0.1f);
         Assert.Equal(width * lost / full, widget.DamageSize.Size.X, 0.1f);
+        Assert.Equal(Health.CurrentTotal / full, widget.DamageSize.AnchorMin.X, 3);
+        var (divisions, settings) = (widget.Bar.DivisionWidget, CarHealth.BarSettings);
+        Assert.Equal(Math.Max(0.01f, settings["smallSectorSize"] / full), divisions.FirstDevisionInterval, 4);
+        Assert.Equal(Math.Max(0.03f, settings["bigSectorSize"] / full), divisions.SecondDevisionInterval, 4);
 
         Host.Advance(1.5f);
         Assert.Equal(0, widget.DamageSize.Size.X, 0.1f);

@@ -7,10 +7,12 @@ namespace Skidova.Game.Tests;
 /// <summary>Playing pooled effects on cars, and getting them back.</summary>
 public sealed class EffectsTests : CombatTest
 {
+    private const int MuzzleGlow = 0;
     private const int GatlingShot = 1;
     private const int ArmorHit = 7;
     private const int HullHit = 8;
     private const int Explosion = 16;
+    private const int Bump = 43;
     private const int SpeedLines = 48;
 
     [Fact]
@@ -85,6 +87,17 @@ public sealed class EffectsTests : CombatTest
     }
 
     [Fact]
+    public void AHardLandingOfTheOwnCarShowsTheBumpOnIt()
+    {
+        Begin();
+        Host.Advance(1);
+        Assert.Empty(Lent(Bump));
+        Self.Actor!.Transform.Position = Vector3.Up * 8;
+        WaitUntil(() => Lent(Bump).Count > 0);
+        Assert.True(Assert.Single(Lent(Bump)).Transform.IsChildOf(Self.Actor.Transform));
+    }
+
+    [Fact]
     public void OverTheLimitTheOldestDroppableEffectMakesRoom()
     {
         Map.SettingsData.commonSettings.maxContinuousEffectCount = 1;
@@ -99,6 +112,68 @@ public sealed class EffectsTests : CombatTest
         Host.Advance(2);
 
         Assert.Equal([1, 0, 1], started.Select(id => Lent(id).Count));
+    }
+
+    [Fact]
+    public void AnEffectGoesBackAtItsDeathTimeAndACarTakesZeroForNoTimeAtAll()
+    {
+        Begin();
+        var clock = new ManualFightTime { Now = 10 };
+        var pool = TestEffects.StartPool(clock);
+        var car = new VehicleFXService(null, null, pool, clock, useFilter: false);
+        var anchor = Self.Actor!.Transform;
+        var fade = Map.EffectStorage[MuzzleGlow].effectFadeOutDuration;
+
+        var timed = pool.PlayEffect(Explosion, Vector3.Zero, duration: 2);
+        car.PlayDiscreteEffect(MuzzleGlow, null, anchor);
+        var onCar = Assert.Single(Lent(MuzzleGlow), each => each.Transform.Parent == anchor);
+        Assert.Equal((12, 10 + fade), (timed.DieTime, onCar.DieTime));
+        (bool Timed, bool OnCar) At(double now)
+        {
+            clock.Now = now;
+            Host.Frame();
+            car.Update();
+            return (timed.Object.ActiveSelf, onCar.Object.ActiveSelf);
+        }
+
+        Assert.Equal((true, true), At(10 + fade - 0.001));
+        Assert.Equal((true, false), At(10 + fade));
+        Assert.Equal((true, false), At(11.999));
+        Assert.Equal((false, false), At(12));
+
+        // Started so that they die at the fight's first instant.
+        clock.Now = -fade;
+        car.PlayDiscreteEffect(MuzzleGlow, null, anchor);
+        onCar = Assert.Single(Lent(MuzzleGlow), each => each.Transform.Parent == anchor);
+        clock.Now = -2;
+        timed = pool.PlayEffect(Explosion, Vector3.Zero, duration: 2);
+        Assert.Equal((0, 0), (timed.DieTime, onCar.DieTime));
+        Assert.Equal((false, true), At(1));
+        car.DeInit();
+        Assert.False(onCar.Object.ActiveSelf);
+    }
+
+    [Fact]
+    public void ThePoolGrowsAsMoreAreLentAndLendsTheLastOneBackFirst()
+    {
+        Begin();
+        var pool = TestEffects.StartPool(new ManualFightTime());
+        var count = Map.EffectStorage[MuzzleGlow].effectCount;
+        var lent = Enumerable.Range(0, count + 1).Select(_ => pool.GetEffect(MuzzleGlow)).ToList();
+        var root = lent[0].Transform.Parent!;
+        Assert.Equal(count + 1, lent.Distinct().Count());
+
+        var onCar = pool.Attach(MuzzleGlow, Self.Actor!.Transform);
+        onCar.Transform.LocalPosition = Vector3.One;
+        onCar.Recycle();
+        Assert.Equal((root, Vector3.Zero, -1), (onCar.Transform.Parent, onCar.Transform.LocalPosition, onCar.EffectId));
+        lent.ForEach(effect => effect.Recycle());
+
+        Assert.Equal(count + 2, root.Children.Count(child => child.Object.Get<FXPoolEffect>()?.EffectData.id == 0));
+        Assert.All(root.Children, child => Assert.False(child.Object.ActiveSelf));
+        Assert.Same(lent[^1], pool.GetEffect(MuzzleGlow));
+        Assert.Same(lent[^2], pool.GetEffect(MuzzleGlow));
+        Assert.Throws<ArgumentOutOfRangeException>(() => pool.GetEffect(-7));
     }
 
     [Fact]

@@ -34,6 +34,9 @@ public abstract class CombatTest : MatchRoomTest, IFightNetwork
 
     protected MatchTimelineController Timeline { get; private set; } = null!;
 
+    /// <summary>The own car's controllers.</summary>
+    protected ControllerHandle Controllers { get; } = new();
+
     protected FightPlayer Self => Players.LocalPlayer!;
 
     protected FightPlayerSystems Own => Self.FightPlayerSystems!;
@@ -136,7 +139,7 @@ public abstract class CombatTest : MatchRoomTest, IFightNetwork
         var effects = TestEffects.StartPool(Clock);
         var input = hud.GetInputJoystickHandle();
         var hub = new FightPlayerSystemsHub(
-            Model, timeline, input, Engine.Events, new ControllerHandle(), Targets, effects, this);
+            Model, timeline, input, Engine.Events, Controllers, Targets, effects, this);
         lifetime = new ActorLifetimeController(Model, effects, hub, Clock, timeline, Network.Players);
         features.AddRange(lifetime, new PlayerStatsWatcher(Players, Clock, new MatchNetEventsRetranslator(), mode));
         features.ForEach(feature => feature.HandleMatchConnected());

@@ -3,7 +3,7 @@ using static Skidova.Engine.Ui.Widgets;
 namespace Skidova.Game.BattleUi;
 
 /// <summary>The match clock and the countdowns.</summary>
-internal static class TimerLayout
+public static class TimerLayout
 {
     private const int ThrobbingSeconds = 21;
 

@@ -15,8 +15,8 @@ public sealed class FXLaserEffect(ParticleSystem laserParticleSystem, ParticleSy
     public override void Deactivate(bool instant)
     {
         data = null;
-        StopParticleSystem(laserParticleSystem, instant: true);
-        StopParticleSystem(impactParticleSystem, instant: true);
+        StopParticleSystem(laserParticleSystem, instant);
+        StopParticleSystem(impactParticleSystem, instant);
     }
 
     protected override void OnLateFrame() => Follow();

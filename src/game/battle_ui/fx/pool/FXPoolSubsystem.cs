@@ -18,7 +18,7 @@ public sealed class FXPoolSubsystem(IFightTime? fightTime = null) : ISubsystem
         engineEvents = subsystemProvider.GetSubsystem<EngineUtilsSubsystem>().Events;
         if ((fightTime ?? FindClock(subsystemProvider)) is { } clock)
         {
-            timedEffects = new TimedEffects(clock);
+            timedEffects = new TimedEffects(clock, zeroIsSet: true);
         }
         else
         {

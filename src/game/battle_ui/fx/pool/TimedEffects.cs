@@ -1,9 +1,14 @@
 namespace Skidova.Game.BattleUi;
 
 /// <summary>Lent effects that go back to the pool at their time.</summary>
-public sealed class TimedEffects(IFightTime fightTime)
+/// <param name="zeroIsSet">
+/// Whether a death time of 0 counts as one. The pool's own effects may die at the first instant of the fight; a car's
+/// take 0 for a time that was never set.
+/// </param>
+public sealed class TimedEffects(IFightTime fightTime, bool zeroIsSet)
 {
     private readonly List<FXPoolEffect> activeEffects = [];
+    private readonly List<FXPoolEffect> effectsToRemove = [];
 
     public void Add(FXPoolEffect effect, float seconds)
     {
@@ -11,19 +16,39 @@ public sealed class TimedEffects(IFightTime fightTime)
         activeEffects.Add(effect);
     }
 
-    public void Update() => RecycleUpTo(activeEffects.Count > 0 ? fightTime.GetTime() : 0);
-
-    public void RecycleAll() => RecycleUpTo(double.PositiveInfinity);
-
-    private void RecycleUpTo(double time)
+    public void Update()
     {
-        for (var i = activeEffects.Count - 1; i >= 0; i--)
+        if (activeEffects.Count == 0)
         {
-            if (time >= activeEffects[i].DieTime)
+            return;
+        }
+
+        var now = fightTime.GetTime();
+        foreach (var effect in activeEffects)
+        {
+            if ((zeroIsSet ? effect.DieTime >= 0 : effect.DieTime > 0) && now >= effect.DieTime)
             {
-                activeEffects[i].Recycle();
-                activeEffects.RemoveAt(i);
+                effectsToRemove.Add(effect);
             }
         }
+
+        foreach (var effect in effectsToRemove)
+        {
+            effect.Recycle();
+            activeEffects.Remove(effect);
+        }
+
+        effectsToRemove.Clear();
+    }
+
+    public void RecycleAll()
+    {
+        foreach (var effect in activeEffects)
+        {
+            effect.Recycle();
+        }
+
+        activeEffects.Clear();
+        effectsToRemove.Clear();
     }
 }

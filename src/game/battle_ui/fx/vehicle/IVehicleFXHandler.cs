@@ -3,6 +3,8 @@ namespace Skidova.Game.BattleUi;
 /// <summary>Plays the effects of one category on a car. Each answers the shapes of request that suit it.</summary>
 public interface IVehicleFXHandler
 {
+    void Init(VehicleFXAnchorController anchorController);
+
     void Setup(EffectData effectData, Transform[] anchors);
 
     void Invoke();

@@ -15,8 +15,14 @@ public sealed record PlayersPairingEffectData(Transform SourcePoint, Transform T
     public bool DrawTrail { get; init; }
 
     /// <summary>Null unless both players have a car.</summary>
+    /// <param name="followsTarget">Whether the effect is handed the target's anchors, to follow them for as long as
+    /// it lasts.</param>
     public static PlayersPairingEffectData? Between(
-        FightPlayersController? players, int impacterId, int targetId, bool drawTrail = false)
+        FightPlayersController? players,
+        int impacterId,
+        int targetId,
+        bool drawTrail = false,
+        bool followsTarget = false)
     {
         if (players?.GetPlayerByFightId(impacterId) is not { HasActor: true, FightPlayerSystems: { } own } impacter
             || players.GetPlayerByFightId(targetId) is not { HasActor: true, FightPlayerSystems: { } target }
@@ -28,7 +34,7 @@ public sealed record PlayersPairingEffectData(Transform SourcePoint, Transform T
 
         return new PlayersPairingEffectData(gun, anchors.GetPointFacing(gun.Position))
         {
-            TargetAnchorController = anchors,
+            TargetAnchorController = followsTarget ? anchors : null,
             IsAlly = impacter.Team == players.LocalPlayer?.Team,
             TargetWeaponVisual = target.DynamicModuleProcessor.GetModuleByType<DynamicWeaponVisualModule>(),
             DrawTrail = drawTrail,

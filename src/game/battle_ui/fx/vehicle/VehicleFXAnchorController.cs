@@ -33,7 +33,7 @@ public sealed class VehicleFXAnchorController
     /// <summary>The damage point most nearly in a direction from the centre; without any, the centre.</summary>
     public Transform GetNearestPoint(Vector3 direction)
     {
-        var (nearest, least) = (centerAnchor, float.MaxValue);
+        var (nearest, least) = (damagePoints.Count > 0 ? damagePoints[0] : centerAnchor, float.MaxValue);
         foreach (var point in damagePoints)
         {
             var angle = GetAngleForPoint(point, direction);
@@ -46,6 +46,7 @@ public sealed class VehicleFXAnchorController
         return nearest;
     }
 
-    private float GetAngleForPoint(Transform point, Vector3 direction) =>
+    /// <returns>Degrees.</returns>
+    public float GetAngleForPoint(Transform point, Vector3 direction) =>
         Vector3.Angle(point.Position - Center, direction);
 }

@@ -8,7 +8,7 @@ public sealed class VehicleFXContinuousCodeHandler(VehicleFXService service, Fig
 
     public override void Invoke(bool status, int impacter, int target)
     {
-        var pairing = status ? PlayersPairingEffectData.Between(players, impacter, target) : null;
+        var pairing = status ? PlayersPairingEffectData.Between(players, impacter, target, followsTarget: true) : null;
         if (!status || pairing is not null)
         {
             SwitchContinuous(status, pairing);

@@ -24,7 +24,11 @@ public sealed class VehicleFXController
         factory = new VehicleFXFactory(fxService, fxAnchorsController, players);
     }
 
-    public void Init() => damageModule.Damaged += OnDamaged;
+    public void Init()
+    {
+        factory.Init();
+        damageModule.Damaged += OnDamaged;
+    }
 
     public void DeInit()
     {
@@ -46,14 +50,14 @@ public sealed class VehicleFXController
     public void RequestEffect(int effectId, bool status, int impacter, int target) =>
         GetEffectHandler(effectId)?.Invoke(status, impacter, target);
 
-    private static bool TryGetEffectId(ModuleModificatorData weaponData, string effectKey, out int effectId)
+    public static bool TryGetEffectId(ModuleModificatorData weaponData, string effectKey, out int effectId)
     {
         var parameter = weaponData.GetParam(effectKey);
         effectId = (int)(parameter?.Value.FloatValue ?? -1);
         return parameter is not null;
     }
 
-    private IVehicleFXHandler? GetEffectHandler(int effectId)
+    public IVehicleFXHandler? GetEffectHandler(int effectId)
     {
         if (ContentManager.Instance.Map.EffectStorage.GetVoByKey(effectId) is { } effect)
         {

@@ -9,13 +9,22 @@ public sealed class VehicleFXFactory(
 {
     private readonly Dictionary<EffectCategory, IVehicleFXHandler> effectHandlers = new()
     {
-        [EffectCategory.DamageEffect] = new VehicleFXDamageHandler(service, anchorController),
+        [EffectCategory.DamageEffect] = new VehicleFXDamageHandler(service),
         [EffectCategory.AttackEffect] = new VehicleFXAttackHandler(service, players),
         [EffectCategory.ContinuousEffect] = new VehicleFXContinuousHandler(service),
         [EffectCategory.DiscreteEffect] = new VehicleFXDiscreteHandler(service),
         [EffectCategory.DiscreteCodeEffect] = new VehicleFXDiscreteCodeHandler(service),
         [EffectCategory.ContinuousCodeEffect] = new VehicleFXContinuousCodeHandler(service, players),
     };
+
+    /// <summary>Run once the car's anchors are in place.</summary>
+    public void Init()
+    {
+        foreach (var handler in effectHandlers.Values)
+        {
+            handler.Init(anchorController);
+        }
+    }
 
     /// <summary>The handler is shared: it stays set to this effect only until the next call.</summary>
     public IVehicleFXHandler? GetEffectHandler(EffectData data)

@@ -9,6 +9,11 @@ public abstract class VehicleFXHandler(VehicleFXService service) : IVehicleFXHan
 
     protected Transform[] Anchors { get; private set; } = [];
 
+    /// <summary>Most handlers need no more of the car than the anchors that each request brings.</summary>
+    public virtual void Init(VehicleFXAnchorController anchorController)
+    {
+    }
+
     public void Setup(EffectData effectData, Transform[] anchors) => (Effect, Anchors) = (effectData, anchors);
 
     public virtual void Invoke() => throw Refusal();

@@ -4,7 +4,7 @@ namespace Skidova.Game.BattleUi;
 public sealed class VehicleFXService(
     FightPlayer? localPlayer, FightPlayer? fightPlayer, FXPoolSubsystem fxPool, IFightTime fightTime, bool useFilter)
 {
-    private readonly TimedEffects activeEffects = new(fightTime);
+    private readonly TimedEffects activeEffects = new(fightTime, zeroIsSet: false);
     private readonly List<FXPoolEffect> continuousInstances = [];
     private readonly EffectStorage effectsStorage = ContentManager.Instance.Map.EffectStorage;
     private readonly int maxContinuousEffectCount =

@@ -20,7 +20,8 @@ public static class LoadingLayouts
             .With(new LoadingWindow { ScreenTemplates = FindScreens(), ScreensAnchor = screens.Transform });
 
     /// <summary>A landscape large enough to cover every shape of screen without being stretched.</summary>
-    public static SceneObject Artwork() => Picture(ArtworkPicture).Size(2560, 1440).Anchor(Alignment.Center);
+    public static SceneObject Artwork() =>
+        BackgroundScaler.Covering(Picture(ArtworkPicture).Size(2560, 1440).Anchor(Alignment.Center));
 
     [LoadingScreenLayout(LoadingScreen.PercentLoading)]
     public static SceneObject Percent() =>

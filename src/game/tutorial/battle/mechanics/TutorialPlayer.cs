@@ -39,7 +39,9 @@ public sealed class TutorialPlayer : Component
         WeaponModel.Init(isClone: false, BarrelLimit, -BarrelLimit);
         AnchorController.Init(BodyModel, WeaponModel);
         vehicleFXService = new VehicleFXService(null, null, fxPool, fightTime, useFilter: false);
-        EffectPlayer = new TutorialEffectPlayer(new VehicleFXFactory(vehicleFXService, AnchorController, null));
+        var effects = new VehicleFXFactory(vehicleFXService, AnchorController, null);
+        effects.Init();
+        EffectPlayer = new TutorialEffectPlayer(effects);
     }
 
     public void Deinit()
