@@ -23,8 +23,9 @@ public sealed class ContentManager : Singleton<ContentManager>
             contentLoader.Load(apiUrl, flavour, configs)
                 .Done(texts => OnLoaded(texts, promise), error => OnLoadFailed(error, promise));
         }
-        catch (ArgumentException error)
+        catch (Exception error)
         {
+            // An empty address or a missing list: the load fails as if the download had.
             OnLoadFailed(error, promise);
         }
 

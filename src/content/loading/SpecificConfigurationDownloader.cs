@@ -73,7 +73,9 @@ public sealed class SpecificConfigurationDownloader(int parallelRequests, int re
             {
                 var url = CreateConfigUrl(set.ApiUrl, set.Flavour, config);
                 Log.Default.LogInfo("Downloading config " + url);
-                downloader.DownloadText(url).Done(result => OnDownloaded(set, config, result));
+                downloader.DownloadText(url).Done(
+                    result => OnDownloaded(set, config, result),
+                    error => Fail(set, error));
             }
         }
     }
@@ -92,8 +94,16 @@ public sealed class SpecificConfigurationDownloader(int parallelRequests, int re
         }
         else
         {
+            Fail(set, new DownloaderException(result.Text));
+        }
+    }
+
+    private void Fail(DownloadSet set, Exception error)
+    {
+        if (set.Outcome.State == PromiseState.Pending)
+        {
             isDownloading = false;
-            set.Outcome.Reject(new DownloaderException(result.Text));
+            set.Outcome.Reject(error);
         }
     }
 

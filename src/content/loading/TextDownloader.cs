@@ -32,7 +32,11 @@ public sealed class TextDownloader(int retryCount, int timeout)
             }
 
             var succeeded = !response.IsNetworkError && !response.IsHttpError;
-            var text = succeeded || response.Text.Length > 0 ? response.Text : response.Error ?? "";
+
+            // A server's own account of an error is its body; without an answer there is only the client's.
+            var text = succeeded || (response.IsHttpError && response.Text.Length > 0)
+                ? response.Text
+                : response.Error ?? "";
             IsDownloading = false;
             promise.Resolve(new TextDownloadResult(succeeded, text, response.Code));
         });

@@ -79,20 +79,21 @@ public sealed class SharedResources(
         ContentManager.Instance.Map.SharedResourceItemStorage.GetVoByKey(id)
         ?? throw new SharedResourceException($"Can't find resource in storage {id}.");
 
-    private static T CheckAndResolveSync<T>(object asset, int id)
+    private static T CheckAndResolveSync<T>(object? asset, int id)
         where T : class
     {
         try
         {
-            return (T)asset is var typed and not Texture { IsDestroyed: true }
+            return (T?)asset is { } typed and not Texture { IsDestroyed: true }
                 ? typed
                 : throw new SharedResourceException($"Resource Id = {id} was unloaded.");
         }
         catch (InvalidCastException error)
         {
+            // Only a value can fail the cast.
+            var found = asset!.GetType().Name;
             throw new SharedResourceException(
-                $"Wrong resource type. Expected {typeof(T).Name}, but found {asset.GetType().Name}, resourceId = {id}.",
-                error);
+                $"Wrong resource type. Expected {typeof(T).Name}, but found {found}, resourceId = {id}.", error);
         }
     }
 

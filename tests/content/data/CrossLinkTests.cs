@@ -7,7 +7,7 @@ public class CrossLinkTests : DataTest
     public void CarsResolveTheirEquipmentAndReportUnknownNames()
     {
         Load(
-            ("cars", "{'modules': ['far', 'near', 'body', 'frame'], 'abilities': ['dash', 'lost', 'dash']}"),
+            ("cars", "{'modules': ['far', 'near', 'body', 'frame'], 'abilities': ['dash', 'lost', 'dash', 'DASH']}"),
             ("moduleImpacts", """
                 {'id': 4, 'humanReadableId': 'dash', 'impactViewDataId': 'DASH'},
                 {'id': 8, 'humanReadableId': 'dash', 'impactViewDataId': 'dash'}
@@ -27,6 +27,7 @@ public class CrossLinkTests : DataTest
         Assert.Equal([4, 4], car.AbilitiesItems.Select(ability => ability.id));
         Assert.Equal(8, Map.ModuleImpactStorage.GetVoByHumanReadableId("dash")!.id);
         Logs.AssertError("There is no ability with human readable name lost.");
+        Logs.AssertError("There is no ability with human readable name DASH.");
     }
 
     [Fact]
@@ -68,12 +69,16 @@ public class CrossLinkTests : DataTest
              'Cost': [{'0': 2.5, '5': 3.5}, {'1': 9}], 'VisibleAbilitiesParams': {'4': {'cooldown': 8}}},
             {'id': 10, 'BaseGradeId': 10, 'NextGradeId': 11, 'Modificators': {'hp': 5, 'damage': -6}},
             {'id': 11, 'BaseGradeId': 10, 'NextGradeId': 12, 'Modificators': {'hp': 4, 'damage': -4}},
-            {'id': 13, 'BaseGradeId': 10, 'NextGradeId': -1}
+            {'id': 13, 'BaseGradeId': 10, 'NextGradeId': -1},
+            {'id': 20, 'BaseGradeId': 20, 'NextGradeId': -2}, {'id': -2, 'BaseGradeId': 20, 'NextGradeId': -1}
             """));
 
         var grades = Map.VehicleGradeStorage;
         var chain = grades.GetGradeChain(11);
         Assert.Equal([(10, 0), (11, 1), (12, 2)], chain.Select(grade => (grade.id, grade.IndexInChain)));
+
+        // Only -1 ends a chain; another negative id is a link like any other.
+        Assert.Equal([20, -2], grades.GetGradeChain(-2).Select(grade => grade.id));
         Assert.Equal([5f, -6f, 0f], new[] { "hp", "damage", "other" }.Select(grades.GetMaximumForModificator));
         Assert.Equal([new() { [0] = 2, [5] = 4 }, new() { [1] = 9 }], grades[12].Cost);
         Assert.Equal(8f, grades[12].VisibleAbilitiesParams[4][ModuleImpactFakeParameterType.Cooldown]);

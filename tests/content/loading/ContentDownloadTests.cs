@@ -33,16 +33,18 @@ public sealed class ContentDownloadTests : ClientTest
     }
 
     [Theory]
-    [InlineData(true, 1)]
-    [InlineData(false, 4)]
-    public void OnlyRequestsWithoutAnAnswerAreRepeated(bool answers, int attempts)
+    [InlineData("no such config", 1, "no such config")]
+    [InlineData("", 1, "HTTP 404 X")]
+    [InlineData(null, 4, null)]
+    public void OnlyRequestsWithoutAnAnswerAreRepeated(string? body, int attempts, string? message)
     {
-        using var server = new ContentServer(_ => answers ? (404, "no such config") : null);
+        using var server = new ContentServer(_ => body is null ? null : (404, body));
 
         var error = Assert.IsType<DownloaderException>(Failure(loader.Load(server.Url, "", Named("a"))));
 
         Assert.Equal(attempts, server.Requests.Count);
-        Assert.Equal(answers, error.Message == "no such config");
+        Assert.Equal(message ?? error.Message, error.Message);
+        Assert.NotEmpty(error.Message);
     }
 
     [Fact]

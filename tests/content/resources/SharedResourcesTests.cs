@@ -16,7 +16,8 @@ public sealed class SharedResourcesTests : ClientTest
                 {"items":[{"id":1,"sourceType":"RenderWithColor"},{"id":2,"sourceType":"RenderWithGrayScale"},
                           {"id":3,"sourceType":"RenderWithColor"},{"id":4},{"id":5},
                           {"id":6,"objectType":"Sprite","params":{"resourcePath":"../../README"}},
-                          {"id":7,"objectType":"Texture2D","params":{"resourcePath":"tests/red"}}]}
+                          {"id":7,"objectType":"Texture2D","params":{"resourcePath":"tests/red"}},
+                          {"id":8,"sourceType":"RenderWithColor"}]}
                 """,
             ["sharedResources"] = """
                 {"items":[{"id":0,"resources":[1,2]},{"id":1,"category":"BattleResources","resources":[2,3]}]}
@@ -62,6 +63,7 @@ public sealed class SharedResourcesTests : ClientTest
     [InlineData(4, "Unsupported shared resource type 7")]
     [InlineData(5, "Error in params data of resource 5.")]
     [InlineData(6, "Can't load resource 6 by path ../../README.")]
+    [InlineData(8, "Resource Id = 8 was unloaded.")]
     [InlineData(9, "Can't find resource in storage 9.")]
     public void AFailureIsThrownOrRejects(int id, string message)
     {
@@ -121,7 +123,9 @@ public sealed class SharedResourcesTests : ClientTest
         public object LoadResourceSync(SharedResourceItem item)
         {
             Taken.Add(item.id);
-            return new Texture(1, 1);
+
+            // A handler of another subsystem may hand back nothing at all.
+            return item.id == 8 ? null! : new Texture(1, 1);
         }
 
         public void UnloadResource(object asset) => ((Texture)asset).Destroy();

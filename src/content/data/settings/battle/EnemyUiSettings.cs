@@ -23,6 +23,11 @@ public sealed class EnemyUiSettings : SettingsSection
                 break;
             }
 
+            if (AreClose(lower.value, point.value))
+            {
+                return lower.value;
+            }
+
             var share = (distance - lower.distance) / (point.distance - lower.distance);
             return lower.value + share * (point.value - lower.value);
         }
@@ -31,4 +36,8 @@ public sealed class EnemyUiSettings : SettingsSection
     }
 
     public float GetScale(float distance) => GetValue(scale, distance);
+
+    // Equal within single precision, relative to their size.
+    private static bool AreClose(float a, float b) =>
+        MathF.Abs(a - b) <= MathF.Max(1e-6f * MathF.Max(MathF.Abs(a), MathF.Abs(b)), float.Epsilon * 8);
 }
