@@ -21,6 +21,15 @@ namespace Skidova.Game.Tests;
 [Collection(Lane.StartUp)]
 public sealed class StartUpTests
 {
+    private static Type[][] AllLists =>
+    [
+        StateSubsystems.LoadingStateSubsystems,
+        StateSubsystems.TutorialStateSubsystems,
+        StateSubsystems.MetaGameStateSubsystems,
+        StateSubsystems.MatchmakingStateSubsystems,
+        StateSubsystems.MatchStateSubsystems,
+    ];
+
     [Fact]
     public void TheFirstFrameEntersLoadingWithItsSubsystemsInOrder() => Scenario.Run(static () =>
     {
@@ -37,14 +46,7 @@ public sealed class StartUpTests
     {
         using var test = new ClientTest();
         var factory = new SubsystemFactory(new AudioManagerLinksHolder());
-        Type[][] lists =
-        [
-            StateSubsystems.LoadingStateSubsystems,
-            StateSubsystems.TutorialStateSubsystems,
-            StateSubsystems.MetaGameStateSubsystems,
-            StateSubsystems.MatchmakingStateSubsystems,
-            StateSubsystems.MatchStateSubsystems,
-        ];
+        var lists = AllLists;
 
         Assert.Equal([25, 36, 42, 42, 34], lists.Select(list => list.Distinct().Count()));
         Assert.All(lists, list => Assert.Empty(lists[0].Except(list)));
@@ -114,14 +116,7 @@ public sealed class StartUpTests
     [Fact]
     public void EachSubsystemComesAfterTheOnesItAsksFor()
     {
-        Type[][] lists =
-        [
-            StateSubsystems.LoadingStateSubsystems,
-            StateSubsystems.TutorialStateSubsystems,
-            StateSubsystems.MetaGameStateSubsystems,
-            StateSubsystems.MatchmakingStateSubsystems,
-            StateSubsystems.MatchStateSubsystems,
-        ];
+        var lists = AllLists;
         (Type Before, Type After)[] orders =
         [
             (typeof(NetworkSubsystem), typeof(GameplayModel)),
