@@ -2,8 +2,9 @@ namespace Skidova.Core;
 
 /// <summary>
 /// The calls that write to a log. A message is a composite format only when arguments follow it, so braces in a
-/// message without arguments stay as written. Up to three arguments need no list; a literal null binds to the list
-/// form, which takes it as one null argument.
+/// message without arguments stay as written. Each argument is one value, also an array or a literal null; more than
+/// three arguments take the forms with a list of further arguments, and <see cref="LogWithArguments"/> passes a list
+/// on as the arguments themselves.
 /// </summary>
 public static class LogExtension
 {
@@ -22,8 +23,16 @@ public static class LogExtension
         log.Log(new LogMsg(severity, tag, message, arg0, arg1, arg2));
 
     public static void Log(
-        this ILog log, LogSeverity severity, LogTag tag, string? message, params object?[]? arguments) =>
-        log.Log(new LogMsg(severity, tag, message, arguments));
+        this ILog log,
+        LogSeverity severity,
+        LogTag tag,
+        string? message,
+        object? arg0,
+        object? arg1,
+        object? arg2,
+        object? arg3,
+        params object?[]? more) =>
+        log.Log(new LogMsg(severity, tag, message, Further(arg0, arg1, arg2, arg3, more)));
 
     public static void LogInfo(this ILog log, LogTag tag, string? message) =>
         log.Log(new LogMsg(LogSeverity.Info, tag, message));
@@ -37,8 +46,16 @@ public static class LogExtension
     public static void LogInfo(this ILog log, LogTag tag, string? message, object? arg0, object? arg1, object? arg2) =>
         log.Log(new LogMsg(LogSeverity.Info, tag, message, arg0, arg1, arg2));
 
-    public static void LogInfo(this ILog log, LogTag tag, string? message, params object?[]? arguments) =>
-        log.Log(new LogMsg(LogSeverity.Info, tag, message, arguments));
+    public static void LogInfo(
+        this ILog log,
+        LogTag tag,
+        string? message,
+        object? arg0,
+        object? arg1,
+        object? arg2,
+        object? arg3,
+        params object?[]? more) =>
+        log.Log(new LogMsg(LogSeverity.Info, tag, message, Further(arg0, arg1, arg2, arg3, more)));
 
     public static void LogInfo(this ILog log, string? message) =>
         log.Log(new LogMsg(LogSeverity.Info, LogTagFactory.NoTag, message));
@@ -52,8 +69,15 @@ public static class LogExtension
     public static void LogInfo(this ILog log, string? message, object? arg0, object? arg1, object? arg2) =>
         log.Log(new LogMsg(LogSeverity.Info, LogTagFactory.NoTag, message, arg0, arg1, arg2));
 
-    public static void LogInfo(this ILog log, string? message, params object?[]? arguments) =>
-        log.Log(new LogMsg(LogSeverity.Info, LogTagFactory.NoTag, message, arguments));
+    public static void LogInfo(
+        this ILog log,
+        string? message,
+        object? arg0,
+        object? arg1,
+        object? arg2,
+        object? arg3,
+        params object?[]? more) =>
+        log.Log(new LogMsg(LogSeverity.Info, LogTagFactory.NoTag, message, Further(arg0, arg1, arg2, arg3, more)));
 
     public static void LogWarning(this ILog log, LogTag tag, string? message) =>
         log.Log(new LogMsg(LogSeverity.Warning, tag, message));
@@ -68,8 +92,16 @@ public static class LogExtension
         this ILog log, LogTag tag, string? message, object? arg0, object? arg1, object? arg2) =>
         log.Log(new LogMsg(LogSeverity.Warning, tag, message, arg0, arg1, arg2));
 
-    public static void LogWarning(this ILog log, LogTag tag, string? message, params object?[]? arguments) =>
-        log.Log(new LogMsg(LogSeverity.Warning, tag, message, arguments));
+    public static void LogWarning(
+        this ILog log,
+        LogTag tag,
+        string? message,
+        object? arg0,
+        object? arg1,
+        object? arg2,
+        object? arg3,
+        params object?[]? more) =>
+        log.Log(new LogMsg(LogSeverity.Warning, tag, message, Further(arg0, arg1, arg2, arg3, more)));
 
     public static void LogWarning(this ILog log, string? message) =>
         log.Log(new LogMsg(LogSeverity.Warning, LogTagFactory.NoTag, message));
@@ -83,8 +115,15 @@ public static class LogExtension
     public static void LogWarning(this ILog log, string? message, object? arg0, object? arg1, object? arg2) =>
         log.Log(new LogMsg(LogSeverity.Warning, LogTagFactory.NoTag, message, arg0, arg1, arg2));
 
-    public static void LogWarning(this ILog log, string? message, params object?[]? arguments) =>
-        log.Log(new LogMsg(LogSeverity.Warning, LogTagFactory.NoTag, message, arguments));
+    public static void LogWarning(
+        this ILog log,
+        string? message,
+        object? arg0,
+        object? arg1,
+        object? arg2,
+        object? arg3,
+        params object?[]? more) =>
+        log.Log(new LogMsg(LogSeverity.Warning, LogTagFactory.NoTag, message, Further(arg0, arg1, arg2, arg3, more)));
 
     public static void LogError(this ILog log, LogTag tag, string? message) =>
         log.Log(new LogMsg(LogSeverity.Error, tag, message));
@@ -98,8 +137,16 @@ public static class LogExtension
     public static void LogError(this ILog log, LogTag tag, string? message, object? arg0, object? arg1, object? arg2) =>
         log.Log(new LogMsg(LogSeverity.Error, tag, message, arg0, arg1, arg2));
 
-    public static void LogError(this ILog log, LogTag tag, string? message, params object?[]? arguments) =>
-        log.Log(new LogMsg(LogSeverity.Error, tag, message, arguments));
+    public static void LogError(
+        this ILog log,
+        LogTag tag,
+        string? message,
+        object? arg0,
+        object? arg1,
+        object? arg2,
+        object? arg3,
+        params object?[]? more) =>
+        log.Log(new LogMsg(LogSeverity.Error, tag, message, Further(arg0, arg1, arg2, arg3, more)));
 
     public static void LogError(this ILog log, string? message) =>
         log.Log(new LogMsg(LogSeverity.Error, LogTagFactory.NoTag, message));
@@ -113,8 +160,15 @@ public static class LogExtension
     public static void LogError(this ILog log, string? message, object? arg0, object? arg1, object? arg2) =>
         log.Log(new LogMsg(LogSeverity.Error, LogTagFactory.NoTag, message, arg0, arg1, arg2));
 
-    public static void LogError(this ILog log, string? message, params object?[]? arguments) =>
-        log.Log(new LogMsg(LogSeverity.Error, LogTagFactory.NoTag, message, arguments));
+    public static void LogError(
+        this ILog log,
+        string? message,
+        object? arg0,
+        object? arg1,
+        object? arg2,
+        object? arg3,
+        params object?[]? more) =>
+        log.Log(new LogMsg(LogSeverity.Error, LogTagFactory.NoTag, message, Further(arg0, arg1, arg2, arg3, more)));
 
     /// <summary>Logs an error that carries an exception.</summary>
     public static void Log(this ILog log, LogTag tag, Exception? exception, string? message) =>
@@ -123,4 +177,14 @@ public static class LogExtension
     /// <summary>Logs an untagged error that carries an exception.</summary>
     public static void Log(this ILog log, Exception? exception, string? message) =>
         log.Log(new LogMsg(LogTagFactory.NoTag, exception, message));
+
+    /// <summary>Fills the message with the items of a list, as the calls above do with their arguments.</summary>
+    /// <remarks>For code that passes its own arguments on. A missing list is one null argument.</remarks>
+    public static void LogWithArguments(
+        this ILog log, LogSeverity severity, LogTag tag, string? message, object?[]? arguments) =>
+        log.Log(new LogMsg(severity, tag, message, arguments ?? [null]));
+
+    // A literal null in the place of further arguments is one more null argument.
+    private static object?[] Further(object? arg0, object? arg1, object? arg2, object? arg3, object?[]? more) =>
+        [arg0, arg1, arg2, arg3, .. more ?? [null]];
 }

@@ -43,21 +43,15 @@ public readonly record struct LogMsg
         StackTrace = Log.StackTrace.GetStackTrace(severity);
     }
 
-    /// <summary>
-    /// For more arguments, or arguments passed on as a list. A null list is a lone null argument, as a literal null
-    /// comes here; an empty list leaves the message as written.
-    /// </summary>
+    /// <summary>For more than three arguments, or a list passed on. An empty list leaves the message as written.</summary>
     [MethodImpl(MethodImplOptions.NoInlining)]
-    public LogMsg(LogSeverity severity, LogTag tag, string? message, params object?[]? arguments)
+    internal LogMsg(LogSeverity severity, LogTag tag, string? message, object?[] arguments)
     {
         Severity = severity;
         Tag = tag;
-        Message = arguments switch
-        {
-            null => string.Format(CultureInfo.InvariantCulture, message!, (object?)null),
-            [] => message,
-            _ => string.Format(CultureInfo.InvariantCulture, message!, arguments),
-        };
+        Message = arguments.Length == 0
+            ? message
+            : string.Format(CultureInfo.InvariantCulture, message!, arguments);
         StackTrace = Log.StackTrace.GetStackTrace(severity);
     }
 

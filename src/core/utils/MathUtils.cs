@@ -15,6 +15,9 @@ public static class MathUtils
     private const float RadiansPerDegree = 0.017453292f;
     private const float DegreesPerRadian = 57.29578f;
 
+    // Pi over 360: from degrees straight to the half angle of a quaternion.
+    private const float HalfRadiansPerDegree = 0.008726646f;
+
     public static float FastAbs(float value) => value < 0 ? -value : value;
 
     public static double FastAbs(double value) => value < 0 ? -value : value;
@@ -70,11 +73,23 @@ public static class MathUtils
         1 - (2 * ((rot.X * rot.X) + (rot.Z * rot.Z))),
         2 * ((rot.Y * rot.Z) + (rot.W * rot.X)));
 
-    public static Quaternion RotationAroundX(float angle) => RotationAround(Vector3.UnitX, angle);
+    public static Quaternion RotationAroundX(float angle)
+    {
+        var (sin, cos) = MathF.SinCos(angle * HalfRadiansPerDegree);
+        return new(sin, 0, 0, cos);
+    }
 
-    public static Quaternion RotationAroundY(float angle) => RotationAround(Vector3.UnitY, angle);
+    public static Quaternion RotationAroundY(float angle)
+    {
+        var (sin, cos) = MathF.SinCos(angle * HalfRadiansPerDegree);
+        return new(0, sin, 0, cos);
+    }
 
-    public static Quaternion RotationAroundZ(float angle) => RotationAround(Vector3.UnitZ, angle);
+    public static Quaternion RotationAroundZ(float angle)
+    {
+        var (sin, cos) = MathF.SinCos(angle * HalfRadiansPerDegree);
+        return new(0, 0, sin, cos);
+    }
 
     public static Vector2 Rotate(Vector2 vec, float cosA, float sinA) =>
         new((vec.X * cosA) - (vec.Y * sinA), (vec.Y * cosA) + (vec.X * sinA));
@@ -164,9 +179,6 @@ public static class MathUtils
 
         return count;
     }
-
-    private static Quaternion RotationAround(Vector3 axis, float angle) =>
-        Quaternion.CreateFromAxisAngle(axis, angle * RadiansPerDegree);
 
     private static float Tilt(Quaternion q) => (q.X * q.W) - (q.Y * q.Z);
 

@@ -5,7 +5,13 @@ public sealed class ThreadSafeFlag(bool initiallySet = false)
 {
     private int internalValue = initiallySet ? 1 : 0;
 
-    public static implicit operator bool(ThreadSafeFlag flag) => Volatile.Read(ref flag.internalValue) == 1;
+    /// <summary>Reads behind a full fence, so that what was written before the flag was set is seen too.</summary>
+    public static implicit operator bool(ThreadSafeFlag flag)
+    {
+        var value = flag.internalValue;
+        Interlocked.MemoryBarrier();
+        return value == 1;
+    }
 
     public void Set(bool value) => Interlocked.Exchange(ref internalValue, value ? 1 : 0);
 

@@ -17,7 +17,12 @@ public sealed class LogFileTests : ClientTest
             new(LogSeverity.Warning, source, text) { TimeStamp = start.AddSeconds(seconds), ThreadId = 9 };
 
         var bytes = Write(
-            Entry(LogTagFactory.NoTag, null, 0), Entry(tag, "hi", 100), Entry(tag, "", -2.5), Entry(tag, "", 400));
+            Entry(LogTagFactory.NoTag, null, 0),
+            Entry(tag, "hi", 100),
+            Entry(tag, "", -2.5),
+            Entry(tag, "", 400),
+            Entry(tag, "", 400 + 327.675),
+            Entry(tag, "", 400 + 327.685));
 
         string[] blocks =
         [
@@ -29,6 +34,9 @@ public sealed class LogFileTests : ClientTest
             "01 1027 02 0201 09000000 02006869 0000 0000",
             "01 06FF 02 0201 09000000 0000 0000 0000",
             "03 00286BEE01000040",
+            "01 0000 02 0201 09000000 0000 0000 0000",
+            "01 FF7F 02 0201 09000000 0000 0000 0000",
+            "03 4FEBBBB102000040",
             "01 0000 02 0201 09000000 0000 0000 0000",
         ];
         Assert.Equal(string.Concat(blocks).Replace(" ", ""), Convert.ToHexString(bytes));

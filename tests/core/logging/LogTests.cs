@@ -12,21 +12,67 @@ public sealed class LogTests : ClientTest
         log.LogInfo("{0}");
         log.LogWarning(Tag, "{{{0}}}", 1.5f);
         log.LogInfo(Tag, "value {0}.", null);
+        log.LogInfo("{0}", new[] { "one", "two" });
         log.LogInfo(Tag, "{0}{1}{2}{3}", 1, null, "c", 'd');
         log.Log(LogSeverity.Warning, Tag, "{0,3}|{1:D2}", 7, 5);
         log.LogInfo("{2}{1}{0}", 'a', 'b', 'c');
         log.LogError("error");
 
         Assert.Equal(
-            ["{0}", "{1.5}", "value .", "1cd", "  7|05", "cba", "error"],
+            ["{0}", "{1.5}", "value .", "System.String[]", "1cd", "  7|05", "cba", "error"],
             log.Messages.Select(entry => entry.Message));
-        Assert.Equal([0, Tag.Id, Tag.Id, Tag.Id, Tag.Id, 0, 0], log.Messages.Select(entry => (int)entry.Tag.Id));
         Assert.Equal(
-            [false, false, false, false, false, false, true],
+            [0, Tag.Id, Tag.Id, 0, Tag.Id, Tag.Id, 0, 0], log.Messages.Select(entry => (int)entry.Tag.Id));
+        Assert.Equal(
+            [false, false, false, false, false, false, false, true],
             log.Messages.Select(entry => entry.StackTrace is not null));
 
         // The trace begins at the call that made the entry.
         Assert.Contains("LogExtension.LogError", log.Messages[^1].StackTrace!.Split('\n')[0]);
+    }
+
+    [Fact]
+    public void EachCallGivesItsSeverityTagAndMessage()
+    {
+        var error = new IOException();
+        (Action<ILog> Call, LogSeverity Severity, bool Tagged, string Message)[] cases =
+        [
+            (log => log.Log(LogSeverity.Warning, Tag, "{0}"), LogSeverity.Warning, true, "{0}"),
+            (log => log.Log(LogSeverity.Info, Tag, "<{0}>", 1), LogSeverity.Info, true, "<1>"),
+            (log => log.Log(LogSeverity.Error, Tag, "{1}{0}", 1, 2), LogSeverity.Error, true, "21"),
+            (log => log.Log(LogSeverity.Info, Tag, "{0}{1}{2}", 1, 2, 3), LogSeverity.Info, true, "123"),
+            (log => log.LogInfo(Tag, "{{a}}"), LogSeverity.Info, true, "{{a}}"),
+            (log => log.LogInfo(Tag, "{0}", 'a'), LogSeverity.Info, true, "a"),
+            (log => log.LogInfo(Tag, "{0}{1}", 'a', 'b'), LogSeverity.Info, true, "ab"),
+            (log => log.LogInfo(Tag, "{2}{1}{0}", 'a', 'b', 'c'), LogSeverity.Info, true, "cba"),
+            (log => log.LogInfo("{}"), LogSeverity.Info, false, "{}"),
+            (log => log.LogInfo("{0:F2}", 1.5), LogSeverity.Info, false, "1.50"),
+            (log => log.LogWarning(Tag, "w"), LogSeverity.Warning, true, "w"),
+            (log => log.LogWarning(Tag, "w{0}", 1), LogSeverity.Warning, true, "w1"),
+            (log => log.LogWarning(Tag, "{0}{1}{2}", 1, 2, 3), LogSeverity.Warning, true, "123"),
+            (log => log.LogWarning("{w}"), LogSeverity.Warning, false, "{w}"),
+            (log => log.LogError(Tag, "e"), LogSeverity.Error, true, "e"),
+            (log => log.LogError("{e}"), LogSeverity.Error, false, "{e}"),
+            (log => log.LogError("e{0}", 1), LogSeverity.Error, false, "e1"),
+            (log => log.LogError("{0}{1}{2}", 1, 2, 3), LogSeverity.Error, false, "123"),
+            (log => log.Log(Tag, error, "{x}"), LogSeverity.Error, true, "{x}"),
+            (log => log.Log(error, "{x}"), LogSeverity.Error, false, "{x}"),
+            (log => log.LogError(Tag, "{0}{1}{2}{3}{4}|", 1, 2, 3, 4, null), LogSeverity.Error, true, "1234|"),
+            (log => log.LogWithArguments(LogSeverity.Info, Tag, "{0}{1}", ["x", "y"]), LogSeverity.Info, true, "xy"),
+            (log => log.LogWithArguments(LogSeverity.Info, Tag, "{0}", []), LogSeverity.Info, true, "{0}"),
+            (log => log.LogWithArguments(LogSeverity.Info, Tag, "n{0}", null), LogSeverity.Info, true, "n"),
+        ];
+
+        foreach (var (call, severity, tagged, message) in cases)
+        {
+            var log = new BufferLogOutput();
+            call(log);
+            var entry = Assert.Single(log.Messages);
+            var tag = tagged ? Tag : LogTagFactory.NoTag;
+            Assert.Equal((severity, tag, message), (entry.Severity, entry.Tag, entry.Message));
+            Assert.Equal(severity == LogSeverity.Error, entry.StackTrace is not null);
+            Assert.Equal(message == "{x}" ? error : null, entry.Exception);
+        }
     }
 
     [Fact]

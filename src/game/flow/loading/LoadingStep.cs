@@ -76,7 +76,7 @@ public abstract class LoadingStep : IProcessingStep
     protected void OnMainThread(Action action) => Blackboard.EngineThread.ExecuteOnEngineThread(() => Guard(action));
 
     protected void Note(string text, params object?[] arguments) =>
-        Log.Default.LogInfo(Tag, text, arguments);
+        Log.Default.LogWithArguments(LogSeverity.Info, Tag, text, arguments);
 
     protected void Report(bool success) => Finished?.Invoke(this, success);
 

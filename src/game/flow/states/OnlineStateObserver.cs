@@ -128,7 +128,7 @@ public abstract class OnlineStateObserver : IStateObserver
     protected CommonAnalyticData CollectAnalyticData() => new(Get<GameplayModel>(), Get<LastOnlineTimeSystem>());
 
     protected void Note(string text, params object?[] arguments) =>
-        Log.Default.LogInfo(Tag, text, arguments);
+        Log.Default.LogWithArguments(LogSeverity.Info, Tag, text, arguments);
 
     private void OnUserStateChanged(UserState state) =>
         EngineUtils.Thread.ScheduleExecutionOnEngineThread(WhileEntered(() => OnUserState(state)));

@@ -200,7 +200,7 @@ public sealed class LoginProvider
     private void Fail(string message, params object?[] arguments)
     {
         loginState = LoginState.NotSignedIn;
-        logger?.LogError(Tag, message, arguments);
+        logger?.LogWithArguments(LogSeverity.Error, Tag, message, arguments);
         AuthenticationFailed?.Invoke();
     }
 
