@@ -1,3 +1,4 @@
+using System.Globalization;
 using Skidova.Content;
 using Skidova.Core;
 using Skidova.Engine.Ui;
@@ -117,10 +118,37 @@ public class BattleCameraTests
         }
     });
 
-    /// <summary>Launches the local car at a plain, and waits until it stands there.</summary>
-    private static (MatchCameraController Controller, Transform Car) Launch(TestBattle battle)
+    [Theory]
+    [InlineData("150")]
+    [InlineData("-150")]
+    public void OnASlopeTheCameraBlendsTowardTheSettingsOfItsPitch(string height) =>
+        Scenario.Run(height, static height =>
     {
-        TestTrack.AddGround((-600, 0), (0, 0), (600, 0));
+        var rise = float.Parse(height, CultureInfo.InvariantCulture);
+        using var battle = new TestBattle();
+        var (controller, _) = Launch(battle, (-600, -rise), (600, rise));
+        var (anchors, tripod) = (controller.MatchCameraAnchorsController, controller.MatchCameraTripodController);
+        var pitch = MathUtils.NormalizeAngle(anchors.VerticalAngle);
+
+        // Facing uphill the camera looks up, and takes the higher offset; downhill only its tilt eases.
+        var (slope, limit) = rise > 0
+            ? (tripod.SlopeUp, anchors.VerticalLimitAngleUp)
+            : (tripod.SlopeDown, anchors.VerticalLimitAngleDown);
+        Assert.Equal(rise > 0, pitch < -5);
+        var share = Math.Clamp(MathF.Abs(pitch) / limit, 0, 1);
+        var ground = tripod.Ground;
+        var offset = anchors.CameraTransformAnchor.LocalPosition;
+        Assert.Equal(float.Lerp(ground.Height, slope.Height, share), offset.Y, 0.05f);
+        Assert.Equal(-float.Lerp(ground.Distance, slope.Distance, share), offset.Z, 0.05f);
+        var tilt = anchors.CameraTransformAnchor.LocalEulerAngles.X;
+        Assert.Equal(float.Lerp(ground.Rotation, slope.Rotation, share), tilt, 0.2f);
+    });
+
+    /// <summary>Launches the local car at a plain, or on the given ground, and waits until it stands there.</summary>
+    private static (MatchCameraController Controller, Transform Car) Launch(
+        TestBattle battle, params (float Z, float Y)[] ground)
+    {
+        TestTrack.AddGround(ground is [] ? [(-600, 0), (0, 0), (600, 0)] : ground);
         TestTrack.SetPhase(battle.Timeline, MatchTimelineState.Started);
         var respawn = new InteractiveRespawnController(
             battle.Players, new TeamDeathmatchGameModeData(), null!, battle.Camera, battle.Lifetime, battle.Timeline);
