@@ -62,6 +62,8 @@ public sealed class ModelUpdateTests : ClientTest
         var request = new ClaimScrapChestComplexRequest(model);
         request.Setup(5);
         Push(4, Amount(0, 1000));
+        var beforeSettling = request.ReceivedData.Rewards;
+        Assert.Null(beforeSettling);
         Push(
             5,
             Amount(10, 3), Amount(0, 900), Amount(0, 1000), Amount(4, 2), Amount(10, 7), Amount(0, 1050),
@@ -87,6 +89,21 @@ public sealed class ModelUpdateTests : ClientTest
         Push(5, Update("profile/level", null, 2));
         Assert.Equal(OperationResult.Timeout, request.ReceivedData.OperationResult);
         Assert.Equal((0, 2), (request.ReceivedData.NewLevel, model.Profile.Level.Value));
+        Assert.Empty(request.ReceivedData.Rewards);
+    }
+
+    [Theory]
+    [InlineData("a", "b")]
+    [InlineData("b", "a")]
+    [InlineData(null, "")]
+    public void AnEvolveNamesTheCrewMemberThatStayed(string? removed, string survivor)
+    {
+        Push(0, Update("inventory/disciples/a", null), Update("inventory/disciples/b", null));
+        var evolve = new DisciplesEvolveComplexRequest(model, new("a", "b"));
+        evolve.Setup(5);
+        Push(5, removed is null ? [] : [Remove("inventory/disciples/" + removed, null)]);
+        Assert.Equal(OperationResult.Success, evolve.ReceivedData.OperationResult);
+        Assert.Equal(survivor, evolve.ReceivedData.SurvivedDiscipleId);
     }
 
     [Fact]
