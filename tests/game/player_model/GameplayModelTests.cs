@@ -67,7 +67,7 @@ public sealed class GameplayModelTests : GameplayModelTest
         Hub.ReinitModel();
 
         Send(Model.PacketId, PushOf("inventory/money/amount", 5));
-        WaitUntil(() => Logs.Contains($"Received packet #{Model.PacketId} from peer"));
+        WaitUntil(() => Model.Inventory.Money.Count > 0 || Logs.Contains($"Received packet #{Model.PacketId} from"));
         Assert.Empty(Model.Inventory.Money);
     }
 
@@ -137,11 +137,11 @@ public sealed class GameplayModelTests : GameplayModelTest
     public void WithoutANetworkRequestsFailInsteadOfHanging()
     {
         Logs.AllowError("NetworkTransport");
-        Logs.AllowError("failed to save data to key rateus.");
         Logs.AllowError("NetworkTime");
         Assert.Equal(OperationResult.Failed, Await(Meta.RequestSelectCarId(0)).ReceivedData.OperationResult);
         Assert.Equal(
             "MetaGameServer failed to save data", RejectionOf(Hub.ClientOnlyFields.SaveRateUsPersistenceController()));
+        Logs.AssertError("MetaGameServer failed to save data to key rateus.");
     }
 
     [Fact]
@@ -157,12 +157,20 @@ public sealed class GameplayModelTests : GameplayModelTest
         preferences.RefreshData();
         Assert.Equal(0.5f, preferences.MusicSoundLevel);
 
+        var heard = 0f;
+        preferences.PreferenceChanged += () => heard = Preferences.GetFloat("MusicSoundLevel", 0);
         (preferences.MusicSoundLevel, preferences.EffectToggle) = (0.2f, false);
         preferences.SaveData();
+        Assert.Equal(0.2f, heard);
         preferences.RefreshData();
         Assert.Equal((0.2f, false), (preferences.MusicSoundLevel, preferences.EffectToggle));
         preferences.Clear();
         Assert.Equal((0.5f, true), (preferences.MusicSoundLevel, preferences.EffectToggle));
+
+        // A switch is on only when stored as 1.
+        Preferences.SetInt("EffectToggle", 2);
+        preferences.RefreshData();
+        Assert.False(preferences.EffectToggle);
     }
 
     [Theory]

@@ -92,6 +92,39 @@ public sealed class ModelUpdateTests : ClientTest
         Assert.Empty(request.ReceivedData.Rewards);
     }
 
+    [Fact]
+    public void AnUpgradeKeepsTheLastChangeOfAParameterAndAddsUpTheMoneySpent()
+    {
+        var upgrade = new CarUpgradeRequest(model, new(5, [MoneyType.Soft]));
+        upgrade.Setup(5);
+        Push(
+            5,
+            Amount(0, 100),
+            Amount(0, 60),
+            Update("inventory/cars/parameters/armor/value", 5, 3),
+            Update("inventory/cars/parameters/armor/value", 5, 10),
+            Update("inventory/cars/current_grade", 5, 2));
+        Assert.Equal(new() { [MoneyType.Soft] = 60 }, upgrade.ReceivedData.MoneyChanges);
+        Assert.Equal(new() { ["armor"] = 7 }, upgrade.ReceivedData.ParametersChanges);
+        Assert.Equal(2, upgrade.ReceivedData.NewGradeId);
+    }
+
+    [Fact]
+    public void EveryAppliedUpdateIsLoggedWhenAsked()
+    {
+        observer.LogAllUpdates = true;
+        var money = Update("inventory/money/amount", 1);
+        money.Action.Val = ValueUnion.FromDouble(new DoubleT { Value = 12.5 });
+        Push(0, Update("stat/kills", null, 3), money);
+
+        // The failed one is an error, with the reason.
+        Logs.AssertError(
+            "Path: inventory/money/amount, Indexes: 1, Action: Insert, Update: Type: Double, Value: 12.5000");
+        Assert.Contains(Logs.Lines, line => line.Contains("Value of type 'Double' can not be accessed as integer."));
+        var applied = "Path: stat/kills, Indexes: , Action: Insert, Update: Type: Int, Value: 3";
+        Assert.Contains(Logs.Lines, line => line.Contains(applied));
+    }
+
     [Theory]
     [InlineData("a", "b")]
     [InlineData("b", "a")]
