@@ -1,8 +1,29 @@
+using static Skidova.Content.PlayerDataSerializeHelper;
+
 namespace Skidova.Game.MetaModel;
 
 /// <summary>The records that only the client understands, kept on the server so that they follow the player.</summary>
-public sealed class ClientOnlyFields(MetaGameplayServer metaGameplayServer, EngineThread engineThread)
+public sealed class ClientOnlyFields
 {
+    /// <summary>The keys of the records, in the order in which they are loaded.</summary>
+    public static readonly IReadOnlyList<string> PlayerPieces =
+    [
+        GameNotification.PersistencePackingKey,
+        TutorialController.PersistencePackingKey,
+        RateUsPersistenceController.PersistencePackingKey,
+        ServerReference.PersistencePackingKey,
+        PrivacyPolicyData.PersistencePackingKey,
+    ];
+
+    private readonly MetaGameplayServer metaGameplayServer;
+    private readonly EngineThread engineThread;
+
+    public ClientOnlyFields(MetaGameplayServer metaGameplayServer, EngineThread engineThread)
+    {
+        this.metaGameplayServer = Check.ArgumentNotNull(metaGameplayServer);
+        this.engineThread = Check.ArgumentNotNull(engineThread);
+    }
+
     public GameNotification GameNotification { get; } = new();
 
     public TutorialController TutorialController { get; } = new();
@@ -13,33 +34,23 @@ public sealed class ClientOnlyFields(MetaGameplayServer metaGameplayServer, Engi
 
     public PrivacyPolicyData PrivacyPolicyData { get; } = new();
 
-    private (string Key, Action<string> Read)[] PlayerPieces =>
-    [
-        (GameNotification.PersistencePackingKey, ReadInto(GameNotification)),
-        (TutorialController.PersistencePackingKey, ReadInto(TutorialController)),
-        (RateUsPersistenceController.PersistencePackingKey, ReadInto(RateUsPersistenceController)),
-        (ServerReference.PersistencePackingKey, ReadInto(ServerReference)),
-        (PrivacyPolicyData.PersistencePackingKey, ReadInto(PrivacyPolicyData)),
-    ];
-
     /// <summary>False at the first record that the server does not give; the later ones stay as they are.</summary>
     public async Task<bool> LoadFieldsAsync()
     {
         Log.Default.LogInfo("Trying to receive user data. Loading all the pieces.");
-        var pieces = PlayerPieces;
-        var requests = pieces.Select(piece => metaGameplayServer.GetClientStoredDataAsync(piece.Key)).ToList();
+        var requests = PlayerPieces.Select(metaGameplayServer.GetClientStoredDataAsync).ToList();
         Log.Default.LogInfo("All pieces requested");
         var answers = await Task.WhenAll(requests);
         Log.Default.LogInfo("All pieces awaited");
-        foreach (var (piece, answer) in pieces.Zip(answers))
+        foreach (var (key, answer) in PlayerPieces.Zip(answers))
         {
             if (answer.Failed || string.IsNullOrEmpty(answer.Value))
             {
-                Log.Default.LogError("Cannot get server state for key " + piece.Key);
+                Log.Default.LogError("Cannot get server state for key " + key);
                 return false;
             }
 
-            piece.Read(answer.Value);
+            Read(key, answer.Value);
         }
 
         return true;
@@ -79,6 +90,26 @@ public sealed class ClientOnlyFields(MetaGameplayServer metaGameplayServer, Engi
         return saved;
     }
 
-    private static Action<string> ReadInto<T>(T record)
-        where T : class, new() => json => PlayerDataSerializeHelper.DeserializePlayerDataPiece(json, record);
+    /// <summary>A member that the text lacks keeps the value of the record's last load.</summary>
+    private void Read(string key, string json)
+    {
+        switch (key)
+        {
+            case GameNotification.PersistencePackingKey:
+                DeserializePlayerDataPiece(json, GameNotification);
+                break;
+            case TutorialController.PersistencePackingKey:
+                DeserializePlayerDataPiece(json, TutorialController);
+                break;
+            case RateUsPersistenceController.PersistencePackingKey:
+                DeserializePlayerDataPiece(json, RateUsPersistenceController);
+                break;
+            case ServerReference.PersistencePackingKey:
+                DeserializePlayerDataPiece(json, ServerReference);
+                break;
+            default:
+                DeserializePlayerDataPiece(json, PrivacyPolicyData);
+                break;
+        }
+    }
 }

@@ -26,9 +26,11 @@ public sealed class GameplayModel : ISubsystem
     public void Init(ISubsystemProvider subsystemProvider)
     {
         Check.ArgumentNotNull(subsystemProvider);
-        var network = subsystemProvider.GetSubsystem<NetworkSubsystem>();
-        var thread = subsystemProvider.GetSubsystem<EngineUtilsSubsystem>().Thread;
-        var transport = Check.EnsureNotNull(network.NetworkStack.GetNetworkTransport(), "NetworkTransport");
+        var network = Check.EnsureNotNull(subsystemProvider.GetSubsystem<NetworkSubsystem>(), "NetworkSubsystem");
+        var utilities =
+            Check.EnsureNotNull(subsystemProvider.GetSubsystem<EngineUtilsSubsystem>(), "EngineUtilsSubsystem");
+        var thread = Check.EnsureNotNull(utilities.Thread, "EngineThread");
+        var transport = Check.EnsureNotNull(network.NetworkStack?.GetNetworkTransport(), "NetworkTransport");
         var content = ContentManager.Instance.Map;
 
         PlayerModel = PlayerModel.CreateModel();

@@ -1,6 +1,8 @@
 using Skidova.Backend;
+using Skidova.Core;
 using Skidova.Game.Match;
 using Skidova.Game.MetaModel;
+using Skidova.Game.MetaNet;
 using Skidova.Game.Ui;
 using Skidova.Protocol.Link;
 using Skidova.Protocol.Schema;
@@ -35,11 +37,7 @@ public sealed class GameplayModelTests : GameplayModelTest
     [Fact]
     public void DamagedPushesCostNeitherTheLinkNorTheOnesThatFollow()
     {
-        Server.On(MetaPeer.Gameplay, MetaCommand.Packet, message =>
-        {
-            MetaPacket.TryRead(message.Data, out var packet);
-            Server.Link.Send(LinkMessage.OfPacket(MetaPeer.Gameplay, packet.Number, new ModelAnswerT()));
-        });
+        AnswerEveryRequestWith(_ => new ModelAnswerT().SerializeToBinary());
         ConnectAsReturningPlayer();
         Assert.False(Await(Meta.RequestUserModel()).Failed);
         Logs.AllowError("PlayerModelObserver");
@@ -51,34 +49,99 @@ public sealed class GameplayModelTests : GameplayModelTest
             var push = PushOf(paths[sent % paths.Length], sent % 5);
             var body = push[..(sent % 4 == 0 ? random.Next(1, push.Length) : push.Length)];
             body[random.Next(body.Length)] = (byte)random.Next(256);
-            Send(body);
+            Send(Model.PacketId, body);
             if (sent % 100 == 0)
             {
-                Send(PushOf("selected_car", sent));
+                Send(Model.PacketId, PushOf("selected_car", sent));
                 WaitUntil(() => Model.SelectedCar == sent);
             }
         }
+    }
 
-        void Send(byte[] body) => Server.Link.Send(
-            new LinkMessage(MetaCommand.Packet, MetaPeer.Gameplay, new MetaPacket(Model.PacketId, body).ToPayload()));
+    [Fact]
+    public void AReloadStopsThePushesOfTheLoadBefore()
+    {
+        AnswerEveryRequestWith(_ => new ModelAnswerT().SerializeToBinary());
+        ConnectAsReturningPlayer();
+        Assert.False(Await(Meta.RequestUserModel()).Failed);
+        Hub.ReinitModel();
 
-        static byte[] PushOf(string path, int value)
+        Send(Model.PacketId, PushOf("inventory/money/amount", 5));
+        WaitUntil(() => Model.Inventory.Money.Count > 0 || Logs.Contains($"Received packet #{Model.PacketId} from"));
+        Assert.Empty(Model.Inventory.Money);
+    }
+
+    [Theory]
+    [InlineData("model", "Exception thrown during UserModel processing.")]
+    [InlineData("time", "Exception thrown during ServerTime processing.")]
+    [InlineData("config", "Exception during ProcessClientConfigResponse")]
+    [InlineData("refusal", "Exception thrown during processing common response.")]
+    public void ADamagedAnswerFailsItsRequestUnderTheRequestsOwnWords(string answer, string logged)
+    {
+        IMetaMessage sound = answer switch
         {
-            var action = new ActionT { Val = ValueUnion.FromInt(new IntT { Value = value }) };
-            var update = new UpdateT { Path = [.. path.Split('/')], Indexes = [(ushort)value], Action = action };
-            return new ModelUpdateT { Update = [update] }.SerializeToBinary();
+            "model" => new ModelAnswerT(),
+            "time" => new ServerTimeAnswerT(),
+            "config" => new ClientConfigAnswerT(),
+            _ => new ErrorAnswerT { ErrorCode = 3 },
+        };
+        AnswerEveryRequestWith(_ => Damaged(sound));
+        ConnectAsReturningPlayer();
+
+        var failed = answer switch
+        {
+            "model" => Await(Meta.RequestUserModel()).Failed,
+            "time" => Await(Meta.RequestServerTime()).Failed,
+            "config" => Await(Meta.RequestClientConfig()).Failed,
+            _ => !Await(Meta.RequestChangeName("Road Hog")).Value,
+        };
+        Assert.True(failed);
+        Logs.AssertError(logged);
+        Assert.Equal(PlayerModel.EmptyModelId, Model.ModelId);
+    }
+
+    [Fact]
+    public void ADamagedRecordOrProfileFaultsItsRequest()
+    {
+        AnswerEveryRequestWith(request => MetaMessage.Is<ModelRequestT>(request)
+            ? new ModelAnswerT().SerializeToBinary()
+            : Damaged(MetaMessage.Is<ProfileRequestT>(request)
+                ? new ProfileAnswerT()
+                : new ClientStoredDataGetAnswerT()));
+        ConnectAsReturningPlayer();
+        Assert.IsType<InvalidDataException>(Record.Exception(() => Await(Meta.RequestProfile("x")))?.InnerException);
+        Assert.IsType<InvalidDataException>(Record.Exception(() => Await(Hub.LoadUserDataAsync()))?.InnerException);
+    }
+
+    [Fact]
+    public void AHubWithoutItsNeighboursNamesTheOneMissing()
+    {
+        var utilities = new EngineUtilsSubsystem();
+        (ISubsystemProvider Provider, string Missing)[] cases =
+        [
+            (new Neighbours(utilities), "NetworkSubsystem"),
+            (new Neighbours(Network), "EngineUtilsSubsystem"),
+            (new Neighbours(new NetworkSubsystem(), utilities), "NetworkTransport"),
+        ];
+        foreach (var (provider, missing) in cases)
+        {
+            var error = Assert.Throws<InvalidOperationException>(() => new GameplayModel().Init(provider));
+            Assert.Equal(missing + " must be not null.", error.Message);
         }
+
+        var nothing = Assert.Throws<ArgumentNullException>(() => new GameplayModel().Init(null!));
+        Assert.Equal("subsystemProvider", nothing.ParamName);
     }
 
     [Fact]
     public void WithoutANetworkRequestsFailInsteadOfHanging()
     {
         Logs.AllowError("NetworkTransport");
-        Logs.AllowError("failed to save data to key rateus.");
         Logs.AllowError("NetworkTime");
         Assert.Equal(OperationResult.Failed, Await(Meta.RequestSelectCarId(0)).ReceivedData.OperationResult);
         Assert.Equal(
             "MetaGameServer failed to save data", RejectionOf(Hub.ClientOnlyFields.SaveRateUsPersistenceController()));
+        Logs.AssertError("MetaGameServer failed to save data to key rateus.");
     }
 
     [Fact]
@@ -94,12 +157,20 @@ public sealed class GameplayModelTests : GameplayModelTest
         preferences.RefreshData();
         Assert.Equal(0.5f, preferences.MusicSoundLevel);
 
+        var heard = 0f;
+        preferences.PreferenceChanged += () => heard = Preferences.GetFloat("MusicSoundLevel", 0);
         (preferences.MusicSoundLevel, preferences.EffectToggle) = (0.2f, false);
         preferences.SaveData();
+        Assert.Equal(0.2f, heard);
         preferences.RefreshData();
         Assert.Equal((0.2f, false), (preferences.MusicSoundLevel, preferences.EffectToggle));
         preferences.Clear();
         Assert.Equal((0.5f, true), (preferences.MusicSoundLevel, preferences.EffectToggle));
+
+        // A switch is on only when stored as 1.
+        Preferences.SetInt("EffectToggle", 2);
+        preferences.RefreshData();
+        Assert.False(preferences.EffectToggle);
     }
 
     [Theory]
@@ -129,8 +200,51 @@ public sealed class GameplayModelTests : GameplayModelTest
         test.Start(new BanSystem());
         Uri? opened = null;
         Application.Browser = address => opened = address;
-        Core.EventsManager.Instance.GetEvent<LobbyLoadedEvent>().Publish();
+        var shown = 0;
+        UIManager.Instance.WindowOpened += type => shown += type == UIWindowType.BlockedDialogWindow ? 1 : 0;
+        var lobbyLoaded = Core.EventsManager.Instance.GetEvent<LobbyLoadedEvent>();
+        lobbyLoaded.Publish();
         UIManager.Instance.TopWindow!.Object.Get<BlockedDialogWindow>()!.YesButton.Invoke();
         Assert.EndsWith($"={test.Model.Profile.Id}", opened!.Query);
+
+        test.Model.IsBanned.Set(false);
+        test.Model.IsBanned.Set(true);
+        lobbyLoaded.Publish();
+        Assert.Equal(1, shown);
+
+        // Back from a battle, the lobby is another visit.
+        test.Start(new BanSystem());
+        lobbyLoaded.Publish();
+        Assert.Equal(2, shown);
     });
+
+    private static byte[] PushOf(string path, int value)
+    {
+        var action = new ActionT { Val = ValueUnion.FromInt(new IntT { Value = value }) };
+        var update = new UpdateT { Path = [.. path.Split('/')], Indexes = [(ushort)value], Action = action };
+        return new ModelUpdateT { Update = [update] }.SerializeToBinary();
+    }
+
+    /// <summary>The root offset and the identifier, without the tables that they promise.</summary>
+    private static byte[] Damaged(IMetaMessage answer) => answer.SerializeToBinary()[..8];
+
+    private void Send(int packetId, byte[] body) => Server.Link.Send(
+        new LinkMessage(MetaCommand.Packet, MetaPeer.Gameplay, new MetaPacket(packetId, body).ToPayload()));
+
+    private void AnswerEveryRequestWith(Func<byte[], byte[]> answerTo) =>
+        Server.On(MetaPeer.Gameplay, MetaCommand.Packet, message =>
+        {
+            MetaPacket.TryRead(message.Data, out var packet);
+            Send(packet.Number, answerTo(packet.Body));
+        });
+
+    /// <summary>A provider that gives null for the subsystems it lacks, as a broken state list would.</summary>
+    private sealed class Neighbours(params ISubsystem[] subsystems) : ISubsystemProvider
+    {
+        public bool HasSubsystem<T>()
+            where T : class, ISubsystem => subsystems.OfType<T>().Any();
+
+        public T GetSubsystem<T>()
+            where T : class, ISubsystem => subsystems.OfType<T>().SingleOrDefault()!;
+    }
 }

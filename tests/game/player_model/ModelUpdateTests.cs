@@ -62,6 +62,8 @@ public sealed class ModelUpdateTests : ClientTest
         var request = new ClaimScrapChestComplexRequest(model);
         request.Setup(5);
         Push(4, Amount(0, 1000));
+        var beforeSettling = request.ReceivedData.Rewards;
+        Assert.Null(beforeSettling);
         Push(
             5,
             Amount(10, 3), Amount(0, 900), Amount(0, 1000), Amount(4, 2), Amount(10, 7), Amount(0, 1050),
@@ -87,6 +89,54 @@ public sealed class ModelUpdateTests : ClientTest
         Push(5, Update("profile/level", null, 2));
         Assert.Equal(OperationResult.Timeout, request.ReceivedData.OperationResult);
         Assert.Equal((0, 2), (request.ReceivedData.NewLevel, model.Profile.Level.Value));
+        Assert.Empty(request.ReceivedData.Rewards);
+    }
+
+    [Fact]
+    public void AnUpgradeKeepsTheLastChangeOfAParameterAndAddsUpTheMoneySpent()
+    {
+        var upgrade = new CarUpgradeRequest(model, new(5, [MoneyType.Soft]));
+        upgrade.Setup(5);
+        Push(
+            5,
+            Amount(0, 100),
+            Amount(0, 60),
+            Update("inventory/cars/parameters/armor/value", 5, 3),
+            Update("inventory/cars/parameters/armor/value", 5, 10),
+            Update("inventory/cars/current_grade", 5, 2));
+        Assert.Equal(new() { [MoneyType.Soft] = 60 }, upgrade.ReceivedData.MoneyChanges);
+        Assert.Equal(new() { ["armor"] = 7 }, upgrade.ReceivedData.ParametersChanges);
+        Assert.Equal(2, upgrade.ReceivedData.NewGradeId);
+    }
+
+    [Fact]
+    public void EveryAppliedUpdateIsLoggedWhenAsked()
+    {
+        observer.LogAllUpdates = true;
+        var money = Update("inventory/money/amount", 1);
+        money.Action.Val = ValueUnion.FromDouble(new DoubleT { Value = 12.5 });
+        Push(0, Update("stat/kills", null, 3), money);
+
+        // The failed one is an error, with the reason.
+        Logs.AssertError(
+            "Path: inventory/money/amount, Indexes: 1, Action: Insert, Update: Type: Double, Value: 12.5000");
+        Assert.Contains(Logs.Lines, line => line.Contains("Value of type 'Double' can not be accessed as integer."));
+        var applied = "Path: stat/kills, Indexes: , Action: Insert, Update: Type: Int, Value: 3";
+        Assert.Contains(Logs.Lines, line => line.Contains(applied));
+    }
+
+    [Theory]
+    [InlineData("a", "b")]
+    [InlineData("b", "a")]
+    [InlineData(null, "")]
+    public void AnEvolveNamesTheCrewMemberThatStayed(string? removed, string survivor)
+    {
+        Push(0, Update("inventory/disciples/a", null), Update("inventory/disciples/b", null));
+        var evolve = new DisciplesEvolveComplexRequest(model, new("a", "b"));
+        evolve.Setup(5);
+        Push(5, removed is null ? [] : [Remove("inventory/disciples/" + removed, null)]);
+        Assert.Equal(OperationResult.Success, evolve.ReceivedData.OperationResult);
+        Assert.Equal(survivor, evolve.ReceivedData.SurvivedDiscipleId);
     }
 
     [Fact]

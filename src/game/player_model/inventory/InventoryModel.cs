@@ -49,8 +49,7 @@ public sealed class InventoryModel : ModelPart
 
     public void AddMoney(MoneyModel money)
     {
-        money.Init();
-        money.MoneyAmountChangedEvent += (type, old, now) => MoneyChangedEvent?.Invoke(type, old, now);
+        Adopt(money);
         Money.Add(money.Type, money);
     }
 
@@ -62,10 +61,7 @@ public sealed class InventoryModel : ModelPart
 
     public void AddCar(PlayerCarModel car)
     {
-        car.Init();
-        car.PlayerCarGradeChangedEvent += (id, old, now) => PlayerCarGradeChangedEvent?.Invoke(id, old, now);
-        car.PlayerCarParameterChangedEvent +=
-            (id, parameter, old, now) => PlayerCarParameterChangedEvent?.Invoke(id, parameter, old, now);
+        Adopt(car);
         Cars.Add(car.TemplateId, car);
         PlayerCarAddedEvent?.Invoke(car);
     }
@@ -78,12 +74,7 @@ public sealed class InventoryModel : ModelPart
 
     public void AddDisciple(DiscipleModel disciple)
     {
-        disciple.Init();
-        disciple.DiscipleGradeChangedEvent += (id, old, now) => DiscipleGradeChangedEvent?.Invoke(id, old, now);
-        disciple.DiscipleTierChangedEvent += (id, old, now) => DiscipleTierChangedEvent?.Invoke(id, old, now);
-        disciple.DiscipleCarChangedEvent += (id, old, now) => DiscipleCarChangedEvent?.Invoke(id, old, now);
-        disciple.DiscipleUpgradeProgressChangedEvent +=
-            (id, old, now) => DiscipleUpgradeProgressChangedEvent?.Invoke(id, old, now);
+        Adopt(disciple);
         Disciples.Add(disciple.Id, disciple);
         DiscipleAddedEvent?.Invoke(disciple);
     }
@@ -110,6 +101,24 @@ public sealed class InventoryModel : ModelPart
         AvatarRemovedEvent?.Invoke(avatar);
     }
 
+    protected override void OnInit()
+    {
+        foreach (var money in Money.Values)
+        {
+            Adopt(money);
+        }
+
+        foreach (var car in Cars.Values)
+        {
+            Adopt(car);
+        }
+
+        foreach (var disciple in Disciples.Values)
+        {
+            Adopt(disciple);
+        }
+    }
+
     protected override void OnDeinit()
     {
         DeinitAll([.. Money.Values, .. Cars.Values, .. Disciples.Values]);
@@ -129,4 +138,51 @@ public sealed class InventoryModel : ModelPart
         AvatarAddedEvent = null;
         AvatarRemovedEvent = null;
     }
+
+    // An item that was added before Init is subscribed already: each relay is taken off before it is put on, so that
+    // it runs once for each change.
+    private void Adopt(MoneyModel money)
+    {
+        money.Init();
+        money.MoneyAmountChangedEvent -= OnMoneyChanged;
+        money.MoneyAmountChangedEvent += OnMoneyChanged;
+    }
+
+    private void Adopt(PlayerCarModel car)
+    {
+        car.Init();
+        car.PlayerCarGradeChangedEvent -= OnCarGradeChanged;
+        car.PlayerCarGradeChangedEvent += OnCarGradeChanged;
+        car.PlayerCarParameterChangedEvent -= OnCarParameterChanged;
+        car.PlayerCarParameterChangedEvent += OnCarParameterChanged;
+    }
+
+    private void Adopt(DiscipleModel disciple)
+    {
+        disciple.Init();
+        disciple.DiscipleGradeChangedEvent -= OnDiscipleGradeChanged;
+        disciple.DiscipleGradeChangedEvent += OnDiscipleGradeChanged;
+        disciple.DiscipleTierChangedEvent -= OnDiscipleTierChanged;
+        disciple.DiscipleTierChangedEvent += OnDiscipleTierChanged;
+        disciple.DiscipleCarChangedEvent -= OnDiscipleCarChanged;
+        disciple.DiscipleCarChangedEvent += OnDiscipleCarChanged;
+        disciple.DiscipleUpgradeProgressChangedEvent -= OnDiscipleUpgradeProgressChanged;
+        disciple.DiscipleUpgradeProgressChangedEvent += OnDiscipleUpgradeProgressChanged;
+    }
+
+    private void OnMoneyChanged(int type, int old, int now) => MoneyChangedEvent?.Invoke(type, old, now);
+
+    private void OnCarGradeChanged(int id, int old, int now) => PlayerCarGradeChangedEvent?.Invoke(id, old, now);
+
+    private void OnCarParameterChanged(int id, string parameter, float old, float now) =>
+        PlayerCarParameterChangedEvent?.Invoke(id, parameter, old, now);
+
+    private void OnDiscipleGradeChanged(string id, int old, int now) => DiscipleGradeChangedEvent?.Invoke(id, old, now);
+
+    private void OnDiscipleTierChanged(string id, int old, int now) => DiscipleTierChangedEvent?.Invoke(id, old, now);
+
+    private void OnDiscipleCarChanged(string id, int old, int now) => DiscipleCarChangedEvent?.Invoke(id, old, now);
+
+    private void OnDiscipleUpgradeProgressChanged(string id, float old, float now) =>
+        DiscipleUpgradeProgressChangedEvent?.Invoke(id, old, now);
 }

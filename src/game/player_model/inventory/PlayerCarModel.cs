@@ -19,8 +19,7 @@ public sealed class PlayerCarModel : ModelPart
 
     public void AddParameter(CarParameterModel carParameter)
     {
-        carParameter.Init();
-        carParameter.CarParameterChangedEvent += OnParameterChanged;
+        Adopt(carParameter);
         Parameters.Add(carParameter.Id, carParameter);
         OnParameterChanged(carParameter.Id, 0, carParameter.Value);
     }
@@ -38,8 +37,14 @@ public sealed class PlayerCarModel : ModelPart
     public float GetSpecificParameterValue(string parameterId) =>
         Parameters.TryGetValue(parameterId, out var parameter) ? parameter.Value.Value : 0;
 
-    protected override void OnInit() =>
+    protected override void OnInit()
+    {
         CurrentGrade.Changed += (old, now) => PlayerCarGradeChangedEvent?.Invoke(TemplateId, old, now);
+        foreach (var parameter in Parameters.Values)
+        {
+            Adopt(parameter);
+        }
+    }
 
     protected override void OnDeinit()
     {
@@ -48,6 +53,14 @@ public sealed class PlayerCarModel : ModelPart
         Parameters.Clear();
         PlayerCarParameterChangedEvent = null;
         PlayerCarGradeChangedEvent = null;
+    }
+
+    /// <summary>Taken off before it is put on: a parameter added before Init is subscribed already.</summary>
+    private void Adopt(CarParameterModel parameter)
+    {
+        parameter.Init();
+        parameter.CarParameterChangedEvent -= OnParameterChanged;
+        parameter.CarParameterChangedEvent += OnParameterChanged;
     }
 
     private void OnParameterChanged(string parameterId, float old, float now) =>

@@ -9,7 +9,8 @@ public abstract class ComplexRequest
     private const int TimeoutMilliseconds = 7000;
 
     private readonly Lock gate = new();
-    private readonly TaskCompletionSource taskInProgress = new(TaskCreationOptions.RunContinuationsAsynchronously);
+    private readonly TaskCompletionSource<ComplexRequest> taskInProgress =
+        new(TaskCreationOptions.RunContinuationsAsynchronously);
     private readonly ReceivedDataBase received;
     private readonly WorkerTimer timeoutTimer;
     private int awaitingUpdatePacketId;
@@ -41,8 +42,8 @@ public abstract class ComplexRequest
     /// <summary>For an answer that no update will follow.</summary>
     public void ForceSucceed() => Settle(OperationResult.Success);
 
-    /// <summary>Completes when the request has settled and its records are final.</summary>
-    public Task GetResult() => taskInProgress.Task;
+    /// <summary>Completes with the request itself when it has settled and its records are final.</summary>
+    public Task<ComplexRequest> GetResult() => taskInProgress.Task;
 
     public override string ToString() => $"{GetType().Name}: {received.OperationResult}";
 
@@ -94,6 +95,6 @@ public abstract class ComplexRequest
         PlayerModel.UpdateByRequestFinished -= OnUpdateByRequestFinished;
         timeoutTimer.Stop();
         UnsetupInternal();
-        taskInProgress.SetResult();
+        taskInProgress.SetResult(this);
     });
 }

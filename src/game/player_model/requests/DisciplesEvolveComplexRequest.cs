@@ -12,8 +12,13 @@ public sealed class DisciplesEvolveComplexRequest(PlayerModel playerModel, Disci
     protected override void UnsetupInternal()
     {
         PlayerModel.Inventory.DiscipleRemovedEvent -= OnDiscipleRemoved;
-        var (first, second) = SendData;
-        ReceivedData.SurvivedDiscipleId = removedDiscipleId == first ? second : first;
+        if (removedDiscipleId is not null)
+        {
+            var (first, second) = SendData;
+            ReceivedData.SurvivedDiscipleId = string.Equals(removedDiscipleId, first, StringComparison.Ordinal)
+                ? second
+                : first;
+        }
     }
 
     private void OnDiscipleRemoved(DiscipleModel disciple) => Record(() => removedDiscipleId = disciple.Id);
@@ -22,6 +27,7 @@ public sealed class DisciplesEvolveComplexRequest(PlayerModel playerModel, Disci
 
     public sealed class Received : ReceivedDataBase
     {
+        /// <summary>Empty unless the update removed one of the two.</summary>
         public string SurvivedDiscipleId { get; internal set; } = "";
     }
 }

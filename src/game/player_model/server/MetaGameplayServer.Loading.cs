@@ -8,13 +8,15 @@ public sealed partial class MetaGameplayServer
     /// <summary>Fills the player model, which must be empty, and starts applying pushes to it.</summary>
     public Task<Result<PlayerModel>> RequestUserModel() =>
         SendRequest(
-            CreateCommonRequest(new ModelRequestT { ModelId = playerModel.ModelId }), ProcessUserModelRequestResponse);
+            CreateCommonRequest(new ModelRequestT { ModelId = playerModel.ModelId }),
+            Guarded(ProcessUserModelRequestResponse, "Exception thrown during UserModel processing."));
 
     public Task<Result<ClientConfig>> RequestClientConfig()
     {
         var request = CreateCommonRequest(new ClientConfigRequestT());
         request.CanBeFailed = true;
-        return SendRequest(request, ProcessClientConfigResponse);
+        return SendRequest(
+            request, Guarded(ProcessClientConfigResponse, "Exception during ProcessClientConfigResponse"));
     }
 
     public Task<Result<string>> GetClientStoredDataAsync(string key) =>
@@ -54,50 +56,34 @@ public sealed partial class MetaGameplayServer
 
     /// <summary>Unix seconds.</summary>
     public Task<Result<int>> RequestServerTime() =>
-        Query(CreateCommonRequest(new ServerTimeRequestT()), "ServerTime", (ServerTimeAnswerT answer) => answer.Sec);
+        Query(
+            CreateCommonRequest(new ServerTimeRequestT()),
+            "ServerTime",
+            (ServerTimeAnswerT answer) => answer.Sec,
+            "Exception thrown during ServerTime processing.");
 
+    /// <summary>What was filled before a failure stays, and pushes are then not applied.</summary>
     private Result<PlayerModel> ProcessUserModelRequestResponse(NetworkTransport.RequestResult response)
     {
-        if (MetaMessage.Is<SuccessAnswerT>(response.Data))
+        if (!UnexpectedAnswer.TryRead<ModelAnswerT>(response.Data, out var answer))
         {
+            if (!MetaMessage.Is<SuccessAnswerT>(response.Data))
+            {
+                return HandleError<PlayerModel>(response.Data, nameof(RequestUserModel));
+            }
+
             logger?.LogError(Tag, "Request 'RequestUserModel' succeeded with SuccessAnswer");
             return Result<PlayerModel>.Failure();
         }
 
-        if (!MetaMessage.TryRead<ModelAnswerT>(response.Data, out var answer))
-        {
-            return HandleError<PlayerModel>(response.Data, nameof(RequestUserModel));
-        }
-
-        try
-        {
-            ModelAnswerReader.Fill(playerModel, answer, response.PacketNumber);
-            playerModelObserver.BindObserving(playerModel, networkTransport);
-            return playerModel;
-        }
-        catch (Exception error)
-        {
-            Log.Default.Log(Tag, error, "Exception thrown during UserModel processing.");
-            return Result<PlayerModel>.Failure();
-        }
+        ModelAnswerReader.Fill(playerModel, answer, response.PacketNumber);
+        playerModelObserver.BindObserving(playerModel, networkTransport);
+        return playerModel;
     }
 
-    private Result<ClientConfig> ProcessClientConfigResponse(NetworkTransport.RequestResult response)
-    {
-        if (!MetaMessage.TryRead<ClientConfigAnswerT>(response.Data, out var answer))
-        {
-            return HandleError<ClientConfig>(response.Data, "ClientConfig");
-        }
-
-        try
-        {
-            var hashes = answer.Configs.ToDictionary(each => each.Name, each => each.Hash);
-            return new ClientConfig(answer.ContentUrl, hashes);
-        }
-        catch (ArgumentException error)
-        {
-            Log.Default.Log(Tag, error, "Exception during ProcessClientConfigResponse");
-            return Result<ClientConfig>.Failure();
-        }
-    }
+    /// <summary>A name given twice, or none, fails the whole configuration.</summary>
+    private Result<ClientConfig> ProcessClientConfigResponse(NetworkTransport.RequestResult response) =>
+        UnexpectedAnswer.TryRead<ClientConfigAnswerT>(response.Data, out var answer)
+            ? new ClientConfig(answer.ContentUrl, answer.Configs.ToDictionary(each => each.Name, each => each.Hash))
+            : HandleError<ClientConfig>(response.Data, "ClientConfig");
 }

@@ -59,19 +59,27 @@ public sealed partial class MetaGameplayServer
         return request;
     }
 
-    /// <summary>The answer is read on the network thread, before any push that follows it.</summary>
+    /// <summary>
+    /// The answer is read on the network thread, before any push that follows it. What the reader throws faults the
+    /// task, as a reader that can fail in an expected way catches its own exceptions.
+    /// </summary>
     private async Task<Result<T>> SendRequest<T>(
         RequestInfo request, Func<NetworkTransport.RequestResult, Result<T>> readAnswer)
     {
+        var reading = false;
         try
         {
-            return await networkTransport.SendRequestAsync(request, readAnswer);
+            return await networkTransport.SendRequestAsync(request, response =>
+            {
+                reading = true;
+                return readAnswer(response);
+            });
         }
         catch (OperationCanceledException)
         {
             // The deadline passed or the connection was reset, and the transport has said so.
         }
-        catch (Exception error)
+        catch (Exception error) when (!reading)
         {
             Log.Default.Log(Tag, error, "Exception during request sending");
         }
@@ -79,12 +87,33 @@ public sealed partial class MetaGameplayServer
         return Result<T>.Failure();
     }
 
+    /// <summary>A reader that logs its exceptions under the given text, and fails instead of throwing.</summary>
+    private static Func<NetworkTransport.RequestResult, Result<T>> Guarded<T>(
+        Func<NetworkTransport.RequestResult, Result<T>> readAnswer, string failure) => response =>
+    {
+        try
+        {
+            return readAnswer(response);
+        }
+        catch (Exception error)
+        {
+            Log.Default.Log(Tag, error, failure);
+            return Result<T>.Failure();
+        }
+    };
+
     /// <summary>Sends a request that is answered with a table of its own.</summary>
-    private Task<Result<T>> Query<TAnswer, T>(RequestInfo request, string requestName, Func<TAnswer, T> read)
-        where TAnswer : class, IMetaMessage<TAnswer> =>
-        SendRequest(request, response => MetaMessage.TryRead<TAnswer>(response.Data, out var answer)
-            ? read(answer)
-            : HandleError<T>(response.Data, requestName));
+    /// <param name="failure">What the log says when the answer cannot be read; without it, the task faults.</param>
+    private Task<Result<T>> Query<TAnswer, T>(
+        RequestInfo request, string requestName, Func<TAnswer, T> read, string? failure = null)
+        where TAnswer : class, IMetaMessage<TAnswer>
+    {
+        Func<NetworkTransport.RequestResult, Result<T>> readAnswer = response =>
+            UnexpectedAnswer.TryRead<TAnswer>(response.Data, out var answer)
+                ? read(answer)
+                : HandleError<T>(response.Data, requestName);
+        return SendRequest(request, failure is null ? readAnswer : Guarded(readAnswer, failure));
+    }
 
     private Result<T> HandleError<T>(byte[] answer, string requestName)
     {
@@ -92,8 +121,18 @@ public sealed partial class MetaGameplayServer
         return Result<T>.Failure();
     }
 
-    private async Task<bool> IsAccepted(RequestInfo request, string requestName) =>
-        (await Query(request, requestName, (SuccessAnswerT _) => true)).Value;
+    private async Task<bool> IsAccepted(RequestInfo request, string requestName)
+    {
+        var accepted = await SendRequest(
+            request,
+            Guarded(
+                response => ProcessCommonResponse(response, requestName),
+                "Exception thrown during processing common response."));
+        return accepted.Value;
+    }
+
+    private Result<bool> ProcessCommonResponse(NetworkTransport.RequestResult response, string requestName) =>
+        MetaMessage.Is<SuccessAnswerT>(response.Data) ? true : HandleError<bool>(response.Data, requestName);
 
     private Task<bool> Send(IMetaMessage message, [CallerMemberName] string requestName = "") =>
         IsAccepted(CreateCommonRequest(message), requestName);

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Skidova.Protocol.Schema;
 
 namespace Skidova.Game.MetaModel;
@@ -17,8 +18,8 @@ internal sealed class ModelUpdateData(ValueUnion value)
 
     public override string ToString() => $"Type: {Type}, Value: " + value.Value_ switch
     {
-        IntT number => $"{number.Value}",
-        DoubleT number => $"{number.Value:0.0000}",
+        IntT number => number.Value.ToString(CultureInfo.InvariantCulture),
+        DoubleT number => number.Value.ToString("0.0000", CultureInfo.InvariantCulture),
         StringT text => text.Value,
         BoolT flag => $"{flag.Value}",
         _ => "'unknown'",

@@ -21,6 +21,9 @@ public sealed class PlayerModelObserver(
     private volatile PlayerModel? playerModel;
     private NetworkTransport? networkTransport;
 
+    /// <summary>Raises the event of the model that is bound when it runs, if any.</summary>
+    private Action? modelUpdateDelegate;
+
     public bool LogAllUpdates
     {
         get => settings.LogAllUpdates;
@@ -65,7 +68,7 @@ public sealed class PlayerModelObserver(
             model.FireUpdateFinishedForRequest(push.RequestPacketId);
         }
 
-        updateWrapper(() => playerModel?.FireUpdate());
+        updateWrapper(modelUpdateDelegate ??= () => playerModel?.FireUpdate());
     }
 
     private static string? FindDefect(UpdateT? update) => update switch
