@@ -104,6 +104,25 @@ public sealed class BattleWidgetTests : CombatTest
     }
 
     [Fact]
+    public void AnEnemyOutOfAimShowsHisCardOnlyWhileSeen()
+    {
+        Begin();
+        new IndicatorsLayout().Register();
+        Resources.Register("cars/bulwark", () => Shapes.Square);
+        Show(IndicatorsLayout.Build(out var manager));
+        using var pool = new PooledIndicatorComponentFactory(new SimpleIndicatorComponentFactory());
+        manager.Init(Camera.Main!, Targets, pool, new TeamDeathmatchIndicatorMapper(), State, GameModeType.TeamDeathmatch);
+        AddEnemy(EnemyId, Behind * 8);
+        var indicator = Assert.Single(manager.Transform.Children).Object.Require<FloatingIndicator>();
+        Host.Advance(1);
+        Assert.Empty(indicator.Object.GetAllInChildren<IndicatorComponentBase>());
+
+        Model.GetSubModel<PlayerEyeModel>().SetSpottedStatus(SelfId, EnemyId, true);
+        WaitUntil(() => indicator.TryGetComponent<EnemyComponent>(IndicatorComponentType.EnemyComponent, out _));
+        Assert.Single(indicator.Object.GetAllInChildren<IndicatorComponentBase>(), found => found.Object.ActiveSelf);
+    }
+
+    [Fact]
     public void BadgesAndBuffsFollowThePlayersAndComeBackAfterAPause()
     {
         Begin();
