@@ -46,6 +46,9 @@ public sealed class BattleHudTests
         Input.ReportKey(Key.Digit2, down: false);
 
         Press(Key.Tab, BattleHUDVisibilityState.StatisticsGroup);
+        var (rating, teams) = (hud.StatisticsWidget.RatingView, match.Model.Players.TeamsController);
+        Assert.Equal(Nicks(teams.GetAllies()), Shown(rating.AllyAnchor));
+        Assert.Equal(Nicks(teams.GetEnemies()), Shown(rating.EnemyAnchor));
         Press(Key.Tab, BattleHUDVisibilityState.BattleGroup);
         Press(Key.Tab, BattleHUDVisibilityState.StatisticsGroup);
         Press(Key.Escape, BattleHUDVisibilityState.BattleGroup);
@@ -86,6 +89,15 @@ public sealed class BattleHudTests
         Time.Scale = 1;
         game.WaitUntil(() => self.HasActor);
         Assert.NotEqual(DynamicButtonState.Blocked, overdrive.State);
+
+        static List<string> Nicks(List<FightPlayer> team) =>
+            FightResultWindowModelCreator.GetBattlePlayers(team, null, false).ConvertAll(player => player.Nick);
+
+        static List<string> Shown(Transform column) =>
+        [
+            .. column.Children.Where(row => row.Object.ActiveSelf)
+                .Select(row => row.Object.Require<BattleResultPlayerView>().Nick.Text),
+        ];
 
         void Press(Key key, BattleHUDVisibilityState expected)
         {

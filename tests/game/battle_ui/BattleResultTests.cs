@@ -66,6 +66,13 @@ public sealed class BattleResultTests
         game.WaitUntil(() => Shows(window, "2500"));
         Assert.False(window.RewardPage.DetailsRoot.ActiveSelf);
 
+        // A flip by hand cancels the flip by time, and the way back shows the multiplied numbers at once.
+        game.Click(window.RightPageButton);
+        game.Host.Advance(7);
+        Assert.False(window.IsRewardPage);
+        game.Click(window.LeftPageButton);
+        Assert.True(window.IsRewardPage && Shows(window, "2500"));
+
         game.Click(window.ExitButton);
         WaitForSending(game, window);
         Assert.Equal(2, result.FightMultiplier);

@@ -2,6 +2,7 @@ using Skidova.Content;
 using Skidova.Engine.Ui;
 using Skidova.Game.BattleUi;
 using Skidova.Game.Match;
+using Skidova.Game.Modes;
 
 namespace Skidova.Game.Tests;
 
@@ -107,6 +108,25 @@ public sealed class BattleWidgetTests : CombatTest
     }
 
     [Fact]
+    public void AnEnemyOutOfAimShowsHisCardOnlyWhileSeen()
+    {
+        Begin();
+        new IndicatorsLayout().Register();
+        Resources.Register("cars/bulwark", () => Shapes.Square);
+        Show(IndicatorsLayout.Build(out var manager));
+        using var pool = new PooledIndicatorComponentFactory(new SimpleIndicatorComponentFactory());
+        manager.Init(Camera.Main!, Targets, pool, new TeamDeathmatchIndicatorMapper(), State, GameModeType.TeamDeathmatch);
+        AddEnemy(EnemyId, Behind * 8);
+        var indicator = Assert.Single(manager.Transform.Children).Object.Require<FloatingIndicator>();
+        Host.Advance(1);
+        Assert.Empty(indicator.Object.GetAllInChildren<IndicatorComponentBase>());
+
+        Model.GetSubModel<PlayerEyeModel>().SetSpottedStatus(SelfId, EnemyId, true);
+        WaitUntil(() => indicator.TryGetComponent<EnemyComponent>(IndicatorComponentType.EnemyComponent, out _));
+        Assert.Single(indicator.Object.GetAllInChildren<IndicatorComponentBase>(), found => found.Object.ActiveSelf);
+    }
+
+    [Fact]
     public void BadgesAndBuffsFollowThePlayersAndComeBackAfterAPause()
     {
         Begin();
@@ -134,10 +154,83 @@ public sealed class BattleWidgetTests : CombatTest
         Assert.True(badge.PlayerSymbol.SymbolWarning.Enabled);
 
         var own = Assert.Single(badges.AllyAnchor.Children).Object.Require<InfoIndicator>();
+        var (colours, number) = (Map.SettingsData.commonSettings, $"{Self.SymbolId + 1}");
         Assert.False(own.PlayerDeadIcon.Enabled);
+        Assert.Equal(colours.selfColor, own.PlayerSymbol.SymbolForeground.Color);
+        Assert.Equal(colours.allyColor, own.PlayerDeadIcon.Color);
         Hit(Self, short.MaxValue, causer: enemy);
         WaitUntil(() => own.PlayerDeadIcon.Enabled);
         Assert.Empty(Active<BuffView>(buffs));
+        Assert.Equal(number, Assert.Single(Texts(own)));
+
+        // A badge made for a wrecked car shows the wreck at once, and the number with the next frame.
+        badges.Pause();
+        badges.Refresh();
+        own = badges.AllyAnchor.Children.Last().Object.Require<InfoIndicator>();
+        Assert.True(own.PlayerDeadIcon.Enabled);
+        Assert.NotEqual(number, own.PlayerSymbol.SymbolText.Text);
+        Host.Frame();
+        Assert.Equal(number, Assert.Single(Texts(own)));
+        Assert.True(own.PlayerDeadIcon.Enabled);
+    }
+
+    [Fact]
+    public void AMinimapIconChangesOnlyBeyondItsDeadBandsAndFillsWithCoins()
+    {
+        new MinimapLayout().Register();
+        Show(MinimapLayout.Build(out var minimap));
+        var layer = minimap.ItemsCanvasTransform;
+        var view = new CoinsMinimapItemView(layer, new() { [1] = Shapes.Square });
+        var icon = Assert.Single(layer.Children).Object.Require<Image>();
+        var parts = icon.Object.GetAllInChildren<MinimapItemViewSpecialWidgetsHolder>().Single();
+        var item = new MiniMapItemModel
+        {
+            SettingId = "player_size",
+            IconNameIntCache = 1,
+            Position = new(0.25f),
+            IsSelf = true,
+            Colorable = true,
+            Symbolable = true,
+            CrystalsRatio = 0.05f,
+            IsSquare = true,
+        };
+        Update();
+        Assert.False(icon.Object.ActiveSelf);
+
+        item.Position = new(0.5f);
+        item.IsVisible = true;
+        Update();
+        Assert.True(icon.Object.ActiveSelf);
+        Assert.Equal(layer.Size * 0.5f, icon.RectTransform.AnchoredPosition);
+        Assert.Equal((Shapes.Square, new Vector2(26)), (icon.Sprite, icon.RectTransform.SizeDelta));
+        Assert.Equal(Map.SettingsData.commonSettings.selfColor, icon.Color);
+        Assert.Equal("1", parts.Symbol.Text);
+        Assert.False(parts.Fg.Enabled);
+
+        var start = icon.RectTransform.AnchoredPosition;
+        (float Pixels, float Turn, float Ratio, bool Moves, bool Turns, bool Fills, bool Full)[] steps =
+        [
+            (0.4f, 2, 0.06f, false, false, true, false),
+            (0.6f, 3, 1, true, true, true, true),
+        ];
+        foreach (var (pixels, rotation, ratio, moves, turns, fills, full) in steps)
+        {
+            item.Position = (start + new Vector2(pixels, 0)) / layer.Size;
+            item.Rotation = rotation;
+            item.CrystalsRatio = ratio;
+            Update();
+            Assert.Equal(moves, icon.RectTransform.AnchoredPosition != start);
+            Assert.Equal(turns, parts.Focus.LocalRotation != Quaternion.Identity);
+            Assert.Equal((fills, full), (parts.Fg.Enabled, parts.LightImage.Enabled));
+        }
+
+        // An icon without a picture keeps the last one.
+        (item.IconNameIntCache, item.IsSelf, item.IsAlly) = (2, false, false);
+        Update();
+        Assert.Equal(Shapes.Square, icon.Sprite);
+        Assert.Equal(Map.SettingsData.commonSettings.enemyColor, icon.Color);
+
+        void Update() => view.UpdateItem(item, 26);
     }
 
     [Fact]

@@ -3,7 +3,7 @@ using static Skidova.Engine.Ui.Widgets;
 namespace Skidova.Game.BattleUi;
 
 /// <summary>The local player's merits, stacked above his health: a skull, the victim and the announcement.</summary>
-internal static class BattleChatLayout
+public static class BattleChatLayout
 {
     private const string Appear = "appear";
     private const string Vanish = "vanish";

@@ -3,6 +3,25 @@ namespace Skidova.Game.BattleUi;
 /// <summary>Tells the local player of each merit that the battle counts for him, with the score it earned.</summary>
 public sealed class BattleChatWidget : Component
 {
+    public const string FragCountedPatternKey = "combatcenter_entry_frag_pattern";
+    public const string FragAnnounceCountedPatternKey = "combatcenter_entry_frag_announce_pattern";
+    public const string AssistAsKillPatternKey = "combatcenter_entry_assist_kill_pattern";
+    public const string AssistAsHelpPatternKey = "combatcenter_entry_assist_help_pattern";
+    public const string MultiFragPatternKey = "combatcenter_entry_multifrag_pattern";
+    public const string UndyingFragPatternKey = "combatcenter_entry_undyingfrag_pattern";
+    public const string ComebackPatternKey = "combatcenter_entry_comeback_pattern";
+    public const string RevengePatternKey = "combatcenter_entry_revenge_pattern";
+    public const string AbilityUsedPatternKey = "combatcenter_entry_ability_used_pattern";
+
+    // The merits of one kill are announced in this order: a lower number goes first.
+    public const int FragPriority = 0;
+    public const int FragAssistPriority = 1;
+    public const int MultiFragPriority = 2;
+    public const int UndyingFragPriority = 3;
+    public const int ComebackPriority = 4;
+    public const int RevengePriority = 5;
+    public const int AbilityUsedPriority = 6;
+
     private const float MessageAnimationTime = 0.5f;
 
     private readonly PrimitiveTimer showTimer = new();
@@ -12,18 +31,6 @@ public sealed class BattleChatWidget : Component
     private GameModeRewardData.PlayerScoreData scores = null!;
     private float messageHangTime;
     private bool subMessageIsInPlace;
-
-    /// <summary>The merits, in the order in which they are announced.</summary>
-    private enum Merit
-    {
-        Frag,
-        FragAssist,
-        MultiFrag,
-        UndyingFrag,
-        Comeback,
-        Revenge,
-        AbilityUsed,
-    }
 
     public required BattleChatMessage BattleChatMessage { get; init; }
 
@@ -75,35 +82,35 @@ public sealed class BattleChatWidget : Component
             return;
         }
 
-        var line = "combatcenter_entry_frag_pattern".Localize(
+        var line = FragCountedPatternKey.Localize(
             Label.Literal(killer.Name), Label.Literal(victim.Name), Code(Theme.Ally), Code(Theme.Enemy), scores.Kill);
         BattleChatMessage.Show(line, duo: true);
-        Announce(Merit.Frag, "combatcenter_entry_frag_announce_pattern", Settings.fragAnnounceData, scores.Kill);
+        Announce(FragPriority, FragAnnounceCountedPatternKey, Settings.fragAnnounceData, scores.Kill);
     }
 
     private void OnAssist(FragAssistCountedEvent.Args assist) => Announce(
-        Merit.FragAssist,
-        assist.IsCritical ? "combatcenter_entry_assist_kill_pattern" : "combatcenter_entry_assist_help_pattern",
+        FragAssistPriority,
+        assist.IsCritical ? AssistAsKillPatternKey : AssistAsHelpPatternKey,
         Settings.assistAnnounceData,
         assist.Score);
 
     private void OnMultiFrag(MultiFragCountedEvent.Args streak) => Announce(
-        Merit.MultiFrag,
-        "combatcenter_entry_multifrag_pattern",
+        MultiFragPriority,
+        MultiFragPatternKey,
         Settings.multiKillAnnounces.GetValueOrDefault(streak.Multiplier),
         scores.MultiKillScore.GetValueOrDefault(streak.Multiplier));
 
     private void OnUndyingFrag(UndyingFragCountedEvent.Args streak) => Announce(
-        Merit.UndyingFrag,
-        "combatcenter_entry_undyingfrag_pattern",
+        UndyingFragPriority,
+        UndyingFragPatternKey,
         Settings.undyingKillAnnounces.GetValueOrDefault(streak.Multiplier),
         scores.UndyingKillScore.GetValueOrDefault(streak.Multiplier));
 
     private void OnComeback() => Announce(
-        Merit.Comeback, "combatcenter_entry_comeback_pattern", Settings.comebackAnnounceData, scores.ComebackScore);
+        ComebackPriority, ComebackPatternKey, Settings.comebackAnnounceData, scores.ComebackScore);
 
     private void OnRevenge() => Announce(
-        Merit.Revenge, "combatcenter_entry_revenge_pattern", Settings.revengeAnnounceData, scores.RevengeScore);
+        RevengePriority, RevengePatternKey, Settings.revengeAnnounceData, scores.RevengeScore);
 
     private void OnAbilityUsed(AbilityUsedCountedEvent.Args use)
     {
@@ -112,17 +119,20 @@ public sealed class BattleChatWidget : Component
             return;
         }
 
-        var each = ability.teamingType == AbilityTargetTeamingType.Enemy
-            ? scores.NegativeAbilityScore
-            : scores.PositiveAbilityScore;
+        var each = ability.teamingType switch
+        {
+            AbilityTargetTeamingType.All or AbilityTargetTeamingType.Ally => scores.PositiveAbilityScore,
+            AbilityTargetTeamingType.Enemy => scores.NegativeAbilityScore,
+            _ => 0,
+        };
         Announce(
-            Merit.AbilityUsed,
-            "combatcenter_entry_ability_used_pattern",
+            AbilityUsedPriority,
+            AbilityUsedPatternKey,
             Settings.abilityUsedAnnounceData,
             use.TargetsCount * each);
     }
 
-    private void Announce(Merit merit, string patternKey, AnnounceDataSettings? data, float score)
+    private void Announce(int priority, string patternKey, AnnounceDataSettings? data, float score)
     {
         if (data is null)
         {
@@ -131,7 +141,7 @@ public sealed class BattleChatWidget : Component
 
         subMessageIsInPlace = true;
         var text = patternKey.Localize(Code(Theme.Primary), data.announceMessageCode?.Localize(), score);
-        BattleChatAnnounce.PrepareShow(text, (int)merit, data.announceSoundId);
+        BattleChatAnnounce.PrepareShow(text, priority, data.announceSoundId);
         hideTimer.Stop();
 
         // The merits of one kill arrive one by one: wait for all of them, so that they are shown in order.

@@ -37,6 +37,10 @@ public sealed class FloatingIndicator : UiComponent, IComparable<FloatingIndicat
             return;
         }
 
+        ArgumentNullException.ThrowIfNull(indicatorsFactory);
+        ArgumentNullException.ThrowIfNull(indicatorsMapper);
+        ArgumentNullException.ThrowIfNull(target);
+        ArgumentNullException.ThrowIfNull(matchStateController);
         factory = indicatorsFactory;
         mapper = indicatorsMapper;
         Target = target;

@@ -134,8 +134,10 @@ public sealed class IndicatorsManager : UiComponent
             return (isInView ? IndicatorState.AllyInViewRange : IndicatorState.AllyNotInViewRange, false);
         }
 
-        var state = targetController.Target == target ? IndicatorState.EnemyIsUnderAttack
-            : targetController.AllTargets.Contains(target) ? IndicatorState.EnemyInAttackRange
+        // By fight id: after a reconnection the aim may still hold the player's old object.
+        var state = targetController.Target?.FightId == target.FightId ? IndicatorState.EnemyIsUnderAttack
+            : targetController.AllTargets.Exists(aimed => aimed.FightId == target.FightId)
+                ? IndicatorState.EnemyInAttackRange
             : isInView ? IndicatorState.EnemyInViewRange
             : IsInTeamRange(target) ? IndicatorState.EnemyInTeamRange
             : IndicatorState.EnemyNotInViewRange;

@@ -6,13 +6,25 @@ public sealed class CoinsMinimapItemView(RectTransform itemLayer, Dictionary<int
 {
     private const float MinimumCrystalsRatio = 0.05f;
 
+    // The lowest finite value, so that the first ratio always applies.
+    private float crystalsRatio = float.MinValue;
+
     public override void UpdateItem(MiniMapItemModel model, int visualSize)
     {
         base.UpdateItem(model, visualSize);
         Holder.Fg.Sprite = model.IsSquare ? Holder.SquareFillSprite : Holder.CircleFillSprite;
-        Holder.Fg.Enabled = model.CrystalsRatio > MinimumCrystalsRatio;
-        Holder.Fg.FillAmount = model.CrystalsRatio;
         Holder.LightImage.Sprite = model.IsSquare ? Holder.SquareLightSprite : Holder.CircleLightSprite;
-        Holder.LightImage.Enabled = MathUtils.FastApproximately(model.CrystalsRatio, 1f);
+        SetCrystalsRatio(model.CrystalsRatio);
+    }
+
+    private void SetCrystalsRatio(float ratio)
+    {
+        if (!MathUtils.FastApproximately(ratio, crystalsRatio))
+        {
+            crystalsRatio = ratio;
+            Holder.Fg.Enabled = ratio > MinimumCrystalsRatio;
+            Holder.Fg.FillAmount = ratio;
+            Holder.LightImage.Enabled = MathUtils.FastApproximately(ratio, 1f);
+        }
     }
 }

@@ -13,6 +13,7 @@ public class CommonMinimapItemView : IMinimapItemView
     private readonly Image image;
     private int spriteId = -1;
     private int symbolIdCached = -1;
+    private (bool IsSelf, bool IsAlly)? colorCached;
     private float rotation;
 
     public CommonMinimapItemView(RectTransform itemLayer, Dictionary<int, Sprite?> spriteCache)
@@ -52,7 +53,7 @@ public class CommonMinimapItemView : IMinimapItemView
 
         if (model.Colorable)
         {
-            image.Color = TeamFigure.ColorOf(model.IsAlly, model.IsSelf);
+            SetColor(model.IsSelf, model.IsAlly);
         }
 
         Holder.Symbol.Enabled = model.Symbolable;
@@ -82,6 +83,15 @@ public class CommonMinimapItemView : IMinimapItemView
         if (Math.Max(movement.X, movement.Y) > MinimumMovement)
         {
             image.RectTransform.AnchoredPosition = position;
+        }
+    }
+
+    private void SetColor(bool isSelf, bool isAlly)
+    {
+        if (colorCached != (isSelf, isAlly))
+        {
+            colorCached = (isSelf, isAlly);
+            image.Color = TeamFigure.ColorOf(isAlly, isSelf);
         }
     }
 

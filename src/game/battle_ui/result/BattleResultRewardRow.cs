@@ -26,6 +26,8 @@ public sealed class BattleResultRewardRow(SceneObject root, NumericValueAnimatio
     {
         appearanceTimer.Stop();
         animation.ResetAnimation();
+        appearanceFX.Stop();
+        appearanceFX.Clear();
     }
 
     public void Update()

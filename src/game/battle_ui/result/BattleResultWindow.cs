@@ -76,7 +76,7 @@ public sealed class BattleResultWindow : WindowView<BattleResultWindowContext>
 
     private void ChangePage(int soundId)
     {
-        SoundSystem.Instance.GetSoundHandler(soundId).Play();
+        Model.SoundSystem.GetSoundHandler(soundId).Play();
         switchPageTimer.Stop();
         IsRewardPage = !IsRewardPage;
         RefreshPagesState();

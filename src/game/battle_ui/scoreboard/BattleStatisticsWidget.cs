@@ -50,12 +50,12 @@ public sealed class BattleStatisticsWidget : Component, IStatisticsAreaWidget
         Subscribe();
         RatingView.Init();
         isMatchFinished = false;
-        Close();
+        Hide();
     }
 
     public void DeInit()
     {
-        Close();
+        Hide();
         matchController.MatchFinishedEvent -= OnMatchFinished;
         Unsubscribe();
         RatingView.Deinit();
@@ -70,7 +70,7 @@ public sealed class BattleStatisticsWidget : Component, IStatisticsAreaWidget
 
     public void Hide()
     {
-        Close();
+        RatingView.ClosePage();
         switch (visibilityController.PreviousState)
         {
             case BattleHUDVisibilityState.WaitingPlayersGroup:
@@ -85,12 +85,17 @@ public sealed class BattleStatisticsWidget : Component, IStatisticsAreaWidget
                 killCamWidget.Show();
                 break;
         }
+
+        isShown = false;
     }
 
     public void Pause()
     {
-        Unsubscribe();
-        isPaused = true;
+        if (!isPaused)
+        {
+            Unsubscribe();
+            isPaused = true;
+        }
     }
 
     public void Unpause()
@@ -101,12 +106,6 @@ public sealed class BattleStatisticsWidget : Component, IStatisticsAreaWidget
             Refresh();
             isPaused = false;
         }
-    }
-
-    private void Close()
-    {
-        RatingView.ClosePage();
-        isShown = false;
     }
 
     private void Subscribe()

@@ -34,10 +34,16 @@ public sealed class InfoIndicator : UiComponent
         this.isAlly = isAlly;
         this.coinsMatchStateController = coinsMatchStateController;
         this.coinsModel = coinsModel;
-        Group.Alpha = 1;
+        (Group.Alpha, Group.BlocksInput) = (1, true);
         PlayerDeadIcon.Color = TeamFigure.ColorOf(isAlly, isSelf: false);
         PlayerCoinsContainer.SetActive(coinsMatchStateController is not null);
-        Redraw();
+
+        // The number and the coins come with the next frame; the wreck mark shows at once.
+        updateRequested = true;
+        if (!fightPlayer.HasActor)
+        {
+            ShowCarDestroyed();
+        }
 
         bus.On<PlayerActorCreatedEvent, FightPlayer>(player => updateRequested |= player.FightId == FightId);
         bus.On<PlayerActorDestroyedEvent, PlayerActorDestroyedEvent.Args>(OnCarDestroyed);
@@ -66,21 +72,20 @@ public sealed class InfoIndicator : UiComponent
         updateRequested = false;
         PlayerSymbol.Init(fightPlayer, isAlly);
         PlayerCoins.SetNumber(coinsModel?.GetCoinsOnPlayer(FightId) ?? 0);
-        ShowWreck(!fightPlayer.HasActor);
+        PlayerDeadIcon.Enabled = !fightPlayer.HasActor;
     }
 
-    private void ShowWreck(bool shown)
+    private void ShowCarDestroyed()
     {
-        PlayerDeadIcon.Enabled = shown;
-        PlayerSymbol.SymbolText.Enabled = !shown;
+        PlayerSymbol.Deinit();
+        PlayerDeadIcon.Enabled = true;
     }
 
     private void OnCarDestroyed(PlayerActorDestroyedEvent.Args car)
     {
         if (car.PlayerId == FightId)
         {
-            PlayerSymbol.Deinit();
-            ShowWreck(true);
+            ShowCarDestroyed();
         }
     }
 

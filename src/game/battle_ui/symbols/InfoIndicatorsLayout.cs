@@ -20,9 +20,13 @@ public static class InfoIndicatorsLayout
         });
     }
 
+    // On a corner, so that the player's number stays readable while his car is wrecked.
+    private static SceneObject Wreck(out Image wreck) =>
+        Icon(out wreck, "skull", 24).Anchor(Alignment.TopRight, -8, -8);
+
     private static SceneObject PlayerBadge() =>
         Column(
-                SymbolLayout.WithHealth(out var symbol, BadgeSize).Containing(Icon(out var wreck, "skull", 28)),
+                SymbolLayout.WithHealth(out var symbol, BadgeSize).Containing(Wreck(out var wreck)),
                 Row(Icon("battle/coin", 18), Strong(out var coins).FontSize(Theme.CaptionSize).Outlined(2))
                     .Gap(2)
                     .Centered()

@@ -5,6 +5,18 @@ public sealed record BattleResultPlayerStats(int Kills, int Death, int Assists, 
 {
     private readonly Dictionary<BattleResultStat, int> places = [];
 
+    public int KillsPlace => GetStatPlace(BattleResultStat.Kills);
+
+    public int AssistsPlace => GetStatPlace(BattleResultStat.Assists);
+
+    public int DamagePlace => GetStatPlace(BattleResultStat.Damage);
+
+    public int DeathPlace => GetStatPlace(BattleResultStat.Death);
+
+    public int PointsPlace => GetStatPlace(BattleResultStat.Points);
+
+    public int CoinsPlace => GetStatPlace(BattleResultStat.Coins);
+
     public int GetStat(BattleResultStat stat) => stat switch
     {
         BattleResultStat.Coins => Coins,
@@ -18,5 +30,12 @@ public sealed record BattleResultPlayerStats(int Kills, int Death, int Assists, 
 
     public int GetStatPlace(BattleResultStat stat) => places.GetValueOrDefault(stat);
 
-    public void SetStatPlace(BattleResultStat stat, int place) => places[stat] = place;
+    /// <summary>Nothing for a statistic that is not counted.</summary>
+    public void SetStatPlace(BattleResultStat stat, int place)
+    {
+        if (Enum.IsDefined(stat))
+        {
+            places[stat] = place;
+        }
+    }
 }

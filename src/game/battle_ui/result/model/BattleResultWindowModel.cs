@@ -8,11 +8,16 @@ public sealed class BattleResultWindowModel(
     BattleResultReward battleResultReward,
     GameMapData gameMapData)
 {
+    private readonly SoundSystem soundSystem = subsystemProvider.GetSubsystem<SoundSystem>();
     private readonly BattleRewardsSystem battleRewardsSystem = subsystemProvider.GetSubsystem<BattleRewardsSystem>();
     private readonly KVTSystem kvtSystem = subsystemProvider.GetSubsystem<KVTSystem>();
     private readonly GameplayModel gameplayModel = subsystemProvider.GetSubsystem<GameplayModel>();
 
     public event Action? CurrencyChanged;
+
+    public SoundSystem SoundSystem => soundSystem;
+
+    public ISubsystemProvider SubsystemProvider => subsystemProvider;
 
     /// <summary>The allies in their order, then the enemies in theirs.</summary>
     public List<BattleResultPlayer> Players => players;
