@@ -367,6 +367,79 @@ public sealed class WireLayoutTests
     }
 
     [Fact]
+    public void WholeAnswersAreReadAsTheyWereWritten()
+    {
+        ReadsBack(new ModelAnswerT
+        {
+            Profile = new()
+            {
+                Id = 1, ObjectId = new() { Data = [1, -2, 3] }, Name = "p", Experience = 2, Level = 3, AvatarId = 4,
+                LevelClaimed = 5,
+            },
+            Stat = new()
+            {
+                ChangeNameCnt = 1, IsSpender = true, Victories = 2, TotalDistance = 3, FightsCnt = 4, Kills = 5,
+                Abilities = [new() { Id = 6, UsedCount = 7 }],
+            },
+            SelectedCar = 8,
+            Inventory = new()
+            {
+                Avatars = [1, 2],
+                Money = [new() { Type = 1, Amount = 2 }],
+                Cars = [new() { TemplateId = 3, CurrentGrade = 4, Parameters = [new() { Id = "hp", Value = 2.5f }] }],
+                Disciples =
+                [
+                    new() { Id = "c", TemplateId = 5, Tier = 6, Grade = 7, UpgradeProgress = 0.5f, InstalledInCar = -1 },
+                ],
+            },
+            Friends = [new() { Id = "f", Status = FriendStatus.Waiting }],
+            Scrap = new() { Amount = 1, SlotsReady = 2, Limit = 3, LimitIncreaseTime = 4 },
+            ModelId = "m",
+            Decisions = new() { AwaitingPlayerDecisions = [3, 4] },
+            Quests = new() { PlayerQuests = [new() { TemplateId = 1, Progress = 2, Rewarded = true }], DueDateSec = 3 },
+            Challenges = new()
+            {
+                ChallengeSlots = [new() { TemplateId = 1, Progress = 2, Rewarded = true, Slot = 3 }],
+                ChallengeDropUsed = true, AlphaDay = 4, AlphaRewarded = true, DueDateSec = 5,
+            },
+            Marathons = new() { PlayerMarathons = [new() { Id = 1, Progress = 2, NextStepDateSeconds = 3 }] },
+            IsBanned = true,
+        });
+        ReadsBack(new ModelUpdateT
+        {
+            ModelId = "m",
+            RequestPacketId = 3,
+            Update =
+            [
+                new()
+                {
+                    Path = ["a"], Indexes = [65535],
+                    Action = new() { Cmd = Command.Add, Val = ValueUnion.FromDouble(new() { Value = 0.25 }) },
+                },
+                new() { Path = ["b"], Indexes = [], Action = new() { Val = ValueUnion.FromObjectId(new() { Data = [1] }) } },
+            ],
+        });
+        var account = new UserAccountInformationT
+        {
+            UserId = "u", AvatarId = 1, Level = 2, Experience = 3, MoneyHard = 4, MoneySoft = 5, MoneyCrypto = 6,
+            IsCurrentUser = true, Name = "n",
+        };
+        ReadsBack(new UserMultipleAccountsAnswerT { FirstUser = account, SecondUser = new() { Level = 9 } });
+        ReadsBack(new NewsAnswerT
+        {
+            News =
+            [
+                new()
+                {
+                    Id = 1, Picture = "p", Title = "t", Comment = "c", Text = "x", ChestId = 2, ExpiryDate = "d",
+                    ExpiryText = "e", IsOpened = true,
+                },
+            ],
+            Cnt = 1,
+        });
+    }
+
+    [Fact]
     public void AbsentFieldsReadAsTheirDefaults()
     {
         Assert.True(MetaMessage.TryRead<NewsRequestT>(Bytes(new NewsRequestT()), out var news));
@@ -398,6 +471,18 @@ public sealed class WireLayoutTests
         message.WriteTo(builder);
         Assert.Equal(builder.SizedByteArray(), message.SerializeToBinary());
         return builder.SizedByteArray();
+    }
+
+    /// <summary>
+    /// Reading the message back and writing it again gives the same bytes. Reading makes an absent vector empty, so
+    /// the message should carry every vector.
+    /// </summary>
+    private static void ReadsBack<T>(T message)
+        where T : class, IMetaMessage<T>
+    {
+        var bytes = message.SerializeToBinary();
+        Assert.True(MetaMessage.TryRead<T>(bytes, out var read));
+        Assert.Equal(bytes, read.SerializeToBinary());
     }
 
     private static byte[] Part(Func<FlatBufferBuilder, int> pack)
