@@ -373,12 +373,22 @@ public sealed class WireLayoutTests
         {
             Profile = new()
             {
-                Id = 1, ObjectId = new() { Data = [1, -2, 3] }, Name = "p", Experience = 2, Level = 3, AvatarId = 4,
+                Id = 1,
+                ObjectId = new() { Data = [1, -2, 3] },
+                Name = "p",
+                Experience = 2,
+                Level = 3,
+                AvatarId = 4,
                 LevelClaimed = 5,
             },
             Stat = new()
             {
-                ChangeNameCnt = 1, IsSpender = true, Victories = 2, TotalDistance = 3, FightsCnt = 4, Kills = 5,
+                ChangeNameCnt = 1,
+                IsSpender = true,
+                Victories = 2,
+                TotalDistance = 3,
+                FightsCnt = 4,
+                Kills = 5,
                 Abilities = [new() { Id = 6, UsedCount = 7 }],
             },
             SelectedCar = 8,
@@ -400,7 +410,10 @@ public sealed class WireLayoutTests
             Challenges = new()
             {
                 ChallengeSlots = [new() { TemplateId = 1, Progress = 2, Rewarded = true, Slot = 3 }],
-                ChallengeDropUsed = true, AlphaDay = 4, AlphaRewarded = true, DueDateSec = 5,
+                ChallengeDropUsed = true,
+                AlphaDay = 4,
+                AlphaRewarded = true,
+                DueDateSec = 5,
             },
             Marathons = new() { PlayerMarathons = [new() { Id = 1, Progress = 2, NextStepDateSeconds = 3 }] },
             IsBanned = true,
@@ -421,8 +434,15 @@ public sealed class WireLayoutTests
         });
         var account = new UserAccountInformationT
         {
-            UserId = "u", AvatarId = 1, Level = 2, Experience = 3, MoneyHard = 4, MoneySoft = 5, MoneyCrypto = 6,
-            IsCurrentUser = true, Name = "n",
+            UserId = "u",
+            AvatarId = 1,
+            Level = 2,
+            Experience = 3,
+            MoneyHard = 4,
+            MoneySoft = 5,
+            MoneyCrypto = 6,
+            IsCurrentUser = true,
+            Name = "n",
         };
         ReadsBack(new UserMultipleAccountsAnswerT { FirstUser = account, SecondUser = new() { Level = 9 } });
         ReadsBack(new NewsAnswerT
