@@ -143,7 +143,7 @@ public class ClientRelatedDataRequestT : IMetaMessage<ClientRelatedDataRequestT>
 {
   public static string Identifier => "_FDR";
   public static bool Verify(BufferVerifier verifier, uint table) => ClientRelatedDataRequestVerify.Verify(verifier, table);
-  public void WriteTo(FlatBufferBuilder builder) => ClientRelatedDataRequest.FinishClientRelatedDataRequestBuffer(builder, ClientRelatedDataRequest.Pack(builder, this));
+  public void WriteTo(FlatBufferBuilder builder) => ClientRelatedDataRequest.FinishClientRelatedDataRequestBuffer(builder, ClientRelatedDataRequestWriter.Pack(builder, this));
 
   public string AfId { get; set; }
   public string ClientVersion { get; set; }
@@ -167,7 +167,7 @@ public class ClientRelatedDataRequestT : IMetaMessage<ClientRelatedDataRequestT>
   }
   public byte[] SerializeToBinary() {
     var fbb = new FlatBufferBuilder(1024);
-    ClientRelatedDataRequest.FinishClientRelatedDataRequestBuffer(fbb, ClientRelatedDataRequest.Pack(fbb, this));
+    ClientRelatedDataRequest.FinishClientRelatedDataRequestBuffer(fbb, ClientRelatedDataRequestWriter.Pack(fbb, this));
     return fbb.DataBuffer.ToSizedArray();
   }
 }
