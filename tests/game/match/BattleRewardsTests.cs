@@ -50,6 +50,18 @@ public sealed class BattleRewardsTests : GameplayModelTest
         Logs.AllowError("failed with error code");
     }
 
+    [Fact]
+    public void AResultThatCannotBeReadRejectsAtOnceAndSendsNothing()
+    {
+        LogIn();
+        var rewards = Start(new BattleRewardsSystem());
+
+        var broken = rewards.ApplyBattleResults(new FightResult { MatchStateWrapper = null! });
+
+        Assert.Equal(Engine.PromiseState.Rejected, broken.State);
+        Assert.Equal(0, Model.Stats.FightsCount.Value);
+    }
+
     private static FightResult Result(MatchState state, int kills, int deaths) => new()
     {
         RewardXP = 40,

@@ -27,7 +27,21 @@ public sealed class BattleRewardsSystem : ISubsystem
 
     public Promise<List<GenericReward>> ApplyBattleResults(FightResult fightResult)
     {
-        var request = new FightResultRequestInfo
+        FightResultRequestInfo request;
+        try
+        {
+            request = BuildRequest(fightResult);
+        }
+        catch (Exception error)
+        {
+            return Promise<List<GenericReward>>.Rejected(error);
+        }
+
+        return engineThread.RunRequest(() => Send(request), Conclude);
+    }
+
+    private static FightResultRequestInfo BuildRequest(FightResult fightResult) =>
+        new()
         {
             RewardXP = fightResult.RewardXP,
             MapId = fightResult.MapId,
@@ -42,8 +56,6 @@ public sealed class BattleRewardsSystem : ISubsystem
             Distance = fightResult.Distance,
             UsedAbilities = fightResult.UsedAbilities,
         };
-        return engineThread.RunRequest(() => Send(request), Conclude);
-    }
 
     private static List<GenericReward> Conclude(FightResultComplexRequest answer)
     {

@@ -72,6 +72,12 @@ public sealed class PlayerStatsWatcher(
     private void Watch(FightPlayer player)
     {
         Unwatch(player.FightId);
+        if (player.IsSelf)
+        {
+            // The damage dealt to others is reported even when the own car has no damage module.
+            damageReportTimer.FireEach(UpdateSelfDealedDamageStatsDelay, ReportDealtDamage);
+        }
+
         if (player.FightPlayerSystems?.DynamicModuleProcessor.GetModuleByType<DynamicDamageModule>() is not { } module)
         {
             return;
@@ -83,7 +89,6 @@ public sealed class PlayerStatsWatcher(
         {
             module.Destructed += OnSelfDestructed;
             assists.StartLife(module.MaxHp + module.MaxArmor);
-            damageReportTimer.FireEach(UpdateSelfDealedDamageStatsDelay, ReportDealtDamage);
         }
     }
 
