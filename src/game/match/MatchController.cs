@@ -334,7 +334,8 @@ public sealed class MatchController : ISubsystem
         return result;
     }
 
-    private void StopMatch()
+    /// <summary>Stops the match's systems and shuts the fight network down.</summary>
+    public void StopMatch()
     {
         Log.Default.LogInfo(Tag, "Match stopped.");
         Connected = Ready = Started = false;
@@ -415,7 +416,7 @@ public sealed class MatchController : ISubsystem
         HaltAndReturn(MatchAbortReason.ReconnectFailed);
     }
 
-    private void HaltAndReturn(MatchAbortReason reason)
+    public void HaltAndReturn(MatchAbortReason reason)
     {
         Log.Default.LogWarning(Tag, "Halt and return");
         AbortMatch(reason);

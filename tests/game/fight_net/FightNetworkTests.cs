@@ -82,7 +82,7 @@ public sealed class FightNetworkTests : ClientTest
     }
 
     [Fact]
-    public void CommandsGoToTheOthersButAnImpactOnlyToItsTarget()
+    public void CommandsGoToTheOthersAsTheirOwnEventsButAnImpactOnlyToItsTarget()
     {
         var other = EnterOther(5);
         Enter();
@@ -93,15 +93,29 @@ public sealed class FightNetworkTests : ClientTest
             network.SendCommand(new PhotonApplyImpactCommand { TargetId = target, ActivatorId = 3, ImpactId = 1 });
         }
 
-        network.SendCommand(new PhotonRemoveBuffCommand { TargetId = 5, BuffId = 40 });
-        Assert.Throws<NotImplementedException>(() => network.SendCommand(new ReadyCommand()));
-        WaitUntil(() => other.Events.Count == 2);
-        Assert.Equal([10, 9], other.Events.Select(raised => raised.Code));
+        WaitUntil(() => received.Count == 1);
+        FightCommand[] others =
+        [
+            Hit(new PhotonChangeTargetHpCommand()),
+            Hit(new PhotonDestructTargetCommand()),
+            new PhotonAddBuffCommand { TargetId = 5, ActivatorId = 3, BuffId = 40, BuffTime = 2 },
+            new PhotonRemoveBuffCommand { TargetId = 5, BuffId = 40 },
+            new PhotonPlayEffectCommand { TargetId = 5, EffectId = 33 },
+        ];
+        foreach (var command in others)
+        {
+            network.SendCommand(command);
+        }
 
+        Assert.Throws<NotImplementedException>(() => network.SendCommand(new ReadyCommand()));
+        WaitUntil(() => other.Events.Count == 6);
+        Assert.Equal([10, 7, 6, 8, 9, 11], other.Events.Select(raised => raised.Code));
+
+        // Whatever the others send comes back as the command of its event, and junk is dropped.
         other.Client.RaiseEvent(NetworkEvents.DamageEventCode, "not a command"u8.ToArray(), NetworkEvents.ToOthers);
-        other.Client.RaiseEvent(NetworkEvents.RemoveBuffEventCode, other.Events[1].Content, NetworkEvents.ToOthers);
-        WaitUntil(() => received.Count == 2);
-        Assert.Equal([16, 15], received);
+        other.Events.ForEach(raised => other.Client.RaiseEvent(raised.Code, raised.Content, NetworkEvents.ToOthers));
+        WaitUntil(() => received.Count == 7);
+        Assert.Equal([16, 16, 12, 13, 14, 15, 17], received);
     }
 
     [Fact]
@@ -232,6 +246,12 @@ public sealed class FightNetworkTests : ClientTest
         Expect("join Fail", "connect Failed");
         Assert.Equal(4, Logs.Lines.Count(line => line.Contains("Actual connect")));
         Logs.AssertError("Connection to photon");
+    }
+
+    private static HitCommand Hit(HitCommand command)
+    {
+        command.Init(5, 3, 1001, 20, 10, isCritical: false);
+        return command;
     }
 
     private void Expect(params string[] events)

@@ -21,17 +21,3 @@ public interface IFightConnection
 
     void Disconnect(int reason);
 }
-
-/// <summary>How connecting ended, after all its attempts.</summary>
-public enum ConnectingResult
-{
-    Failed = 0,
-    Succeeded = 1,
-}
-
-/// <summary>How entering the room ended.</summary>
-public enum JoiningRoomResult
-{
-    Fail = 0,
-    Success = 1,
-}
