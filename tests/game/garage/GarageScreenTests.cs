@@ -17,8 +17,10 @@ public sealed class GarageScreenTests
     private const int Jackal = 0;
     private const int Bulwark = 1;
     private const int Viper = 2;
+    private const int Mule = 4;
     private const int Longhorn = 5;
     private const int JackalParts = 10;
+    private const int BulwarkParts = 11;
 
     [Fact]
     public void APlayerTurnsBuysSelectsAndUpgradesCarsForGood() => Restarting.After(static folder =>
@@ -56,6 +58,9 @@ public sealed class GarageScreenTests
         }
 
         Assert.False(controls.UpgradeButton.Button.Interactable);
+        var maxed = garage.CarScroller.Views[Jackal].AvailableGroupWidget;
+        Assert.Equal(($"{parts}", true, 1f), (maxed.DetailsText.Text, maxed.MaxLevelReachedText.ActiveSelf,
+            maxed.DetailsIndicator.FillAmount));
 
         game.Click(controls.RebalanceButton);
         var configuration = game.WaitForWindow<ConfigWindow>();
@@ -163,6 +168,50 @@ public sealed class GarageScreenTests
         Assert.True(garage.SelectedCarModel is { Id: Bulwark, IsSelected: true });
     });
 
+    [Fact]
+    public void EachCardShowsTheStateAndDetailsOfItsOwnCar() => Scenario.Run(static () =>
+    {
+        using var game = new BootedClient(Recipe(new() { [JackalParts] = 3, [BulwarkParts] = 4 }) with
+        {
+            Cars = [Jackal, Bulwark, Longhorn],
+        });
+        var garage = OpenGarage(game);
+        var views = garage.CarScroller.Views;
+
+        // Shown groups: available, purchasable, locked, rewardable. An owned car above the level shows none.
+        Assert.Equal([true, false, false, false], Groups(views[Jackal]));
+        Assert.Equal([false, true, false, false], Groups(views[Viper]));
+        Assert.Equal([false, false, true, false], Groups(views[Mule]));
+        Assert.Equal([false, false, false, false], Groups(views[Longhorn]));
+        Assert.Equal("Level 7", views[Mule].LockedBody.Text);
+
+        var (jackal, bulwark) = (views[Jackal].AvailableGroupWidget, views[Bulwark].AvailableGroupWidget);
+        Assert.Equal(("3/5", 0.6f, false), (jackal.DetailsText.Text, jackal.DetailsIndicator.FillAmount,
+            jackal.MaxLevelReachedText.ActiveSelf));
+        Assert.Equal(("4/5", 0.8f), (bulwark.DetailsText.Text, bulwark.DetailsIndicator.FillAmount));
+        Assert.Equal((true, false), (jackal.PresetImage.ActiveSelf, bulwark.PresetImage.ActiveSelf));
+    });
+
+    [Fact]
+    public void TheCarCameraOutlastsAShortVisitToTheLobby() => Scenario.Run(static () =>
+    {
+        using var game = Boot(new() { [MoneyType.Soft] = 1000 });
+        var garage = OpenGarage(game);
+        Assert.True(garage.GarageCarCamera.Enabled);
+
+        game.Click(garage.Header.HomeButton);
+        var lobby = game.WaitForWindow<MainWindow>();
+        Assert.True(garage.GarageCarCamera.Enabled);
+        game.Click(lobby.GarageButton);
+        game.WaitForWindow<GarageWindow>();
+        var later = Time.Now + 1;
+        game.WaitUntil(() => Time.Now > later);
+        Assert.True(garage.GarageCarCamera.Enabled);
+
+        game.Click(garage.Header.HomeButton);
+        game.WaitUntil(() => !garage.GarageCarCamera.Enabled);
+    });
+
     [Theory]
     [InlineData(0.15f, "percent", "15%")]
     [InlineData(-0.1f, "percent", "-10%")]
@@ -194,6 +243,10 @@ public sealed class GarageScreenTests
         Assert.NotNull(hub.PlayerModel.Inventory.GetPlayerCar(Longhorn));
         Assert.False(hub.RewardChoiceController.HasAvailableDecision);
     });
+
+    private static bool[] Groups(CarView view) =>
+        [.. new[] { view.AvailableGroup, view.PurchasableGroup, view.LockedGroup, view.RewardGroup }
+            .Select(group => group.Alpha > 0)];
 
     private static BootedClient Boot(Dictionary<int, int> money) => new(Recipe(money));
 

@@ -102,9 +102,9 @@ public sealed class MetaTutorialTests
         Assert.Empty(Record(game).metaTutorialSoftSteps);
 
         game.Click(garage.InfoButton);
-        Read(game, pages: 5);
+        Read(game, pages: 4);
         game.Click(garage.SoftTutorialWidget.Clickers[1].ActionButton);
-        Read(game, pages: 2);
+        Read(game, pages: 1);
         game.Click(garage.SoftTutorialWidget.DropThroughButton);
         game.Click(garage.InfoButton);
         Assert.Empty(World.FindAll<BriefBase>());

@@ -38,7 +38,7 @@ public sealed class CarView : ScrollRibbonItem<GarageCarGUIModel>
 
         var (car, isRewardable) = (model.ContentData, model.IsRewardable);
         var isInColor = isRewardable || model.IsBought;
-        UIManager.ToggleGroup(AvailableGroup, model.IsBought);
+        UIManager.ToggleGroup(AvailableGroup, model.Accessible && model.IsBought && !isRewardable);
         UIManager.ToggleGroup(PurchasableGroup, model.IsOnSale);
         UIManager.ToggleGroup(LockedGroup, !model.Accessible && !isInColor);
         UIManager.ToggleGroup(RewardGroup, model.CanBeTaken);
@@ -51,7 +51,7 @@ public sealed class CarView : ScrollRibbonItem<GarageCarGUIModel>
         {
             RewardEffect.Init();
         }
-        else if (model.IsBought)
+        else if (model.Accessible && model.IsBought)
         {
             AvailableGroupWidget.Refresh(model);
         }

@@ -21,6 +21,7 @@ public sealed class CarViewAvailableGroupWidget : Component
     public void Refresh(GarageCarGUIModel car)
     {
         var (hasNextGrade, count, price) = (car.HasNextGrade, car.DetailsCount, car.GradeUpgradeDetailsPrice);
+        GradeBG.Object.SetActive(car.CurrentGrade != 0);
         GradeText.Text = $"{car.CurrentGrade}";
         GradeBG.Color = car.TierColor;
         BackgroundImage.Color = car.TierColor.WithAlpha(BackgroundImage.Color.A);

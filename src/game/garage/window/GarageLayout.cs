@@ -23,7 +23,7 @@ internal static class GarageLayout
             Column(
                     CarInfoLayouts.Preview(out var preview),
                     CarInfoLayouts.Abilities(out var slots).Marked(Spot.Abilities),
-                    CarInfoLayouts.Crew(out var crew).Marked(Spot.Crew))
+                    CarInfoLayouts.Crew(out var crew).Hidden())
                 .Width(SideWidth)
                 .Anchor(Alignment.TopLeft, Theme.Margin, SideTop),
             CarInfoLayouts.Parameters(out var parameters)
@@ -37,13 +37,15 @@ internal static class GarageLayout
                 .Anchor(Alignment.BottomRight, Theme.Margin, Theme.Margin),
             AbilityLayouts.Tooltip(out var tooltip).Anchor(Alignment.TopLeft, SideWidth + 48, SideTop),
             BriefLayouts.Help(UIWindowType.GarageWindow, out var help),
-            Blocker(out var blocker, out var spinner));
+            Blocker(out var blocker, out var spinner),
+            CarCamera(out var camera));
         var abilities = window.Add(new GarageCarAbilitiesWidget { AbilityItems = slots, AbilityInfoTooltip = tooltip });
         return window
             .With(new GarageWindow
             {
                 Header = header,
                 Spinner = spinner,
+                GarageCarCamera = camera,
                 UiBlocker = blocker,
                 CarScroller = ribbon,
                 InfoButton = info,
@@ -56,6 +58,10 @@ internal static class GarageLayout
                 ParametersWidget = parameters,
             });
     }
+
+    // The scene's own camera draws the stand, so this one adds nothing to the picture; it lives while the garage does.
+    private static SceneObject CarCamera(out Camera camera) => new SceneObject("GarageCarCamera")
+        .With(camera = new Camera { ClearFlags = ClearFlags.DepthOnly, CullingMask = 0, Depth = int.MaxValue });
 
     private static SceneObject Ribbon(out GarageScrollRibbon ribbon) => Row(
             ScrollRow(out var view)

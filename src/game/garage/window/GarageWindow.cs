@@ -5,11 +5,17 @@ public sealed class GarageWindow : WindowView<GarageWindowContext>
 {
     private const float CarAnimationDelay = 0.1f;
 
+    // Lets the window's own closing animation finish over the car before its camera goes off.
+    private const float AnimationDuration = 0.5f;
+
+    private readonly PrimitiveTimer delayedDeInit = new();
     private readonly UIAnimationSequence carAnimation = new();
 
     public required LobbyTitleBar Header { get; init; }
 
     public required Spinner Spinner { get; init; }
+
+    public required Camera GarageCarCamera { get; init; }
 
     public required SceneObject UiBlocker { get; init; }
 
@@ -27,6 +33,7 @@ public sealed class GarageWindow : WindowView<GarageWindowContext>
 
     public required GarageCarControlsWidget ControlsWidget { get; init; }
 
+    /// <summary>Left as the template made it: the crew is managed on the configuration window's crew page.</summary>
     public required GarageCarDisciplesWidget DisciplesWidget { get; init; }
 
     public required GarageCarParametersWidget ParametersWidget { get; init; }
@@ -71,12 +78,16 @@ public sealed class GarageWindow : WindowView<GarageWindowContext>
         MainCarPreviewArea.Dragged += Turntable.OnCarPreviewDragged;
     }
 
-    protected override void OnFrame() => carAnimation.Update();
+    protected override void OnFrame()
+    {
+        delayedDeInit.Update();
+        carAnimation.Update();
+    }
 
     protected override void Init(GarageWindowContext context)
     {
-        Header.Init(Model.SubsystemProvider, goHome: BackButtonHandler);
-        LocalizationSystem.Instance.LocaleChanged += OnLocaleChanged;
+        Object.Require<SurfaceScaler>().MatchWidthOrHeight = ScreenHelper.GetGUIMode() == GUIMode.Wide ? 1 : 0;
+        GarageCarCamera.Enabled = true;
         SelectedCarModel = Model.CurrentCar;
         Model.OperatingEvent += OnOperating;
         Model.CurrencyUpdated += OnGarageCurrenciesUpdated;
@@ -86,30 +97,34 @@ public sealed class GarageWindow : WindowView<GarageWindowContext>
         OnOperating(Model.Operating);
         AbilitiesWidget.Init();
         ParametersWidget.Init(Model);
-        DisciplesWidget.Init(Model);
         ControlsWidget.Init(Model, this);
         Model.Init();
         OnEntireGarageUpdated();
+        Header.Init(Model.SubsystemProvider, goHome: BackButtonHandler);
+        LocalizationSystem.Instance.LocaleChanged += OnLocaleChanged;
+
+        // Coming back before the camera went off keeps it on.
+        delayedDeInit.Stop();
         SoftTutorialWidget.Init(
             UIWindowType.GarageWindow, Model.TutorialCoordinator.CaseBriefs, Model.SubsystemProvider);
     }
 
     protected override void DeInit()
     {
-        Header.DeInit();
-        LocalizationSystem.Instance.LocaleChanged -= OnLocaleChanged;
         Model.SetAllCarsAsWatched();
-        carAnimation.DeInit();
         CarScroller.Deinit();
+        Header.DeInit();
         Model.OperatingEvent -= OnOperating;
         Model.CurrencyUpdated -= OnGarageCurrenciesUpdated;
         Model.DetailsUpdated -= RefreshShownCar;
         Model.PlayerLevelChanged -= OnEntireGarageUpdated;
         Spinner.DeInit();
         Model.DeInit();
-        DisciplesWidget.DeInit();
         ControlsWidget.DeInit();
+        carAnimation.DeInit();
         Turntable.DeInit3DCar();
+        LocalizationSystem.Instance.LocaleChanged -= OnLocaleChanged;
+        delayedDeInit.FireAfter(AnimationDuration, () => GarageCarCamera.Enabled = false);
         SoftTutorialWidget.DeInit();
     }
 
@@ -121,7 +136,10 @@ public sealed class GarageWindow : WindowView<GarageWindowContext>
         if (IsInited)
         {
             FillCarsView();
-            ShownView?.Select();
+            var shown = SelectedCarModel is null
+                ? CarScroller.Views.Find(view => view.AssociatedGarageCarGUIModel.IsSelected)
+                : ShownView;
+            shown?.Select();
         }
     }
 
@@ -148,7 +166,6 @@ public sealed class GarageWindow : WindowView<GarageWindowContext>
         PreviewWidget.UpdateWidget(car);
         AbilitiesWidget.UpdateWidget(car);
         ParametersWidget.UpdateWidget(car);
-        DisciplesWidget.UpdateWidget(car);
         ControlsWidget.UpdateWidget(car);
         Turntable.DrawCar3D(Model, car.Id);
         if (car.IsBought)

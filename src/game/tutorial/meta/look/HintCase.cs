@@ -11,7 +11,7 @@ internal sealed record HintCase(Spot Spot, string Topic, Alignment Side, HintCas
         [UIWindowType.GarageWindow] =
         [
             new(Spot.Cars, "garage_cars", Alignment.Top),
-            new(Spot.Abilities, "garage_abilities", Alignment.Right, new(Spot.Crew, "garage_crew", Alignment.Right)),
+            new(Spot.Abilities, "garage_abilities", Alignment.Right),
             new(Spot.Parameters, "garage_parameters", Alignment.Left),
             new(Spot.Controls, "garage_controls", Alignment.Left),
         ],
