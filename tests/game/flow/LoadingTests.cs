@@ -32,6 +32,22 @@ public sealed class LoadingTests
         }
 
         Assert.Equal(account, game.Get<GameplayModel>().PlayerModel.Profile.Id);
+
+        // The account, the tutorial, the policy and the user state come in this order, whatever the list says.
+        var firstLines = new[]
+            {
+                "DownloadEntryPointConfigStep", "ConnectToNetworkStep", "GetClientConfigStep", "LoadContentStep",
+                "CheckVersionStep", "SelectUserAccountStep", "ApplySkipTutorialStep", "AcceptPrivacyPolicyStep",
+                "CheckUserStateValidityStep",
+            }
+            .Select(step => game.Logs.Lines.FindIndex(line => line.Contains($"[{step}]")));
+        Assert.All(firstLines, index => Assert.NotEqual(-1, index));
+        Assert.Equal(firstLines.Order(), firstLines);
+        Assert.True(game.Logs.Contains("SetCustomerIdStep step started."));
+        Assert.DoesNotContain(
+            game.Logs.Lines,
+            line => line.Contains("[FirstTimeLoadActionsStep]") || line.Contains("[SetCustomerIdStep]")
+                || line.Contains("[HandleConversionDataStep]"));
     });
 
     [Fact]
