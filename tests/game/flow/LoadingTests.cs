@@ -14,6 +14,7 @@ namespace Skidova.Game.Tests;
 public sealed class LoadingTests
 {
     private const string NoConnection = "entry_point_check_internet_connection_title_key";
+    private const string Initialized = "Content and UserModel dependent systems initialized.";
 
     [Fact]
     public void ANewPlayerAcceptsThePolicyOnceAndKeepsTheAccountThroughReloads() => Scenario.Run(static () =>
@@ -182,8 +183,13 @@ public sealed class LoadingTests
         var account = game.Get<GameplayModel>().PlayerModel.Profile.Id;
 
         game.Get<NetworkSubsystem>().DebugSetUserLoginData(backend.CreateAccount());
+        var (initialized, skipChecked) = (Count(game, Initialized), Count(game, "[ApplySkipTutorialStep]"));
         Reload(game);
         var window = game.WaitForWindow<ProgressRecoveryWindow>();
+
+        // The tutorial's skip waits for the account, which the content's systems do not.
+        game.WaitUntil(() => Count(game, Initialized) > initialized);
+        Assert.Equal(skipChecked, Count(game, "[ApplySkipTutorialStep]"));
         var earlier = window.FirstUserWidget.User.IsCurrentUser ? window.SecondUserWidget : window.FirstUserWidget;
         game.Click(earlier.ActionButton);
         game.Click(game.WaitForWindow<GeneralDialogWindow>().YesButton);
@@ -304,6 +310,8 @@ public sealed class LoadingTests
 
     private static BootedClient ReturningPlayer(TestBackend backend, int? port = null) =>
         new(backend, _ => new ClientOptions { Port = port ?? backend.Port, LoginData = backend.CreateAccount() });
+
+    private static int Count(BootedClient game, string text) => game.Logs.Lines.Count(line => line.Contains(text));
 
     private static void Reload(BootedClient game)
     {
