@@ -14,6 +14,7 @@ namespace Skidova.Game.Tests;
 public sealed class LoadingTests
 {
     private const string NoConnection = "entry_point_check_internet_connection_title_key";
+    private const string Initialized = "Content and UserModel dependent systems initialized.";
 
     [Fact]
     public void ANewPlayerAcceptsThePolicyOnceAndKeepsTheAccountThroughReloads() => Scenario.Run(static () =>
@@ -32,6 +33,22 @@ public sealed class LoadingTests
         }
 
         Assert.Equal(account, game.Get<GameplayModel>().PlayerModel.Profile.Id);
+
+        // The account, the tutorial, the policy and the user state come in this order, whatever the list says.
+        var firstLines = new[]
+            {
+                "DownloadEntryPointConfigStep", "ConnectToNetworkStep", "GetClientConfigStep", "LoadContentStep",
+                "CheckVersionStep", "SelectUserAccountStep", "ApplySkipTutorialStep", "AcceptPrivacyPolicyStep",
+                "CheckUserStateValidityStep",
+            }
+            .Select(step => game.Logs.Lines.FindIndex(line => line.Contains($"[{step}]")));
+        Assert.All(firstLines, index => Assert.NotEqual(-1, index));
+        Assert.Equal(firstLines.Order(), firstLines);
+        Assert.True(game.Logs.Contains("SetCustomerIdStep step started."));
+        Assert.DoesNotContain(
+            game.Logs.Lines,
+            line => line.Contains("[FirstTimeLoadActionsStep]") || line.Contains("[SetCustomerIdStep]")
+                || line.Contains("[HandleConversionDataStep]"));
     });
 
     [Fact]
@@ -166,8 +183,13 @@ public sealed class LoadingTests
         var account = game.Get<GameplayModel>().PlayerModel.Profile.Id;
 
         game.Get<NetworkSubsystem>().DebugSetUserLoginData(backend.CreateAccount());
+        var (initialized, skipChecked) = (Count(game, Initialized), Count(game, "[ApplySkipTutorialStep]"));
         Reload(game);
         var window = game.WaitForWindow<ProgressRecoveryWindow>();
+
+        // The tutorial's skip waits for the account, which the content's systems do not.
+        game.WaitUntil(() => Count(game, Initialized) > initialized);
+        Assert.Equal(skipChecked, Count(game, "[ApplySkipTutorialStep]"));
         var earlier = window.FirstUserWidget.User.IsCurrentUser ? window.SecondUserWidget : window.FirstUserWidget;
         game.Click(earlier.ActionButton);
         game.Click(game.WaitForWindow<GeneralDialogWindow>().YesButton);
@@ -288,6 +310,8 @@ public sealed class LoadingTests
 
     private static BootedClient ReturningPlayer(TestBackend backend, int? port = null) =>
         new(backend, _ => new ClientOptions { Port = port ?? backend.Port, LoginData = backend.CreateAccount() });
+
+    private static int Count(BootedClient game, string text) => game.Logs.Lines.Count(line => line.Contains(text));
 
     private static void Reload(BootedClient game)
     {

@@ -54,6 +54,26 @@ public sealed class LocalConfigurationTests : EngineTest
         Assert.Equal("Staging", Preferences.GetString("LocalConfiguration/ActiveEntryPoint"));
     }
 
+    [Theory]
+    [InlineData(null, false, false)]
+    [InlineData(1, false, true)]
+    [InlineData(0, true, true)]
+    [InlineData(1, true, true)]
+    public void OnlyTheCommandLineSkipChangesTheStoredSkip(int? stored, bool onCommandLine, bool skips)
+    {
+        if (stored is { } value)
+        {
+            Preferences.SetInt("LocalConfiguration/SkipTutorial", value);
+        }
+
+        var configuration = Load();
+        configuration.Apply(new ClientOptions { Port = 4000, SkipTutorial = onCommandLine });
+
+        Assert.Equal(skips, configuration.SkipTutorial);
+        Assert.Equal(skips ? 1 : 0, Preferences.GetInt("LocalConfiguration/SkipTutorial"));
+        Assert.Equal("Default", configuration.EntryPoints[0].Name);
+    }
+
     private static LocalConfiguration Load() => JsonSerializer.Deserialize<LocalConfiguration>(
         Asset, new JsonSerializerOptions { Converters = { new JsonStringEnumConverter() } })!;
 

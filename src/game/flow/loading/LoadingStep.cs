@@ -6,11 +6,12 @@ namespace Skidova.Game.Flow;
 public abstract class LoadingStep : IProcessingStep
 {
     private readonly ThreadSafeFlag isRunning = new();
+    private readonly LogTag tag;
 
     protected LoadingStep(params Type[] requiredSteps)
     {
         RequiredSteps = requiredSteps;
-        Tag = LogTagFactory.CreateTag(GetType().Name);
+        tag = LogTagFactory.CreateTag(GetType().Name);
     }
 
     public event ProcessingStepFinished? Finished;
@@ -21,7 +22,11 @@ public abstract class LoadingStep : IProcessingStep
 
     public virtual bool ExecuteOnEngineThread => true;
 
-    protected LogTag Tag { get; }
+    /// <summary>The class's name; a step that logs untagged gives <see cref="LogTagFactory.NoTag"/>.</summary>
+    protected virtual LogTag Tag => tag;
+
+    /// <summary>Some steps say untagged that they cannot be aborted.</summary>
+    protected virtual LogTag AbortTag => Tag;
 
     protected LoadingBlackboard Blackboard { get; private set; } = null!;
 
@@ -48,7 +53,7 @@ public abstract class LoadingStep : IProcessingStep
         Guard(Run);
     }
 
-    public virtual void Abort() => Log.Default.LogWarning(Tag, $"{Title} can not be aborted.");
+    public virtual void Abort() => Log.Default.LogWarning(AbortTag, $"{Title} can not be aborted.");
 
     /// <summary>Does the work, or begins it. It must end in <see cref="Succeed"/> or <see cref="Fail"/>.</summary>
     protected abstract void Run();

@@ -54,10 +54,10 @@ public sealed class LocalConfiguration : IJsonOnDeserialized
         AllowDebugGui |= options.Developer;
         RestoreChoice();
 
-        // Without the login window there would be no way to take a stored "skip" back.
-        if (options.SkipTutorial || !AllowToSelectEntryPoint)
+        // The stored choice holds unless the command line asks for the skip.
+        if (options.SkipTutorial)
         {
-            SetSkipTutorial(options.SkipTutorial);
+            SetSkipTutorial(true);
         }
     }
 

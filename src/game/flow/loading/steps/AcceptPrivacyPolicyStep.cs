@@ -7,6 +7,8 @@ public sealed class AcceptPrivacyPolicyStep() : LoadingStep(typeof(ApplySkipTuto
 
     protected override string SuccessLine => $"{Title} succeeded.";
 
+    protected override LogTag AbortTag => LogTagFactory.NoTag;
+
     protected override void Run()
     {
         if (Blackboard.GameplayModel.ClientOnlyFields.PrivacyPolicyData.accepted)

@@ -9,6 +9,8 @@ public sealed class ConnectToNetworkStep() : LoadingStep(typeof(DownloadEntryPoi
 
     public override bool ExecuteOnEngineThread => false;
 
+    protected override LogTag AbortTag => LogTagFactory.NoTag;
+
     protected override ApplicationReloadContext FailureContext => ApplicationReloadContext.ErrorConnectingToServer;
 
     private NetworkStack Stack => Blackboard.NetworkSubsystem.NetworkStack;

@@ -5,6 +5,8 @@ public sealed class FirstTimeLoadActionsStep : LoadingStep
 {
     public override bool ExecuteOnEngineThread => false;
 
+    protected override LogTag Tag => LogTagFactory.NoTag;
+
     protected override void Run()
     {
         if (!Blackboard.FirstTimeLoadActionsDone)

@@ -30,5 +30,5 @@ public sealed class GetUserModelStep() : LoadingStep(typeof(ConnectToNetworkStep
     }
 
     protected override void OnException(Exception exception) =>
-        FailWith(exception, "Exception thrown during UserModel request.", FailureContext);
+        FailWith(exception, "Exception thrown during UserModel request.");
 }

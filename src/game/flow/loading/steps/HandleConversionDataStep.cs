@@ -7,6 +7,8 @@ public sealed class HandleConversionDataStep() : LoadingStep(typeof(CheckVersion
 {
     public override bool MayBeFailed => true;
 
+    protected override LogTag Tag => LogTagFactory.NoTag;
+
     protected override string SuccessLine => $"{Title} succeeded.";
 
     protected override void Run()

@@ -26,5 +26,5 @@ public sealed class InitContentAndModelDependentSystems()
     }
 
     protected override void OnException(Exception exception) => FailWith(
-        exception, "InitContentAndModelDependentSystems step is failed because of thrown exception.", FailureContext);
+        exception, "InitContentAndModelDependentSystems step is failed because of thrown exception.");
 }

@@ -5,6 +5,8 @@ public sealed class SetCustomerIdStep() : LoadingStep(typeof(GetUserModelStep))
 {
     protected override string StartLine => $"{Title} started.";
 
+    protected override LogTag Tag => LogTagFactory.NoTag;
+
     protected override void Run()
     {
         var profile = Blackboard.GameplayModel.PlayerModel.Profile;
@@ -16,4 +18,8 @@ public sealed class SetCustomerIdStep() : LoadingStep(typeof(GetUserModelStep))
         Blackboard.ZenDeskSystem.InitWithCustomerId(profile.Id);
         Succeed();
     }
+
+    // Nothing here is the player's to mend, so loading starts again without a dialog.
+    protected override void OnException(Exception exception) =>
+        FailWith(exception, "Exception thrown during SetCustomerIdStep");
 }
