@@ -114,6 +114,26 @@ public sealed class LobbyScreensTests
         var statistics = game.WaitForWindow<AnotherProfileWindow>().Statistics;
         statistics.Refresh(new PlayerPublicProfile { InGameTime = 90_061, FightsTotal = 3, FightsWonTotal = 2 });
         Assert.Equal("01d:01h:01m 66%", $"{statistics.StatisticsTexts[0].Text} {statistics.WinLoseRatioText.Text}");
+
+        // The share is truncated, never rounded, and never loses a whole point to single precision.
+        (int Won, int Fights, float Fill, string Text)[] ratios =
+        [
+            (0, 0, 0, "0%"), (53, 100, 0.53f, "53%"), (29, 100, 0.29f, "29%"), (1, 3, 1 / 3f, "33%"),
+            (7, 7, 1, "100%"),
+        ];
+        foreach (var (won, fights, fill, text) in ratios)
+        {
+            statistics.Refresh(new PlayerPublicProfile { FightsTotal = fights, FightsWonTotal = won });
+            Assert.Equal((fill, text), (statistics.WinLoseRatioImage.FillAmount, statistics.WinLoseRatioText.Text));
+        }
+
+        statistics.Refresh(new PlayerPublicProfile
+        {
+            InGameTime = 3 * 86_400 + 23 * 3600 + 59 * 60 + 59, FightsWonTotal = 4, KillsBestSequential = 5,
+            FightsTotal = 6, KillsTotal = 7, DeathsTotal = 8,
+        });
+        Assert.Equal(
+            ["03d:23h:59m", "4", "5", "6", "7", "8"], statistics.StatisticsTexts.Select(label => label.Text));
     });
 
     [Fact]
@@ -207,6 +227,7 @@ public sealed class LobbyScreensTests
         var general = game.WaitForWindow<GeneralFlip>();
         game.Click(general.SoundLevelToggle);
         Assert.True(preferences.MuteToggle && !general.MusicLevelSlider.Interactable);
+        Assert.Equal(new Color(0.5f, 0.5f, 0.5f, 1), general.EffectLevelSliderImage.Color);
         game.Click(general.CancelButton);
         Assert.False(preferences.MuteToggle);
         game.WaitUntil(() => new Finger().Drag(general.MusicLevelSlider.Object, new(400, 0)));
@@ -238,8 +259,15 @@ public sealed class LobbyScreensTests
         var settings = game.WaitForWindow<SettingsWindow>();
         var (support, account) = (game.WaitForWindow<SupportFlip>(), game.WaitForWindow<AccountFlip>());
 
+        Assert.Equal(
+            ["Report", "Read", "Read", "Read", "Something went wrong?", "Tell us what happened"],
+            [
+                support.ReportCaption.Text, .. support.ReadCaptions.Select(caption => caption.Text),
+                support.ReportLabelText.Text, support.ReportButtonText.Text,
+            ]);
         game.Click(settings.AccountFlip.ActionButton);
         LocalizationSystem.Instance.ChangeLocale(LocalizationLanguage.Russian);
+        Assert.Equal("Сообщить", support.ReportCaption.Text);
         game.Click(account.ResetButton);
         Assert.Equal(LocalizationLanguage.English, LocalizationSystem.Instance.CurrentLocale);
         game.Click(account.GpActivationButton);
