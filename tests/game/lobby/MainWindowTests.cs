@@ -133,13 +133,22 @@ public sealed class MainWindowTests
     [Fact]
     public void ASeenCarStaysSeenAcrossAReloadUntilItIsUpgraded() => Scenario.Run(static () =>
     {
-        using var game = new BootedClient(Veteran with { Money = new() { [MoneyType.Soft] = 9000, [10] = 900 } });
-        Assert.Equal(1, GarageBadge());
+        using var game = new BootedClient(
+            Veteran with { Cars = [0, 1], Money = new() { [MoneyType.Soft] = 9000, [10] = 900 } });
+        var badge = game.WaitForWindow<MainWindow>().GarageNotification;
+        Assert.Equal((2, true, "2"), (GarageBadge(), badge.NotificationPicture.ActiveSelf, badge.NotificationText.Text));
+        Assert.False(game.Get<NotificationSystem>().GetElementNotification(ElementNotificationType.GarageCar, 2));
+
+        game.Get<NotificationSystem>().SetElementNotification(ElementNotificationType.GarageCar, 1);
+        game.WaitUntil(() => badge.NotificationText.Text == "");
+        Assert.Equal((1, true), (GarageBadge(), badge.NotificationPicture.ActiveSelf));
 
         game.Get<NotificationSystem>().SetElementNotification(ElementNotificationType.GarageCar, 0);
         game.Await(game.Get<GameplayModel>().ClientOnlyFields.SaveGameNotifications());
         Reload(game);
         Assert.Equal(0, GarageBadge());
+        badge = game.WaitForWindow<MainWindow>().GarageNotification;
+        game.WaitUntil(() => !badge.NotificationPicture.ActiveSelf);
 
         game.Await(game.Get<GradingSystem>().UpgradeCar(0, GradingSystem.UpgradeCostType.Soft));
         Assert.Equal(1, GarageBadge());
