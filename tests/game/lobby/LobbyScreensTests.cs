@@ -50,6 +50,16 @@ public sealed class LobbyScreensTests
             Assert.Equal(refusal.Localize(), popup.ErrorHintText.Text);
         }
 
+        // Both limits are inclusive, letter case makes another name, and nothing is trimmed.
+        var rules = new ChangeNickPopupWindowModel(game.Subsystems);
+        (string Name, string Refusal)[] limits =
+        [
+            ("Roo", ""), (new string('R', 16), ""), ("rook", ""), (" Rook", "change_nick_forbidden_letters"),
+        ];
+        Assert.All(limits, entry => Assert.Equal(
+            (entry.Refusal.Length == 0, entry.Refusal),
+            (rules.ValidateNick(entry.Name, out var refusal), refusal)));
+
         popup.ChangeNickField.Text = "";
         game.Click(popup.ChangeNickField);
         Input.Type("Ёж Гонщик");
