@@ -198,6 +198,54 @@ public sealed class LobbyScreensTests
     });
 
     [Fact]
+    public void TheQuestsBadgeIsOnExactlyWhileAMissionAChallengeOrTheDayCanBeClaimed() => Scenario.Run(static () =>
+    {
+        using var game = new BootedClient(Veteran);
+        var content = ContentManager.Instance.Map;
+        var (quests, challenges) = (Player(game).Quests.Quests.Values.ToList(), Player(game).Challenges);
+        var main = quests.Single(quest => content.QuestsStorage[quest.TemplateId].priority == QuestPriority.Alpha);
+        var daily = quests.Where(quest => quest != main).ToList();
+        var challenge = challenges.Challenges.Values.First();
+        Assert.False(Badge());
+
+        Assert.All(
+            [
+                (challenge.Progress, content.ChallengesStorage[challenge.TemplateId.Value].condition.Values.Sum()),
+                (daily[0].Progress, content.QuestsStorage[daily[0].TemplateId].condition.Values.Sum()),
+            ],
+            entry =>
+            {
+                var (progress, total) = entry;
+                progress.Set(total - 1);
+                Assert.False(Badge());
+                progress.Set(total);
+                Assert.True(Badge());
+                progress.Set(0);
+            });
+
+        // The main mission waits for as many rewarded missions as it lists.
+        var needed = content.QuestsStorage[main.TemplateId].questIds.Count;
+        daily.Take(needed - 1).ToList().ForEach(quest => quest.Rewarded.Set(true));
+        Assert.False(Badge());
+        daily[needed - 1].Rewarded.Set(true);
+        Assert.True(Badge());
+        main.Rewarded.Set(true);
+        Assert.False(Badge());
+
+        // The day's track, once every challenge is rewarded.
+        foreach (var each in challenges.Challenges.Values)
+        {
+            each.Rewarded.Set(true);
+        }
+
+        Assert.True(Badge());
+        challenges.AlphaRewarded.Set(true);
+        Assert.False(Badge());
+
+        bool Badge() => game.Get<NotificationSystem>().GetElementNotification(ElementNotificationType.Quests);
+    });
+
+    [Fact]
     public void ARefusedClaimShowsNoRewardAndFreesTheWindow() => Scenario.Run(static () =>
     {
         using var game = new BootedClient(Veteran);
