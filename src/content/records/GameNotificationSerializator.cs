@@ -12,7 +12,7 @@ internal sealed class GameNotificationSerializator : MiniJSONDataSerializator<in
                 GarageCarNotificationModel cars => PlayerDataSerializeHelper.SerializePlayerDataPiece(cars),
                 ScrapSorterNotificationModel scrap => PlayerDataSerializeHelper.SerializePlayerDataPiece(scrap),
                 QuestsNotificationModel quests => PlayerDataSerializeHelper.SerializePlayerDataPiece(quests),
-                _ => throw new SerializationException($"Unsupported notification model: {model.GetType().Name}."),
+                _ => throw new ArgumentException($"Unsupported notification model: {model.GetType().Name}."),
             };
         }
 

@@ -50,6 +50,7 @@ public sealed class ClientRecordTests : ClientTest
         Assert.Equal("""{"haveSeenCarMap":{"4":true}}""", stored.rawNotifications["cars"]);
         Assert.True(stored.GetNotificationData<GarageCarNotificationModel>("cars").haveSeenCarMap[4]);
         stored.SetNotificationData("bad", "text");
-        Assert.Equal("Unsupported notification model: String.", Record.Exception(stored.Serialize)?.Message);
+        Assert.Equal(
+            "Unsupported notification model: String.", Assert.Throws<ArgumentException>(stored.Serialize).Message);
     }
 }

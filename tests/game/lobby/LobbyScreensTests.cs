@@ -50,6 +50,16 @@ public sealed class LobbyScreensTests
             Assert.Equal(refusal.Localize(), popup.ErrorHintText.Text);
         }
 
+        // Both limits are inclusive, letter case makes another name, and nothing is trimmed.
+        var rules = new ChangeNickPopupWindowModel(game.Subsystems);
+        (string Name, string Refusal)[] limits =
+        [
+            ("Roo", ""), (new string('R', 16), ""), ("rook", ""), (" Rook", "change_nick_forbidden_letters"),
+        ];
+        Assert.All(limits, entry => Assert.Equal(
+            (entry.Refusal.Length == 0, entry.Refusal),
+            (rules.ValidateNick(entry.Name, out var refusal), refusal)));
+
         popup.ChangeNickField.Text = "";
         game.Click(popup.ChangeNickField);
         Input.Type("Ёж Гонщик");
@@ -114,6 +124,26 @@ public sealed class LobbyScreensTests
         var statistics = game.WaitForWindow<AnotherProfileWindow>().Statistics;
         statistics.Refresh(new PlayerPublicProfile { InGameTime = 90_061, FightsTotal = 3, FightsWonTotal = 2 });
         Assert.Equal("01d:01h:01m 66%", $"{statistics.StatisticsTexts[0].Text} {statistics.WinLoseRatioText.Text}");
+
+        // The share is truncated, never rounded, and never loses a whole point to single precision.
+        (int Won, int Fights, float Fill, string Text)[] ratios =
+        [
+            (0, 0, 0, "0%"), (53, 100, 0.53f, "53%"), (29, 100, 0.29f, "29%"), (1, 3, 1 / 3f, "33%"),
+            (7, 7, 1, "100%"),
+        ];
+        foreach (var (won, fights, fill, text) in ratios)
+        {
+            statistics.Refresh(new PlayerPublicProfile { FightsTotal = fights, FightsWonTotal = won });
+            Assert.Equal((fill, text), (statistics.WinLoseRatioImage.FillAmount, statistics.WinLoseRatioText.Text));
+        }
+
+        statistics.Refresh(new PlayerPublicProfile
+        {
+            InGameTime = 3 * 86_400 + 23 * 3600 + 59 * 60 + 59, FightsWonTotal = 4, KillsBestSequential = 5,
+            FightsTotal = 6, KillsTotal = 7, DeathsTotal = 8,
+        });
+        Assert.Equal(
+            ["03d:23h:59m", "4", "5", "6", "7", "8"], statistics.StatisticsTexts.Select(label => label.Text));
     });
 
     [Fact]
@@ -168,6 +198,54 @@ public sealed class LobbyScreensTests
     });
 
     [Fact]
+    public void TheQuestsBadgeIsOnExactlyWhileAMissionAChallengeOrTheDayCanBeClaimed() => Scenario.Run(static () =>
+    {
+        using var game = new BootedClient(Veteran);
+        var content = ContentManager.Instance.Map;
+        var (quests, challenges) = (Player(game).Quests.Quests.Values.ToList(), Player(game).Challenges);
+        var main = quests.Single(quest => content.QuestsStorage[quest.TemplateId].priority == QuestPriority.Alpha);
+        var daily = quests.Where(quest => quest != main).ToList();
+        var challenge = challenges.Challenges.Values.First();
+        Assert.False(Badge());
+
+        Assert.All(
+            [
+                (challenge.Progress, content.ChallengesStorage[challenge.TemplateId.Value].condition.Values.Sum()),
+                (daily[0].Progress, content.QuestsStorage[daily[0].TemplateId].condition.Values.Sum()),
+            ],
+            entry =>
+            {
+                var (progress, total) = entry;
+                progress.Set(total - 1);
+                Assert.False(Badge());
+                progress.Set(total);
+                Assert.True(Badge());
+                progress.Set(0);
+            });
+
+        // The main mission waits for as many rewarded missions as it lists.
+        var needed = content.QuestsStorage[main.TemplateId].questIds.Count;
+        daily.Take(needed - 1).ToList().ForEach(quest => quest.Rewarded.Set(true));
+        Assert.False(Badge());
+        daily[needed - 1].Rewarded.Set(true);
+        Assert.True(Badge());
+        main.Rewarded.Set(true);
+        Assert.False(Badge());
+
+        // The day's track, once every challenge is rewarded.
+        foreach (var each in challenges.Challenges.Values)
+        {
+            each.Rewarded.Set(true);
+        }
+
+        Assert.True(Badge());
+        challenges.AlphaRewarded.Set(true);
+        Assert.False(Badge());
+
+        bool Badge() => game.Get<NotificationSystem>().GetElementNotification(ElementNotificationType.Quests);
+    });
+
+    [Fact]
     public void ARefusedClaimShowsNoRewardAndFreesTheWindow() => Scenario.Run(static () =>
     {
         using var game = new BootedClient(Veteran);
@@ -207,6 +285,7 @@ public sealed class LobbyScreensTests
         var general = game.WaitForWindow<GeneralFlip>();
         game.Click(general.SoundLevelToggle);
         Assert.True(preferences.MuteToggle && !general.MusicLevelSlider.Interactable);
+        Assert.Equal(new Color(0.5f, 0.5f, 0.5f, 1), general.EffectLevelSliderImage.Color);
         game.Click(general.CancelButton);
         Assert.False(preferences.MuteToggle);
         game.WaitUntil(() => new Finger().Drag(general.MusicLevelSlider.Object, new(400, 0)));
@@ -238,8 +317,15 @@ public sealed class LobbyScreensTests
         var settings = game.WaitForWindow<SettingsWindow>();
         var (support, account) = (game.WaitForWindow<SupportFlip>(), game.WaitForWindow<AccountFlip>());
 
+        Assert.Equal(
+            ["Report", "Read", "Read", "Read", "Something went wrong?", "Tell us what happened"],
+            [
+                support.ReportCaption.Text, .. support.ReadCaptions.Select(caption => caption.Text),
+                support.ReportLabelText.Text, support.ReportButtonText.Text,
+            ]);
         game.Click(settings.AccountFlip.ActionButton);
         LocalizationSystem.Instance.ChangeLocale(LocalizationLanguage.Russian);
+        Assert.Equal("Сообщить", support.ReportCaption.Text);
         game.Click(account.ResetButton);
         Assert.Equal(LocalizationLanguage.English, LocalizationSystem.Instance.CurrentLocale);
         game.Click(account.GpActivationButton);

@@ -127,19 +127,78 @@ public sealed class MainWindowTests
 
         Assert.Equal(UIWindowType.MainWindow, Top);
 
-        static GenericReward Soft(float amount) => new() { RewardType = RewardType.Soft, Amount = amount };
+    });
+
+    [Fact]
+    public void ALevelUpShowsItsUnlockAndHandsOnItsRewardsOnlyWhenTappedAway() => Scenario.Run(static () =>
+    {
+        using var game = new BootedClient(Veteran);
+        game.WaitForWindow<MainWindow>();
+        (int Level, string Unlock, Action<LevelUpPopupWindow>? Close)[] cases =
+        [
+            (5, "car_mule".Localize(), popup => popup.DropThroughButton.Invoke()),
+            (6, "", popup => game.Click(popup.TapButton)),
+            (7, "car_brawler".Localize(), null),
+        ];
+        foreach (var (level, unlock, close) in cases)
+        {
+            // As the scheduler does: the popup holds up the queue until it closes.
+            var model = new LevelUpPopupWindowModel(game.Subsystems, [Soft(40 + level)], level);
+            var queue = game.Get<ScopeScheduler>();
+            queue.EnqueueAction(
+                scope =>
+                {
+                    UIManager.Instance.InvokeActionAfterClosing(
+                        UIWindowType.LevelUpPopupWindow, () => queue.MoveToNextAction(scope));
+                    UIManager.Instance.ShowWindow(
+                        UIWindowType.LevelUpPopupWindow, new LevelUpPopupWindowContext(model));
+                },
+                ActionScope.MetaGameScope);
+            var popup = game.WaitForWindow<LevelUpPopupWindow>();
+            var line = popup.UnlockWidget;
+            Assert.Equal(
+                ($"{level}", unlock.Length > 0 ? 1 : 0),
+                (popup.LevelText.Text, line.ActionGroup.Alpha));
+            Assert.Equal(unlock, unlock.Length > 0 ? line.RightText.Text : "");
+            if (close is null)
+            {
+                // The back key only closes: the rewards, already granted, are not shown.
+                Input.TapKey(Key.Escape);
+                game.WaitUntil(() => Top == UIWindowType.MainWindow);
+                continue;
+            }
+
+            close(popup);
+            var rewards = game.WaitForWindow<ChestRewardPopupWindow>();
+            game.Host.Advance(2);
+            Assert.Contains(
+                rewards.RewardPage.Grid.Object.GetAllInChildren<Label>(),
+                label => label.IsActiveAndEnabled && label.Text == $"{40 + level}");
+            game.Click(rewards.TapButton);
+        }
+
+        Assert.Equal(UIWindowType.MainWindow, Top);
     });
 
     [Fact]
     public void ASeenCarStaysSeenAcrossAReloadUntilItIsUpgraded() => Scenario.Run(static () =>
     {
-        using var game = new BootedClient(Veteran with { Money = new() { [MoneyType.Soft] = 9000, [10] = 900 } });
-        Assert.Equal(1, GarageBadge());
+        using var game = new BootedClient(
+            Veteran with { Cars = [0, 1], Money = new() { [MoneyType.Soft] = 9000, [10] = 900 } });
+        var badge = game.WaitForWindow<MainWindow>().GarageNotification;
+        Assert.Equal((2, true, "2"), (GarageBadge(), badge.NotificationPicture.ActiveSelf, badge.NotificationText.Text));
+        Assert.False(game.Get<NotificationSystem>().GetElementNotification(ElementNotificationType.GarageCar, 2));
+
+        game.Get<NotificationSystem>().SetElementNotification(ElementNotificationType.GarageCar, 1);
+        game.WaitUntil(() => badge.NotificationText.Text == "");
+        Assert.Equal((1, true), (GarageBadge(), badge.NotificationPicture.ActiveSelf));
 
         game.Get<NotificationSystem>().SetElementNotification(ElementNotificationType.GarageCar, 0);
         game.Await(game.Get<GameplayModel>().ClientOnlyFields.SaveGameNotifications());
         Reload(game);
         Assert.Equal(0, GarageBadge());
+        badge = game.WaitForWindow<MainWindow>().GarageNotification;
+        game.WaitUntil(() => !badge.NotificationPicture.ActiveSelf);
 
         game.Await(game.Get<GradingSystem>().UpgradeCar(0, GradingSystem.UpgradeCostType.Soft));
         Assert.Equal(1, GarageBadge());
@@ -170,6 +229,8 @@ public sealed class MainWindowTests
         game.Click(game.WaitForWindow<GeneralDialogWindow>().YesButton);
         Assert.True(Application.QuitRequested);
     });
+
+    private static GenericReward Soft(float amount) => new() { RewardType = RewardType.Soft, Amount = amount };
 
     private static MainWindowModel ModelOf(MainWindow lobby) => ((MainWindowContext)lobby.Window.Context!).Model;
 

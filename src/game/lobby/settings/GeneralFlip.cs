@@ -72,7 +72,7 @@ public sealed class GeneralFlip : LobbyFlip<SettingsWindowModel>
     private void OnSoundStateChanged(bool muted)
     {
         EffectLevelSlider.Interactable = MusicLevelSlider.Interactable = !muted;
-        EffectLevelSliderImage.Color = MusicLevelSliderImage.Color = muted ? Color.Hex(0x808080) : Color.White;
+        EffectLevelSliderImage.Color = MusicLevelSliderImage.Color = muted ? new Color(0.5f, 0.5f, 0.5f) : Color.White;
         Stored.SetMuteToggle(muted);
     }
 

@@ -93,23 +93,17 @@ internal static class SettingsLayout
         });
 
     private static SceneObject SupportPage() => Column(
-            Line(
-                "support",
-                "window_settings_supportflip_report_label",
-                LineButton(out var report, "window_settings_supportflip_report_button")),
-            Line(
+            SupportLine("support", out var report, out var reportCaption, out var reportLabel, out var reportText),
+            SupportLine(
                 "help",
-                "window_settings_supportflip_guide_label",
-                LineButton(out var guide, "window_settings_supportflip_guide_button")
-                    .Containing(SupportBadge(out var badge))),
-            Line(
-                "shield",
-                "window_settings_supportflip_policy_label",
-                LineButton(out var policy, "window_settings_supportflip_policy_button")),
-            Line(
-                "news",
-                "window_settings_supportflip_agreement_label",
-                LineButton(out var agreement, "window_settings_supportflip_agreement_button")),
+                out var guide,
+                out var guideCaption,
+                out var guideLabel,
+                out var guideText,
+                SupportBadge(out var badge)),
+            SupportLine("shield", out var policy, out var policyCaption, out var policyLabel, out var policyText),
+            SupportLine(
+                "news", out var agreement, out var agreementCaption, out var agreementLabel, out var agreementText),
             Spacer(),
             Well(
                     Row(Body(out var playerId).Grow(), Body(out var version).Tinted(Theme.Dim)),
@@ -127,6 +121,16 @@ internal static class SettingsLayout
             PlayerIdText = playerId,
             GameVersionText = version,
             ObjectIdText = objectId,
+            ReportLabelText = reportLabel,
+            PolicyLabelText = policyLabel,
+            UserGuideLabelText = guideLabel,
+            AgreementLabelText = agreementLabel,
+            ReportButtonText = reportText,
+            PolicyButtonText = policyText,
+            UserGuideButtonText = guideText,
+            AgreementButtonText = agreementText,
+            ReportCaption = reportCaption,
+            ReadCaptions = [policyCaption, guideCaption, agreementCaption],
         });
 
     private static SceneObject AccountPage() => Column(
@@ -167,6 +171,17 @@ internal static class SettingsLayout
 
     private static SceneObject Line(string icon, string key, params SceneObject[] controls) =>
         Strip([Icon(icon, 40), Body().Localized(key).Fill(), .. controls]).Pad(24, 0).Gap(24).Height(100);
+
+    /// <summary>A row of the support page: what it is, a line on what it offers, and the button that does it.</summary>
+    private static SceneObject SupportLine(
+        string icon, out Button button, out Label caption, out Label label, out Label text, SceneObject? badge = null) =>
+        Strip(
+                Icon(icon, 40),
+                Column(Body(out label), Caption(out text)).Gap(4).Fill(),
+                SecondaryButton(out button, out caption).Width(360).Containing(badge))
+            .Pad(24, 0)
+            .Gap(24)
+            .Height(100);
 
     private static SceneObject LineButton(out Button button, string key) =>
         SecondaryButton(out button).Localized(key).Width(360);

@@ -19,6 +19,28 @@ public sealed class SupportFlip : LobbyFlip<SettingsWindowModel>
 
     public required Label ObjectIdText { get; init; }
 
+    public required Label ReportLabelText { get; init; }
+
+    public required Label PolicyLabelText { get; init; }
+
+    public required Label UserGuideLabelText { get; init; }
+
+    public required Label AgreementLabelText { get; init; }
+
+    public required Label ReportButtonText { get; init; }
+
+    public required Label PolicyButtonText { get; init; }
+
+    public required Label UserGuideButtonText { get; init; }
+
+    public required Label AgreementButtonText { get; init; }
+
+    /// <summary>The caption of the report button.</summary>
+    public required Label ReportCaption { get; init; }
+
+    /// <summary>The captions of the policy, guide and agreement buttons, which all read the same.</summary>
+    public required List<Label> ReadCaptions { get; init; }
+
     public override void Appear() => Model.CheckForSupportUpdates();
 
     public override void DeInit()
@@ -47,6 +69,16 @@ public sealed class SupportFlip : LobbyFlip<SettingsWindowModel>
     {
         PlayerIdText.Text = "window_settings_supportflip_playerid_formattedtext".Localize(Model.PlayerId);
         GameVersionText.Text = "window_settings_supportflip_gameversion_formattedtext".Localize(Model.GameVersion);
+        ReportCaption.Text = "window_settings_supportflip_report_buttonlabel".Localize();
+        ReadCaptions.ForEach(caption => caption.Text = "window_settings_supportflip_read_buttonlabel".Localize());
+        ReportLabelText.Text = "window_settings_supportflip_report_label".Localize();
+        PolicyLabelText.Text = "window_settings_supportflip_policy_label".Localize();
+        UserGuideLabelText.Text = "window_settings_supportflip_guide_label".Localize();
+        AgreementLabelText.Text = "window_settings_supportflip_agreement_label".Localize();
+        ReportButtonText.Text = "window_settings_supportflip_report_button".Localize();
+        PolicyButtonText.Text = "window_settings_supportflip_policy_button".Localize();
+        UserGuideButtonText.Text = "window_settings_supportflip_guide_button".Localize();
+        AgreementButtonText.Text = "window_settings_supportflip_agreement_button".Localize();
     }
 
     private void Report()
