@@ -139,8 +139,12 @@ public sealed class LobbyScreensTests
 
         statistics.Refresh(new PlayerPublicProfile
         {
-            InGameTime = 3 * 86_400 + 23 * 3600 + 59 * 60 + 59, FightsWonTotal = 4, KillsBestSequential = 5,
-            FightsTotal = 6, KillsTotal = 7, DeathsTotal = 8,
+            InGameTime = 3 * 86_400 + 23 * 3600 + 59 * 60 + 59,
+            FightsWonTotal = 4,
+            KillsBestSequential = 5,
+            FightsTotal = 6,
+            KillsTotal = 7,
+            DeathsTotal = 8,
         });
         Assert.Equal(
             ["03d:23h:59m", "4", "5", "6", "7", "8"], statistics.StatisticsTexts.Select(label => label.Text));

@@ -10,6 +10,9 @@ public sealed class LevelUpPopupWindowModel(ISubsystemProvider provider, List<Ge
 
     public int LevelNumber => levelId;
 
+    /// <summary>The level as the claim's answer gave it.</summary>
+    public int RawNumber => levelId;
+
     private static ChestStorage Chests => ContentManager.Instance.Map.ChestStorage;
 
     public void OpenChestRewardWindow() => gameScopeScheduler.EnqueueReward(rewards);
