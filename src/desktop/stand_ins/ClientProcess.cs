@@ -34,6 +34,8 @@ public sealed class ClientProcess : IDisposable
     /// <summary>Completes when the child has ended and its last line is delivered.</summary>
     public Task Ended { get; }
 
+    public int ProcessId => process.Id;
+
     /// <summary>In the child: reads its orders, and asks the game to quit once the parent is gone.</summary>
     public static T ReceiveOrders<T>()
     {

@@ -26,6 +26,9 @@ public sealed class Battle(BattlePlan plan, Action<string> print)
     private int errors;
     private int killed;
 
+    /// <summary>Raised with the process id of the measured client when its measurement begins, on another thread.</summary>
+    internal event Action<int>? Measuring;
+
     /// <summary>Known after a battle whose plan asks for it.</summary>
     internal BattleMeasurement? Measurement { get; private set; }
 
@@ -94,7 +97,8 @@ public sealed class Battle(BattlePlan plan, Action<string> print)
             File.Delete(logFile);
         }
 
-        return new ClientProcess(typeof(Battle).Assembly, BattleClient.CommandName, orders, Hear, Log);
+        ClientProcess? process = null;
+        return process = new ClientProcess(typeof(Battle).Assembly, BattleClient.CommandName, orders, Hear, Log);
 
         void Hear(string line)
         {
@@ -110,6 +114,9 @@ public sealed class Battle(BattlePlan plan, Action<string> print)
                     break;
                 case { Error: { } error }:
                     CountError(name, error);
+                    break;
+                case { IsMeasuring: true }:
+                    Measuring?.Invoke(process!.ProcessId);
                     break;
                 case { IsKilled: true }:
                     Interlocked.Increment(ref killed);

@@ -106,6 +106,7 @@ internal sealed class BattleClient
     private void MeasureUntilFinish(WindowHost window)
     {
         var meter = new BattleMeter(window, watched!);
+        Tell(new ClientNews(IsMeasuring: true));
         while (window.IsOpen && report is null && pilot.Match is not null)
         {
             meter.Frame();

@@ -36,4 +36,8 @@ internal sealed record MatchReport(string Guid, int MapId, int Team, MatchState 
 
 /// <summary>One line from a client to the battle: a match, its measurement, a logged error, or its own end.</summary>
 internal sealed record ClientNews(
-    MatchReport? Match = null, BattleMeasurement? Measurement = null, string? Error = null, bool IsKilled = false);
+    MatchReport? Match = null,
+    BattleMeasurement? Measurement = null,
+    string? Error = null,
+    bool IsKilled = false,
+    bool IsMeasuring = false);

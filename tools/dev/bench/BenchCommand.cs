@@ -34,6 +34,7 @@ internal static class BenchCommand
         // Every window is opened by a child process, which inherits this.
         Environment.SetEnvironmentVariable("LIBGL_ALWAYS_SOFTWARE", "1");
         var startToLobby = StartTimer.Measure();
+        var treePss = TreeFootprint.Measure();
         var battle = MeasureBattle(parsed.GetValue(Seconds), BattleCommand.ArenaId(parsed.GetValue(Arena)) ?? 0);
         var mapOnlyFps = Flyover.Measure(battle.Path);
 
@@ -41,6 +42,7 @@ internal static class BenchCommand
         {
             MapOnlyFps = Math.Round(mapOnlyFps, 1),
             StartToLobbyS = Math.Round(startToLobby.TotalSeconds, 2),
+            TreePssMb = treePss,
         };
         foreach (var budget in figures.Budgets())
         {

@@ -28,6 +28,9 @@ internal sealed record Figures
     /// <summary>At the finish.</summary>
     public long RssMb { get; init; }
 
+    /// <summary>The drawn client, the backend and the stand-ins of a default game, into a battle.</summary>
+    public long TreePssMb { get; init; }
+
     public double StartToLobbyS { get; init; }
 
     /// <summary>The payload of the room's UDP packets.</summary>
@@ -41,6 +44,7 @@ internal sealed record Figures
         new("alloc_bytes_per_frame", AllocBytesPerFrame, 1024),
         new("draw_calls", DrawCalls, 200),
         new("rss_mb", RssMb, 350),
+        new("tree_pss_mb", TreePssMb, 450),
         new("start_to_lobby_s", StartToLobbyS, 3),
         new("down_bytes_per_s", DownBytesPerS, 8000),
     ];
