@@ -166,6 +166,29 @@ public sealed class BattleHudTests
         Assert.Equal((reason, seconds), (ending?.Reason, ending?.VictoryTime ?? 0));
     }
 
+    [Fact]
+    public void TheBombHudRefusesEverythingButSaysWhenItIsTakenDown()
+    {
+        var hud = new BombGameModeBattleHUD();
+        var requests = 0;
+        hud.VisibilityRequested += () => requests++;
+        Action[] refused =
+        [
+            () => hud.Init(null!, null!, null!, null!, null),
+            () => hud.GetGUIScale(),
+            () => hud.GetInputJoystickHandle(),
+            hud.Refresh,
+            hud.Show,
+            () => hud.ToggleConnectionTrouble(true),
+            () => hud.ToggleReconnectState(true),
+        ];
+        Assert.All(refused, operation => Assert.Throws<NotImplementedException>(operation));
+        Assert.Equal((0, 0f), (requests, hud.TimeUseCamera));
+
+        Assert.Throws<NotImplementedException>(hud.DeInit);
+        Assert.Equal(1, requests);
+    }
+
     // The ordinary content, since a match of the test flavour could end under a slow test.
     internal static BootedClient Boot(bool developer)
     {
