@@ -123,6 +123,19 @@ public sealed class BattleHudTests
         hud.Elements.InfoBattleHUD.Show();
         Assert.Equal(BattleHUDVisibilityState.InfoAbilityGroup, canvases.CurrentState);
 
+        // A troubled connection takes the badges down. Once it is sound, they and the view follow the match again.
+        var respawn = game.Get<MatchController>().FeatureController.GetFeature<InteractiveRespawnController>()!;
+        var badges = hud.Elements.InfoIndicatorController.AllyAnchor;
+        hud.ToggleConnectionTrouble(true);
+        game.Host.Frame();
+        Assert.Empty(badges.Children);
+        hud.Elements.InfoBattleHUD.Show();
+        Assert.Equal(BattleHUDVisibilityState.InfoAbilityGroup, canvases.CurrentState);
+        hud.ToggleConnectionTrouble(false);
+        Assert.NotEmpty(badges.Children);
+        var stateOfMatch = CanvasesController.ConvertRespawnStateToHudState(respawn.CurrentRespawnState);
+        Assert.Equal(stateOfMatch, canvases.CurrentState);
+
         foreach (var name in (string[])["A", "B", "C", "D", "<b>E"])
         {
             log.AddEntry(CombatLogEntryType.KillDetected, (name, true), ("V", false));
