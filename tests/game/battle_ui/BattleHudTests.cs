@@ -23,6 +23,7 @@ public sealed class BattleHudTests
         var hud = Enter(game, DeathmatchMap).Elements;
         var match = game.Get<MatchController>();
         var ability = (ChargesDynamicButton)hud.DynamicButtonHandler.Buttons[0];
+        Assert.Equal((false, false, false, false), Developers(hud.DeveloperTools));
 
         // The room's clock does not wait: on a slow machine this phase may be over already.
         var timeline = match.MatchTimelineController;
@@ -113,6 +114,7 @@ public sealed class BattleHudTests
         using var game = Boot(developer: true);
         var hud = Enter(game, CoinsMap);
         var (canvases, log) = (hud.Elements.CanvasesController, hud.Elements.CombatLogController);
+        Assert.Equal((true, true, true, true), Developers(hud.Elements.DeveloperTools));
 
         // Resuming without a pause must not leave a second subscription behind.
         hud.ToggleReconnectState(false);
@@ -201,6 +203,13 @@ public sealed class BattleHudTests
         Assert.Throws<NotImplementedException>(hud.DeInit);
         Assert.Equal(1, requests);
     }
+
+    /// <summary>Whether the cheat button and the debug readouts of speed, frame rate and room are shown.</summary>
+    private static (bool, bool, bool, bool) Developers(HudDeveloperTools tools) => (
+        tools.CheatsWidget.ActivateButton.Object.ActiveSelf,
+        tools.SpeedometerWidget.SpeedometerText.Object.ActiveSelf,
+        tools.FpsLabel.Label.Object.ActiveSelf,
+        tools.MapNameWidget.MapNameText.Enabled);
 
     // The ordinary content, since a match of the test flavour could end under a slow test.
     internal static BootedClient Boot(bool developer)
