@@ -209,7 +209,8 @@ public sealed class BattleHudTests
         tools.CheatsWidget.ActivateButton.Object.ActiveSelf,
         tools.SpeedometerWidget.SpeedometerText.Object.ActiveSelf,
         tools.FpsLabel.Label.Object.ActiveSelf,
-        tools.MapNameWidget.MapNameText.Enabled);
+        tools.MapNameWidget.MapNameText.Enabled &&
+        tools.MapNameWidget.MapNameText.Text.StartsWith("ROOM: ", StringComparison.Ordinal));
 
     // The ordinary content, since a match of the test flavour could end under a slow test.
     internal static BootedClient Boot(bool developer)
