@@ -158,6 +158,32 @@ public sealed class BattleHudTests
             return winTimeout.AllyTimerText.Object.ActiveSelf;
         });
 
+        // Which of the groups each view shows: minimap, timer, controls, scoreboard, ability info, its button,
+        // respawn, kill cam, corner buttons, countdown and indicators.
+        (BattleHUDVisibilityState View, string Shown)[] views =
+        [
+            (BattleHUDVisibilityState.WaitingPlayersGroup, ".x...x..xxx"),
+            (BattleHUDVisibilityState.StartCountdownGroup, "xxx..x..xxx"),
+            (BattleHUDVisibilityState.RespawnGroup, "xx...xx.xxx"),
+            (BattleHUDVisibilityState.BattleGroup, "xxx..x..xxx"),
+            (BattleHUDVisibilityState.KillCamGroup, "xx...x.xx.x"),
+            (BattleHUDVisibilityState.InfoAbilityGroup, "....x......"),
+            (BattleHUDVisibilityState.StatisticsGroup, ".x.x......."),
+            (BattleHUDVisibilityState.MatchStoppedGroup, "..........."),
+            (BattleHUDVisibilityState.Permanent, "..........."),
+        ];
+        Surface[] groups =
+        [
+            canvases.MinimapGroup, canvases.TimerGroup, canvases.ControlsGroup, canvases.StatisticsGroup,
+            canvases.InfoAbilityGroup, canvases.InfoAbilityToggleGroup, canvases.RespawnGroup, canvases.KillCamGroup,
+            canvases.CtrlButtonsGroup, canvases.CountDownGroup, canvases.IndicatorsGroup,
+        ];
+        foreach (var (view, shown) in views)
+        {
+            canvases.ApplyState(view);
+            Assert.Equal((view, shown), (view, string.Concat(groups.Select(group => group.Enabled ? 'x' : '.'))));
+        }
+
         canvases.SwitchState(BattleHUDVisibilityState.MatchStoppedGroup);
         hud.Elements.StatisticsWidget.Show();
         Assert.Equal(BattleHUDVisibilityState.MatchStoppedGroup, canvases.CurrentState);

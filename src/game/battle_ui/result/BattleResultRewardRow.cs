@@ -5,6 +5,8 @@ public sealed class BattleResultRewardRow(SceneObject root, NumericValueAnimatio
 {
     private readonly PrimitiveTimer appearanceTimer = new();
 
+    public bool IsShown => root.ActiveSelf;
+
     public void Show(bool isShown, int amount)
     {
         Stop();
