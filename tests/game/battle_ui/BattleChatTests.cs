@@ -129,11 +129,6 @@ public sealed class BattleChatTests
 
         private static string Text(Component line) => line.Object.GetAllInChildren<Label>().Single().Text;
 
-        private bool Playing(int soundId)
-        {
-            var sound = Map.SoundsStorage[soundId];
-            var source = audio.GetAudioSource(sound.channel);
-            return source.IsPlaying && source.Clip == audio.GetAudioClip(sound.clipSharedResourceIds[0]);
-        }
+        private bool Playing(int soundId) => audio.IsPlaying(soundId);
     }
 }

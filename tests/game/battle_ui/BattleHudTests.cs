@@ -23,6 +23,7 @@ public sealed class BattleHudTests
         var hud = Enter(game, DeathmatchMap).Elements;
         var match = game.Get<MatchController>();
         var ability = (ChargesDynamicButton)hud.DynamicButtonHandler.Buttons[0];
+        Assert.Equal((false, false, false, false), Developers(hud.DeveloperTools));
 
         // The room's clock does not wait: on a slow machine this phase may be over already.
         var timeline = match.MatchTimelineController;
@@ -113,6 +114,7 @@ public sealed class BattleHudTests
         using var game = Boot(developer: true);
         var hud = Enter(game, CoinsMap);
         var (canvases, log) = (hud.Elements.CanvasesController, hud.Elements.CombatLogController);
+        Assert.Equal((true, true, true, true), Developers(hud.Elements.DeveloperTools));
 
         // Resuming without a pause must not leave a second subscription behind.
         hud.ToggleReconnectState(false);
@@ -122,6 +124,19 @@ public sealed class BattleHudTests
         hud.Refresh();
         hud.Elements.InfoBattleHUD.Show();
         Assert.Equal(BattleHUDVisibilityState.InfoAbilityGroup, canvases.CurrentState);
+
+        // A troubled connection takes the badges down. Once it is sound, they and the view follow the match again.
+        var respawn = game.Get<MatchController>().FeatureController.GetFeature<InteractiveRespawnController>()!;
+        var badges = hud.Elements.InfoIndicatorController.AllyAnchor;
+        hud.ToggleConnectionTrouble(true);
+        game.Host.Frame();
+        Assert.Empty(badges.Children);
+        hud.Elements.InfoBattleHUD.Show();
+        Assert.Equal(BattleHUDVisibilityState.InfoAbilityGroup, canvases.CurrentState);
+        hud.ToggleConnectionTrouble(false);
+        Assert.NotEmpty(badges.Children);
+        var stateOfMatch = CanvasesController.ConvertRespawnStateToHudState(respawn.CurrentRespawnState);
+        Assert.Equal(stateOfMatch, canvases.CurrentState);
 
         foreach (var name in (string[])["A", "B", "C", "D", "<b>E"])
         {
@@ -142,6 +157,32 @@ public sealed class BattleHudTests
             match.GameModeController.GetMatchPointsProvider()!.VictoryTime = 100;
             return winTimeout.AllyTimerText.Object.ActiveSelf;
         });
+
+        // Which of the groups each view shows: minimap, timer, controls, scoreboard, ability info, its button,
+        // respawn, kill cam, corner buttons, countdown and indicators.
+        (BattleHUDVisibilityState View, string Shown)[] views =
+        [
+            (BattleHUDVisibilityState.WaitingPlayersGroup, ".x...x..xxx"),
+            (BattleHUDVisibilityState.StartCountdownGroup, "xxx..x..xxx"),
+            (BattleHUDVisibilityState.RespawnGroup, "xx...xx.xxx"),
+            (BattleHUDVisibilityState.BattleGroup, "xxx..x..xxx"),
+            (BattleHUDVisibilityState.KillCamGroup, "xx...x.xx.x"),
+            (BattleHUDVisibilityState.InfoAbilityGroup, "....x......"),
+            (BattleHUDVisibilityState.StatisticsGroup, ".x.x......."),
+            (BattleHUDVisibilityState.MatchStoppedGroup, "..........."),
+            (BattleHUDVisibilityState.Permanent, "..........."),
+        ];
+        Surface[] groups =
+        [
+            canvases.MinimapGroup, canvases.TimerGroup, canvases.ControlsGroup, canvases.StatisticsGroup,
+            canvases.InfoAbilityGroup, canvases.InfoAbilityToggleGroup, canvases.RespawnGroup, canvases.KillCamGroup,
+            canvases.CtrlButtonsGroup, canvases.CountDownGroup, canvases.IndicatorsGroup,
+        ];
+        foreach (var (view, shown) in views)
+        {
+            canvases.ApplyState(view);
+            Assert.Equal((view, shown), (view, string.Concat(groups.Select(group => group.Enabled ? 'x' : '.'))));
+        }
 
         canvases.SwitchState(BattleHUDVisibilityState.MatchStoppedGroup);
         hud.Elements.StatisticsWidget.Show();
@@ -165,6 +206,37 @@ public sealed class BattleHudTests
 
         Assert.Equal((reason, seconds), (ending?.Reason, ending?.VictoryTime ?? 0));
     }
+
+    [Fact]
+    public void TheBombHudRefusesEverythingButSaysWhenItIsTakenDown()
+    {
+        var hud = new BombGameModeBattleHUD();
+        var requests = 0;
+        hud.VisibilityRequested += () => requests++;
+        Action[] refused =
+        [
+            () => hud.Init(null!, null!, null!, null!, null),
+            () => hud.GetGUIScale(),
+            () => hud.GetInputJoystickHandle(),
+            hud.Refresh,
+            hud.Show,
+            () => hud.ToggleConnectionTrouble(true),
+            () => hud.ToggleReconnectState(true),
+        ];
+        Assert.All(refused, operation => Assert.Throws<NotImplementedException>(operation));
+        Assert.Equal((0, 0f), (requests, hud.TimeUseCamera));
+
+        Assert.Throws<NotImplementedException>(hud.DeInit);
+        Assert.Equal(1, requests);
+    }
+
+    /// <summary>Whether the cheat button and the debug readouts of speed, frame rate and room are shown.</summary>
+    private static (bool, bool, bool, bool) Developers(HudDeveloperTools tools) => (
+        tools.CheatsWidget.ActivateButton.Object.ActiveSelf,
+        tools.SpeedometerWidget.SpeedometerText.Object.ActiveSelf,
+        tools.FpsLabel.Label.Object.ActiveSelf,
+        tools.MapNameWidget.MapNameText.Enabled &&
+        tools.MapNameWidget.MapNameText.Text.StartsWith("ROOM: ", StringComparison.Ordinal));
 
     // The ordinary content, since a match of the test flavour could end under a slow test.
     internal static BootedClient Boot(bool developer)

@@ -42,9 +42,14 @@ public sealed class BattleResultTests
     {
         using var game = new BootedClient(new AccountRecipe { TutorialsDone = true });
         var (window, result) = Open(game, carId: 0);
+        var rewards = window.RewardPage;
+        game.WaitUntil(() => rewards.Experience.IsShown);
+        Assert.False(rewards.Scrap.IsShown);
         game.WaitUntil(() => Shows(window, "1250"));
-        Assert.True(window.RewardPage.DetailsRoot.ActiveSelf);
+        Assert.True(rewards.DetailsRoot.ActiveSelf);
+        var audio = game.Get<AudioManager>();
         game.WaitUntil(() => !window.IsRewardPage);
+        Assert.True(audio.IsPlaying(SoundSystem.CommonSwipeSound));
         game.WaitUntil(() => new Finger().Drag(window.SwipeRegistrator.Object, new(400, 0)));
         game.WaitUntil(() => window.IsRewardPage);
         game.Host.Advance(10);

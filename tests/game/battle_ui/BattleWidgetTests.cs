@@ -98,6 +98,14 @@ public sealed class BattleWidgetTests : CombatTest
         Assert.Equal(0.25f, card.CarGroupView.PlayerSymbol.SymbolForeground.FillAmount, 3);
         Assert.Equal(1, health.CanvasGroup!.Alpha);
 
+        // While the local car is a wreck, its killer's indicator shows nothing, though he is in sight.
+        Hit(Self, short.MaxValue, causer: enemy);
+        Model.GetSubModel<PlayerEyeModel>().SetSpottedStatus(SelfId, EnemyId, true);
+        Host.Advance(2);
+        Assert.DoesNotContain(
+            indicator.Object.GetAllInChildren<IndicatorComponentBase>(),
+            found => found.Object.ActiveSelf && found is not FadeComponent { IsFadeFinished: true });
+
         T WaitFor<T>(IndicatorComponentType type)
             where T : IndicatorComponentBase
         {
@@ -152,6 +160,9 @@ public sealed class BattleWidgetTests : CombatTest
         var badge = Assert.Single(badges.EnemyAnchor.Children).Object.Require<InfoIndicator>();
         Assert.Equal(0.1f, badge.PlayerSymbol.SymbolForeground.FillAmount, 3);
         Assert.True(badge.PlayerSymbol.SymbolWarning.Enabled);
+        enemy.FightPlayerSystems.DamageModule.ChangePlayerParameters(0, 400, 1000, 1000);
+        var symbol = badge.PlayerSymbol;
+        Assert.Equal((0.2f, false), (symbol.SymbolForeground.FillAmount, symbol.SymbolWarning.Enabled));
 
         var own = Assert.Single(badges.AllyAnchor.Children).Object.Require<InfoIndicator>();
         var (colours, number) = (Map.SettingsData.commonSettings, $"{Self.SymbolId + 1}");

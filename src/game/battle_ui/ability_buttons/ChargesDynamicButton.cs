@@ -41,6 +41,14 @@ public sealed class ChargesDynamicButton : DynamicButton
 
     public required Label ChargeText { get; init; }
 
+    public Color AvailableColor { get; init; } = Color.White;
+
+    public Color CooldownColor { get; init; } = Theme.Dim.WithAlpha(0.6f);
+
+    public Color BlockedColor { get; init; } = Theme.Edge;
+
+    public Color ChargingColor { get; init; } = Theme.Dim.WithAlpha(0.6f);
+
     public DynamicButtonState State { get; private set; }
 
     private int TargetsCount => targetsBlocker?.CurrentTargetsCount ?? 1;
@@ -131,9 +139,10 @@ public sealed class ChargesDynamicButton : DynamicButton
         State = state;
         (Image.Color, Rim.EdgeColor) = state switch
         {
-            DynamicButtonState.Available => (Color.White, Theme.Primary),
-            DynamicButtonState.Blocked => (Theme.Edge, Theme.Enemy),
-            _ => (Theme.Dim.WithAlpha(0.6f), Theme.BrightEdge),
+            DynamicButtonState.Available => (AvailableColor, Theme.Primary),
+            DynamicButtonState.Blocked => (BlockedColor, Theme.Enemy),
+            DynamicButtonState.Charges => (ChargingColor, Theme.BrightEdge),
+            _ => (CooldownColor, Theme.BrightEdge),
         };
         BlockedPicture.Object.SetActive(state == DynamicButtonState.Blocked);
         ChargeFilling.Object.SetActive(

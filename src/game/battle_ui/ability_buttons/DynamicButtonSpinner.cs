@@ -6,7 +6,6 @@ namespace Skidova.Game.BattleUi;
 public sealed class DynamicButtonSpinner : Component
 {
     private const int TextLength = 10;
-    private const float UpdateInterval = 1f / 15;
 
     private float timeLeft;
     private float duration;
@@ -18,6 +17,9 @@ public sealed class DynamicButtonSpinner : Component
     public required Image SpinnerWidget { get; init; }
 
     public required Label DisplayText { get; init; }
+
+    /// <summary>How often the label and the ring are brought up to date, in seconds.</summary>
+    public float UpdateInterval { get; init; } = 1f / 15;
 
     public void Init(float startTime, float finishTime, float currentTime)
     {

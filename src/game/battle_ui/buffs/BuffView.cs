@@ -11,6 +11,11 @@ public sealed class BuffView : DynamicPoolable
 
     public required Label StackText { get; init; }
 
+    /// <summary>The ring's colour for a buff that helps.</summary>
+    public Color PositiveColor { get; init; } = Theme.Good;
+
+    public Color NegativeColor { get; init; } = Theme.Enemy;
+
     /// <summary>The buff shown, or none while the view waits in its pool.</summary>
     public BuffBase? Buff => buff;
 
@@ -20,7 +25,7 @@ public sealed class BuffView : DynamicPoolable
         buff.StackCountChanged += UpdateStack;
         UpdateStack();
         SharedResourceHelper.Instance.SetSharedSprite(buff.BuffData.BuffViewData!.buffPicture, BuffPicture);
-        BuffSpinner.Color = buff.BuffData.category == BuffCategory.Negative ? Theme.Enemy : Theme.Good;
+        BuffSpinner.Color = buff.BuffData.category == BuffCategory.Negative ? NegativeColor : PositiveColor;
         BuffSpinner.FillAmount = 0;
     }
 

@@ -36,6 +36,14 @@ public sealed class BattleChatWidget : Component
 
     public required BattleChatAnnounce BattleChatAnnounce { get; init; }
 
+    /// <summary>The colour code of the local player's name in the message line.</summary>
+    public string AllyColorHex { get; init; } = Code(Theme.Ally);
+
+    public string EnemyColorHex { get; init; } = Code(Theme.Enemy);
+
+    /// <summary>The colour code of the announcements' highlights.</summary>
+    public string AnnounceColorHex { get; init; } = Code(Theme.Primary);
+
     private static FightSettingsData Settings => ContentManager.Instance.Map.FightSettingsData;
 
     public void Init(SoundSystem soundSystem, FightPlayersController roster, GameModeDataBase gameModeData)
@@ -83,7 +91,7 @@ public sealed class BattleChatWidget : Component
         }
 
         var line = FragCountedPatternKey.Localize(
-            Label.Literal(killer.Name), Label.Literal(victim.Name), Code(Theme.Ally), Code(Theme.Enemy), scores.Kill);
+            Label.Literal(killer.Name), Label.Literal(victim.Name), AllyColorHex, EnemyColorHex, scores.Kill);
         BattleChatMessage.Show(line, duo: true);
         Announce(FragPriority, FragAnnounceCountedPatternKey, Settings.fragAnnounceData, scores.Kill);
     }
@@ -140,7 +148,7 @@ public sealed class BattleChatWidget : Component
         }
 
         subMessageIsInPlace = true;
-        var text = patternKey.Localize(Code(Theme.Primary), data.announceMessageCode?.Localize(), score);
+        var text = patternKey.Localize(AnnounceColorHex, data.announceMessageCode?.Localize(), score);
         BattleChatAnnounce.PrepareShow(text, priority, data.announceSoundId);
         hideTimer.Stop();
 

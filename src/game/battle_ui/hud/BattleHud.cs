@@ -36,24 +36,7 @@ public abstract class BattleHud : Component, IBattleHudBase
     {
         if (!inited)
         {
-            subsystemProvider = provider;
-            hardwareButtonController = provider.GetSubsystem<HardwareButtonsSystem>();
-            hardwareButtonController.BackButtonPressed += OnBackButtonPressed;
-            Elements.SettingsButton.Clicked += OpenSettings;
-            Elements.CanvasScaler.MatchWidthOrHeight = ScreenHelper.GetGUIMode() == GUIMode.Wide ? 1 : 0;
-
-            var events = provider.GetSubsystem<EngineUtilsSubsystem>().Events;
-            var mode = InitMode(matchController, matchStateController, events);
-            InitBattleView(matchController, targetController, matchStateController, mode, events);
-            InitScreens(matchController, matchStateController, mode);
-            Elements.DeveloperTools.Init(provider, matchController, roomName);
-            inited = true;
-
-            var systems = matchController.Model.Players.LocalPlayer!.FightPlayerSystems!;
-            Elements.DynamicButtonHandler.Init(
-                systems.AbilitiesController!,
-                systems.AbilitiesActivationSystem,
-                matchController.MatchTimelineController);
+            Wire(provider, matchController, targetController, matchStateController, roomName);
         }
 
         ToggleReconnectState(false);
@@ -67,12 +50,14 @@ public abstract class BattleHud : Component, IBattleHudBase
         }
 
         Log.Default.LogInfo(Tag, $"{GetType().Name}.DeInit() called.");
+        var tools = Elements.DeveloperTools;
         indicatorsFactory.Dispose();
         hardwareButtonController.BackButtonPressed -= OnBackButtonPressed;
         Elements.InputJoystickHandle.DeInit();
         Elements.MatchTimerWidget.DeInit();
-        DeInitMode();
+        DeInitScore();
         Elements.WinTimeoutWidget.Deinit();
+        DeInitLead();
         Elements.HealthBarWidget.DeInit();
         Elements.AnimatedTimerWidget.DeInit();
         Elements.AimController.DeInit();
@@ -85,12 +70,18 @@ public abstract class BattleHud : Component, IBattleHudBase
         Elements.KillCamWidget.DeInit();
         Elements.ReconnectWidget.DeInit();
         Elements.CombatLogController.DeInit();
-        Elements.DeveloperTools.DeInit();
+        tools.CheatsWidget.DeInit();
+        tools.SpeedometerWidget.DeInit();
+        tools.PhotonPingWidget.DeInit();
+        tools.FpsLabel.DeInit();
         Elements.BattleChatWidget.DeInit();
         Elements.BattleKillWidget.DeInit();
+        DeInitCarriedCoins();
         Elements.EnemyDamageWidget.DeInit();
         Elements.BuffsWidget.Deinit();
         Elements.SettingsButton.Clicked -= OpenSettings;
+        tools.SpecialWidgets.DeInit();
+        tools.MapNameWidget.DeInit();
         Elements.InfoIndicatorController.DeInit();
         Elements.HitFeedbackController.DeInit();
         Elements.ChangeTargetWidget.DeInit();
@@ -168,10 +159,41 @@ public abstract class BattleHud : Component, IBattleHudBase
         }
     }
 
-    /// <summary>Wires the mode's own widgets, and says how the common ones are to show this mode.</summary>
-    protected abstract ModeParameters InitMode(MatchController match, MatchStateController state, EngineEvents events);
+    /// <summary>Takes what the mode's widgets follow from the match's state.</summary>
+    protected virtual void TakeModeState(MatchStateController state, MatchStateModel model)
+    {
+    }
 
-    protected abstract void DeInitMode();
+    /// <summary>Takes the mode's own settings from the map.</summary>
+    protected virtual void TakeModeData(GameMapData map)
+    {
+    }
+
+    protected abstract void InitScore(MatchController match, EngineEvents events);
+
+    protected abstract void DeInitScore();
+
+    /// <summary>Wires the widgets that show which team leads, beside the countdown to a win.</summary>
+    protected virtual void InitLead(MatchController match)
+    {
+    }
+
+    protected virtual void DeInitLead()
+    {
+    }
+
+    /// <summary>Wires the widgets that show what the local player carries, beside his buffs.</summary>
+    protected virtual void InitCarriedCoins(FightPlayer self)
+    {
+    }
+
+    protected virtual void DeInitCarriedCoins()
+    {
+    }
+
+    protected abstract IIndicatorMapper CreateIndicatorMapper();
+
+    protected abstract IMinimapItemsViewsFactory CreateMinimapItemsViewsFactory();
 
     protected virtual void PauseMode()
     {
@@ -181,70 +203,128 @@ public abstract class BattleHud : Component, IBattleHudBase
     {
     }
 
-    private void InitBattleView(
+    /// <summary>Wires every widget in turn: a widget may rely on those wired before it.</summary>
+    private void Wire(
+        ISubsystemProvider provider,
         MatchController match,
         TargetController targets,
         MatchStateController state,
-        ModeParameters mode,
-        EngineEvents events)
+        string? roomName)
     {
-        var (players, timeline, map) = (match.Model.Players, match.MatchTimelineController, match.GameMapData);
-        var (self, camera) = (players.LocalPlayer!, match.MatchCameraController.Camera);
-        var sounds = subsystemProvider.GetSubsystem<SoundSystem>();
-        var joysticks = Elements.InputJoystickHandle;
+        subsystemProvider = provider;
+        var effectsPool = provider.GetSubsystem<FXPoolSubsystem>();
+        var connection = provider.GetSubsystem<FightNetworkSubsystem>().GetNetwork()?.Connection;
+        var configuration = LocalConfiguration.Load();
+        hardwareButtonController = provider.GetSubsystem<HardwareButtonsSystem>();
+        hardwareButtonController.BackButtonPressed += OnBackButtonPressed;
+        var sounds = provider.GetSubsystem<SoundSystem>();
+        var events = provider.GetSubsystem<EngineUtilsSubsystem>().Events;
+        var playersState = state.GetSubController<PlayersMatchStateController>();
+        TakeModeState(state, match.Model);
+        Elements.CanvasScaler.MatchWidthOrHeight = ScreenHelper.GetGUIMode() == GUIMode.Wide ? 1 : 0;
         indicatorsFactory = new PooledIndicatorComponentFactory(new SimpleIndicatorComponentFactory());
+        var (players, timeline, map) = (match.Model.Players, match.MatchTimelineController, match.GameMapData);
+        var self = players.LocalPlayer!;
+        var systems = self.FightPlayerSystems!;
+        TakeModeData(map);
+        var camera = match.MatchCameraController.Camera;
 
+        var joysticks = Elements.InputJoystickHandle;
         match.MatchCameraController.PlugInUI(joysticks.SideJoystickController, Elements.SideJoystickView);
-        joysticks.Init(match.ControllerHandle, self.FightPlayerSystems!.VehicleStateController!, timeline);
+        joysticks.Init(match.ControllerHandle, systems.VehicleStateController!, timeline);
         Elements.MatchTimerWidget.Init(timeline, events);
+        InitScore(match, events);
         Elements.WinTimeoutWidget.Init(match, events);
+        InitLead(match);
         Elements.HealthBarWidget.Init();
         Elements.AnimatedTimerWidget.Init(match, sounds, events);
         Elements.CriticalDamageWidget.Init(Elements.CanvasRectTransform);
         Elements.AimController.Init(camera, match, targets);
-        Elements.IndicatorsManager.Init(camera, targets, indicatorsFactory, mode.Indicators, state, map.gameModeType);
-        Elements.CombatLogController.Init(state, mode.MaxCoinsOnPlayer);
+        Elements.IndicatorsManager.Init(
+            camera, targets, indicatorsFactory, CreateIndicatorMapper(), state, map.gameModeType);
+        Elements.CombatLogController.Init(state, MaxCoinsOnPlayer);
+        Elements.SettingsButton.Clicked += OpenSettings;
         Elements.BattleChatWidget.Init(sounds, players, map.GameModeData!);
         Elements.BattleKillWidget.Init(self.FightId);
         Elements.BuffsWidget.Init(players);
+        InitCarriedCoins(self);
         Elements.EnemyDamageWidget.Init(players);
         Elements.HitFeedbackController.Init(camera, players, Elements.CanvasRectTransform);
-        Elements.InfoIndicatorController.Init(players, mode.Coins, mode.CoinsModel);
-        Elements.MinimapView.Init(match.FeatureController.GetFeature<IMiniMapViewModel>()!, mode.MinimapViews);
-        Elements.ChangeTargetWidget.Init(targets);
-        Elements.VehicleLoopController.Init(sounds, players, match.ControllerHandle);
-        Elements.InputJoystickStatisticsGatherer.Init();
-        superSpeedWidget.Init(
-            camera.Transform,
-            subsystemProvider.GetSubsystem<FXPoolSubsystem>(),
-            ContentManager.Instance.Map.SettingsData.commonSettings.superSpeedEffectId);
-    }
 
-    private void InitScreens(MatchController match, MatchStateController state, ModeParameters mode)
-    {
         var respawn = match.FeatureController.GetFeature<InteractiveRespawnController>()!;
         var (respawnWidget, killCam) = (Elements.InteractiveRespawnWidget, Elements.KillCamWidget);
-        var players = match.Model.Players;
-
-        respawnWidget.Init(respawn, match.MatchCameraController, match.Model, match.GameMapData);
+        respawnWidget.Init(respawn, match.MatchCameraController, match.Model, map);
         Elements.StatisticsWidget.Init(
             this,
             respawnWidget,
             players,
-            state.GetSubController<PlayersMatchStateController>(),
+            playersState,
             Elements.CanvasesController,
             match,
             killCam,
-            mode.Coins,
-            mode.CoinsModel);
+            Coins,
+            CoinsModel);
         Elements.EndBattleController.Init(match);
-        killCam.Init(respawn, match.Model, match.GameMapData.gameModeType);
+        killCam.Init(respawn, match.Model, map.gameModeType);
         Elements.ReconnectWidget.Init();
+        Elements.InfoIndicatorController.Init(players, Coins, CoinsModel);
+        Elements.MinimapView.Init(
+            match.FeatureController.GetFeature<IMiniMapViewModel>()!, CreateMinimapItemsViewsFactory());
         Elements.InfoBattleHudWidget.Init();
-        Elements.InfoBattleHUD.Init(players.LocalPlayer!.FightId, match.Model, respawn, this);
+        Elements.InfoBattleHUD.Init(self.FightId, match.Model, respawn, this);
         bus.On<SelfPlayerActorCreatedEvent, FightPlayer>(_ => Show());
+        Elements.ChangeTargetWidget.Init(targets);
         Elements.CanvasesController.Init(
             respawn, Elements.StatisticsWidget, Elements.InfoBattleHUD, this, respawnWidget, killCam);
+        Elements.VehicleLoopController.Init(sounds, players, match.ControllerHandle);
+        Elements.InputJoystickStatisticsGatherer.Init();
+        superSpeedWidget.Init(
+            camera.Transform, effectsPool, ContentManager.Instance.Map.SettingsData.commonSettings.superSpeedEffectId);
+
+        InitDeveloperTools(configuration, match, connection, events, roomName);
+        inited = true;
+        Elements.DynamicButtonHandler.Init(systems.AbilitiesController!, systems.AbilitiesActivationSystem, timeline);
+        if (configuration.AllowCheats)
+        {
+            var cheatCanvas = Transform.Root.Object.GetInChildren<MatchCheatCanvasMarker>();
+            cheatCanvas?.Object.Get<Surface>()?.Enabled = true;
+        }
+    }
+
+    /// <summary>Wires the cheat panel and the debug readouts where the local configuration allows them.</summary>
+    private void InitDeveloperTools(
+        LocalConfiguration configuration,
+        MatchController match,
+        IFightConnection? connection,
+        EngineEvents events,
+        string? roomName)
+    {
+        var (tools, players) = (Elements.DeveloperTools, match.Model.Players);
+        if (configuration.AllowCheats)
+        {
+            tools.CheatsWidget.Init(players, match.MatchTimelineController);
+        }
+        else
+        {
+            tools.CheatsWidget.DeInit();
+        }
+
+        if (configuration.AllowDebugGui)
+        {
+            tools.SpeedometerWidget.Init(players, events);
+            tools.PhotonPingWidget.Init(events, connection!);
+            tools.FpsLabel.Init(events);
+            tools.SpecialWidgets.Init();
+            tools.MapNameWidget.Init(players.LocalPlayer!, roomName, events);
+        }
+        else
+        {
+            tools.SpeedometerWidget.DeInit();
+            tools.PhotonPingWidget.DeInit();
+            tools.FpsLabel.DeInit();
+            tools.SpecialWidgets.DeInit();
+            tools.MapNameWidget.DeInit();
+        }
     }
 
     private void OnBackButtonPressed()
@@ -282,11 +362,11 @@ public abstract class BattleHud : Component, IBattleHudBase
     private void OpenSettings() => UIManager.Instance.ShowWindow(
         UIWindowType.SettingsWindow, new SettingsWindowContext(new SettingsWindowModel(subsystemProvider), false, 0));
 
-    /// <summary>What the common widgets need to know about a mode.</summary>
-    protected sealed record ModeParameters(
-        IIndicatorMapper Indicators,
-        IMinimapItemsViewsFactory MinimapViews,
-        CoinsMatchStateController? Coins = null,
-        CoinsModel? CoinsModel = null,
-        int MaxCoinsOnPlayer = 0);
+    /// <summary>The coins that the scoreboard and the badges show; none outside the coins mode.</summary>
+    protected virtual CoinsMatchStateController? Coins => null;
+
+    protected virtual CoinsModel? CoinsModel => null;
+
+    /// <summary>The coins a car can carry, for the combat log's coin lines; 0 where there are none.</summary>
+    protected virtual int MaxCoinsOnPlayer => 0;
 }

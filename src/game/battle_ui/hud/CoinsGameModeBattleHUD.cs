@@ -3,29 +3,49 @@ namespace Skidova.Game.BattleUi;
 /// <summary>The HUD of the coins mode: it also shows the coins that the player and the teams carry.</summary>
 public sealed class CoinsGameModeBattleHUD : BattleHud
 {
+    private CoinsMatchStateController coins = null!;
+    private CoinsModel coinsModel = null!;
+    private int maxCoinsOnPlayer;
+
     public required CoinsScoreWidget CoinsScoreWidget { get; init; }
 
     public required CrystalDrawerWidget CrystalDrawerWidget { get; init; }
 
     public required WinnerArrowWidget WinnerArrowWidget { get; init; }
 
-    protected override ModeParameters InitMode(MatchController match, MatchStateController state, EngineEvents events)
+    protected override CoinsMatchStateController? Coins => coins;
+
+    protected override CoinsModel? CoinsModel => coinsModel;
+
+    protected override int MaxCoinsOnPlayer => maxCoinsOnPlayer;
+
+    protected override void TakeModeState(MatchStateController state, MatchStateModel model)
     {
-        var coins = state.GetSubController<CoinsMatchStateController>();
-        var coinsModel = match.Model.GetSubModel<CoinsModel>();
-        var maxCoins = ((CoinsGameModeData)match.GameMapData.GameModeData!).maxCoinsOnPlayer;
-        CoinsScoreWidget.Init(match);
-        WinnerArrowWidget.Init(match);
-        CrystalDrawerWidget.Init(coinsModel, coins, match.Model.Players.LocalPlayer!, maxCoins);
-        return new(new CoinsIndicatorMapper(), new CoinsMinimapItemsViewsFactory(), coins, coinsModel, maxCoins);
+        coins = state.GetSubController<CoinsMatchStateController>();
+        coinsModel = model.GetSubModel<CoinsModel>();
     }
 
-    protected override void DeInitMode()
-    {
-        CoinsScoreWidget.Deinit();
-        WinnerArrowWidget.Deinit();
-        CrystalDrawerWidget.DeInit();
-    }
+    /// <exception cref="InvalidCastException">The map is not one of the coins mode.</exception>
+    protected override void TakeModeData(GameMapData map) =>
+        maxCoinsOnPlayer = ((CoinsGameModeData)map.GameModeData!).maxCoinsOnPlayer;
+
+    protected override void InitScore(MatchController match, EngineEvents events) => CoinsScoreWidget.Init(match);
+
+    protected override void DeInitScore() => CoinsScoreWidget.Deinit();
+
+    protected override void InitLead(MatchController match) => WinnerArrowWidget.Init(match);
+
+    protected override void DeInitLead() => WinnerArrowWidget.Deinit();
+
+    protected override void InitCarriedCoins(FightPlayer self) =>
+        CrystalDrawerWidget.Init(coinsModel, coins, self, maxCoinsOnPlayer);
+
+    protected override void DeInitCarriedCoins() => CrystalDrawerWidget.DeInit();
+
+    protected override IIndicatorMapper CreateIndicatorMapper() => new CoinsIndicatorMapper();
+
+    protected override IMinimapItemsViewsFactory CreateMinimapItemsViewsFactory() =>
+        new CoinsMinimapItemsViewsFactory();
 
     protected override void PauseMode() => CrystalDrawerWidget.Pause();
 

@@ -102,7 +102,7 @@ internal sealed class HudLayout : IResourceSource
                 CtrlButtonsGroup = buttonsGroup,
                 CountDownGroup = countDownGroup,
                 IndicatorsGroup = indicatorsGroup,
-                StatisticsToggle = scoreboard.HideButton,
+                StatisticsToggle = scoreboard.HideButtons[0],
                 InfoAbilityToggle = info.DeactivatorButton,
             }),
             CanvasRectTransform = root.RectTransform,

@@ -5,15 +5,19 @@ public sealed class TeamDeathmatchGameModeBattleHUD : BattleHud
 {
     public required TeamDeathmatchScoreWidget TeamDeathmatchScoreWidget { get; init; }
 
-    protected override ModeParameters InitMode(MatchController match, MatchStateController state, EngineEvents events)
+    protected override void InitScore(MatchController match, EngineEvents events)
     {
         var type = ((TeamDeathmatchGameModeData)match.GameMapData.GameModeData!).AreTicketsLimited
             ? TDMScoreWidgetType.TDMScoreWithCap
             : TDMScoreWidgetType.TDMScoreWithoutCap;
         TeamDeathmatchScoreWidget.Inject(match, events, type);
         TeamDeathmatchScoreWidget.Init();
-        return new(new TeamDeathmatchIndicatorMapper(), new CommonMinimapItemsViewsFactory());
     }
 
-    protected override void DeInitMode() => TeamDeathmatchScoreWidget.Deinit();
+    protected override void DeInitScore() => TeamDeathmatchScoreWidget.Deinit();
+
+    protected override IIndicatorMapper CreateIndicatorMapper() => new TeamDeathmatchIndicatorMapper();
+
+    protected override IMinimapItemsViewsFactory CreateMinimapItemsViewsFactory() =>
+        new CommonMinimapItemsViewsFactory();
 }

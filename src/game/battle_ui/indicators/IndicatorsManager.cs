@@ -4,7 +4,6 @@ namespace Skidova.Game.BattleUi;
 public sealed class IndicatorsManager : UiComponent
 {
     private const float FadeTime = 1;
-    private const float IndicatorUpdatePeriod = 0.5f;
 
     private readonly BusSubscriptions bus = new();
     private readonly Dictionary<int, FloatingIndicator> indicators = [];
@@ -20,6 +19,9 @@ public sealed class IndicatorsManager : UiComponent
     private int? currentAttackerId;
 
     public required Template<FloatingIndicator> FloatingIndicatorPrefab { get; init; }
+
+    /// <summary>How often the indicators' states are judged again, in seconds.</summary>
+    public float IndicatorUpdatePeriod { get; init; } = 0.5f;
 
     public void Init(
         Camera activeCamera,

@@ -58,7 +58,13 @@ public static class BattleResultLayout
                 Team("battle_result_window_enemies", Theme.Enemy, out var enemies))
             .Expand()
             .Size(PageWidth, PageHeight)
-            .With(page = new() { AllyAnchor = allies, EnemyAnchor = enemies, PlayerView = new Template(PlayerRow) });
+            .With(page = new()
+            {
+                AllyAnchor = allies,
+                EnemyAnchor = enemies,
+                AllyPlayerView = new Template(PlayerRow),
+                EnemyPlayerView = new Template(PlayerRow),
+            });
 
     private static SceneObject Banners(out BattleResultHeader header) =>
         Area(

@@ -12,12 +12,14 @@ public sealed class BattleResultRatingPage : PageScreenBase
 
     public required Transform EnemyAnchor { get; init; }
 
-    public required Template PlayerView { get; init; }
+    public required Template AllyPlayerView { get; init; }
+
+    public required Template EnemyPlayerView { get; init; }
 
     public void Init()
     {
-        allyPool ??= new DynamicPool(AllyAnchor, PlayerView);
-        enemyPool ??= new DynamicPool(EnemyAnchor, PlayerView);
+        enemyPool ??= new DynamicPool(EnemyAnchor, EnemyPlayerView);
+        allyPool ??= new DynamicPool(AllyAnchor, AllyPlayerView);
     }
 
     public void Deinit()

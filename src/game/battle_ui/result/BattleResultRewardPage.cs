@@ -74,14 +74,19 @@ public sealed class BattleResultRewardPage : PageScreenBase
         SetDetails(model.BattleResultReward);
     }
 
+    /// <summary>The scrap row goes by the lift that the battle gave, and shows the scrap it brought.</summary>
     private void SetAmounts(BattleResultReward reward, int multiplier)
     {
         var delay = 0f;
-        foreach (var (row, amount) in new[]
-            { (Experience, reward.Experience), (Soft, reward.SoftMoney), (Scrap, reward.ScrapAmount) })
+        foreach (var (row, isEarned, amount) in new[]
         {
-            row.Show(isAnimationInited ? amount * multiplier : 0);
-            if (!isAnimationInited && amount > 0)
+            (Experience, reward.Experience > 0, reward.Experience),
+            (Soft, reward.SoftMoney > 0, reward.SoftMoney),
+            (Scrap, reward.BattleLift > 0, reward.ScrapAmount),
+        })
+        {
+            row.Show(isAnimationInited && isEarned, isAnimationInited ? amount * multiplier : 0);
+            if (!isAnimationInited && isEarned)
             {
                 row.RevealAfter(delay, amount * multiplier);
                 delay += RewardAppearanceDelay;

@@ -5,10 +5,12 @@ public sealed class BattleResultRewardRow(SceneObject root, NumericValueAnimatio
 {
     private readonly PrimitiveTimer appearanceTimer = new();
 
-    public void Show(int amount)
+    public bool IsShown => root.ActiveSelf;
+
+    public void Show(bool isShown, int amount)
     {
         Stop();
-        root.SetActive(amount > 0);
+        root.SetActive(isShown);
         animation.AnimatedNumericValueText.SetNumber(amount);
     }
 

@@ -3,9 +3,6 @@ namespace Skidova.Game.BattleUi;
 /// <summary>The window after a battle: pages of rewards and of players, which flip once by themselves.</summary>
 public sealed class BattleResultWindow : WindowView<BattleResultWindowContext>
 {
-    private const float SwitchPageTime = 6;
-    private const float InitEffectTime = 0.2f;
-
     private readonly PrimitiveTimer switchPageTimer = new();
     private readonly PrimitiveTimer initEffectTimer = new();
 
@@ -25,37 +22,30 @@ public sealed class BattleResultWindow : WindowView<BattleResultWindowContext>
 
     public required UIEffectBase InitEffect { get; init; }
 
+    /// <summary>Seconds after which the reward page gives way to the rating page by itself.</summary>
+    public int SwitchPageTime { get; init; } = 6;
+
+    /// <summary>Seconds after which the opening effect plays.</summary>
+    public float InitEffectTime { get; init; } = 0.2f;
+
     public bool IsRewardPage { get; private set; }
 
     private BattleResultWindowModel Model => Context.Model;
 
     protected override void Init(BattleResultWindowContext context)
     {
+        Object.Require<SurfaceScaler>().MatchWidthOrHeight = ScreenHelper.GetGUIMode() == GUIMode.Wide ? 1 : 0;
         Model.Init();
         RatingPage.Init();
-        RatingPage.ToggleFullMode(true);
-        ResultHeader.Init(Model.MatchState);
-        ExitButton.Clicked += ExitButtonHandler;
-        SwipeRegistrator.SwipeDetected += OnSwipe;
-        LeftPageButton.Clicked += ChangePageClick;
-        RightPageButton.Clicked += ChangePageClick;
-        IsRewardPage = true;
-        RefreshPagesState();
+        Show(Model);
         switchPageTimer.FireAfter(SwitchPageTime, ChangePageSwipe);
         initEffectTimer.FireAfter(InitEffectTime, ShowInitEffect);
     }
 
     protected override void DeInit()
     {
-        switchPageTimer.Stop();
-        initEffectTimer.Stop();
-        ExitButton.Clicked -= ExitButtonHandler;
-        SwipeRegistrator.SwipeDetected -= OnSwipe;
-        LeftPageButton.Clicked -= ChangePageClick;
-        RightPageButton.Clicked -= ChangePageClick;
+        Hide();
         UIManager.Instance.WindowClosed -= OnOfferClosed;
-        RewardPage.ClosePage();
-        RatingPage.ClosePage();
         RatingPage.Deinit();
         TutorialTriggerEvent.Announce(TutorialCoordinatorSubsystem.LobbyTransferTriggerId);
     }
@@ -64,6 +54,29 @@ public sealed class BattleResultWindow : WindowView<BattleResultWindowContext>
     {
         switchPageTimer.Update();
         initEffectTimer.Update();
+    }
+
+    private void Show(BattleResultWindowModel model)
+    {
+        ExitButton.Clicked += ExitButtonHandler;
+        ResultHeader.Init(model.MatchState);
+        SwipeRegistrator.SwipeDetected += OnSwipe;
+        LeftPageButton.Clicked += ChangePageClick;
+        RightPageButton.Clicked += ChangePageClick;
+        IsRewardPage = true;
+        RefreshPagesState();
+    }
+
+    private void Hide()
+    {
+        SwipeRegistrator.SwipeDetected -= OnSwipe;
+        LeftPageButton.Clicked -= ChangePageClick;
+        RightPageButton.Clicked -= ChangePageClick;
+        RewardPage.ClosePage();
+        RatingPage.ClosePage();
+        ExitButton.Clicked -= ExitButtonHandler;
+        switchPageTimer.Stop();
+        initEffectTimer.Stop();
     }
 
     private void ShowInitEffect() => InitEffect.Init();
@@ -84,17 +97,24 @@ public sealed class BattleResultWindow : WindowView<BattleResultWindowContext>
 
     private void RefreshPagesState()
     {
-        PageScreenBase hidden = IsRewardPage ? RatingPage : RewardPage;
-        PageScreenBase shown = IsRewardPage ? RewardPage : RatingPage;
-        hidden.ClosePage();
-        shown.OpenPage(Model);
+        if (IsRewardPage)
+        {
+            RatingPage.ClosePage();
+            RewardPage.OpenPage(Model);
+        }
+        else
+        {
+            RewardPage.ClosePage();
+            RatingPage.ToggleFullMode(true);
+            RatingPage.OpenPage(Model);
+        }
     }
 
     private void ExitButtonHandler()
     {
         if (Model.IsFortuneAvailable())
         {
-            Model.Exit();
+            ExitInternal();
             return;
         }
 
@@ -113,7 +133,13 @@ public sealed class BattleResultWindow : WindowView<BattleResultWindowContext>
         UIManager.Instance.WindowClosed -= OnOfferClosed;
         if (!Model.IsFortuneAvailable())
         {
-            Model.Exit();
+            ExitInternal();
         }
+    }
+
+    private void ExitInternal()
+    {
+        Hide();
+        Model.Exit();
     }
 }

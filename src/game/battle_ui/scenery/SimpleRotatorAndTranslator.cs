@@ -3,6 +3,8 @@ namespace Skidova.Game.BattleUi;
 /// <summary>Spins a decoration, or swings it to and fro round its place. It rests while nothing is drawn.</summary>
 public sealed class SimpleRotatorAndTranslator : Component
 {
+    private const float TurnTolerance = 0.0001f;
+
     private bool isReverseTranslation;
     private float currentTranslationFactor;
 
@@ -30,7 +32,7 @@ public sealed class SimpleRotatorAndTranslator : Component
             var factor = Mathx.MoveTowards(currentTranslationFactor, end, TranslationSpeed * Time.Delta);
             Transform.Position += TranslationAxis * TranslationAmplitude * (factor - currentTranslationFactor);
             currentTranslationFactor = factor;
-            isReverseTranslation ^= factor == end;
+            isReverseTranslation ^= MathF.Abs(factor - end) < TurnTolerance;
         }
 
         if (UseRotation && Stage.IsWatched)

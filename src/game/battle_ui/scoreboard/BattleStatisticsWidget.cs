@@ -18,9 +18,11 @@ public sealed class BattleStatisticsWidget : Component, IStatisticsAreaWidget
 
     public event Action? VisibilityRequested;
 
-    public required Button ShowButton { get; init; }
+    /// <summary>The buttons that open the scoreboard.</summary>
+    public required Button[] ShowButtons { get; init; }
 
-    public required Button HideButton { get; init; }
+    /// <summary>The buttons that close it.</summary>
+    public required Button[] HideButtons { get; init; }
 
     public required BattleResultRatingPage RatingView { get; init; }
 
@@ -110,8 +112,8 @@ public sealed class BattleStatisticsWidget : Component, IStatisticsAreaWidget
 
     private void Subscribe()
     {
-        ShowButton.Clicked += Show;
-        HideButton.Clicked += Hide;
+        Array.ForEach(ShowButtons, button => button.Clicked += Show);
+        Array.ForEach(HideButtons, button => button.Clicked += Hide);
         playersController.FightPlayerAddedEvent += OnRosterChanged;
         playersController.FightPlayerRemovedEvent += OnRosterChanged;
         playersSubController.PlayersStatisticsChangedEvent += Refresh;
@@ -120,8 +122,8 @@ public sealed class BattleStatisticsWidget : Component, IStatisticsAreaWidget
 
     private void Unsubscribe()
     {
-        ShowButton.Clicked -= Show;
-        HideButton.Clicked -= Hide;
+        Array.ForEach(ShowButtons, button => button.Clicked -= Show);
+        Array.ForEach(HideButtons, button => button.Clicked -= Hide);
         playersController.FightPlayerAddedEvent -= OnRosterChanged;
         playersController.FightPlayerRemovedEvent -= OnRosterChanged;
         playersSubController.PlayersStatisticsChangedEvent -= Refresh;

@@ -33,8 +33,8 @@ internal static class ScoreboardLayout
                     .Sounding())
             .With(widget = new BattleStatisticsWidget
             {
-                ShowButton = showButton,
-                HideButton = close,
+                ShowButtons = [showButton],
+                HideButtons = [close],
                 RatingView = rating,
                 StatsView = stats,
                 CarView = car,
