@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Skidova.Backend;
 using Skidova.Core;
 using Skidova.Game.Match;
@@ -13,19 +14,31 @@ namespace Skidova.Game.Tests;
 public sealed class GameplayModelTests : GameplayModelTest
 {
     [Fact]
-    public void ALoadThatFailedAtARecordSucceedsWhenRetried()
+    public void ALoadThatFailedAtTheModelOrARecordSucceedsWhenRetried()
     {
-        var record = "";
+        var (record, modelRefused, recordsAsked) = ("", true, 0);
         Server.On(MetaPeer.Gameplay, MetaCommand.Packet, message =>
         {
             MetaPacket.TryRead(message.Data, out var packet);
-            IMetaMessage answer = MetaMessage.Is<ModelRequestT>(packet.Body)
-                ? new ModelAnswerT { Inventory = new InventoryT { Money = [new MoneyT { Amount = 5 }] } }
-                : new ClientStoredDataGetAnswerT { Value = record };
+            var asksForModel = MetaMessage.Is<ModelRequestT>(packet.Body);
+            recordsAsked += asksForModel ? 0 : 1;
+            var model = new ModelAnswerT { Inventory = new InventoryT { Money = [new MoneyT { Amount = 5 }] } };
+            IMetaMessage answer = (asksForModel, modelRefused) switch
+            {
+                (true, true) => new ErrorAnswerT { ErrorCode = 3 },
+                (true, false) => model,
+                _ => new ClientStoredDataGetAnswerT { Value = record },
+            };
             Server.Link.Send(LinkMessage.OfPacket(MetaPeer.Gameplay, packet.Number, answer));
         });
         ConnectAsReturningPlayer();
         Hub.ReinitModel();
+        Assert.False(Await(Hub.LoadUserDataAsync()));
+        Logs.AssertError("Request 'RequestUserModel' failed with error code 3.");
+        Logs.AssertError("Cannot receive PlayerModel");
+        Assert.Equal(0, recordsAsked);
+
+        modelRefused = false;
         Assert.False(Await(Hub.LoadUserDataAsync()));
         Logs.AssertError("Cannot get server state for key gameNotification");
 
@@ -56,6 +69,33 @@ public sealed class GameplayModelTests : GameplayModelTest
                 WaitUntil(() => Model.SelectedCar == sent);
             }
         }
+    }
+
+    [Fact]
+    public void APushIsAppliedBetweenItsRequestEventsAndThenAnnouncedOnTheMainThread()
+    {
+        AnswerEveryRequestWith(_ => new ModelAnswerT().SerializeToBinary());
+        ConnectAsReturningPlayer();
+        Assert.False(Await(Meta.RequestUserModel()).Failed);
+        var mainThread = Environment.CurrentManagedThreadId;
+        ConcurrentQueue<string> events = [];
+        Model.UpdateByRequestStarted += tag => events.Enqueue($"start {tag} {Model.SelectedCar}");
+        Model.UpdateByRequestFinished += tag => events.Enqueue($"finish {tag} {Model.SelectedCar}");
+        Model.UpdatedEvent += () =>
+            events.Enqueue($"updated {Model.SelectedCar} {Environment.CurrentManagedThreadId == mainThread}");
+
+        Send(Model.PacketId, PushOf("selected_car", 3));
+        WaitUntil(() => events.Count == 1);
+        Send(Model.PacketId, PushOf("selected_car", 5, tag: 9));
+        WaitUntil(() => events.Count == 4);
+        Send(Model.PacketId, new ModelUpdateT { RequestPacketId = 8 }.SerializeToBinary());
+        WaitUntil(() => events.Count == 7);
+        Assert.Equal(
+            [
+                "updated 3 True", "start 9 3", "finish 9 5", "updated 5 True", "start 8 5", "finish 8 5",
+                "updated 5 True",
+            ],
+            events);
     }
 
     [Fact]
@@ -218,11 +258,11 @@ public sealed class GameplayModelTests : GameplayModelTest
         Assert.Equal(2, shown);
     });
 
-    private static byte[] PushOf(string path, int value)
+    private static byte[] PushOf(string path, int value, int tag = 0)
     {
         var action = new ActionT { Val = ValueUnion.FromInt(new IntT { Value = value }) };
         var update = new UpdateT { Path = [.. path.Split('/')], Indexes = [(ushort)value], Action = action };
-        return new ModelUpdateT { Update = [update] }.SerializeToBinary();
+        return new ModelUpdateT { RequestPacketId = tag, Update = [update] }.SerializeToBinary();
     }
 
     /// <summary>The root offset and the identifier, without the tables that they promise.</summary>
