@@ -180,6 +180,9 @@ public sealed class PlayerModelTests : ClientTest
     {
         var (quests, challenges) = (model.Quests, model.Challenges);
         quests.AddQuest(QuestModel.CreateModel(12));
+        var early = ChallengeModel.CreateModel(39);
+        early.Slot.Set(5);
+        challenges.AddChallenge(early);
         model.Init();
         quests.PlayerQuestAddedEvent += quest => events.Add($"quest {quest.TemplateId}");
         quests.PlayerQuestRemovedEvent += quest => events.Add($"no quest {quest.TemplateId}");
@@ -211,16 +214,17 @@ public sealed class PlayerModelTests : ClientTest
         first.TemplateId.Set(42);
         first.Progress.Set(3);
         first.Rewarded.Set(true);
+        early.Slot.Set(6);
         challenges.RemoveChallenge(ChallengeModel.CreateModel(43));
 
         Assert.Equal(
             [
                 "quest progress 12 0 1", "quest rewarded 12 False True", "no quest 12", "challenge 40 in 0",
                 "no challenge 40", "challenge 40 in 2", "moved 0 2", "template 2 40 42", "progress 2 0 3",
-                "rewarded 2 False True",
+                "rewarded 2 False True", "no challenge 39", "challenge 39 in 6", "moved 5 6",
             ],
             events);
-        Assert.Equal([2], challenges.Challenges.Keys);
+        Assert.Equal([2, 6], challenges.Challenges.Keys.Order());
         Assert.Contains(Logs.Lines, line => line.Contains("AddQuest already exist 12"));
         Assert.Contains(Logs.Lines, line => line.Contains("RemoveQuest not exist 13"));
         Assert.Contains(Logs.Lines, line => line.Contains("AddChallenge already exist slot 0 id 41"));
