@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Skidova.Game.MetaModel;
 
 /// <summary>Shows a banned player the blocked dialog, once for each visit to the lobby.</summary>
@@ -43,6 +45,6 @@ public sealed class BanSystem : ISubsystem
     private void BlockedWindowClickAction()
     {
         var address = ContentManager.Instance.Map.SettingsData.commonSettings.banSupportUrl;
-        Application.OpenUrl(string.Format(address, playerModel.Profile.Id));
+        Application.OpenUrl(string.Format(CultureInfo.InvariantCulture, address, playerModel.Profile.Id));
     }
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Collections.Concurrent;
 using Skidova.Backend;
 using Skidova.Core;
 using Skidova.Game.Match;
@@ -13,19 +15,31 @@ namespace Skidova.Game.Tests;
 public sealed class GameplayModelTests : GameplayModelTest
 {
     [Fact]
-    public void ALoadThatFailedAtARecordSucceedsWhenRetried()
+    public void ALoadThatFailedAtTheModelOrARecordSucceedsWhenRetried()
     {
-        var record = "";
+        var (record, modelRefused, recordsAsked) = ("", true, 0);
         Server.On(MetaPeer.Gameplay, MetaCommand.Packet, message =>
         {
             MetaPacket.TryRead(message.Data, out var packet);
-            IMetaMessage answer = MetaMessage.Is<ModelRequestT>(packet.Body)
-                ? new ModelAnswerT { Inventory = new InventoryT { Money = [new MoneyT { Amount = 5 }] } }
-                : new ClientStoredDataGetAnswerT { Value = record };
+            var asksForModel = MetaMessage.Is<ModelRequestT>(packet.Body);
+            recordsAsked += asksForModel ? 0 : 1;
+            var model = new ModelAnswerT { Inventory = new InventoryT { Money = [new MoneyT { Amount = 5 }] } };
+            IMetaMessage answer = (asksForModel, modelRefused) switch
+            {
+                (true, true) => new ErrorAnswerT { ErrorCode = 3 },
+                (true, false) => model,
+                _ => new ClientStoredDataGetAnswerT { Value = record },
+            };
             Server.Link.Send(LinkMessage.OfPacket(MetaPeer.Gameplay, packet.Number, answer));
         });
         ConnectAsReturningPlayer();
         Hub.ReinitModel();
+        Assert.False(Await(Hub.LoadUserDataAsync()));
+        Logs.AssertError("Request 'RequestUserModel' failed with error code 3.");
+        Logs.AssertError("Cannot receive PlayerModel");
+        Assert.Equal(0, recordsAsked);
+
+        modelRefused = false;
         Assert.False(Await(Hub.LoadUserDataAsync()));
         Logs.AssertError("Cannot get server state for key gameNotification");
 
@@ -56,6 +70,139 @@ public sealed class GameplayModelTests : GameplayModelTest
                 WaitUntil(() => Model.SelectedCar == sent);
             }
         }
+    }
+
+    [Fact]
+    public void APushIsAppliedBetweenItsRequestEventsAndThenAnnouncedOnTheMainThread()
+    {
+        AnswerEveryRequestWith(_ => new ModelAnswerT().SerializeToBinary());
+        ConnectAsReturningPlayer();
+        Assert.False(Await(Meta.RequestUserModel()).Failed);
+        var mainThread = Environment.CurrentManagedThreadId;
+        ConcurrentQueue<string> events = [];
+        Model.UpdateByRequestStarted += tag => events.Enqueue($"start {tag} {Model.SelectedCar}");
+        Model.UpdateByRequestFinished += tag => events.Enqueue($"finish {tag} {Model.SelectedCar}");
+        Model.UpdatedEvent += () =>
+            events.Enqueue($"updated {Model.SelectedCar} {Environment.CurrentManagedThreadId == mainThread}");
+
+        Send(Model.PacketId, PushOf("selected_car", 3));
+        WaitUntil(() => events.Count == 1);
+        Send(Model.PacketId, PushOf("selected_car", 5, tag: 9));
+        WaitUntil(() => events.Count == 4);
+        Send(Model.PacketId, new ModelUpdateT { RequestPacketId = 8 }.SerializeToBinary());
+        WaitUntil(() => events.Count == 7);
+        Assert.Equal(
+            [
+                "updated 3 True", "start 9 3", "finish 9 5", "updated 5 True", "start 8 5", "finish 8 5",
+                "updated 5 True",
+            ],
+            events);
+    }
+
+    [Fact]
+    public void TheModelAnswerFillsEveryPartAndThenPushesFollow()
+    {
+        var answer = new ModelAnswerT
+        {
+            ModelId = "m",
+            SelectedCar = 2,
+            IsBanned = true,
+            Inventory = new InventoryT
+            {
+                Money = [new MoneyT { Type = 1, Amount = 5 }],
+                Cars =
+                [
+                    new PlayerCarT { TemplateId = 2, CurrentGrade = 7, Parameters = [new() { Id = "hp", Value = 3 }] },
+                ],
+                Disciples =
+                [
+                    new DiscipleT
+                    {
+                        Id = "d",
+                        TemplateId = 3,
+                        Grade = 4,
+                        Tier = 1,
+                        InstalledInCar = 2,
+                        UpgradeProgress = .25f,
+                    },
+                ],
+                Avatars = [6],
+            },
+            Profile = new PlayerProfileT { Id = 42, Name = "n", Experience = 90, Level = 2, AvatarId = 6 },
+            Stat = new StatsT
+            {
+                ChangeNameCnt = 1,
+                IsSpender = true,
+                Kills = 11,
+                Victories = 12,
+                TotalDistance = 13,
+                FightsCnt = 14,
+                Abilities = [new AbilityStatT { Id = 1, UsedCount = 15 }],
+            },
+            Scrap = new ScrapT { SlotsReady = 2, Amount = 16 },
+            Decisions = new DecisionsT { AwaitingPlayerDecisions = [8, 9] },
+            Quests = new QuestsT { DueDateSec = 17, PlayerQuests = [new QuestT { TemplateId = 18, Progress = 19 }] },
+            Challenges = new ChallengesT
+            {
+                AlphaDay = 20,
+                AlphaRewarded = true,
+                ChallengeDropUsed = true,
+                ChallengeSlots = [new ChallengeT { TemplateId = 21, Progress = 22, Rewarded = true, Slot = 3 }],
+            },
+        };
+        AnswerEveryRequestWith(_ => answer.SerializeToBinary());
+        ConnectAsReturningPlayer();
+        var carsWhenSelected = -1;
+        Model.SelectedCar.Changed += (_, _) => carsWhenSelected = Inventory.Cars.Count;
+        Assert.Same(Model, Await(Meta.RequestUserModel()).Value);
+
+        var (profile, stats, car, crew) = (Model.Profile, Model.Stats, Inventory.Cars[2], Inventory.Disciples["d"]);
+        var (quest, challenges) = (Model.Quests.Quests[18], Model.Challenges);
+        var challenge = challenges.Challenges[3];
+        Assert.Equal(
+            [
+                "m 2 True 0", "money 5", "car 7 3", "crew 3 4 1 2 0.25", "avatar 6", "profile 42 True n 90 2 6",
+                "stats 1 True 11 12 13 14 15", "scrap 2 16", "decisions 8 9", "quests 17 19 False",
+                "challenges 20 True True 21 22 True",
+            ],
+            [
+                $"{Model.ModelId} {Model.SelectedCar} {Model.IsBanned} {carsWhenSelected}",
+                $"money {Inventory.GetMoneyAmount(1)}",
+                $"car {car.CurrentGrade} {car.GetSpecificParameterValue("hp")}",
+                $"crew {crew.TemplateId} {crew.CurrentGrade} {crew.CurrentTier} {crew.InstalledInCarId} "
+                    + $"{crew.UpgradeProgress.Value.ToString(CultureInfo.InvariantCulture)}",
+                $"avatar {Assert.Single(Inventory.Avatars.Keys)}",
+                $"profile {profile.Id} {profile.ObjectId.Equals(MetaModel.ObjectId.EmptyObjectId)} {profile.Name} "
+                    + $"{profile.Experience} {profile.Level} {profile.AvatarId}",
+                $"stats {stats.ChangeNameCounter} {stats.IsSpender} {stats.Kills} {stats.Victories} "
+                    + $"{stats.TotalDistance} {stats.FightsCount} {stats.AbilityUsages[1]}",
+                $"scrap {Model.Scrap.SlotsReady} {Model.Scrap.AmountInLastChest}",
+                $"decisions {string.Join(' ', Model.Decisions.AwaitingPlayerDecisions)}",
+                $"quests {Model.Quests.DueDateSec} {quest.Progress} {quest.Rewarded}",
+                $"challenges {challenges.AlphaDay} {challenges.AlphaRewarded} {challenges.DropUsed} "
+                    + $"{challenge.TemplateId} {challenge.Progress} {challenge.Rewarded}",
+            ]);
+
+        Send(Model.PacketId, PushOf("selected_car", 4));
+        WaitUntil(() => Model.SelectedCar == 4);
+    }
+
+    [Fact]
+    public void TheLevelBarRunsBetweenTheBoundsOfTheLevelThatExperienceReaches()
+    {
+        var progress = Hub.ProgressController;
+        (int Experience, string Bar)[] bars =
+            [(0, "0 0-80"), (79, "0 0-80"), (80, "1 80-220"), (21000, "19 20950-23950")];
+        foreach (var (experience, bar) in bars)
+        {
+            Model.Profile.Experience.Set(experience);
+            var (from, to) = (progress.ExperienceForCurrentLevel, progress.ExperienceForNextLevel);
+            Assert.Equal(bar, $"{progress.CurrentLevelIndex} {from}-{to}");
+        }
+
+        (int Experience, int Level)[] claims = [(80, 1), (79, 1), (80, 2), (220, 2)];
+        Assert.Equal(
+            [true, false, false, true], claims.Select(each => progress.IsNextLevel(each.Experience, each.Level)));
     }
 
     [Fact]
@@ -179,8 +326,15 @@ public sealed class GameplayModelTests : GameplayModelTest
     public void StreaksOutliveAnyBreakAndASequenceOnlyAShortOne(int secondsAway, bool inSequence)
     {
         var before = Start(new LastOnlineTimeSystem());
+        Assert.Equal((3, true), (before.GetTutorialPictureLeftCount(), before.IsPlayerNewbie));
         MatchState[] results = [MatchState.Defeat, MatchState.Victory, MatchState.Draw, MatchState.Victory];
         Array.ForEach(results, before.SetMatchResult);
+
+        // Each battle takes one from the content's three, and the count may be stored below zero.
+        Assert.Equal((-1, 0, false), (
+            Preferences.GetInt("TutorialPictureBattleCountKey", 3),
+            before.GetTutorialPictureLeftCount(),
+            before.IsPlayerNewbie));
         before.SetSequencedMatches(true);
         before.Deinit();
         Preferences.SetString(
@@ -218,11 +372,11 @@ public sealed class GameplayModelTests : GameplayModelTest
         Assert.Equal(2, shown);
     });
 
-    private static byte[] PushOf(string path, int value)
+    private static byte[] PushOf(string path, int value, int tag = 0)
     {
         var action = new ActionT { Val = ValueUnion.FromInt(new IntT { Value = value }) };
         var update = new UpdateT { Path = [.. path.Split('/')], Indexes = [(ushort)value], Action = action };
-        return new ModelUpdateT { Update = [update] }.SerializeToBinary();
+        return new ModelUpdateT { RequestPacketId = tag, Update = [update] }.SerializeToBinary();
     }
 
     /// <summary>The root offset and the identifier, without the tables that they promise.</summary>

@@ -186,11 +186,16 @@ public sealed class MetaGameplayTests : GameplayModelTest
             WaitUntil(() => rewards.Count == count);
         }
 
+        // Only a valid receipt has an update to wait for; the others succeed at once, with nothing granted.
         var receipt = TestReceipt.For(product.productId).Text;
         Assert.Equal(
-            [ValidationResult.Valid, ValidationResult.Reutilized, ValidationResult.Invalid],
+            ["Valid 1", "Reutilized 0", "Invalid 0"],
             new[] { receipt, receipt, "forged" }.Select(text =>
-                Await(Meta.ValidateStorePurchase(StoreType.GooglePlay, 0, text)).ReceivedData.ValidationResult));
+            {
+                var answer = Await(Meta.ValidateStorePurchase(StoreType.GooglePlay, 0, text));
+                Assert.True(answer.Succeeded);
+                return $"{answer.ReceivedData.ValidationResult} {answer.ReceivedData.Rewards.Count}";
+            }));
         Assert.Equal(Plenty + (3 * product.products[0].amount), Money.HardCurrency);
         Assert.True(Model.Stats.IsSpender);
         AssertSameAsFreshModel();

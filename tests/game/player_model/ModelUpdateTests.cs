@@ -32,6 +32,81 @@ public sealed class ModelUpdateTests : ClientTest
     }
 
     [Fact]
+    public void EveryLeafOfThePathsLandsInItsOwnField()
+    {
+        Push(
+            0,
+            Update("selected_car", null, 1),
+            Valued("is_banned", null, Flag(true)),
+            Valued("profile/name", null, ValueUnion.FromString(new StringT { Value = "Hog" })),
+            Update("profile/experience", null, 2),
+            Update("profile/level", null, 3),
+            Update("profile/avatar_id", null, 4),
+            Update("inventory/money/type", 7, 5),
+            Update("inventory/cars/current_grade", 8, 6),
+            Update("inventory/cars/template_id", 8, 9),
+            Update("inventory/disciples/d/grade", null, 10),
+            Update("inventory/disciples/d/tier", null, 11),
+            Valued("inventory/disciples/d/upgrade_progress", null, ValueUnion.FromDouble(new DoubleT { Value = 0.5 })),
+            Update("inventory/disciples/d/installed_in_car", null, 12),
+            Update("inventory/disciples/d/template_id", null, 13),
+            Update("inventory/avatars/any", 14),
+            Update("scrap/slots_ready", null, 15),
+            Update("scrap/amount", null, 16),
+            Valued("stat/is_spender", null, Flag(true)),
+            Update("stat/change_name_cnt", null, 17),
+            Update("stat/victories", null, 18),
+            Update("stat/fightsCnt", null, 19),
+            Update("stat/kills/any", null, 20),
+            Update("stat/deaths", null, 21),
+            Update("stat/bestKills", null, 22),
+            Update("stat/total_distance", null, 23),
+            Update("stat/fightsCntByCar", 24, 25),
+            Update("stat/abilities", 26, 27),
+            Update("decisions/awaiting_player_decisions", 28),
+            Update("quests/due_date_sec", null, 29),
+            Update(Quests, 30),
+            Update(Quests + "/progress", 0, 31),
+            Valued(Quests + "/rewarded", 0, Flag(true)),
+            Update(Quests + "/template_id", 0, 32),
+            Valued("challenges/challenge_drop_used", null, Flag(true)),
+            Update("challenges/alpha_day", null, 33),
+            Valued("challenges/alpha_rewarded", null, Flag(true)),
+            Update(Challenges, 34),
+            Update(Challenges + "/template_id", 0, 35),
+            Update(Challenges + "/progress", 0, 36),
+            Valued(Challenges + "/rewarded", 0, Flag(true)));
+
+        var (profile, inventory, stats, scrap) = (model.Profile, model.Inventory, model.Stats, model.Scrap);
+        var (car, crew) = (inventory.Cars[8], inventory.Disciples["d"]);
+        var (quests, quest) = (model.Quests, model.Quests.Quests[30]);
+        var (challenges, challenge) = (model.Challenges, model.Challenges.Challenges[0]);
+        Assert.Equal(
+            [
+                "1 True", "Hog 2 3 4", "money 5", "car 6 9", "crew 10 11 0.5 12 13", "avatar 14", "scrap 15 16",
+                "stats True 17 18 19 20 21 22 23 25 27", "decision 28", "quests 29 31 True 32",
+                "challenges True 33 True 35 36 True",
+            ],
+            [
+                $"{model.SelectedCar} {model.IsBanned}",
+                $"{profile.Name} {profile.Experience} {profile.Level} {profile.AvatarId}",
+                $"money {inventory.Money[7].Type}",
+                $"car {car.CurrentGrade} {car.TemplateId}",
+                $"crew {crew.CurrentGrade} {crew.CurrentTier} {crew.UpgradeProgress} {crew.InstalledInCarId} "
+                    + $"{crew.TemplateId}",
+                $"avatar {Assert.Single(inventory.Avatars.Keys)}",
+                $"scrap {scrap.SlotsReady} {scrap.AmountInLastChest}",
+                $"stats {stats.IsSpender} {stats.ChangeNameCounter} {stats.Victories} {stats.FightsCount} "
+                    + $"{stats.Kills} {stats.Deaths} {stats.BestKills} {stats.TotalDistance} "
+                    + $"{stats.FightsCountByCar[24]} {stats.AbilityUsages[26]}",
+                $"decision {Assert.Single(model.Decisions.AwaitingPlayerDecisions)}",
+                $"quests {quests.DueDateSec} {quest.Progress} {quest.Rewarded} {quest.TemplateId}",
+                $"challenges {challenges.DropUsed} {challenges.AlphaDay} {challenges.AlphaRewarded} "
+                    + $"{challenge.TemplateId} {challenge.Progress} {challenge.Rewarded}",
+            ]);
+    }
+
+    [Fact]
     public void PositionsReuseThePlaceFreedLast()
     {
         Push(0, Update(Quests, 10), Update(Quests, 11), Update(Quests, 12), Update(Quests, 13));
@@ -78,6 +153,26 @@ public sealed class ModelUpdateTests : ClientTest
                 "Experience 0 ", "Scrap 0 1",
             ],
             request.ReceivedData.Rewards.Select(each => $"{each.RewardType} {each.Amount} {each.CustomData}"));
+    }
+
+    [Fact]
+    public void ChangesThatGrantNothingYieldNoRewards()
+    {
+        new ContentFolder(ContentFolder.ShippedRoot, "test").Load();
+        Push(0, Amount(0, 1000), Update("scrap/slots_ready", null, 2), Update("inventory/cars", 3));
+        var request = new RewardQuestComplexRequest(model);
+        request.Setup(5);
+        Push(
+            5,
+            Amount(0, 900),
+            Amount(1, 0),
+            Amount(10, 0),
+            Update("scrap/slots_ready", null, 1),
+            Update("scrap/slots_ready", null, 1),
+            Update("profile/level", null, 3),
+            Remove("inventory/cars", 3));
+        Assert.Equal(OperationResult.Success, request.ReceivedData.OperationResult);
+        Assert.Empty(request.ReceivedData.Rewards);
     }
 
     [Fact]
@@ -157,6 +252,15 @@ public sealed class ModelUpdateTests : ClientTest
     }
 
     private static UpdateT Amount(int moneyType, int amount) => Update("inventory/money/amount", moneyType, amount);
+
+    private static ValueUnion Flag(bool value) => ValueUnion.FromBool(new BoolT { Value = value });
+
+    private static UpdateT Valued(string path, int? index, ValueUnion value)
+    {
+        var update = Update(path, index);
+        update.Action.Val = value;
+        return update;
+    }
 
     private static UpdateT Remove(string path, int? index) => Update(path, index, 0, Command.Remove);
 

@@ -120,6 +120,154 @@ public sealed class PlayerModelTests : ClientTest
         Assert.Equal(1, Logs.Lines.Count(line => line.Contains("Deinitializing player model.")));
     }
 
+    [Fact]
+    public void AFreshModelHoldsNothingAndAnIdReadsAsLowercaseHex()
+    {
+        Assert.Equal(
+            (PlayerModel.EmptyModelId, 0, -1, false, ""),
+            (model.ModelId, model.PacketId, model.SelectedCar.Value, model.IsBanned.Value, model.Profile.Name.Value));
+        Assert.True(Inventory is { Money.Count: 0, Cars.Count: 0, Disciples.Count: 0, Avatars.Count: 0 });
+        Assert.Null(model.GetSelectedCar());
+        Inventory.AddCar(PlayerCarModel.CreateEmpty(3));
+        model.SelectedCar.Set(4);
+        Assert.Null(model.GetSelectedCar());
+        model.SelectedCar.Set(3);
+        Assert.Same(Inventory.Cars[3], model.GetSelectedCar());
+
+        Assert.Equal("000000000000000000000000", ObjectId.EmptyObjectId.HexString);
+        byte[] bytes = [0x0A, 0xFF, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0x01];
+        var id = new ObjectId(bytes);
+        bytes[0] = 0;
+        Assert.Equal("0aff00000000000000000001", id.HexString);
+        Assert.Equal(id, new ObjectId([0x0A, 0xFF, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0x01]));
+        Assert.False(id.Equals(new ObjectId(bytes)) || id.Equals(null) || id.Equals((object)id.HexString));
+        Assert.Equal("data", Assert.Throws<ArgumentNullException>(() => new ObjectId(null!)).ParamName);
+        var wrongLength = Assert.Throws<ArgumentException>(() => new ObjectId(new byte[11]));
+        Assert.Equal("data", wrongLength.ParamName);
+        Assert.StartsWith("Buffer has to be exactly 12 bytes long.", wrongLength.Message);
+    }
+
+    [Fact]
+    public void AReloadEmptiesTheCollectionsAndKeepsTheValues()
+    {
+        model.Init();
+        model.SelectedCar.Changed += (_, now) => events.Add($"selected {now}");
+        model.IsBanned.Changed += (_, now) => events.Add($"banned {now}");
+        model.SelectedCar.Set(3);
+        model.IsBanned.Set(true);
+        model.Profile.Level.Set(4);
+        model.Scrap.SlotsReady.Set(2);
+        Inventory.AddAvatar(AvatarModel.CreateEmpty(1));
+        model.Quests.AddQuest(QuestModel.CreateModel(5));
+        model.Challenges.AddChallenge(ChallengeModel.CreateModel(6));
+        model.Decisions.AddAwaitingPlayerDecision(7);
+
+        model.Deinit();
+        model.Init();
+        model.SelectedCar.Set(5);
+        model.IsBanned.Set(false);
+
+        Assert.Equal(["selected 3", "banned True"], events);
+        Assert.Equal((4, 2), (model.Profile.Level.Value, model.Scrap.SlotsReady.Value));
+        Assert.Empty(Inventory.Avatars);
+        Assert.Empty(model.Quests.Quests);
+        Assert.Empty(model.Challenges.Challenges);
+        Assert.Empty(model.Decisions.AwaitingPlayerDecisions);
+    }
+
+    [Fact]
+    public void QuestsAndChallengesWarnOfClashesAndRelayFromTheirSlots()
+    {
+        var (quests, challenges) = (model.Quests, model.Challenges);
+        quests.AddQuest(QuestModel.CreateModel(12));
+        var early = ChallengeModel.CreateModel(39);
+        early.Slot.Set(5);
+        challenges.AddChallenge(early);
+        model.Init();
+        quests.PlayerQuestAddedEvent += quest => events.Add($"quest {quest.TemplateId}");
+        quests.PlayerQuestRemovedEvent += quest => events.Add($"no quest {quest.TemplateId}");
+        quests.PlayerQuestProgressChanged += (id, old, now) => events.Add($"quest progress {id} {old} {now}");
+        quests.PlayerQuestRewardedChanged += (id, old, now) => events.Add($"quest rewarded {id} {old} {now}");
+        challenges.PlayerChallengeAddedEvent += each => events.Add($"challenge {each.TemplateId} in {each.Slot}");
+        challenges.PlayerChallengeRemovedEvent += each => events.Add($"no challenge {each.TemplateId}");
+        challenges.PlayerChallengeTemplateIdChanged += (slot, old, now) => events.Add($"template {slot} {old} {now}");
+        challenges.PlayerChallengeProgressChanged += (slot, old, now) => events.Add($"progress {slot} {old} {now}");
+        challenges.PlayerChallengeRewardedChanged += (slot, old, now) => events.Add($"rewarded {slot} {old} {now}");
+        challenges.PlayerChallengeSlotChanged += (old, now) => events.Add($"moved {old} {now}");
+
+        var twin = QuestModel.CreateModel(12);
+        quests.AddQuest(twin);
+        twin.Progress.Set(9);
+        quests.Quests[12].Progress.Set(1);
+        quests.Quests[12].Rewarded.Set(true);
+        var stranger = QuestModel.CreateModel(13);
+        stranger.Init();
+        stranger.Progress.Changed += (_, _) => events.Add("stranger heard");
+        quests.RemoveQuest(stranger);
+        stranger.Progress.Set(1);
+        quests.RemoveQuest(quests.Quests[12]);
+
+        var first = ChallengeModel.CreateModel(40);
+        challenges.AddChallenge(first);
+        challenges.AddChallenge(ChallengeModel.CreateModel(41));
+        first.Slot.Set(2);
+        first.TemplateId.Set(42);
+        first.Progress.Set(3);
+        first.Rewarded.Set(true);
+        early.Slot.Set(6);
+        challenges.RemoveChallenge(ChallengeModel.CreateModel(43));
+
+        Assert.Equal(
+            [
+                "quest progress 12 0 1", "quest rewarded 12 False True", "no quest 12", "challenge 40 in 0",
+                "no challenge 40", "challenge 40 in 2", "moved 0 2", "template 2 40 42", "progress 2 0 3",
+                "rewarded 2 False True", "no challenge 39", "challenge 39 in 6", "moved 5 6",
+            ],
+            events);
+        Assert.Equal([2, 6], challenges.Challenges.Keys.Order());
+        Assert.Contains(Logs.Lines, line => line.Contains("AddQuest already exist 12"));
+        Assert.Contains(Logs.Lines, line => line.Contains("RemoveQuest not exist 13"));
+        Assert.Contains(Logs.Lines, line => line.Contains("AddChallenge already exist slot 0 id 41"));
+        Assert.Contains(Logs.Lines, line => line.Contains("RemoveChallenge not exist slot 0 id 43"));
+    }
+
+    [Fact]
+    public void DecisionsScrapAndStatsAnnounceWhatTheirPartsSay()
+    {
+        model.Init();
+        var (decisions, scrap, stats) = (model.Decisions, model.Scrap, model.Stats);
+        decisions.AwaitingPlayerDecisionAddedEvent += id => events.Add($"decision {id}");
+        decisions.AwaitingPlayerDecisionRemovedEvent += id => events.Add($"no decision {id}");
+        scrap.SlotsReadyChangedEvent += (old, now) => events.Add($"slots {old} {now}");
+        scrap.AmountInLastChestChangedEvent += (old, now) => events.Add($"scrap {old} {now}");
+        stats.FightsCountByCarChangedEvent += () => events.Add("fights by car");
+        stats.ChangeNameCounterChangedEvent += () => events.Add("renamed");
+        stats.IsSpenderChangedEvent += () => events.Add("spender");
+        stats.ChangeNameCounter.Changed += (_, now) => events.Add($"name count {now}");
+
+        decisions.AddAwaitingPlayerDecision(9);
+        decisions.AddAwaitingPlayerDecision(9);
+        decisions.RemoveAwaitingPlayerDecision(8);
+        decisions.RemoveAwaitingPlayerDecision(9);
+        scrap.SlotsReady.Set(1);
+        scrap.AmountInLastChest.Set(30);
+        stats.SetFightCountsByCar(5, 2);
+        stats.SetAbilityUsageCount(1, 4);
+        stats.IsSpender.Set(true);
+        stats.ChangeNameCounter.Set(1);
+        stats.Deinit();
+        stats.ChangeNameCounter.Set(2);
+
+        Assert.Equal(
+            [
+                "decision 9", "decision 9", "no decision 9", "slots 0 1", "scrap 0 30", "fights by car", "spender",
+                "renamed", "name count 1", "name count 2",
+            ],
+            events);
+        Assert.Empty(decisions.AwaitingPlayerDecisions);
+        Assert.Equal((2, 4), (stats.FightsCountByCar[5], stats.AbilityUsages[1]));
+    }
+
     private void Record()
     {
         Inventory.PlayerCarAddedEvent += car => events.Add($"car {car.TemplateId}");

@@ -39,6 +39,8 @@ public sealed class InventoryModel : ModelPart
 
     public ModelMap<int, AvatarModel> Avatars { get; } = new();
 
+    public static InventoryModel CreateModel() => new();
+
     public int GetMoneyAmount(int moneyType) => GetMoneyModel(moneyType)?.Amount.Value ?? 0;
 
     public MoneyModel? GetMoneyModel(int moneyType) => Money.GetValueOrDefault(moneyType);

@@ -14,6 +14,8 @@ public sealed class DecisionsModel : ModelPart
     /// <summary>Decision ids, lowest first.</summary>
     public IReadOnlySet<int> AwaitingPlayerDecisions => awaiting;
 
+    public static DecisionsModel CreateModel() => new();
+
     public void AddAwaitingPlayerDecision(int newAwaitingPlayerDecision)
     {
         awaiting = awaiting.Add(newAwaitingPlayerDecision);

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Skidova.Game.MetaModel;
 
 /// <summary>One value of the player model. Every write is announced, on the writing thread, equal or not.</summary>
@@ -27,5 +29,5 @@ public sealed class ObservableValue<T>(T initialValue)
     /// <summary>Drops every handler, whoever added it.</summary>
     public void Deinit() => Changed = null;
 
-    public override string ToString() => $"{Value}";
+    public override string ToString() => string.Create(CultureInfo.InvariantCulture, $"{Value}");
 }

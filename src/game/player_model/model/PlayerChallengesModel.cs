@@ -30,6 +30,8 @@ public sealed class PlayerChallengesModel : ModelPart
 
     public ObservableValue<bool> DropUsed { get; } = new(false);
 
+    public static PlayerChallengesModel CreateModel() => new();
+
     public void AddChallenge(ChallengeModel challenge)
     {
         if (Challenges.ContainsKey(challenge.Slot))
@@ -39,19 +41,20 @@ public sealed class PlayerChallengesModel : ModelPart
             return;
         }
 
-        challenge.Init();
-        challenge.ChallengeTemplateIdChangedEvent +=
-            (slot, old, now) => PlayerChallengeTemplateIdChanged?.Invoke(slot, old, now);
-        challenge.ChallengeProgressChangedEvent +=
-            (slot, old, now) => PlayerChallengeProgressChanged?.Invoke(slot, old, now);
-        challenge.ChallengeRewardedChangedEvent +=
-            (slot, old, now) => PlayerChallengeRewardedChanged?.Invoke(slot, old, now);
-        challenge.ChallengeSlotChangedEvent += Move;
+        Adopt(challenge);
         Challenges.Add(challenge.Slot, challenge);
         PlayerChallengeAddedEvent?.Invoke(challenge);
     }
 
     public void RemoveChallenge(ChallengeModel challenge) => RemoveFrom(challenge.Slot, challenge);
+
+    protected override void OnInit()
+    {
+        foreach (var challenge in Challenges.Values)
+        {
+            Adopt(challenge);
+        }
+    }
 
     protected override void OnDeinit()
     {
@@ -64,6 +67,30 @@ public sealed class PlayerChallengesModel : ModelPart
         PlayerChallengeSlotChanged = null;
         Challenges.Clear();
     }
+
+    // A challenge added before Init is subscribed already: each relay is taken off before it is put on, so that it
+    // runs once for each change.
+    private void Adopt(ChallengeModel challenge)
+    {
+        challenge.Init();
+        challenge.ChallengeTemplateIdChangedEvent -= OnTemplateIdChanged;
+        challenge.ChallengeTemplateIdChangedEvent += OnTemplateIdChanged;
+        challenge.ChallengeProgressChangedEvent -= OnProgressChanged;
+        challenge.ChallengeProgressChangedEvent += OnProgressChanged;
+        challenge.ChallengeRewardedChangedEvent -= OnRewardedChanged;
+        challenge.ChallengeRewardedChangedEvent += OnRewardedChanged;
+        challenge.ChallengeSlotChangedEvent -= Move;
+        challenge.ChallengeSlotChangedEvent += Move;
+    }
+
+    private void OnTemplateIdChanged(int slot, int old, int now) =>
+        PlayerChallengeTemplateIdChanged?.Invoke(slot, old, now);
+
+    private void OnProgressChanged(int slot, int old, int now) =>
+        PlayerChallengeProgressChanged?.Invoke(slot, old, now);
+
+    private void OnRewardedChanged(int slot, bool old, bool now) =>
+        PlayerChallengeRewardedChanged?.Invoke(slot, old, now);
 
     private void RemoveFrom(int slot, ChallengeModel challenge)
     {

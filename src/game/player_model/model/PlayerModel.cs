@@ -25,19 +25,19 @@ public sealed class PlayerModel : ModelPart
 
     public ObservableValue<bool> IsBanned { get; } = new(false);
 
-    public PlayerProfileModel Profile { get; } = new();
+    public PlayerProfileModel Profile { get; } = PlayerProfileModel.CreateModel();
 
-    public InventoryModel Inventory { get; } = new();
+    public InventoryModel Inventory { get; } = InventoryModel.CreateModel();
 
-    public ScrapModel Scrap { get; } = new();
+    public ScrapModel Scrap { get; } = ScrapModel.CreateModel();
 
-    public StatsModel Stats { get; } = new();
+    public StatsModel Stats { get; } = StatsModel.CreateEmpty();
 
-    public DecisionsModel Decisions { get; } = new();
+    public DecisionsModel Decisions { get; } = DecisionsModel.CreateModel();
 
-    public PlayerQuestsModel Quests { get; } = new();
+    public PlayerQuestsModel Quests { get; } = PlayerQuestsModel.CreateModel();
 
-    public PlayerChallengesModel Challenges { get; } = new();
+    public PlayerChallengesModel Challenges { get; } = PlayerChallengesModel.CreateModel();
 
     private ModelPart[] Parts => [Profile, Inventory, Scrap, Decisions, Stats, Quests, Challenges];
 

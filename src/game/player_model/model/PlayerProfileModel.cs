@@ -17,6 +17,8 @@ public sealed class PlayerProfileModel : ModelPart
     /// <summary>The last level claimed, from 1. Experience may already reach further.</summary>
     public ObservableValue<int> Level { get; } = new(0);
 
+    public static PlayerProfileModel CreateModel() => new();
+
     protected override void OnDeinit()
     {
         Name.Deinit();

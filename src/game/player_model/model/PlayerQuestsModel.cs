@@ -20,6 +20,8 @@ public sealed class PlayerQuestsModel : ModelPart
     /// <summary>When the quests are renewed, in unix seconds of server time.</summary>
     public ObservableValue<int> DueDateSec { get; } = new(0);
 
+    public static PlayerQuestsModel CreateModel() => new();
+
     public void AddQuest(QuestModel quest)
     {
         if (Quests.ContainsKey(quest.TemplateId))
@@ -28,9 +30,7 @@ public sealed class PlayerQuestsModel : ModelPart
             return;
         }
 
-        quest.Init();
-        quest.QuestProgressChangedEvent += (id, old, now) => PlayerQuestProgressChanged?.Invoke(id, old, now);
-        quest.QuestRewardedChangedEvent += (id, old, now) => PlayerQuestRewardedChanged?.Invoke(id, old, now);
+        Adopt(quest);
         Quests.Add(quest.TemplateId, quest);
         PlayerQuestAddedEvent?.Invoke(quest);
     }
@@ -48,6 +48,14 @@ public sealed class PlayerQuestsModel : ModelPart
         }
     }
 
+    protected override void OnInit()
+    {
+        foreach (var quest in Quests.Values)
+        {
+            Adopt(quest);
+        }
+    }
+
     protected override void OnDeinit()
     {
         DeinitAll(Quests.Values);
@@ -57,4 +65,19 @@ public sealed class PlayerQuestsModel : ModelPart
         PlayerQuestRewardedChanged = null;
         Quests.Clear();
     }
+
+    // A quest added before Init is subscribed already: each relay is taken off before it is put on, so that it runs
+    // once for each change.
+    private void Adopt(QuestModel quest)
+    {
+        quest.Init();
+        quest.QuestProgressChangedEvent -= OnQuestProgressChanged;
+        quest.QuestProgressChangedEvent += OnQuestProgressChanged;
+        quest.QuestRewardedChangedEvent -= OnQuestRewardedChanged;
+        quest.QuestRewardedChangedEvent += OnQuestRewardedChanged;
+    }
+
+    private void OnQuestProgressChanged(int id, int old, int now) => PlayerQuestProgressChanged?.Invoke(id, old, now);
+
+    private void OnQuestRewardedChanged(int id, bool old, bool now) => PlayerQuestRewardedChanged?.Invoke(id, old, now);
 }

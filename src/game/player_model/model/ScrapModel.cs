@@ -12,6 +12,8 @@ public sealed class ScrapModel : ModelPart
 
     public ObservableValue<int> AmountInLastChest { get; } = new(0);
 
+    public static ScrapModel CreateModel() => new();
+
     protected override void OnInit()
     {
         SlotsReady.Changed += (old, now) => SlotsReadyChangedEvent?.Invoke(old, now);

@@ -30,6 +30,8 @@ public sealed class StatsModel : ModelPart
 
     public ModelMap<int, int> FightsCountByCar { get; } = new();
 
+    public static StatsModel CreateEmpty() => new();
+
     public void SetFightCountsByCar(int carId, int fights)
     {
         FightsCountByCar.Set(carId, fights);
