@@ -54,8 +54,16 @@ public sealed class NetworkStackTests : MetaNetTest
         Expect(ConnectFailed, Connected, Reconnected, Disconnected);
         connector.Reconnect();
         Expect(ConnectFailed, Connected, Reconnected, Disconnected, Connected);
-        connector.Dispose();
+
+        // A reconnect that finds no point loses the link it had.
+        Server.RefusesLinks = true;
+        connector.Reconnect();
         Expect(ConnectFailed, Connected, Reconnected, Disconnected, Connected, Disconnected);
+        Server.RefusesLinks = false;
+        connector.Reconnect();
+        Expect(ConnectFailed, Connected, Reconnected, Disconnected, Connected, Disconnected, Connected);
+        connector.Dispose();
+        Expect(ConnectFailed, Connected, Reconnected, Disconnected, Connected, Disconnected, Connected, Disconnected);
     }
 
     [Fact]
