@@ -96,18 +96,25 @@ public sealed class NetworkTransportTests : MetaNetTest
     }
 
     [Fact]
-    public void AReconnectCancelsRequestsAndKeepsSubscriptions()
+    public void AReconnectCancelsRequestsAndKeepsSubscriptionsWhichAResetDrops()
     {
         ConnectAsReturningPlayer();
-        var pushed = false;
+        var pushes = 0;
         var request = Transport.CreateRequest([], 0, 0);
-        Transport.SubscribeForPacketId(70_000, _ => pushed = true);
+        Transport.SubscribeForPacketId(70_000, _ => pushes++);
         Server.On(MetaPeer.Gameplay, MetaCommand.Packet, _ => Server.Link.Abort());
 
         var pending = Transport.SendRequestAsync(request);
         WaitUntil(() => pending.IsCanceled);
         Server.Link.Send(LinkMessage.OfPacket(MetaPeer.Gameplay, 70_000, new ModelUpdateT()));
+        WaitUntil(() => pushes == 1);
 
-        WaitUntil(() => pushed);
+        Stack.Shutdown();
+        WaitForReset();
+        ConnectAsReturningPlayer();
+        Server.Link.Send(LinkMessage.OfPacket(MetaPeer.Gameplay, 70_000, new ModelUpdateT()));
+        WaitUntil(() => Logs.Lines.Any(line => line.Contains("#70000") && line.Contains("was not handled.")));
+        Assert.Equal(1, pushes);
+        Transport.SubscribeForPacketId(70_000, _ => { });
     }
 }
