@@ -96,6 +96,37 @@ public sealed class NetworkTransportTests : MetaNetTest
     }
 
     [Fact]
+    public void ARequestIsGivenItsWholeTimeToBeAnswered()
+    {
+        var stack = Connect(Configure()
+            .WithAuthorization(NetworkSubsystem.AuthorizationSettings, new LoginDataProvider(Storage))
+            .WithTime(NetworkSubsystem.TimeSettings)
+            .WithNetworkTransport(
+                NetworkSubsystem.TransportSettings with { RequestTimeout = 0.6, TimeoutCheckInterval = 20 }));
+        var transport = stack.GetNetworkTransport()!;
+        WaitUntil(() => stack.IsNetworkReady);
+
+        // A slow server: the request with a body is answered late, but within its time.
+        Server.On(MetaPeer.Gameplay, MetaCommand.Packet, request =>
+        {
+            if (request.Data.Length > MetaPacket.PrefixSize)
+            {
+                _ = Task.Delay(300).ContinueWith(_ => Server.Link.Send(request), TaskScheduler.Default);
+            }
+        });
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        var slow = transport.SendRequestAsync(transport.CreateRequest([1], 0, 1));
+        var unanswered = transport.CreateRequest([], 0, 0);
+        unanswered.CanBeFailed = true;
+        var silent = transport.SendRequestAsync(unanswered);
+
+        WaitUntil(() => silent.IsCanceled);
+        Assert.True(clock.Elapsed >= TimeSpan.FromSeconds(0.6), $"Given up after {clock.Elapsed}");
+        Assert.True(slow is { IsCompletedSuccessfully: true, Result.Failed: false });
+        Assert.True(stack.IsNetworkReady);
+    }
+
+    [Fact]
     public void AReconnectCancelsRequestsAndKeepsSubscriptionsWhichAResetDrops()
     {
         ConnectAsReturningPlayer();
