@@ -60,6 +60,7 @@ public sealed class BattleWidgetTests : CombatTest
         Assert.Equal(width * Health.CurrentHp / full, widget.Bar.HealthPoints.RectTransform.Size.X, 0.1f);
         Assert.Equal(width * lost / full, widget.DamageSize.Size.X, 0.1f);
         Assert.Equal(Health.CurrentTotal / full, widget.DamageSize.AnchorMin.X, 3);
+        Assert.Equal((Health.CurrentHp + Health.MaxArmor) / full, widget.ArmorLimit.AnchorMin.X, 3);
         var (divisions, settings) = (widget.Bar.DivisionWidget, CarHealth.BarSettings);
         Assert.Equal(Math.Max(0.01f, settings["smallSectorSize"] / full), divisions.FirstDevisionInterval, 4);
         Assert.Equal(Math.Max(0.03f, settings["bigSectorSize"] / full), divisions.SecondDevisionInterval, 4);
