@@ -38,6 +38,17 @@ public sealed class BattleWidgetTests : CombatTest
         Assert.Contains("-112", Texts(numbers));
         Assert.DoesNotContain("-111", Texts(numbers));
 
+        // Near hits float large and far ones small.
+        var near = Vector3.Distance(Self.Actor!.Position, enemy.Actor.Position);
+        var shown = World.FindAll<DynamicCounterFloatingItem>()
+            .Single(item => item.Object.ActiveSelf && item.Object.GetInChildren<Label>()?.Text == "-112");
+        var widgetSettings = Map.SettingsData.enemyDamageWidgetSettings;
+        var farness = (near - widgetSettings.minDistanceToTarget)
+            / (widgetSettings.maxDistanceToTarget - widgetSettings.minDistanceToTarget);
+        var scale = widgetSettings.maxWidgetScale
+            - ((widgetSettings.maxWidgetScale - widgetSettings.minWidgetScale) * Math.Clamp(farness, 0, 1));
+        Assert.Equal(scale, shown.Transform.LocalScale.X, 3);
+
         enemy.Actor.Transform.Position = Behind;
         WaitUntil(() => !Texts(numbers).Any() && reticle.AimContainer.LocalPosition.Length() < 0.01f);
         WaitUntil(() => reticle.AimContainer.SizeDelta == new Vector2(100));
@@ -60,6 +71,7 @@ public sealed class BattleWidgetTests : CombatTest
         Assert.Equal(width * Health.CurrentHp / full, widget.Bar.HealthPoints.RectTransform.Size.X, 0.1f);
         Assert.Equal(width * lost / full, widget.DamageSize.Size.X, 0.1f);
         Assert.Equal(Health.CurrentTotal / full, widget.DamageSize.AnchorMin.X, 3);
+        Assert.Equal((Health.CurrentHp + Health.MaxArmor) / full, widget.ArmorLimit.AnchorMin.X, 3);
         var (divisions, settings) = (widget.Bar.DivisionWidget, CarHealth.BarSettings);
         Assert.Equal(Math.Max(0.01f, settings["smallSectorSize"] / full), divisions.FirstDevisionInterval, 4);
         Assert.Equal(Math.Max(0.03f, settings["bigSectorSize"] / full), divisions.SecondDevisionInterval, 4);

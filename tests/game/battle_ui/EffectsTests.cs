@@ -63,8 +63,26 @@ public sealed class EffectsTests : CombatTest
         }
 
         Assert.Equal([true, false, true], trails);
-        Hit(Self, (short)Health.CurrentArmor, enemy, weaponId);
+
+        // Armour of exactly 1 counts as low.
+        Hit(Self, (short)(Health.CurrentArmor - 1), enemy, weaponId);
+        Assert.Equal(1, Health.CurrentArmor);
         WaitUntil(() => Lent(HullHit).Count > 0);
+    }
+
+    [Fact]
+    public void StoppingALastingEffectEndsItsEarliestInstance()
+    {
+        Begin();
+        Own.FxController.RequestEffect(SpeedLines, true);
+        Host.Advance(0.5f);
+        Own.FxController.RequestEffect(SpeedLines, true);
+        var latest = Lent(SpeedLines).MaxBy(instance => instance.BornTime);
+
+        Own.FxController.RequestEffect(SpeedLines, false);
+        Host.Advance(Map.EffectStorage[SpeedLines].effectFadeOutDuration + 0.1f);
+
+        Assert.Same(latest, Assert.Single(Lent(SpeedLines)));
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Text;
 using Skidova.Content;
 using Skidova.Core;
@@ -63,7 +64,9 @@ public sealed class MatchmakingCommandTests : MetaNetTest
     public void CommandsCarryTheirTextsAndOnlyOneMeansYes()
     {
         var matchmaker = Network.Matchmaker;
-        Assert.False(Await(matchmaker.RequestRoom(1, -1)));
+
+        // Unsent, a command fails at once and leaves its kind free for the next.
+        Assert.False(matchmaker.RequestRoom(1, -1).Value);
         ConnectAsReturningPlayer();
         Server.Answer(MetaPeer.Matchmaker, MetaCommand.RequestRoom, "1");
         Server.Answer(MetaPeer.Matchmaker, MetaCommand.LeaveRoom, "10");
@@ -97,6 +100,16 @@ public sealed class MatchmakingCommandTests : MetaNetTest
 
         var hasty = new Matchmaker(Stack, NetworkSubsystem.MatchmakerSettings with { CommandTimeout = 50 }, null);
         Assert.Equal("", Await(hasty.GetRoomId()));
+
+        // An answer that nobody waits for any more is offered to whoever listens after the matchmaker.
+        var passedOn = new ConcurrentQueue<int>();
+        Stack.AddMessageReceivedCallback((command, sender, _, _) =>
+        {
+            passedOn.Enqueue(sender == MetaPeer.Matchmaker ? command : -1);
+            return true;
+        });
+        Server.Say(MetaPeer.Matchmaker, MetaCommand.GetRoomId, "late");
+        WaitUntil(() => passedOn.Contains(MetaCommand.GetRoomId));
     }
 
     [Fact]

@@ -54,8 +54,16 @@ public sealed class NetworkStackTests : MetaNetTest
         Expect(ConnectFailed, Connected, Reconnected, Disconnected);
         connector.Reconnect();
         Expect(ConnectFailed, Connected, Reconnected, Disconnected, Connected);
-        connector.Dispose();
+
+        // A reconnect that finds no point loses the link it had.
+        Server.RefusesLinks = true;
+        connector.Reconnect();
         Expect(ConnectFailed, Connected, Reconnected, Disconnected, Connected, Disconnected);
+        Server.RefusesLinks = false;
+        connector.Reconnect();
+        Expect(ConnectFailed, Connected, Reconnected, Disconnected, Connected, Disconnected, Connected);
+        connector.Dispose();
+        Expect(ConnectFailed, Connected, Reconnected, Disconnected, Connected, Disconnected, Connected, Disconnected);
     }
 
     [Fact]
@@ -201,6 +209,35 @@ public sealed class NetworkStackTests : MetaNetTest
 
         Logs.AssertError("Failed to parse sync time answer.");
         Assert.InRange(Stack.Time!.GetCurrentUnixTimeStamp(), 1.234, 120);
+    }
+
+    [Fact]
+    public void AnUnansweredTimeRequestIsRepeatedAndOnlyTheFirstAnswerCounts()
+    {
+        var asked = 0;
+        Server.On(MetaPeer.Inlet, MetaCommand.Time, _ =>
+        {
+            if (++asked > 1)
+            {
+                Server.Say(MetaPeer.Inlet, MetaCommand.Time, "1234");
+                Server.Say(MetaPeer.Inlet, MetaCommand.Time, "5678000");
+            }
+        });
+        Storage.SaveLoginData(new LoginData(Credential));
+
+        var stack = Connect(Configure()
+            .WithAuthorization(NetworkSubsystem.AuthorizationSettings, new LoginDataProvider(Storage))
+            .WithTime(NetworkSubsystem.TimeSettings with { TimeSyncTimeout = 300 })
+            .WithConnectionInvalidator(NetworkSubsystem.ConnectionInvalidatorSettings));
+        WaitUntil(() => stack.IsNetworkReady);
+
+        // Messages are taken in order, so once this one has been read, so has the second answer.
+        Server.Say(MetaPeer.Inlet, MetaCommand.InvalidateConnection, "later");
+        WaitUntil(() => Logs.Contains("unknown or invalid message \"later\""));
+
+        Assert.True(Logs.Contains("Time sync request timed out. Resending..."));
+        Assert.Equal(["", ""], Server.Texts(MetaPeer.Inlet, MetaCommand.Time));
+        Assert.InRange(stack.Time!.GetCurrentUnixTimeStamp(), 1.234, 120);
     }
 
     [Fact]

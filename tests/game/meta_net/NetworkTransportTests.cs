@@ -96,18 +96,56 @@ public sealed class NetworkTransportTests : MetaNetTest
     }
 
     [Fact]
-    public void AReconnectCancelsRequestsAndKeepsSubscriptions()
+    public void ARequestIsGivenItsWholeTimeToBeAnswered()
+    {
+        var stack = Connect(Configure()
+            .WithAuthorization(NetworkSubsystem.AuthorizationSettings, new LoginDataProvider(Storage))
+            .WithTime(NetworkSubsystem.TimeSettings)
+            .WithNetworkTransport(
+                NetworkSubsystem.TransportSettings with { RequestTimeout = 0.6, TimeoutCheckInterval = 20 }));
+        var transport = stack.GetNetworkTransport()!;
+        WaitUntil(() => stack.IsNetworkReady);
+
+        // A slow server: the request with a body is answered late, but within its time.
+        Server.On(MetaPeer.Gameplay, MetaCommand.Packet, request =>
+        {
+            if (request.Data.Length > MetaPacket.PrefixSize)
+            {
+                _ = Task.Delay(300).ContinueWith(_ => Server.Link.Send(request), TaskScheduler.Default);
+            }
+        });
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        var slow = transport.SendRequestAsync(transport.CreateRequest([1], 0, 1));
+        var unanswered = transport.CreateRequest([], 0, 0);
+        unanswered.CanBeFailed = true;
+        var silent = transport.SendRequestAsync(unanswered);
+
+        WaitUntil(() => silent.IsCanceled);
+        Assert.True(clock.Elapsed >= TimeSpan.FromSeconds(0.6), $"Given up after {clock.Elapsed}");
+        Assert.True(slow is { IsCompletedSuccessfully: true, Result.Failed: false });
+        Assert.True(stack.IsNetworkReady);
+    }
+
+    [Fact]
+    public void AReconnectCancelsRequestsAndKeepsSubscriptionsWhichAResetDrops()
     {
         ConnectAsReturningPlayer();
-        var pushed = false;
+        var pushes = 0;
         var request = Transport.CreateRequest([], 0, 0);
-        Transport.SubscribeForPacketId(70_000, _ => pushed = true);
+        Transport.SubscribeForPacketId(70_000, _ => pushes++);
         Server.On(MetaPeer.Gameplay, MetaCommand.Packet, _ => Server.Link.Abort());
 
         var pending = Transport.SendRequestAsync(request);
         WaitUntil(() => pending.IsCanceled);
         Server.Link.Send(LinkMessage.OfPacket(MetaPeer.Gameplay, 70_000, new ModelUpdateT()));
+        WaitUntil(() => pushes == 1);
 
-        WaitUntil(() => pushed);
+        Stack.Shutdown();
+        WaitForReset();
+        ConnectAsReturningPlayer();
+        Server.Link.Send(LinkMessage.OfPacket(MetaPeer.Gameplay, 70_000, new ModelUpdateT()));
+        WaitUntil(() => Logs.Lines.Any(line => line.Contains("#70000") && line.Contains("was not handled.")));
+        Assert.Equal(1, pushes);
+        Transport.SubscribeForPacketId(70_000, _ => { });
     }
 }

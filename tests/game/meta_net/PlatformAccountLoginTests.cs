@@ -12,25 +12,45 @@ public sealed class PlatformAccountLoginTests : MetaNetTest
     public void ChoosingTheOtherAccountStoresItAndReloads()
     {
         ConnectAsReturningPlayer();
+        var offers = 0;
         Server.On(MetaPeer.Registrar, MetaCommand.Packet, message =>
         {
             MetaPacket.TryRead(message.Data, out var packet);
-            Reply(MetaMessage.TryRead<UserAccountSelectRequestT>(packet.Body, out var choice)
-                ? new UserAuthenticatedAnswerT { UserId = choice.SelectedUserId, NeedReload = true }
-                : new UserMultipleAccountsAnswerT
-                {
-                    FirstUser = new UserAccountInformationT { UserId = "hf001-first" },
-                    SecondUser = new UserAccountInformationT { UserId = "hf001-second", Level = 9 },
-                });
+            if (MetaMessage.TryRead<UserAccountSelectRequestT>(packet.Body, out var choice))
+            {
+                Reply(new UserAuthenticatedAnswerT { UserId = choice.SelectedUserId, NeedReload = true });
+                return;
+            }
+
+            Reply(Offer(9));
+
+            // A second offer while the first waits for the player is not taken.
+            if (++offers == 1)
+            {
+                Reply(Offer(7));
+            }
         });
 
         SetSignedIn(true);
-        WaitUntil(() => Network.LoginProvider.NeedChooseUserFlag);
+        WaitUntil(() => Logs.Contains("Unexpected answer to LoginProvider: command 150, state: WaitingForUser."));
+        Logs.AssertError("Unexpected answer to LoginProvider");
         Assert.Equal(9, Network.LoginProvider.SecondUser.Level);
+
+        // Signing out drops the choice, and signing in again asks anew.
+        SetSignedIn(false);
+        Assert.False(Network.LoginProvider.NeedChooseUserFlag);
+        SetSignedIn(true);
+        WaitUntil(() => Network.LoginProvider.NeedChooseUserFlag);
         Network.LoginProvider.SelectAccount(selectFirstUser: false);
         WaitForReset();
 
         Assert.Equal("hf001-second", Storage.LoadLoginData().Data);
+        var requests = Server.Received.Where(message => message is
+        {
+            Peer: MetaPeer.Registrar, Command: MetaCommand.Packet,
+        }).ToList();
+        Assert.Equal(3, requests.Count);
+        Assert.All(requests, request => Assert.Equal([0, 0, 0, 0], request.Data[..MetaPacket.PrefixSize]));
         Assert.Equal(ApplicationReloadContext.SilentlyReload, Lifecycle.ReloadContext);
         Assert.False(Logs.Contains("hf001-"));
     }
@@ -71,6 +91,12 @@ public sealed class PlatformAccountLoginTests : MetaNetTest
             Assert.False(new DeviceStoreLoginDataStorage(thread).HaveSavedLoginData);
         }
     }
+
+    private static UserMultipleAccountsAnswerT Offer(int secondLevel) => new()
+    {
+        FirstUser = new UserAccountInformationT { UserId = "hf001-first" },
+        SecondUser = new UserAccountInformationT { UserId = "hf001-second", Level = secondLevel },
+    };
 
     private void Reply(IMetaMessage answer) => Server.Link.Send(LinkMessage.OfPacket(MetaPeer.Registrar, 0, answer));
 }

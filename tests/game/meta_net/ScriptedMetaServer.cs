@@ -28,7 +28,9 @@ public sealed class ScriptedMetaServer : IDisposable
         builder.WebHost.UseKestrelCore().UseUrls("http://127.0.0.1:0");
         app = builder.Build();
         app.UseWebSockets();
-        app.Run(context => context.Request.Path == LinkChannel.Path ? ServeAsync(context) : Http(context));
+        app.Run(context => context.Request.Path != LinkChannel.Path ? Http(context)
+            : RefusesLinks ? Refuse(context)
+            : ServeAsync(context));
         Task.Run(() => app.StartAsync()).Wait();
         Address = new Uri(app.Urls.Single());
     }
@@ -40,6 +42,9 @@ public sealed class ScriptedMetaServer : IDisposable
     public ConcurrentQueue<LinkMessage> Received { get; } = new();
 
     public RequestDelegate Http { get; set; } = _ => Task.CompletedTask;
+
+    /// <summary>New links are turned away, and the one that is open stays.</summary>
+    public bool RefusesLinks { get; set; }
 
     /// <summary>The latest connection.</summary>
     public LinkChannel Link => link!;
@@ -60,6 +65,12 @@ public sealed class ScriptedMetaServer : IDisposable
     {
         link?.Abort();
         Task.Run(() => app.DisposeAsync().AsTask()).Wait();
+    }
+
+    private static Task Refuse(HttpContext context)
+    {
+        context.Response.StatusCode = StatusCodes.Status503ServiceUnavailable;
+        return Task.CompletedTask;
     }
 
     private async Task ServeAsync(HttpContext context)

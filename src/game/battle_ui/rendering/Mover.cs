@@ -51,7 +51,7 @@ public sealed class Mover : Component
         var velocity = Vector3.Distance(position, lastPosition) * MsToKmh / Time.Delta;
         averageVelocity = Mathx.Lerp(averageVelocity, velocity, Time.Delta * VelocityLerpMultiplier);
         OutputText.Text = string.Format(
-            CultureInfo.InvariantCulture, textTemplate, spawnedEffect.ParticleCount, $"{averageVelocity:F}");
+            CultureInfo.InvariantCulture, textTemplate, spawnedEffect.ParticleCount, averageVelocity.ToString("F", CultureInfo.InvariantCulture));
         lastPosition = position;
     }
 }

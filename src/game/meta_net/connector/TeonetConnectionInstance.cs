@@ -3,9 +3,16 @@ using Skidova.Protocol.Link;
 
 namespace Skidova.Game.MetaNet;
 
-/// <summary>Owns the handle of the current link and the pool of received messages. No operation throws.</summary>
+/// <summary>
+/// Owns the handle of the current link, the staging buffers of binary sends and the pool of received messages. No
+/// operation throws.
+/// </summary>
 public sealed class TeonetConnectionInstance : IDisposable
 {
+    private const int NativeBufferSize = 2048;
+    private const int NativeBuffersQueueDefaultSize = 4;
+    private const int NativeBuffersQueueMaxSize = 8;
+    private const int NativeBufferMaxStorageableSize = 10240;
     private const int MessageBufferSize = 2048;
     private const int MessagesPoolDefaultSize = 4;
     private const int MessagesPoolMaxSize = 8;
@@ -15,6 +22,7 @@ public sealed class TeonetConnectionInstance : IDisposable
 
     private readonly TeonetClient client;
     private readonly ILog? logger;
+    private readonly ConcurrentQueue<NativeBufferItem> nativeBuffersPool = new();
     private readonly ConcurrentQueue<Message> messagesPool = new();
     private readonly ThreadSafeFlag disposed = new();
     private volatile LinkChannel? instance;
@@ -23,11 +31,22 @@ public sealed class TeonetConnectionInstance : IDisposable
     {
         this.client = client;
         this.logger = logger;
-        while (messagesPool.Count < MessagesPoolDefaultSize)
+        for (var i = 0; i < NativeBuffersQueueDefaultSize; i++)
+        {
+            nativeBuffersPool.Enqueue(new NativeBufferItem(NativeBufferSize));
+        }
+
+        for (var i = 0; i < MessagesPoolDefaultSize; i++)
         {
             messagesPool.Enqueue(new Message());
         }
     }
+
+    /// <summary>The staging buffers waiting for a send.</summary>
+    public int PooledBufferCount => nativeBuffersPool.Count;
+
+    /// <summary>The received messages waiting to be used again.</summary>
+    public int PooledMessageCount => messagesPool.Count;
 
     public bool Connected => Call(nameof(Connected), client, static (link, client) => client.Connected(link));
 
@@ -58,11 +77,27 @@ public sealed class TeonetConnectionInstance : IDisposable
             message,
             (link, text) => client.SendStringCommand(link, command, peerName, text));
 
-    public bool SendBinaryCommand(int command, string peerName, byte[] data, int startPosition, int length) =>
-        Call(
-            nameof(SendBinaryCommand),
-            data,
-            (link, bytes) => client.SendBinaryCommand(link, command, peerName, bytes.AsSpan(startPosition, length)));
+    public bool SendBinaryCommand(int command, string peerName, byte[] data, int startPosition, int length)
+    {
+        if (instance is null)
+        {
+            return false;
+        }
+
+        var staging = TakeStagingBuffer(length);
+        try
+        {
+            data.AsSpan(startPosition, length).CopyTo(staging.Buffer);
+            return Call(
+                nameof(SendBinaryCommand),
+                staging,
+                (link, item) => client.SendBinaryCommand(link, command, peerName, item.Buffer.AsSpan(0, length)));
+        }
+        finally
+        {
+            ReturnStagingBuffer(staging);
+        }
+    }
 
     public bool SendEcho(string peerName, string message)
     {
@@ -92,7 +127,7 @@ public sealed class TeonetConnectionInstance : IDisposable
     public void RecycleMessage(Message message)
     {
         var keep = messagesPool.Count < MessagesPoolMaxSize && !disposed && message.Length <= MessageMaxStorageableSize;
-        message.Fill(0, null, []);
+        message.Fill(0, null, null);
         if (keep)
         {
             messagesPool.Enqueue(message);
@@ -104,7 +139,24 @@ public sealed class TeonetConnectionInstance : IDisposable
     public void Dispose()
     {
         disposed.Set(true);
+        nativeBuffersPool.Clear();
         messagesPool.Clear();
+    }
+
+    private NativeBufferItem TakeStagingBuffer(int length) =>
+        !nativeBuffersPool.TryDequeue(out var pooled) ? new NativeBufferItem(Math.Max(length, NativeBufferSize))
+        : pooled.Length < length ? new NativeBufferItem(length)
+        : pooled;
+
+    // A large buffer is let go, so that one large message does not pin its memory.
+    private void ReturnStagingBuffer(NativeBufferItem item)
+    {
+        if (nativeBuffersPool.Count < NativeBuffersQueueMaxSize
+            && !disposed
+            && item.Length <= NativeBufferMaxStorageableSize)
+        {
+            nativeBuffersPool.Enqueue(item);
+        }
     }
 
     private void Replace(LinkChannel? link)
@@ -147,21 +199,40 @@ public sealed class TeonetConnectionInstance : IDisposable
 
         public string? Sender { get; private set; }
 
-        public byte[]? Data => Length > 0 ? buffer : null;
+        /// <summary>The message's own buffer while it has a payload, even an empty one; otherwise null.</summary>
+        public byte[]? Data { get; private set; }
 
         public int Length { get; private set; }
 
-        internal void Fill(int command, string? sender, ReadOnlySpan<byte> payload)
+        internal void Fill(int command, string? sender, byte[]? payload)
         {
+            Command = command;
+            Sender = sender;
+            Length = payload?.Length ?? 0;
+            Data = null;
+            if (payload is null)
+            {
+                return;
+            }
+
             if (buffer.Length < payload.Length)
             {
                 buffer = new byte[payload.Length];
             }
 
-            payload.CopyTo(buffer);
-            Command = command;
-            Sender = sender;
-            Length = payload.Length;
+            payload.CopyTo(buffer, 0);
+            Data = buffer;
         }
+    }
+
+    /// <summary>Memory handed to the link for one binary send.</summary>
+    private sealed record NativeBufferItem(byte[] Buffer)
+    {
+        public NativeBufferItem(int length)
+            : this(new byte[length])
+        {
+        }
+
+        public int Length => Buffer.Length;
     }
 }

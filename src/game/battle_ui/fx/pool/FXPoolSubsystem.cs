@@ -75,10 +75,19 @@ public sealed class FXPoolSubsystem(IFightTime? fightTime = null) : ISubsystem
 
     private void WarmUpCache(SoundSystem? sounds)
     {
+        LoadEffects(sounds);
+        foreach (var container in effectContainers.Values)
+        {
+            container.Init(fxPoolRoot.Transform);
+        }
+    }
+
+    /// <summary>One container for each effect of the content.</summary>
+    private void LoadEffects(SoundSystem? sounds)
+    {
         foreach (var (id, effect) in ContentManager.Instance.Map.EffectStorage.Objects)
         {
             effectContainers[id] = new FXPoolContainer(effect, sounds);
-            effectContainers[id].Init(fxPoolRoot.Transform);
         }
     }
 

@@ -5,7 +5,8 @@ public sealed class VehicleFXController
 {
     public const int DefaultDrawTrailPeriod = 4;
 
-    private readonly Dictionary<int, int> drawTrailCounters = [];
+    // One counter for each fight id that may cause a hit.
+    private readonly int[] drawTrailCounters = new int[256];
     private readonly FightPlayersController players;
     private readonly DynamicDamageModule damageModule;
     private readonly VehicleFXService fxService;
@@ -86,9 +87,14 @@ public sealed class VehicleFXController
         {
             var shooter = causer.FightPlayerSystems;
             var period = (int)shooter.ModificatorHeap.GetModificatorValue("DrawTrailPeriod", DefaultDrawTrailPeriod);
-            var count = drawTrailCounters.GetValueOrDefault(hit.CauserId);
+            var counted = (uint)hit.CauserId < drawTrailCounters.Length;
+            var count = counted ? drawTrailCounters[hit.CauserId] : 0;
             var phase = period == 0 ? count : count % period;
-            drawTrailCounters[hit.CauserId] = phase + 1;
+            if (counted)
+            {
+                drawTrailCounters[hit.CauserId] = phase + 1;
+            }
+
             shooter.FxController.RequestEffect(shotId, status: phase == 0, hit.CauserId, hit.TargetId);
         }
     }

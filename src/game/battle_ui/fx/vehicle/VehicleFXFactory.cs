@@ -7,7 +7,8 @@ namespace Skidova.Game.BattleUi;
 public sealed class VehicleFXFactory(
     VehicleFXService service, VehicleFXAnchorController anchorController, FightPlayersController? players)
 {
-    private readonly Dictionary<EffectCategory, IVehicleFXHandler> effectHandlers = new()
+    private readonly Dictionary<EffectCategory, IVehicleFXHandler> effectHandlers = new(
+        EffectCategoryEqualityComparer.Instance)
     {
         [EffectCategory.DamageEffect] = new VehicleFXDamageHandler(service),
         [EffectCategory.AttackEffect] = new VehicleFXAttackHandler(service, players),
@@ -32,5 +33,15 @@ public sealed class VehicleFXFactory(
         var handler = effectHandlers.GetValueOrDefault(data.effectCategory);
         handler?.Setup(data, anchorController.GetAnchorByType(data.effectPlace));
         return handler;
+    }
+
+    /// <summary>Compares categories by their number, without boxing them.</summary>
+    public sealed class EffectCategoryEqualityComparer : IEqualityComparer<EffectCategory>
+    {
+        public static readonly EffectCategoryEqualityComparer Instance = new();
+
+        public bool Equals(EffectCategory x, EffectCategory y) => x == y;
+
+        public int GetHashCode(EffectCategory obj) => (int)obj;
     }
 }

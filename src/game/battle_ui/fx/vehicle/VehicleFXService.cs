@@ -65,11 +65,18 @@ public sealed class VehicleFXService(
 
     private void CheckOldestEffectDrop()
     {
-        if (continuousInstances.Count(MayBeDropped) > maxContinuousEffectCount)
+        if (GetDropCount() > maxContinuousEffectCount)
         {
-            End(continuousInstances.Where(MayBeDropped).MinBy(instance => instance.BornTime)!, instant: true);
+            DropOldestEffect();
         }
     }
+
+    /// <summary>Only effects that say so count against the limit.</summary>
+    private int GetDropCount() => continuousInstances.Count(MayBeDropped);
+
+    // MinBy keeps the first of equal times, which is the earliest started.
+    private void DropOldestEffect() =>
+        End(continuousInstances.Where(MayBeDropped).MinBy(instance => instance.BornTime)!, instant: true);
 
     private void End(FXPoolEffect instance, bool instant)
     {
