@@ -96,6 +96,19 @@ public sealed class MinimapTests
         Assert.Equal(("crystal_size", Vector2.One), (coin.SettingId, coin.Position));
         MatchRoomTest.Bus<CoinDespawnedEvent>().Publish(new(7));
         Assert.Empty(coins.ItemsProviders[6].Items);
+
+        // A reconnection rebuilds the coins from the model, and hides the own car until the next frame places it.
+        battle.Coins.Add(3, new(50, 0, 0), 0);
+        foreach (var _ in Enumerable.Range(0, 2))
+        {
+            coins.HandleMatchUnexpectedlyDisconnected();
+            coins.HandleMatchConnected();
+        }
+
+        Assert.Equal(new Vector2(1, 0.5f), Assert.Single(coins.ItemsProviders[6].Items).Position);
+        Assert.False(own.IsVisible);
+        coins.Update();
+        Assert.True(own.IsVisible);
         zone.DeInit();
     });
 }
