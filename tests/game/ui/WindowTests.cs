@@ -14,7 +14,7 @@ public sealed class WindowTests
     public void WindowsStackStashAndCloseInOrder() => Scenario.Run(static () =>
     {
         using var test = new InterfaceTest();
-        var (swag, empty, dialog) = (Instance(UIWindowType.SwagWindow), Instance(EmptyWindow), Dialog());
+        var (swag, empty, dialog) = (Instance(UIWindowType.SwagWindow), Instance(UIWindowType.EmptyWindow), Dialog());
         List<string> events = [];
         foreach (var (name, window) in new[] { ("swag", swag), ("empty", empty), ("dialog", dialog) })
         {
@@ -27,7 +27,7 @@ public sealed class WindowTests
 
         Windows.WindowClosed += type => events.Add($"-{type}");
         Windows.ShowWindow(UIWindowType.SwagWindow, new UIContext(), stash: true);
-        Windows.ShowWindow(EmptyWindow, new UIContext());
+        Windows.ShowWindow(UIWindowType.EmptyWindow, new UIContext());
         Ask(new GeneralDialogWindowModel("Title", "Text"));
         test.Host.Advance(0.3f);
         Assert.Equal([15, 16, 17], new[] { swag, empty, dialog }.Select(each => each.WindowCanvas.SortingOrder));
@@ -56,7 +56,7 @@ public sealed class WindowTests
     {
         using var test = new InterfaceTest();
         var (stashed, upper) = (new SwagWindowContext(new()), new SwagWindowContext(new()));
-        Windows.ShowWindow(EmptyWindow, null);
+        Windows.ShowWindow(UIWindowType.EmptyWindow, null);
         Windows.ShowWindow(UIWindowType.SwagWindow, stashed, stash: true);
         var swag = Windows.TopWindow!;
         var view = swag.Object.Require<SwagWindow>();
@@ -139,13 +139,13 @@ public sealed class WindowTests
         using var test = new InterfaceTest();
         var runs = 0;
         Windows.ShowWindow(UIWindowType.SwagWindow, null);
-        Windows.ShowWindow(EmptyWindow, null);
-        Windows.InvokeActionAfterClosing(EmptyWindow, Windows.Back);
+        Windows.ShowWindow(UIWindowType.EmptyWindow, null);
+        Windows.InvokeActionAfterClosing(UIWindowType.EmptyWindow, Windows.Back);
         Windows.InvokeActionAfterClosing(UIWindowType.SwagWindow, () => runs++);
         Windows.Back();
         Assert.Equal((null, 1), (Windows.TopWindow, runs));
 
-        Windows.ShowWindow(EmptyWindow, null);
+        Windows.ShowWindow(UIWindowType.EmptyWindow, null);
         Windows.TopWindow!.Closed += () => Windows.ShowWindow(UIWindowType.SwagWindow, null);
         Windows.Back();
         Assert.Equal(UIWindowType.SwagWindow, Windows.TopWindow.WindowType);
@@ -163,7 +163,7 @@ public sealed class WindowTests
         List<string> closed = [];
         Windows.WindowClosed += type => closed.Add($"{type}");
         Windows.HideOverlay(UIWindowType.LostConnectionWindow);
-        var stacked = new[] { UIWindowType.SwagWindow, EmptyWindow, UIWindowType.ConfirmationWindow }
+        var stacked = new[] { UIWindowType.SwagWindow, UIWindowType.EmptyWindow, UIWindowType.ConfirmationWindow }
             .Select(type => Instance(type, new ConfirmationWindowContext("", ""))).ToArray();
         closed.Clear();
         foreach (var window in stacked)
@@ -178,7 +178,7 @@ public sealed class WindowTests
         Assert.Equal([15, 16, 17, 28], stacked.Append(overlay).Select(window => window.WindowCanvas.SortingOrder));
         Assert.Equal(UIWindowType.ConfirmationWindow, Windows.TopWindow!.WindowType);
 
-        Windows.CollapseTill(UIWindowType.ConfirmationWindow, EmptyWindow);
+        Windows.CollapseTill(UIWindowType.ConfirmationWindow, UIWindowType.EmptyWindow);
         Windows.InvokeActionAfterClosing(UIWindowType.LostConnectionWindow, () => closed.Add("after"));
         Windows.HideOverlay(UIWindowType.LostConnectionWindow);
         Windows.DestroyAllWindowInstances();
@@ -190,6 +190,11 @@ public sealed class WindowTests
         Assert.Same(loading, kept);
         Assert.False(loading.Object.IsDestroyed);
         Assert.All(stacked, window => Assert.True(window.Object.IsDestroyed));
+
+        loading.Object.Destroy();
+        test.Host.Frame();
+        Windows.DestroyAllWindowInstances();
+        Assert.False(Windows.TryGetWindowInstance(LoadingWindow, out _));
     });
 
     [Fact]
@@ -205,7 +210,7 @@ public sealed class WindowTests
     public void AnOperationBlocksThePointerAndTheBackKey() => Scenario.Run(static () =>
     {
         using var test = new InterfaceTest();
-        var layout = WindowPieces.Window(EmptyWindow, PrimaryButton(out var button)).With(new BusyView());
+        var layout = WindowPieces.Window(UIWindowType.EmptyWindow, PrimaryButton(out var button)).With(new BusyView());
         var window = World.Spawn(layout).Require<UIWindowBase>();
         var spinner = window.Object.GetInChildren<Spinner>()!;
         var model = new AsyncWindowModel();
