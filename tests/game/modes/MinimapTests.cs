@@ -81,6 +81,16 @@ public sealed class MinimapTests
         Assert.Equal((0.4f, "ally_size"), (ally.CrystalsRatio, ally.SettingId));
         Assert.Equal(0, deathmatch.ItemsProviders[0].Items[0].CrystalsRatio);
 
+        // The own wreck shows where the car was destroyed, until the next car comes.
+        var wreck = coins.ItemsProviders[5].Items.Single(item => item.Id == ModeBattle.SelfId);
+        Assert.False(wreck.IsVisible);
+        battle.DestroyCar(ModeBattle.RivalId, weaponId: 1);
+        room.WaitUntil(() => wreck.IsVisible);
+        Assert.Equal(new Vector2(0.75f, 0.5f), wreck.Position);
+        Assert.Equal(coins.IconNameCache.GetCacheValue("ally_dead"), wreck.IconNameIntCache);
+        battle.Park(25);
+        Assert.False(wreck.IsVisible);
+
         var mark = Assert.Single(coins.ItemsProviders[4].Items);
         Assert.Equal((4, coins.IconNameCache.GetCacheValue("buff_zone_on")), (mark.Id, mark.IconNameIntCache));
         MatchRoomTest.Bus<BuffZoneStateChangedEvent>().Publish(new(new() { InstanceId = 4, NextRefillTime = 60 }));
