@@ -198,6 +198,24 @@ public sealed class WindowTests
     });
 
     [Fact]
+    public void TheBanDialogStandsAboveEverythingAndItsButtonLeavesItOpen() => Scenario.Run(static () =>
+    {
+        using var test = new InterfaceTest();
+        var pressed = 0;
+        Windows.ShowWindow(UIWindowType.EmptyWindow, null);
+        Windows.ShowOverlay(UIWindowType.LostConnectionWindow, null);
+        var model = new BlockedDialogWindowModel { ButtonAction = () => pressed++ };
+        Windows.ShowWindow(UIWindowType.BlockedDialogWindow, new BlockedDialogWindowContext(model));
+        var dialog = Windows.TopWindow!;
+        Assert.Equal(UIManager.TopmostOrder, dialog.WindowCanvas.SortingOrder);
+
+        Assert.True(test.Click(dialog.Object.Require<Ui.BlockedDialogWindow>().YesButton.Object));
+        Assert.Equal((1, UIWindowType.BlockedDialogWindow), (pressed, Windows.TopWindow!.WindowType));
+        test.PressBack();
+        Assert.Equal(UIWindowType.EmptyWindow, Windows.TopWindow!.WindowType);
+    });
+
+    [Fact]
     public void EveryPackagedWindowIsOfItsOwnType() => Scenario.Run(static () =>
     {
         using var test = new InterfaceTest();
