@@ -113,7 +113,7 @@ public sealed class DeathmatchTests
     });
 
     [Fact]
-    public void SoftCurrencyScrapAndDetailsArePaidByOutcomeAndPlace() => Scenario.Run(static () =>
+    public void ExperienceSoftCurrencyScrapAndDetailsArePaidByOutcomeAndPlace() => Scenario.Run(static () =>
     {
         using var battle = new ModeBattle();
         var data = battle.Room.Map.TeamDeathmatchGameModesStorage[0];

@@ -198,6 +198,44 @@ public sealed class WindowTests
     });
 
     [Fact]
+    public void AWindowOpenedFromItsOwnCloseKeepsOnlyTheNewContext() => Scenario.Run(static () =>
+    {
+        using var test = new InterfaceTest();
+        var (closing, reopened) = (new UIContext(), new UIContext());
+        Windows.ShowWindow(UIWindowType.EmptyWindow, closing);
+        var window = Windows.TopWindow!;
+        window.Closed += Reopen;
+
+        Windows.Back();
+        test.Logs.AssertError("Opening window from it's Close callback.");
+        Assert.Same(window, Windows.TopWindow);
+        Assert.Same(reopened, window.Context);
+        Windows.Back();
+        Assert.Null(window.Context);
+
+        void Reopen()
+        {
+            window.Closed -= Reopen;
+            Windows.ShowWindow(UIWindowType.EmptyWindow, reopened);
+        }
+    });
+
+    [Fact]
+    public void TheInfoPopupClosesBeforeItsActionRuns() => Scenario.Run(static () =>
+    {
+        using var test = new InterfaceTest();
+        List<string> heard = [];
+        Windows.ShowWindow(UIWindowType.EmptyWindow, null);
+        Action answer = () => heard.Add($"{Windows.TopWindow?.WindowType}");
+        Windows.ShowWindow(InfoPopup, new InfoPopupWindowContext(new("Header", "Message", "Go", answer)));
+        var popup = Windows.TopWindow!.Object.Require<InfoPopupWindow>();
+        Assert.Equal(("Header", "Message", "Go"), (popup.Header.Text, popup.Message.Text, popup.ActionButtonText.Text));
+
+        Assert.True(test.Click(popup.ActionButton.Object));
+        Assert.Equal(["EmptyWindow"], heard);
+    });
+
+    [Fact]
     public void TheBanDialogStandsAboveEverythingAndItsButtonLeavesItOpen() => Scenario.Run(static () =>
     {
         using var test = new InterfaceTest();
