@@ -32,6 +32,11 @@ public sealed class CoinsTests
         battle.Park(-200);
         battle.DestroyCar(ModeBattle.RivalId, weaponId: 1);
         Assert.Equal(2 * 10 + 2 * 5, score.GrabScore(), precision: 2);
+        MatchRoomTest.Bus<FragWithCoinsCountedEvent>().Publish(new(ModeBattle.SelfId, ModeBattle.RivalId, 3));
+        MatchRoomTest.Bus<FragWithCoinsCountedEvent>().Publish(new(ModeBattle.RivalId, ModeBattle.SelfId, 4));
+        Assert.Equal(3 * 100, score.GrabScore(), precision: 2);
+        score.Stop();
+        score.Start();
         Assert.Equal(2, battle.Coins.GetCoins().Values.Count(coin => coin.Position.X < -190));
         Assert.Equal((0, -1), (points.AllyMatchPoints, points.VictoryTime));
         battle.Room.WaitUntil(() => battle.Rival.Events.Exists(sent => sent is (3, byte[] and [3, 5, 2])));
@@ -41,6 +46,7 @@ public sealed class CoinsTests
 
         battle.Park(-200);
         battle.Room.WaitUntil(() => points.AllyMatchPoints == 2);
+        Assert.Equal(2 * 10, score.GrabScore(), precision: 2);
         battle.DestroyCar(ModeBattle.SelfId, weaponId: -1);
         Assert.Equal([100, 100, 100], battle.Coins.GetCoins().Values.Select(coin => coin.Position.X));
     });
@@ -91,6 +97,8 @@ public sealed class CoinsTests
     {
         using var battle = new ModeBattle(rivalIsMaster: true);
         var points = battle.Start(Rules()).GetMatchPointsProvider()!;
+        MatchRoomTest.Write(battle.Rival, "#cp5", (byte)1);
+        battle.Room.WaitUntil(() => points.EnemyMatchPoints == 1);
         MatchRoomTest.Write(battle.Rival, "#cl1", 57);
         battle.Room.WaitUntil(() => points.DefeatTime == 57);
         MatchRoomTest.Write(battle.Rival, "#cl0", 57);
@@ -123,6 +131,10 @@ public sealed class CoinsTests
         Assert.Null(coins.GetNextCoinIdAndUpdateIdCounter());
         coins.Remove(3);
         Assert.Equal(3, coins.GetNextCoinIdAndUpdateIdCounter());
+
+        var fresh = new CoinsModel();
+        fresh.Add(255, default, 0);
+        Assert.Equal(0, fresh.GetNextCoinIdAndUpdateIdCounter());
     }
 
     private static CoinsGameModeData Rules()
@@ -135,7 +147,10 @@ public sealed class CoinsTests
             maxCoinsOnPlayer = 2,
             coinVictoryCount = 2,
             coinVictoryTimeout = 15,
-            specificRewards = new() { PlayerScore = new() { CoinPickup = 10, CoinsDrivingPerCoinPerSecond = 1 } },
+            specificRewards = new()
+            {
+                PlayerScore = new() { CoinPickup = 10, CoinsDrivingPerCoinPerSecond = 1, KillWithCoinsPerCoin = 100 },
+            },
             coinsSpawnPoints = [new() { id = 7, position = new(100, 0, 0) }],
             coinsSpawnSchedule = [new() { time = 10, spawnPoints = [7], coinCount = [3] }],
         };

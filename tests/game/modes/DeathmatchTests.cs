@@ -69,6 +69,11 @@ public sealed class DeathmatchTests
         using var battle = new ModeBattle(rivalIsMaster: true);
         var points = battle.Start(new TeamDeathmatchGameModeData { victoryScore = 20 }).GetMatchPointsProvider()!;
 
+        // Only the master turns personal scores into the team's, so the rival's 7 points count for nothing here.
+        MatchRoomTest.Write(battle.Rival, "#po5", 7);
+        MatchRoomTest.Write(battle.Rival, "#ts0", (short)3);
+        battle.Room.WaitUntil(() => points.AllyMatchPoints == 3);
+        Assert.Equal(0, points.EnemyMatchPoints);
         MatchRoomTest.Write(battle.Rival, "#ts1", (short)25);
         battle.Room.WaitUntil(() => points.EnemyMatchPoints == 25);
         battle.Room.Host.Advance(5);
@@ -108,27 +113,28 @@ public sealed class DeathmatchTests
     });
 
     [Fact]
-    public void SoftCurrencyScrapAndDetailsArePaidByOutcomeAndPlace() => Scenario.Run(static () =>
+    public void ExperienceSoftCurrencyScrapAndDetailsArePaidByOutcomeAndPlace() => Scenario.Run(static () =>
     {
         using var battle = new ModeBattle();
         var data = battle.Room.Map.TeamDeathmatchGameModesStorage[0];
         data.rewards.Sc = new() { Winners = [30, 20], Losers = [10, 5] };
         data.rewards.Details = new() { Winners = 4, Losers = 1 };
+        data.rewards.Xp = new() { Fight = 10, Victory = 20, FightSequence = 5 };
         var scrap = battle.Room.Map.ScrapSettingsData.ScrapRewards;
         (scrap.Won, scrap.Draw, scrap.Lost) = ([9, 8], [6], [3, 2, 1]);
         var rewards = new RewardController(data, battle.Room.Model, battle.Room.Timeline);
         rewards.HandleMatchStarted();
 
-        (MatchState, int, (int, int, int))[] cases =
+        (MatchState, int, (int, int, int, int))[] cases =
         [
-            (MatchState.Victory, 5, (30, 8, 4)),
-            (MatchState.Draw, 0, (10, 6, 1)),
-            (MatchState.Defeat, 1, (10, 2, 1)),
+            (MatchState.Victory, 5, (30, 8, 4, 30)),
+            (MatchState.Draw, 0, (10, 6, 1, 10)),
+            (MatchState.Defeat, 1, (10, 2, 1, 10)),
         ];
         foreach (var (state, place, paid) in cases)
         {
             var result = rewards.CalculateAllReward(new(state, place, false), isSequencedMatch: false)!;
-            Assert.Equal(paid, (result.RewardSC, result.RewardScrap, result.RewardDetails));
+            Assert.Equal(paid, (result.RewardSC, result.RewardScrap, result.RewardDetails, result.RewardXP));
             Assert.Equal((battle.Self.Team, battle.Self.Score), (result.Team, result.Score));
         }
     });

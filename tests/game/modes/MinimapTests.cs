@@ -81,6 +81,16 @@ public sealed class MinimapTests
         Assert.Equal((0.4f, "ally_size"), (ally.CrystalsRatio, ally.SettingId));
         Assert.Equal(0, deathmatch.ItemsProviders[0].Items[0].CrystalsRatio);
 
+        // The own wreck shows where the car was destroyed, until the next car comes.
+        var wreck = coins.ItemsProviders[5].Items.Single(item => item.Id == ModeBattle.SelfId);
+        Assert.False(wreck.IsVisible);
+        battle.DestroyCar(ModeBattle.RivalId, weaponId: 1);
+        room.WaitUntil(() => wreck.IsVisible);
+        Assert.Equal(new Vector2(0.75f, 0.5f), wreck.Position);
+        Assert.Equal(coins.IconNameCache.GetCacheValue("ally_dead"), wreck.IconNameIntCache);
+        battle.Park(25);
+        Assert.False(wreck.IsVisible);
+
         var mark = Assert.Single(coins.ItemsProviders[4].Items);
         Assert.Equal((4, coins.IconNameCache.GetCacheValue("buff_zone_on")), (mark.Id, mark.IconNameIntCache));
         MatchRoomTest.Bus<BuffZoneStateChangedEvent>().Publish(new(new() { InstanceId = 4, NextRefillTime = 60 }));
@@ -96,6 +106,19 @@ public sealed class MinimapTests
         Assert.Equal(("crystal_size", Vector2.One), (coin.SettingId, coin.Position));
         MatchRoomTest.Bus<CoinDespawnedEvent>().Publish(new(7));
         Assert.Empty(coins.ItemsProviders[6].Items);
+
+        // A reconnection rebuilds the coins from the model, and hides the own car until the next frame places it.
+        battle.Coins.Add(3, new(50, 0, 0), 0);
+        foreach (var _ in Enumerable.Range(0, 2))
+        {
+            coins.HandleMatchUnexpectedlyDisconnected();
+            coins.HandleMatchConnected();
+        }
+
+        Assert.Equal(new Vector2(1, 0.5f), Assert.Single(coins.ItemsProviders[6].Items).Position);
+        Assert.False(own.IsVisible);
+        coins.Update();
+        Assert.True(own.IsVisible);
         zone.DeInit();
     });
 }

@@ -221,7 +221,16 @@ public sealed class WidgetTests
         test.Show(Column(DropList(out var list), Panel().Height(400)));
         List<int> choices = [];
         list.SelectionChanged += choices.Add;
+        foreach (var outside in new[] { 3, -1 })
+        {
+            var refused = Assert.Throws<ArgumentOutOfRangeException>(() => list.Init(["a", "b", "c"], outside));
+            Assert.Equal("selectedElement", refused.ParamName);
+        }
+
         list.Init(["a", "b", "c"], 0);
+        var rows = list.ElementAnchor.Transform.Children.Select(row => row.Object.Require<DropWidgetElement>());
+        Assert.Equal(
+            [Theme.Raised, Theme.Panel, Theme.Raised], rows.Select(row => row.Background.Color));
 
         test.Click(list.ElementSelector.Object);
         Assert.True(test.Click(list.ElementAnchor.Transform.Children[2].Object));

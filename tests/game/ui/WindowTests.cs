@@ -14,7 +14,7 @@ public sealed class WindowTests
     public void WindowsStackStashAndCloseInOrder() => Scenario.Run(static () =>
     {
         using var test = new InterfaceTest();
-        var (swag, empty, dialog) = (Instance(UIWindowType.SwagWindow), Instance(EmptyWindow), Dialog());
+        var (swag, empty, dialog) = (Instance(UIWindowType.SwagWindow), Instance(UIWindowType.EmptyWindow), Dialog());
         List<string> events = [];
         foreach (var (name, window) in new[] { ("swag", swag), ("empty", empty), ("dialog", dialog) })
         {
@@ -27,7 +27,7 @@ public sealed class WindowTests
 
         Windows.WindowClosed += type => events.Add($"-{type}");
         Windows.ShowWindow(UIWindowType.SwagWindow, new UIContext(), stash: true);
-        Windows.ShowWindow(EmptyWindow, new UIContext());
+        Windows.ShowWindow(UIWindowType.EmptyWindow, new UIContext());
         Ask(new GeneralDialogWindowModel("Title", "Text"));
         test.Host.Advance(0.3f);
         Assert.Equal([15, 16, 17], new[] { swag, empty, dialog }.Select(each => each.WindowCanvas.SortingOrder));
@@ -56,7 +56,7 @@ public sealed class WindowTests
     {
         using var test = new InterfaceTest();
         var (stashed, upper) = (new SwagWindowContext(new()), new SwagWindowContext(new()));
-        Windows.ShowWindow(EmptyWindow, null);
+        Windows.ShowWindow(UIWindowType.EmptyWindow, null);
         Windows.ShowWindow(UIWindowType.SwagWindow, stashed, stash: true);
         var swag = Windows.TopWindow!;
         var view = swag.Object.Require<SwagWindow>();
@@ -139,13 +139,13 @@ public sealed class WindowTests
         using var test = new InterfaceTest();
         var runs = 0;
         Windows.ShowWindow(UIWindowType.SwagWindow, null);
-        Windows.ShowWindow(EmptyWindow, null);
-        Windows.InvokeActionAfterClosing(EmptyWindow, Windows.Back);
+        Windows.ShowWindow(UIWindowType.EmptyWindow, null);
+        Windows.InvokeActionAfterClosing(UIWindowType.EmptyWindow, Windows.Back);
         Windows.InvokeActionAfterClosing(UIWindowType.SwagWindow, () => runs++);
         Windows.Back();
         Assert.Equal((null, 1), (Windows.TopWindow, runs));
 
-        Windows.ShowWindow(EmptyWindow, null);
+        Windows.ShowWindow(UIWindowType.EmptyWindow, null);
         Windows.TopWindow!.Closed += () => Windows.ShowWindow(UIWindowType.SwagWindow, null);
         Windows.Back();
         Assert.Equal(UIWindowType.SwagWindow, Windows.TopWindow.WindowType);
@@ -163,7 +163,7 @@ public sealed class WindowTests
         List<string> closed = [];
         Windows.WindowClosed += type => closed.Add($"{type}");
         Windows.HideOverlay(UIWindowType.LostConnectionWindow);
-        var stacked = new[] { UIWindowType.SwagWindow, EmptyWindow, UIWindowType.ConfirmationWindow }
+        var stacked = new[] { UIWindowType.SwagWindow, UIWindowType.EmptyWindow, UIWindowType.ConfirmationWindow }
             .Select(type => Instance(type, new ConfirmationWindowContext("", ""))).ToArray();
         closed.Clear();
         foreach (var window in stacked)
@@ -178,7 +178,7 @@ public sealed class WindowTests
         Assert.Equal([15, 16, 17, 28], stacked.Append(overlay).Select(window => window.WindowCanvas.SortingOrder));
         Assert.Equal(UIWindowType.ConfirmationWindow, Windows.TopWindow!.WindowType);
 
-        Windows.CollapseTill(UIWindowType.ConfirmationWindow, EmptyWindow);
+        Windows.CollapseTill(UIWindowType.ConfirmationWindow, UIWindowType.EmptyWindow);
         Windows.InvokeActionAfterClosing(UIWindowType.LostConnectionWindow, () => closed.Add("after"));
         Windows.HideOverlay(UIWindowType.LostConnectionWindow);
         Windows.DestroyAllWindowInstances();
@@ -190,6 +190,67 @@ public sealed class WindowTests
         Assert.Same(loading, kept);
         Assert.False(loading.Object.IsDestroyed);
         Assert.All(stacked, window => Assert.True(window.Object.IsDestroyed));
+
+        loading.Object.Destroy();
+        test.Host.Frame();
+        Windows.DestroyAllWindowInstances();
+        Assert.False(Windows.TryGetWindowInstance(LoadingWindow, out _));
+    });
+
+    [Fact]
+    public void AWindowOpenedFromItsOwnCloseKeepsOnlyTheNewContext() => Scenario.Run(static () =>
+    {
+        using var test = new InterfaceTest();
+        var (closing, reopened) = (new UIContext(), new UIContext());
+        Windows.ShowWindow(UIWindowType.EmptyWindow, closing);
+        var window = Windows.TopWindow!;
+        window.Closed += Reopen;
+
+        Windows.Back();
+        test.Logs.AssertError("Opening window from it's Close callback.");
+        Assert.Same(window, Windows.TopWindow);
+        Assert.Same(reopened, window.Context);
+        Windows.Back();
+        Assert.Null(window.Context);
+
+        void Reopen()
+        {
+            window.Closed -= Reopen;
+            Windows.ShowWindow(UIWindowType.EmptyWindow, reopened);
+        }
+    });
+
+    [Fact]
+    public void TheInfoPopupClosesBeforeItsActionRuns() => Scenario.Run(static () =>
+    {
+        using var test = new InterfaceTest();
+        List<string> heard = [];
+        Windows.ShowWindow(UIWindowType.EmptyWindow, null);
+        Action answer = () => heard.Add($"{Windows.TopWindow?.WindowType}");
+        Windows.ShowWindow(InfoPopup, new InfoPopupWindowContext(new("Header", "Message", "Go", answer)));
+        var popup = Windows.TopWindow!.Object.Require<InfoPopupWindow>();
+        Assert.Equal(("Header", "Message", "Go"), (popup.Header.Text, popup.Message.Text, popup.ActionButtonText.Text));
+
+        Assert.True(test.Click(popup.ActionButton.Object));
+        Assert.Equal(["EmptyWindow"], heard);
+    });
+
+    [Fact]
+    public void TheBanDialogStandsAboveEverythingAndItsButtonLeavesItOpen() => Scenario.Run(static () =>
+    {
+        using var test = new InterfaceTest();
+        var pressed = 0;
+        Windows.ShowWindow(UIWindowType.EmptyWindow, null);
+        Windows.ShowOverlay(UIWindowType.LostConnectionWindow, null);
+        var model = new BlockedDialogWindowModel { ButtonAction = () => pressed++ };
+        Windows.ShowWindow(UIWindowType.BlockedDialogWindow, new BlockedDialogWindowContext(model));
+        var dialog = Windows.TopWindow!;
+        Assert.Equal(UIManager.TopmostOrder, dialog.WindowCanvas.SortingOrder);
+
+        Assert.True(test.Click(dialog.Object.Require<Ui.BlockedDialogWindow>().YesButton.Object));
+        Assert.Equal((1, UIWindowType.BlockedDialogWindow), (pressed, Windows.TopWindow!.WindowType));
+        test.PressBack();
+        Assert.Equal(UIWindowType.EmptyWindow, Windows.TopWindow!.WindowType);
     });
 
     [Fact]
@@ -205,7 +266,7 @@ public sealed class WindowTests
     public void AnOperationBlocksThePointerAndTheBackKey() => Scenario.Run(static () =>
     {
         using var test = new InterfaceTest();
-        var layout = WindowPieces.Window(EmptyWindow, PrimaryButton(out var button)).With(new BusyView());
+        var layout = WindowPieces.Window(UIWindowType.EmptyWindow, PrimaryButton(out var button)).With(new BusyView());
         var window = World.Spawn(layout).Require<UIWindowBase>();
         var spinner = window.Object.GetInChildren<Spinner>()!;
         var model = new AsyncWindowModel();

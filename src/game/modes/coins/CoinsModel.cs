@@ -9,13 +9,13 @@ public sealed class CoinsModel : IMatchSubModel
 {
     public const int MaxCoinIdValue = byte.MaxValue;
 
-    private readonly Dictionary<int, CoinData> coins = [];
-    private readonly Dictionary<int, int> coinsByPlayerId = [];
-    private readonly Dictionary<int, int> finishTimes = [];
+    private readonly Dictionary<int, CoinData> coins = new(3);
+    private readonly Dictionary<int, int> coinsByPlayerId = new(10);
+    private readonly Dictionary<int, int> finishTimes = new(TeamsController.TeamCount);
     private int currentCoinId;
 
     /// <summary>The fight ids of those who carry the most coins; empty while nobody carries any.</summary>
-    public List<int> PlayersWithMaxCoins { get; } = [];
+    public List<int> PlayersWithMaxCoins { get; } = new(10);
 
     public void Add(int coinId, Vector3 position, short spawnTimeSecondsFromStart)
     {

@@ -32,6 +32,10 @@ public abstract class CarsMinimapItems : IMiniMapItemsProvider
 
     protected MatchStateModel MatchModel => matchModel;
 
+    public virtual void Init()
+    {
+    }
+
     public virtual void Update()
     {
         var shown = 0;

@@ -10,6 +10,9 @@ public sealed class PlayerMinimapItem : CarsMinimapItems
         IMiniMapItemIconProvider itemIconProvider)
         : base(matchModel, gameMode, positionConverter, itemIconProvider) => Items.Add(CreateItem());
 
+    // Until the next frame places it, a mark from before a reconnection would show where the car no longer is.
+    public override void Init() => Items[0].IsVisible = false;
+
     public override void Update()
     {
         base.Update();

@@ -83,7 +83,7 @@ internal static class DialogLayouts
         .With(new LostConnectionWindow());
 
     [WindowLayout(UIWindowType.EmptyWindow)]
-    public static SceneObject Empty() => Window(UIWindowType.EmptyWindow);
+    public static SceneObject Empty() => Window(UIWindowType.EmptyWindow).With(new EmptyWindow());
 
     [WindowLayout(UIWindowType.SwagWindow)]
     public static SceneObject Swag() =>

@@ -173,6 +173,12 @@ public sealed class UIManager : Singleton<UIManager>
                 windowInstances.Remove(window.WindowType);
             }
 
+            // A loading screen that was destroyed meanwhile is made afresh when it is next asked for.
+            if (windowInstances.TryGetValue(UIWindowType.LoadingWindow, out var loading) && loading.Object.IsDestroyed)
+            {
+                windowInstances.Remove(UIWindowType.LoadingWindow);
+            }
+
             windowStack.Clear();
         }
         catch (Exception exception)
