@@ -141,9 +141,12 @@ public sealed class EconomyScreenTests
     {
         const int secondCarsDetails = FirstCarsDetails + 1;
         using var game = Boot(credits: 100, gold: 50, (secondCarsDetails, 25));
+        var hidden = Content.CarStorage.Objects.Values.Last();
+        hidden.visibleInGarage = false;
         UIManager.Instance.ShowWindow(UIWindowType.FuseWindow, new FuseWindowContext(new(game.Subsystems)));
         var forge = game.WaitForWindow<FuseWindow>();
         Assert.False(forge.RandomCard.Button.Interactable);
+        Assert.DoesNotContain(forge.CardViews, card => card.Model.CarId == hidden.id);
 
         game.Click(forge.CardViews[1].Button!);
         var universal = Fuse(forge.UniversalCard);
@@ -156,7 +159,9 @@ public sealed class EconomyScreenTests
         Assert.Equal((0, 45), Balances(game));
 
         game.Click(forge.RandomCard.Button);
-        game.Click(game.WaitForWindow<CurrencyPopupWindow>().StoreButton);
+        var shortfall = game.WaitForWindow<CurrencyPopupWindow>();
+        Assert.Equal(Content.MoneyTypeStorage[MoneyType.Soft].notEnoughHint.Localize(), shortfall.Subtitle.Text);
+        game.Click(shortfall.StoreButton);
         game.Click(game.WaitForWindow<BankWindow>().TitleBar.BackButton);
         Assert.Equal(1, game.WaitForWindow<FuseWindow>().ViewDisplay.Model.CarId);
 
@@ -164,8 +169,12 @@ public sealed class EconomyScreenTests
         {
             game.Click(offer.Button);
             var popup = game.WaitForWindow<FuseRewardWindow>();
+            var given = popup.RewardView.Model;
+            var car = Content.CarStorage.GetVoByKey(Content.DetailsStorage[given.DetailId].CarId);
+            var name = car?.title ?? "window_fusereward_universaldetail";
+            Assert.Equal(name.Localize(), popup.RewardView.NameText.Text);
             game.Click(popup.ContinueButton);
-            return popup.RewardView.Model;
+            return given;
         }
     });
 
