@@ -52,7 +52,7 @@ public sealed class EconomyGallery : IGallerySource
         World.Spawn(popup);
         var window = popup.Require<UIWindowBase>();
         window.WindowCanvas.SortingOrder = UIManager.TopmostOrder;
-        window.OpenWindow(new NewScrapPopupWindowContext(new(-1, "", "")), stash: false);
+        window.OpenWindow(new NewScrapPopupWindowContext(new(LobbyGallery.Subsystems, -1, "", "")), stash: false);
     }
 
     private static void RemoveNewScrap() => World.Find(nameof(NewScrapPopupWindow))?.Destroy();

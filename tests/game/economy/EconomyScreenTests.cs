@@ -75,6 +75,11 @@ public sealed class EconomyScreenTests
         Assert.Equal(UIWindowType.MainWindow, Top);
         Assert.Equal((599, 24), Balances(game));
 
+        // Tokens are earned by adverts, whoever asks.
+        game.Get<CurrencyPopupSystem>().OpenCurrencyWindow(MoneyType.Crypto, _ => throw new InvalidOperationException());
+        game.Click(game.WaitForWindow<FortunePopupWindow>().CloseButton);
+        Assert.Equal(UIWindowType.MainWindow, Top);
+
         void GoToBank(string hint)
         {
             var popup = game.WaitForWindow<CurrencyPopupWindow>();
@@ -87,7 +92,7 @@ public sealed class EconomyScreenTests
     [Fact]
     public void ARefusedPurchaseCostsNothingAndLeavesTheBankUsable() => Scenario.Run(static () =>
     {
-        using var game = Boot(credits: 0, gold: 49);
+        using var game = Boot(credits: 0, gold: 50);
         game.Logs.AllowError("'RequestStorePurchase' failed");
 
         // Only the client believes in these prices.
@@ -101,13 +106,18 @@ public sealed class EconomyScreenTests
         game.Click(bank.ChestScreen.Views[2].BuyButton);
         game.Click(game.WaitForWindow<BankChestPopupWindow>().BuyButton);
         DismissError(game);
-        Assert.Equal((0, 49), Balances(game));
+        Assert.Equal((0, 50), Balances(game));
 
+        // What is left is just enough for a second pack, and then not for a third.
         game.Click(bank.SoftTab);
         var pack = (BankSoftView)bank.SoftScreen.Views[0];
         game.Click(pack.BuyButton);
         TakeReward(game);
-        Assert.Equal((400, 24), Balances(game));
+        Assert.Equal((400, 25), Balances(game));
+        Assert.True(pack.Price.IsEnough);
+        game.Click(pack.BuyButton);
+        TakeReward(game);
+        Assert.Equal((800, 0), Balances(game));
         Assert.False(pack.Price.IsEnough);
     });
 
@@ -141,9 +151,12 @@ public sealed class EconomyScreenTests
     {
         const int secondCarsDetails = FirstCarsDetails + 1;
         using var game = Boot(credits: 100, gold: 50, (secondCarsDetails, 25));
+        var hidden = Content.CarStorage.Objects.Values.Last();
+        hidden.visibleInGarage = false;
         UIManager.Instance.ShowWindow(UIWindowType.FuseWindow, new FuseWindowContext(new(game.Subsystems)));
         var forge = game.WaitForWindow<FuseWindow>();
         Assert.False(forge.RandomCard.Button.Interactable);
+        Assert.DoesNotContain(forge.CardViews, card => card.Model.CarId == hidden.id);
 
         game.Click(forge.CardViews[1].Button!);
         var universal = Fuse(forge.UniversalCard);
@@ -156,7 +169,9 @@ public sealed class EconomyScreenTests
         Assert.Equal((0, 45), Balances(game));
 
         game.Click(forge.RandomCard.Button);
-        game.Click(game.WaitForWindow<CurrencyPopupWindow>().StoreButton);
+        var shortfall = game.WaitForWindow<CurrencyPopupWindow>();
+        Assert.Equal(Content.MoneyTypeStorage[MoneyType.Soft].notEnoughHint.Localize(), shortfall.Subtitle.Text);
+        game.Click(shortfall.StoreButton);
         game.Click(game.WaitForWindow<BankWindow>().TitleBar.BackButton);
         Assert.Equal(1, game.WaitForWindow<FuseWindow>().ViewDisplay.Model.CarId);
 
@@ -164,8 +179,12 @@ public sealed class EconomyScreenTests
         {
             game.Click(offer.Button);
             var popup = game.WaitForWindow<FuseRewardWindow>();
+            var given = popup.RewardView.Model;
+            var car = Content.CarStorage.GetVoByKey(Content.DetailsStorage[given.DetailId].CarId);
+            var name = car?.title ?? "window_fusereward_universaldetail";
+            Assert.Equal(name.Localize(), popup.RewardView.NameText.Text);
             game.Click(popup.ContinueButton);
-            return popup.RewardView.Model;
+            return given;
         }
     });
 

@@ -32,11 +32,15 @@ public sealed class MoneyCounterTests
         LocalizationSystem.Instance.ChangeLocale(LocalizationLanguage.Russian);
         Assert.Equal($"{wallet.SoftCurrency}", credits.Text);
 
-        // From just over the cap, a spending counts down to the new amount.
-        caps[MoneyType.Soft] = wallet.SoftCurrency - 1;
+        // From just over the cap, a spending counts down to the new amount, which the cap still shows as a number.
+        var grading = game.Get<GradingSystem>();
+        var price = grading.GetVehicleNextGrade(game.Get<GameplayModel>().PlayerModel.Inventory.GetPlayerCar(0))!
+            .Cost[0][MoneyType.Soft];
+        caps[MoneyType.Soft] = wallet.SoftCurrency - price;
         Reopen(lobby);
         Upgrade(game);
         game.WaitUntil(() => credits.Text == $"{wallet.SoftCurrency}");
+        Assert.Equal(caps[MoneyType.Soft], wallet.SoftCurrency);
     });
 
     private static void Reopen(MainWindow lobby)

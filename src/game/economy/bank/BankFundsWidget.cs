@@ -11,9 +11,10 @@ public sealed class BankFundsWidget(InventoryModel inventory, EngineThread mainT
 
     public void Init(int moneyType, int moneyAmount)
     {
-        (watchedType, amountNeeded) = (moneyType, moneyAmount);
+        watchedType = ContentManager.Instance.Map.MoneyTypeStorage[moneyType].id;
+        amountNeeded = moneyAmount;
         inventory.MoneyChangedEvent += OnMoneyChanged;
-        Report();
+        Report(inventory.GetMoneyAmount(watchedType));
     }
 
     public void DeInit() => inventory.MoneyChangedEvent -= OnMoneyChanged;
@@ -22,10 +23,10 @@ public sealed class BankFundsWidget(InventoryModel inventory, EngineThread mainT
     {
         if (moneyType == watchedType)
         {
-            mainThreadDispatcher.ExecuteOnEngineThread(Report);
+            mainThreadDispatcher.ExecuteOnEngineThread(() => Report(now));
         }
     }
 
     // The handlers are read late: a pooled view may show another article by the time a queued report runs.
-    private void Report() => FundState?.Invoke(inventory.GetMoneyAmount(watchedType) >= amountNeeded);
+    private void Report(int amount) => FundState?.Invoke(amount >= amountNeeded);
 }

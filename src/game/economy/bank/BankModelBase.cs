@@ -18,6 +18,15 @@ public abstract class BankModelBase(ISubsystemProvider provider) : AsyncWindowMo
         UIWindowType.InfoPopup,
         new InfoPopupWindowContext(new InfoPopupWindowModel("Oops!", message, "Okay", static () => { })));
 
+    public static void SetPictureWithResource(Image image, int sharedResourceId) =>
+        SharedResourceHelper.Instance.SetSharedSprite(sharedResourceId, image);
+
+    /// <summary>The colour of a price that the player can pay.</summary>
+    public static Color GetEnoughColor() => Color.White;
+
+    public static Color GetNotEnoughColor() =>
+        ContentManager.Instance.Map.SettingsData.commonSettings.insufficientFundsColor;
+
     public void InjectTabHandler(Action<BankTab>? handler) => TabHandler = handler;
 
     public void OpenTab(BankTab tab) => TabHandler?.Invoke(tab);
@@ -35,9 +44,13 @@ public abstract class BankModelBase(ISubsystemProvider provider) : AsyncWindowMo
     protected Promise<List<GenericReward>> BuyArticle(int shopArticleId)
     {
         PublishOperating(true);
-        Log.Default.LogInfo("RequestStorePurchase request sent shopArticleId: {0}", shopArticleId);
         var purchase = mainThreadDispatcher.RunRequest(
-            () => gameplayModel.MetaGameplay.RequestStorePurchase(shopArticleId), RewardsOf);
+            () =>
+            {
+                Log.Default.LogInfo("RequestStorePurchase request sent shopArticleId: {0}", shopArticleId);
+                return gameplayModel.MetaGameplay.RequestStorePurchase(shopArticleId);
+            },
+            RewardsOf);
         purchase.Done(_ => PublishOperating(false), _ => PublishOperating(false));
         return purchase;
     }

@@ -7,4 +7,13 @@ public sealed class BankPopupWindowContext(BankPopupWindowModel model) : UIConte
 }
 
 /// <summary>The bank's notice has no data of its own.</summary>
-public sealed class BankPopupWindowModel;
+public sealed class BankPopupWindowModel
+{
+    public void Init()
+    {
+    }
+
+    public void DeInit()
+    {
+    }
+}

@@ -12,6 +12,9 @@ public sealed class BankWindowModel(ISubsystemProvider provider, BankTab bankTab
 
     public List<BankChestModel> BankChestModels { get; private set; } = [];
 
+    /// <summary>Offers of the lobby's carousel. The bank has no page for them.</summary>
+    public List<LineAreaSaleModel> BankSaleModels { get; private set; } = [];
+
     private PlatformStoreSubsystem Store => SubsystemProvider.GetSubsystem<PlatformStoreSubsystem>();
 
     public override void Init()

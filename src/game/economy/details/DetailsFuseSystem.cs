@@ -10,11 +10,13 @@ public sealed record DetailsFusePair(int DetailId, int DetailCount);
 public sealed class DetailsFuseSystem : ISubsystem
 {
     private GameplayModel gameplayModel = null!;
+    private FuseSettingsData settings = null!;
     private EngineThread engineThread = null!;
 
     public void Init(ISubsystemProvider subsystemProvider)
     {
         gameplayModel = subsystemProvider.GetSubsystem<GameplayModel>();
+        settings = ContentManager.Instance.Map.FuseSettingsData;
         engineThread = subsystemProvider.GetSubsystem<EngineUtilsSubsystem>().Thread;
     }
 
@@ -51,8 +53,7 @@ public sealed class DetailsFuseSystem : ISubsystem
             ? Fuse(detailId, count, universal: true)
             : Refuse("Not enough resources to fuse specific detail.");
 
-    private static DetailsFuseOffer Offer(bool specific) =>
-        DetailsFuseOffer.Of(ContentManager.Instance.Map.FuseSettingsData, specific);
+    private DetailsFuseOffer Offer(bool specific) => DetailsFuseOffer.Of(settings, specific);
 
     private static Promise<DetailsFusePair> Refuse(string reason) =>
         Promise<DetailsFusePair>.Rejected(new InvalidOperationException(reason));
@@ -60,15 +61,18 @@ public sealed class DetailsFuseSystem : ISubsystem
     private Promise<DetailsFusePair> Fuse(int detailId, int count, bool universal)
     {
         var (name, kind) = universal ? ("SpecificFuseDetails", "specific") : ("RandomFuseDetails", "random");
-        EngineConsole.Info($"{name} sending detailId: {detailId}, count: {count}.");
-        return engineThread.RunRequest(
-            () => gameplayModel.MetaGameplay.RequestDetailFuse(detailId, count, universal),
-            fuse =>
-            {
-                EngineConsole.Info($"{name} changed result: {fuse.ReceivedData.OperationResult}");
-                return fuse.Succeeded
-                    ? new DetailsFusePair(fuse.ReceivedData.ReceivedDetailId, fuse.ReceivedData.ReceivedDetailCount)
-                    : throw new InvalidOperationException($"Server error during details {kind} fuse.");
-            });
+        return engineThread.RunRequest(Request, Conclude);
+
+        async Task<FuseDetailsRequest> Request()
+        {
+            EngineConsole.Info($"{name} sending detailId: {detailId}, count: {count}.");
+            var fuse = await gameplayModel.MetaGameplay.RequestDetailFuse(detailId, count, universal);
+            EngineConsole.Info($"{name} changed result: {fuse.ReceivedData.OperationResult}");
+            return fuse;
+        }
+
+        DetailsFusePair Conclude(FuseDetailsRequest fuse) => fuse.Succeeded
+            ? new DetailsFusePair(fuse.ReceivedData.ReceivedDetailId, fuse.ReceivedData.ReceivedDetailCount)
+            : throw new InvalidOperationException($"Server error during details {kind} fuse.");
     }
 }

@@ -3,8 +3,6 @@ namespace Skidova.Game.Economy;
 /// <summary>The fortune popup's offer, with a watch button that is live while a video is ready.</summary>
 public sealed class LuckyWheelPage : Component
 {
-    private const float TimerInterval = 2;
-
     private readonly PrimitiveTimer timer = new();
 
     public event Action? WatchClicked;
@@ -14,6 +12,9 @@ public sealed class LuckyWheelPage : Component
     public required Button WatchButton { get; init; }
 
     public required Group Group { get; init; }
+
+    /// <summary>Seconds between two looks at whether a video is ready.</summary>
+    public float TimerInterval { get; init; } = 2;
 
     public void Show(FortunePopupWindowModel model)
     {

@@ -31,7 +31,7 @@ public static class MoneyLayouts
             Stack(
                     Icon("money/scrap", 104),
                     Chip(out var ready, Theme.Primary).As(out var readyChip).Anchor(Alignment.BottomRight, -8, 0),
-                    Sparks(out var sparks, Theme.Good))
+                    Area(Sparks(out var sparks, Theme.Good)).Named("Effect").Stretch().Hidden())
                 .Size(104),
             Column(
                     Row(

@@ -65,6 +65,12 @@ public sealed class ChestRewardPage : Component
     {
         view.Object.SetActive(true);
         RewardAppearanceSoundFX.Init();
+        if (!RewardAppearanceVisualFX.Object.ActiveSelf)
+        {
+            RewardAppearanceVisualFX.Object.SetActive(true);
+        }
+
+        RewardAppearanceVisualFX.Stop();
         RewardAppearanceVisualFX.Clear();
         RewardAppearanceVisualFX.Play();
     }

@@ -7,7 +7,16 @@ public sealed class NewScrapPopupWindowContext(NewScrapPopupWindowModel model) :
 }
 
 /// <summary>A scrap sorter by the index of its picture, or the storage for -1. The texts are finished ones.</summary>
-public sealed record NewScrapPopupWindowModel(int ImageIndex, string TopText, string BottomText)
+public sealed record NewScrapPopupWindowModel(
+    ISubsystemProvider SubsystemProvider, int ImageIndex, string TopText, string BottomText)
 {
     public bool HasDynamicImage => ImageIndex != -1;
+
+    public void Init()
+    {
+    }
+
+    public void DeInit()
+    {
+    }
 }

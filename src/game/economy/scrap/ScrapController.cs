@@ -10,6 +10,11 @@ public sealed class ScrapController(
 {
     private static readonly LogTag Tag = LogTagFactory.CreateTag("ScrapController");
 
+    private readonly MetaGameplayServer metaServer = Check.ArgumentNotNull(metaServer);
+    private readonly ContentMap contentMap = Check.ArgumentNotNull(contentMap);
+    private readonly PlayerModel playerModel = Check.ArgumentNotNull(playerModel);
+    private readonly EngineThread engineThread = Check.ArgumentNotNull(engineThread);
+
     public int ChestsReadyCount => playerModel.Scrap.SlotsReady;
 
     public int AmountInLastChest => playerModel.Scrap.AmountInLastChest;
@@ -28,16 +33,20 @@ public sealed class ScrapController(
             return Promise<List<GenericReward>?>.Resolved(null);
         }
 
-        logger?.LogInfo(Tag, "ClaimScrapChest request sent");
-        return engineThread.RunRequest(metaServer.RequestScrapChestClaim, RewardsOf).OrElse(null);
+        return engineThread.RunRequest(Claim, RewardsOf).OrElse(null);
     }
 
     /// <summary>The meter has no limit.</summary>
     public Promise<bool> CheckScrapLimit() => Promise<bool>.Resolved(false);
 
-    private List<GenericReward>? RewardsOf(ClaimScrapChestComplexRequest claim)
+    private static List<GenericReward>? RewardsOf(ClaimScrapChestComplexRequest claim) =>
+        claim.Succeeded ? claim.ReceivedData.Rewards : null;
+
+    private async Task<ClaimScrapChestComplexRequest> Claim()
     {
+        logger?.LogInfo(Tag, "ClaimScrapChest request sent");
+        var claim = await metaServer.RequestScrapChestClaim();
         logger?.LogInfo(Tag, "ClaimScrap request resulted: {0}", claim);
-        return claim.Succeeded ? claim.ReceivedData.Rewards : null;
+        return claim;
     }
 }

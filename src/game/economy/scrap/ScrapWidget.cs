@@ -6,9 +6,6 @@ namespace Skidova.Game.Economy;
 /// </summary>
 public sealed class ScrapWidget : Component
 {
-    private const float ScrapAnimationDelay = 0.8f;
-    private const float ScrapFXDelay = 0.5f;
-
     private readonly PrimitiveTimer animationTimer = new();
     private readonly PrimitiveTimer effectTimer = new();
     private MainWindowModel? model;
@@ -33,6 +30,15 @@ public sealed class ScrapWidget : Component
     public required UiParticles Particles { get; init; }
 
     public required UIParticleAudioSounder Sounder { get; init; }
+
+    /// <summary>Seconds from the sparks to the count, which gives the player time to look.</summary>
+    public float ScrapAnimationDelay { get; init; } = 2;
+
+    /// <summary>Seconds from a change of the scrap to the sparks.</summary>
+    public float ScrapFXDelay { get; init; } = 0.5f;
+
+    /// <summary>The object that holds the sparks. It is on from the first change to <see cref="Deinit"/>.</summary>
+    private SceneObject Effect => Particles.Object.Parent!;
 
     public void Init(MainWindowModel mainWindowModel, bool isAvaliable)
     {
@@ -75,9 +81,8 @@ public sealed class ScrapWidget : Component
         model.ScrapChanged -= OnScrapChanged;
         model.NotReadyScrapChestOpeningAttempted -= OnChestNotReady;
         model.IsInMainWindowScopeChanged -= OnScopeChanged;
-        Particles.Stop();
-        Particles.Clear();
-        Sounder.Stop();
+        StopEffect();
+        Effect.SetActive(false);
         animationTimer.Stop();
         effectTimer.Stop();
         model = null;
@@ -100,9 +105,16 @@ public sealed class ScrapWidget : Component
         }
 
         FillAnimation.SetEndFillAmount(scrap.LastChestProgress);
+        FillAnimation.SetFillAmountRange(1);
         AmountAnimation.SetAnimatedNumericValueTextFormat($"{{0}}/{scrap.ScrapAmountPerChest}");
         AmountAnimation.SetEndNumericValue(scrap.AmountInLastChest);
         AmountAnimation.SetNumericValueRange(scrap.ScrapAmountPerChest);
+        if (!Effect.ActiveSelf)
+        {
+            Effect.SetActive(true);
+            StopEffect();
+        }
+
         effectTimer.FireAfter(ScrapFXDelay, StartAnimation);
     }
 
@@ -136,6 +148,13 @@ public sealed class ScrapWidget : Component
             FillAnimation.StartAnimation();
             AmountAnimation.StartAnimation();
         });
+    }
+
+    private void StopEffect()
+    {
+        Particles.Stop();
+        Particles.Clear();
+        Sounder.Stop();
     }
 
     private void ShowReadyChests(int count)

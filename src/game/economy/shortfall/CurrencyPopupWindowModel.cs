@@ -22,6 +22,14 @@ public sealed class CurrencyPopupWindowModel(ISubsystemProvider provider, int mo
         _ => BankWindow.DefaultBankTab,
     };
 
+    public void Init()
+    {
+    }
+
+    public void DeInit()
+    {
+    }
+
     public void CloseWindow() => UIManager.Instance.Back();
 
     public void GoToBank()

@@ -77,18 +77,24 @@ public sealed class PlatformStoreSubsystem : ISubsystem
 
     private static PlayStoreListener CreateStore() => new(new TestPurchaseService());
 
-    private void OnProductPurchased(string productId, string receipt)
+    // The store's callback returns at once; the purchase stays pending whatever becomes of this attempt.
+    private void OnProductPurchased(string productId, string receipt) => Task.Run(async () =>
+    {
+        try
+        {
+            await Validate(productId, receipt);
+        }
+        catch (Exception error)
+        {
+            Log.Default.Log(Tag, error, $"Validation of product '{productId}' was interrupted.");
+        }
+    });
+
+    private async Task Validate(string productId, string receipt)
     {
         Log.Default.LogInfo(Tag, $"Sending validation request for product '{productId}'");
-        engineThread
-            .RunRequest(
-                () => metaServer.ValidateStorePurchase((StoreType)store.StoreId, 0, receipt),
-                validation => validation.ReceivedData)
-            .Done(result => OnValidated(productId, result));
-    }
-
-    private void OnValidated(string productId, InAppRewardRequest.Result result)
-    {
+        var validation = await metaServer.ValidateStorePurchase((StoreType)store.StoreId, 0, receipt);
+        var result = validation.ReceivedData;
         if (result.OperationResult != OperationResult.Success)
         {
             Log.Default.LogWarning(
@@ -98,16 +104,23 @@ public sealed class PlatformStoreSubsystem : ISubsystem
 
         var verdict = result.ValidationResult;
         Log.Default.LogInfo(Tag, "Validation request for product '{0}' returned {1}.", productId, verdict);
+        if (verdict is ValidationResult.Valid or ValidationResult.Invalid or ValidationResult.Reutilized)
+        {
+            engineThread.ExecuteOnEngineThread(() => Credit(productId, verdict, result.Rewards));
+        }
+    }
+
+    private void Credit(string productId, ValidationResult verdict, List<GenericReward> rewards)
+    {
+        ConsumePurchase(productId);
         if (verdict is ValidationResult.Valid)
         {
-            ConsumePurchase(productId);
             Log.Default.LogInfo(Tag, $"Purchase '{productId}' considered valid.");
             SendPurchaseAnalytics(productId);
-            InAppRewardReceived?.Invoke(result.Rewards);
+            InAppRewardReceived?.Invoke(rewards);
         }
-        else if (verdict is ValidationResult.Invalid or ValidationResult.Reutilized)
+        else
         {
-            ConsumePurchase(productId);
             Log.Default.LogInfo(Tag, $"Purchase '{productId}' considered invalid.");
         }
     }

@@ -23,7 +23,7 @@ public sealed class PlayStoreListener : IStore, IPurchaseListener
     public PlayStoreListener(IPurchaseService service)
     {
         storeController = service;
-        retryValidationTimer = new WorkerTimer(RetryIntervalMilliseconds, RetryPending, periodic: true);
+        retryValidationTimer = new WorkerTimer(RetryIntervalMilliseconds, OnRetryTick, periodic: true);
         Initialize();
     }
 
@@ -160,6 +160,20 @@ public sealed class PlayStoreListener : IStore, IPurchaseListener
             Log.Default.LogInfo(Tag, "Initializing purchasing...");
             storeController.Initialize(storeProducts, this);
         }
+    }
+
+    private void OnRetryTick()
+    {
+        lock (timerGate)
+        {
+            if (purchasedProducts.IsEmpty)
+            {
+                retryValidationTimer.Stop();
+                return;
+            }
+        }
+
+        RetryPending();
     }
 
     private void RetryPending()

@@ -24,7 +24,7 @@ public sealed class BankChestPopupWindow : AsyncWindowBase
         base.Init(model);
         offer = (BankChestPopupWindowModel)model;
         Price.Init(offer, offer.ShopArticleData);
-        SharedResourceHelper.Instance.SetSharedSprite(offer.ShopArticleData.picture, ChestPicture);
+        BankModelBase.SetPictureWithResource(ChestPicture, offer.ShopArticleData.picture);
         RewardPanel.Init(offer.Chest.chestVisualPositions);
         Header.Localized(offer.Chest.chestTitle);
         BuyButton.Clicked += OnBuy;

@@ -17,7 +17,12 @@ public sealed class BankChestRewardPanel(Template<BankChestRewardCompoundView> t
 
     public void DeInit()
     {
-        views.ForEach(view => view.Object.Destroy());
+        foreach (var view in views)
+        {
+            view.DeInit();
+            view.Object.Destroy();
+        }
+
         views.Clear();
     }
 }

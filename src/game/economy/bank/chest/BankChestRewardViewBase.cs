@@ -4,4 +4,8 @@ namespace Skidova.Game.Economy;
 public abstract class BankChestRewardViewBase : Component
 {
     public abstract void Init(ChestVisualPosition position);
+
+    public virtual void DeInit()
+    {
+    }
 }

@@ -17,7 +17,7 @@ public abstract class BankView<TItem>(BankCardParts card) : DynamicPoolable
     public virtual void Init(BankWindowModel bank, TItem item)
     {
         (Bank, Item) = (bank, item);
-        SharedResourceHelper.Instance.SetSharedSprite(item.Picture, card.Picture);
+        BankModelBase.SetPictureWithResource(card.Picture, item.Picture);
         BuyButton.Clicked += OnBuy;
         LocalizationSystem.Instance.LocaleChanged += ShowLabels;
         ShowLabels(default);
