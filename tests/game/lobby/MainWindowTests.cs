@@ -318,6 +318,24 @@ public sealed class MainWindowTests
         Assert.True(Application.QuitRequested);
     });
 
+    [Fact]
+    public void TheBackKeyLeavesTheQueueWithoutOfferingToQuit() => Scenario.Run(static () =>
+    {
+        // Nobody else comes, so the queue waits.
+        var backend = new TestBackend(configure: options => options with { RoomSize = 2 });
+        using var game = new BootedClient(
+            backend, _ => new ClientOptions { Port = backend.Port, LoginData = backend.CreateAccount(Veteran) });
+        game.WaitForLobby();
+        var lobby = game.WaitForWindow<MainWindow>();
+
+        game.Click(lobby.FightButton);
+        game.WaitUntil(() => ModelOf(lobby).InQueue);
+        Input.TapKey(Key.Escape);
+
+        game.WaitUntil(() => game.Client.State is MetaGameStateObserver { IsGarageStarted: true } && !ModelOf(lobby).InQueue);
+        Assert.Equal(UIWindowType.MainWindow, Top);
+    });
+
     private static GenericReward Soft(float amount) => new() { RewardType = RewardType.Soft, Amount = amount };
 
     private static MainWindowModel ModelOf(MainWindow lobby) => ((MainWindowContext)lobby.Window.Context!).Model;
