@@ -273,27 +273,38 @@ public sealed class LobbyScreensTests
             game.WaitUntil(() => quests.TimerText.Text.Contains(shown), text: shown);
         }
 
-        game.Click(quests.Flipper.FlipperButtons[1].ActionButton);
-        game.Click(quests.Flipper.FlipperButtons[0].ActionButton);
+        // Once the day is over, the new one is asked for once in a showing, even though the server has none yet.
+        var model = (QuestsWindowModel)((QuestsWindowContext)quests.Window.Context!).Model;
+        var requests = 0;
+        model.Operating += operating => requests += operating ? 1 : 0;
+        Player(game).Quests.DueDateSec.Set(1);
+        game.WaitUntil(() => requests == 1 && !model.IsOperating);
+        game.Host.Advance(1);
+        Assert.Equal((1, "00:00:00"), (requests, quests.TimerText.Text[^8..]));
+
+        // Each turn of the page is reported as it happens, but not the page that the window opened on.
+        foreach (var (page, context) in new[] { (1, "Challenges"), (0, "Daily") })
+        {
+            game.Click(quests.Flipper.FlipperButtons[page].ActionButton);
+            game.WaitUntil(() => PageViews().Contains($"QuestsWindow QuestsWindow {context}"), text: context);
+        }
+
         game.Click(quests.TitleBar.BackButton);
         game.WaitForWindow<MainWindow>();
-
         string[] expected =
         [
             "MainWindow QuestsWindow Daily", "QuestsWindow QuestsWindow Challenges", "QuestsWindow QuestsWindow Daily",
             "QuestsWindow MainWindow ",
         ];
-        game.WaitUntil(
-            () => game.AnalyticsEvents("page_viewed")
-                .Select(view => string.Join(
-                    ' ',
-                    $"{view.GetProperty("source_page_id")}",
-                    $"{view.GetProperty("target_page_id")}",
-                    $"{view.GetProperty("page_context")}"))
-                .Where(view => view.Contains(nameof(UIWindowType.QuestsWindow), StringComparison.Ordinal))
-                .Order()
-                .SequenceEqual(expected.Order()),
-            text: "the page views of the quests");
+        game.WaitUntil(() => PageViews().Order().SequenceEqual(expected.Order()), text: "the page views of the quests");
+
+        IEnumerable<string> PageViews() => game.AnalyticsEvents("page_viewed")
+            .Select(view => string.Join(
+                ' ',
+                $"{view.GetProperty("source_page_id")}",
+                $"{view.GetProperty("target_page_id")}",
+                $"{view.GetProperty("page_context")}"))
+            .Where(view => view.Contains(nameof(UIWindowType.QuestsWindow), StringComparison.Ordinal));
     });
 
     [Fact]
