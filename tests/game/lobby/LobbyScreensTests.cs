@@ -5,6 +5,7 @@ using Skidova.Game.Economy;
 using Skidova.Game.Lobby;
 using Skidova.Game.Match;
 using Skidova.Game.MetaModel;
+using Skidova.Game.MetaNet;
 using Skidova.Game.Services;
 using Skidova.Game.Ui;
 using Skidova.Protocol.Schema;
@@ -156,10 +157,18 @@ public sealed class LobbyScreensTests
         using var game = new BootedClient(Veteran);
         var news = ContentManager.Instance.Map.NewsItemStorage;
         news[1].aliveDuration = 1;
+        var now = (int)game.Get<NetworkSubsystem>().NetworkStack.Time!.GetCurrentUnixTimeStamp();
+        (news[2].startTime, news[2].aliveDuration) = (now - 1, 93_786);
         game.Click(game.WaitForWindow<MainWindow>().MailButton);
         var mail = game.WaitForWindow<MailWindow>();
         game.Click(mail.Flipper.FlipperButtons[1].ActionButton);
-        game.Click(game.WaitForWindow<MailWindowNewsGroup>().NewsWidgets[0].ActionButton);
+        var row = game.WaitForWindow<MailWindowNewsGroup>().NewsWidgets[0];
+
+        // A day, two hours, three minutes and some four seconds are left, and then nothing, but no less.
+        Assert.Matches("^Expires in 01 days, 02:03:0[345]$", row.ExpirationText.Text);
+        news[2].aliveDuration = 0;
+        game.WaitUntil(() => row.ExpirationText.Text == "Expires in 00 days, 00:00:00");
+        game.Click(row.ActionButton);
         var popup = game.WaitForWindow<DetailedNewsPopupWindow>();
         Assert.Equal(news[2].text, popup.BodyText.Text);
         game.Click(popup.BackButton);
@@ -247,6 +256,82 @@ public sealed class LobbyScreensTests
         Assert.False(Badge());
 
         bool Badge() => game.Get<NotificationSystem>().GetElementNotification(ElementNotificationType.Quests);
+    });
+
+    [Fact]
+    public void TheQuestsCountDownTheHoursOfTheDayAndReportOnlyThePagesThePlayerTurnsTo() => Scenario.Run(static () =>
+    {
+        using var game = new BootedClient(Veteran);
+        var now = (int)game.Get<NetworkSubsystem>().NetworkStack.Time!.GetCurrentUnixTimeStamp();
+        var quests = OpenQuests(game);
+
+        // Whole days are left out.
+        (int Left, string Shown)[] countdowns = [(83_110, "23:05:"), (86_400 + 3_670, "01:01:")];
+        foreach (var (left, shown) in countdowns)
+        {
+            Player(game).Quests.DueDateSec.Set(now + left);
+            game.WaitUntil(() => quests.TimerText.Text.Contains(shown), text: shown);
+        }
+
+        // Once the day is over, the new one is asked for once in a showing, even though the server has none yet.
+        var model = (QuestsWindowModel)((QuestsWindowContext)quests.Window.Context!).Model;
+        var requests = 0;
+        model.Operating += operating => requests += operating ? 1 : 0;
+        Player(game).Quests.DueDateSec.Set(1);
+        game.WaitUntil(() => requests == 1 && !model.IsOperating);
+        game.Host.Advance(1);
+        Assert.Equal((1, "00:00:00"), (requests, quests.TimerText.Text[^8..]));
+
+        // Each turn of the page is reported as it happens, but not the page that the window opened on.
+        foreach (var (page, context) in new[] { (1, "Challenges"), (0, "Daily") })
+        {
+            game.Click(quests.Flipper.FlipperButtons[page].ActionButton);
+            game.WaitUntil(() => PageViews().Contains($"QuestsWindow QuestsWindow {context}"), text: context);
+        }
+
+        game.Click(quests.TitleBar.BackButton);
+        game.WaitForWindow<MainWindow>();
+        string[] expected =
+        [
+            "MainWindow QuestsWindow Daily", "QuestsWindow QuestsWindow Challenges", "QuestsWindow QuestsWindow Daily",
+            "QuestsWindow MainWindow ",
+        ];
+        game.WaitUntil(() => PageViews().Order().SequenceEqual(expected.Order()), text: "the page views of the quests");
+
+        IEnumerable<string> PageViews() => game.AnalyticsEvents("page_viewed")
+            .Select(view => string.Join(
+                ' ',
+                $"{view.GetProperty("source_page_id")}",
+                $"{view.GetProperty("target_page_id")}",
+                $"{view.GetProperty("page_context")}"))
+            .Where(view => view.Contains(nameof(UIWindowType.QuestsWindow), StringComparison.Ordinal));
+    });
+
+    [Fact]
+    public void TheSettingsOfABattleOfferTheWayOutAndIgnoreTheBackKey() => Scenario.Run(static () =>
+    {
+        using var game = new BootedClient(Veteran);
+        game.WaitForWindow<MainWindow>();
+        foreach (var isLobby in new[] { true, false })
+        {
+            var context = new SettingsWindowContext(new SettingsWindowModel(game.Subsystems), isLobby, 0);
+            UIManager.Instance.ShowWindow(UIWindowType.SettingsWindow, context);
+            var settings = game.WaitForWindow<SettingsWindow>();
+            Assert.Equal(
+                (isLobby, !isLobby, false),
+                (settings.AccountFlip.Object.ActiveSelf, settings.ExitFlip.Object.ActiveSelf,
+                    settings.ControlsFlip.Interactible));
+
+            Input.TapKey(Key.Escape);
+            game.Host.Frame();
+            game.Host.Frame();
+            Assert.Equal(isLobby ? UIWindowType.MainWindow : UIWindowType.SettingsWindow, Top);
+            if (!isLobby)
+            {
+                settings.DropThroughButton.Invoke();
+                game.WaitUntil(() => Top == UIWindowType.MainWindow);
+            }
+        }
     });
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Skidova.Backend;
 using Skidova.Content;
 using Skidova.Core;
@@ -8,6 +9,7 @@ using Skidova.Game.Garage;
 using Skidova.Game.Lobby;
 using Skidova.Game.Match;
 using Skidova.Game.MetaModel;
+using Skidova.Game.Services;
 using Skidova.Game.Ui;
 
 namespace Skidova.Game.Tests;
@@ -25,15 +27,18 @@ public sealed class MainWindowTests
     [Fact]
     public void EveryLevelOfAJumpIsAnnouncedAndTheRatePromptComesLast() => Scenario.Run(static () =>
     {
-        using var game = new BootedClient(Veteran, developer: true);
+        // Enough experience for level 9 but only level 4 claimed: the fight brings level 10. The cars of the choice
+        // that level 5 offers are owned, so no choice follows.
+        using var game = new BootedClient(
+            Veteran with { Level = 4, Experience = 3000, Cars = [0, 1, 2, 3] }, developer: true);
         var model = ModelOf(game.WaitForWindow<MainWindow>());
         Settings.victoriesCountRateUsSchedule.Add(1);
         game.Get<GameScopeScheduler>().IsAfterFight = true;
 
         game.Await(model.TakeOneFight(0, isVictory: true, placeInTeam: 0));
 
-        Assert.True(model.CurrentLevel >= 2);
-        for (var level = 2; level <= model.CurrentLevel + 1; level++)
+        Assert.Equal(10, model.CurrentLevel + 1);
+        for (var level = 5; level <= model.CurrentLevel + 1; level++)
         {
             var popup = game.WaitForWindow<LevelUpPopupWindow>();
             Assert.Equal($"{level}", popup.LevelText.Text);
@@ -49,6 +54,89 @@ public sealed class MainWindowTests
         Assert.Equal((true, 1), (record.isRated, record.victoriesCountChecked));
         Assert.Equal(new Uri(Settings.rateUsUrl), opened);
         Assert.Equal(UIWindowType.MainWindow, Top);
+
+        // Each level is reported to attribution, and the fifth and the tenth have their milestones.
+        var levels = File.ReadAllLines(Path.Combine(Application.DataFolder, LocalAttributionService.JournalName))
+            .Select(line => JsonElement.Parse(line))
+            .Where(entry => $"{entry.GetProperty("name")}".StartsWith("af_level", StringComparison.Ordinal))
+            .Select(entry => entry.GetProperty("parameters").TryGetProperty("af_level", out var level)
+                ? $"{level}"
+                : $"{entry.GetProperty("name")}");
+        Assert.Equal(["5", "af_level5", "6", "7", "8", "9", "10", "af_level10"], levels);
+    });
+
+    [Fact]
+    public void OnlyALikeOrADislikeEndsTheRatePromptAndEveryAnswerIsReported() => Scenario.Run(static () =>
+    {
+        using var game = new BootedClient(Veteran);
+        var lobby = game.WaitForWindow<MainWindow>();
+        var record = game.Get<GameplayModel>().ClientOnlyFields.RateUsPersistenceController;
+        (Action<RateUsWindow> Answer, string Reported, bool Rated, UIWindowType Next)[] answers =
+        [
+            (prompt => game.Click(prompt.CloseButton), "Skip", false, UIWindowType.MainWindow),
+            (prompt => prompt.DropThroughButton.Invoke(), "Skip", false, UIWindowType.MainWindow),
+            (_ => Input.TapKey(Key.Escape), "Skip", false, UIWindowType.MainWindow),
+            (prompt => game.Click(prompt.DislikeButton), "Dislike", true, UIWindowType.SupportFormWindow),
+        ];
+        foreach (var (answer, _, rated, next) in answers)
+        {
+            lobby.SwagButtonHandler();
+            answer(game.WaitForWindow<RateUsWindow>());
+            game.WaitUntil(() => Top == next);
+            Assert.Equal(rated, record.isRated);
+        }
+
+        // Sent apart, so they may arrive in any order.
+        game.WaitUntil(
+            () => game.AnalyticsEvents("rate_us_interacted")
+                .Select(answer => $"{answer.GetProperty("action")}")
+                .Order()
+                .SequenceEqual(answers.Select(answer => answer.Reported).Order()),
+            text: "every answer once");
+        game.WaitUntil(() => game.AnalyticsEvents("rate_us_presented").Count == answers.Length);
+    });
+
+    [Fact]
+    public void TheRatePromptFollowsAFightThatReachesItsScheduleUnlessThePlayerHasRated() => Scenario.Run(static () =>
+    {
+        using var game = new BootedClient(Veteran with { Level = 20 }, developer: true);
+        var model = ModelOf(game.WaitForWindow<MainWindow>());
+        var scheduler = game.Get<GameScopeScheduler>();
+        var records = game.Get<GameplayModel>().ClientOnlyFields;
+        var stats = game.Get<GameplayModel>().PlayerModel.Stats;
+        var (victories, fights) = (stats.Victories.Value, stats.FightsCount.Value);
+        Settings.victoriesCountRateUsSchedule = [victories + 1, victories + 2];
+        Settings.fightsCountRateUsSchedule = [fights + 3];
+
+        // Four fights, which bring less than a level: whether each is won, whether the player has rated by then,
+        // and whether the prompt follows it.
+        (bool Won, bool Rated, bool Prompted)[] fightsInTurn =
+        [
+            (true, false, true),
+            (false, false, false),
+            (false, false, true),
+            (true, true, false),
+        ];
+        foreach (var (check, (won, rated, prompted)) in fightsInTurn.Index())
+        {
+            (scheduler.IsAfterFight, records.RateUsPersistenceController.isRated) = (true, rated);
+            game.Await(model.TakeOneFight(0, isVictory: won, placeInTeam: 0));
+            game.WaitUntil(() => game.Logs.Lines.Count(line => line.Contains("rate us checking finished")) > check);
+            Assert.False(scheduler.IsAfterFight);
+            if (prompted)
+            {
+                game.Click(game.WaitForWindow<RateUsWindow>().CloseButton);
+            }
+            else
+            {
+                Assert.Equal(UIWindowType.MainWindow, Top);
+            }
+        }
+
+        // The last victory was considered although the player had rated, and the server keeps it.
+        Assert.Equal(victories + 2, records.RateUsPersistenceController.victoriesCountChecked);
+        game.WaitUntil(() => game.Logs.Lines.Exists(line =>
+            line.Contains("saving: rateus:") && line.Contains($"\"victoriesCountChecked\":{victories + 2}")));
     });
 
     [Fact]
@@ -228,6 +316,24 @@ public sealed class MainWindowTests
         Input.TapKey(Key.Escape);
         game.Click(game.WaitForWindow<GeneralDialogWindow>().YesButton);
         Assert.True(Application.QuitRequested);
+    });
+
+    [Fact]
+    public void TheBackKeyLeavesTheQueueWithoutOfferingToQuit() => Scenario.Run(static () =>
+    {
+        // Nobody else comes, so the queue waits.
+        var backend = new TestBackend(configure: options => options with { RoomSize = 2 });
+        using var game = new BootedClient(
+            backend, _ => new ClientOptions { Port = backend.Port, LoginData = backend.CreateAccount(Veteran) });
+        game.WaitForLobby();
+        var lobby = game.WaitForWindow<MainWindow>();
+
+        game.Click(lobby.FightButton);
+        game.WaitUntil(() => ModelOf(lobby).InQueue);
+        Input.TapKey(Key.Escape);
+
+        game.WaitUntil(() => game.Client.State is MetaGameStateObserver { IsGarageStarted: true } && !ModelOf(lobby).InQueue);
+        Assert.Equal(UIWindowType.MainWindow, Top);
     });
 
     private static GenericReward Soft(float amount) => new() { RewardType = RewardType.Soft, Amount = amount };

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Skidova.Art;
 using Skidova.Backend;
 using Skidova.Core;
@@ -39,6 +40,21 @@ public sealed class BootedClient : ClientTest
         where T : class, ISubsystem => Subsystems.GetSubsystem<T>();
 
     public void WaitForLobby() => WaitUntil(() => Client.IsInLobby);
+
+    /// <summary>The analytics events of this name that have reached the backend so far.</summary>
+    public List<JsonElement> AnalyticsEvents(string name)
+    {
+        var file = Path.Combine(Backend.DataFolder, "analytics.jsonl");
+
+        // Only whole lines; and an event whose answer was slow is sent again.
+        string[] lines = File.Exists(file) ? File.ReadAllText(file).Split('\n')[..^1] : [];
+        return
+        [
+            .. lines.Distinct()
+                .Select(line => JsonElement.Parse(line))
+                .Where(record => $"{record.GetProperty("event_name")}" == name),
+        ];
+    }
 
     /// <summary>Waits until the top window has a view of this type.</summary>
     public TView WaitForWindow<TView>()

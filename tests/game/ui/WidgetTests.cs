@@ -320,6 +320,19 @@ public sealed class WidgetTests
     });
 
     [Fact]
+    public void ALocalizedLabelFollowsTheLanguageAndShowsAnUnknownKeyAsItIs() => Scenario.Run(static () =>
+    {
+        using var test = new InterfaceTest();
+        test.Show(Row(Caption(out var known), Caption(out var unknown)));
+        known.Localized("ui_no");
+        unknown.Localized("ui_no_such_text");
+        Assert.Equal(("ui_no".Localize(), "ui_no_such_text"), (known.Text, unknown.Text));
+
+        LocalizationSystem.Instance.ChangeLocale(LocalizationLanguage.Russian);
+        Assert.Equal(("Нет", "ui_no_such_text"), (known.Text, unknown.Text));
+    });
+
+    [Fact]
     public void TapsLessThanAQuarterSecondApartOfGameTimeMakeDoubleTaps() => Scenario.Run(static () =>
     {
         using var test = new InterfaceTest();

@@ -19,10 +19,14 @@ internal static class LobbyWindows
     public static void ShowFuse(ISubsystemProvider provider) =>
         UIManager.Instance.ShowWindow(UIWindowType.FuseWindow, new FuseWindowContext(new FuseWindowModel(provider)));
 
-    public static void ShowFortune(ISubsystemProvider provider)
-    {
-        var placement = ContentManager.Instance.Map.SettingsData.advertSettings.metaAdvertPlacementId;
-        var model = new FortunePopupWindowModel(provider, UIWindowType.MainWindow, placement);
+    public static void ShowFortune(ISubsystemProvider provider) => ShowFortune(CreateFortuneModel(provider));
+
+    public static void ShowFortune(FortunePopupWindowModel model) =>
         UIManager.Instance.ShowWindow(UIWindowType.FortunePopupWindow, new FortunePopupWindowContext(model));
-    }
+
+    /// <summary>The lucky wheel as the lobby offers it, with the lobby's advert placement.</summary>
+    public static FortunePopupWindowModel CreateFortuneModel(ISubsystemProvider provider) => new(
+        provider,
+        UIWindowType.MainWindow,
+        ContentManager.Instance.Map.SettingsData.advertSettings.metaAdvertPlacementId);
 }

@@ -34,7 +34,22 @@ public sealed class MainWindow : WindowView<MainWindowContext>
 
     public required MainWindowMenuButton ForgeButton { get; init; }
 
+    /// <summary>Not open yet: it only explains.</summary>
+    public required MainWindowMenuButton DisciplesButton { get; init; }
+
     public required MainWindowMenuButton QuestsButton { get; init; }
+
+    /// <summary>Not open yet: it only explains.</summary>
+    public required MainWindowMenuButton RatingButton { get; init; }
+
+    /// <summary>Not open yet: it only explains.</summary>
+    public required MainWindowMenuButton FriendsButton { get; init; }
+
+    /// <summary>Not open yet: it only explains.</summary>
+    public required MainWindowMenuButton InventoryButton { get; init; }
+
+    /// <summary>Not open yet: it only explains.</summary>
+    public required MainWindowMenuButton RaidsButton { get; init; }
 
     public required CryptoView CryptoView { get; init; }
 
@@ -86,7 +101,7 @@ public sealed class MainWindow : WindowView<MainWindowContext>
         FightButton.Clicked += () => StartBattle(UIWindowType.MainWindow);
         GarageButton.Clicked += OpenGarage;
         SettingsButton.Clicked += () => LobbyWindows.ShowSettings(Provider);
-        ViewButton.Clicked += () => LobbyWindows.ShowFortune(Provider);
+        ViewButton.Clicked += () => LobbyWindows.ShowFortune(Model.CreateFortunePopupWindowModel());
         ProfileButton.Clicked += () =>
             Open(UIWindowType.ProfileWindow, new ProfileWindowContext(new ProfileWindowModel(Provider)));
         MailButton.Clicked += () => Open(UIWindowType.MailWindow, new MailWindowContext(new MailWindowModel(Provider)));

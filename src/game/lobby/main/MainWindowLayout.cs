@@ -22,7 +22,7 @@ internal static class MainWindowLayout
             Column(
                     Garage(out var garage, out var car, out var garageBadge),
                     Quests(out var quests, out var questsBadge),
-                    ComingSoon(out var forge))
+                    ComingSoon(out var menu))
                 .Width(SideWidth)
                 .Anchor(Alignment.TopLeft, Theme.Margin, SideTop),
             Column(Shop(out var bank), LuckyWheel(out var view, out var prizes, out var fortune))
@@ -43,8 +43,13 @@ internal static class MainWindowLayout
             SettingsButton = settings,
             ProfileButton = profile,
             MailButton = mail,
-            ForgeButton = forge,
+            ForgeButton = menu.Forge,
+            DisciplesButton = menu.Disciples,
             QuestsButton = quests,
+            RatingButton = menu.Rating,
+            FriendsButton = menu.Friends,
+            InventoryButton = menu.Inventory,
+            RaidsButton = menu.Raids,
             CryptoView = prizes,
             BankWidget = bank,
             CurrenciesPanel = currencies,
@@ -102,17 +107,26 @@ internal static class MainWindowLayout
         .Height(96)
         .AsMenuEntry(face, soon, NotYet, out entry);
 
-    private static SceneObject ComingSoon(out MainWindowMenuButton forge) => Grid(
-            3,
-            128,
-            120,
-            Tile("crew", "window_main_disciples_buttonlabel", NotYet, out _),
-            Tile("forge", "window_main_forge_buttonlabel", NotYet, out forge),
-            Tile("rating", "window_main_rating_buttonlabel", "window_main_rating_buttonlabel_tooltip", out _),
-            Tile("chat", "window_main_friends_buttonlabel", "window_main_friends_buttonlabel_tooltip", out _),
-            Tile("wrench", "window_main_inventory_buttonlabel", "window_main_inventory_buttonlabel_tooltip", out _),
-            Tile("skull", "window_main_raids_buttonlabel", "window_main_raids_buttonlabel_tooltip", out _))
-        .Gap(8);
+    private static SceneObject ComingSoon(out MenuTiles menu)
+    {
+        const string Rating = "window_main_rating_buttonlabel";
+        const string Friends = "window_main_friends_buttonlabel";
+        const string Inventory = "window_main_inventory_buttonlabel";
+        const string Raids = "window_main_raids_buttonlabel";
+        var grid = Grid(
+                3,
+                128,
+                120,
+                Tile("crew", "window_main_disciples_buttonlabel", NotYet, out var disciples),
+                Tile("forge", "window_main_forge_buttonlabel", NotYet, out var forge),
+                Tile("rating", Rating, "window_main_rating_buttonlabel_tooltip", out var rating),
+                Tile("chat", Friends, "window_main_friends_buttonlabel_tooltip", out var friends),
+                Tile("wrench", Inventory, "window_main_inventory_buttonlabel_tooltip", out var inventory),
+                Tile("skull", Raids, "window_main_raids_buttonlabel_tooltip", out var raids))
+            .Gap(8);
+        menu = new MenuTiles(disciples, forge, rating, friends, inventory, raids);
+        return grid;
+    }
 
     private static SceneObject Tile(string icon, string caption, string toolTip, out MainWindowMenuButton entry) =>
         Panel(
@@ -171,4 +185,13 @@ internal static class MainWindowLayout
             SoonText = soon,
             SoonTitleLocalization = toolTip,
         });
+
+    /// <summary>The entries of the menu that are not open yet.</summary>
+    private sealed record MenuTiles(
+        MainWindowMenuButton Disciples,
+        MainWindowMenuButton Forge,
+        MainWindowMenuButton Rating,
+        MainWindowMenuButton Friends,
+        MainWindowMenuButton Inventory,
+        MainWindowMenuButton Raids);
 }

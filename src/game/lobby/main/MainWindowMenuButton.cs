@@ -17,9 +17,15 @@ public sealed class MainWindowMenuButton : UiComponent
     public required SceneObject SoonText { get; init; }
 
     /// <summary>The key of the explanation.</summary>
-    public required string SoonTitleLocalization { get; init; }
+    public required string SoonTitleLocalization { get; set; }
 
     public UIToolTipPlace ToolTipPlace { get; init; } = UIToolTipPlace.RightTop;
+
+    public void Init(bool available, string soonTitle)
+    {
+        SoonTitleLocalization = soonTitle;
+        SetAvalible(available);
+    }
 
     public void SetAvalible(bool available)
     {

@@ -9,8 +9,12 @@ namespace Skidova.Game.Lobby;
 public sealed class MainWindowModel(ISubsystemProvider provider)
 {
     private readonly GameplayModel gameplayModel = provider.GetSubsystem<GameplayModel>();
+    private readonly NotificationSystem notificationSystem = provider.GetSubsystem<NotificationSystem>();
     private readonly NetworkSubsystem networkSubsystem = provider.GetSubsystem<NetworkSubsystem>();
+    private readonly NetworkTime networkTime = provider.GetSubsystem<NetworkSubsystem>().NetworkStack.Time!;
     private readonly EngineThread engineThread = provider.GetSubsystem<EngineUtilsSubsystem>().Thread;
+    private readonly SoundSystem soundSystem = provider.GetSubsystem<SoundSystem>();
+    private readonly KVTSystem kvtSystem = provider.GetSubsystem<KVTSystem>();
     private readonly LastOnlineTimeSystem lastOnlineTimeSystem = provider.GetSubsystem<LastOnlineTimeSystem>();
     private readonly ScopeScheduler showRewardSystem = provider.GetSubsystem<ScopeScheduler>();
     private readonly BattleRewardsSystem battleRewardsSystem = provider.GetSubsystem<BattleRewardsSystem>();
@@ -46,11 +50,11 @@ public sealed class MainWindowModel(ISubsystemProvider provider)
 
     public ISubsystemProvider SubsystemProvider => provider;
 
-    public SoundSystem SoundSystem { get; } = provider.GetSubsystem<SoundSystem>();
+    public SoundSystem SoundSystem => soundSystem;
 
-    public NotificationSystem NotificationSystem { get; } = provider.GetSubsystem<NotificationSystem>();
+    public NotificationSystem NotificationSystem => notificationSystem;
 
-    public KVTSystem KVTSystem { get; } = provider.GetSubsystem<KVTSystem>();
+    public KVTSystem KVTSystem => kvtSystem;
 
     public ScrapController ScrapController => gameplayModel.ScrapController;
 
@@ -253,7 +257,7 @@ public sealed class MainWindowModel(ISubsystemProvider provider)
 
     public IReadOnlyDictionary<int, GameMapData> GetAvailableMaps() => Content.GameMapsStorage.Objects;
 
-    public double CurrentTimeResolver() => networkSubsystem.NetworkStack.Time!.GetCurrentUnixTimeStamp();
+    public double CurrentTimeResolver() => networkTime.GetCurrentUnixTimeStamp();
 
     public void GetCarImage(int carId, Image image)
     {
@@ -268,6 +272,8 @@ public sealed class MainWindowModel(ISubsystemProvider provider)
 
     public LineAreaBankModel CreateLineAreaBankModel(CommonSettings.LobbyBankPicture picture) =>
         new(provider, picture.picture, picture.bankTab);
+
+    public FortunePopupWindowModel CreateFortunePopupWindowModel() => LobbyWindows.CreateFortuneModel(provider);
 
     public FuseWindowModel CreateFuseWindowModel() => new(provider);
 

@@ -40,7 +40,9 @@ public sealed class ChangeAvatarPopupWindow : AsyncWindowBase
         ChangeButton.Clicked += ChangeButtonHandler;
         foreach (var avatar in model.AllAvatars)
         {
-            var view = AvatarViewTemplate.Instantiate(Categories[avatar.AvatarContent.avatarRarity].Anchor);
+            // A rarity that the popup has no group for leaves the cell without a parent.
+            var view = AvatarViewTemplate.Instantiate(
+                Categories.GetValueOrDefault(avatar.AvatarContent.avatarRarity)?.Anchor);
             view.Selected += OnAvatarSelected;
             view.Init(avatar, model);
             AvatarViews.Add(view);

@@ -15,8 +15,8 @@ public sealed class ChangeAvatarPopupWindowModel(ISubsystemProvider provider) : 
     public List<PlayerAvatarGUIModel> AllAvatars => field ??=
     [
         .. ContentManager.Instance.Map.PlayerAvatarStorage.Objects.Values
-            .OrderBy(data => data.order)
-            .Select(data => new PlayerAvatarGUIModel(playerModel.Inventory.Avatars.GetValueOrDefault(data.id), data)),
+            .Select(data => new PlayerAvatarGUIModel(playerModel.Inventory.Avatars.GetValueOrDefault(data.id), data))
+            .Order(Comparer<PlayerAvatarGUIModel>.Create(PlayerAvatarGUIModel.Sorter)),
     ];
 
     public override void Init()

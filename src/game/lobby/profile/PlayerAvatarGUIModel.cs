@@ -14,5 +14,9 @@ public sealed class PlayerAvatarGUIModel(AvatarModel? avatarModel, PlayerAvatarD
 
     public string HintMessage => avatarContent.hintMessageKey.Localize();
 
+    /// <summary>Orders the avatars as the popup lists them: by their order in the content.</summary>
+    public static int Sorter(PlayerAvatarGUIModel x, PlayerAvatarGUIModel y) =>
+        x.AvatarContent.order.CompareTo(y.AvatarContent.order);
+
     public void InjectAvatarModel(AvatarModel owned) => AvatarModel = owned;
 }

@@ -119,7 +119,7 @@ public sealed class QuestsWindowModel(ISubsystemProvider provider) : AsyncWindow
     }
 
     private void Ask(Func<Task<Result<bool>>> request, string failure) =>
-        Operate(request, result => new Outcome(result is { Failed: false, Value: true }, []), failure);
+        Operate(request, result => new Outcome(result is { Failed: false, Value: true }, null), failure);
 
     private void Claim<TClaim>(Func<Task<TClaim>> request, string failure)
         where TClaim : RewardComplexRequest<SendDataBase> =>
@@ -133,7 +133,7 @@ public sealed class QuestsWindowModel(ISubsystemProvider provider) : AsyncWindow
         }
 
         PublishOperating(true);
-        engineThread.RunRequest(request, judge).OrElse(new Outcome(false, [])).Done(outcome =>
+        engineThread.RunRequest(request, judge).OrElse(new Outcome(false, null)).Done(outcome =>
         {
             if (!outcome.Succeeded)
             {
@@ -141,11 +141,12 @@ public sealed class QuestsWindowModel(ISubsystemProvider provider) : AsyncWindow
             }
 
             PublishOperating(false);
-            if (outcome.Rewards.Count > 0)
-            {
-                scheduler.EnqueueReward(outcome.Rewards);
-            }
 
+            // A refused claim shows no popup: an empty one would read as a reward.
+            if (outcome.Rewards is { } rewards && (outcome.Succeeded || rewards.Count > 0))
+            {
+                scheduler.EnqueueReward(rewards);
+            }
         });
     }
 
@@ -195,5 +196,6 @@ public sealed class QuestsWindowModel(ISubsystemProvider provider) : AsyncWindow
         DailyMissionAlpha = null;
     }
 
-    private sealed record Outcome(bool Succeeded, List<GenericReward> Rewards);
+    /// <param name="Rewards">What a claim brought; none for the requests that claim nothing.</param>
+    private sealed record Outcome(bool Succeeded, List<GenericReward>? Rewards);
 }

@@ -48,8 +48,8 @@ public sealed class GeneralFlip : LobbyFlip<SettingsWindowModel>
         ResetButton.Clicked -= Reset;
         CancelButton.Clicked -= Cancel;
         ApplyButton.Clicked -= TakeSnapshot;
-        EffectLevelSlider.ValueChanged -= Stored.SetEffectSoundLevel;
-        MusicLevelSlider.ValueChanged -= Stored.SetMusicSoundLevel;
+        EffectLevelSlider.ValueChanged -= Model.SetEffectSoundLevel;
+        MusicLevelSlider.ValueChanged -= Model.SetMusicSoundLevel;
         SoundLevelToggle.StateChanged -= OnSoundStateChanged;
     }
 
@@ -64,8 +64,8 @@ public sealed class GeneralFlip : LobbyFlip<SettingsWindowModel>
         ResetButton.Clicked += Reset;
         CancelButton.Clicked += Cancel;
         ApplyButton.Clicked += TakeSnapshot;
-        EffectLevelSlider.ValueChanged += Stored.SetEffectSoundLevel;
-        MusicLevelSlider.ValueChanged += Stored.SetMusicSoundLevel;
+        EffectLevelSlider.ValueChanged += Model.SetEffectSoundLevel;
+        MusicLevelSlider.ValueChanged += Model.SetMusicSoundLevel;
         TakeSnapshot();
     }
 
@@ -73,7 +73,7 @@ public sealed class GeneralFlip : LobbyFlip<SettingsWindowModel>
     {
         EffectLevelSlider.Interactable = MusicLevelSlider.Interactable = !muted;
         EffectLevelSliderImage.Color = MusicLevelSliderImage.Color = muted ? new Color(0.5f, 0.5f, 0.5f) : Color.White;
-        Stored.SetMuteToggle(muted);
+        Model.SetMuteToggle(muted);
     }
 
     private void TakeSnapshot() => parametersSnapshot = new Parameters(

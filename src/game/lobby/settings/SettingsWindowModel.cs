@@ -44,6 +44,15 @@ public sealed class SettingsWindowModel(ISubsystemProvider provider)
 
     public void SetLanguage(int index) => LocalizationSystem.Instance.ChangeLocale(availableLanguages[index]);
 
+    /// <summary>Heard at once; stored when the window goes.</summary>
+    public void SetEffectSoundLevel(float level) => Preferences.SetEffectSoundLevel(level);
+
+    /// <summary>Heard at once; stored when the window goes.</summary>
+    public void SetMusicSoundLevel(float level) => Preferences.SetMusicSoundLevel(level);
+
+    /// <summary>Heard at once; stored when the window goes.</summary>
+    public void SetMuteToggle(bool muted) => Preferences.SetMuteToggle(muted);
+
     public void CheckForSupportUpdates() =>
         supportDesk.CheckForUpdates().Done(RefreshSupportNotification, UIManager.ErrorHandler);
 
@@ -73,7 +82,7 @@ public sealed class SettingsWindowModel(ISubsystemProvider provider)
         provider.GetSubsystem<MatchController>().AbortMatch(MatchAbortReason.Exit);
     }
 
-    private void RefreshSupportNotification(bool active)
+    public void RefreshSupportNotification(bool active)
     {
         isNotificationsActive = active;
         NotificationStateChanged?.Invoke(active);
