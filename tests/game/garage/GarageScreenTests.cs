@@ -251,6 +251,9 @@ public sealed class GarageScreenTests
         Assert.Equal((true, false), (preview.BoughtGroup.Alpha > 0, preview.NotBoughtGroup.Alpha > 0));
         Assert.Equal(("0", "1/10"), (preview.IdText.Text, preview.GradeText.Text));
 
+        // Showing the car that is already selected asks the server nothing.
+        Assert.DoesNotContain(game.Logs.Lines, line => line.Contains("SelectCar request sent"));
+
         game.Click(garage.CarScroller.Views[Viper]);
         Assert.Equal((false, true), (preview.BoughtGroup.Alpha > 0, preview.NotBoughtGroup.Alpha > 0));
         var content = ContentManager.Instance.Map;
