@@ -1,6 +1,8 @@
+using System.Text.Json;
 using Skidova.Backend;
 using Skidova.Content;
 using Skidova.Engine.Ui;
+using Skidova.Game.BattleUi;
 using Skidova.Game.Economy;
 using Skidova.Game.Flow;
 using Skidova.Game.Garage;
@@ -130,6 +132,13 @@ public sealed class GarageScreenTests
         Assert.Equal(price, $"{1000 - hub.PlayerMoney.HardCurrency}");
         Assert.Equal(UIWindowType.MainWindow, UIManager.Instance.TopWindow!.WindowType);
         Assert.Null(garage.Turntable.CarInstance);
+
+        // Gold alone paid, and the back key reported the way to the lobby.
+        game.WaitUntil(() => Analytics(game, "car_upgrade_v2").Any() && PageViews(game).Any(
+            view => view == "GarageWindow MainWindow "));
+        var upgrade = Analytics(game, "car_upgrade_v2").First().GetProperty("carCommonData");
+        string[] keys = ["car_level", "cost_parts", "cost_sc", "cost_hc"];
+        Assert.Equal($"1 0 0 {price}", string.Join(" ", keys.Select(key => upgrade.GetProperty(key))));
     });
 
     [Fact]
@@ -212,6 +221,104 @@ public sealed class GarageScreenTests
         game.WaitUntil(() => !garage.GarageCarCamera.Enabled);
     });
 
+    [Fact]
+    public void ShortOfEverythingTheHardOfferLeadsToTheHardCurrencyPopup() => Scenario.Run(static () =>
+    {
+        using var game = Boot(new() { [MoneyType.Soft] = 0, [MoneyType.Hard] = 0, [JackalParts] = 0 });
+        var controls = OpenGarage(game).ControlsWidget;
+        Assert.False(controls.UpgradeButton.Object.ActiveSelf);
+        Assert.True(controls.InfoUpgradeButton.Object.ActiveSelf);
+
+        game.Click(controls.InfoUpgradeButton);
+        game.WaitForWindow<UpgradePopupWindow>();
+        Input.TapKey(Key.Escape);
+        game.WaitForWindow<GarageWindow>();
+
+        game.Click(controls.InfoUpgradeButton);
+        game.Click(game.WaitForWindow<UpgradePopupWindow>().YesButton);
+        Assert.Equal(UIWindowType.CurrencyPopupWindow, UIManager.Instance.TopWindow!.WindowType);
+        UIManager.Instance.Back();
+        Assert.Equal(UIWindowType.GarageWindow, UIManager.Instance.TopWindow!.WindowType);
+        Assert.DoesNotContain(game.Logs.Lines, line => line.Contains("UpgradeCar request sent"));
+    });
+
+    [Fact]
+    public void TheStandDescribesAnOwnedCarByItsGradeAndAnotherByItsBaseGrade() => Scenario.Run(static () =>
+    {
+        using var game = Boot(new() { [MoneyType.Soft] = 1000 });
+        var garage = OpenGarage(game);
+        var (preview, bars) = (garage.PreviewWidget, garage.ParametersWidget.Parameters);
+        Assert.Equal((true, false), (preview.BoughtGroup.Alpha > 0, preview.NotBoughtGroup.Alpha > 0));
+        Assert.Equal(("0", "1/10"), (preview.IdText.Text, preview.GradeText.Text));
+
+        // Showing the car that is already selected asks the server nothing.
+        Assert.DoesNotContain(game.Logs.Lines, line => line.Contains("SelectCar request sent"));
+
+        game.Click(garage.CarScroller.Views[Viper]);
+        Assert.Equal((false, true), (preview.BoughtGroup.Alpha > 0, preview.NotBoughtGroup.Alpha > 0));
+        var content = ContentManager.Instance.Map;
+        var viper = content.VehicleGradeStorage[content.CarStorage[Viper].baseGradeId].Modificators;
+        Assert.True(viper["FireMaxDamage"] < 0);
+        Assert.Equal(
+            [viper["maxHp"], viper["maxArmor"], -viper["FireMaxDamage"], viper["forwardMaxVelocity"]],
+            bars.Select(bar => bar.Card.Value));
+        Assert.All(bars, bar => Assert.True(bar.Object.ActiveSelf));
+        Assert.Equal($"{viper["maxHp"]}", bars[0].ValueText.Text);
+
+        game.Click(bars[0].TooltipButton);
+        var tip = UIManager.Instance.ToolTip.Object.GetAllInChildren<Label>().Select(label => label.Text);
+        Assert.Contains($"The car is wrecked after taking {viper["maxHp"]} damage.", tip);
+    });
+
+    [Fact]
+    public void TheConfigurationWindowNamesItsPagesAndStaysWhileTheCrewIsBusy() => Scenario.Run(static () =>
+    {
+        using var game = new BootedClient(Recipe(new() { [MoneyType.Soft] = 1000 }) with { Cars = [Jackal, Longhorn] });
+        var garage = OpenGarage(game);
+        game.Click(garage.CarScroller.Views[Longhorn]);
+        Screen.Resize(2400, 1080);
+        game.Click(garage.ControlsWidget.RebalanceButton);
+        var configuration = game.WaitForWindow<ConfigWindow>();
+        Assert.Equal(1, configuration.Object.Require<SurfaceScaler>().MatchWidthOrHeight);
+
+        // The barrage hits five times: its card sums the ticks, the stand-alone page shows one.
+        var colours = ContentManager.Instance.Map.SettingsData.commonSettings;
+        var green = $"<color=#{colours.generalGreenColor.ToHex()[..6]}>";
+        var barrage = configuration.Object.GetAllInChildren<InfoBattleHUDAbilityInfoWidget>()[2].AbilityPropertiesText;
+        Assert.Equal(
+            $"Power: {green}400</color>\nDuration, s: {green}6</color>\nRecharge, s: {green}26</color>\n",
+            barrage.Text);
+
+        game.Click(configuration.Flipper.FlipperButtons[ConfigWindow.DisciplesPage].ActionButton);
+        var model = ((ConfigWindowContext)configuration.Window.Context!).Model;
+        model.Operating = true;
+        configuration.Window.Context!.ReactOnBackButton();
+        configuration.Header.HomeButton.Invoke();
+        Assert.Equal(UIWindowType.ConfigWindow, UIManager.Instance.TopWindow!.WindowType);
+        model.Operating = false;
+        Input.TapKey(Key.Escape);
+        game.WaitForWindow<GarageWindow>();
+
+        var seen = new HashSet<string>();
+        string[] expected =
+            ["ConfigWindow AbilitiesPage 5", "AbilitiesPage DisciplesPage 5", "ConfigWindow GarageWindow 5"];
+        game.WaitUntil(() =>
+        {
+            seen.UnionWith(PageViews(game));
+            return expected.All(seen.Contains);
+        });
+        Assert.DoesNotContain("ConfigWindow MainWindow ", seen);
+
+        UIManager.Instance.ShowWindow(
+            UIWindowType.FakeLockedAbilitiesFlipWindow,
+            new FakeLockedAbilitiesFlipWindowContext(new(game.Subsystems, Longhorn)));
+        var yellow = colours.generalYellowColor.ToHex()[..6];
+        var alone = game.WaitForWindow<FakeLockedAbilitiesFlipWindow>();
+        Assert.StartsWith(
+            $"Power: <color=#{yellow}>80</color>\n",
+            alone.Object.GetAllInChildren<InfoBattleHUDAbilityInfoWidget>()[2].AbilityPropertiesText.Text);
+    });
+
     [Theory]
     [InlineData(0.15f, "percent", "15%")]
     [InlineData(-0.1f, "percent", "-10%")]
@@ -243,6 +350,22 @@ public sealed class GarageScreenTests
         Assert.NotNull(hub.PlayerModel.Inventory.GetPlayerCar(Longhorn));
         Assert.False(hub.RewardChoiceController.HasAvailableDecision);
     });
+
+    /// <summary>The events of this name that the backend has written whole.</summary>
+    private static IEnumerable<JsonElement> Analytics(BootedClient game, string name)
+    {
+        var file = Path.Combine(game.Backend.DataFolder, "analytics.jsonl");
+        return from line in File.Exists(file) ? File.ReadAllText(file).Split('\n')[..^1] : []
+               let record = JsonElement.Parse(line)
+               where $"{record.GetProperty("event_name")}" == name
+               select record;
+    }
+
+    /// <summary>The source, target and context of each page view.</summary>
+    private static IEnumerable<string> PageViews(BootedClient game) =>
+        from view in Analytics(game, "page_viewed")
+        select $"{view.GetProperty("source_page_id")} {view.GetProperty("target_page_id")} "
+            + $"{view.GetProperty("page_context")}";
 
     private static bool[] Groups(CarView view) =>
         [.. new[] { view.AvailableGroup, view.PurchasableGroup, view.LockedGroup, view.RewardGroup }

@@ -35,6 +35,7 @@ public sealed class ConfigWindow : WindowView<ConfigWindowContext>
 
     protected override void Init(ConfigWindowContext context)
     {
+        Object.Require<SurfaceScaler>().MatchWidthOrHeight = ScreenHelper.GetGUIMode() == GUIMode.Wide ? 1 : 0;
         Header.Init(Model.SubsystemProvider, GoHome);
         Header.Object.Localized(Model.CarName);
         CarGrade.Text = $"{Model.GradesCount}";

@@ -17,7 +17,10 @@ internal static class CarInfoLayouts
             Row(
                     Icon(out var carClass).Tinted(Theme.Primary),
                     Heading(out var title).Fill(),
-                    Chip(out var grade, Theme.Text).As(out Image tier).Grouped(out var bought))
+                    Row(Caption(out var id).Tinted(Theme.Dim), Chip(out var grade, Theme.Text).As(out Image tier))
+                        .Gap(8)
+                        .Grouped(out var bought),
+                    Chip("", Theme.Dim).Localized("window_garage_notbought_label").Grouped(out var notBought))
                 .Gap(12),
             Paragraph(out var description).FontSize(24).Tinted(Theme.Dim).Height(128))
         .Pad(24, 20)
@@ -25,18 +28,23 @@ internal static class CarInfoLayouts
         .With(widget = new GarageCarPreviewWidget
         {
             BoughtGroup = bought,
+            NotBoughtGroup = notBought,
             GradeText = grade,
             TitleText = title,
+            IdText = id,
             CarDescription = description,
             CarClassImage = carClass,
             CarTierImage = tier,
         });
 
-    public static SceneObject Abilities(out List<AbilityItemWidget> slots)
+    public static SceneObject Abilities(out List<AbilityItemWidget> slots, out Group bought)
     {
         var row = Row(Enumerable.Range(0, AbilityLayouts.PerCar).Select(_ => AbilityLayouts.Slot().Fill())).Gap(8);
         slots = row.GetAllInChildren<AbilityItemWidget>();
-        return Panel(Caption().Localized("window_config_abilities_buttonlabel"), row).Pad(24, 16).Gap(8);
+        return Panel(Caption().Localized("window_config_abilities_buttonlabel"), row)
+            .Pad(24, 16)
+            .Gap(8)
+            .Grouped(out bought);
     }
 
     public static SceneObject Crew(out GarageCarDisciplesWidget widget)

@@ -5,9 +5,13 @@ public sealed class GarageCarPreviewWidget : Component
 {
     public required Group BoughtGroup { get; init; }
 
+    public required Group NotBoughtGroup { get; init; }
+
     public required Label GradeText { get; init; }
 
     public required Label TitleText { get; init; }
+
+    public required Label IdText { get; init; }
 
     public required Label CarDescription { get; init; }
 
@@ -21,7 +25,12 @@ public sealed class GarageCarPreviewWidget : Component
         CarDescription.Text = car.ContentData.garageDescriptionLocalizationCode.Localize();
         CarClassImage.ShowShared(car.ClassData.classIcon);
         UIManager.ToggleGroup(BoughtGroup, car.IsBought);
-        GradeText.Text = $"{car.CurrentGrade}/{car.TotalGrade}";
-        CarTierImage.Color = car.TierColor;
+        UIManager.ToggleGroup(NotBoughtGroup, !car.IsBought);
+        if (car.IsBought)
+        {
+            IdText.Text = $"{car.Id}";
+            GradeText.Text = $"{car.CurrentGrade}/{car.TotalGrade}";
+            CarTierImage.Color = car.TierColor;
+        }
     }
 }

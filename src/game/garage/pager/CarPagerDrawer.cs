@@ -45,6 +45,7 @@ public sealed class CarPagerDrawer : Component
     {
         foreach (var item in carPageItems)
         {
+            item.Toggled -= OnCarPageItemToggled;
             item.DeInit();
             item.Object.Destroy();
         }

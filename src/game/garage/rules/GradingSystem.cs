@@ -76,16 +76,25 @@ public sealed class GradingSystem : ISubsystem
             return Promise<CarUpgradeRequest?>.Resolved(null);
         }
 
-        Log.Default.LogInfo("UpgradeCar request sent carId: {0}.", carId);
-        return engineThread
-            .RunRequest(() => gameplayModel.MetaGameplay.RequestCarUpgrade(carId, currencies), IfSucceeded)
-            .OrElse(null);
-    }
-
-    private static CarUpgradeRequest? IfSucceeded(CarUpgradeRequest upgrade)
-    {
-        Log.Default.LogInfo("UpgradeCar request resulted: {0}", upgrade.ReceivedData.OperationResult);
-        return upgrade.Succeeded ? upgrade : null;
+        var upgraded = new Promise<CarUpgradeRequest?>();
+        engineThread
+            .RunRequest(
+                () =>
+                {
+                    Log.Default.LogInfo("UpgradeCar request sent carId: {0}.", carId);
+                    return gameplayModel.MetaGameplay.RequestCarUpgrade(carId, currencies);
+                },
+                CarUpgradeRequest? (upgrade) => upgrade)
+            .OrElse(null)
+            .Done(upgrade =>
+            {
+                upgraded.Resolve(upgrade is { Succeeded: true } ? upgrade : null);
+                if (upgrade is not null)
+                {
+                    Log.Default.LogInfo("UpgradeCar request resulted: {0}", upgrade.ReceivedData.OperationResult);
+                }
+            });
+        return upgraded;
     }
 
     private int DetailsOf(int carId) => gameplayModel.DetailsController.GetCarDetailsMoneyType(carId);

@@ -10,6 +10,12 @@ public sealed class PlayerCarController(
 {
     private const string Failure = "[PlayerCarController] Unable to purchase car. ";
 
+    private readonly MetaGameplayServer metaServer = Check.ArgumentNotNull(metaServer);
+    private readonly ContentMap contentMap = Check.ArgumentNotNull(contentMap);
+    private readonly PlayerMoney playerMoney = Check.ArgumentNotNull(playerMoney);
+    private readonly PlayerModel playerModel = Check.ArgumentNotNull(playerModel);
+    private readonly EngineThread engineThread = Check.ArgumentNotNull(engineThread);
+
     public bool CanPurchaseCar(int templateId) => playerModel.Inventory.GetPlayerCar(templateId) is null;
 
     public bool EnoughResourcesToPurchaseCar(int templateId, bool useSoft)

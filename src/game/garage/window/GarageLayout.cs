@@ -22,7 +22,7 @@ internal static class GarageLayout
                 "window_main_garage_buttonlabel", out var header, IconButton(out var info, "help").Named("Info")),
             Column(
                     CarInfoLayouts.Preview(out var preview),
-                    CarInfoLayouts.Abilities(out var slots).Marked(Spot.Abilities),
+                    CarInfoLayouts.Abilities(out var slots, out var abilitiesGroup).Marked(Spot.Abilities),
                     CarInfoLayouts.Crew(out var crew).Hidden())
                 .Width(SideWidth)
                 .Anchor(Alignment.TopLeft, Theme.Margin, SideTop),
@@ -39,7 +39,12 @@ internal static class GarageLayout
             BriefLayouts.Help(UIWindowType.GarageWindow, out var help),
             Blocker(out var blocker, out var spinner),
             CarCamera(out var camera));
-        var abilities = window.Add(new GarageCarAbilitiesWidget { AbilityItems = slots, AbilityInfoTooltip = tooltip });
+        var abilities = window.Add(new GarageCarAbilitiesWidget
+        {
+            BoughtGroup = abilitiesGroup,
+            AbilityItems = slots,
+            AbilityInfoTooltip = tooltip,
+        });
         return window
             .With(new GarageWindow
             {

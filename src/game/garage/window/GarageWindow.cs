@@ -120,6 +120,7 @@ public sealed class GarageWindow : WindowView<GarageWindowContext>
         Model.PlayerLevelChanged -= OnEntireGarageUpdated;
         Spinner.DeInit();
         Model.DeInit();
+        AbilitiesWidget.DeInit();
         ControlsWidget.DeInit();
         carAnimation.DeInit();
         Turntable.DeInit3DCar();

@@ -5,6 +5,7 @@ public sealed class GarageWindowModel(ISubsystemProvider provider, MainWindow ma
 {
     private readonly GradingSystem gradingSystem = provider.GetSubsystem<GradingSystem>();
     private readonly EngineThread engineThread = provider.GetSubsystem<EngineUtilsSubsystem>().Thread;
+    private readonly CurrencyPopupSystem currencyPopupSystem = provider.GetSubsystem<CurrencyPopupSystem>();
     private List<DiscipleGUIModel>? allDisciplesCached;
 
     public event Action<bool>? OperatingEvent;
@@ -98,9 +99,14 @@ public sealed class GarageWindowModel(ISubsystemProvider provider, MainWindow ma
         }
 
         Operating = true;
-        EngineConsole.Info("SelectCar request sent");
         return engineThread
-            .RunRequest(() => GameplayModel.MetaGameplay.RequestSelectCarId(id), request => request.ReceivedData)
+            .RunRequest(
+                () =>
+                {
+                    EngineConsole.Info("SelectCar request sent");
+                    return GameplayModel.MetaGameplay.RequestSelectCarId(id);
+                },
+                request => request.ReceivedData)
             .Then(answer => EngineConsole.Info($"SelectCar request resulted: {answer.OperationResult}"))
             .Finally(() => Operating = false);
     }
@@ -138,9 +144,9 @@ public sealed class GarageWindowModel(ISubsystemProvider provider, MainWindow ma
 
     public Promise<List<GenericReward>> ChooseRewardCar(int carId)
     {
+        Operating = true;
         var choice = GameplayModel.RewardChoiceController;
         var position = choice.GetDecisionAssociatedCars().FindIndex(car => car.id == carId);
-        Operating = true;
         var rewards = choice.RequestDecisionRewardChoice(choice.AvailableDecision, position);
         rewards.Done(_ => Operating = false, _ => Operating = false);
         return rewards;
@@ -167,8 +173,7 @@ public sealed class GarageWindowModel(ISubsystemProvider provider, MainWindow ma
             UIWindowType.BankWindow, new BankWindowContext(new BankWindowModel(provider, BankTab.Chest)));
     }
 
-    public void ShowCurrencyWindow(int moneyType) =>
-        provider.GetSubsystem<CurrencyPopupSystem>().OpenCurrencyWindow(moneyType);
+    public void ShowCurrencyWindow(int moneyType) => currencyPopupSystem.OpenCurrencyWindow(moneyType);
 
     /// <summary>The caller disposes of the doll.</summary>
     public GarageCarDoll GetCarModel3D(int carId) => SharedResourceHelper.Instance.GetGarageCarDoll(carId);

@@ -1,0 +1,41 @@
+using Skidova.Backend;
+using Skidova.Game.Flow;
+using Skidova.Game.Garage;
+using Skidova.Game.Lobby;
+using Skidova.Game.MetaNet;
+using Skidova.Game.Ui;
+
+namespace Skidova.Game.Tests;
+
+/// <summary>The lobby's host, through the queue and back.</summary>
+[Collection(Lane.Screens)]
+public sealed class GarageSystemTests
+{
+    [Fact]
+    public void TheLobbyStaysUpThroughTheQueueAndAsksOnceForEachFight() => Scenario.Run(static () =>
+    {
+        var queue = new TestBackend(configure: options => options with { RoomSize = 2 });
+        using var game = new BootedClient(queue, backend => new ClientOptions
+        {
+            Port = backend.Port,
+            LoginData = backend.CreateAccount(new() { TutorialsDone = true, Cars = [0] }),
+        });
+        game.WaitForLobby();
+        var garage = game.Get<GarageSystem>();
+        var (asked, shown) = (0, 0);
+        garage.MatchmakingRequestEvent += (_, _) => asked++;
+        UIManager.Instance.WindowOpened += type => shown += type == UIWindowType.MainWindow ? 1 : 0;
+
+        for (var fight = 1; fight <= 2; fight++)
+        {
+            game.Click(game.WaitForWindow<MainWindow>().FightButton);
+            game.WaitUntil(() => game.Client.State is MatchmakingStateObserver);
+            Assert.Equal(fight, asked);
+            game.Get<NetworkSubsystem>().Matchmaker.CancelRoomRequest();
+            game.WaitUntil(() => game.Client.State is MetaGameStateObserver { IsGarageStarted: true });
+        }
+
+        Assert.Same(garage, game.Get<GarageSystem>());
+        Assert.Equal(0, shown);
+    });
+}
