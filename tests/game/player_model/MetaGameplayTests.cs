@@ -80,7 +80,10 @@ public sealed class MetaGameplayTests : GameplayModelTest
         AssertRefused(() => Meta.RequestCarPurchase(5, soft: false));
 
         var choice = Hub.RewardChoiceController;
-        var offered = choice.GetDecisionAssociatedCars()[2].id;
+        var cars = choice.GetDecisionAssociatedCars();
+        Assert.Same(cars, choice.GetDecisionAssociatedCars());
+        Assert.Equal(Content.DecisionsStorage[1].decisionItems.Count, cars.Count);
+        var offered = cars[2].id;
         Assert.True(choice.IsCarRewardable(offered));
         var reward = Assert.Single(Await(choice.RequestDecisionRewardChoice(choice.AvailableDecision, 2)));
         Assert.Same(Inventory.GetPlayerCar(offered), reward.CustomData);
