@@ -19,7 +19,8 @@ public sealed class CrewScreenTests
     public void SeatsAreFilledSwappedAndEmptiedForGood() => Restarting.After(static folder =>
     {
         using var game = Restarting.Boot(
-            folder, Recipe(0, new(Dash, Grade: 3), new(Sprocket, Grade: 2), new(Dash, Grade: 1), new(Anvil)));
+            folder,
+            Recipe(0, new(Dash, Tier: 2, Grade: 15), new(Sprocket, Grade: 5), new(Dash, Grade: 1), new(Anvil)));
         var crew = Crew(game);
         var host = new ConfigWindowModel(game.Subsystems, 0);
         UIManager.Instance.ShowWindow(
@@ -34,11 +35,17 @@ public sealed class CrewScreenTests
 
         // A full car refuses without a request.
         Assert.Contains("Staging area is full", model.StageDisciple(crew[2]).Error!.Message);
+
+        // Without a focus the panel offers an upgrade that does not react; a focus shows what lies ahead of the member.
+        Assert.Equal((true, false, false, false), Prospects());
+        game.Click(page.StagingSections[0].SelectionButton);
+        Assert.Equal((false, false, true, true), Prospects());
         Take(2, page.StagingSections[0].SelectionButton);
         Assert.Equal([false, true, true, false], crew.Select(member => member.IsInstalled));
 
         Assert.False(page.DeselectFocusedButton.Interactable);
         game.Click(page.StagingSections[0].SelectionButton);
+        Assert.Equal((false, true, false, true), Prospects());
         game.Click(page.DeselectFocusedButton);
         game.WaitUntil(() => model.StagingArea.Count == 1 && !host.Operating);
         Assert.Equal([false, false, true, false], crew.Select(member => member.IsInstalled));
@@ -51,7 +58,27 @@ public sealed class CrewScreenTests
         game.Click(page.Help.InfoButton);
         game.Click(page.Help.SoftTutorialWidget.DropThroughButton);
         game.WaitUntil(() => Finger.CanReach(page.Help.InfoButton.Object));
+
+        // Turning to the other page forgets the pick, and takes the help along.
+        game.Click(page.DiscipleRows[0].SelectButton);
+        var pages = game.WaitForWindow<ConfigWindow>().Flipper;
+        pages.Flip(ConfigWindow.AbilitiesPage);
+        Assert.Equal((null, false), (model.SwappingDisciple, page.Help.InfoButton.Object.ActiveSelf));
+        pages.Flip(ConfigWindow.DisciplesPage);
+        Assert.True(page.Help.InfoButton.Object.ActiveSelf);
         Restarting.Remember(folder, game);
+
+        // Shown upgrade, evolve and maximum, and whether the upgrade and deselect buttons react.
+        (bool, bool, bool, bool) Prospects()
+        {
+            Assert.Equal(page.DeselectFocusedButton.Interactable, page.UpgradeFocusedButton.Interactable);
+            Assert.Equal(page.DeselectFocusedButton.Interactable, page.EvolveFocusedButton.Interactable);
+            return (
+                page.UpgradeFocusedButton.Object.ActiveSelf,
+                page.EvolveFocusedButton.Object.ActiveSelf,
+                page.MaxEvolveButton.ActiveSelf,
+                page.UpgradeFocusedButton.Interactable);
+        }
 
         void Take(int row, Button seat)
         {
@@ -218,6 +245,8 @@ public sealed class CrewScreenTests
 
         // With more cars than a page holds, a choice outlasts the turn of a page, until all cars are chosen.
         var filter = window.Browser.CarPagerDrawer;
+        var allLabel = filter.AllToggle.Object.GetAllInChildren<PrimitiveLocalizer>()[0];
+        Assert.Equal("disciples_home_window_filter", allLabel.Localization);
         filter.DeInit();
         filter.Init(new CarPager(4, new CrewRoster(game.Subsystems).AllCars));
         game.Host.Frame();
