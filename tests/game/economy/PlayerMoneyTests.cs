@@ -5,7 +5,7 @@ using Skidova.Game.Economy;
 
 namespace Skidova.Game.Tests;
 
-/// <summary>Balances, prices of alternatives and details, read from a real account, and how their changes arrive.</summary>
+/// <summary>Balances, prices of alternatives and details, read from a real account, and how changes arrive.</summary>
 public sealed class PlayerMoneyTests : GameplayModelTest
 {
     private const int FirstCarDetails = 10;
