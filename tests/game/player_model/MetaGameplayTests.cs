@@ -97,8 +97,8 @@ public sealed class MetaGameplayTests : GameplayModelTest
 
         var reward = Assert.Single(Await(choice.RequestDecisionRewardChoice(choice.AvailableDecision, 2)));
         Assert.Same(Inventory.GetPlayerCar(offered), reward.CustomData);
-        Assert.Equal(
-            (false, 0, false), (choice.HasAvailableDecision, choice.AvailableDecision, choice.IsCarRewardable(offered)));
+        Assert.Equal((false, 0), (choice.HasAvailableDecision, choice.AvailableDecision));
+        Assert.False(choice.IsCarRewardable(offered));
         AssertRefused(() => Meta.RequestPlayerDecisionReward(1, 1));
         var refusal = RejectionOf(choice.RequestDecisionRewardChoice(1, 1));
         Assert.Equal("RequestPlayerDecisionReward failed with result: Failed", refusal);
