@@ -59,6 +59,9 @@ public sealed class CrewScreenTests
         Assert.Contains("DisciplesSystem", model.StageDisciple(crew[3]).Error!.Message);
         Assert.False(host.Operating);
 
+        // Three seatings and two departures.
+        Analytics(game, "disciple_use", 5);
+
         game.Click(page.Help.InfoButton);
         game.Click(page.Help.SoftTutorialWidget.DropThroughButton);
         game.WaitUntil(() => Finger.CanReach(page.Help.InfoButton.Object));
@@ -326,22 +329,28 @@ public sealed class CrewScreenTests
     private static BootedClient Boot(int soft, params CrewMember[] crew) => new(Recipe(soft, crew));
 
     /// <summary>Waits for that many crew upgrades to reach the backend, and gives each one's type and prices.</summary>
-    private static List<string> CrewAnalytics(BootedClient game, int count)
+    private static List<string> CrewAnalytics(BootedClient game, int count) =>
+    [
+        .. Analytics(game, "disciple_fuse", count)
+            .Select(each => string.Join(' ', UpgradeFields.Select(field => $"{each.GetProperty(field)}")))
+            .Order(),
+    ];
+
+    /// <summary>Waits until the backend has received that many events of the name, and gives them.</summary>
+    private static List<JsonElement> Analytics(BootedClient game, string name, int count)
     {
         var file = Path.Combine(game.Backend.DataFolder, "analytics.jsonl");
 
         // A record is complete once its line ends; one whose answer was slow is sent again.
-        IEnumerable<JsonElement> Upgrades() => File.Exists(file)
-            ? File.ReadAllText(file).Split('\n')[..^1].Distinct().Select(line => JsonElement.Parse(line))
-                .Where(record => $"{record.GetProperty("event_name")}" == "disciple_fuse")
+        List<JsonElement> Records() => File.Exists(file)
+            ?
+            [
+                .. File.ReadAllText(file).Split('\n')[..^1].Distinct().Select(line => JsonElement.Parse(line))
+                    .Where(record => $"{record.GetProperty("event_name")}" == name),
+            ]
             : [];
-        game.WaitUntil(() => Upgrades().Count() == count);
-        return
-        [
-            .. Upgrades()
-                .Select(each => string.Join(' ', UpgradeFields.Select(field => $"{each.GetProperty(field)}")))
-                .Order(),
-        ];
+        game.WaitUntil(() => Records().Count == count);
+        return Records();
     }
 
     private static AccountRecipe Recipe(int soft, params CrewMember[] crew) => new()
