@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Skidova.Backend;
 using Skidova.Content;
 using Skidova.Engine.Ui;
@@ -15,11 +16,15 @@ public sealed class CrewScreenTests
     private const int Sprocket = 2;
     private const int Anvil = 3;
 
+    // What the analytics of a crew upgrade say about its prices.
+    private static readonly string[] UpgradeFields = ["type", "cost_sc", "cost_hc"];
+
     [Fact]
     public void SeatsAreFilledSwappedAndEmptiedForGood() => Restarting.After(static folder =>
     {
         using var game = Restarting.Boot(
-            folder, Recipe(0, new(Dash, Grade: 3), new(Sprocket, Grade: 2), new(Dash, Grade: 1), new(Anvil)));
+            folder,
+            Recipe(0, new(Dash, Tier: 2, Grade: 15), new(Sprocket, Grade: 5), new(Dash, Grade: 1), new(Anvil)));
         var crew = Crew(game);
         var host = new ConfigWindowModel(game.Subsystems, 0);
         UIManager.Instance.ShowWindow(
@@ -34,11 +39,17 @@ public sealed class CrewScreenTests
 
         // A full car refuses without a request.
         Assert.Contains("Staging area is full", model.StageDisciple(crew[2]).Error!.Message);
+
+        // Without a focus the panel offers an upgrade that does not react; a focus shows what lies ahead of the member.
+        Assert.Equal((true, false, false, false), Prospects());
+        game.Click(page.StagingSections[0].SelectionButton);
+        Assert.Equal((false, false, true, true), Prospects());
         Take(2, page.StagingSections[0].SelectionButton);
         Assert.Equal([false, true, true, false], crew.Select(member => member.IsInstalled));
 
         Assert.False(page.DeselectFocusedButton.Interactable);
         game.Click(page.StagingSections[0].SelectionButton);
+        Assert.Equal((false, true, false, true), Prospects());
         game.Click(page.DeselectFocusedButton);
         game.WaitUntil(() => model.StagingArea.Count == 1 && !host.Operating);
         Assert.Equal([false, false, true, false], crew.Select(member => member.IsInstalled));
@@ -48,10 +59,33 @@ public sealed class CrewScreenTests
         Assert.Contains("DisciplesSystem", model.StageDisciple(crew[3]).Error!.Message);
         Assert.False(host.Operating);
 
+        // Three seatings and two departures.
+        Analytics(game, "disciple_use", 5);
+
         game.Click(page.Help.InfoButton);
         game.Click(page.Help.SoftTutorialWidget.DropThroughButton);
         game.WaitUntil(() => Finger.CanReach(page.Help.InfoButton.Object));
+
+        // Turning to the other page forgets the pick, and takes the help along.
+        game.Click(page.DiscipleRows[0].SelectButton);
+        var pages = game.WaitForWindow<ConfigWindow>().Flipper;
+        pages.Flip(ConfigWindow.AbilitiesPage);
+        Assert.Equal((null, false), (model.SwappingDisciple, page.Help.InfoButton.Object.ActiveSelf));
+        pages.Flip(ConfigWindow.DisciplesPage);
+        Assert.True(page.Help.InfoButton.Object.ActiveSelf);
         Restarting.Remember(folder, game);
+
+        // Shown upgrade, evolve and maximum, and whether the upgrade and deselect buttons react.
+        (bool, bool, bool, bool) Prospects()
+        {
+            Assert.Equal(page.DeselectFocusedButton.Interactable, page.UpgradeFocusedButton.Interactable);
+            Assert.Equal(page.DeselectFocusedButton.Interactable, page.EvolveFocusedButton.Interactable);
+            return (
+                page.UpgradeFocusedButton.Object.ActiveSelf,
+                page.EvolveFocusedButton.Object.ActiveSelf,
+                page.MaxEvolveButton.ActiveSelf,
+                page.UpgradeFocusedButton.Interactable);
+        }
 
         void Take(int row, Button seat)
         {
@@ -65,14 +99,27 @@ public sealed class CrewScreenTests
     public void FusingPreviewsPaysAndCongratulates() => Scenario.Run(static () =>
     {
         using var game = Boot(
-            120, new(Dash, Grade: 3), new(Dash, CarId: 0), new(Sprocket), new(Anvil), new(Anvil));
-        var receiver = Crew(game)[0];
+            240,
+            new(Dash, Grade: 3),
+            new(Dash, CarId: 0),
+            new(Sprocket),
+            new(Anvil),
+            new(Anvil),
+            new(Sprocket, Tier: 1, Grade: 5, Progress: 0.25f, CarId: 0));
+        var receiver = Crew(game).Single(member => member.Grade == 3);
         var model = new NewDisciplesFuseWindowModel(game.Subsystems, receiver);
         UIManager.Instance.ShowWindow(UIWindowType.NewDisciplesFuseWindow, new NewDisciplesFuseWindowContext(model));
         var window = game.WaitForWindow<NewDisciplesFuseWindow>();
         var rows = window.Recycler.Views;
         Assert.Equal(3, rows.Count);
         Assert.False(window.FuseButton.Interactable);
+        Assert.EndsWith(" (0/15)", rows[0].Object.GetAllInChildren<DiscipleHeaderSection>()[0].Text);
+
+        // A grade of 0 goes without its badge.
+        var badges = window.Object.GetAllInChildren<DiscipleAvatarSection>()
+            .Where(portrait => portrait.AssociatedModel is not null)
+            .Select(portrait => (portrait.AssociatedModel!.Grade, portrait.DiscipleGradeBG.Object.ActiveSelf));
+        Assert.Equal([(0, false), (3, true)], badges.Distinct().Order());
 
         game.Click(rows[0].SelectButton);
         game.Click(rows[1].SelectButton);
@@ -86,11 +133,37 @@ public sealed class CrewScreenTests
         game.Click(window.FuseButton);
         var popup = game.WaitForWindow<DisciplesPopupWindow>();
         Assert.StartsWith("Duration: +0.5 ", popup.DiscipleAbilityValue.Text);
-        Assert.Equal((5, 3, 20), (receiver.Grade, Crew(game).Count, Money(game).SoftCurrency));
+        Assert.Equal((5, 4, 140), (receiver.Grade, Crew(game).Count, Money(game).SoftCurrency));
         game.Click(popup.DropThoughButton);
         game.WaitForWindow<NewDisciplesFuseWindow>();
         Assert.Single(rows);
         Assert.False(window.FuseButton.Object.ActiveSelf);
+        UIManager.Instance.Back();
+
+        // Half a grade is no reason to congratulate.
+        var senior = Crew(game).Single(member => member.Tier == 1);
+        model = new NewDisciplesFuseWindowModel(game.Subsystems, senior);
+        UIManager.Instance.ShowWindow(UIWindowType.NewDisciplesFuseWindow, new NewDisciplesFuseWindowContext(model));
+        window = game.WaitForWindow<NewDisciplesFuseWindow>();
+        game.Click(window.Recycler.Views.Single(row => row.AssociatedModel.Grade == 0).SelectButton);
+        var experience = window.ReceiverExperienceSection;
+        Assert.Equal(("+50%", 0.75f), (experience.Text, experience.FinalFill));
+        game.Click(window.FuseButton);
+        game.WaitUntil(() => senior.UpgradeProgress > 0.5f && !model.IsOperating);
+        game.Host.Frame();
+        Assert.Equal((5, 0.75f, 20), (senior.Grade, senior.UpgradeProgress, Money(game).SoftCurrency));
+        Assert.Equal(UIWindowType.NewDisciplesFuseWindow, UIManager.Instance.TopWindow!.WindowType);
+        Assert.Equal(["Fuse 100 0", "Fuse 120 0"], CrewAnalytics(game, 2));
+    });
+
+    [Fact]
+    public void WithoutACrewTheHomeListSaysSo() => Scenario.Run(static () =>
+    {
+        using var game = Boot(0);
+        UIManager.Instance.ShowWindow(
+            UIWindowType.NewDisciplesHomeWindow, new NewDisciplesHomeWindowContext(new(game.Subsystems)));
+        var window = game.WaitForWindow<NewDisciplesHomeWindow>();
+        Assert.Equal((true, false), (window.EmptyListText.Enabled, window.FilteredListText.Enabled));
     });
 
     [Fact]
@@ -98,19 +171,26 @@ public sealed class CrewScreenTests
     {
         using var game = Boot(
             800, new(Dash, Grade: 5), new(Sprocket, Grade: 5), new(Anvil, Grade: 5), new(Anvil, Grade: 5), new(Dash));
-        var window = OpenWithPair(candidates: 3);
+        var window = OpenWithPair(candidates: 3, Sprocket);
         var partner = window.StagingSections[1].AssociatedModel!;
         game.Click(window.SpecificEvolveButton);
         var choice = game.WaitForWindow<NewDisciplesSpecificEvolvePopupWindow>();
+        Assert.Equal(
+            (true, false),
+            (choice.ReceiverSection.SelectionFrame.ActiveSelf, choice.SourceSection.SelectionFrame.ActiveSelf));
         game.Click(choice.SourceSection.SelectionButton);
         game.Click(choice.Controls.EvolveButton);
-        game.Click(game.WaitForWindow<DisciplesPopupWindow>().DropThoughButton);
+        var popup = game.WaitForWindow<DisciplesPopupWindow>();
+        var seconds = ContentManager.Instance.Map.SettingsData.commonSettings.secondsCode.Localize();
+        var cooldown = "crew_skill_cooldown_description".Localize();
+        Assert.Equal($"{cooldown}: -1.5 {seconds}", popup.DiscipleAbilityValue.Text);
+        game.Click(popup.DropThoughButton);
         Assert.Equal((1, 800, 10), (partner.Tier, Money(game).SoftCurrency, Money(game).HardCurrency));
         Assert.Equal(partner, window.StagingSections[0].AssociatedModel);
         Assert.True(window.EmptyListText.Enabled);
         UIManager.Instance.Back();
 
-        window = OpenWithPair(candidates: 1);
+        window = OpenWithPair(candidates: 1, Anvil);
         game.Click(window.SpecificEvolveButton);
         Assert.Equal(UIWindowType.CurrencyPopupWindow, UIManager.Instance.TopWindow!.WindowType);
         UIManager.Instance.Back();
@@ -121,8 +201,9 @@ public sealed class CrewScreenTests
         game.WaitForWindow<DisciplesPopupWindow>();
         Assert.Equal([1, 1, 0], Crew(game).Select(member => member.Tier));
         Assert.Equal(0, Money(game).SoftCurrency);
+        Assert.Equal(["Evolve 0 40", "Evolve 800 0"], CrewAnalytics(game, 2));
 
-        NewDisciplesEvolveWindow OpenWithPair(int candidates)
+        NewDisciplesEvolveWindow OpenWithPair(int candidates, int partner)
         {
             var receiver = Crew(game).First(member => member.Tier == 0);
             UIManager.Instance.ShowWindow(
@@ -131,7 +212,9 @@ public sealed class CrewScreenTests
             var opened = game.WaitForWindow<NewDisciplesEvolveWindow>();
             Assert.Equal(candidates, opened.Recycler.Models.Count);
             Assert.False(opened.RandomEvolveButton.Interactable);
-            game.Click(opened.Recycler.Views[0].SelectButton);
+            var row = opened.Recycler.Views.First(view => view.AssociatedModel.InstanceData.TemplateId == partner);
+            game.Click(row.SelectButton);
+            Assert.True(row.DeselectButton.Interactable);
             return opened;
         }
     });
@@ -218,6 +301,8 @@ public sealed class CrewScreenTests
 
         // With more cars than a page holds, a choice outlasts the turn of a page, until all cars are chosen.
         var filter = window.Browser.CarPagerDrawer;
+        var allLabel = filter.AllToggle.Object.GetAllInChildren<PrimitiveLocalizer>()[0];
+        Assert.Equal("disciples_home_window_filter", allLabel.Localization);
         filter.DeInit();
         filter.Init(new CarPager(4, new CrewRoster(game.Subsystems).AllCars));
         game.Host.Frame();
@@ -242,6 +327,31 @@ public sealed class CrewScreenTests
     }
 
     private static BootedClient Boot(int soft, params CrewMember[] crew) => new(Recipe(soft, crew));
+
+    /// <summary>Waits for that many crew upgrades to reach the backend, and gives each one's type and prices.</summary>
+    private static List<string> CrewAnalytics(BootedClient game, int count) =>
+    [
+        .. Analytics(game, "disciple_fuse", count)
+            .Select(each => string.Join(' ', UpgradeFields.Select(field => $"{each.GetProperty(field)}")))
+            .Order(),
+    ];
+
+    /// <summary>Waits until the backend has received that many events of the name, and gives them.</summary>
+    private static List<JsonElement> Analytics(BootedClient game, string name, int count)
+    {
+        var file = Path.Combine(game.Backend.DataFolder, "analytics.jsonl");
+
+        // A record is complete once its line ends; one whose answer was slow is sent again.
+        List<JsonElement> Records() => File.Exists(file)
+            ?
+            [
+                .. File.ReadAllText(file).Split('\n')[..^1].Distinct().Select(line => JsonElement.Parse(line))
+                    .Where(record => $"{record.GetProperty("event_name")}" == name),
+            ]
+            : [];
+        game.WaitUntil(() => Records().Count == count);
+        return Records();
+    }
 
     private static AccountRecipe Recipe(int soft, params CrewMember[] crew) => new()
     {

@@ -80,12 +80,29 @@ public sealed class MetaGameplayTests : GameplayModelTest
         AssertRefused(() => Meta.RequestCarPurchase(5, soft: false));
 
         var choice = Hub.RewardChoiceController;
-        var offered = choice.GetDecisionAssociatedCars()[2].id;
+        var cars = choice.GetDecisionAssociatedCars();
+        Assert.Same(cars, choice.GetDecisionAssociatedCars());
+        Assert.Equal(Content.DecisionsStorage[1].decisionItems.Count, cars.Count);
+        var offered = cars[2].id;
         Assert.True(choice.IsCarRewardable(offered));
+
+        // Switched off in content, choices are not offered; a decision that arrives anew is introduced anew.
+        var settings = Content.SettingsData.commonSettings;
+        settings.showDecisions = false;
+        Assert.False(choice.HasAvailableDecision || choice.IsCarRewardable(offered));
+        settings.showDecisions = true;
+        choice.MarkIntroAsShown();
+        Assert.True(Await(Hub.LoadUserDataAsync()));
+        Assert.False(choice.IntroShown);
+
         var reward = Assert.Single(Await(choice.RequestDecisionRewardChoice(choice.AvailableDecision, 2)));
         Assert.Same(Inventory.GetPlayerCar(offered), reward.CustomData);
-        Assert.False(choice.HasAvailableDecision);
+        Assert.Equal((false, 0), (choice.HasAvailableDecision, choice.AvailableDecision));
+        Assert.False(choice.IsCarRewardable(offered));
         AssertRefused(() => Meta.RequestPlayerDecisionReward(1, 1));
+        var refusal = RejectionOf(choice.RequestDecisionRewardChoice(1, 1));
+        Assert.Equal("RequestPlayerDecisionReward failed with result: Failed", refusal);
+        Logs.AssertError("failed with error code");
 
         var car = Inventory.GetPlayerCar(0)!;
         var (next, oldHp) = (grading.GetVehicleNextGrade(car)!, car.GetSpecificParameterValue("maxHp"));

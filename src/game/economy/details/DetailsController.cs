@@ -3,6 +3,10 @@ namespace Skidova.Game.Economy;
 /// <summary>Reads details, the parts that upgrades are paid with. To the model each kind is a money type.</summary>
 public sealed class DetailsController(PlayerModel playerModel, EngineThread engineThread, ContentMap contentMap)
 {
+    private readonly PlayerModel playerModel = Check.ArgumentNotNull(playerModel);
+    private readonly EngineThread engineThread = Check.ArgumentNotNull(engineThread);
+    private readonly ContentMap contentMap = Check.ArgumentNotNull(contentMap);
+
     /// <summary>Detail id, old quantity, new quantity. Raised on the network thread.</summary>
     public event Action<int, int, int>? DetailsChanged;
 

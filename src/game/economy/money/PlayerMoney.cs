@@ -3,6 +3,10 @@ namespace Skidova.Game.Economy;
 /// <summary>The player's balances and what he can afford.</summary>
 public sealed class PlayerMoney(MetaGameplayServer metaServer, PlayerModel playerModel, EngineThread engineThread)
 {
+    private readonly MetaGameplayServer metaServer = Check.ArgumentNotNull(metaServer);
+    private readonly PlayerModel playerModel = Check.ArgumentNotNull(playerModel);
+    private readonly EngineThread engineThread = Check.ArgumentNotNull(engineThread);
+
     /// <summary>A balance of any type has changed, details included. Raised on the main thread.</summary>
     public event Action? CurrencyChanged;
 
@@ -24,6 +28,7 @@ public sealed class PlayerMoney(MetaGameplayServer metaServer, PlayerModel playe
     /// <summary>Each entry is one way of paying. Gives the first money type that can pay, or -1.</summary>
     public bool IsEnoughMoney(IEnumerable<KeyValuePair<int, int>> costs, out int enoughMoneyType)
     {
+        Check.ArgumentNotNull(costs);
         foreach (var (moneyType, amount) in costs)
         {
             if (IsEnoughMoney(moneyType, amount))

@@ -10,9 +10,13 @@ public sealed class AvailableCarsInfoWindow : WindowView<AvailableCarsInfoWindow
         AvailableCarSlots.ForEach(slot => slot.Hide());
         context.Model.MarkIntroAsShown();
 
-        // Slots without a car are left out: nothing could end their turn.
-        var turns = AvailableCarSlots.Zip(
-            context.Model.DecisionAssociatedCars, (slot, car) => new Func<Promise>(() => slot.Show(car)));
+        // Slots without a car are left out: nothing could end their turn. The turns are taken before the first one
+        // starts, since the list of cars is the controller's own and any call refills it.
+        List<Func<Promise>> turns =
+        [
+            .. AvailableCarSlots.Zip(
+                context.Model.DecisionAssociatedCars, (slot, car) => new Func<Promise>(() => slot.Show(car))),
+        ];
         Promise.Sequence(turns).Done(ShowAvailableCarsFadeWindow, UIManager.ErrorHandler);
     }
 

@@ -7,8 +7,9 @@ internal static class CarPagerLayout
 {
     private const float Height = 96;
 
-    public static SceneObject Build(out CarPagerDrawer drawer) => Row(
-            Tab(out var all, out Label _).Localized("car_pager_all").Size(144, Height),
+    /// <param name="allKey">The label of the toggle that shows every car.</param>
+    public static SceneObject Build(out CarPagerDrawer drawer, string allKey = "car_pager_all") => Row(
+            Tab(out var all, out Label _).Localized(allKey).Size(144, Height),
             IconButton(out var previous, "chevron_left"),
             Row().Gap(8).As(out var items),
             IconButton(out var next, "chevron_right"))

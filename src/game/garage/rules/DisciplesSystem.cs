@@ -152,15 +152,16 @@ public sealed class DisciplesSystem : ISubsystem
             .OrElse(failure);
     }
 
-    private Promise<T> Run<T>(string operation, Func<Task<T>> request, string detail = "")
-    {
-        EngineConsole.Info($"{operation} request sent{detail}");
-        return engineThread.RunRequest(request, outcome =>
+    // Both lines are written by the worker, to the engine's console.
+    private Promise<T> Run<T>(string operation, Func<Task<T>> request, string detail = "") => engineThread.RunRequest(
+        async () =>
         {
+            EngineConsole.Info($"{operation} request sent{detail}");
+            var outcome = await request();
             EngineConsole.Info($"{operation} request resulted: {outcome}");
             return outcome;
-        });
-    }
+        },
+        outcome => outcome);
 
     private IEnumerable<DiscipleModel> CrewOf(int carId) =>
         Inventory.Disciples.Values.Where(disciple => disciple.InstalledInCarId == carId);

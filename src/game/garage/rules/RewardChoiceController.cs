@@ -6,6 +6,8 @@ public sealed class RewardChoiceController(
 {
     private static readonly LogTag Tag = LogTagFactory.CreateTag("RewardChoiceController");
 
+    private readonly List<CarData> decisionAssociatedCars = [];
+
     /// <summary>Raised on the main thread.</summary>
     public event Action<int>? AwaitingUserDecisionAdded;
 
@@ -39,23 +41,39 @@ public sealed class RewardChoiceController(
 
     public void MarkIntroAsShown() => IntroShown = true;
 
-    /// <summary>A car's position in this list is the option that picks it.</summary>
-    public List<CarData> GetDecisionAssociatedCars() =>
-        Content.DecisionsStorage.GetVoByKey(AvailableDecision)?.decisionItems.ConvertAll(CarOf) ?? [];
+    /// <summary>
+    /// A car's position in this list is the option that picks it. The list is the controller's own, refilled on every
+    /// call.
+    /// </summary>
+    public List<CarData> GetDecisionAssociatedCars()
+    {
+        decisionAssociatedCars.Clear();
+        if (Content.DecisionsStorage.GetVoByKey(AvailableDecision) is { } decision)
+        {
+            foreach (var item in decision.decisionItems)
+            {
+                decisionAssociatedCars.Add(CarOf(item));
+            }
+        }
+
+        return decisionAssociatedCars;
+    }
 
     public bool IsCarRewardable(int carId) =>
         HasAvailableDecision && GetDecisionAssociatedCars().Exists(car => car.id == carId);
 
-    public Promise<List<GenericReward>> RequestDecisionRewardChoice(int decisionId, int chosenRewardId)
-    {
-        Log.Default.LogInfo(
-            Tag,
-            "RequestPlayerDecisionReward request sent decisionId: {0}, chosenRewardId: {1}",
-            decisionId,
-            chosenRewardId);
-        return engineThread.RunRequest(
-            () => metaGameplayServer.RequestPlayerDecisionReward(decisionId, chosenRewardId), RewardsOf);
-    }
+    public Promise<List<GenericReward>> RequestDecisionRewardChoice(int decisionId, int chosenRewardId) =>
+        engineThread.RunRequest(
+            () =>
+            {
+                Log.Default.LogInfo(
+                    Tag,
+                    "RequestPlayerDecisionReward request sent decisionId: {0}, chosenRewardId: {1}",
+                    decisionId,
+                    chosenRewardId);
+                return metaGameplayServer.RequestPlayerDecisionReward(decisionId, chosenRewardId);
+            },
+            RewardsOf);
 
     private static List<GenericReward> RewardsOf(PlayerDecisionRewardRequest choice)
     {

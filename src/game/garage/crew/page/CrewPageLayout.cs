@@ -14,7 +14,18 @@ internal static class CrewPageLayout
                     Paragraph().FontSize(Theme.CaptionSize).Tinted(Theme.Dim).Localized("disciples_flip_hint"),
                     Spacer(),
                     Row(
-                        Prospects(out var prospects).Grouped(out var prospectsGroup).Grow(),
+                        Row(
+                                SecondaryButton(out var upgrade, icon: "upgrade")
+                                    .Localized("disciples_flip_upgrade")
+                                    .Named("Upgrade")
+                                    .As(out var upgradeFace),
+                                SecondaryButton(out var evolve, icon: "star")
+                                    .Localized("disciples_flip_evolve")
+                                    .Named("Evolve")
+                                    .As(out var evolveFace),
+                                Marker("disciples_flip_max", "crown", Theme.Primary).As(out var maximum))
+                            .Grow()
+                            .With(new DiscipleProgressSection(upgradeFace, evolveFace, maximum), out var prospects),
                         SecondaryButton(out var deselect, icon: "minus")
                             .Localized("disciples_flip_unselect")
                             .Named("Unseat")))
@@ -34,8 +45,10 @@ internal static class CrewPageLayout
             RowAnchor = reserve.Content,
             StagingSections = [first, second],
             DeselectFocusedButton = deselect,
+            UpgradeFocusedButton = upgrade,
+            EvolveFocusedButton = evolve,
+            MaxEvolveButton = maximum,
             FocusedProspects = prospects,
-            FocusedProspectsGroup = prospectsGroup,
             EmptyListText = empty,
             Help = help,
         });

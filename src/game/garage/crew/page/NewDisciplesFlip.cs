@@ -15,9 +15,17 @@ public sealed class NewDisciplesFlip : FlipBase
 
     public required Button DeselectFocusedButton { get; init; }
 
-    public required DiscipleProgressSection FocusedProspects { get; init; }
+    /// <summary>Shown while the focused member can gain a grade, and without a focus. It has no action yet.</summary>
+    public required Button UpgradeFocusedButton { get; init; }
 
-    public required Group FocusedProspectsGroup { get; init; }
+    /// <summary>Shown while the focused member can gain only a tier. It has no action yet.</summary>
+    public required Button EvolveFocusedButton { get; init; }
+
+    /// <summary>Marks a focused member who can gain neither.</summary>
+    public required SceneObject MaxEvolveButton { get; init; }
+
+    /// <summary>Chooses between the upgrade button, the evolve button and the maximum marker.</summary>
+    public required DiscipleProgressSection FocusedProspects { get; init; }
 
     public required Label EmptyListText { get; init; }
 
@@ -48,6 +56,7 @@ public sealed class NewDisciplesFlip : FlipBase
         RefreshRows();
         Focus(null);
         DeselectFocusedButton.Clicked += UnstageFocused;
+        Help.InfoButton.Object.SetActive(false);
         Help.Init(
             UIWindowType.ConfigWindow, host.SubsystemProvider, ConfigWindowModel.DisciplesTutorialVariationPostfix);
     }
@@ -79,8 +88,11 @@ public sealed class NewDisciplesFlip : FlipBase
         Help.DeInit();
     }
 
+    public override void Appear() => Help.InfoButton.Object.SetActive(true);
+
     public override void Disappear()
     {
+        Help.InfoButton.Object.SetActive(false);
         Help.SoftTutorialWidget.Hide();
         model.DropSwappingFocus();
     }
@@ -111,8 +123,10 @@ public sealed class NewDisciplesFlip : FlipBase
 
         var focused = focusedDiscipleGUIModel;
         FocusedProspects.Show(focused?.HasNextGrade ?? true, focused?.HasNextTier ?? true);
-        FocusedProspectsGroup.Alpha = focused is null ? 0 : 1;
-        DeselectFocusedButton.Interactable = focused is not null;
+        foreach (var button in (Button[])[DeselectFocusedButton, UpgradeFocusedButton, EvolveFocusedButton])
+        {
+            button.Interactable = focused is not null;
+        }
     }
 
     private void Focus(DiscipleConfigStageRow? focusedSlot)

@@ -6,6 +6,9 @@ public sealed class DiscipleExperienceSection(Image currentXPIndicator, Image fi
 {
     public string Text => currentXPText.Text;
 
+    /// <summary>The progress that the fuse would reach, in grades.</summary>
+    public float FinalFill => finalXPIndicator.FillAmount;
+
     public void Refresh(DiscipleGUIModel receiver, IReadOnlyList<DiscipleGUIModel> stagingArea)
     {
         var progress = receiver.UpgradeProgress;

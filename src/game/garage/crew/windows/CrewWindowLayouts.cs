@@ -112,7 +112,9 @@ internal static class CrewWindowLayouts
         SolidWindow(
                 type,
                 LobbyTitleBar.Build($"{keys}_header", out var header, IconButton(out var info, "help").Named("Info")),
-                Column(CarPagerLayout.Build(out var filter), Row(panels).Align(Alignment.Center).Expand().Grow())
+                Column(
+                        CarPagerLayout.Build(out var filter, $"{keys}_filter"),
+                        Row(panels).Align(Alignment.Center).Expand().Grow())
                     .BelowTitleBar(),
                 CrewHelp.Build($"{keys}_help", info, out var help))
             .With(browser = new CrewBrowser(header, help, filter));
