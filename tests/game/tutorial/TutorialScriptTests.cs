@@ -28,11 +28,13 @@ public sealed class TutorialScriptTests
         runner.UpdateState();
         Assert.Equal(["B.DeInit", "C.Init", "C.Update", "common.Update"], calls);
 
+        // The last one ends the continuous steps with it, and leaving then has nothing left to end.
         calls.Clear();
         last.CompleteStep();
-        runner.Deinit();
         Assert.Equal(["C.DeInit", "common.DeInit"], calls);
         Assert.Equal(1, completions);
+        runner.Deinit();
+        Assert.Equal(["C.DeInit", "common.DeInit"], calls);
     }
 
     [Fact]
