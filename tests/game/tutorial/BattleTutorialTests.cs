@@ -10,6 +10,7 @@ using Skidova.Game.Services;
 using Skidova.Game.Tutorial;
 using Skidova.Game.Ui;
 using Skidova.Game.Vehicle;
+using static Skidova.Game.Services.KVTTutorialStepEvent.TutorialType;
 
 namespace Skidova.Game.Tests;
 
@@ -17,26 +18,50 @@ namespace Skidova.Game.Tests;
 [Collection(Lane.Matches)]
 public sealed class BattleTutorialTests
 {
+    /// <summary>The lessons as they are reported, in their order.</summary>
+    private static readonly string[] Lessons =
+    [
+        "WelcomeEvent", "HandsEvent", "SwipeForwardEvent", "LeftTurnEvent", "RightTurnEvent", "FastZoneEvent",
+        "PortalZoneEvent", "FirstTargetDestroyedEvent", "LeftCameraEvent", "RightCameraEvent", "SwitchEvent",
+        "AbilityUsedEvent", "TutorialCompletedEvent",
+    ];
+
     [Fact]
     public void ANewPlayerPassesEveryLessonWithTheKeys() => Scenario.Run(static () => PlayThrough(frameRate: 60));
 
     [Fact]
     public void TheLessonsCanBePassedOnAVerySlowMachine() => Scenario.Run(static () => PlayThrough(frameRate: 8));
 
-    [Fact]
-    public void SkippingAsksFirstAndIsRemembered() => Scenario.Run(static () =>
+    /// <param name="lastReported">What the skip reports: before the welcome has ended, no lesson.</param>
+    [Theory]
+    [InlineData("Undefined 0")]
+    [InlineData("WelcomeEvent 1")]
+    public void SkippingAsksFirstAndIsRemembered(string lastReported) => Scenario.Run(lastReported, static lastReported =>
     {
+        var afterWelcome = lastReported != "Undefined 0";
         using var game = NewPlayer();
         var hud = WaitForHud(game);
 
         game.Click(hud.TutorialHintPanel.ActionButton);
         game.Click(game.WaitForWindow<GeneralDialogWindow>().NoButton);
-        game.WaitUntil(() => hud.HoldDeviceSplash.IsActiveAndEnabled);
-        Assert.False(Record(game).isCompleted);
+        if (afterWelcome)
+        {
+            game.WaitUntil(() => hud.HoldDeviceSplash.IsActiveAndEnabled);
+        }
 
+        Assert.False(Record(game).isCompleted);
         game.Click(hud.TutorialHintPanel.ActionButton);
         game.Click(game.WaitForWindow<GeneralDialogWindow>().YesButton);
         game.WaitUntil(() => game.Client.State is MetaGameStateObserver);
+
+        // The skip names the last lesson reported, and the completion is reported after it all the same.
+        string[] reports =
+        [
+            $"tutorial_skip {lastReported}",
+            .. afterWelcome ? ["tutorial_step WelcomeEvent 1"] : Array.Empty<string>(),
+            "tutorial_step TutorialCompletedEvent 13",
+        ];
+        Assert.Equal(reports, TutorialReports.Await(game, CoreHardTutorial, reports.Length));
 
         // Only the server's copy can now lead past the tutorial.
         Record(game).isCompleted = false;
@@ -147,6 +172,9 @@ public sealed class BattleTutorialTests
         }
 
         Assert.IsType<CompleteTutorialStep>(steps.CurrentStep);
+        Assert.Equal(
+            Lessons.Select((lesson, index) => $"tutorial_step {lesson} {index + 1}"),
+            TutorialReports.Await(game, CoreHardTutorial, Lessons.Length));
         game.WaitForLobby();
         game.Logs.AllowCutOffSaves();
     }

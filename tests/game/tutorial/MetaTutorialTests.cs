@@ -12,6 +12,7 @@ using Skidova.Game.MetaNet;
 using Skidova.Game.Services;
 using Skidova.Game.Tutorial;
 using Skidova.Game.Ui;
+using static Skidova.Game.Services.KVTTutorialStepEvent.TutorialType;
 
 namespace Skidova.Game.Tests;
 
@@ -41,6 +42,9 @@ public sealed class MetaTutorialTests
         Assert.Empty(World.FindAll<BriefBase>());
         LeaveBattle(game);
         game.WaitUntil(() => Record(game).hardTutorialCompleted);
+        Assert.Equal(
+            ["tutorial_step FirstLobby 1", "tutorial_step FirstBattle 2", "tutorial_step MetaHardTutorialCompeted 6"],
+            TutorialReports.Await(game, MetaHardTutorial, 3));
         game.Click(game.WaitForWindow<MainWindow>().GarageButton);
 
         // Only the server's copy can now keep the hint away.
@@ -58,7 +62,9 @@ public sealed class MetaTutorialTests
     {
         using var game = NewPlayer(new AccountRecipe());
         WaitForHint(game);
-        game.Get<TutorialCoordinatorSubsystem>().SetFirstBattleStepCompleted();
+        var tutorial = game.Get<TutorialCoordinatorSubsystem>();
+        tutorial.SetFirstBattleStepCompleted();
+        tutorial.SetFirstBattleStepCompleted();
         var hub = game.Get<GameplayModel>();
         _ = hub.MetaGameplay.RequestCheatXpAdd(hub.ProgressController.ExperienceForNextLevel);
 
@@ -69,6 +75,9 @@ public sealed class MetaTutorialTests
             return Record(game).hardTutorialCompleted;
         });
         Assert.Empty(World.FindAll<BriefBase>());
+        Assert.Equal(
+            ["tutorial_step FirstLobby 1", "tutorial_step FirstBattle 2", "tutorial_step MetaHardTutorialCompeted 6"],
+            TutorialReports.Await(game, MetaHardTutorial, 3));
     });
 
     [Fact]
@@ -121,6 +130,11 @@ public sealed class MetaTutorialTests
         Assert.Equal(
             ["GarageWindowSoftTutorialCompleted", "FuseWindowSoftTutorialCompleted"],
             Record(game).metaTutorialSoftSteps);
+
+        // Each press of an info button is reported, under the window's name and number.
+        Assert.Equal(
+            ["tutorial_step FuseWindow_ 23", .. Enumerable.Repeat("tutorial_step GarageWindow_ 25", 3)],
+            TutorialReports.Await(game, MetaSoftTutorial, 4));
     });
 
     [Fact]

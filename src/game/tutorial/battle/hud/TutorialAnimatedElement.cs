@@ -19,6 +19,12 @@ public sealed class TutorialAnimatedElement : UiComponent
         (fast ? Promise.Resolved() : HideAnimation.StartAnimation()).Done(() => Object.SetActive(false));
     }
 
+    protected override void OnCreated()
+    {
+        ShowAnimation.ResetAnimation();
+        HideAnimation.ResetAnimation();
+    }
+
     protected override void OnFrame()
     {
         ShowAnimation.UpdateAnimation();

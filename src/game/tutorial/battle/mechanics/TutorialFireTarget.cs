@@ -4,9 +4,6 @@ namespace Skidova.Game.Tutorial;
 public sealed class TutorialFireTarget : Component
 {
     private const float HitDamage = 10;
-    private const float FireRate = 3;
-    private const float DisappearTime = 1.5f;
-    private const float MaxFireDistance = 40;
 
     private readonly PrimitiveTimer fireTimer = new();
     private readonly PrimitiveTimer disappearTimer = new();
@@ -20,6 +17,15 @@ public sealed class TutorialFireTarget : Component
     public required SceneObject RedBulb { get; init; }
 
     public required SceneObject GreenBulb { get; init; }
+
+    /// <summary>Shots a second at the car.</summary>
+    public float FireRate { get; init; } = 3;
+
+    /// <summary>Seconds from the animated disappearance to the object's deactivation.</summary>
+    public float DisappearTime { get; init; } = 1.5f;
+
+    /// <summary>The car is shot only when nearer than this.</summary>
+    public float MaxFireDistance { get; init; } = 40;
 
     public float NormalizedHealth => currentHealth / maxHealth;
 

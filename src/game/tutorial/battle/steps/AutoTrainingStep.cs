@@ -23,6 +23,7 @@ public sealed class AutoTrainingStep(
     {
         Hud.Show(pointer);
         goal.Object.SetActive(true);
+        Driver.DisallowMovement();
         return Until(() => IsDriveJoystickSwiped(left));
     }
 

@@ -80,6 +80,8 @@ public sealed class StartTutorialStep(
         hud.TutorialEndSplash.Hide();
         scene.HideAllDriveTargets();
         scene.HideAllFireTargets();
+        mechanics.TutorialPlayerController.DisallowMovement();
+        mechanics.TutorialPlayerController.DisallowSpeedControl();
     }
 
     private T Get<T>()

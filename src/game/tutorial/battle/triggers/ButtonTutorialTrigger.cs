@@ -5,7 +5,9 @@ public sealed class ButtonTutorialTrigger(Button button) : ConditionTutorialTrig
 {
     private bool isButtonClicked;
 
-    protected override bool IsMet => isButtonClicked;
+    protected override bool IsMet => IsButtonClicked();
+
+    public bool IsButtonClicked() => isButtonClicked;
 
     public Promise GetTrigger()
     {

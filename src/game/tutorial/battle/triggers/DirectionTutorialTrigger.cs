@@ -5,7 +5,9 @@ public sealed class DirectionTutorialTrigger(Transform target, Transform destina
 {
     private const float DirectionEnough = 0.8f;
 
-    protected override bool IsMet =>
+    protected override bool IsMet => IsCloseAndSameDirectionEnough();
+
+    public bool IsCloseAndSameDirectionEnough() =>
         Vector3.Distance(target.Position, destination.Position) < PointTutorialTrigger.CloseEnough
         && Vector3.Dot(target.Forward, destination.Forward) > DirectionEnough;
 

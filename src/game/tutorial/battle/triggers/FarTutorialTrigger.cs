@@ -5,7 +5,9 @@ public sealed class FarTutorialTrigger(Transform target, Vector3 point) : Condit
 {
     private const float FarEnough = 5;
 
-    protected override bool IsMet => Vector3.Distance(target.Position, point) > FarEnough;
+    protected override bool IsMet => IsFarEnough();
+
+    public bool IsFarEnough() => Vector3.Distance(target.Position, point) > FarEnough;
 
     public Promise GetTrigger() => PredicateTrigger.GetTrigger();
 }

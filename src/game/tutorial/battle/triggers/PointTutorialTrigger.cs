@@ -8,7 +8,9 @@ public sealed class PointTutorialTrigger(Transform target) : ConditionTutorialTr
     private Vector3 destination;
     private float closeDistance;
 
-    protected override bool IsMet => Vector3.Distance(target.Position, destination) < closeDistance;
+    protected override bool IsMet => IsCloseEnough();
+
+    public bool IsCloseEnough() => Vector3.Distance(target.Position, destination) < closeDistance;
 
     public Promise GetTrigger(Vector3 point, float distance)
     {

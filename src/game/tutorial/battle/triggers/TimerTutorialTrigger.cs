@@ -5,7 +5,9 @@ public sealed class TimerTutorialTrigger : ConditionTutorialTrigger
 {
     private float timeLeft;
 
-    protected override bool IsMet => timeLeft <= 0;
+    protected override bool IsMet => IsTimerUp();
+
+    public bool IsTimerUp() => timeLeft <= 0;
 
     public Promise GetTrigger(float delay)
     {

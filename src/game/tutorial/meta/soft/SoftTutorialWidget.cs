@@ -7,6 +7,7 @@ public sealed class SoftTutorialWidget : Component
 {
     private UIWindowType windowType;
     private string? variationPostfix;
+    private List<BriefBase> briefs = [];
     private List<BriefBase> cases = [];
     private ISubsystemProvider subsystemProvider = null!;
 
@@ -22,7 +23,7 @@ public sealed class SoftTutorialWidget : Component
     {
         Object.SetActive(true);
         (this.windowType, this.variationPostfix, subsystemProvider) = (windowType, variationPostfix, provider);
-        cases = [.. briefs.Skip(1)];
+        (this.briefs, cases) = (briefs, [.. briefs.Skip(1)]);
         foreach (var (index, clicker) in Clickers.Index())
         {
             clicker.Clicked += OnClickerClicked;
@@ -58,7 +59,7 @@ public sealed class SoftTutorialWidget : Component
         }
         else
         {
-            Play(cases).Then(RegisterTutorialResult).Done(() => Show(false), UIManager.ErrorHandler);
+            Play(cases).Then(RegisterTutorialResult).Done(() => Rest(briefs), UIManager.ErrorHandler);
         }
     }
 
@@ -79,6 +80,14 @@ public sealed class SoftTutorialWidget : Component
     private void OnClickerClicked(int index)
     {
         Hide();
-        Play([cases[index]]).Done(() => Show(false), UIManager.ErrorHandler);
+        var brief = cases[index];
+        Play([brief]).Done(() => Rest([brief]), UIManager.ErrorHandler);
+    }
+
+    /// <summary>Lets the played briefs go, and offers the clickers.</summary>
+    private void Rest(List<BriefBase> played)
+    {
+        played.ForEach(static brief => brief.DeInit());
+        Show(false);
     }
 }

@@ -1,0 +1,149 @@
+using Skidova.Engine.Ui;
+using Skidova.Game.Tutorial;
+
+namespace Skidova.Game.Tests;
+
+/// <summary>What the battle tutorial's lessons are made of: the step runner, the waits and the training targets.</summary>
+public sealed class TutorialScriptTests
+{
+    [Fact]
+    public void TheRunnerTakesTheQueuedStepsInTurnBesideTheContinuousOnes()
+    {
+        List<string> calls = [];
+        var runner = new TutorialSystem();
+        var (first, second, last) = (new Step("A", calls, completesInInit: true), new Step("B", calls), new Step("C", calls));
+        Array.ForEach([first, second, last], step => runner.AddStep(step));
+        runner.AddStep(new Step("common", calls), isCommonState: true);
+        var completions = 0;
+        runner.TutorialCompleted += () => completions++;
+
+        // A step that completes in its Init hands over at once, before the continuous steps begin.
+        runner.Start();
+        Assert.Equal(["A.Init", "A.DeInit", "B.Init", "common.Init"], calls);
+        Assert.Same(second, runner.CurrentStep);
+
+        calls.Clear();
+        second.CompleteStep();
+        second.CompleteStep();
+        runner.UpdateState();
+        Assert.Equal(["B.DeInit", "C.Init", "C.Update", "common.Update"], calls);
+
+        // The last one ends the continuous steps with it, and leaving then has nothing left to end.
+        calls.Clear();
+        last.CompleteStep();
+        Assert.Equal(["C.DeInit", "common.DeInit"], calls);
+        Assert.Equal(1, completions);
+        runner.Deinit();
+        Assert.Equal(["C.DeInit", "common.DeInit"], calls);
+    }
+
+    [Fact]
+    public void LeavingMidwayEndsAllButTheCurrentStep()
+    {
+        List<string> calls = [];
+        var runner = new TutorialSystem();
+        Assert.Throws<InvalidOperationException>(runner.Start);
+
+        runner.AddStep(new Step("A", calls));
+        runner.AddStep(new Step("B", calls));
+        runner.AddStep(new Step("common", calls), isCommonState: true);
+        runner.Start();
+        calls.Clear();
+        runner.Deinit();
+
+        Assert.Equal(["common.DeInit", "B.DeInit"], calls);
+    }
+
+    [Fact]
+    public void WaitsEndOnTheFirstUpdateThatTheirConditionHolds() => Scenario.Run(static () =>
+    {
+        using var engine = new EngineTest();
+        var car = World.Spawn(new SceneObject("Car")).Transform;
+        var button = World.Spawn(new SceneObject("Button").With(new Button())).Require<Button>();
+
+        // Armed with 4 s, at frames of 0.25 s: the delay runs out exactly on the sixteenth.
+        var timer = new TimerTutorialTrigger();
+        var elapsed = timer.GetTrigger(4);
+        Assert.Equal(16, UpdatesUntil(elapsed, () => engine.Host.Frame(0.25f), timer.Update));
+        Time.Scale = 0;
+        var frozen = timer.GetTrigger(0.25f);
+        Assert.Null(UpdatesUntil(frozen, () => engine.Host.Frame(0.25f), timer.Update));
+        Time.Scale = 1;
+
+        // Distances count only strictly inside, or strictly beyond.
+        var near = new PointTutorialTrigger(car);
+        Assert.Null(UpdatesUntil(near.GetTrigger(new Vector3(5, 0, 0), 5), () => { }, near.Update));
+        Assert.Equal(1, UpdatesUntil(near.GetTrigger(new Vector3(4.99f, 0, 0), 5), () => { }, near.Update));
+        var far = new FarTutorialTrigger(car, new Vector3(0, 0, 5));
+        var away = far.GetTrigger();
+        Assert.Null(UpdatesUntil(away, () => { }, far.Update));
+        car.Position = new Vector3(0, 0, -0.01f);
+        Assert.Equal(1, UpdatesUntil(away, () => { }, far.Update));
+
+        // A click before the wait does not count; one after it ends the wait at the next update.
+        var clicked = new ButtonTutorialTrigger(button);
+        button.Invoke();
+        var press = clicked.GetTrigger();
+        Assert.Null(UpdatesUntil(press, () => { }, clicked.Update));
+        button.Invoke();
+        Assert.Equal(1, UpdatesUntil(press, () => { }, clicked.Update));
+    });
+
+    [Fact]
+    public void ATargetFallsToItsHealthInTensAndOnlyWhileArmed() => Scenario.Run(static () =>
+    {
+        using var engine = new EngineTest();
+        var (red, green) = (new SceneObject("Red"), new SceneObject("Green"));
+        var target = World.Spawn(new SceneObject("Target").WithChildren(red, green)
+            .With(new TutorialFireTarget { Animator = new Animator(), RedBulb = red, GreenBulb = green }))
+            .Require<TutorialFireTarget>();
+        target.Appear();
+        target.IncurDamage();
+        Assert.True(target.IsAlive);
+
+        var destroyed = target.GetTrigger(150);
+        for (var hit = 1; hit < 15; hit++)
+        {
+            target.IncurDamage();
+        }
+
+        Assert.Equal((PromiseState.Pending, 1 / 15f, false), (destroyed.State, target.NormalizedHealth, green.ActiveSelf));
+        target.IncurDamage();
+        Assert.Equal((PromiseState.Resolved, true, false), (destroyed.State, green.ActiveSelf, red.ActiveSelf));
+        target.IncurDamage();
+        Assert.False(target.IsAlive);
+    });
+
+    /// <summary>How many updates the wait took to end, or null when it had not ended after forty.</summary>
+    private static int? UpdatesUntil(Promise wait, Action frame, Action update)
+    {
+        for (var count = 1; count <= 40; count++)
+        {
+            frame();
+            update();
+            if (wait.State == PromiseState.Resolved)
+            {
+                return count;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>Records what the runner asks of it.</summary>
+    private sealed class Step(string name, List<string> calls, bool completesInInit = false) : TutorialStepBase
+    {
+        public override void Init()
+        {
+            calls.Add($"{name}.Init");
+            if (completesInInit)
+            {
+                CompleteStep();
+            }
+        }
+
+        public override void Update() => calls.Add($"{name}.Update");
+
+        public override void DeInit() => calls.Add($"{name}.DeInit");
+    }
+}
