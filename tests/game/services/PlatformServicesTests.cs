@@ -155,6 +155,7 @@ public sealed class PlatformServicesTests
         test.WaitUntil(() => report.State != PromiseState.Pending);
 
         Assert.Null(report.Error);
+        Assert.Equal("ZenDeskCallbackHandler", Assert.Single(World.FindAll<ZenDeskCallbackHandler>()).Object.Name);
         Assert.Single(test.Logs.Lines, line => line.Contains("with flag paying_yes"));
         var files = Directory.GetFiles(FolderSupportDesk.Folder, "*", SearchOption.AllDirectories).Order().ToList();
         Assert.Equal([".cl1", ".txt"], files.Select(Path.GetExtension));
@@ -162,4 +163,54 @@ public sealed class PlatformServicesTests
             "subject: game problem\nuser: 8\ntags: paying_no, paying_yes\n\nThe wheels fell off.\n",
             File.ReadAllText(files[1]));
     });
+
+    [Fact]
+    public void AReportThatTheDeskCannotTakeIsRejectedAndLogged() => Scenario.Run(static () =>
+    {
+        using var test = new ClientTest();
+        var support = new ZenDeskSystem(new ThrowingDesk());
+        TestSubsystems.Start(
+            new LogSubsystem(),
+            new DeviceSubsystem(),
+            new EngineUtilsSubsystem(),
+            new KVTSystem(),
+            new ApplicationLifecycleSubsystem(),
+            new PlatformLoginSubsystem(),
+            new NetworkSubsystem(),
+            new GameplayModel(),
+            support);
+
+        var report = support.SendReport("game problem", "The wheels fell off.");
+        test.WaitUntil(() => report.State != PromiseState.Pending);
+
+        Assert.Equal("[ZenDeskSystem] Unable to create request. Reason: The desk is down.", report.Error!.Message);
+        Assert.True(test.Logs.Contains("Error uploading file to Zendesk: The desk is down."));
+        test.Logs.AssertError("Unable to create request");
+    });
+
+    /// <summary>A desk whose client throws instead of answering.</summary>
+    private sealed class ThrowingDesk : ISupportDesk
+    {
+        public void Initialize(SceneObject receiver, SupportDeskAccount account) => throw Down();
+
+        public void DispatchCallback(string results) => throw Down();
+
+        public void AuthenticateAnonymous(string externalId) => throw Down();
+
+        public Promise AddTag(string tag) => throw Down();
+
+        public Promise<long> GetUpdateCount() => throw Down();
+
+        public Promise<string?> Upload(string filePath, string uploadName, string mimeType) => throw Down();
+
+        public Promise CreateRequest(string subject, string description, IReadOnlyList<string> tokens) => throw Down();
+
+        public void ShowHelpCenter() => throw Down();
+
+        public void ShowRequestList() => throw Down();
+
+        public void ShowCreateRequest() => throw Down();
+
+        private static InvalidOperationException Down() => new("The desk is down.");
+    }
 }
