@@ -86,6 +86,34 @@ public sealed class ServiceWindowTests
         Assert.Equal(UIWindowType.MainWindow, UIManager.Instance.TopWindow!.WindowType);
     });
 
+    [Fact]
+    public void TheSupportFormFilesWhatWasWrittenUnderItsSubjectAndNothingWhenEmpty() => Scenario.Run(static () =>
+    {
+        using var client = new Client();
+        (SupportFormWindowModel.FormType, string)[] reports =
+            [(SupportFormWindowModel.FormType.Dislike, "Too loud."), (SupportFormWindowModel.FormType.Problem, ""),
+            (SupportFormWindowModel.FormType.Problem, "No sound.")];
+        foreach (var (form, text) in reports)
+        {
+            var model = new SupportFormWindowModel(client.Services, form);
+            UIManager.Instance.ShowWindow(UIWindowType.SupportFormWindow, new SupportFormWindowContext(model));
+            var window = UIManager.Instance.TopWindow!.Object.GetInChildren<SupportFormWindow>()!;
+            window.DescriptionInput.Text = text;
+            client.Click("Send");
+            client.WaitUntil(() => UIManager.Instance.TopWindow is null);
+            Assert.Equal("", window.DescriptionInput.Text);
+        }
+
+        string[] Requests() => Directory.Exists(FolderSupportDesk.Folder)
+            ? [.. Directory.GetFiles(FolderSupportDesk.Folder, "request.txt", SearchOption.AllDirectories)
+                .Select(file => File.ReadAllLines(file))
+                .Select(lines => $"{lines[0]} / {lines[^1]}")
+                .Order()]
+            : [];
+        client.WaitUntil(() => Requests().Length >= 2);
+        Assert.Equal(["subject: game dislike / Too loud.", "subject: game problem / No sound."], Requests());
+    });
+
     /// <summary>A logged-in player with windows and adverts, but no lobby.</summary>
     private sealed class Client : GameplayModelTest
     {
@@ -94,7 +122,9 @@ public sealed class ServiceWindowTests
             Resources.RegisterAll(System.Reflection.Assembly.Load("Skidova.Art"));
             Thread = OfflineInterface.Start("test").GetSubsystem<EngineUtilsSubsystem>().Thread;
             Start(new AppInactivityHandlingSubsystem());
+            Start(new LogSubsystem());
             Services = new FixedProvider(
+                Start(new ZenDeskSystem()),
                 Start(new KVTSystem()),
                 Start(new AppsFlyerSystem()),
                 Start(new AdvertSystem()),
