@@ -53,7 +53,8 @@ public sealed class PlatformServicesTests
         new ContentFolder(ContentFolder.ShippedRoot, "test").Load();
         ContentManager.Instance.Map.SettingsData.localNotificationSettings.notifications =
         [
-            Preset("support_form_send", 100, 5),
+            Preset("support_form_send", 100, 5, "positiveCondition"),
+            Preset("advert_placeholder_skip", 100, 9, "positiveCondition", "someCondition"),
             Preset("advert_placeholder_skip", 3600, 5),
             Preset("support_folder_title", 3600, 7),
             Preset("advert_placeholder_skip", 3600, 7),
@@ -72,6 +73,7 @@ public sealed class PlatformServicesTests
         test.Host.Dispose();
 
         Assert.Equal([(600, "Send"), (3600, "Support")], Scheduled());
+        test.Logs.AssertError("[LocalNotificationConditionFactory] unable to find condition with id someCondition");
 
         static IEnumerable<(int, string)> Scheduled() => File.ReadAllLines(ReminderFile.FilePath)
             .Select(line => JsonSerializer.Deserialize<Reminder>(line)!)
