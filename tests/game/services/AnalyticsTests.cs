@@ -71,6 +71,23 @@ public sealed class AnalyticsTests
         test.Logs.AssertError("bad internet connection");
     });
 
+    [Fact]
+    public void OnlyNetworkErrorsAreRetriedAndOnlyThreeTimes() => Scenario.Run(static () =>
+    {
+        // The first event is answered 500, the second never: its connections are dropped.
+        using var intake = new ScriptedIntake(record => record.Contains("rate_us_presented") ? 500 : null);
+        using var test = new ClientTest();
+        var analytics = StartAnalytics(intake.Address);
+
+        analytics.SendRateUsPresentedEvent();
+        analytics.SendRateUsInteractedEvent(KVTRateUsInteractedEvent.RateUsInteractionType.Skip);
+        test.WaitUntil(() => test.Logs.Contains("Error while sending data"));
+
+        Assert.Equal((1, 4), (intake.Attempts("rate_us_presented"), intake.Attempts("rate_us_interacted")));
+        test.Logs.AssertError("bad internet connection");
+        Assert.Single(test.Logs.Lines, line => line.Contains("Error while sending data"));
+    });
+
     private static KVTSystem StartAnalytics(string backend)
     {
         new ContentFolder(ContentFolder.ShippedRoot, "test").Load();
@@ -89,4 +106,70 @@ public sealed class AnalyticsTests
 
     private static string ValuesOf(JsonElement record, string keys) =>
         string.Join(' ', keys.Split(' ').Select(key => record.GetProperty(key).GetRawText()));
+
+    /// <summary>An intake that answers each record with the status its rule gives, or drops the connection.</summary>
+    private sealed class ScriptedIntake : IDisposable
+    {
+        private readonly TcpListener listener = new(IPAddress.Loopback, 0);
+        private readonly List<string> records = [];
+
+        public ScriptedIntake(Func<string, int?> answer)
+        {
+            listener.Start();
+            Task.Run(async () =>
+            {
+                while (await AcceptAsync() is { } client)
+                {
+                    using var _ = client;
+                    var request = await ReadAsync(client.GetStream());
+                    lock (records)
+                    {
+                        records.Add(request);
+                    }
+
+                    if (answer(request) is { } status)
+                    {
+                        var reply = $"HTTP/1.1 {status} Refused\r\nContent-Length: 0\r\nConnection: close\r\n\r\n";
+                        await client.GetStream().WriteAsync(System.Text.Encoding.ASCII.GetBytes(reply));
+                    }
+                }
+            });
+        }
+
+        public string Address => $"http://127.0.0.1:{((IPEndPoint)listener.LocalEndpoint).Port}";
+
+        public int Attempts(string eventName)
+        {
+            lock (records)
+            {
+                return records.Count(record => record.Contains($"\"{eventName}\""));
+            }
+        }
+
+        public void Dispose() => listener.Stop();
+
+        private async Task<TcpClient?> AcceptAsync()
+        {
+            try
+            {
+                return await listener.AcceptTcpClientAsync();
+            }
+            catch (Exception error) when (error is SocketException or ObjectDisposedException)
+            {
+                return null;
+            }
+        }
+
+        // The record is sent in chunks, the last of which is empty.
+        private static async Task<string> ReadAsync(NetworkStream stream)
+        {
+            var (buffer, text) = (new byte[4096], "");
+            while (!text.EndsWith("\r\n0\r\n\r\n") && await stream.ReadAsync(buffer) is > 0 and var count)
+            {
+                text += System.Text.Encoding.UTF8.GetString(buffer, 0, count);
+            }
+
+            return text;
+        }
+    }
 }
