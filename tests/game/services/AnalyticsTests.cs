@@ -31,6 +31,10 @@ public sealed class AnalyticsTests
         fight.playerAnalyticData.IncreaseSkillUseCount(-5);
 
         Task.Run(() => analytics.SendPageViewedEvent("MainWindow", "BankWindow", null));
+        analytics.CreateNewBattleSession();
+        analytics.CacheBattleSearchStartedSource("MainWindow");
+        analytics.SendBattleSearchStartedEvent();
+        analytics.SendTutorialStepEvent("Garage", 0, KVTTutorialStepEvent.TutorialType.MetaSoftTutorial);
         analytics.SendBattleEndedEvent(null, fight, null);
         analytics.SendDiscipleFusedEvent(KVTDiscipleFusedEvent.DiscipleUpgrageType.Evolve, 5, 0, 1, 2, 3, 4,
             ContentManager.Instance.Map.DisciplesStorage.Objects.Keys.First(), []);
@@ -39,14 +43,24 @@ public sealed class AnalyticsTests
 
         // An event whose answer is slow is sent again.
         string[] Records() => File.Exists(file) ? [.. File.ReadAllText(file).Split('\n')[..^1].Distinct()] : [];
-        test.WaitUntil(() => Records().Length == 3);
+        test.WaitUntil(() => Records().Length == 5);
         var events = Records()
             .Select(line => JsonElement.Parse(line))
             .ToDictionary(record => $"{record.GetProperty("event_name")}");
         var page = events["page_viewed"];
         Assert.Equal($"{CommonKeys} target_page_id source_page_id page_context", KeysOf(page));
         Assert.Equal("\"c0ffee\" \"BankWindow\" \"\"", ValuesOf(page, "user_id target_page_id page_context"));
+        Assert.Equal("\"1\" \"MetaSoftTutorial\"", ValuesOf(events["tutorial_step"], "tutorial_step_number tutorial_type"));
+
+        // One process is one session, and a battle search begins a battle session.
+        var search = events["battle_search_started_client"];
+        Assert.Single(events.Values.Select(record => ValuesOf(record, "session_id")).Distinct());
+        Assert.Equal(5, events.Values.Select(record => ValuesOf(record, "event_uuid")).Distinct().Count());
+        Assert.Equal("\"MainWindow\"", ValuesOf(search, "from"));
+        var battleSession = ValuesOf(search, "battle_session_id");
+        Assert.Matches("^\"[0-9a-f]{8}-[0-9a-f]{4}-[0-9a-f]{4}-[0-9a-f]{4}-[0-9a-f]{12}\"$", battleSession);
         var ended = events["battle_ended_client"];
+        Assert.Equal(battleSession, ValuesOf(ended, "battle_session_id"));
         Assert.StartsWith($"{CommonKeys} battle_session_id match_uuid user_team", KeysOf(ended));
         Assert.Equal(
             "\"leave\" \"2vs3\" \"00012:00007\" \"Undefined:01\" \"Skill 2 was not used\"",
