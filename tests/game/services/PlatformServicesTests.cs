@@ -31,6 +31,76 @@ public sealed class PlatformServicesTests
         Assert.False(test.Logs.Contains("secret"));
     }
 
+    [Theory]
+    [InlineData("", "", "", "", "username is null", "username is null")]
+    [InlineData("ann", null, "", "y", "email is null", "password is null")]
+    [InlineData("ann", "a@b", "", "", "password is null", "password is null")]
+    [InlineData("ann", "a@b", "x", "y", "passwords do not match", "")]
+    [InlineData("ann", "a@b", "x", "x", "", "")]
+    public void AnAccountFormNamesItsFirstWrongField(
+        string user, string? email, string password, string confirmation, string message, string loginMessage)
+    {
+        Assert.Equal((message.Length == 0, message), (CredentialsValidator.ValidateRegister(
+            user, email, password, confirmation, out var said), said));
+        Assert.Equal((loginMessage.Length == 0, loginMessage), (CredentialsValidator.ValidateLogin(
+            user, password, out var loginSaid), loginSaid));
+    }
+
+    [Fact]
+    public void ASignInIsAskedOnceWhilePendingAndTheDevelopersNeedsACode()
+    {
+        using var test = new ClientTest();
+        var client = new SlowGamesService();
+        var login = new PlayGamesLogin(client);
+        var heard = 0;
+        login.SignedIn += () => heard++;
+
+        login.SignIn(silent: true);
+        login.SignIn(silent: false);
+        client.Answer(success: false);
+        Assert.Equal((1, null, 0), (client.Requests, login.GetAuthCode(), heard));
+        login.SignIn(silent: false);
+        client.Answer(success: true);
+        login.SignIn(silent: false);
+        login.SignOut();
+        Assert.Equal((2, "token", 1, false), (client.Requests, login.GetAuthCode(), heard, login.IsSignedIn));
+
+        var developer = new DummyLogin();
+        developer.SignedIn += () => heard++;
+        DummyLogin.AuthCode = "";
+        developer.SignIn(silent: false);
+        Assert.False(developer.IsSignedIn);
+        Assert.True(test.Logs.Contains("Login failed because debug login is not active."));
+        DummyLogin.AuthCode = "code";
+        developer.SignIn(silent: false);
+        developer.SignIn(silent: false);
+        DummyLogin.AuthCode = "";
+        Assert.Equal((true, 2), (developer.IsSignedIn, heard));
+    }
+
+    [Theory]
+    [InlineData("en-US", 4.99f, "4.99")]
+    [InlineData("en-US", 2f, "2.00")]
+    [InlineData("ru-RU", 4.5f, "4,50")]
+    public void APurchaseValueHasTwoDecimalsInThePlayersCulture(string culture, float price, string sent)
+    {
+        var (sdk, before) = (new RecordingSocialNetwork(), System.Globalization.CultureInfo.CurrentCulture);
+        System.Globalization.CultureInfo.CurrentCulture = new(culture);
+        try
+        {
+            new FacebookWrapper(sdk).SendPurchasedEvent("gems_1", "EUR", price);
+        }
+        finally
+        {
+            System.Globalization.CultureInfo.CurrentCulture = before;
+        }
+
+        var (name, parameters) = Assert.Single(sdk.Events);
+        Assert.Equal("fb_mobile_purchase", name);
+        Assert.Equal(["fb_content_id=gems_1", "fb_currency=EUR", $"fb_value={sent}"], parameters
+            .Select(pair => $"{pair.Key}={pair.Value}"));
+    }
+
     [Fact]
     public void ConversionDataTimesOutAndALateAnswerServesTheNextRequest()
     {
@@ -214,5 +284,48 @@ public sealed class PlatformServicesTests
         public void ShowCreateRequest() => throw Down();
 
         private static InvalidOperationException Down() => new("The desk is down.");
+    }
+
+    /// <summary>A games service that answers only when told to.</summary>
+    private sealed class SlowGamesService : IGamesServiceClient
+    {
+        public event Action<bool, string>? UserAuthenticated;
+
+        public bool IsAuthenticated { get; private set; }
+
+        public string? IdToken => IsAuthenticated ? "token" : null;
+
+        public int Requests { get; private set; }
+
+        public void Authenticate(bool silent) => Requests++;
+
+        public void Answer(bool success)
+        {
+            IsAuthenticated = success;
+            UserAuthenticated?.Invoke(success, success ? "" : "cancelled");
+        }
+
+        public void SignOut() => IsAuthenticated = false;
+    }
+
+    /// <summary>The social network's client as far as app events go.</summary>
+    private sealed class RecordingSocialNetwork : ISocialNetworkSdk
+    {
+        public List<(string, Dictionary<string, object>)> Events { get; } = [];
+
+        public bool IsInitialized => true;
+
+        public string? LoggedInUserId => null;
+
+        public void Initialize(Action completed) => completed();
+
+        public void ActivateApp()
+        {
+        }
+
+        public void LogIn(IReadOnlyList<string> readPermissions, Action completed) => completed();
+
+        public void LogAppEvent(string eventName, Dictionary<string, object> parameters) =>
+            Events.Add((eventName, parameters));
     }
 }
