@@ -33,6 +33,44 @@ public sealed class ServiceWindowTests
     });
 
     [Fact]
+    public void APolicyLinkOpensItsAddressAndClosingIsARejection() => Scenario.Run(static () =>
+    {
+        using var client = new Client();
+        var outcome = "";
+        var model = new PrivacyPolicyWindowModel(
+            () => outcome = "accepted", error => outcome = error.Message, client.Game, client.Thread);
+        UIManager.Instance.ShowWindow(UIWindowType.PrivacyPolicyWindow, new PrivacyPolicyWindowContext(model));
+        var window = UIManager.Instance.TopWindow!.Object.GetInChildren<PrivacyPolicyWindow>()!;
+        var text = window.HyperLinkSource.HyperLintText;
+
+        // The shipped policy names no address, so this one stands for a translation that does.
+        text.Text = "Read <link=https://example.org/policy>the whole policy</link> online.";
+        client.Host.Frame();
+        var points = from y in Enumerable.Range(0, (int)Screen.Size.Y / 4)
+                     from x in Enumerable.Range(0, (int)Screen.Size.X / 4)
+                     select new Vector2(x * 4, y * 4);
+        var link = points.First(point => text.LinkAt(point) is not null);
+        var (browser, opened) = (Application.Browser, new List<Uri>());
+        Application.Browser = opened.Add;
+        try
+        {
+            new Finger().Click(link);
+            client.Host.Frame();
+        }
+        finally
+        {
+            Application.Browser = browser;
+        }
+
+        client.WaitUntil(() => new Finger().Click(window.CloseButton.Object));
+        client.WaitUntil(() => outcome.Length > 0);
+
+        Assert.Equal([new Uri("https://example.org/policy")], opened);
+        Assert.Equal("User rejected privacy policy.", outcome);
+        Assert.False(client.Game.ClientOnlyFields.PrivacyPolicyData.accepted);
+    });
+
+    [Fact]
     public void OnlyAnAdvertWatchedToItsEndIsRewarded() => Scenario.Run(static () =>
     {
         using var client = new Client();
