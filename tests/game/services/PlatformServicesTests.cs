@@ -114,6 +114,35 @@ public sealed class PlatformServicesTests
 
         Assert.EndsWith("Timeout reached.", first.Error!.Message);
         Assert.Equal("Organic", attribution.GetConversionData().Value.AFStatus);
+
+        // A later error replaces the data.
+        World.Find<AppsFlyerCallbacksHandler>()!.didReceiveConversionDataWithError("No install found.");
+        Assert.Equal("No install found.", attribution.GetConversionData().Error!.Message);
+    }
+
+    [Fact]
+    public void AttributionEventsCarryTheirNamedParameters()
+    {
+        using var test = new ClientTest();
+        var attribution = new AppsFlyerSystem();
+        TestSubsystems.Start(new EngineUtilsSubsystem(), attribution);
+
+        attribution.TrackAdWatchedEvent("lobby");
+        attribution.TrackPurchaseEvent("EUR", "gems_1", 4.5f, 1);
+        attribution.TrackProgressEvent(5, 1250.5f);
+        attribution.TrackLevel5Event();
+
+        var events = File.ReadAllLines(Path.Combine(Application.DataFolder, LocalAttributionService.JournalName))
+            .Select(line => JsonDocument.Parse(line).RootElement)
+            .Select(record => $"{record.GetProperty("name")} {record.GetProperty("parameters").GetRawText()}");
+        Assert.Equal(
+            [
+                """af_ad_watched {"af_ad_watched_source":"lobby"}""",
+                """af_purchase {"af_currency":"EUR","af_revenue":"4.5","af_quantity":"1","af_receipt_id":"gems_1"}""",
+                """af_level_achieved {"af_level":"5","af_score":"1250.5"}""",
+                "af_level5 {}",
+            ],
+            events);
     }
 
     [Fact]
