@@ -228,7 +228,9 @@ public sealed class PlatformServicesTests
         CrashReports.Write(new InvalidOperationException("The wheels fell off."));
 
         var report = File.ReadAllText(Directory.GetFiles(Path.Combine(Application.DataFolder, "crashes")).Single());
-        Assert.Contains($"user: {game.Get<GameplayModel>().PlayerModel.Profile.ObjectId.HexString}", report);
+        var player = game.Get<GameplayModel>().PlayerModel.Profile.ObjectId.HexString;
+        Assert.Contains($"user: {player}", report);
+        Assert.True(game.Logs.Contains($"Push notifications user set to {player} speaking en."));
         Assert.Contains("current_state: meta_gameplay", report);
         Assert.Contains("The wheels fell off.", report);
     });

@@ -88,6 +88,16 @@ public sealed class ServiceWindowTests
 
         Assert.NotEmpty(client.Await(watched)!);
         Assert.False(model.IsOperating);
+
+        // Each view has an id of its own, which names the player.
+        var views = client.Logs.Lines
+            .Select(line => System.Text.RegularExpressions.Regex.Match(line, @"placement 'lobby'\.\nView Id: (.+)\.$"))
+            .Where(match => match.Success)
+            .Select(match => match.Groups[1].Value)
+            .ToList();
+        Assert.Equal(2, views.Distinct().Count());
+        Assert.All(views, view => Assert.Matches(
+            $@"^{client.Game.PlayerModel.Profile.Id}\|[0-9a-f]{{8}}-[0-9a-f]{{4}}-[0-9a-f]{{4}}-[0-9a-f]{{4}}-[0-9a-f]{{12}}$", view));
     });
 
     [Fact]
