@@ -106,14 +106,7 @@ public sealed class AnalyticsTests
     {
         new ContentFolder(ContentFolder.ShippedRoot, "test").Load();
         ServiceSettings.Backend = new Uri(backend);
-        return TestSubsystems.Start(
-            new DeviceSubsystem(),
-            new EngineUtilsSubsystem(),
-            new KVTSystem(),
-            new ApplicationLifecycleSubsystem(),
-            new PlatformLoginSubsystem(),
-            new NetworkSubsystem(),
-            new GameplayModel()).GetSubsystem<KVTSystem>();
+        return MetaModelSubsystems.Start([], new GameplayModel()).GetSubsystem<KVTSystem>();
     }
 
     private static string KeysOf(JsonElement record) => string.Join(' ', record.EnumerateObject().Select(p => p.Name));

@@ -240,16 +240,7 @@ public sealed class PlatformServicesTests
     {
         using var test = new ClientTest();
         var (support, model) = (new ZenDeskSystem(), new GameplayModel());
-        TestSubsystems.Start(
-            new LogSubsystem(),
-            new DeviceSubsystem(),
-            new EngineUtilsSubsystem(),
-            new KVTSystem(),
-            new ApplicationLifecycleSubsystem(),
-            new PlatformLoginSubsystem(),
-            new NetworkSubsystem(),
-            model,
-            support);
+        MetaModelSubsystems.Start([new LogSubsystem()], model, support);
         support.InitWithCustomerId(7);
         support.InitWithCustomerId(8);
         model.PlayerModel.Stats.IsSpender.Set(true);
@@ -272,16 +263,7 @@ public sealed class PlatformServicesTests
     {
         using var test = new ClientTest();
         var support = new ZenDeskSystem(new ThrowingDesk());
-        TestSubsystems.Start(
-            new LogSubsystem(),
-            new DeviceSubsystem(),
-            new EngineUtilsSubsystem(),
-            new KVTSystem(),
-            new ApplicationLifecycleSubsystem(),
-            new PlatformLoginSubsystem(),
-            new NetworkSubsystem(),
-            new GameplayModel(),
-            support);
+        MetaModelSubsystems.Start([new LogSubsystem()], new GameplayModel(), support);
 
         var report = support.SendReport("game problem", "The wheels fell off.");
         test.WaitUntil(() => report.State != PromiseState.Pending);
