@@ -1,3 +1,4 @@
+using Skidova.Content;
 using Skidova.Core;
 using Skidova.Engine.Ui;
 using Skidova.Game.Economy;
@@ -160,6 +161,27 @@ public sealed class ServiceWindowTests
             : [];
         client.WaitUntil(() => Requests().Length >= 2);
         Assert.Equal(["subject: game dislike / Too loud.", "subject: game problem / No sound."], Requests());
+    });
+
+    [Fact]
+    public void ABattleStartRecordIsMadeInTheQueueAndCompletedAtTheStart() => Scenario.Run(static () =>
+    {
+        using var client = new Client();
+        var (analytics, inventory) = (client.Services.GetSubsystem<KVTSystem>(), client.Game.PlayerModel.Inventory);
+        var garage = new CommonAnalyticData(client.Game, new LastOnlineTimeSystem { WinsInARow = 3 });
+
+        var record = analytics.PrepareBattleStartedEvent("m-1", 1, 2, 4500, garage)!;
+        analytics.SendBattleStartedEvent(record, 12.9f, 800, 3, 2, isMaster: true);
+        client.WaitUntil(() => record.is_master);
+
+        var json = System.Text.Json.JsonElement.Parse(KVTSender.SerializeData(record));
+        Assert.Equal(
+            $"\"m-1\" \"1\" \"2\" 4500 12 \"2vs3\" 800 {garage.CarId} true 3 0 "
+                + $"{inventory.GetMoneyAmount(MoneyType.Hard)} {inventory.GetMoneyAmount(MoneyType.Soft)}",
+            string.Join(' ', ("match_uuid user_team map_id time_in_mm time_connected players_in_match "
+                + "connecting_duration car_id is_master winstreak loosestreak hc_balance sc_balance").Split(' ')
+                .Select(key => json.GetProperty(key).GetRawText())));
+        Assert.Equal(client.Game.PlayerModel.SelectedCar.Value, garage.CarId);
     });
 
     /// <summary>A logged-in player with windows and adverts, but no lobby.</summary>
