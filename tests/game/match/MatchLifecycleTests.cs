@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Skidova.Game.FightNet;
 using Skidova.Game.Match;
 
@@ -33,6 +34,22 @@ public sealed class MatchLifecycleTests
         Assert.Equal((true, true, true), (match.Connected, match.Ready, match.Started));
         Assert.Equal(finishTime, match.MatchTimelineController.FinishTime);
         steps.Clear();
+
+        // Analytics hears of the reconnection, with the time that it took.
+        var journal = Path.Combine(game.Backend.DataFolder, "analytics.jsonl");
+        JsonElement? Reconnect() => File.Exists(journal)
+            ? File.ReadAllLines(journal).Select(line => JsonElement.Parse(line))
+                .Cast<JsonElement?>()
+                .LastOrDefault(record => $"{record!.Value.GetProperty("event_name")}" == "battle_reconnect_client")
+            : null;
+        game.WaitUntil(() => Reconnect() is not null);
+        var reconnect = Reconnect()!.Value;
+        var guid = match.Model.GetSubModel<MatchLifetimeStateModel>().Guid;
+        Assert.Equal(
+            $"\"Hard\" true \"{guid}\" {live.Self.Team} {match.GameMapData.id}",
+            string.Join(' ', "reconnect_type is_master match_uuid user_team map_id".Split(' ')
+                .Select(key => reconnect.GetProperty(key).GetRawText())));
+        Assert.InRange(reconnect.GetProperty("reconnect_duration").GetInt32(), 1, 60_000);
 
         match.AbortMatch(MatchAbortReason.Exit);
 

@@ -31,6 +31,76 @@ public sealed class PlatformServicesTests
         Assert.False(test.Logs.Contains("secret"));
     }
 
+    [Theory]
+    [InlineData("", "", "", "", "username is null", "username is null")]
+    [InlineData("ann", null, "", "y", "email is null", "password is null")]
+    [InlineData("ann", "a@b", "", "", "password is null", "password is null")]
+    [InlineData("ann", "a@b", "x", "y", "passwords do not match", "")]
+    [InlineData("ann", "a@b", "x", "x", "", "")]
+    public void AnAccountFormNamesItsFirstWrongField(
+        string user, string? email, string password, string confirmation, string message, string loginMessage)
+    {
+        Assert.Equal((message.Length == 0, message), (CredentialsValidator.ValidateRegister(
+            user, email, password, confirmation, out var said), said));
+        Assert.Equal((loginMessage.Length == 0, loginMessage), (CredentialsValidator.ValidateLogin(
+            user, password, out var loginSaid), loginSaid));
+    }
+
+    [Fact]
+    public void ASignInIsAskedOnceWhilePendingAndTheDevelopersNeedsACode()
+    {
+        using var test = new ClientTest();
+        var client = new SlowGamesService();
+        var login = new PlayGamesLogin(client);
+        var heard = 0;
+        login.SignedIn += () => heard++;
+
+        login.SignIn(silent: true);
+        login.SignIn(silent: false);
+        client.Answer(success: false);
+        Assert.Equal((1, null, 0), (client.Requests, login.GetAuthCode(), heard));
+        login.SignIn(silent: false);
+        client.Answer(success: true);
+        login.SignIn(silent: false);
+        login.SignOut();
+        Assert.Equal((2, "token", 1, false), (client.Requests, login.GetAuthCode(), heard, login.IsSignedIn));
+
+        var developer = new DummyLogin();
+        developer.SignedIn += () => heard++;
+        DummyLogin.AuthCode = "";
+        developer.SignIn(silent: false);
+        Assert.False(developer.IsSignedIn);
+        Assert.True(test.Logs.Contains("Login failed because debug login is not active."));
+        DummyLogin.AuthCode = "code";
+        developer.SignIn(silent: false);
+        developer.SignIn(silent: false);
+        DummyLogin.AuthCode = "";
+        Assert.Equal((true, 2), (developer.IsSignedIn, heard));
+    }
+
+    [Theory]
+    [InlineData("en-US", 4.99f, "4.99")]
+    [InlineData("en-US", 2f, "2.00")]
+    [InlineData("ru-RU", 4.5f, "4,50")]
+    public void APurchaseValueHasTwoDecimalsInThePlayersCulture(string culture, float price, string sent)
+    {
+        var (sdk, before) = (new RecordingSocialNetwork(), System.Globalization.CultureInfo.CurrentCulture);
+        System.Globalization.CultureInfo.CurrentCulture = new(culture);
+        try
+        {
+            new FacebookWrapper(sdk).SendPurchasedEvent("gems_1", "EUR", price);
+        }
+        finally
+        {
+            System.Globalization.CultureInfo.CurrentCulture = before;
+        }
+
+        var (name, parameters) = Assert.Single(sdk.Events);
+        Assert.Equal("fb_mobile_purchase", name);
+        Assert.Equal(["fb_content_id=gems_1", "fb_currency=EUR", $"fb_value={sent}"], parameters
+            .Select(pair => $"{pair.Key}={pair.Value}"));
+    }
+
     [Fact]
     public void ConversionDataTimesOutAndALateAnswerServesTheNextRequest()
     {
@@ -44,6 +114,35 @@ public sealed class PlatformServicesTests
 
         Assert.EndsWith("Timeout reached.", first.Error!.Message);
         Assert.Equal("Organic", attribution.GetConversionData().Value.AFStatus);
+
+        // A later error replaces the data.
+        World.Find<AppsFlyerCallbacksHandler>()!.didReceiveConversionDataWithError("No install found.");
+        Assert.Equal("No install found.", attribution.GetConversionData().Error!.Message);
+    }
+
+    [Fact]
+    public void AttributionEventsCarryTheirNamedParameters()
+    {
+        using var test = new ClientTest();
+        var attribution = new AppsFlyerSystem();
+        TestSubsystems.Start(new EngineUtilsSubsystem(), attribution);
+
+        attribution.TrackAdWatchedEvent("lobby");
+        attribution.TrackPurchaseEvent("EUR", "gems_1", 4.5f, 1);
+        attribution.TrackProgressEvent(5, 1250.5f);
+        attribution.TrackLevel5Event();
+
+        var events = File.ReadAllLines(Path.Combine(Application.DataFolder, LocalAttributionService.JournalName))
+            .Select(line => JsonDocument.Parse(line).RootElement)
+            .Select(record => $"{record.GetProperty("name")} {record.GetProperty("parameters").GetRawText()}");
+        Assert.Equal(
+            [
+                """af_ad_watched {"af_ad_watched_source":"lobby"}""",
+                """af_purchase {"af_currency":"EUR","af_revenue":"4.5","af_quantity":"1","af_receipt_id":"gems_1"}""",
+                """af_level_achieved {"af_level":"5","af_score":"1250.5"}""",
+                "af_level5 {}",
+            ],
+            events);
     }
 
     [Fact]
@@ -53,7 +152,8 @@ public sealed class PlatformServicesTests
         new ContentFolder(ContentFolder.ShippedRoot, "test").Load();
         ContentManager.Instance.Map.SettingsData.localNotificationSettings.notifications =
         [
-            Preset("support_form_send", 100, 5),
+            Preset("support_form_send", 100, 5, "positiveCondition"),
+            Preset("advert_placeholder_skip", 100, 9, "positiveCondition", "someCondition"),
             Preset("advert_placeholder_skip", 3600, 5),
             Preset("support_folder_title", 3600, 7),
             Preset("advert_placeholder_skip", 3600, 7),
@@ -72,6 +172,7 @@ public sealed class PlatformServicesTests
         test.Host.Dispose();
 
         Assert.Equal([(600, "Send"), (3600, "Support")], Scheduled());
+        test.Logs.AssertError("[LocalNotificationConditionFactory] unable to find condition with id someCondition");
 
         static IEnumerable<(int, string)> Scheduled() => File.ReadAllLines(ReminderFile.FilePath)
             .Select(line => JsonSerializer.Deserialize<Reminder>(line)!)
@@ -127,7 +228,9 @@ public sealed class PlatformServicesTests
         CrashReports.Write(new InvalidOperationException("The wheels fell off."));
 
         var report = File.ReadAllText(Directory.GetFiles(Path.Combine(Application.DataFolder, "crashes")).Single());
-        Assert.Contains($"user: {game.Get<GameplayModel>().PlayerModel.Profile.ObjectId.HexString}", report);
+        var player = game.Get<GameplayModel>().PlayerModel.Profile.ObjectId.HexString;
+        Assert.Contains($"user: {player}", report);
+        Assert.True(game.Logs.Contains($"Push notifications user set to {player} speaking en."));
         Assert.Contains("current_state: meta_gameplay", report);
         Assert.Contains("The wheels fell off.", report);
     });
@@ -137,16 +240,7 @@ public sealed class PlatformServicesTests
     {
         using var test = new ClientTest();
         var (support, model) = (new ZenDeskSystem(), new GameplayModel());
-        TestSubsystems.Start(
-            new LogSubsystem(),
-            new DeviceSubsystem(),
-            new EngineUtilsSubsystem(),
-            new KVTSystem(),
-            new ApplicationLifecycleSubsystem(),
-            new PlatformLoginSubsystem(),
-            new NetworkSubsystem(),
-            model,
-            support);
+        MetaModelSubsystems.Start([new LogSubsystem()], model, support);
         support.InitWithCustomerId(7);
         support.InitWithCustomerId(8);
         model.PlayerModel.Stats.IsSpender.Set(true);
@@ -155,6 +249,7 @@ public sealed class PlatformServicesTests
         test.WaitUntil(() => report.State != PromiseState.Pending);
 
         Assert.Null(report.Error);
+        Assert.Equal("ZenDeskCallbackHandler", Assert.Single(World.FindAll<ZenDeskCallbackHandler>()).Object.Name);
         Assert.Single(test.Logs.Lines, line => line.Contains("with flag paying_yes"));
         var files = Directory.GetFiles(FolderSupportDesk.Folder, "*", SearchOption.AllDirectories).Order().ToList();
         Assert.Equal([".cl1", ".txt"], files.Select(Path.GetExtension));
@@ -162,4 +257,88 @@ public sealed class PlatformServicesTests
             "subject: game problem\nuser: 8\ntags: paying_no, paying_yes\n\nThe wheels fell off.\n",
             File.ReadAllText(files[1]));
     });
+
+    [Fact]
+    public void AReportThatTheDeskCannotTakeIsRejectedAndLogged() => Scenario.Run(static () =>
+    {
+        using var test = new ClientTest();
+        var support = new ZenDeskSystem(new ThrowingDesk());
+        MetaModelSubsystems.Start([new LogSubsystem()], new GameplayModel(), support);
+
+        var report = support.SendReport("game problem", "The wheels fell off.");
+        test.WaitUntil(() => report.State != PromiseState.Pending);
+
+        Assert.Equal("[ZenDeskSystem] Unable to create request. Reason: The desk is down.", report.Error!.Message);
+        Assert.True(test.Logs.Contains("Error uploading file to Zendesk: The desk is down."));
+        test.Logs.AssertError("Unable to create request");
+    });
+
+    /// <summary>A desk whose client throws instead of answering.</summary>
+    private sealed class ThrowingDesk : ISupportDesk
+    {
+        public void Initialize(SceneObject receiver, SupportDeskAccount account) => throw Down();
+
+        public void DispatchCallback(string results) => throw Down();
+
+        public void AuthenticateAnonymous(string externalId) => throw Down();
+
+        public Promise AddTag(string tag) => throw Down();
+
+        public Promise<long> GetUpdateCount() => throw Down();
+
+        public Promise<string?> Upload(string filePath, string uploadName, string mimeType) => throw Down();
+
+        public Promise CreateRequest(string subject, string description, IReadOnlyList<string> tokens) => throw Down();
+
+        public void ShowHelpCenter() => throw Down();
+
+        public void ShowRequestList() => throw Down();
+
+        public void ShowCreateRequest() => throw Down();
+
+        private static InvalidOperationException Down() => new("The desk is down.");
+    }
+
+    /// <summary>A games service that answers only when told to.</summary>
+    private sealed class SlowGamesService : IGamesServiceClient
+    {
+        public event Action<bool, string>? UserAuthenticated;
+
+        public bool IsAuthenticated { get; private set; }
+
+        public string? IdToken => IsAuthenticated ? "token" : null;
+
+        public int Requests { get; private set; }
+
+        public void Authenticate(bool silent) => Requests++;
+
+        public void Answer(bool success)
+        {
+            IsAuthenticated = success;
+            UserAuthenticated?.Invoke(success, success ? "" : "cancelled");
+        }
+
+        public void SignOut() => IsAuthenticated = false;
+    }
+
+    /// <summary>The social network's client as far as app events go.</summary>
+    private sealed class RecordingSocialNetwork : ISocialNetworkSdk
+    {
+        public List<(string, Dictionary<string, object>)> Events { get; } = [];
+
+        public bool IsInitialized => true;
+
+        public string? LoggedInUserId => null;
+
+        public void Initialize(Action completed) => completed();
+
+        public void ActivateApp()
+        {
+        }
+
+        public void LogIn(IReadOnlyList<string> readPermissions, Action completed) => completed();
+
+        public void LogAppEvent(string eventName, Dictionary<string, object> parameters) =>
+            Events.Add((eventName, parameters));
+    }
 }

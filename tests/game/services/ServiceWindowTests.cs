@@ -1,3 +1,4 @@
+using Skidova.Content;
 using Skidova.Core;
 using Skidova.Engine.Ui;
 using Skidova.Game.Economy;
@@ -33,6 +34,44 @@ public sealed class ServiceWindowTests
     });
 
     [Fact]
+    public void APolicyLinkOpensItsAddressAndClosingIsARejection() => Scenario.Run(static () =>
+    {
+        using var client = new Client();
+        var outcome = "";
+        var model = new PrivacyPolicyWindowModel(
+            () => outcome = "accepted", error => outcome = error.Message, client.Game, client.Thread);
+        UIManager.Instance.ShowWindow(UIWindowType.PrivacyPolicyWindow, new PrivacyPolicyWindowContext(model));
+        var window = UIManager.Instance.TopWindow!.Object.GetInChildren<PrivacyPolicyWindow>()!;
+        var text = window.HyperLinkSource.HyperLintText;
+
+        // The shipped policy names no address, so this one stands for a translation that does.
+        text.Text = "Read <link=https://example.org/policy>the whole policy</link> online.";
+        client.Host.Frame();
+        var points = from y in Enumerable.Range(0, (int)Screen.Size.Y / 4)
+                     from x in Enumerable.Range(0, (int)Screen.Size.X / 4)
+                     select new Vector2(x * 4, y * 4);
+        var link = points.First(point => text.LinkAt(point) is not null);
+        var (browser, opened) = (Application.Browser, new List<Uri>());
+        Application.Browser = opened.Add;
+        try
+        {
+            new Finger().Click(link);
+            client.Host.Frame();
+        }
+        finally
+        {
+            Application.Browser = browser;
+        }
+
+        client.WaitUntil(() => new Finger().Click(window.CloseButton.Object));
+        client.WaitUntil(() => outcome.Length > 0);
+
+        Assert.Equal([new Uri("https://example.org/policy")], opened);
+        Assert.Equal("User rejected privacy policy.", outcome);
+        Assert.False(client.Game.ClientOnlyFields.PrivacyPolicyData.accepted);
+    });
+
+    [Fact]
     public void OnlyAnAdvertWatchedToItsEndIsRewarded() => Scenario.Run(static () =>
     {
         using var client = new Client();
@@ -50,6 +89,16 @@ public sealed class ServiceWindowTests
 
         Assert.NotEmpty(client.Await(watched)!);
         Assert.False(model.IsOperating);
+
+        // Each view has an id of its own, which names the player.
+        var views = client.Logs.Lines
+            .Select(line => System.Text.RegularExpressions.Regex.Match(line, @"placement 'lobby'\.\nView Id: (.+)\.$"))
+            .Where(match => match.Success)
+            .Select(match => match.Groups[1].Value)
+            .ToList();
+        Assert.Equal(2, views.Distinct().Count());
+        Assert.All(views, view => Assert.Matches(
+            $@"^{client.Game.PlayerModel.Profile.Id}\|[0-9a-f]{{8}}-[0-9a-f]{{4}}-[0-9a-f]{{4}}-[0-9a-f]{{4}}-[0-9a-f]{{12}}$", view));
     });
 
     [Fact]
@@ -86,6 +135,55 @@ public sealed class ServiceWindowTests
         Assert.Equal(UIWindowType.MainWindow, UIManager.Instance.TopWindow!.WindowType);
     });
 
+    [Fact]
+    public void TheSupportFormFilesWhatWasWrittenUnderItsSubjectAndNothingWhenEmpty() => Scenario.Run(static () =>
+    {
+        using var client = new Client();
+        (SupportFormWindowModel.FormType, string)[] reports =
+            [(SupportFormWindowModel.FormType.Dislike, "Too loud."), (SupportFormWindowModel.FormType.Problem, ""),
+            (SupportFormWindowModel.FormType.Problem, "No sound.")];
+        foreach (var (form, text) in reports)
+        {
+            var model = new SupportFormWindowModel(client.Services, form);
+            UIManager.Instance.ShowWindow(UIWindowType.SupportFormWindow, new SupportFormWindowContext(model));
+            var window = UIManager.Instance.TopWindow!.Object.GetInChildren<SupportFormWindow>()!;
+            window.DescriptionInput.Text = text;
+            client.Click("Send");
+            client.WaitUntil(() => UIManager.Instance.TopWindow is null);
+            Assert.Equal("", window.DescriptionInput.Text);
+        }
+
+        string[] Requests() => Directory.Exists(FolderSupportDesk.Folder)
+            ? [.. Directory.GetFiles(FolderSupportDesk.Folder, "request.txt", SearchOption.AllDirectories)
+                .Select(file => File.ReadAllLines(file))
+                .Select(lines => $"{lines[0]} / {lines[^1]}")
+                .Order()]
+            : [];
+        client.WaitUntil(() => Requests().Length >= 2);
+        Assert.Equal(["subject: game dislike / Too loud.", "subject: game problem / No sound."], Requests());
+    });
+
+    [Fact]
+    public void ABattleStartRecordIsMadeInTheQueueAndCompletedAtTheStart() => Scenario.Run(static () =>
+    {
+        using var client = new Client();
+        var (analytics, inventory) = (client.Services.GetSubsystem<KVTSystem>(), client.Game.PlayerModel.Inventory);
+        var garage = new CommonAnalyticData(client.Game, new LastOnlineTimeSystem { WinsInARow = 3 });
+
+        var record = analytics.PrepareBattleStartedEvent("m-1", 1, 2, 4500, garage)!;
+        analytics.SendBattleStartedEvent(record, 12.9f, 800, 3, 2, isMaster: true);
+        client.WaitUntil(() => record.is_master);
+
+        var json = System.Text.Json.JsonElement.Parse(KVTSender.SerializeData(record));
+        Assert.Equal(
+            $"\"m-1\" \"1\" \"2\" 4500 12 \"2vs3\" 800 {garage.CarId} true 3 0 "
+                + $"{inventory.GetMoneyAmount(MoneyType.Hard)} {inventory.GetMoneyAmount(MoneyType.Soft)}",
+            string.Join(' ', ("match_uuid user_team map_id time_in_mm time_connected players_in_match "
+                + "connecting_duration car_id is_master winstreak loosestreak hc_balance sc_balance").Split(' ')
+                .Select(key => json.GetProperty(key).GetRawText())));
+        Assert.Equal(client.Game.PlayerModel.SelectedCar.Value, garage.CarId);
+    });
+
     /// <summary>A logged-in player with windows and adverts, but no lobby.</summary>
     private sealed class Client : GameplayModelTest
     {
@@ -94,7 +192,9 @@ public sealed class ServiceWindowTests
             Resources.RegisterAll(System.Reflection.Assembly.Load("Skidova.Art"));
             Thread = OfflineInterface.Start("test").GetSubsystem<EngineUtilsSubsystem>().Thread;
             Start(new AppInactivityHandlingSubsystem());
+            Start(new LogSubsystem());
             Services = new FixedProvider(
+                Start(new ZenDeskSystem()),
                 Start(new KVTSystem()),
                 Start(new AppsFlyerSystem()),
                 Start(new AdvertSystem()),

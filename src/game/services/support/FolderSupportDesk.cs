@@ -10,7 +10,12 @@ public sealed class FolderSupportDesk : ISupportDesk
 
     private static string Uploads => Path.Combine(Folder, ".uploads");
 
-    public void Initialize(SupportDeskAccount account)
+    public void Initialize(SceneObject receiver, SupportDeskAccount account)
+    {
+    }
+
+    // Its answers come with its promises, so no callback ever reaches the receiver.
+    public void DispatchCallback(string results)
     {
     }
 

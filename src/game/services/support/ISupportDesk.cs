@@ -3,7 +3,11 @@ namespace Skidova.Game.Services;
 /// <summary>The customer-support desk. It is called, and it answers, on the main thread.</summary>
 public interface ISupportDesk
 {
-    void Initialize(SupportDeskAccount account);
+    /// <param name="receiver">The object whose <see cref="ZenDeskCallbackHandler"/> takes the desk's callbacks.</param>
+    void Initialize(SceneObject receiver, SupportDeskAccount account);
+
+    /// <summary>Takes a callback that reached the receiver object.</summary>
+    void DispatchCallback(string results);
 
     void AuthenticateAnonymous(string externalId);
 

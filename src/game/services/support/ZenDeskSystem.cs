@@ -4,13 +4,14 @@ namespace Skidova.Game.Services;
 public sealed class ZenDeskSystem(ISupportDesk desk) : ISubsystem
 {
     private const string MimeType = "application/octet-stream";
+    private const string ReceiverName = "ZenDeskCallbackHandler";
 
     private static readonly LogTag Tag = LogTagFactory.CreateTag("ZenDeskSystem");
 
     private GameplayModel gameplayModel = null!;
     private EngineThread thread = null!;
     private LogSubsystem logSubsystem = null!;
-    private bool deskInitialized;
+    private SceneObject? receiver;
 
     public ZenDeskSystem()
         : this(new FolderSupportDesk())
@@ -38,15 +39,17 @@ public sealed class ZenDeskSystem(ISupportDesk desk) : ISubsystem
 
         Log.Default.LogInfo(Tag, "PlayerId is {0}", customerId);
         var isSpender = gameplayModel.PlayerModel.Stats.IsSpender;
-        if (!deskInitialized)
-        {
-            deskInitialized = true;
-            desk.Initialize(ServiceSettings.SupportDesk);
-        }
 
         // One subscription, however many loads there have been.
         isSpender.Changed -= OnSpenderFlagChanged;
         isSpender.Changed += OnSpenderFlagChanged;
+        if (receiver is null)
+        {
+            receiver = World.Spawn(new SceneObject(ReceiverName).With(new ZenDeskCallbackHandler { Desk = desk }))
+                .KeepAcrossScenes();
+            desk.Initialize(receiver, ServiceSettings.SupportDesk);
+        }
+
         desk.AuthenticateAnonymous($"{customerId}");
         OnSpenderFlagChanged(false, isSpender.Value);
     }
@@ -70,13 +73,40 @@ public sealed class ZenDeskSystem(ISupportDesk desk) : ISubsystem
         var promise = new Promise();
         Task.Run(async () =>
         {
-            var tokens = await UploadFiles();
-            thread.ExecuteOnEngineThread(() => desk.CreateRequest(subject, description, tokens).Done(
-                promise.Resolve,
-                error => promise.Reject(
-                    new InvalidOperationException($"[{Tag.Name}] Unable to create request. Reason: {error.Message}"))));
+            try
+            {
+                var tokens = await UploadFiles();
+                thread.ExecuteOnEngineThread(() => CreateRequest(subject, description, tokens, promise));
+            }
+            catch (Exception exception)
+            {
+                Fail(promise, exception);
+            }
         });
         return promise;
+    }
+
+    private void CreateRequest(string subject, string description, List<string> tokens, Promise promise)
+    {
+        try
+        {
+            desk.CreateRequest(subject, description, tokens).Done(promise.Resolve, error => promise.Reject(Failure(error)));
+        }
+        catch (Exception exception)
+        {
+            Fail(promise, exception);
+        }
+    }
+
+    private static InvalidOperationException Failure(Exception error) =>
+        new($"[{Tag.Name}] Unable to create request. Reason: {error.Message}", error);
+
+    // A fault of this code rather than an answer of the desk: whoever waits hears of it, and so does the log.
+    private void Fail(Promise promise, Exception error)
+    {
+        var failure = Failure(error);
+        Log.Default.Log(Tag, failure, failure.Message);
+        thread.ExecuteOnEngineThread(() => promise.Reject(failure));
     }
 
     private static void ShowScreen(Action show)

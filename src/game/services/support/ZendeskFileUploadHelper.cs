@@ -19,8 +19,21 @@ public sealed class ZendeskFileUploadHelper(
             return Task.FromResult<string?>(null);
         }
 
-        engineThread.ExecuteOnEngineThread(() => desk.Upload(filePath, uploadName, mimeType).Done(OnUploaded, OnError));
+        engineThread.ExecuteOnEngineThread(StartUpload);
         return upload.Task;
+    }
+
+    // A desk that throws rather than answers must not leave the report waiting for ever.
+    private void StartUpload()
+    {
+        try
+        {
+            desk.Upload(filePath, uploadName, mimeType).Done(OnUploaded, OnError);
+        }
+        catch (Exception exception)
+        {
+            OnError(exception);
+        }
     }
 
     private void OnUploaded(string? token)
