@@ -48,7 +48,7 @@ public sealed class BattleSoundTests
             fire.Deactivate(instant: false);
             Host.Advance(fadeTime / 2);
             Assert.True(source.IsPlaying);
-            Assert.Equal(volume / 2, source.Volume, 0.1f);
+            Assert.InRange(source.Volume, volume * 0.35f, volume * 0.65f);
             Host.Advance(fadeTime / 2 + 0.05f);
             Assert.Equal((false, 0f), (source.IsPlaying, source.Volume));
 
