@@ -189,6 +189,16 @@ public sealed class HudFiguresTests : CombatTest
         Host.Advance(2);
         Assert.Equal(0.75f, Views()[1].BuffSpinner.FillAmount, 0.02f);
 
+        // A buff that stacks shows no number for its first stack, and the count from the second on.
+        AddBuff(Self, "poisoned", seconds: 8);
+        WaitUntil(() => Views().Count == 4);
+        Assert.Equal((1, false), (Poison().Buff!.StackCount, Poison().StackText.Enabled));
+        AddBuff(Self, "poisoned", seconds: 8);
+        WaitUntil(() => Poison().StackText.Enabled);
+        Assert.Equal("2", Poison().StackText.Text);
+
+        BuffView Poison() => Views().Single(view => view.Buff!.BuffData.humanReadableId == "poisoned");
+
         List<BuffView> Views() =>
             [.. widget.Object.GetAllInChildren<BuffView>().Where(view => view.IsActiveAndEnabled)];
     }
