@@ -226,6 +226,27 @@ public sealed class EffectsTests : CombatTest
     }
 
     [Fact]
+    public void ABeamReachesTheTargetsNearSideAndOnceStoppedStaysOut()
+    {
+        Begin();
+        var enemy = AddEnemy(5, Ahead);
+        var pool = TestEffects.StartPool(new ManualFightTime());
+        var pairing = PlayersPairingEffectData.Between(Players, SelfId, 5, followsTarget: true)!;
+        var laser = pool.Attach(SniperLaser, pairing.SourcePoint, pairing);
+        var (beam, impact) = (laser.Object.Find("Beam")!, laser.Object.Find("Particles")!);
+        var hit = pairing.TargetPoint.Position;
+        Assert.Equal((true, true), (beam.ActiveSelf, impact.ActiveSelf));
+        Assert.Equal(Vector3.Distance(pairing.SourcePoint.Position, hit), beam.Require<ParticleSystem>().Length, 3);
+        Assert.Equal(hit, impact.Transform.Position);
+
+        laser.Deactivate(instant: false);
+        enemy.Actor!.Transform.Position += Vector3.Right * 3;
+        Host.Frame();
+        Assert.Equal((false, false), (beam.ActiveSelf, impact.ActiveSelf));
+        Assert.Equal(hit.X, impact.Transform.Position.X, 0.5f);
+    }
+
+    [Fact]
     public void AnEffectThatJoinsTwoCarsTakesNothingButTheirPairing()
     {
         Begin();
