@@ -15,6 +15,7 @@ public sealed class BattleHudTests
 {
     private const int DeathmatchMap = 0;
     private const int CoinsMap = 1;
+    private const double KeyPatience = 20;
 
     [Fact]
     public void ALifeIsPlayedWithTheKeysFromTheCountdownToTheNextLaunch() => Scenario.Run(static () =>
@@ -104,7 +105,9 @@ public sealed class BattleHudTests
         {
             game.Host.Frame();
             Input.TapKey(key);
-            game.WaitUntil(() => hud.CanvasesController.CurrentState == expected, text: $"{expected}");
+
+            // A key is answered within a few frames: no need to wait as long as for the room.
+            game.WaitUntil(() => hud.CanvasesController.CurrentState == expected, KeyPatience, $"{expected}");
         }
     });
 
@@ -188,8 +191,21 @@ public sealed class BattleHudTests
         hud.Elements.StatisticsWidget.Show();
         Assert.Equal(BattleHUDVisibilityState.MatchStoppedGroup, canvases.CurrentState);
 
+        // Closing the scoreboard over the respawn view brings the launch back, but not once the match has finished.
+        var launch = hud.Elements.InteractiveRespawnWidget.SpawnButton;
+        Assert.True(CloseOverRespawn());
+        match.FinishMatch(new MatchStateWrapper(MatchState.Victory, PlaceInTeam: 1, TimeOut: false));
+        Assert.False(CloseOverRespawn());
+
         match.AbortMatch(MatchAbortReason.Exit);
         game.WaitUntil(() => hud.Object.IsDestroyed);
+
+        bool CloseOverRespawn()
+        {
+            (canvases.PreviousState, launch.Interactable) = (BattleHUDVisibilityState.RespawnGroup, false);
+            hud.Elements.StatisticsWidget.Hide();
+            return launch.Interactable;
+        }
     });
 
     [Theory]

@@ -58,6 +58,10 @@ public sealed class BattleResultTests
         game.Click(window.ExitButton);
         game.WaitForWindow<FortunePopupWindow>();
         Input.TapKey(Key.Escape);
+
+        // The key is answered within a few frames: no need to wait as long as for the backend.
+        game.WaitUntil(
+            () => UIManager.Instance.TopWindow?.WindowType != UIWindowType.FortunePopupWindow, timeoutSeconds: 20);
         WaitForSending(game, window);
         Assert.Equal(1, result.FightMultiplier);
     });

@@ -44,9 +44,13 @@ public sealed class BattleSoundTests
             var fire = pool.Attach(DamageFire, null);
             var source = fire.Object.Require<AudioSource>();
             WaitUntil(() => source is { IsPlaying: true, Loop: true, Volume: > 0 });
+            var (volume, fadeTime) = (source.Volume, Map.SettingsData.soundSettings.fadeTime);
             fire.Deactivate(instant: false);
-            Host.Advance(0.5f);
-            Assert.False(source.IsPlaying);
+            Host.Advance(fadeTime / 2);
+            Assert.True(source.IsPlaying);
+            Assert.InRange(source.Volume, volume * 0.35f, volume * 0.65f);
+            Host.Advance(fadeTime / 2 + 0.05f);
+            Assert.Equal((false, 0f), (source.IsPlaying, source.Volume));
 
             fire.Recycle();
             PreferencesHolder.Instance.SetMuteToggle(true);

@@ -81,6 +81,30 @@ public sealed class BattleWidgetTests : CombatTest
     }
 
     [Fact]
+    public void AHealShowsAsAGainWithoutAStripAndAtFullHealthAsAPlainPlus()
+    {
+        Begin();
+        Show(HealthBarLayout.Build(out var widget));
+        widget.Init();
+        AnnounceOwnCar();
+        var (enemy, counter) = (AddEnemy(EnemyId), widget.StatCounter);
+
+        Hit(Self, -20, causer: enemy);
+        Host.Frame();
+        Assert.Equal(("+", counter.PositiveColor), (counter.Text.Text, counter.Text.Color));
+        Assert.Equal(0, widget.DamageSize.Size.X, 0.1f);
+
+        Hit(Self, 50, causer: enemy);
+        Host.Advance(CarHealth.BarSettings["counterTime"] + 0.5f);
+        var before = Health.CurrentTotal;
+        Hit(Self, -20, causer: enemy);
+        Host.Frame();
+        Assert.Equal($"+{Health.CurrentTotal - before:0}", counter.Text.Text);
+        Assert.Equal(counter.PositiveColor, counter.Text.Color);
+        Assert.Equal(0, widget.DamageSize.Size.X, 0.1f);
+    }
+
+    [Fact]
     public void AnIndicatorFollowsItsCarsStateAndAReusedCardShowsTheHealthOfNow()
     {
         Begin();

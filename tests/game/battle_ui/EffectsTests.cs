@@ -1,6 +1,7 @@
 using Skidova.Content;
 using Skidova.Engine.Ui;
 using Skidova.Game.BattleUi;
+using Skidova.Game.Combat;
 
 namespace Skidova.Game.Tests;
 
@@ -9,8 +10,10 @@ public sealed class EffectsTests : CombatTest
 {
     private const int MuzzleGlow = 0;
     private const int GatlingShot = 1;
+    private const int SniperShot = 5;
     private const int ArmorHit = 7;
     private const int HullHit = 8;
+    private const int SniperLaser = 14;
     private const int Explosion = 16;
     private const int Bump = 43;
     private const int SpeedLines = 48;
@@ -192,6 +195,103 @@ public sealed class EffectsTests : CombatTest
         Assert.Same(lent[^1], pool.GetEffect(MuzzleGlow));
         Assert.Same(lent[^2], pool.GetEffect(MuzzleGlow));
         Assert.Throws<ArgumentOutOfRangeException>(() => pool.GetEffect(-7));
+    }
+
+    [Fact]
+    public void AShotAtNobodyFliesAheadAndAnInstantStopHidesIt()
+    {
+        Begin();
+        var pool = TestEffects.StartPool(new ManualFightTime());
+        var anchor = Self.Actor!.Transform;
+
+        // A shot at nobody counts as 10 away: no sniper bullet, and a streak of that length.
+        var sniper = (FXParticleAttack)pool.Attach(SniperShot, anchor);
+        var (trail, flash) = (sniper.TrailParticleSystem!, sniper.Object.Find("Particles")!);
+        Assert.Equal((10f, true, true), (trail.Length, trail.IsEmitting, flash.Get<ParticleSystem>()!.IsEmitting));
+        sniper.Deactivate(instant: false);
+        Assert.Equal((false, true, true), (trail.IsEmitting, trail.Object.ActiveSelf, flash.ActiveSelf));
+        sniper.Deactivate(instant: true);
+        Assert.Equal((false, false), (trail.Object.ActiveSelf, flash.ActiveSelf));
+        sniper.Recycle();
+        Assert.Same(sniper, pool.Attach(SniperShot, anchor));
+        Assert.Equal((true, true, true), (trail.Object.ActiveSelf, trail.IsEmitting, flash.ActiveSelf));
+
+        // The gatling's streak is cut at its longest, and its bullet shows from 8 on and goes out at the victim.
+        var gatling = (FXParticleAttack)pool.Attach(GatlingShot, anchor);
+        var bullet = gatling.Bullet!;
+        Assert.Equal((9f, true), (gatling.TrailParticleSystem!.Length, bullet.Object.ActiveSelf));
+        var victim = anchor.Position + anchor.Forward * 100;
+        WaitUntil(() => !bullet.Object.ActiveSelf);
+        Assert.True(Vector3.DistanceSquared(bullet.Position, victim) < gatling.BulletHitSqrDistance);
+    }
+
+    [Fact]
+    public void ABeamReachesTheTargetsNearSideAndOnceStoppedStaysOut()
+    {
+        Begin();
+        var enemy = AddEnemy(5, Ahead);
+        var pool = TestEffects.StartPool(new ManualFightTime());
+        var pairing = PlayersPairingEffectData.Between(Players, SelfId, 5, followsTarget: true)!;
+        var laser = pool.Attach(SniperLaser, pairing.SourcePoint, pairing);
+        var (beam, impact) = (laser.Object.Find("Beam")!, laser.Object.Find("Particles")!);
+        var hit = pairing.TargetPoint.Position;
+        Assert.Equal((true, true), (beam.ActiveSelf, impact.ActiveSelf));
+        Assert.Equal(Vector3.Distance(pairing.SourcePoint.Position, hit), beam.Require<ParticleSystem>().Length, 3);
+        Assert.Equal(hit, impact.Transform.Position);
+
+        laser.Deactivate(instant: false);
+        enemy.Actor!.Transform.Position += Vector3.Right * 3;
+        Host.Frame();
+        Assert.Equal((false, false), (beam.ActiveSelf, impact.ActiveSelf));
+        Assert.Equal(hit.X, impact.Transform.Position.X, 0.5f);
+    }
+
+    [Fact]
+    public void AnEffectThatJoinsTwoCarsTakesNothingButTheirPairing()
+    {
+        Begin();
+        var pool = TestEffects.StartPool(new ManualFightTime());
+        var flare = new SceneObject("Flare").Transform;
+        IVehicleFX[] kinds =
+        [
+            (IVehicleFX)pool.GetEffect(GatlingShot),
+            (IVehicleFX)pool.GetEffect(SniperLaser),
+            new FXWeaponEffect(),
+            new FXLineRenderer(new LineRenderer(), flare) { AllyColor = Color.White, EnemyColor = Color.Black },
+        ];
+
+        Assert.All(kinds, kind => Assert.Throws<InvalidCastException>(() => kind.Init(GatlingShot, Vector3.One)));
+    }
+
+    [Fact]
+    public void AWeaponEffectStopsOnceAndLeavesTheNextOnesGlowAlone()
+    {
+        Begin();
+        AddEnemy(5, Behind * 3);
+        var pairing = PlayersPairingEffectData.Between(Players, 5, SelfId)!;
+        var glow = Own.DynamicModuleProcessor.RequireModule<DynamicWeaponVisualModule>()
+            .WeaponModel.ReducedImpactEffect!;
+        FXWeaponEffect Start()
+        {
+            World.Spawn(new SceneObject("Weakening").With(new FXWeaponEffect(), out var effect));
+            effect.Bind(new FXPoolContainer(Map.EffectStorage[MuzzleGlow], sounds: null));
+            effect.Activate();
+            effect.Init(MuzzleGlow, pairing);
+            return effect;
+        }
+
+        var first = Start();
+        Assert.True(glow.ActiveSelf);
+        first.Deactivate(instant: false);
+        Assert.Equal((false, true), (glow.ActiveSelf, first.IsFading));
+        Host.Advance(Map.SettingsData.soundSettings.fadeTime + 0.1f);
+        Assert.False(first.IsFading);
+
+        var second = Start();
+        first.Deactivate(instant: true);
+        Assert.Equal((true, false), (glow.ActiveSelf, first.IsFading));
+        second.Deactivate(instant: true);
+        Assert.False(glow.ActiveSelf);
     }
 
     [Fact]

@@ -1,10 +1,12 @@
 using System.Globalization;
+using Skidova.Art;
 using Skidova.Content;
 using Skidova.Core;
 using Skidova.Engine.Ui;
 using Skidova.Game.BattleUi;
 using Skidova.Game.Match;
 using Skidova.Game.Modes;
+using Skidova.Game.Ui;
 
 namespace Skidova.Game.Tests;
 
@@ -166,6 +168,13 @@ public sealed class HudFiguresTests : CombatTest
     }
 
     [Fact]
+    public void AnAbilityCountsItsTargetsFromTwoAndAButtonTakenAwayKeepsItsPlace() => Scenario.Run(static () =>
+    {
+        using var car = new AbilityButtons();
+        car.CountTargetsAndKeepPlaces();
+    });
+
+    [Fact]
     public void TheOwnCarsBuffsShowTheNewestFirstWithTheTimeLeft()
     {
         Begin();
@@ -189,6 +198,16 @@ public sealed class HudFiguresTests : CombatTest
         Host.Advance(2);
         Assert.Equal(0.75f, Views()[1].BuffSpinner.FillAmount, 0.02f);
 
+        // A buff that stacks shows no number for its first stack, and the count from the second on.
+        AddBuff(Self, "poisoned", seconds: 8);
+        WaitUntil(() => Views().Count == 4);
+        Assert.Equal((1, false), (Poison().Buff!.StackCount, Poison().StackText.Enabled));
+        AddBuff(Self, "poisoned", seconds: 8);
+        WaitUntil(() => Poison().StackText.Enabled);
+        Assert.Equal("2", Poison().StackText.Text);
+
+        BuffView Poison() => Views().Single(view => view.Buff!.BuffData.humanReadableId == "poisoned");
+
         List<BuffView> Views() =>
             [.. widget.Object.GetAllInChildren<BuffView>().Where(view => view.IsActiveAndEnabled)];
     }
@@ -199,5 +218,43 @@ public sealed class HudFiguresTests : CombatTest
     {
         World.Spawn(Widgets.ScreenRoot("Hud", 0, pieces));
         Layout.Settle();
+    }
+
+    /// <summary>In a process of its own, since the buttons' effects play through the sound system, a singleton.</summary>
+    private sealed class AbilityButtons : CombatTest
+    {
+        public void CountTargetsAndKeepPlaces()
+        {
+            Begin(carId: 4);
+            new InterfaceSounds().Register();
+            World.Spawn(AudioManagerLinksHolder.Build(out var links));
+            var sounds = new SoundSystem(links);
+            TestSubsystems.Start(new AudioManager(links), sounds);
+            sounds.ContentInit();
+            var look = new PointerRegistrator();
+            Show(Widgets.Area().With(look), AbilityButtonLayout.Bar(out var handler, look));
+            var abilities = Own.AbilitiesController!;
+            handler.Init(abilities, Own.AbilitiesActivationSystem, Timeline);
+            var trap = (ChargesDynamicButton)handler.Buttons[1];
+            Assert.Equal("tarTrap", trap.Ability.ImpactData.humanReadableId);
+
+            AddEnemy(EnemyId, Ahead);
+            WaitUntil(() => trap.State == DynamicButtonState.Available);
+            Assert.False(trap.CurrentTargetsContainer.ActiveSelf);
+            AddEnemy(EnemyId + 3, Ahead + new Vector3(4, 0, 0));
+            WaitUntil(() => trap.CurrentTargetsContainer.ActiveSelf);
+            Assert.Equal("2", trap.CurrentTargetsText.Text);
+
+            // Each place serves one install: the first ability, taken away and given back, finds none left.
+            var first = abilities.RegisteredAbilities[0];
+            abilities.UnequipAbility(first);
+            abilities.EquipAbility(first);
+            Assert.Equal([0, 1, 1], handler.Anchors.Select(ButtonsShownOn));
+            Assert.DoesNotContain(handler.Buttons, button => button.Ability == first);
+            handler.Deinit();
+        }
+
+        private static int ButtonsShownOn(Transform anchor) =>
+            anchor.Object.GetAllInChildren<DynamicButton>().Count(button => button.Object.ActiveSelf);
     }
 }

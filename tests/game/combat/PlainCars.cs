@@ -46,6 +46,14 @@ public static class PlainCars
         var weapon = new SceneObject("Weapon");
         var box = weapon.AddChild(new SceneObject("Box"));
         var bar = box.AddChild(new SceneObject("Bar")).Transform;
-        return weapon.With(new DynamicWeaponModuleModel { BoxAnchor = box.Transform, BarAnchor = bar, Barrel = [bar] });
+        var weakened = box.AddChild(new SceneObject("Weakened"));
+        weakened.SetActive(false);
+        return weapon.With(new DynamicWeaponModuleModel
+        {
+            BoxAnchor = box.Transform,
+            BarAnchor = bar,
+            Barrel = [bar],
+            ReducedImpactEffect = weakened,
+        });
     }
 }

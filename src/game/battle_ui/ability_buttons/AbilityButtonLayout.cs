@@ -3,7 +3,7 @@ using static Skidova.Engine.Ui.Widgets;
 namespace Skidova.Game.BattleUi;
 
 /// <summary>The ability buttons, in an arc round the bottom right corner, each over its key.</summary>
-internal static class AbilityButtonLayout
+public static class AbilityButtonLayout
 {
     private const float Diameter = 136;
     private const int ReadyEffectId = 11;

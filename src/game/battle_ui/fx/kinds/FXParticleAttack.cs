@@ -1,7 +1,8 @@
 namespace Skidova.Game.BattleUi;
 
 /// <summary>A shot: a flash at the muzzle, a streak from it, and a bullet that flies to the victim.</summary>
-public sealed class FXParticleAttack(ParticleSystem flash) : FXParticle(flash)
+/// <param name="particleSystem">The flash at the muzzle.</param>
+public sealed class FXParticleAttack(ParticleSystem? particleSystem) : FXSoundBase
 {
     // A shot at nobody goes straight ahead, and counts as a close one.
     private const float UnaimedRange = 100;
@@ -9,6 +10,9 @@ public sealed class FXParticleAttack(ParticleSystem flash) : FXParticle(flash)
 
     private Vector3 victimPosition;
     private bool moveBullet;
+    private bool trailExist;
+    private bool particleExist;
+    private bool bulletExist;
 
     public ParticleSystem? TrailParticleSystem { get; init; }
 
@@ -23,33 +27,22 @@ public sealed class FXParticleAttack(ParticleSystem flash) : FXParticle(flash)
 
     public float BulletHitSqrDistance { get; init; } = 1;
 
+    /// <param name="initData">Nothing, or the pairing of the shooter and his victim.</param>
     public override void Init(int effectId, object? initData)
     {
+        var pairing = (PlayersPairingEffectData?)initData;
         base.Init(effectId, initData);
-        var pairing = initData as PlayersPairingEffectData;
-        victimPosition = pairing?.TargetPoint.Position ?? Transform.Position + Transform.Forward * UnaimedRange;
-        var distance = pairing is null ? UnaimedDistance : (victimPosition - pairing.SourcePoint.Position).Length();
-        if (Bullet is not null && distance >= BulletDrawDistance)
-        {
-            Bullet.SetParent(null);
-            Bullet.Position = Transform.Position;
-            Bullet.LookAt(victimPosition);
-            Bullet.Object.SetActive(moveBullet = true);
-        }
-
-        if (TrailParticleSystem is { } trail && pairing is not { DrawTrail: false })
-        {
-            trail.Length = MathF.Min(distance, MaxTrailDistance);
-            trail.Transform.LookAt(victimPosition);
-            RestartParticleSystem(trail);
-        }
+        (trailExist, particleExist, bulletExist) =
+            (TrailParticleSystem is not null, particleSystem is not null, Bullet is not null);
+        Shoot(pairing);
     }
 
     public override void Deactivate(bool instant)
     {
         base.Deactivate(instant);
         StopBullet();
-        StopParticleSystem(TrailParticleSystem, instant);
+        Stop(TrailParticleSystem, instant);
+        Stop(particleSystem, instant);
     }
 
     protected override void OnFrame()
@@ -66,6 +59,51 @@ public sealed class FXParticleAttack(ParticleSystem flash) : FXParticle(flash)
     }
 
     protected override void OnDestroyed() => Bullet?.Object.Destroy();
+
+    /// <summary>An instant stop also hides what it stops.</summary>
+    private static void Stop(ParticleSystem? system, bool instant)
+    {
+        StopParticleSystem(system, instant);
+        if (instant)
+        {
+            system?.Object.SetActive(false);
+        }
+    }
+
+    private static void Show(ParticleSystem system)
+    {
+        system.Object.SetActive(true);
+        system.Play();
+    }
+
+    private void Shoot(PlayersPairingEffectData? pairing)
+    {
+        victimPosition = pairing?.TargetPoint.Position ?? Transform.Position + Transform.Forward * UnaimedRange;
+        var distance = pairing is null ? UnaimedDistance : (victimPosition - pairing.SourcePoint.Position).Length();
+        if (bulletExist && distance >= BulletDrawDistance)
+        {
+            Bullet!.SetParent(null);
+            Bullet.Position = Transform.Position;
+            Bullet.LookAt(victimPosition);
+            Bullet.Object.SetActive(moveBullet = true);
+        }
+
+        if (trailExist && pairing is not { DrawTrail: false })
+        {
+            var trail = TrailParticleSystem!;
+            trail.Length = Math.Clamp(distance, 0, MaxTrailDistance);
+
+            // The streak runs to the victim, wherever the muzzle points.
+            trail.Transform.LookAt(victimPosition);
+            trail.Stop(clear: true);
+            Show(trail);
+        }
+
+        if (particleExist)
+        {
+            Show(particleSystem!);
+        }
+    }
 
     private void StopBullet()
     {

@@ -3,13 +3,22 @@ namespace Skidova.Game.BattleUi;
 /// <summary>An effect that plays its sound where it is, and fades it out when it ends.</summary>
 public abstract class FXSoundBase : FXPoolEffect, IVehicleFX
 {
+    /// <summary>Effect sounds come from where the effect is. Our sound output has no spread and no Doppler shift,
+    /// which leaves both at 0.</summary>
+    public const bool UseSpacialBlend = true;
+    public const float SpacialSpread = 0;
+    public const float DopplerLevel = 0;
+
     private AudioSource audioSource = null!;
     private PlacedSound? sound;
     private float fadeSpeed;
+    private float currentTimeleft;
+
+    public bool IsFading { get; private set; }
 
     public virtual void Init(int effectId, object? initData)
     {
-        fadeSpeed = 0;
+        IsFading = false;
         if (Container.Sounds is { } sounds
             && ContentManager.Instance.Map.SoundsStorage.GetVoByKey(EffectData.effectSoundId) is { } data)
         {
@@ -18,28 +27,38 @@ public abstract class FXSoundBase : FXPoolEffect, IVehicleFX
         }
     }
 
+    /// <param name="instant">Makes no difference to the sound, which always fades.</param>
     public override void Deactivate(bool instant)
     {
         sound?.Cancel();
-        if (audioSource.IsPlaying)
-        {
-            var fadeTime = ContentManager.Instance.Map.SettingsData.soundSettings.fadeTime;
-            fadeSpeed = MathF.Max(audioSource.Volume, 0.01f) / MathF.Max(fadeTime, 0.01f);
-        }
+        StartFading(ContentManager.Instance.Map.SettingsData.soundSettings.fadeTime);
     }
 
-    protected override void OnCreated() => audioSource = Object.Add(new AudioSource { SpatialBlend = 1 });
+    protected override void OnCreated() =>
+        audioSource = Object.Add(new AudioSource { SpatialBlend = UseSpacialBlend ? 1 : 0 });
 
     protected override void OnFrame()
     {
-        if (fadeSpeed > 0)
+        if (!IsFading)
         {
-            audioSource.Volume -= fadeSpeed * Time.Delta;
-            if (audioSource.Volume <= 0)
-            {
-                fadeSpeed = 0;
-                audioSource.Stop();
-            }
+            return;
         }
+
+        audioSource.Volume -= Time.Delta * fadeSpeed;
+        currentTimeleft -= Time.Delta;
+        if (currentTimeleft < 0)
+        {
+            IsFading = false;
+            audioSource.Volume = 0;
+            audioSource.Stop();
+        }
+    }
+
+    /// <param name="fadeTime">Seconds; 0 or less stops the sound on the next frame.</param>
+    private void StartFading(float fadeTime)
+    {
+        fadeSpeed = fadeTime > 0 ? audioSource.Volume / fadeTime : 0;
+        currentTimeleft = fadeTime;
+        IsFading = true;
     }
 }

@@ -4,18 +4,27 @@ namespace Skidova.Game.BattleUi;
 public sealed class FXWeaponEffect : FXSoundBase
 {
     private DynamicWeaponVisualModule? weaponModule;
+    private bool active;
 
+    public override void Activate() => active = true;
+
+    /// <param name="initData">Nothing, or the pairing whose target's weapon is weakened.</param>
     public override void Init(int effectId, object? initData)
     {
+        var pairing = (PlayersPairingEffectData?)initData;
         base.Init(effectId, initData);
-        weaponModule = (initData as PlayersPairingEffectData)?.TargetWeaponVisual;
+        weaponModule = pairing?.TargetWeaponVisual;
         weaponModule?.PlayReducedDamageEffect();
     }
 
+    /// <summary>Once only: a stopped effect that is later taken back leaves the weapon alone.</summary>
     public override void Deactivate(bool instant)
     {
-        base.Deactivate(instant);
-        weaponModule?.StopReducedDamageEffect();
-        weaponModule = null;
+        if (active)
+        {
+            base.Deactivate(instant);
+            weaponModule?.StopReducedDamageEffect();
+            active = false;
+        }
     }
 }

@@ -10,6 +10,8 @@ public sealed class FXPoolContainer(EffectData effectData, SoundSystem? sounds)
 
     public EffectData EffectData => effectData;
 
+    public int EffectId => effectData.id;
+
     /// <summary>Null where the effects are silent.</summary>
     public SoundSystem? Sounds => sounds;
 
