@@ -24,14 +24,16 @@ public sealed class QueueLoadingScreenTests
             Assert.Equal((true, false, false), Shown());
             Assert.Equal(
                 settings.tutorialTips.Select(tip => (tip.pictureResourceId, tip.tipKey)).Order(),
-                screen.TutorialWidget.Models.Cast<LineAreaTutorialModel>().Select(tip => (tip.Picture, tip.Tip)).Order());
+                screen.TutorialWidget.Models.Cast<LineAreaTutorialModel>()
+                    .Select(tip => (tip.Picture, tip.Tip))
+                    .Order());
             screen.Deinit();
 
             // The text tips come in a new order for each showing.
             HashSet<string> orders = [];
             for (var showing = 0; showing < 8; showing++)
             {
-                screen.Init(new QueueLoadingScreen.QueueLoadingParameters(CancelAvailable: true, IsPlayerNewbie: false));
+                screen.Init(new QueueLoadingScreen.QueueLoadingParameters(true, IsPlayerNewbie: false));
                 Assert.Equal((false, true, true), Shown());
                 var tips = screen.TipWidget.Models.Cast<LineAreaTipModel>().Select(tip => tip.TipLocalizedString);
                 Assert.Equal(settings.tipKeys.Select(key => key.Localize()).Order(), tips.Order());
