@@ -94,6 +94,38 @@ public sealed class ZoneTests
     });
 
     [Fact]
+    public void OwnBannersAreBlueAndTheOthersRedUntilTheMatchIsCleared() => Scenario.Run(static () =>
+    {
+        using var battle = new ModeBattle();
+        var level = battle.Level;
+        (level.WarbannerMaterialBlue, level.WarbannerParticlesMaterialBlue) = (Paint(0, 0, 1), Paint(0, 0, 0.5f));
+        (level.WarbannerMaterialRed, level.WarbannerParticlesMaterialRed) = (Paint(1, 0, 0), Paint(0.5f, 0, 0));
+        var cloth = new Mesh(mesh => mesh.Disc(Vector3.Zero, 1));
+        TeamWarbanners[] teams = [Banners(0), Banners(1)];
+        level.TeamsWarbanners.AddRange(teams);
+        var banners = new WarbannersController(level, battle.Room.Players);
+
+        banners.HandleMatchReady();
+        var (own, other) = (teams[battle.Self.Team], teams[1 - battle.Self.Team]);
+        Assert.Equal((level.WarbannerMaterialBlue, level.WarbannerParticlesMaterialBlue.Color), Look(own));
+        Assert.Equal((level.WarbannerMaterialRed, level.WarbannerParticlesMaterialRed.Color), Look(other));
+        banners.Cleanup();
+        Assert.All(teams, team => Assert.Equal((Material.Default, Color.White), Look(team)));
+
+        static Material Paint(float r, float g, float b) => new() { Color = new Color(r, g, b) };
+
+        TeamWarbanners Banners(int team) => new()
+        {
+            Team = team,
+            Warbanners = [new MeshRenderer(cloth)],
+            WarbannersParticles = [new ParticleSystem(new ParticleStyle())],
+        };
+
+        static (Material, Color) Look(TeamWarbanners team) =>
+            (team.Warbanners[0].Material, team.WarbannersParticles[0].Tint);
+    });
+
+    [Fact]
     public void TheMinimapShowsALateEnemyOnceHeIsSeenAndThenHisWreck() => Scenario.Run(static () =>
     {
         using var battle = new ModeBattle();
