@@ -1,4 +1,5 @@
 using Skidova.Content;
+using Skidova.Game.BattleUi;
 using Skidova.Game.FightNet;
 using Skidova.Game.Match;
 using Skidova.Game.Modes;
@@ -78,12 +79,23 @@ public sealed class ZoneTests
         List<PlayerActorDestroyedEvent.Args> wrecks = [];
         MatchRoomTest.Bus<PlayerActorDestroyedEvent>().Subscribe(wrecks.Add);
 
+        List<int> jumps = [];
+        portals.PlayerJumpedIntoPortal += jumps.Add;
+
         battle.Park(48);
         room.Host.Advance(0.2f);
         portals.HandleMatchReady();
+        Assert.Equal([ModeBattle.SelfId], jumps);
         room.Host.Advance(0.2f);
         Assert.InRange(battle.Self.Actor!.Position.X, 199, 210);
         Assert.InRange(battle.Self.Actor.Transform.Forward.X, 0.95f, 1.01f);
+
+        // The jump flashes where the car went in and where it came out.
+        var flashes = World.FindAll<FXPoolEffect>()
+            .Where(effect => effect.Object.ActiveSelf && effect.EffectId == PortalZonesController.PortalJumpEffectId)
+            .Select(effect => effect.Transform.Position.X)
+            .Order();
+        Assert.Collection(flashes, x => Assert.InRange(x, 46, 50), x => Assert.InRange(x, 199, 201));
 
         deadZones.HandleMatchReady();
         deadZones.HandleMatchReady();
