@@ -92,6 +92,11 @@ public sealed class BattleHudTests
         game.WaitUntil(() => self.HasActor);
         Assert.NotEqual(DynamicButtonState.Blocked, overdrive.State);
 
+        // Closing the ability screen while driving goes back to the battle, not to the launch.
+        game.Click(hud.InfoBattleHudWidget.Activator);
+        game.Click(hud.InfoBattleHUD.DeactivatorButton);
+        Assert.Equal(BattleHUDVisibilityState.BattleGroup, hud.CanvasesController.CurrentState);
+
         static List<string> Nicks(List<FightPlayer> team) =>
             FightResultWindowModelCreator.GetBattlePlayers(team, null, false).ConvertAll(player => player.Nick);
 

@@ -55,6 +55,8 @@ public sealed class MatchmakingCommandTests : MetaNetTest
         Server.Say(MetaPeer.Users, MetaCommand.UserState, "x,-1");
         WaitForReset();
 
+        // Nothing is known of the user until the server is asked again.
+        WaitUntil(() => Network.UserState.CurrentState == UserStateProvider.UserState.Loading);
         Assert.Equal(ApplicationReloadContext.ServerError, Lifecycle.ReloadContext);
         Logs.AssertError("Received invalid user state: '5'.");
         Logs.AssertError("(returned '-1')");

@@ -69,8 +69,14 @@ public sealed class CoinWorldTests
         MatchRoomTest.Bus<CoinSpawnedEvent>().Publish(new(5, new(1, 0, 0), 100));
         var coin = views.GetCoins()[5].View;
         Assert.False(coin.MeshRenderer.Enabled);
+
+        // One seen with half a second of its laser time left appears for that half second.
+        MatchRoomTest.Bus<CoinSpawnedEvent>().Publish(new(6, new(40, 0, 0), 99));
+        var late = views.GetCoins()[6].View;
+        Assert.False(late.MeshRenderer.Enabled);
         room.Host.Advance(1.3f);
         Assert.False(coin.MeshRenderer.Enabled);
+        Assert.True(late.MeshRenderer.Enabled);
         room.Host.Advance(0.3f);
         Assert.True(coin.MeshRenderer.Enabled);
 

@@ -43,6 +43,7 @@ public sealed class DeathmatchTests
             UndyingKillScore = { [3] = 100 },
             ComebackScore = 1000,
             RevengeScore = 10_000,
+            PositiveAbilityScore = 100_000,
             NegativeAbilityScore = 2,
         };
         var score = new ScoreController(data, battle.Room.State, null);
@@ -54,13 +55,19 @@ public sealed class DeathmatchTests
         MatchRoomTest.Bus<UndyingFragCountedEvent>().Publish(new(3));
         MatchRoomTest.Bus<ComebackFragCountedEvent>().Publish();
         MatchRoomTest.Bus<RevengeFragCountedEvent>().Publish();
-        MatchRoomTest.Bus<AbilityUsedCountedEvent>().Publish(
-            new(new() { teamingType = AbilityTargetTeamingType.Enemy }, TargetsCount: 3));
+        // Helping counts for each car reached, hurting by its own rate, an unknown kind and no car reached not at all.
+        foreach (var (kind, targets) in ((AbilityTargetTeamingType, int)[])
+            [(AbilityTargetTeamingType.Enemy, 3), (AbilityTargetTeamingType.Ally, 2), (AbilityTargetTeamingType.All, 1),
+             ((AbilityTargetTeamingType)3, 5), (AbilityTargetTeamingType.Ally, 0)])
+        {
+            MatchRoomTest.Bus<AbilityUsedCountedEvent>().Publish(new(new() { teamingType = kind }, targets));
+        }
+
         Assert.Equal(0, battle.Self.Score);
 
         score.HandleConnectionTroubledStateChanged(false);
         MatchRoomTest.Bus<FragAssistCountedEvent>().Publish(new(ModeBattle.SelfId, ModeBattle.RivalId, 1, false));
-        Assert.Equal(11_117, battle.Self.Score);
+        Assert.Equal(311_117, battle.Self.Score);
     });
 
     [Fact]

@@ -1,4 +1,5 @@
 using Skidova.Content;
+using Skidova.Game.BattleUi;
 using Skidova.Game.FightNet;
 using Skidova.Game.Match;
 using Skidova.Game.Modes;
@@ -78,12 +79,23 @@ public sealed class ZoneTests
         List<PlayerActorDestroyedEvent.Args> wrecks = [];
         MatchRoomTest.Bus<PlayerActorDestroyedEvent>().Subscribe(wrecks.Add);
 
+        List<int> jumps = [];
+        portals.PlayerJumpedIntoPortal += jumps.Add;
+
         battle.Park(48);
         room.Host.Advance(0.2f);
         portals.HandleMatchReady();
+        Assert.Equal([ModeBattle.SelfId], jumps);
         room.Host.Advance(0.2f);
         Assert.InRange(battle.Self.Actor!.Position.X, 199, 210);
         Assert.InRange(battle.Self.Actor.Transform.Forward.X, 0.95f, 1.01f);
+
+        // The jump flashes where the car went in and where it came out.
+        var flashes = World.FindAll<FXPoolEffect>()
+            .Where(effect => effect.Object.ActiveSelf && effect.EffectId == PortalZonesController.PortalJumpEffectId)
+            .Select(effect => effect.Transform.Position.X)
+            .Order();
+        Assert.Collection(flashes, x => Assert.InRange(x, 46, 50), x => Assert.InRange(x, 199, 201));
 
         deadZones.HandleMatchReady();
         deadZones.HandleMatchReady();
@@ -91,6 +103,38 @@ public sealed class ZoneTests
         room.Host.Advance(0.2f);
         var wreck = Assert.Single(wrecks);
         Assert.Equal((ModeBattle.SelfId, -1), (wreck.KillerId, wreck.WeaponId));
+    });
+
+    [Fact]
+    public void OwnBannersAreBlueAndTheOthersRedUntilTheMatchIsCleared() => Scenario.Run(static () =>
+    {
+        using var battle = new ModeBattle();
+        var level = battle.Level;
+        (level.WarbannerMaterialBlue, level.WarbannerParticlesMaterialBlue) = (Paint(0, 0, 1), Paint(0, 0, 0.5f));
+        (level.WarbannerMaterialRed, level.WarbannerParticlesMaterialRed) = (Paint(1, 0, 0), Paint(0.5f, 0, 0));
+        var cloth = new Mesh(mesh => mesh.Disc(Vector3.Zero, 1));
+        TeamWarbanners[] teams = [Banners(0), Banners(1)];
+        level.TeamsWarbanners.AddRange(teams);
+        var banners = new WarbannersController(level, battle.Room.Players);
+
+        banners.HandleMatchReady();
+        var (own, other) = (teams[battle.Self.Team], teams[1 - battle.Self.Team]);
+        Assert.Equal((level.WarbannerMaterialBlue, level.WarbannerParticlesMaterialBlue.Color), Look(own));
+        Assert.Equal((level.WarbannerMaterialRed, level.WarbannerParticlesMaterialRed.Color), Look(other));
+        banners.Cleanup();
+        Assert.All(teams, team => Assert.Equal((Material.Default, Color.White), Look(team)));
+
+        static Material Paint(float r, float g, float b) => new() { Color = new Color(r, g, b) };
+
+        TeamWarbanners Banners(int team) => new()
+        {
+            Team = team,
+            Warbanners = [new MeshRenderer(cloth)],
+            WarbannersParticles = [new ParticleSystem(new ParticleStyle())],
+        };
+
+        static (Material, Color) Look(TeamWarbanners team) =>
+            (team.Warbanners[0].Material, team.WarbannersParticles[0].Tint);
     });
 
     [Fact]

@@ -1,3 +1,4 @@
+using Skidova.Content;
 using Skidova.Core;
 using Skidova.Game.BattleUi;
 using Skidova.Game.MetaModel;
@@ -29,6 +30,47 @@ public sealed class SoundTests
         PreferencesHolder.Instance.SetMuteToggle(false);
         Assert.True(source.Volume > 0);
         Assert.Throws<KeyNotFoundException>(() => sounds.GetSoundHandler(-5));
+    });
+
+    [Fact]
+    public void OnlyMusicTakesTheMusicLevelAndASoundThatMayNotCutInIsDropped() => Scenario.Run(static () =>
+    {
+        using var test = new InterfaceTest();
+        var (sounds, preferences) = (SoundSystem.Instance, PreferencesHolder.Instance);
+        var storage = ContentManager.Instance.Map.SoundsStorage;
+        preferences.SetMusicSoundLevel(0.5f);
+        preferences.SetEffectSoundLevel(0.25f);
+
+        // Music, an interface effect, a common interface sound and a channel that the interface does not name.
+        (int Id, float Level)[] levels = [(LobbyMusic, 0.5f), (41, 0.25f), (80, 0.25f), (2, 0.25f)];
+        foreach (var (id, level) in levels)
+        {
+            var source = Play(id);
+            Assert.Equal(storage.GetVoByKey(id)!.volume * level, source.Volume, 3);
+        }
+
+        // A looping effect plays on under one that may not cut in, and gives way to one that may.
+        storage.GetVoByKey(41)!.looped = true;
+        storage.GetVoByKey(42)!.interruptible = false;
+        var effects = Play(41);
+        var reward = effects.Clip;
+        sounds.GetSoundHandler(42).Play();
+        Assert.True(test.Host.AdvanceUntil(() => sounds.AudioManager.GetAudioClip(4042) is not null));
+        test.Host.Frame();
+        Assert.Same(reward, effects.Clip);
+        Play(43);
+        Assert.NotSame(reward, effects.Clip);
+
+        AudioSource Play(int id)
+        {
+            var handler = sounds.GetSoundHandler(id);
+            var source = sounds.AudioManager.GetAudioSource(storage.GetVoByKey(id)!.channel);
+            var clip = storage.GetVoByKey(id)!.clipSharedResourceIds[0];
+            handler.Play();
+            Assert.True(test.Host.AdvanceUntil(
+                () => source.IsPlaying && source.Clip == sounds.AudioManager.GetAudioClip(clip)));
+            return source;
+        }
     });
 
     [Fact]

@@ -366,6 +366,36 @@ public sealed class WireLayoutTests
             report.AfSub1));
     }
 
+    /// <summary>Car and crew requests add their 4-byte fields before the 1-byte ones, each from the last slot.</summary>
+    [Fact]
+    public void CarAndCrewRequestsAddTheirWidestFieldsFirstAndReadBackWhole()
+    {
+        AddedInOrder(new CarPurchaseRequestT { CarId = 1, Soft = true }, [0, 1]);
+        AddedInOrder(new UpgradeCarRequestT { CarId = 1, Currencies = [0, 1002] }, [1, 0]);
+        AddedInOrder(new DetailsFuseRequestT { DetailId = 1001, Universal = true, Count = 10 }, [2, 0, 1]);
+        AddedInOrder(
+            new DiscipleAddRequestT { TemplateId = 4, Tier = 1, Grade = 2, UpgradeProgress = 0.5f }, [3, 0, 2, 1]);
+        AddedInOrder(new DiscipleInstallInCarRequestT { DiscipleId = "x", CarId = 3 }, [1, 0]);
+        AddedInOrder(new DiscipleFuseRequestT { TargetDiscipleId = "t", SacrificeDiscipleId = "s" }, [1, 0]);
+        AddedInOrder(
+            new DisciplesMultiFuseRequestT { TargetDiscipleId = "t", SacrificeDisciplesIds = ["a"] }, [1, 0]);
+        var evolve = new DiscipleEvolveRequestT { TargetDiscipleId = "t", SacrificeDiscipleId = "s", Choosen = true };
+        AddedInOrder(evolve, [1, 0, 2]);
+        ReadsBack(new DiscipleEvolveRequestT { TargetDiscipleId = "t", SacrificeDiscipleId = "s" });
+
+        static void AddedInOrder<T>(T message, int[] slots)
+            where T : class, IMetaMessage<T>
+        {
+            var buffer = Bytes(message);
+            var root = BinaryPrimitives.ReadInt32LittleEndian(buffer);
+
+            // The builder writes downwards, so the field added first lies furthest from the table's start.
+            var positions = slots.Select(slot => FieldAt(buffer, root, slot)).ToList();
+            Assert.Equal(positions.OrderDescending(), positions);
+            ReadsBack(message);
+        }
+    }
+
     [Fact]
     public void WholeAnswersAreReadAsTheyWereWritten()
     {

@@ -14,7 +14,12 @@ public sealed class PortalZonesController(
     /// <summary>Raised with the local fight id, once the car stands at the destination.</summary>
     public event Action<int>? PlayerJumpedIntoPortal;
 
-    public void HandleMatchReady()
+    public void HandleMatchReady() => Start();
+
+    public void HandleMatchStopped() => Stop();
+
+    /// <summary>Watches the portals from now on, starting with a pass at once.</summary>
+    public void Start()
     {
         if (!started)
         {
@@ -23,7 +28,7 @@ public sealed class PortalZonesController(
         }
     }
 
-    public void HandleMatchStopped() => started = false;
+    public void Stop() => started = false;
 
     public void Update()
     {

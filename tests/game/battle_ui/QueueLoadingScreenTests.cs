@@ -1,0 +1,52 @@
+using Skidova.Content;
+using Skidova.Core;
+using Skidova.Game.BattleUi;
+using Skidova.Game.Match;
+using Skidova.Game.Ui;
+
+namespace Skidova.Game.Tests;
+
+/// <summary>The screen that is seen while waiting in the battle queue.</summary>
+public sealed class QueueLoadingScreenTests
+{
+    [Fact]
+    public void ANewPlayerGetsThePictureTipsTheOthersTheTextTipsAndTheWayOutOnlyWhereItIsAllowed() =>
+        Scenario.Run(static () =>
+        {
+            using var test = new InterfaceTest();
+            test.Show(QueueLoadingLayout.Build());
+            var screen = World.Find<QueueLoadingScreen>()!;
+            var settings = ContentManager.Instance.Map.SettingsData.battleQueueSettings;
+            var cancels = 0;
+            EventsManager.Instance.GetEvent<CancelQueueEvent>().Subscribe(() => cancels++);
+
+            screen.Init(new QueueLoadingScreen.QueueLoadingParameters(CancelAvailable: false, IsPlayerNewbie: true));
+            Assert.Equal((true, false, false), Shown());
+            Assert.Equal(
+                settings.tutorialTips.Select(tip => (tip.pictureResourceId, tip.tipKey)).Order(),
+                screen.TutorialWidget.Models.Cast<LineAreaTutorialModel>()
+                    .Select(tip => (tip.Picture, tip.Tip))
+                    .Order());
+            screen.Deinit();
+
+            // The text tips come in a new order for each showing.
+            HashSet<string> orders = [];
+            for (var showing = 0; showing < 8; showing++)
+            {
+                screen.Init(new QueueLoadingScreen.QueueLoadingParameters(true, IsPlayerNewbie: false));
+                Assert.Equal((false, true, true), Shown());
+                var tips = screen.TipWidget.Models.Cast<LineAreaTipModel>().Select(tip => tip.TipLocalizedString);
+                Assert.Equal(settings.tipKeys.Select(key => key.Localize()).Order(), tips.Order());
+                orders.Add(string.Join('|', tips));
+                screen.Deinit();
+            }
+
+            Assert.True(orders.Count > 1);
+            screen.Init(new QueueLoadingScreen.QueueLoadingParameters(CancelAvailable: true, IsPlayerNewbie: false));
+            Assert.True(test.Click(screen.CancelButton.Object));
+            Assert.Equal(1, cancels);
+
+            (bool Newbie, bool Savvy, bool Cancel) Shown() => (
+                screen.NewbiePart.ActiveSelf, screen.SavvyPart.ActiveSelf, screen.CancelButton.Object.ActiveSelf);
+        });
+}
