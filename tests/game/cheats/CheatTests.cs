@@ -128,6 +128,10 @@ public sealed class CheatTests
         panel.On("Disciples").Press("UnInstall all");
         panel.On("Profile").StepUp("AvatarId:");
         game.WaitUntil(() => game.Logs.Contains("AvatarId changed result: True"));
+        game.Logs.AllowError("No such avatar is on sale");
+        panel.Enter("AvatarId:", "300");
+        game.WaitUntil(() => game.Logs.Contains("AvatarId changed result: False"));
+        Assert.True(game.Logs.Contains("AvatarId sending: 44"));
         panel.Press("Try Valid Sign In");
         panel.On("Debug").Press("Force GC");
     });
