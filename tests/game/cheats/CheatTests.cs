@@ -212,7 +212,7 @@ public sealed class CheatTests
         Assert.Equal(21, self.FightPlayerSystems.VehicleVisualsController.MaxBodyTiltLeft);
 
         panel.On("Miscellaneous");
-        foreach (var (typed, step) in new[] { ("0", 0.02f), ("0.01", 0.01f), ("0.5", 0.01f), ("0.02", 0.02f) })
+        foreach (var (typed, step) in new[] { ("0", 0.02f), ("0.01", 0.01f), ("-0.01", 0.01f), ("0.005", 0.005f), ("0.02", 0.02f) })
         {
             panel.Enter("Physics timestep", typed);
             Assert.Equal(step, Time.FixedStep);
