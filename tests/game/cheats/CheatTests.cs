@@ -220,7 +220,9 @@ public sealed class CheatTests
 
         panel.Switch("Photon stats");
         game.WaitUntil(() => World.Find<RoomStatisticsOverlay>()!.Text.Text.StartsWith("Ping"));
+        Assert.Null(hud.BattleKillWidget.KillAnimation.Current);
         panel.Press("Fake frag");
+        Assert.Equal(BattleKillWidget.ClipName, hud.BattleKillWidget.KillAnimation.Current);
         game.WaitUntil(() =>
         {
             // A car is protected for a while after its launch.
