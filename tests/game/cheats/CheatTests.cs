@@ -229,6 +229,7 @@ public sealed class CheatTests
             panel.Press("Take critical damage");
             return car.CurrentHp < car.MaxHp / 2;
         });
+        Assert.Equal((1, true), (car.CurrentHp, self.HasActor));
         panel.OpenOrClose();
 
         game.Click(quick.ActivateButton);
