@@ -1,7 +1,9 @@
 using Skidova.Backend;
 using Skidova.Content;
+using Skidova.Game.BattleUi;
 using Skidova.Engine.Ui;
 using Skidova.Game.Cheats;
+using Skidova.Game.Combat;
 using Skidova.Game.Flow;
 using Skidova.Game.Lobby;
 using Skidova.Game.Match;
@@ -126,6 +128,10 @@ public sealed class CheatTests
         panel.On("Disciples").Press("UnInstall all");
         panel.On("Profile").StepUp("AvatarId:");
         game.WaitUntil(() => game.Logs.Contains("AvatarId changed result: True"));
+        game.Logs.AllowError("No such avatar is on sale");
+        panel.Enter("AvatarId:", "300");
+        game.WaitUntil(() => game.Logs.Contains("AvatarId changed result: False"));
+        Assert.True(game.Logs.Contains("AvatarId sending: 44"));
         panel.Press("Try Valid Sign In");
         panel.On("Debug").Press("Force GC");
     });
@@ -172,11 +178,31 @@ public sealed class CheatTests
     {
         using var game = BattleHudTests.Boot(developer: true);
         game.Logs.AllowError("This does nothing for now.");
-        var quick = BattleHudTests.Enter(game, mapId: 0).Elements.DeveloperTools.CheatsWidget;
+        var hud = BattleHudTests.Enter(game, mapId: 0).Elements;
+        var quick = hud.DeveloperTools.CheatsWidget;
+        var overdrive = (ChargesDynamicButton)hud.DynamicButtonHandler.Buttons[1];
         var match = game.Get<MatchController>();
         var self = match.Model.Players.LocalPlayer!;
-        game.WaitUntil(() => match.Started && self.HasActor);
+        var timeline = match.MatchTimelineController;
+        game.WaitUntil(() => self.HasActor);
         var car = self.FightPlayerSystems!.DamageModule;
+
+        // Before the start the car is shielded and the quick cheats leave it alone. The room's clock does not wait:
+        // on a slow machine the countdown may be over already.
+        car.SetImmune(false);
+        car.Damage(new DamageInfoNet { TargetId = self.FightId, CauserId = self.FightId, ArmorDamage = 1000 });
+        game.WaitUntil(() => car.CurrentArmor == 0);
+        var hurt = (car.CurrentHp, car.CurrentArmor);
+        game.Click(quick.ActivateButton);
+        game.Click(quick.HpButton);
+        game.Click(quick.DeathButton);
+        if (!timeline.TimelinePassThisState(MatchTimelineState.Started))
+        {
+            Assert.Equal((hurt, true), ((car.CurrentHp, car.CurrentArmor), self.HasActor));
+        }
+
+        game.Click(quick.ActivateButton);
+        game.WaitUntil(() => match.Started && self.HasActor);
         var panel = new CheatPanel(game, World.Find<MatchCheatCanvasMarker>()!);
         panel.OpenOrClose();
 
@@ -186,7 +212,7 @@ public sealed class CheatTests
         Assert.Equal(21, self.FightPlayerSystems.VehicleVisualsController.MaxBodyTiltLeft);
 
         panel.On("Miscellaneous");
-        foreach (var (typed, step) in new[] { ("0", 0.02f), ("0.01", 0.01f), ("0.5", 0.01f), ("0.02", 0.02f) })
+        foreach (var (typed, step) in new[] { ("0", 0.02f), ("0.01", 0.01f), ("-0.01", 0.01f), ("0.005", 0.005f), ("0.02", 0.02f) })
         {
             panel.Enter("Physics timestep", typed);
             Assert.Equal(step, Time.FixedStep);
@@ -194,19 +220,28 @@ public sealed class CheatTests
 
         panel.Switch("Photon stats");
         game.WaitUntil(() => World.Find<RoomStatisticsOverlay>()!.Text.Text.StartsWith("Ping"));
+        Assert.Null(hud.BattleKillWidget.KillAnimation.Current);
         panel.Press("Fake frag");
+        Assert.Equal(BattleKillWidget.ClipName, hud.BattleKillWidget.KillAnimation.Current);
         game.WaitUntil(() =>
         {
             // A car is protected for a while after its launch.
             panel.Press("Take critical damage");
             return car.CurrentHp < car.MaxHp / 2;
         });
+        Assert.Equal((1, true), (car.CurrentHp, self.HasActor));
         panel.OpenOrClose();
 
         game.Click(quick.ActivateButton);
         game.Click(quick.HpButton);
         Assert.True(car.CurrentHp > car.MaxHp / 2);
+        game.WaitUntil(() => overdrive.State == DynamicButtonState.Available);
+        overdrive.OnClicked();
+        Assert.NotEqual(DynamicButtonState.Available, overdrive.State);
         game.Click(quick.CooldownButton);
+
+        // Its own cooldown is long: only the short global one may still run.
+        game.WaitUntil(() => overdrive.State == DynamicButtonState.Available, timeoutSeconds: 3);
         game.Click(quick.DeathButton);
         game.WaitUntil(() => !self.HasActor);
     });

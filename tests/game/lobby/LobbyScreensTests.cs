@@ -289,6 +289,18 @@ public sealed class LobbyScreensTests
             game.WaitUntil(() => PageViews().Contains($"QuestsWindow QuestsWindow {context}"), text: context);
         }
 
+        // Each progress question of a row has its own answer.
+        var (done, claimed) = (model.DailyMissions[0], model.DailyMissions[1]);
+        var challenge = model.DailyMissionsChallenges[0];
+        var (missionGoal, challengeGoal) = (model.GetProgressTotal(done), model.GetProgressTotal(challenge));
+        done.Model.Progress.Set(missionGoal);
+        claimed.Model.Progress.Set(0);
+        claimed.Model.Rewarded.Set(true);
+        challenge.Model.Progress.Set(challengeGoal - 1);
+        Assert.Equal(
+            [(missionGoal, true, false, true), (0, false, true, false), (challengeGoal - 1, false, false, false)],
+            [OfMission(done), OfMission(claimed), OfChallenge(challenge)]);
+
         game.Click(quests.TitleBar.BackButton);
         game.WaitForWindow<MainWindow>();
         string[] expected =
@@ -297,6 +309,12 @@ public sealed class LobbyScreensTests
             "QuestsWindow MainWindow ",
         ];
         game.WaitUntil(() => PageViews().Order().SequenceEqual(expected.Order()), text: "the page views of the quests");
+
+        (int, bool, bool, bool) OfMission(QuestGUIModel row) =>
+            (model.GetProgressCurrent(row), model.IsDone(row), model.IsRewarded(row), model.CanTakeReward(row));
+
+        (int, bool, bool, bool) OfChallenge(QuestChallengeGUIModel row) =>
+            (model.GetProgressCurrent(row), model.IsDone(row), model.IsRewarded(row), model.CanTakeReward(row));
 
         IEnumerable<string> PageViews() => game.AnalyticsEvents("page_viewed")
             .Select(view => string.Join(

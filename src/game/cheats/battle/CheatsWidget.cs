@@ -7,6 +7,7 @@ public sealed class CheatsWidget : Component
 
     private FightPlayersController players = null!;
     private MatchTimelineController timeline = null!;
+    private AbilitiesActivationSystem abilitiesActivationSystem = null!;
     private bool isOpen;
 
     public required Button ActivateButton { get; init; }
@@ -30,6 +31,7 @@ public sealed class CheatsWidget : Component
     public void Init(FightPlayersController playersController, MatchTimelineController matchTimelineController)
     {
         (players, timeline) = (playersController, matchTimelineController);
+        abilitiesActivationSystem = Systems.AbilitiesActivationSystem;
         ActivateButton.Clicked += SwitchActive;
         SetActive(false);
         ActivateButton.Object.SetActive(true);
@@ -73,7 +75,7 @@ public sealed class CheatsWidget : Component
     {
         if (IsStarted)
         {
-            Systems.AbilitiesActivationSystem.RefillAbilities();
+            abilitiesActivationSystem.RefillAbilities();
         }
     }
 

@@ -4,8 +4,6 @@ namespace Skidova.Game.Cheats;
 public sealed class MiscellaneousCheatGroup : CheatGroupData
 {
     private const int FakeVictimId = 22;
-    private const float MinPhysicsStep = 0.01f;
-    private const float MaxPhysicsStep = 0.02f;
 
     public MiscellaneousCheatGroup(string groupName)
         : base(groupName)
@@ -29,11 +27,11 @@ public sealed class MiscellaneousCheatGroup : CheatGroupData
     private static DynamicDamageModule? OwnCar =>
         Self is { HasActor: true } self ? self.FightPlayerSystems!.DamageModule : null;
 
-    // Typing a step passes through values like 0, at which time would stand still.
+    // Typing a step passes through values like 0, at which time would stand still. The label's range is advice.
     private static void SetPhysicsStep(float seconds)
     {
         var step = MathF.Round(seconds, 5);
-        if (step is >= MinPhysicsStep and <= MaxPhysicsStep)
+        if (step > 0)
         {
             Time.FixedStep = step;
         }

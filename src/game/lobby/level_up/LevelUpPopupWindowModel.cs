@@ -5,8 +5,9 @@ public sealed class LevelUpPopupWindowModel(ISubsystemProvider provider, List<Ge
     : AsyncWindowModel
 {
     private readonly GameScopeScheduler gameScopeScheduler = provider.GetSubsystem<GameScopeScheduler>();
+    private readonly ChestData chestData = Chests[Chests.GetChestIdByLevelId(levelId)];
 
-    public int ChestPicture => Chests[Chests.GetChestIdByLevelId(levelId)].chestPicture;
+    public int ChestPicture => chestData.chestPicture;
 
     public int LevelNumber => levelId;
 

@@ -64,6 +64,36 @@ public sealed class QuestsWindowModel(ISubsystemProvider provider) : AsyncWindow
         playerModel.Challenges.Challenges.Count,
         day.Index < playerModel.Challenges.AlphaDay || playerModel.Challenges.AlphaRewarded);
 
+    public int GetProgressCurrent(QuestGUIModel quest) => GetProgress(quest).Current;
+
+    public int GetProgressCurrent(QuestChallengeGUIModel challenge) => GetProgress(challenge).Current;
+
+    public int GetProgressCurrent(QuestChallengeAlphaGUIModel day) => GetProgress(day).Current;
+
+    public int GetProgressTotal(QuestGUIModel quest) => GetProgress(quest).Total;
+
+    public int GetProgressTotal(QuestChallengeGUIModel challenge) => GetProgress(challenge).Total;
+
+    public int GetProgressTotal(QuestChallengeAlphaGUIModel day) => GetProgress(day).Total;
+
+    public bool IsDone(QuestGUIModel quest) => GetProgress(quest).IsDone;
+
+    public bool IsDone(QuestChallengeGUIModel challenge) => GetProgress(challenge).IsDone;
+
+    public bool IsDone(QuestChallengeAlphaGUIModel day) => GetProgress(day).IsDone;
+
+    public bool IsRewarded(QuestGUIModel quest) => GetProgress(quest).IsRewarded;
+
+    public bool IsRewarded(QuestChallengeGUIModel challenge) => GetProgress(challenge).IsRewarded;
+
+    public bool IsRewarded(QuestChallengeAlphaGUIModel day) => GetProgress(day).IsRewarded;
+
+    public bool CanTakeReward(QuestGUIModel quest) => GetProgress(quest).CanTakeReward;
+
+    public bool CanTakeReward(QuestChallengeGUIModel challenge) => GetProgress(challenge).CanTakeReward;
+
+    public bool CanTakeReward(QuestChallengeAlphaGUIModel day) => GetProgress(day).CanTakeReward;
+
     public bool IsCurrentAlpha(QuestChallengeAlphaGUIModel day) => day.Index == playerModel.Challenges.AlphaDay;
 
     public bool IsNextAlpha(QuestChallengeAlphaGUIModel day) => day.Index > playerModel.Challenges.AlphaDay;
@@ -94,7 +124,7 @@ public sealed class QuestsWindowModel(ISubsystemProvider provider) : AsyncWindow
 
     public void TakeReward(int questId)
     {
-        if (GetProgress(questGUIModels[questId]).CanTakeReward)
+        if (CanTakeReward(questGUIModels[questId]))
         {
             Claim(() => server.RequestRewardQuest(questId), "RequestRewardQuest failed.");
         }
@@ -104,7 +134,7 @@ public sealed class QuestsWindowModel(ISubsystemProvider provider) : AsyncWindow
     {
         var challenge = questChallengeGUIModels[questId];
         var slot = challenge.Model.Slot.Value;
-        if (GetProgress(challenge).CanTakeReward)
+        if (CanTakeReward(challenge))
         {
             Claim(() => server.RequestRewardChallenge(slot), "RequestRewardChallenge failed.");
         }
@@ -112,7 +142,7 @@ public sealed class QuestsWindowModel(ISubsystemProvider provider) : AsyncWindow
 
     public void TakeRewardChallengeAlpha(int alphaDay)
     {
-        if (GetProgress(DailyMissionsChallengesAlpha[alphaDay]).CanTakeReward)
+        if (CanTakeReward(DailyMissionsChallengesAlpha[alphaDay]))
         {
             Claim(() => server.RequestRewardChallenge(AlphaDaySlot), "RequestRewardChallengeAlpha failed.");
         }

@@ -45,9 +45,13 @@ public sealed class ProfileCheatGroup : LobbyCheatGroup
             return;
         }
 
-        Report("Trying to sign in with a debug code.");
-        DummyLogin.AuthCode = code;
-        Systems.PlatformLogin.SignIn(silent: false);
+        RunTask(() =>
+        {
+            Report("Trying to sign in with a debug code.");
+            DummyLogin.AuthCode = code;
+            Systems.PlatformLogin.SignIn(silent: false);
+            return Task.CompletedTask;
+        });
     }
 
     private void ChangeName()
