@@ -14,6 +14,10 @@ public sealed class StandIns : IDisposable
     private static readonly TimeSpan FirstDelay = TimeSpan.FromSeconds(2);
     private static readonly TimeSpan Stagger = TimeSpan.FromSeconds(0.5);
 
+    // A stand-in starts while nobody waits for it and keeps what it compiles: compiled once and fully, its code
+    // takes less memory than the quick code and the faster code that replaces it.
+    private static readonly Dictionary<string, string> LeanRuntime = new() { ["DOTNET_TieredCompilation"] = "0" };
+
     private readonly CancellationTokenSource stop = new();
     private readonly BackendOptions backend;
     private readonly Task[] keepers;
@@ -45,7 +49,8 @@ public sealed class StandIns : IDisposable
                 return;
             }
 
-            using var process = new ClientProcess(typeof(StandIns).Assembly, StandInCommand.Name, orders, Log, Log);
+            using var process = new ClientProcess(
+                typeof(StandIns).Assembly, StandInCommand.Name, orders, Log, Log, LeanRuntime);
             await process.Ended.WaitAsync(stop.Token).ConfigureAwait(Quietly);
         }
 
