@@ -16,17 +16,30 @@ public sealed class ClientProcess : IDisposable
 
     /// <param name="output">Takes each line of the child's standard output, on another thread.</param>
     /// <param name="log">Likewise for its error stream.</param>
-    public ClientProcess(Assembly program, string command, object orders, Action<string> output, Action<string> log)
+    /// <param name="environment">Variables that the child's runtime reads, beside those of this process.</param>
+    public ClientProcess(
+        Assembly program,
+        string command,
+        object orders,
+        Action<string> output,
+        Action<string> log,
+        IReadOnlyDictionary<string, string>? environment = null)
     {
         var dotnet = Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet"
             ? Environment.ProcessPath!
             : "dotnet";
-        process = Process.Start(new ProcessStartInfo(dotnet, [program.Location, command])
+        var start = new ProcessStartInfo(dotnet, [program.Location, command])
         {
             RedirectStandardInput = true,
             RedirectStandardOutput = true,
             RedirectStandardError = true,
-        })!;
+        };
+        foreach (var (name, value) in environment ?? new Dictionary<string, string>())
+        {
+            start.Environment[name] = value;
+        }
+
+        process = Process.Start(start)!;
         Ended = Task.WhenAll(Forward(process.StandardOutput, output), Forward(process.StandardError, log));
         process.StandardInput.WriteLine(JsonSerializer.Serialize(orders));
     }

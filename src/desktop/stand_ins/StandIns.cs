@@ -14,6 +14,16 @@ public sealed class StandIns : IDisposable
     private static readonly TimeSpan FirstDelay = TimeSpan.FromSeconds(2);
     private static readonly TimeSpan Stagger = TimeSpan.FromSeconds(0.5);
 
+    // A stand-in starts while nobody waits for it and keeps what it compiles: compiled once and fully, its code
+    // takes less memory than the quick code and the faster code that replaces it. Nobody sees its frames either, so
+    // it collects often, in a young heap of 2 MB, and without a collector thread beside it.
+    private static readonly Dictionary<string, string> LeanRuntime = new()
+    {
+        ["DOTNET_TieredCompilation"] = "0",
+        ["DOTNET_GCgen0size"] = "0x200000",
+        ["DOTNET_gcConcurrent"] = "0",
+    };
+
     private readonly CancellationTokenSource stop = new();
     private readonly BackendOptions backend;
     private readonly Task[] keepers;
@@ -45,7 +55,8 @@ public sealed class StandIns : IDisposable
                 return;
             }
 
-            using var process = new ClientProcess(typeof(StandIns).Assembly, StandInCommand.Name, orders, Log, Log);
+            using var process = new ClientProcess(
+                typeof(StandIns).Assembly, StandInCommand.Name, orders, Log, Log, LeanRuntime);
             await process.Ended.WaitAsync(stop.Token).ConfigureAwait(Quietly);
         }
 

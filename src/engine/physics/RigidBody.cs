@@ -15,6 +15,10 @@ public sealed class RigidBody : Component
 
     // The diagonal of the inertia tensor for a mass of 1, about the body's own axes.
     private Vector3 inertia = Vector3.One;
+
+    // Metres: the thinnest measure of the box round the colliders, and the farthest a corner lies from its middle.
+    private float thickness = 1;
+    private float reach = 0.87f;
     private Vector3 steppedPosition;
     private Quaternion steppedRotation;
 
@@ -37,7 +41,10 @@ public sealed class RigidBody : Component
     /// <summary>A kinematic body is moved by its transform alone, and pushes others out of its way.</summary>
     public bool IsKinematic { get; set; }
 
-    /// <summary>Keeps a fast body from passing through things between two steps.</summary>
+    /// <summary>
+    /// Keeps a fast body from passing through things between two steps. The sweep runs only in a step that moves
+    /// the body far enough for that; slower steps need none.
+    /// </summary>
     public bool ContinuousCollision { get; set; }
 
     public Vector3 CenterOfMass
@@ -77,6 +84,7 @@ public sealed class RigidBody : Component
             .DefaultIfEmpty(new Bounds(Vector3.Zero, Vector3.One))
             .Aggregate((all, next) => all.Including(next))
             .Size;
+        (thickness, reach) = (Math.Min(size.X, Math.Min(size.Y, size.Z)), size.Length() / 2);
         var squares = size * size;
         inertia = (new Vector3(Vector3.Sum(squares)) - squares) / 12;
         var tensor = default(JSymmetricMatrix);
@@ -96,8 +104,9 @@ public sealed class RigidBody : Component
         var moved = Transform.Position != steppedPosition || Transform.Rotation != steppedRotation;
         if (moved && WorldCenterOfMass.IsValid)
         {
+            // Each of the two setters refreshes the bounds in the tree; set this way, that happens once for both.
+            body.Data.Orientation = Transform.Rotation.ToJitter();
             body.Position = WorldCenterOfMass.ToJitter();
-            body.Orientation = Transform.Rotation.ToJitter();
         }
 
         if (!IsKinematic)
@@ -107,11 +116,16 @@ public sealed class RigidBody : Component
                 .ClampLength(MaxAngularVelocity);
         }
 
-        body.EnableCcd = ContinuousCollision && !IsKinematic;
+        body.EnableCcd = ContinuousCollision && !IsKinematic && MayPassThrough(step);
         body.Velocity = IsKinematic ? JVector.Zero : Velocity.ToJitter();
         body.AngularVelocity = IsKinematic ? JVector.Zero : AngularVelocity.ToJitter();
         acceleration = angularAcceleration = Vector3.Zero;
     }
+
+    // Without the sweep, a body sinks into what it meets by up to a step's travel before it is pushed back out, and
+    // passes through a triangle once that travel nears its thickness. An eighth of it (a car: 7.5 m/s) is not seen.
+    private bool MayPassThrough(float step) =>
+        (Velocity.Length() + (AngularVelocity.Length() * reach)) * step > thickness / 8;
 
     internal void AfterStep()
     {

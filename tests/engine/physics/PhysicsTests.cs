@@ -34,15 +34,19 @@ public sealed class PhysicsTests : EngineTest
     }
 
     [Theory]
-    [InlineData(0f)]
-    [InlineData(0.4f)]
-    public void FastBodyDoesNotPassThroughTheGround(float rounding)
+    // The sweep runs where a step moves the metre-thick box by more than an eighth of its thickness, from 6.25 m/s
+    // up; without it, the rounded box would pass through at 50.
+    [InlineData(0f, 150f)]
+    [InlineData(0.4f, 150f)]
+    [InlineData(0.4f, 6f)]
+    [InlineData(0.4f, 50f)]
+    public void FastBodyDoesNotPassThroughTheGround(float rounding, float speed)
     {
         SpawnGround();
         var body = SpawnBody(new Vector3(1, 20, 2), rounding);
         var heard = body.Object.Add(new Listener());
-        body.Velocity = new Vector3(0, -150, 0);
-        Host.Advance(1);
+        body.Velocity = new Vector3(0, -speed, 0);
+        Host.Advance(1 + (20 / speed));
 
         Assert.InRange(body.Transform.Position.Y, 0.4f, 20);
         Assert.Contains("collision Enter", heard.Events);
