@@ -120,6 +120,15 @@ public sealed class MetaGameplayTests : GameplayModelTest
         }
 
         AssertRefused(() => Meta.RequestCarUpgrade(1, [MoneyType.Hard]));
+
+        // A grade that only this copy thinks is left: the server refuses, and the upgrade gives nothing.
+        var bought = Inventory.GetPlayerCar(1)!;
+        var last = bought.CurrentGrade.Value;
+        bought.CurrentGrade.Set(Content.CarStorage[1].baseGradeId);
+        Assert.Null(Await(grading.UpgradeCar(1, GradingSystem.UpgradeCostType.Hard)));
+        Logs.AssertError("failed with error code");
+        WaitUntil(() => Logs.Lines.Any(line => line.Contains("UpgradeCar request resulted: Failed")));
+        bought.CurrentGrade.Set(last);
         AssertSameAsFreshModel();
     }
 
