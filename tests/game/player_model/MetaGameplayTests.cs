@@ -212,6 +212,15 @@ public sealed class MetaGameplayTests : GameplayModelTest
             WaitUntil(() => rewards.Count == count);
         }
 
+        // Bought again before the verdict, a purchase is validated twice: the second answer consumes without credit.
+        var credits = 0;
+        store.InAppRewardReceived += _ => credits++;
+        store.Purchase(product.productId);
+        store.Purchase(product.productId);
+        WaitUntil(() => Logs.Lines.Count(line => line.Contains("considered")) == 4);
+        Assert.Equal((1, 3), (credits, rewards.Count));
+        Assert.Single(Logs.Lines, line => line.Contains("considered invalid"));
+
         // Only a valid receipt has an update to wait for; the others succeed at once, with nothing granted.
         var receipt = TestReceipt.For(product.productId).Text;
         Assert.Equal(
@@ -222,7 +231,7 @@ public sealed class MetaGameplayTests : GameplayModelTest
                 Assert.True(answer.Succeeded);
                 return $"{answer.ReceivedData.ValidationResult} {answer.ReceivedData.Rewards.Count}";
             }));
-        Assert.Equal(Plenty + (3 * product.products[0].amount), Money.HardCurrency);
+        Assert.Equal(Plenty + (4 * product.products[0].amount), Money.HardCurrency);
         Assert.True(Model.Stats.IsSpender);
         AssertSameAsFreshModel();
     }
