@@ -1,6 +1,7 @@
 using Skidova.Backend;
 using Skidova.Content;
 using Skidova.Engine.Ui;
+using Skidova.Game.BattleUi;
 using Skidova.Game.Economy;
 using Skidova.Game.Lobby;
 using Skidova.Game.MetaModel;
@@ -144,6 +145,38 @@ public sealed class EconomyScreenTests
         game.Click(OpenBank(game).SoftScreen.Views[0].BuyButton);
         TakeReward(game);
         Assert.Equal((balances.Credits + 400, balances.Gold - 25), Balances(game));
+    });
+
+    [Fact]
+    public void TheBankOpensOnItsTabInSilenceAndReportsTheTabsThatItIsAskedFor() => Scenario.Run(static () =>
+    {
+        using var game = Boot(credits: 0, gold: 0);
+        Screen.Resize(2400, 1080);
+        var model = new BankWindowModel(game.Subsystems, BankTab.Offer);
+        UIManager.Instance.ShowWindow(UIWindowType.BankWindow, new BankWindowContext(model));
+        var bank = game.WaitForWindow<BankWindow>();
+        var audio = game.Get<AudioManager>();
+        Assert.Equal((true, false), (bank.ChestScreen.IsActiveAndEnabled, audio.IsPlaying(SoundSystem.CommonTabClick)));
+        Assert.Equal(1, bank.Object.Require<SurfaceScaler>().MatchWidthOrHeight);
+
+        model.OpenTab(BankTab.Soft);
+        Assert.True(bank.SoftScreen.IsActiveAndEnabled);
+        game.WaitUntil(() => audio.IsPlaying(SoundSystem.CommonTabClick));
+
+        // A tab that the player clicks is not reported.
+        game.Click(bank.HardTab);
+        Assert.True(bank.HardScreen.IsActiveAndEnabled);
+        model.OpenTab(BankTab.Chest);
+        string[] expected = ["BankWindow Chest Button", "BankWindow Offer Button", "BankWindow Soft Button"];
+        game.WaitUntil(() => BankViews().Order().SequenceEqual(expected), text: "the page views of the bank");
+
+        IEnumerable<string> BankViews() => game.AnalyticsEvents("page_viewed")
+            .Select(view => string.Join(
+                ' ',
+                $"{view.GetProperty("source_page_id")}",
+                $"{view.GetProperty("target_page_id")}",
+                $"{view.GetProperty("page_context")}"))
+            .Where(view => view.StartsWith(nameof(UIWindowType.BankWindow), StringComparison.Ordinal));
     });
 
     [Fact]
