@@ -180,6 +180,37 @@ public sealed class EconomyScreenTests
     });
 
     [Fact]
+    public void AChestListsWhatItHoldsEachByItsKind() => Scenario.Run(static () =>
+    {
+        using var game = Boot(credits: 0, gold: 0);
+        var bank = OpenBank(game);
+        game.Click(bank.ChestTab);
+        var article = Content.ShopArticlesStorage.GetArticlesByCategory(ShopArticleCategory.Chest)[0];
+        var chest = article.ShopProductData!.PossibleChestData!;
+        List<ChestVisualPosition> positions = [.. chest.chestVisualPositions, new() { positionType = ChestVisualType.Car }];
+        positions[^1].info = positions[0].info;
+        chest.chestVisualPositions = positions;
+        game.Click(bank.ChestScreen.Views[0].BuyButton);
+        var popup = game.WaitForWindow<BankChestPopupWindow>();
+
+        var lines = popup.RewardPanel.Object.GetAllInChildren<BankChestRewardCompoundView>();
+        Assert.Equal(
+            positions.Select(position => position.positionType switch
+            {
+                ChestVisualType.CommonDetail => "window_bank_chest_commondetail",
+                ChestVisualType.UniversalDetail => "window_bank_chest_universaldetail",
+                ChestVisualType.Disciple => "window_bank_chest_disciple",
+                _ => "",
+            }),
+            lines.Select(line => string.Concat(line.Subviews.Values
+                .Where(view => view.Object.ActiveSelf)
+                .Select(view => view.Object.GetAllInChildren<PrimitiveLocalizer>()[0].Localization))));
+        game.WaitUntil(() => game.AnalyticsEvents("page_viewed").Any(view =>
+            $"{view.GetProperty("target_page_id")} {view.GetProperty("page_context")}"
+            == $"{nameof(UIWindowType.BankChestPopupWindow)} {chest.id}"));
+    });
+
+    [Fact]
     public void DetailsAreFusedAPackAtATimeWhileTheyLast() => Scenario.Run(static () =>
     {
         const int secondCarsDetails = FirstCarsDetails + 1;
