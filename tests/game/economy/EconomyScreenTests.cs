@@ -1,6 +1,7 @@
 using Skidova.Backend;
 using Skidova.Content;
 using Skidova.Engine.Ui;
+using Skidova.Game.BattleUi;
 using Skidova.Game.Economy;
 using Skidova.Game.Lobby;
 using Skidova.Game.MetaModel;
@@ -144,6 +145,69 @@ public sealed class EconomyScreenTests
         game.Click(OpenBank(game).SoftScreen.Views[0].BuyButton);
         TakeReward(game);
         Assert.Equal((balances.Credits + 400, balances.Gold - 25), Balances(game));
+    });
+
+    [Fact]
+    public void TheBankOpensOnItsTabInSilenceAndReportsTheTabsThatItIsAskedFor() => Scenario.Run(static () =>
+    {
+        using var game = Boot(credits: 0, gold: 0);
+        Screen.Resize(2400, 1080);
+        var model = new BankWindowModel(game.Subsystems, BankTab.Offer);
+        UIManager.Instance.ShowWindow(UIWindowType.BankWindow, new BankWindowContext(model));
+        var bank = game.WaitForWindow<BankWindow>();
+        var audio = game.Get<AudioManager>();
+        Assert.Equal((true, false), (bank.ChestScreen.IsActiveAndEnabled, audio.IsPlaying(SoundSystem.CommonTabClick)));
+        Assert.Equal(1, bank.Object.Require<SurfaceScaler>().MatchWidthOrHeight);
+
+        model.OpenTab(BankTab.Soft);
+        Assert.True(bank.SoftScreen.IsActiveAndEnabled);
+        game.WaitUntil(() => audio.IsPlaying(SoundSystem.CommonTabClick));
+
+        // A tab that the player clicks is not reported.
+        game.Click(bank.HardTab);
+        Assert.True(bank.HardScreen.IsActiveAndEnabled);
+        model.OpenTab(BankTab.Chest);
+        string[] expected = ["BankWindow Chest Button", "BankWindow Offer Button", "BankWindow Soft Button"];
+        game.WaitUntil(() => BankViews().Order().SequenceEqual(expected), text: "the page views of the bank");
+
+        IEnumerable<string> BankViews() => game.AnalyticsEvents("page_viewed")
+            .Select(view => string.Join(
+                ' ',
+                $"{view.GetProperty("source_page_id")}",
+                $"{view.GetProperty("target_page_id")}",
+                $"{view.GetProperty("page_context")}"))
+            .Where(view => view.StartsWith(nameof(UIWindowType.BankWindow), StringComparison.Ordinal));
+    });
+
+    [Fact]
+    public void AChestListsWhatItHoldsEachByItsKind() => Scenario.Run(static () =>
+    {
+        using var game = Boot(credits: 0, gold: 0);
+        var bank = OpenBank(game);
+        game.Click(bank.ChestTab);
+        var article = Content.ShopArticlesStorage.GetArticlesByCategory(ShopArticleCategory.Chest)[0];
+        var chest = article.ShopProductData!.PossibleChestData!;
+        List<ChestVisualPosition> positions = [.. chest.chestVisualPositions, new() { positionType = ChestVisualType.Car }];
+        positions[^1].info = positions[0].info;
+        chest.chestVisualPositions = positions;
+        game.Click(bank.ChestScreen.Views[0].BuyButton);
+        var popup = game.WaitForWindow<BankChestPopupWindow>();
+
+        var lines = popup.RewardPanel.Object.GetAllInChildren<BankChestRewardCompoundView>();
+        Assert.Equal(
+            positions.Select(position => position.positionType switch
+            {
+                ChestVisualType.CommonDetail => "window_bank_chest_commondetail",
+                ChestVisualType.UniversalDetail => "window_bank_chest_universaldetail",
+                ChestVisualType.Disciple => "window_bank_chest_disciple",
+                _ => "",
+            }),
+            lines.Select(line => string.Concat(line.Subviews.Values
+                .Where(view => view.Object.ActiveSelf)
+                .Select(view => view.Object.GetAllInChildren<PrimitiveLocalizer>()[0].Localization))));
+        game.WaitUntil(() => game.AnalyticsEvents("page_viewed").Any(view =>
+            $"{view.GetProperty("target_page_id")} {view.GetProperty("page_context")}"
+            == $"{nameof(UIWindowType.BankChestPopupWindow)} {chest.id}"));
     });
 
     [Fact]

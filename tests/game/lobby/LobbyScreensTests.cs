@@ -90,12 +90,25 @@ public sealed class LobbyScreensTests
     public void AnAvatarIsBoughtAndWornAndADearOneLeadsToTheShortfallPopup() => Scenario.Run(static () =>
     {
         using var game = new BootedClient(Veteran);
+        var avatars = ContentManager.Instance.Map.PlayerAvatarStorage.Objects.Values;
+        avatars.MaxBy(avatar => avatar.order)!.enabled = false;
         game.Click(OpenProfile(game).ChangeAvatarButton);
         var popup = game.WaitForWindow<ChangeAvatarPopupWindow>();
         var cells = popup.AvatarViews;
         Assert.False(popup.ChangeButton.Interactable);
 
+        // A closed avatar offers nothing but the word on how it is earned.
+        var closed = cells[^1];
+        game.Click(closed.ActionButton);
+        Assert.Equal(
+            (true, false, false, closed.Model.HintMessage),
+            (popup.ClosedButton.Object.ActiveSelf, popup.BuyButton.Object.ActiveSelf,
+                popup.ChangeButton.Object.ActiveSelf, popup.HintText.Text));
+        Assert.Equal((true, false), (closed.ClosedGroup.Alpha > 0, closed.LockedGroup.Alpha > 0));
+        Assert.NotEmpty(closed.Model.HintMessage);
+
         game.Click(cells[1].ActionButton);
+        Assert.Equal((false, true), (popup.ClosedButton.Object.ActiveSelf, popup.BuyButton.Object.ActiveSelf));
         game.Click(popup.BuyButton);
         game.WaitUntil(() => cells[1].EquippedImage.ActiveSelf && !cells[1].Model.Locked);
         Assert.Equal("2/4", popup.Categories[PlayerAvatarRarity.Common].Counter.Text);
@@ -104,6 +117,17 @@ public sealed class LobbyScreensTests
         game.Click(popup.ChangeButton);
         game.WaitUntil(() => cells[0].EquippedImage.ActiveSelf && !cells[1].EquippedImage.ActiveSelf);
         Assert.Equal(50, Player(game).Inventory.GetMoneyAmount(Credits));
+
+        // Only the popup believes this avatar free: the refusal leaves everything as it was, and the popup usable.
+        game.Logs.AllowError("'RequestChangeAvatarId' failed");
+        var model = ((ChangeAvatarPopupWindowContext)popup.Window.Context!).Model;
+        cells[4].Model.AvatarContent.price = 0;
+        game.Click(cells[4].ActionButton);
+        game.Click(popup.BuyButton);
+        game.WaitUntil(() => game.Logs.Contains("Unable to change avatar"));
+        game.Logs.AssertError("Unable to change avatar");
+        game.WaitUntil(() => !model.IsOperating);
+        Assert.True(cells[4].Model.Locked && cells[0].EquippedImage.ActiveSelf);
 
         game.Click(cells[2].ActionButton);
         game.Click(popup.BuyButton);

@@ -120,6 +120,15 @@ public sealed class MetaGameplayTests : GameplayModelTest
         }
 
         AssertRefused(() => Meta.RequestCarUpgrade(1, [MoneyType.Hard]));
+
+        // A grade that only this copy thinks is left: the server refuses, and the upgrade gives nothing.
+        var bought = Inventory.GetPlayerCar(1)!;
+        var last = bought.CurrentGrade.Value;
+        bought.CurrentGrade.Set(Content.CarStorage[1].baseGradeId);
+        Assert.Null(Await(grading.UpgradeCar(1, GradingSystem.UpgradeCostType.Hard)));
+        Logs.AssertError("failed with error code");
+        WaitUntil(() => Logs.Lines.Any(line => line.Contains("UpgradeCar request resulted: Failed")));
+        bought.CurrentGrade.Set(last);
         AssertSameAsFreshModel();
     }
 
@@ -203,6 +212,15 @@ public sealed class MetaGameplayTests : GameplayModelTest
             WaitUntil(() => rewards.Count == count);
         }
 
+        // Bought again before the verdict, a purchase is validated twice: the second answer consumes without credit.
+        var credits = 0;
+        store.InAppRewardReceived += _ => credits++;
+        store.Purchase(product.productId);
+        store.Purchase(product.productId);
+        WaitUntil(() => Logs.Lines.Count(line => line.Contains("considered")) == 4);
+        Assert.Equal((1, 3), (credits, rewards.Count));
+        Assert.Single(Logs.Lines, line => line.Contains("considered invalid"));
+
         // Only a valid receipt has an update to wait for; the others succeed at once, with nothing granted.
         var receipt = TestReceipt.For(product.productId).Text;
         Assert.Equal(
@@ -213,7 +231,7 @@ public sealed class MetaGameplayTests : GameplayModelTest
                 Assert.True(answer.Succeeded);
                 return $"{answer.ReceivedData.ValidationResult} {answer.ReceivedData.Rewards.Count}";
             }));
-        Assert.Equal(Plenty + (3 * product.products[0].amount), Money.HardCurrency);
+        Assert.Equal(Plenty + (4 * product.products[0].amount), Money.HardCurrency);
         Assert.True(Model.Stats.IsSpender);
         AssertSameAsFreshModel();
     }

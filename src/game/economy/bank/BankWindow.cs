@@ -39,6 +39,7 @@ public sealed class BankWindow : AsyncWindowBase
     {
         bank = (BankWindowModel)model;
         base.Init(model);
+        Object.Require<SurfaceScaler>().MatchWidthOrHeight = ScreenHelper.GetGUIMode() == GUIMode.Wide ? 1 : 0;
         TitleBar.Init(bank.SubsystemProvider);
         bank.InjectTabHandler(TabHandler);
         pagesController = new PagesController();
