@@ -173,6 +173,17 @@ public sealed class LobbyScreensTests
         });
         Assert.Equal(
             ["03d:23h:59m", "4", "5", "6", "7", "8"], statistics.StatisticsTexts.Select(label => label.Text));
+
+        // The best car by its title and picture; a player without one is told so.
+        var car = ContentManager.Instance.Map.CarStorage.Objects.Values.Last();
+        foreach (var (id, header, shown) in new[] { (car.id, car.title.Localize(), true), (-1, "", false) })
+        {
+            statistics.Refresh(new PlayerPublicProfile { BestCarId = id });
+            var expected = shown ? header : "profile_window_no_best_car".Localize();
+            Assert.Equal((expected, shown), (statistics.BestCarHeader.Text, statistics.BestCarImage.Enabled));
+        }
+
+        Assert.True(summary.AvatarImage.Enabled);
     });
 
     [Fact]

@@ -28,7 +28,8 @@ public sealed class AnotherProfileWindow : WindowView<AnotherProfileWindowContex
 
     private void OnPublicProfileReceived(PlayerPublicProfile profile)
     {
-        Summary.ShowPlayer(profile.Name, $"lvl. {profile.Level}", profile.AvatarId);
+        var avatar = AnotherProfileWindowModel.GetAvatarPictureResource(profile.AvatarId);
+        Summary.ShowPlayer(profile.Name, $"lvl. {profile.Level}", avatar);
         Summary.ShowExperience(
             profile.Experience,
             AnotherProfileWindowModel.GetLevelExperience(profile.Level),

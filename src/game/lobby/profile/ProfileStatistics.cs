@@ -27,12 +27,12 @@ public sealed class ProfileStatistics : Component
             label.Text = $"{count}";
         }
 
-        var car = ContentManager.Instance.Map.CarStorage.GetVoByKey(profile.BestCarId);
-        BestCarHeader.Text = (car?.title ?? "profile_window_no_best_car").Localize();
-        BestCarImage.Enabled = car is not null;
-        if (car is not null)
+        BestCarHeader.Text = PublicProfileSource.GetCarHeader(profile.BestCarId);
+        var picture = PublicProfileSource.GetCarAvatar(profile.BestCarId);
+        BestCarImage.Enabled = picture is not null;
+        if (picture is not null)
         {
-            SharedResourceHelper.Instance.SetSharedSprite(car.pictureSharedResourceId, BestCarImage);
+            SharedResourceHelper.Instance.SetSharedSprite(picture.Value, BestCarImage);
         }
 
         var fights = Math.Max(1, profile.FightsTotal);

@@ -13,15 +13,15 @@ public sealed class ProfileSummary : Component
 
     public required Image ExperienceIndicator { get; init; }
 
-    public void ShowPlayer(string name, string level, int avatarId)
+    /// <param name="avatarPicture">Null hides the avatar.</param>
+    public void ShowPlayer(string name, string level, int? avatarPicture)
     {
         NameText.Text = name;
         LevelText.Text = level;
-        var avatar = ContentManager.Instance.Map.PlayerAvatarStorage.GetVoByKey(avatarId);
-        AvatarImage.Enabled = avatar is not null;
-        if (avatar is not null)
+        AvatarImage.Enabled = avatarPicture is not null;
+        if (avatarPicture is { } picture)
         {
-            SharedResourceHelper.Instance.SetSharedSprite(avatar.avatarPicture, AvatarImage);
+            SharedResourceHelper.Instance.SetSharedSprite(picture, AvatarImage);
         }
     }
 

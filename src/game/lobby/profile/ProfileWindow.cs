@@ -43,7 +43,7 @@ public sealed class ProfileWindow : WindowView<ProfileWindowContext>
     private void UpdateProfileInfo()
     {
         var start = Model.CurrentLevelExperience;
-        Summary.ShowPlayer(Model.Name, "profile_window_level".Localize(Model.Level + 1), Model.AvatarId);
+        Summary.ShowPlayer(Model.Name, "profile_window_level".Localize(Model.Level + 1), Model.Avatar);
         Summary.ShowExperience(Model.Experience - start, 0, Model.NextLevelExperience - start);
     }
 

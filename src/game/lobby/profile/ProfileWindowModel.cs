@@ -21,6 +21,9 @@ public sealed class ProfileWindowModel(ISubsystemProvider provider)
 
     public int AvatarId => Profile.AvatarId;
 
+    /// <summary>The picture of the player's avatar.</summary>
+    public int? Avatar => GetAvatarPictureResource(AvatarId);
+
     private PlayerProfileModel Profile => gameplayModel.PlayerModel.Profile;
 
     public override void Init()

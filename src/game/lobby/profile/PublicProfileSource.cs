@@ -7,6 +7,18 @@ public abstract class PublicProfileSource(ISubsystemProvider provider, string us
 
     public ISubsystemProvider SubsystemProvider => provider;
 
+    /// <summary>The picture of an avatar; null for an id that the content does not know.</summary>
+    public static int? GetAvatarPictureResource(int avatarId) =>
+        ContentManager.Instance.Map.PlayerAvatarStorage.GetVoByKey(avatarId)?.avatarPicture;
+
+    /// <summary>The picture of a car; null for an id that the content does not know.</summary>
+    public static int? GetCarAvatar(int carId) =>
+        ContentManager.Instance.Map.CarStorage.GetVoByKey(carId)?.pictureSharedResourceId;
+
+    /// <summary>The car's localized title, or that a player has no best car yet.</summary>
+    public static string GetCarHeader(int carId) =>
+        (ContentManager.Instance.Map.CarStorage.GetVoByKey(carId)?.title ?? "profile_window_no_best_car").Localize();
+
     public virtual void Init()
     {
         var metaServer = provider.GetSubsystem<GameplayModel>().MetaGameplay;
