@@ -147,6 +147,7 @@ public sealed class GarageWindow : WindowView<GarageWindowContext>
         ControlsWidget.StateChanged -= OnEntireGarageUpdated;
         AbilitiesWidget.DeInit();
         ControlsWidget.DeInit();
+        ParametersWidget.DeInit();
         MainCarPreviewArea.Dragged -= Turntable.OnCarPreviewDragged;
         carAnimation.DeInit();
         Turntable.DeInit3DCar();
