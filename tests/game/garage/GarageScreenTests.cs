@@ -1,6 +1,7 @@
 using System.Text.Json;
 using Skidova.Backend;
 using Skidova.Content;
+using Skidova.Core;
 using Skidova.Engine.Ui;
 using Skidova.Game.BattleUi;
 using Skidova.Game.Economy;
@@ -32,9 +33,16 @@ public sealed class GarageScreenTests
         var (hub, garage) = (game.Get<GameplayModel>(), OpenGarage(game));
         var controls = garage.ControlsWidget;
 
-        var heading = garage.Turntable.CarInstance!.Transform.Rotation;
+        // Every car fills the stand's box of 40 units along its longest side, and a drag to the right turns it left.
+        var doll = garage.Turntable.CarInstance!;
+        var size = TransformUtils.GetModelBounds(doll.Transform.Object, "lobbyBound").Size;
+        Assert.Equal(40, doll.Transform.LocalScale.X * Math.Max(size.X, Math.Max(size.Y, size.Z)), 0.01f);
+        var dragged = 0f;
+        garage.MainCarPreviewArea.Dragged += pointer => dragged += pointer.Delta.X;
         game.WaitUntil(() => new Finger().Drag(garage.MainCarPreviewArea.Object, new Vector2(60, 0)));
-        game.WaitUntil(() => garage.Turntable.CarInstance.Transform.Rotation != heading);
+        game.WaitUntil(() => dragged > 0);
+        var turn = garage.Turntable.MainCarPreviewAnchor.LocalRotation;
+        Assert.True(Quaternion.Dot(turn, Quaternion.Euler(0, -dragged, 0)) > 0.9999f, $"{turn} after {dragged}");
 
         game.Click(garage.CarScroller.Views[Bulwark]);
         game.Click(controls.HardBuyButton);
@@ -47,11 +55,14 @@ public sealed class GarageScreenTests
 
         game.Click(garage.CarScroller.Views[Jackal]);
         game.WaitUntil(() => hub.PlayerModel.SelectedCar.Value == Jackal);
+        game.WaitUntil(() => PageViews(game).Contains("GarageWindow GarageWindow 0"));
         var (car, health) = (garage.SelectedCarModel, garage.ParametersWidget.Parameters[0]);
+        var jackalDoll = garage.Turntable.CarInstance;
         var parts = 500;
         for (var grade = 2; grade <= car.TotalGrade; grade++)
         {
             var healthBefore = health.Card.Value;
+            Assert.Equal($"{car.GradeUpgradeSoftPrice}", garage.UpgradePriceText.Text);
             (left, parts) = (left - car.GradeUpgradeSoftPrice, parts - car.GradeUpgradeDetailsPrice);
             game.Click(controls.UpgradeButton);
             game.Click(game.WaitForWindow<TierUpgradePopupWindow>().TapButton);
@@ -59,9 +70,14 @@ public sealed class GarageScreenTests
             Assert.True(health.Card.Value > healthBefore);
         }
 
-        Assert.False(controls.UpgradeButton.Button.Interactable);
+        // Refreshing the same car keeps its model on the stand.
+        Assert.Same(jackalDoll, garage.Turntable.CarInstance);
+        Assert.False(controls.UpgradeButton.Interactable);
+        Assert.Equal((false, false, true, "Fully upgraded", false), (garage.UpgradePriceBG.ActiveSelf,
+            garage.UpgradeButtonText.Object.ActiveSelf, garage.UpgradeButtonMaxText.Object.ActiveSelf,
+            garage.InfoUpgradeButtonText.Text, garage.UpgradeButtonParticleSystem.IsEmitting));
         var maxed = garage.CarScroller.Views[Jackal].AvailableGroupWidget;
-        Assert.Equal(($"{parts}", true, 1f), (maxed.DetailsText.Text, maxed.MaxLevelReachedText.ActiveSelf,
+        Assert.Equal(($"{parts}", true, 1f), (maxed.DetailsText.Text, maxed.MaxLevelReachedText.Object.ActiveSelf,
             maxed.DetailsIndicator.FillAmount));
 
         game.Click(controls.RebalanceButton);
@@ -77,7 +93,7 @@ public sealed class GarageScreenTests
     {
         using var game = Boot(new() { [MoneyType.Soft] = 1000, [JackalParts] = 100 });
         var garage = OpenGarage(game);
-        var upgrade = garage.ControlsWidget.UpgradeButton.Button;
+        var upgrade = garage.ControlsWidget.UpgradeButton;
         game.TimeOut(garage, () =>
         {
             game.Click(upgrade);
@@ -103,7 +119,13 @@ public sealed class GarageScreenTests
         game.Click(game.WaitForWindow<AvailableCarsFadeWindow>().GarageActivatorButton);
 
         var garage = game.WaitForWindow<GarageWindow>();
-        game.Click(garage.CarScroller.Views[Longhorn]);
+        var offered = garage.CarScroller.Views[Longhorn];
+        var car = offered.AssociatedGarageCarGUIModel.ContentData;
+        Assert.Equal([false, false, false, true], Groups(offered));
+        Assert.Equal((Color.White, true), (offered.RewardGroupWidget.BackgroundImage.Color,
+            offered.RewardGroupWidget.Object.GetInChildren<UiParticles>()!.IsEmitting));
+        game.WaitUntil(() => offered.Icon.Sprite == Picture(car.pictureSharedResourceId));
+        game.Click(offered);
         game.Click(garage.ControlsWidget.TakeButton);
         game.Click(game.WaitForWindow<ChestRewardPopupWindow>().TapButton);
         game.Click(garage.ControlsWidget.FightButton);
@@ -192,13 +214,34 @@ public sealed class GarageScreenTests
         Assert.Equal([false, true, false, false], Groups(views[Viper]));
         Assert.Equal([false, false, true, false], Groups(views[Mule]));
         Assert.Equal([false, false, false, false], Groups(views[Longhorn]));
-        Assert.Equal("Level 7", views[Mule].LockedBody.Text);
+        Assert.Equal("Level 7", views[Mule].LockedGroupWidget.LockedBody.Text);
 
         var (jackal, bulwark) = (views[Jackal].AvailableGroupWidget, views[Bulwark].AvailableGroupWidget);
         Assert.Equal(("3/5", 0.6f, false), (jackal.DetailsText.Text, jackal.DetailsIndicator.FillAmount,
-            jackal.MaxLevelReachedText.ActiveSelf));
+            jackal.MaxLevelReachedText.Object.ActiveSelf));
         Assert.Equal(("4/5", 0.8f), (bulwark.DetailsText.Text, bulwark.DetailsIndicator.FillAmount));
         Assert.Equal((true, false), (jackal.PresetImage.ActiveSelf, bulwark.PresetImage.ActiveSelf));
+
+        // An owned card shows its grade in its tier's colour and lifts its coloured picture; a card for sale is white
+        // and grey.
+        var (owned, forSale) = (views[Jackal].AssociatedGarageCarGUIModel, views[Viper].AssociatedGarageCarGUIModel);
+        Assert.Equal(("1", owned.TierColor, owned.TierColor), (jackal.GradeText.Text, jackal.GradeBG.Color,
+            jackal.BackgroundImage.Color));
+        Assert.Equal(Color.White, views[Viper].PurchasableGroupWidget.BackgroundImage.Color);
+        Assert.Equal(
+            (new Vector3(0, 25, 0), Vector3.Zero),
+            (views[Jackal].Icon.Transform.LocalPosition, views[Viper].Icon.Transform.LocalPosition));
+        game.WaitUntil(() => views[Jackal].Icon.Sprite == Picture(owned.ContentData.pictureSharedResourceId)
+            && views[Viper].Icon.Sprite == Picture(forSale.ContentData.pictureGrayScaleSharedResourceId));
+        Assert.Equal(("For sale", "Locked"), (views[Viper].PurchasableGroupWidget.PurchaseHeader.Text,
+            views[Mule].LockedGroupWidget.LockedHeader.Text));
+
+        // The frame marks the shown card, in one colour for an owned car and another for the rest.
+        Assert.Equal((true, views[Jackal].BoughtSelectionColor), (views[Jackal].SelectionFrame.Enabled,
+            views[Jackal].SelectionFrame.EdgeColor));
+        game.Click(views[Viper]);
+        Assert.Equal((false, true, views[Viper].UnboughtSelectionColor), (views[Jackal].SelectionFrame.Enabled,
+            views[Viper].SelectionFrame.Enabled, views[Viper].SelectionFrame.EdgeColor));
     });
 
     [Fact]
@@ -207,10 +250,12 @@ public sealed class GarageScreenTests
         using var game = Boot(new() { [MoneyType.Soft] = 1000 });
         var garage = OpenGarage(game);
         Assert.True(garage.GarageCarCamera.Enabled);
+        Assert.True(garage.MainCarPreviewLight.Enabled);
 
         game.Click(garage.Header.HomeButton);
         var lobby = game.WaitForWindow<MainWindow>();
         Assert.True(garage.GarageCarCamera.Enabled);
+        Assert.False(garage.MainCarPreviewLight.Enabled);
         game.Click(lobby.GarageButton);
         game.WaitForWindow<GarageWindow>();
         var later = Time.Now + 1;
@@ -251,11 +296,22 @@ public sealed class GarageScreenTests
         Assert.Equal((true, false), (preview.BoughtGroup.Alpha > 0, preview.NotBoughtGroup.Alpha > 0));
         Assert.Equal(("0", "1/10"), (preview.IdText.Text, preview.GradeText.Text));
 
+        // The next grade's price in soft currency, with the button's sparks.
+        var price = garage.SelectedCarModel!.GradeUpgradeSoftPrice;
+        Assert.Equal((true, true, false, true, false), (garage.UpgradePriceBG.ActiveSelf,
+            garage.SoftImage.Object.ActiveSelf, garage.CryptoImage.Object.ActiveSelf,
+            garage.UpgradeButtonText.Object.ActiveSelf, garage.UpgradeButtonMaxText.Object.ActiveSelf));
+        Assert.Equal(($"{price}", garage.NormalUpgradePriceColor, "Upgrade", true), (garage.UpgradePriceText.Text,
+            garage.UpgradePriceText.Color, garage.InfoUpgradeButtonText.Text,
+            garage.UpgradeButtonParticleSystem.IsEmitting));
+
         // Showing the car that is already selected asks the server nothing.
         Assert.DoesNotContain(game.Logs.Lines, line => line.Contains("SelectCar request sent"));
 
         game.Click(garage.CarScroller.Views[Viper]);
         Assert.Equal((false, true), (preview.BoughtGroup.Alpha > 0, preview.NotBoughtGroup.Alpha > 0));
+        Assert.Equal((false, false, false), (garage.UpgradePriceBG.ActiveSelf, garage.SoftImage.Object.ActiveSelf,
+            garage.CryptoImage.Object.ActiveSelf));
         var content = ContentManager.Instance.Map;
         var viper = content.VehicleGradeStorage[content.CarStorage[Viper].baseGradeId].Modificators;
         Assert.True(viper["FireMaxDamage"] < 0);
@@ -370,6 +426,9 @@ public sealed class GarageScreenTests
     private static bool[] Groups(CarView view) =>
         [.. new[] { view.AvailableGroup, view.PurchasableGroup, view.LockedGroup, view.RewardGroup }
             .Select(group => group.Alpha > 0)];
+
+    private static Sprite Picture(int resourceId) =>
+        SharedResourceHelper.Instance.GetSharedResourceSync<Sprite>(resourceId);
 
     private static BootedClient Boot(Dictionary<int, int> money) => new(Recipe(money));
 

@@ -459,6 +459,19 @@ public sealed class LobbyScreensTests
         var settings = game.WaitForWindow<SettingsWindow>();
         var (support, account) = (game.WaitForWindow<SupportFlip>(), game.WaitForWindow<AccountFlip>());
 
+        // News from the support desk puts a badge on the support tab, which swells again and again.
+        var model = ((SettingsWindowContext)settings.Window.Context!).Model;
+        var badge = settings.SupportNotification;
+        model.RefreshSupportNotification(true);
+        Assert.True(badge.ActiveSelf);
+        for (var swell = 0; swell < 2; swell++)
+        {
+            game.WaitUntil(() => badge.Transform.LocalScale.X > 1.1f);
+            game.WaitUntil(() => badge.Transform.LocalScale.X < 1.05f);
+        }
+
+        model.RefreshSupportNotification(false);
+
         Assert.Equal(
             ["Report", "Read", "Read", "Read", "Something went wrong?", "Tell us what happened"],
             [

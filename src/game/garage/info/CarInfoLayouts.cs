@@ -80,6 +80,7 @@ internal static class CarInfoLayouts
         .Clickable(out var button)
         .With(new GarageCarParameter
         {
+            ToolTipAnchor = button.RectTransform,
             TooltipButton = button,
             ParameterIcon = icon,
             ParameterName = name,

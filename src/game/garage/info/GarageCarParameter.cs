@@ -13,6 +13,12 @@ public sealed class GarageCarParameter : Component
     private float targetBase;
     private int framesLeft;
 
+    /// <summary>The player has tapped the bar.</summary>
+    public event Action<GarageCarParameter>? Clicked;
+
+    /// <summary>The rectangle that the bar's tooltip attaches to.</summary>
+    public required RectTransform ToolTipAnchor { get; init; }
+
     public required Button TooltipButton { get; init; }
 
     public required Image ParameterIcon { get; init; }
@@ -26,27 +32,27 @@ public sealed class GarageCarParameter : Component
     /// <summary>The key of the explanation, a format that takes the value.</summary>
     public required string LocalizationMessageKey { get; init; }
 
-    public ParameterViewModel Card { get; private set; } = null!;
+    public ParameterViewModel Card { get; set; } = null!;
 
-    public float ParameterValue => Card.Value;
+    public float ParameterValue { get; set; }
+
+    public void Init() => LocalizationSystem.Instance.LocaleChanged += OnLocaleChanged;
+
+    public void DeInit() => LocalizationSystem.Instance.LocaleChanged -= OnLocaleChanged;
 
     public void UpdateWidget(ParameterViewModel card)
     {
         Card = card;
+        ParameterValue = card.Value;
         ParameterIcon.ShowShared(card.Icon);
-        ParameterName.Text = card.Name.Localize();
         ValueText.Text = ParameterText.Value(card.Value, card.ValueFormat);
         targetBase = card.MaxValue > 0 ? card.Value / card.MaxValue : 0;
         (animationRunning, animationTimeleft, framesLeft) = (true, AnimationDuration, 0);
         StepFill();
+        ParameterName.Text = card.Name.Localize();
     }
 
-    protected override void OnCreated() => TooltipButton.Clicked += () => UIManager.Instance.ToolTip.Show(
-        Card.Name.Localize(),
-        LocalizationMessageKey.Localize(ParameterText.Number(ParameterValue, Card.ValueFormat)),
-        TooltipButton.RectTransform,
-        new Vector2(-250, 0),
-        UIToolTipPlace.LeftBottom);
+    protected override void OnCreated() => TooltipButton.Clicked += OnClicked;
 
     protected override void OnFrame()
     {
@@ -69,6 +75,25 @@ public sealed class GarageCarParameter : Component
 
         animationTimeleft -= Time.Delta;
         framesLeft--;
+    }
+
+    private void OnClicked()
+    {
+        Clicked?.Invoke(this);
+        UIManager.Instance.ToolTip.Show(
+            Card.Name.Localize(),
+            LocalizationMessageKey.Localize(ParameterText.Number(ParameterValue, Card.ValueFormat)),
+            ToolTipAnchor,
+            new Vector2(-250, 0),
+            UIToolTipPlace.LeftBottom);
+    }
+
+    private void OnLocaleChanged(LocalizationLanguage language)
+    {
+        if (Card is not null)
+        {
+            ParameterName.Text = Card.Name.Localize();
+        }
     }
 
     private void StepFill() =>

@@ -7,7 +7,13 @@ public sealed class GarageCarParametersWidget : Component
 
     public required List<GarageCarParameter> Parameters { get; init; }
 
-    public void Init(GarageWindowModel model) => windowModel = model;
+    public void Init(GarageWindowModel model)
+    {
+        windowModel = model;
+        Parameters.ForEach(bar => bar.Init());
+    }
+
+    public void DeInit() => Parameters.ForEach(bar => bar.DeInit());
 
     public void UpdateWidget(GarageCarGUIModel car)
     {

@@ -34,10 +34,10 @@ public sealed class GarageCarControlsWidget : Component
 
     public required Button RebalanceButton { get; init; }
 
-    public required GarageUpgradeButton UpgradeButton { get; init; }
+    public required Button UpgradeButton { get; init; }
 
     /// <summary>Stands in for the upgrade button when only hard currency could pay.</summary>
-    public required GarageUpgradeButton InfoUpgradeButton { get; init; }
+    public required Button InfoUpgradeButton { get; init; }
 
     public required Button ShopButton { get; init; }
 
@@ -72,6 +72,7 @@ public sealed class GarageCarControlsWidget : Component
         SelectButton.Interactable = car is { IsBought: true, IsSelected: false };
         SelectButtonText.Text = (car.IsSelected ? InPresetText : OutOfPresetText).Localize();
         RebalanceButton.Interactable = car.IsBought;
+        UpgradeButton.Interactable = InfoUpgradeButton.Interactable = car is { IsBought: true, HasNextGrade: true };
         SoftBuyPrice.Refresh(new(MoneyType.Soft, car.ContentData.softPrice), car.EnoughResourcesToPurchaseCar(true));
         HardBuyPrice.Refresh(new(MoneyType.Hard, car.ContentData.hardPrice), car.EnoughResourcesToPurchaseCar(false));
         if (car.IsBought)
@@ -79,8 +80,8 @@ public sealed class GarageCarControlsWidget : Component
             windowModel.CheckSufficiencyForUpgrade(car.Id, out reason);
         }
 
-        UpgradeButton.Refresh(car, reason, isShown: CanPayWithSoft);
-        InfoUpgradeButton.Refresh(car, reason, isShown: !CanPayWithSoft);
+        UpgradeButton.Object.SetActive(CanPayWithSoft);
+        InfoUpgradeButton.Object.SetActive(!CanPayWithSoft);
     }
 
     public void FireStateChanged() => StateChanged?.Invoke();
@@ -90,8 +91,8 @@ public sealed class GarageCarControlsWidget : Component
         SelectButton.Clicked += () => windowModel.SelectCar(carModel.Id).Done(FireStateChanged, UIManager.ErrorHandler);
         RebalanceButton.Clicked += () =>
             GarageCues.OpenConfiguration(windowModel.SubsystemProvider, carModel.Id, ConfigWindow.AbilitiesPage);
-        UpgradeButton.Button.Clicked += WhenIdle(OfferUpgrade);
-        InfoUpgradeButton.Button.Clicked += WhenIdle(OfferUpgrade);
+        UpgradeButton.Clicked += WhenIdle(OfferUpgrade);
+        InfoUpgradeButton.Clicked += WhenIdle(OfferUpgrade);
         ShopButton.Clicked += () => windowModel.ShowBankChestPage();
         SoftBuyButton.Clicked += WhenIdle(() => Buy(useSoft: true));
         HardBuyButton.Clicked += WhenIdle(() => Buy(useSoft: false));

@@ -10,6 +10,8 @@ internal static class GarageLayout
     private const float SideWidth = 448;
     private const float SideTop = 152;
     private const float RibbonHeight = 224;
+    private const string UpgradeKey = "window_garage_upgrade_buttonlabel";
+    private const string MaxKey = "window_garage_max_buttonlabel";
 
     [WindowLayout(UIWindowType.GarageWindow)]
     public static SceneObject Build()
@@ -31,14 +33,15 @@ internal static class GarageLayout
                 .Width(SideWidth)
                 .Anchor(Alignment.TopRight, Theme.Margin, SideTop),
             Ribbon(out var ribbon),
-            Controls(out var controls)
+            Controls(out var controls, out var upgrade, out var infoUpgradeText)
                 .Marked(Spot.Controls)
                 .Width(SideWidth)
                 .Anchor(Alignment.BottomRight, Theme.Margin, Theme.Margin),
             AbilityLayouts.Tooltip(out var tooltip).Anchor(Alignment.TopLeft, SideWidth + 48, SideTop),
             BriefLayouts.Help(UIWindowType.GarageWindow, out var help),
             Blocker(out var blocker, out var spinner),
-            CarCamera(out var camera));
+            CarCamera(out var camera),
+            new SceneObject("MainCarPreviewLight").With(new Light(), out var light));
         var abilities = window.Add(new GarageCarAbilitiesWidget
         {
             BoughtGroup = abilitiesGroup,
@@ -51,16 +54,26 @@ internal static class GarageLayout
                 Header = header,
                 Spinner = spinner,
                 GarageCarCamera = camera,
+                NormalUpgradePriceColor = Theme.Text,
                 UiBlocker = blocker,
                 CarScroller = ribbon,
                 InfoButton = info,
                 SoftTutorialWidget = help,
                 MainCarPreviewArea = stand,
+                MainCarPreviewLight = light,
                 PreviewWidget = preview,
                 AbilitiesWidget = abilities,
                 ControlsWidget = controls,
                 DisciplesWidget = crew,
                 ParametersWidget = parameters,
+                UpgradePriceText = upgrade.PriceText,
+                UpgradePriceBG = upgrade.PriceBG,
+                CryptoImage = upgrade.CryptoImage,
+                SoftImage = upgrade.SoftImage,
+                UpgradeButtonText = upgrade.Text,
+                UpgradeButtonMaxText = upgrade.MaxText,
+                UpgradeButtonParticleSystem = upgrade.Sparks,
+                InfoUpgradeButtonText = infoUpgradeText,
             });
     }
 
@@ -77,11 +90,12 @@ internal static class GarageLayout
         .Height(RibbonHeight + Theme.Gap)
         .Dock(Alignment.Bottom);
 
-    private static SceneObject Controls(out GarageCarControlsWidget widget) => Column(
+    private static SceneObject Controls(
+        out GarageCarControlsWidget widget, out UpgradeBlock block, out Label infoText) => Column(
             Stack(
                 Column(
-                        Upgrade(out var upgrade, isAffordable: true).Marked(Spot.Upgrade),
-                        Upgrade(out var infoUpgrade, isAffordable: false).Hidden(),
+                        Upgrade(out var upgrade, out block).Marked(Spot.Upgrade),
+                        InfoUpgrade(out var infoUpgrade, out infoText).Hidden(),
                         Plain(out var rebalance, "window_garage_rebalance_buttonlabel", "wrench"),
                         SecondaryButton(out var select, out Label selectText).Hidden())
                     .Grouped(out var main),
@@ -126,40 +140,38 @@ internal static class GarageLayout
             .Height(92)
             .Clickable(out button);
 
-    private static SceneObject Upgrade(out GarageUpgradeButton widget, bool isAffordable)
+    // The price of the next grade in soft currency, or the word that there is none.
+    private static SceneObject Upgrade(out Button button, out UpgradeBlock block)
     {
         var face = SecondaryFace(
                 Column(
-                        Subheading(out var text),
+                        Subheading(out var text).Localized(UpgradeKey),
+                        Subheading(out var max).Localized(MaxKey).Hidden(),
                         Row(
-                                MoneyLayouts.Price(out var soft),
-                                Row(Icon("money/parts", 40), Strong(out var details)).Gap(8))
-                            .Gap(32)
+                                Icon(out var soft, "money/credits", 40),
+                                Icon(out var crypto, "money/tokens", 40).Hidden(),
+                                Strong(out var price))
+                            .Gap(8)
                             .Centered()
-                            .As(out var price))
+                            .As(out var priceBG))
                     .Gap(4)
                     .Centered())
             .Named("Upgrade")
             .Height(112)
-            .Clickable(out var button);
-        UiParticles? sparks = null;
-        if (isAffordable)
-        {
-            face.Accent(Theme.Good).Containing(Sparks(out sparks, Theme.Good).Anchor(Alignment.Center));
-            sparks.Transform.SetAsFirstSibling();
-            (sparks.Burst, sparks.Rate, sparks.StartSize, sparks.Speed) = (0, 4, 24, 160);
-        }
-
-        return face.With(widget = new GarageUpgradeButton
-        {
-            Button = button,
-            Text = text,
-            UpgradePriceBG = price,
-            SoftPrice = soft,
-            DetailsPrice = details,
-            Sparks = sparks,
-        });
+            .Accent(Theme.Good)
+            .Containing(Sparks(out var sparks, Theme.Good).Anchor(Alignment.Center))
+            .Clickable(out button);
+        sparks.Transform.SetAsFirstSibling();
+        (sparks.Burst, sparks.Rate, sparks.StartSize, sparks.Speed) = (0, 4, 24, 160);
+        block = new UpgradeBlock(text, max, priceBG, soft, crypto, price, sparks);
+        return face;
     }
+
+    // Leads to the offer in hard currency when soft currency or details are short.
+    private static SceneObject InfoUpgrade(out Button button, out Label text) => SecondaryFace(Subheading(out text))
+        .Named("InfoUpgrade")
+        .Height(112)
+        .Clickable(out button);
 
     private static SceneObject Fight(out Button button, out UIAnimationBase pulse) => PrimaryFace(
             Icon("swords", 56).Tinted(Theme.Ink),
@@ -171,4 +183,13 @@ internal static class GarageLayout
         .Height(120)
         .Clickable(out button)
         .Throbbing(out pulse, 1.025f, 1.8f);
+
+    private sealed record UpgradeBlock(
+        Label Text,
+        Label MaxText,
+        SceneObject PriceBG,
+        Image SoftImage,
+        Image CryptoImage,
+        Label PriceText,
+        UiParticles Sparks);
 }

@@ -17,6 +17,8 @@ public sealed class GarageWindow : WindowView<GarageWindowContext>
 
     public required Camera GarageCarCamera { get; init; }
 
+    public required Color NormalUpgradePriceColor { get; init; }
+
     public required SceneObject UiBlocker { get; init; }
 
     public required GarageScrollRibbon CarScroller { get; init; }
@@ -26,6 +28,9 @@ public sealed class GarageWindow : WindowView<GarageWindowContext>
     public required SoftTutorialWidget SoftTutorialWidget { get; init; }
 
     public required ScrollerTouchHandler MainCarPreviewArea { get; init; }
+
+    /// <summary>Off while the ribbon is rebuilt and while the garage is closed.</summary>
+    public required Light MainCarPreviewLight { get; init; }
 
     public required GarageCarPreviewWidget PreviewWidget { get; init; }
 
@@ -37,6 +42,22 @@ public sealed class GarageWindow : WindowView<GarageWindowContext>
     public required GarageCarDisciplesWidget DisciplesWidget { get; init; }
 
     public required GarageCarParametersWidget ParametersWidget { get; init; }
+
+    public required Label UpgradePriceText { get; init; }
+
+    public required SceneObject UpgradePriceBG { get; init; }
+
+    public required Image CryptoImage { get; init; }
+
+    public required Image SoftImage { get; init; }
+
+    public required Label UpgradeButtonText { get; init; }
+
+    public required Label UpgradeButtonMaxText { get; init; }
+
+    public required UiParticles UpgradeButtonParticleSystem { get; init; }
+
+    public required Label InfoUpgradeButtonText { get; init; }
 
     public GarageTurntable Turntable { get; } = new();
 
@@ -73,9 +94,6 @@ public sealed class GarageWindow : WindowView<GarageWindowContext>
     {
         base.OnCreated();
         InfoButton.Clicked += InfoButtonHandler;
-        CarScroller.ViewClicked += OnCarViewSelected;
-        ControlsWidget.StateChanged += OnEntireGarageUpdated;
-        MainCarPreviewArea.Dragged += Turntable.OnCarPreviewDragged;
     }
 
     protected override void OnFrame()
@@ -91,17 +109,23 @@ public sealed class GarageWindow : WindowView<GarageWindowContext>
         SelectedCarModel = Model.CurrentCar;
         Model.OperatingEvent += OnOperating;
         Model.CurrencyUpdated += OnGarageCurrenciesUpdated;
-        Model.DetailsUpdated += RefreshShownCar;
+        Model.DetailsUpdated += OnDetailsUpdated;
         Model.PlayerLevelChanged += OnEntireGarageUpdated;
         Spinner.Init();
-        OnOperating(Model.Operating);
+        ControlsWidget.StateChanged += OnEntireGarageUpdated;
         AbilitiesWidget.Init();
         ParametersWidget.Init(Model);
         ControlsWidget.Init(Model, this);
         Model.Init();
+        UpgradePriceText.Color = NormalUpgradePriceColor;
         OnEntireGarageUpdated();
+        OnGarageCurrenciesUpdated();
+        OnDetailsUpdated();
         Header.Init(Model.SubsystemProvider, goHome: BackButtonHandler);
+        UiBlocker.SetActive(false);
+        MainCarPreviewArea.Dragged += Turntable.OnCarPreviewDragged;
         LocalizationSystem.Instance.LocaleChanged += OnLocaleChanged;
+        UpdateLocalization();
 
         // Coming back before the camera went off keeps it on.
         delayedDeInit.Stop();
@@ -116,27 +140,36 @@ public sealed class GarageWindow : WindowView<GarageWindowContext>
         Header.DeInit();
         Model.OperatingEvent -= OnOperating;
         Model.CurrencyUpdated -= OnGarageCurrenciesUpdated;
-        Model.DetailsUpdated -= RefreshShownCar;
+        Model.DetailsUpdated -= OnDetailsUpdated;
         Model.PlayerLevelChanged -= OnEntireGarageUpdated;
         Spinner.DeInit();
         Model.DeInit();
+        ControlsWidget.StateChanged -= OnEntireGarageUpdated;
         AbilitiesWidget.DeInit();
         ControlsWidget.DeInit();
+        ParametersWidget.DeInit();
+        MainCarPreviewArea.Dragged -= Turntable.OnCarPreviewDragged;
         carAnimation.DeInit();
         Turntable.DeInit3DCar();
+        MainCarPreviewLight.Enabled = false;
         LocalizationSystem.Instance.LocaleChanged -= OnLocaleChanged;
         delayedDeInit.FireAfter(AnimationDuration, () => GarageCarCamera.Enabled = false);
         SoftTutorialWidget.DeInit();
     }
 
-    private void OnLocaleChanged(LocalizationLanguage language) => RefreshShownCar();
+    private void OnLocaleChanged(LocalizationLanguage language) => UpdateLocalization();
+
+    // The labels follow the language by themselves; the shown car's texts are made again.
+    private void UpdateLocalization() => OnDetailsUpdated();
 
     private void OnEntireGarageUpdated()
     {
         // The back key works while a request runs, so its answer may find the garage closed.
         if (IsInited)
         {
+            MainCarPreviewLight.Enabled = false;
             FillCarsView();
+            MainCarPreviewLight.Enabled = true;
             var shown = SelectedCarModel is null
                 ? CarScroller.Views.Find(view => view.AssociatedGarageCarGUIModel.IsSelected)
                 : ShownView;
@@ -146,11 +179,20 @@ public sealed class GarageWindow : WindowView<GarageWindowContext>
 
     private void FillCarsView()
     {
+        CarScroller.ViewClicked -= OnCarViewSelected;
         var cars = Model.SortedPlayerCars;
-        carAnimation.DeInit();
         CarScroller.Deinit();
         CarScroller.Init(cars, Math.Max(cars.FindLastIndex(car => car.IsSelected), 0));
-        carAnimation.Init(CarScroller.Views.Select(view => view.GetAnimation()), CarAnimationDelay);
+        RestartCarScrollerAnimation();
+        CarScroller.ViewClicked += OnCarViewSelected;
+    }
+
+    // The cards come in one after another.
+    private void RestartCarScrollerAnimation()
+    {
+        var animations = CarScroller.Views.Select(view => view.GetAnimation()).ToList();
+        carAnimation.DeInit();
+        carAnimation.Init(animations, CarAnimationDelay);
     }
 
     private void OnCarViewSelected(CarView view)
@@ -163,15 +205,47 @@ public sealed class GarageWindow : WindowView<GarageWindowContext>
 
         SelectedCarModel = car;
         CarScroller.Views.ForEach(each => each.Deselect());
+        if (car is null)
+        {
+            return;
+        }
+
         view.SelectVisually();
         PreviewWidget.UpdateWidget(car);
         AbilitiesWidget.UpdateWidget(car);
         ParametersWidget.UpdateWidget(car);
         ControlsWidget.UpdateWidget(car);
         Turntable.DrawCar3D(Model, car.Id);
-        if (car.IsBought)
+        if (!car.IsBought)
         {
-            Model.SelectCar(car.Id).Done(UpdateCarViewsSelection, UIManager.ErrorHandler);
+            SoftImage.Object.SetActive(false);
+            CryptoImage.Object.SetActive(false);
+            UpgradePriceBG.SetActive(false);
+            return;
+        }
+
+        ShowUpgradePrice(car);
+        Model.SelectCar(car.Id).Done(UpdateCarViewsSelection, UIManager.ErrorHandler);
+    }
+
+    // At the last grade the price keeps its last value, hidden with its background.
+    private void ShowUpgradePrice(GarageCarGUIModel car)
+    {
+        var hasNextGrade = car.HasNextGrade;
+        SoftImage.Object.SetActive(hasNextGrade);
+        UpgradePriceBG.SetActive(hasNextGrade);
+        CryptoImage.Object.SetActive(false);
+        UpgradeButtonText.Object.SetActive(hasNextGrade);
+        UpgradeButtonMaxText.Object.SetActive(!hasNextGrade);
+        InfoUpgradeButtonText.Text = (hasNextGrade ? Labels.UpgradeButtonText : Labels.UpgradeButtonMaxText).Localize();
+        if (hasNextGrade)
+        {
+            UpgradeButtonParticleSystem.Play();
+            UpgradePriceText.Text = $"{car.GradeUpgradeSoftPrice}";
+        }
+        else
+        {
+            UpgradeButtonParticleSystem.Stop();
         }
     }
 
@@ -188,11 +262,11 @@ public sealed class GarageWindow : WindowView<GarageWindowContext>
     {
         if (!Model.Operating)
         {
-            RefreshShownCar();
+            OnDetailsUpdated();
         }
     }
 
-    private void RefreshShownCar()
+    private void OnDetailsUpdated()
     {
         if (ShownView is { } view)
         {
@@ -201,4 +275,10 @@ public sealed class GarageWindow : WindowView<GarageWindowContext>
     }
 
     private void OnOperating(bool isOperating) => Spinner.Cover(UiBlocker, isOperating);
+
+    private static class Labels
+    {
+        public const string UpgradeButtonText = "window_garage_upgrade_buttonlabel";
+        public const string UpgradeButtonMaxText = "window_garage_max_buttonlabel";
+    }
 }

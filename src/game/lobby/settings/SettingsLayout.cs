@@ -15,7 +15,7 @@ internal static class SettingsLayout
         SceneObject[] pages = [GeneralPage(), ControlPage(), SupportPage(), AccountPage(), ExitPage()];
         var tabs = FlipperTabs(out var flipper, pages);
         var buttons = flipper.FlipperButtons;
-        buttons[2].Object.Containing(SupportBadge(out var badge));
+        buttons[2].Object.Containing(SupportBadge(out var badge).Throbbing(out var pulse, 1.25f, 1));
         return Popup(
                 UIWindowType.SettingsWindow,
                 out var dropThrough,
@@ -34,6 +34,7 @@ internal static class SettingsLayout
                 AccountFlip = buttons[3],
                 ExitFlip = buttons[4],
                 SupportNotification = badge,
+                NotificationAnimators = [pulse],
             });
     }
 
@@ -100,7 +101,7 @@ internal static class SettingsLayout
                 out var guideCaption,
                 out var guideLabel,
                 out var guideText,
-                SupportBadge(out var badge)),
+                SupportBadge(out var badge).Pulsing(1.25f, 1)),
             SupportLine("shield", out var policy, out var policyCaption, out var policyLabel, out var policyText),
             SupportLine(
                 "news", out var agreement, out var agreementCaption, out var agreementLabel, out var agreementText),
@@ -186,5 +187,5 @@ internal static class SettingsLayout
     private static SceneObject LineButton(out Button button, string key) =>
         SecondaryButton(out button).Localized(key).Width(360);
 
-    private static SceneObject SupportBadge(out SceneObject badge) => badge = Badge().Pulsing(1.25f, 1).Hidden();
+    private static SceneObject SupportBadge(out SceneObject badge) => badge = Badge().Hidden();
 }

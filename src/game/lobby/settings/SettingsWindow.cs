@@ -28,6 +28,9 @@ public sealed class SettingsWindow : WindowView<SettingsWindowContext>
 
     public required SceneObject SupportNotification { get; init; }
 
+    /// <summary>Draw the eye to the badge, each started again as it ends.</summary>
+    public required List<UIAnimationBase> NotificationAnimators { get; init; }
+
     protected override bool ReleasesUnderPopup => true;
 
     protected override void Init(SettingsWindowContext context)
@@ -45,6 +48,7 @@ public sealed class SettingsWindow : WindowView<SettingsWindowContext>
         CloseButton.Clicked += model.CloseWindow;
         model.NotificationStateChanged += SupportNotification.SetActive;
         model.CheckForSupportUpdates();
+        NotificationAnimators.ForEach(animation => animation.Loop());
     }
 
     protected override void DeInit()
@@ -58,7 +62,10 @@ public sealed class SettingsWindow : WindowView<SettingsWindowContext>
         DropThroughButton.Clicked -= model.CloseWindow;
         CloseButton.Clicked -= model.CloseWindow;
         model.NotificationStateChanged -= SupportNotification.SetActive;
+        NotificationAnimators.ForEach(animation => animation.StopAnimation());
     }
+
+    protected override void OnFrame() => NotificationAnimators.ForEach(animation => animation.UpdateAnimation());
 
     private void OnFlipped(int page) => Flips[page].Appear();
 
