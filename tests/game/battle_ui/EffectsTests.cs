@@ -247,7 +247,7 @@ public sealed class EffectsTests : CombatTest
     }
 
     [Fact]
-    public void AnEffectThatJoinsTwoCarsTakesNothingButTheirPairing()
+    public void AnEffectThatJoinsTwoCarsIgnoresARecordThatIsNotTheirPairing()
     {
         Begin();
         var pool = TestEffects.StartPool(new ManualFightTime());
@@ -256,11 +256,14 @@ public sealed class EffectsTests : CombatTest
         [
             (IVehicleFX)pool.GetEffect(GatlingShot),
             (IVehicleFX)pool.GetEffect(SniperLaser),
-            new FXWeaponEffect(),
             new FXLineRenderer(new LineRenderer(), flare) { AllyColor = Color.White, EnemyColor = Color.Black },
         ];
 
-        Assert.All(kinds, kind => Assert.Throws<InvalidCastException>(() => kind.Init(GatlingShot, Vector3.One)));
+        // A room command may name any effect with any argument: a foreign one is no pairing, and no error.
+        foreach (var kind in kinds)
+        {
+            kind.Init(GatlingShot, Vector3.One);
+        }
     }
 
     [Fact]

@@ -14,7 +14,7 @@ public sealed class FXLaserEffect(ParticleSystem? laserParticleSystem, ParticleS
     /// <param name="initData">The pairing of the two cars, with the target's anchors; or nothing.</param>
     public void Init(int effectId, object? initData)
     {
-        data = (PlayersPairingEffectData?)initData;
+        data = initData as PlayersPairingEffectData;
         (laserExist, impactExist) = (laserParticleSystem is not null, impactParticleSystem is not null);
         Follow();
     }

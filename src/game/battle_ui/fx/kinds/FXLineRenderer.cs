@@ -16,7 +16,7 @@ public sealed class FXLineRenderer(LineRenderer lineRenderer, Transform flareWra
     /// <param name="initData">The pairing of the two cars, with the target's anchors; or nothing.</param>
     public void Init(int effectId, object? initData)
     {
-        var pairing = (PlayersPairingEffectData?)initData;
+        var pairing = initData as PlayersPairingEffectData;
         (transformPair[0], transformPair[1]) = (null, null);
         if (pairing is null)
         {

@@ -30,7 +30,7 @@ public sealed class FXParticleAttack(ParticleSystem? particleSystem) : FXSoundBa
     /// <param name="initData">Nothing, or the pairing of the shooter and his victim.</param>
     public override void Init(int effectId, object? initData)
     {
-        var pairing = (PlayersPairingEffectData?)initData;
+        var pairing = initData as PlayersPairingEffectData;
         base.Init(effectId, initData);
         (trailExist, particleExist, bulletExist) =
             (TrailParticleSystem is not null, particleSystem is not null, Bullet is not null);

@@ -11,7 +11,7 @@ public sealed class FXWeaponEffect : FXSoundBase
     /// <param name="initData">Nothing, or the pairing whose target's weapon is weakened.</param>
     public override void Init(int effectId, object? initData)
     {
-        var pairing = (PlayersPairingEffectData?)initData;
+        var pairing = initData as PlayersPairingEffectData;
         base.Init(effectId, initData);
         weaponModule = pairing?.TargetWeaponVisual;
         weaponModule?.PlayReducedDamageEffect();
