@@ -225,12 +225,13 @@ public sealed class EconomyScreenTests
         game.Click(forge.CardViews[1].Button!);
         var universal = Fuse(forge.UniversalCard);
         Assert.Equal((true, 8), (universal.IsUniversal, Amount(game, MoneyType.UniversalDetail)));
-        Assert.Equal("x 15", forge.CardViews[1].CounterText.Text);
+        game.WaitUntil(() => forge.CardViews[1].CounterText.Text == "x 15");
 
         var random = Fuse(forge.RandomCard);
         Assert.Equal((false, 7), (random.IsUniversal, random.Quantity));
-        Assert.Equal(12, forge.CardViews.Sum(card => card.Model.Quantity));
-        Assert.Equal((0, 45), Balances(game));
+
+        // The cards are filled again once the fuse's answer has changed the inventory, which may follow the popup.
+        game.WaitUntil(() => forge.CardViews.Sum(card => card.Model.Quantity) == 12 && Balances(game) == (0, 45));
 
         game.Click(forge.RandomCard.Button);
         var shortfall = game.WaitForWindow<CurrencyPopupWindow>();
