@@ -231,7 +231,9 @@ public sealed class EconomyScreenTests
         Assert.Equal((false, 7), (random.IsUniversal, random.Quantity));
 
         // The cards are filled again once the fuse's answer has changed the inventory, which may follow the popup.
-        game.WaitUntil(() => forge.CardViews.Sum(card => card.Model.Quantity) == 12 && Balances(game) == (0, 45));
+        // The fused details may belong to the hidden car, which has no card.
+        var shown = Content.DetailsStorage[random.DetailId].CarId == hidden.id ? 5 : 12;
+        game.WaitUntil(() => forge.CardViews.Sum(card => card.Model.Quantity) == shown && Balances(game) == (0, 45));
 
         game.Click(forge.RandomCard.Button);
         var shortfall = game.WaitForWindow<CurrencyPopupWindow>();
