@@ -255,6 +255,32 @@ public sealed class EconomyScreenTests
         }
     });
 
+    [Fact]
+    public void AFuseThatTheServerRefusesGivesNothingAndFreesTheWindow() => Scenario.Run(static () =>
+    {
+        using var game = Boot(credits: 60, gold: 0, (FirstCarsDetails, 10));
+        game.Logs.AllowError("failed with error code");
+        game.Logs.AllowError("Server error during details random fuse.");
+
+        // Only the client believes that a pack costs what the player holds.
+        Content.FuseSettingsData.RandomFuseCostSoftCurrency = 60;
+        Screen.Resize(2400, 1080);
+        var model = new FuseWindowModel(game.Subsystems);
+        UIManager.Instance.ShowWindow(UIWindowType.FuseWindow, new FuseWindowContext(model));
+        var forge = game.WaitForWindow<FuseWindow>();
+        Assert.Equal(1, forge.Object.Require<SurfaceScaler>().MatchWidthOrHeight);
+        game.Click(forge.CardViews.Single(card => card.Model.DetailId == FirstCarsDetails).Button!);
+
+        game.Click(forge.RandomCard.Button);
+        game.WaitUntil(() => game.Logs.Contains("Server error during details random fuse."));
+        game.Host.Frame();
+        Assert.Equal(
+            (false, true, true, UIWindowType.FuseWindow),
+            (model.IsOperating, forge.TitleBar.BackButton.Interactable, Finger.CanReach(forge.RandomCard.Button.Object),
+                Top));
+        Assert.Equal((60, 10), (Amount(game, MoneyType.Soft), Amount(game, FirstCarsDetails)));
+    });
+
     private static BootedClient Boot(int credits, int gold, params (int MoneyType, int Amount)[] more) => new(
         new AccountRecipe
         {
