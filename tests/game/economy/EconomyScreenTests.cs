@@ -49,6 +49,15 @@ public sealed class EconomyScreenTests
         game.Host.Advance(PlaceholderAdvert.Seconds + 1);
         TakeReward(game);
         Assert.NotEqual(beforeAdvert, Wallet(game));
+        Assert.True(game.Logs.Contains("placement 'lobby'"));
+
+        // Each stage of the advert is reported as coming from the lobby.
+        string[] stages = ["rewarded_ad_request", "rewarded_ad_impression", "rewarded_ad_validated"];
+        game.WaitUntil(
+            () => stages.All(stage => game.AnalyticsEvents(stage) is [var record]
+                && $"{record.GetProperty("source")}" == nameof(UIWindowType.MainWindow)),
+            text: "the advert's analytics");
+        Assert.True(game.AnalyticsEvents(stages[0])[0].GetProperty("result").GetBoolean());
         Restarting.Remember(folder, game);
     });
 
