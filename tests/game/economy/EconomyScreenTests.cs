@@ -100,6 +100,77 @@ public sealed class EconomyScreenTests
     });
 
     [Fact]
+    public void EachShortMoneyShowsItsPictureAndLeadsToTheTabThatSellsIt() => Scenario.Run(static () =>
+    {
+        const int secondCarsDetails = FirstCarsDetails + 1;
+        using var game = Boot(credits: 0, gold: 0);
+        var popups = game.Get<CurrencyPopupSystem>();
+        var secondCar = Content.CarStorage[Content.DetailsStorage.GetDetailDataForMoneyType(secondCarsDetails)!.CarId];
+        (int MoneyType, string Shown, int Picture, BankTab Tab)[] cases =
+        [
+            (MoneyType.Soft, "common", Content.MoneyTypeStorage[MoneyType.Soft].picture, BankTab.Soft),
+            (MoneyType.Hard, "common", Content.MoneyTypeStorage[MoneyType.Hard].picture, BankTab.Hard),
+            (MoneyType.Fortune, "common", Content.MoneyTypeStorage[MoneyType.Fortune].picture, BankTab.Chest),
+            (MoneyType.UniversalDetail, "universal", -1, BankTab.Chest),
+            (secondCarsDetails, "specific", secondCar.pictureSharedResourceId, BankTab.Chest),
+        ];
+        foreach (var (moneyType, shown, picture, tab) in cases)
+        {
+            popups.OpenCurrencyWindow(moneyType);
+            var popup = game.WaitForWindow<CurrencyPopupWindow>();
+            var view = popup.View;
+            (string Kind, SceneObject Object, Image? Image)[] pictures =
+            [
+                ("common", view.CommonView.Object, view.CommonView), ("universal", view.UniversalView, null),
+                ("specific", view.SpecificView.Object, view.SpecificView),
+            ];
+            var visible = Assert.Single(pictures, candidate => candidate.Object.ActiveSelf);
+            Assert.Equal(shown, visible.Kind);
+            if (picture >= 0)
+            {
+                var sprite = SharedResourceHelper.Instance.GetSharedResourceSync<Sprite>(picture);
+                game.WaitUntil(() => visible.Image!.Sprite == sprite, text: $"the picture of money type {moneyType}");
+            }
+
+            game.Click(popup.StoreButton);
+            var bank = game.WaitForWindow<BankWindow>();
+            Component screen = tab switch
+            {
+                BankTab.Soft => bank.SoftScreen,
+                BankTab.Hard => bank.HardScreen,
+                _ => bank.ChestScreen,
+            };
+            Assert.True(screen.IsActiveAndEnabled, $"the {tab} tab for money type {moneyType}");
+            game.Click(bank.TitleBar.BackButton);
+            Assert.Equal(UIWindowType.MainWindow, Top);
+        }
+
+        // A handler of the caller's choice takes the place of the bank, and closing is all that the other buttons do.
+        var handed = new List<int>();
+        popups.OpenCurrencyWindow(MoneyType.Hard, handed.Add);
+        game.Click(game.WaitForWindow<CurrencyPopupWindow>().StoreButton);
+        Assert.Equal((MoneyType.Hard, UIWindowType.MainWindow), (Assert.Single(handed), Top));
+        Func<CurrencyPopupWindow, Button>[] closers = [popup => popup.CloseButton, popup => popup.DropThroughButton];
+        foreach (var close in closers)
+        {
+            popups.OpenCurrencyWindow(MoneyType.Soft, handed.Add);
+            game.Click(close(game.WaitForWindow<CurrencyPopupWindow>()));
+            Assert.Equal((1, UIWindowType.MainWindow), (handed.Count, Top));
+        }
+
+        string[] expected = ["Chest", "Chest", "Chest", "Hard", "Soft"];
+        game.WaitUntil(
+            () => game.AnalyticsEvents("page_viewed")
+                .Where(page => $"{page.GetProperty("source_page_id")}" == nameof(UIWindowType.CurrencyPopupWindow))
+                .Select(page => $"{page.GetProperty("target_page_id")}")
+                .Order()
+                .SequenceEqual(expected)
+                && game.AnalyticsEvents("page_viewed").All(page => $"{page.GetProperty("source_page_id")}"
+                    != nameof(UIWindowType.CurrencyPopupWindow) || $"{page.GetProperty("page_context")}" == "Button"),
+            text: "the shortfall popup's page views");
+    });
+
+    [Fact]
     public void ARefusedPurchaseCostsNothingAndLeavesTheBankUsable() => Scenario.Run(static () =>
     {
         using var game = Boot(credits: 0, gold: 50);
