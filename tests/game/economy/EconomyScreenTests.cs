@@ -228,6 +228,57 @@ public sealed class EconomyScreenTests
     });
 
     [Fact]
+    public void ACardShowsWhatItGrantsUnderItsRibbonsAndEachVisitBuildsThemAnewInOrder() => Scenario.Run(static () =>
+    {
+        using var game = Boot(credits: 0, gold: 0);
+        var bank = OpenBank(game);
+        game.Click(bank.HardTab);
+        var hard = bank.HardScreen.Views.Cast<BankHardView>().ToList();
+        Assert.NotEmpty(hard);
+        foreach (var view in hard)
+        {
+            Assert.Equal(Amounts(view.Item.Product.products), Shown(view.Products));
+            Assert.Equal(Amounts(view.Item.Product.crossedProducts), Shown(view.CrossedProducts));
+        }
+
+        // The shipped products carry every kind of ribbon, and none.
+        Color?[] ribbons = [null, Theme.Enemy, Theme.Good, Theme.Ally];
+        var labels = hard.SelectMany(view => new[] { (view.TopLabel, view.Item.Top), (view.BottomLabel, view.Item.Bottom) })
+            .ToList();
+        Assert.Equal([0, 1, 2, 3], labels.Select(label => label.Item2.LabelType).Distinct().Order());
+        foreach (var (label, offer) in labels)
+        {
+            var ribbon = ribbons.ElementAtOrDefault(offer.LabelType);
+            Assert.Equal(ribbon is not null, label.Object.ActiveSelf);
+            Assert.Equal(offer.Key?.Localize() ?? "", label.Caption.Text);
+            if (ribbon is { } color)
+            {
+                Assert.Equal(color, label.Ribbon.Color);
+            }
+        }
+
+        // Another tab and back: the cards are made again, in the order of the list.
+        var items = hard.ConvertAll(view => view.Item);
+        Assert.Equal(game.Get<PlatformStoreSubsystem>().GetInapps()!, items.Select(item => item.Product));
+        game.Click(bank.SoftTab);
+        game.Click(bank.HardTab);
+        var again = bank.HardScreen.Views;
+        Assert.Equal(items, again.Select(view => view.Item));
+        Assert.Equal(
+            again.Select(view => view.Transform),
+            bank.HardScreen.ViewAnchor.Children.Where(child => child.Object.ActiveSelf));
+
+        static string[] Amounts(List<InappProductCurrency> products) =>
+            [.. products.Take(2).Select(product => $"{product.amount}")];
+
+        static string[] Shown(List<CurrencyDrawer> drawers) =>
+        [
+            .. drawers.Where(drawer => drawer.Object.ActiveSelf)
+                .Select(drawer => drawer.Object.GetInChildren<Label>()!.Text),
+        ];
+    });
+
+    [Fact]
     public void TheBankOpensOnItsTabInSilenceAndReportsTheTabsThatItIsAskedFor() => Scenario.Run(static () =>
     {
         using var game = Boot(credits: 0, gold: 0);
