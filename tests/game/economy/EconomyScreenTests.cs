@@ -393,13 +393,18 @@ public sealed class EconomyScreenTests
         game.Logs.AllowError("failed with error code");
         game.Logs.AllowError("Server error during details random fuse.");
 
-        // Only the client believes that a pack costs what the player holds.
-        Content.FuseSettingsData.RandomFuseCostSoftCurrency = 60;
         Screen.Resize(2400, 1080);
         var model = new FuseWindowModel(game.Subsystems);
         UIManager.Instance.ShowWindow(UIWindowType.FuseWindow, new FuseWindowContext(model));
         var forge = game.WaitForWindow<FuseWindow>();
         Assert.Equal(1, forge.Object.Require<SurfaceScaler>().MatchWidthOrHeight);
+
+        // Short of details and of money, both fuses stay on as the way to the bank.
+        game.Click(forge.CardViews.First(card => card.Model.Quantity == 0).Button!);
+        Assert.Equal((true, true), (forge.RandomCard.Button.Interactable, forge.UniversalCard.Button.Interactable));
+
+        // Only the client believes that a pack costs what the player holds.
+        Content.FuseSettingsData.RandomFuseCostSoftCurrency = 60;
         game.Click(forge.CardViews.Single(card => card.Model.DetailId == FirstCarsDetails).Button!);
 
         game.Click(forge.RandomCard.Button);
