@@ -57,6 +57,8 @@ public sealed class BattleResultTests
 
         game.Click(window.ExitButton);
         game.WaitForWindow<FortunePopupWindow>();
+        game.WaitUntil(() => game.AnalyticsEvents("rewarded_ad_request") is [var offer]
+            && $"{offer.GetProperty("source")}" == nameof(UIWindowType.BattleResultWindow));
         Input.TapKey(Key.Escape);
 
         // The key is answered within a few frames: no need to wait as long as for the backend.

@@ -108,6 +108,21 @@ public sealed class EconomyRulesTests : GameplayModelTest
         Assert.Empty(chests.OpenChest(bySoft));
         Assert.Equal((600, 59), (Hub.PlayerMoney.SoftCurrency, Hub.PlayerMoney.HardCurrency));
 
+        // A chest sold twice is priced by its first article alone, whether the other is dearer or cheaper.
+        var first = Content.ChestStorage.GetChestShopArticles(bySoft)[0];
+        var second = new ShopArticleData
+        {
+            id = Content.ShopArticlesStorage.Objects.Keys.Max() + 1,
+            category = first.category,
+            shopProductId = first.shopProductId,
+            price = new() { [MoneyType.Hard] = 60 },
+        };
+        Content.ShopArticlesStorage.Objects[second.id] = second;
+        Assert.Equal([first, second], Content.ChestStorage.GetChestShopArticles(bySoft));
+        Assert.True(chests.TryBuyChest(bySoft));
+        (first.price, second.price) = (second.price, first.price);
+        Assert.False(chests.TryBuyChest(bySoft));
+
         static int Chest(int moneyType) => Content.ShopArticlesStorage.Objects.Values
             .First(article => article.ShopProductData is { Type: ShopProductType.Chest }
                 && article.price.First().Key == moneyType)

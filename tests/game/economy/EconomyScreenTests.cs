@@ -49,6 +49,15 @@ public sealed class EconomyScreenTests
         game.Host.Advance(PlaceholderAdvert.Seconds + 1);
         TakeReward(game);
         Assert.NotEqual(beforeAdvert, Wallet(game));
+        Assert.True(game.Logs.Contains("placement 'lobby'"));
+
+        // Each stage of the advert is reported as coming from the lobby.
+        string[] stages = ["rewarded_ad_request", "rewarded_ad_impression", "rewarded_ad_validated"];
+        game.WaitUntil(
+            () => stages.All(stage => game.AnalyticsEvents(stage) is [var record]
+                && $"{record.GetProperty("source")}" == nameof(UIWindowType.MainWindow)),
+            text: "the advert's analytics");
+        Assert.True(game.AnalyticsEvents(stages[0])[0].GetProperty("result").GetBoolean());
         Restarting.Remember(folder, game);
     });
 
@@ -88,6 +97,77 @@ public sealed class EconomyScreenTests
             game.Click(popup.StoreButton);
             Assert.Equal(UIWindowType.BankWindow, Top);
         }
+    });
+
+    [Fact]
+    public void EachShortMoneyShowsItsPictureAndLeadsToTheTabThatSellsIt() => Scenario.Run(static () =>
+    {
+        const int secondCarsDetails = FirstCarsDetails + 1;
+        using var game = Boot(credits: 0, gold: 0);
+        var popups = game.Get<CurrencyPopupSystem>();
+        var secondCar = Content.CarStorage[Content.DetailsStorage.GetDetailDataForMoneyType(secondCarsDetails)!.CarId];
+        (int MoneyType, string Shown, int Picture, BankTab Tab)[] cases =
+        [
+            (MoneyType.Soft, "common", Content.MoneyTypeStorage[MoneyType.Soft].picture, BankTab.Soft),
+            (MoneyType.Hard, "common", Content.MoneyTypeStorage[MoneyType.Hard].picture, BankTab.Hard),
+            (MoneyType.Fortune, "common", Content.MoneyTypeStorage[MoneyType.Fortune].picture, BankTab.Chest),
+            (MoneyType.UniversalDetail, "universal", -1, BankTab.Chest),
+            (secondCarsDetails, "specific", secondCar.pictureSharedResourceId, BankTab.Chest),
+        ];
+        foreach (var (moneyType, shown, picture, tab) in cases)
+        {
+            popups.OpenCurrencyWindow(moneyType);
+            var popup = game.WaitForWindow<CurrencyPopupWindow>();
+            var view = popup.View;
+            (string Kind, SceneObject Object, Image? Image)[] pictures =
+            [
+                ("common", view.CommonView.Object, view.CommonView), ("universal", view.UniversalView, null),
+                ("specific", view.SpecificView.Object, view.SpecificView),
+            ];
+            var visible = Assert.Single(pictures, candidate => candidate.Object.ActiveSelf);
+            Assert.Equal(shown, visible.Kind);
+            if (picture >= 0)
+            {
+                var sprite = SharedResourceHelper.Instance.GetSharedResourceSync<Sprite>(picture);
+                game.WaitUntil(() => visible.Image!.Sprite == sprite, text: $"the picture of money type {moneyType}");
+            }
+
+            game.Click(popup.StoreButton);
+            var bank = game.WaitForWindow<BankWindow>();
+            Component screen = tab switch
+            {
+                BankTab.Soft => bank.SoftScreen,
+                BankTab.Hard => bank.HardScreen,
+                _ => bank.ChestScreen,
+            };
+            Assert.True(screen.IsActiveAndEnabled, $"the {tab} tab for money type {moneyType}");
+            game.Click(bank.TitleBar.BackButton);
+            Assert.Equal(UIWindowType.MainWindow, Top);
+        }
+
+        // A handler of the caller's choice takes the place of the bank, and closing is all that the other buttons do.
+        var handed = new List<int>();
+        popups.OpenCurrencyWindow(MoneyType.Hard, handed.Add);
+        game.Click(game.WaitForWindow<CurrencyPopupWindow>().StoreButton);
+        Assert.Equal((MoneyType.Hard, UIWindowType.MainWindow), (Assert.Single(handed), Top));
+        Func<CurrencyPopupWindow, Button>[] closers = [popup => popup.CloseButton, popup => popup.DropThroughButton];
+        foreach (var close in closers)
+        {
+            popups.OpenCurrencyWindow(MoneyType.Soft, handed.Add);
+            game.Click(close(game.WaitForWindow<CurrencyPopupWindow>()));
+            Assert.Equal((1, UIWindowType.MainWindow), (handed.Count, Top));
+        }
+
+        string[] expected = ["Chest", "Chest", "Chest", "Hard", "Soft"];
+        game.WaitUntil(
+            () => game.AnalyticsEvents("page_viewed")
+                .Where(page => $"{page.GetProperty("source_page_id")}" == nameof(UIWindowType.CurrencyPopupWindow))
+                .Select(page => $"{page.GetProperty("target_page_id")}")
+                .Order()
+                .SequenceEqual(expected)
+                && game.AnalyticsEvents("page_viewed").All(page => $"{page.GetProperty("source_page_id")}"
+                    != nameof(UIWindowType.CurrencyPopupWindow) || $"{page.GetProperty("page_context")}" == "Button"),
+            text: "the shortfall popup's page views");
     });
 
     [Fact]
@@ -145,6 +225,57 @@ public sealed class EconomyScreenTests
         game.Click(OpenBank(game).SoftScreen.Views[0].BuyButton);
         TakeReward(game);
         Assert.Equal((balances.Credits + 400, balances.Gold - 25), Balances(game));
+    });
+
+    [Fact]
+    public void ACardShowsWhatItGrantsUnderItsRibbonsAndEachVisitBuildsThemAnewInOrder() => Scenario.Run(static () =>
+    {
+        using var game = Boot(credits: 0, gold: 0);
+        var bank = OpenBank(game);
+        game.Click(bank.HardTab);
+        var hard = bank.HardScreen.Views.Cast<BankHardView>().ToList();
+        Assert.NotEmpty(hard);
+        foreach (var view in hard)
+        {
+            Assert.Equal(Amounts(view.Item.Product.products), Shown(view.Products));
+            Assert.Equal(Amounts(view.Item.Product.crossedProducts), Shown(view.CrossedProducts));
+        }
+
+        // The shipped products carry every kind of ribbon, and none.
+        Color?[] ribbons = [null, Theme.Enemy, Theme.Good, Theme.Ally];
+        var labels = hard.SelectMany(view => new[] { (view.TopLabel, view.Item.Top), (view.BottomLabel, view.Item.Bottom) })
+            .ToList();
+        Assert.Equal([0, 1, 2, 3], labels.Select(label => label.Item2.LabelType).Distinct().Order());
+        foreach (var (label, offer) in labels)
+        {
+            var ribbon = ribbons.ElementAtOrDefault(offer.LabelType);
+            Assert.Equal(ribbon is not null, label.Object.ActiveSelf);
+            Assert.Equal(offer.Key?.Localize() ?? "", label.Caption.Text);
+            if (ribbon is { } color)
+            {
+                Assert.Equal(color, label.Ribbon.Color);
+            }
+        }
+
+        // Another tab and back: the cards are made again, in the order of the list.
+        var items = hard.ConvertAll(view => view.Item);
+        Assert.Equal(game.Get<PlatformStoreSubsystem>().GetInapps()!, items.Select(item => item.Product));
+        game.Click(bank.SoftTab);
+        game.Click(bank.HardTab);
+        var again = bank.HardScreen.Views;
+        Assert.Equal(items, again.Select(view => view.Item));
+        Assert.Equal(
+            again.Select(view => view.Transform),
+            bank.HardScreen.ViewAnchor.Children.Where(child => child.Object.ActiveSelf));
+
+        static string[] Amounts(List<InappProductCurrency> products) =>
+            [.. products.Take(2).Select(product => $"{product.amount}")];
+
+        static string[] Shown(List<CurrencyDrawer> drawers) =>
+        [
+            .. drawers.Where(drawer => drawer.Object.ActiveSelf)
+                .Select(drawer => drawer.Object.GetInChildren<Label>()!.Text),
+        ];
     });
 
     [Fact]
@@ -253,6 +384,37 @@ public sealed class EconomyScreenTests
             game.Click(popup.ContinueButton);
             return given;
         }
+    });
+
+    [Fact]
+    public void AFuseThatTheServerRefusesGivesNothingAndFreesTheWindow() => Scenario.Run(static () =>
+    {
+        using var game = Boot(credits: 60, gold: 0, (FirstCarsDetails, 10));
+        game.Logs.AllowError("failed with error code");
+        game.Logs.AllowError("Server error during details random fuse.");
+
+        Screen.Resize(2400, 1080);
+        var model = new FuseWindowModel(game.Subsystems);
+        UIManager.Instance.ShowWindow(UIWindowType.FuseWindow, new FuseWindowContext(model));
+        var forge = game.WaitForWindow<FuseWindow>();
+        Assert.Equal(1, forge.Object.Require<SurfaceScaler>().MatchWidthOrHeight);
+
+        // Short of details and of money, both fuses stay on as the way to the bank.
+        game.Click(forge.CardViews.First(card => card.Model.Quantity == 0).Button!);
+        Assert.Equal((true, true), (forge.RandomCard.Button.Interactable, forge.UniversalCard.Button.Interactable));
+
+        // Only the client believes that a pack costs what the player holds.
+        Content.FuseSettingsData.RandomFuseCostSoftCurrency = 60;
+        game.Click(forge.CardViews.Single(card => card.Model.DetailId == FirstCarsDetails).Button!);
+
+        game.Click(forge.RandomCard.Button);
+        game.WaitUntil(() => game.Logs.Contains("Server error during details random fuse."));
+        game.Host.Frame();
+        Assert.Equal(
+            (false, true, true, UIWindowType.FuseWindow),
+            (model.IsOperating, forge.TitleBar.BackButton.Interactable, Finger.CanReach(forge.RandomCard.Button.Object),
+                Top));
+        Assert.Equal((60, 10), (Amount(game, MoneyType.Soft), Amount(game, FirstCarsDetails)));
     });
 
     private static BootedClient Boot(int credits, int gold, params (int MoneyType, int Amount)[] more) => new(

@@ -102,6 +102,31 @@ public sealed class ServiceWindowTests
     });
 
     [Fact]
+    public void TheWatchButtonIsLiveOnlyWhileAVideoIsReadyAndStaysOffAfterAFailedOne() => Scenario.Run(static () =>
+    {
+        var adverts = new ScarceAdverts();
+        using var client = new Client(adverts);
+        client.Logs.AllowError("Advert failed to show.");
+        var model = new FortunePopupWindowModel(client.Services, UIWindowType.BattleResultWindow, "battle");
+        UIManager.Instance.ShowWindow(UIWindowType.FortunePopupWindow, new FortunePopupWindowContext(model));
+        var page = UIManager.Instance.TopWindow!.Object.GetInChildren<FortunePopupWindow>()!.Page;
+        client.Host.Frame();
+        Assert.Equal((false, true), (page.WatchButton.Interactable, page.AdvertUnavailableText.ActiveSelf));
+
+        adverts.Ready = true;
+        Assert.True(client.Host.AdvanceUntil(() => page.WatchButton.Interactable, page.TimerInterval + 0.5f));
+        Assert.False(page.AdvertUnavailableText.ActiveSelf);
+
+        // The video fails to play: the offer stays, but not its button, which no later look brings back.
+        client.Click("Watch");
+        client.WaitUntil(() => adverts.Shown == "battle");
+        client.Host.Advance(2 * page.TimerInterval);
+        Assert.Equal(
+            (false, false, UIWindowType.FortunePopupWindow),
+            (page.WatchButton.Interactable, model.IsOperating, UIManager.Instance.TopWindow?.WindowType));
+    });
+
+    [Fact]
     public void AClaimThatThrowsCountsAsRefused() => Scenario.Run(static () =>
     {
         using var client = new Client();
@@ -187,7 +212,7 @@ public sealed class ServiceWindowTests
     /// <summary>A logged-in player with windows and adverts, but no lobby.</summary>
     private sealed class Client : GameplayModelTest
     {
-        public Client()
+        public Client(IAdvertService? adverts = null)
         {
             Resources.RegisterAll(System.Reflection.Assembly.Load("Skidova.Art"));
             Thread = OfflineInterface.Start("test").GetSubsystem<EngineUtilsSubsystem>().Thread;
@@ -197,7 +222,7 @@ public sealed class ServiceWindowTests
                 Start(new ZenDeskSystem()),
                 Start(new KVTSystem()),
                 Start(new AppsFlyerSystem()),
-                Start(new AdvertSystem()),
+                Start(adverts is null ? new AdvertSystem() : new AdvertSystem(adverts)),
                 new GameScopeScheduler());
             LogIn();
         }
@@ -209,6 +234,28 @@ public sealed class ServiceWindowTests
         public GameplayModel Game => Hub;
 
         public void Click(string name) => WaitUntil(() => World.Find(name) is { } target && new Finger().Click(target));
+    }
+
+    /// <summary>An advert service whose videos come and go as the test says, and always fail to play.</summary>
+    private sealed class ScarceAdverts : IAdvertService
+    {
+        public bool Ready { get; set; }
+
+        public string Shown { get; private set; } = "";
+
+        public bool IsInitialized { get; private set; }
+
+        public void Initialize(string gameId) => IsInitialized = true;
+
+        public bool Restart(string gameId) => true;
+
+        public bool IsReady(string placementId) => Ready;
+
+        public void Show(string placementId, string viewId, Action<AdvertResult> ended)
+        {
+            Shown = placementId;
+            ended(AdvertResult.Failed);
+        }
     }
 
     private sealed class FixedProvider(params ISubsystem[] subsystems) : ISubsystemProvider

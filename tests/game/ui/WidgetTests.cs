@@ -342,8 +342,8 @@ public sealed class WidgetTests
         var detected = 0;
         taps.DoubleTapDetected += () => detected++;
 
-        // Three taps each; every tap's time is kept, so a quick series gives two.
-        (float Gap, float TimeScale, int Detected)[] series = [(0.2f, 1, 2), (0.3f, 1, 0), (0.3f, 0, 2)];
+        // Three taps each, a whole number of frames apart; every tap's time is kept, so a quick series gives two.
+        (float Gap, float TimeScale, int Detected)[] series = [(0.24f, 1, 2), (0.26f, 1, 0), (0.3f, 0, 2)];
         foreach (var (gap, timeScale, expected) in series)
         {
             test.Host.Advance(1);

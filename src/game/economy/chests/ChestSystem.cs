@@ -12,10 +12,19 @@ public sealed class ChestSystem : ISubsystem
     {
     }
 
-    /// <summary>Whether the shop sells the chest and the player could pay for it.</summary>
-    public bool TryBuyChest(int chestId) =>
-        ContentManager.Instance.Map.ChestStorage.GetChestShopArticles(chestId) is [var article, ..]
-        && gameplayModel.PlayerMoney.IsEnoughMoney(article.price, out _);
+    /// <summary>Whether the shop sells the chest and the player could pay its first article's price.</summary>
+    public bool TryBuyChest(int chestId)
+    {
+        if (ContentManager.Instance.Map.ChestStorage.GetChestShopArticles(chestId) is not [var article, ..]
+            || !gameplayModel.PlayerMoney.IsEnoughMoney(article.price, out _))
+        {
+            return false;
+        }
+
+        // Opening grants nothing, so a cheat that "buys" a chest spends nothing either.
+        OpenChest(chestId);
+        return true;
+    }
 
     public List<GenericReward> OpenChest(int chestId) => [];
 }

@@ -33,6 +33,7 @@ public sealed class FuseWindow : AsyncWindowBase
     {
         fuse = (FuseWindowModel)model;
         base.Init(model);
+        Object.Require<SurfaceScaler>().MatchWidthOrHeight = ScreenHelper.GetGUIMode() == GUIMode.Wide ? 1 : 0;
         TitleBar.Init(fuse.SubsystemProvider);
         RandomCard.Button.Clicked += FuseRandom;
         UniversalCard.Button.Clicked += FuseUniversal;
@@ -143,10 +144,18 @@ public sealed class FuseWindow : AsyncWindowBase
             return;
         }
 
-        Unload();
-        Load(pool);
-        UIManager.Instance.ShowWindow(
-            UIWindowType.FuseRewardWindow, new FuseRewardWindowContext(new FuseRewardWindowModel(received)));
+        fuse.SetBlockStatus(true);
+        try
+        {
+            Unload();
+            Load(pool);
+            UIManager.Instance.ShowWindow(
+                UIWindowType.FuseRewardWindow, new FuseRewardWindowContext(new FuseRewardWindowModel(received)));
+        }
+        finally
+        {
+            fuse.SetBlockStatus(false);
+        }
     }
 
     private void LockNavigation(bool operating) =>

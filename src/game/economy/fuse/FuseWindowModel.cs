@@ -53,12 +53,14 @@ public sealed class FuseWindowModel(ISubsystemProvider provider) : AsyncWindowMo
 
     public void ShowCurrencyWindow(int moneyType) => currencyPopups.OpenCurrencyWindow(moneyType);
 
+    public void SetBlockStatus(bool status) => PublishOperating(status);
+
     private Promise<FusedCardModel> Fuse(Func<int, int, Promise<DetailsFusePair>> fuse, FusedCardModel card)
     {
-        PublishOperating(true);
+        SetBlockStatus(true);
         var received = fuse(card.DetailId, card.Quantity).Select(
             pair => new FusedCardModel(pair.DetailId, content.DetailsStorage[pair.DetailId].CarId, pair.DetailCount));
-        received.Done(_ => PublishOperating(false), _ => PublishOperating(false));
+        received.Done(_ => SetBlockStatus(false), _ => SetBlockStatus(false));
         return received;
     }
 }

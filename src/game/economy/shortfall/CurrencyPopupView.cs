@@ -3,6 +3,12 @@ namespace Skidova.Game.Economy;
 /// <summary>The shortfall popup's picture: a currency, universal parts, or the car whose parts are short.</summary>
 public sealed class CurrencyPopupView(Image commonView, SceneObject universalView, Image specificView) : Component
 {
+    public Image CommonView => commonView;
+
+    public SceneObject UniversalView => universalView;
+
+    public Image SpecificView => specificView;
+
     public void Init(int moneyType)
     {
         Reset();

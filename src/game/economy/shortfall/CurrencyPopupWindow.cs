@@ -26,6 +26,7 @@ public sealed class CurrencyPopupWindow : WindowView<CurrencyPopupWindowContext>
         Subtitle.Localized(model.NotEnoughHint);
         ShortDescription.Localized(model.WhereToGetTip);
         View.Init(model.MoneyId);
+        StoreButton.Object.SetActive(true);
     }
 
     protected override void DeInit()

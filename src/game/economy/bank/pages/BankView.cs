@@ -8,6 +8,10 @@ public abstract class BankView<TItem>(BankCardParts card) : DynamicPoolable
 
     public Button BuyButton => card.BuyButton;
 
+    public BankOfferLabel TopLabel => card.TopLabel;
+
+    public BankOfferLabel BottomLabel => card.BottomLabel;
+
     public TItem Item { get; private set; } = null!;
 
     protected BankWindowModel Bank { get; private set; } = null!;
