@@ -203,6 +203,16 @@ public sealed class CheatTests
             Assert.Equal((hurt, true), ((car.CurrentHp, car.CurrentArmor), self.HasActor));
         }
 
+        // Taken down and set up again, the panel still opens and closes with one click each.
+        quick.DeInit();
+        Assert.False(quick.ActivateButton.Object.ActiveSelf);
+        quick.Init(match.Model.Players, timeline);
+        foreach (var open in new[] { true, false, true })
+        {
+            game.Click(quick.ActivateButton);
+            Assert.Equal(open ? 1 : 0, quick.AssociatedGroup.Alpha);
+        }
+
         game.Click(quick.ActivateButton);
         game.WaitUntil(() => match.Started && self.HasActor);
         var panel = new CheatPanel(game, World.Find<MatchCheatCanvasMarker>()!);
