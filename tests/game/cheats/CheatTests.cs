@@ -55,10 +55,17 @@ public sealed class CheatTests
         Assert.All(inventory.Cars.Values, car => Assert.Equal(2, car.GetInstalledGradesCount()));
 
         var crew = inventory.Disciples.Count;
+        var grades = Map.DisciplesSettingsData.GradesInTierCount;
         panel.On("Disciples").Press("Add tier 2 disciple");
-        game.WaitUntil(() => game.Logs.Contains("tier: 2."));
+        game.WaitUntil(() => game.Logs.Contains($"grade: {2 * grades}, tier: 2."));
+        var before = inventory.Disciples.Keys.ToHashSet();
         panel.On("Specific Disciple").Press("Add all disciple");
         game.WaitUntil(() => inventory.Disciples.Count == crew + 1 + Map.DisciplesStorage.Objects.Count);
+        Assert.Equal(
+            Map.DisciplesStorage.Objects.Keys.Order().Select(static template => (template, 0, 2)),
+            inventory.Disciples.Values.Where(member => !before.Contains(member.Id))
+                .Select(static member => (member.TemplateId, member.CurrentTier.Value, member.CurrentGrade.Value))
+                .Order());
 
         panel.On("Scrap sorting").Press("Storage = 100%");
         game.WaitUntil(() => game.Logs.Contains("AddScrap request result: True"));
