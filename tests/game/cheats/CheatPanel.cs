@@ -19,6 +19,9 @@ internal sealed class CheatPanel(BootedClient game, Component canvas)
         where T : CheatVisualBase =>
         canvas.Object.GetAllInChildren<T>().Single(each => each.AssociatedCheatData.CheatId.StartsWith(label));
 
+    public InputerCheatVisual Stepper(string label) =>
+        canvas.Object.GetAllInChildren<InputerCheatVisual>().Single(each => each.AssociatedCheatData.CheatId == label);
+
     public void Press(string label) => game.Click(Control<ButtonCheatVisual>(label).Button);
 
     public void Switch(string label) => game.Click(Control<ToggleCheatVisual>(label).Toggle);

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Skidova.Backend;
 using Skidova.Content;
 using Skidova.Game.BattleUi;
@@ -9,6 +10,7 @@ using Skidova.Game.Lobby;
 using Skidova.Game.Match;
 using Skidova.Game.MetaModel;
 using Skidova.Game.MetaNet;
+using Skidova.Game.Vehicle;
 
 namespace Skidova.Game.Tests;
 
@@ -53,10 +55,17 @@ public sealed class CheatTests
         Assert.All(inventory.Cars.Values, car => Assert.Equal(2, car.GetInstalledGradesCount()));
 
         var crew = inventory.Disciples.Count;
+        var grades = Map.DisciplesSettingsData.GradesInTierCount;
         panel.On("Disciples").Press("Add tier 2 disciple");
-        game.WaitUntil(() => game.Logs.Contains("tier: 2."));
+        game.WaitUntil(() => game.Logs.Contains($"grade: {2 * grades}, tier: 2."));
+        var before = inventory.Disciples.Keys.ToHashSet();
         panel.On("Specific Disciple").Press("Add all disciple");
         game.WaitUntil(() => inventory.Disciples.Count == crew + 1 + Map.DisciplesStorage.Objects.Count);
+        Assert.Equal(
+            Map.DisciplesStorage.Objects.Keys.Order().Select(static template => (template, 0, 2)),
+            inventory.Disciples.Values.Where(member => !before.Contains(member.Id))
+                .Select(static member => (member.TemplateId, member.CurrentTier.Value, member.CurrentGrade.Value))
+                .Order());
 
         panel.On("Scrap sorting").Press("Storage = 100%");
         game.WaitUntil(() => game.Logs.Contains("AddScrap request result: True"));
@@ -201,15 +210,88 @@ public sealed class CheatTests
             Assert.Equal((hurt, true), ((car.CurrentHp, car.CurrentArmor), self.HasActor));
         }
 
+        // Taken down and set up again, the panel still opens and closes with one click each.
+        quick.DeInit();
+        Assert.False(quick.ActivateButton.Object.ActiveSelf);
+        quick.Init(match.Model.Players, timeline);
+        foreach (var open in new[] { true, false, true })
+        {
+            game.Click(quick.ActivateButton);
+            Assert.Equal(open ? 1 : 0, quick.AssociatedGroup.Alpha);
+        }
+
         game.Click(quick.ActivateButton);
         game.WaitUntil(() => match.Started && self.HasActor);
         var panel = new CheatPanel(game, World.Find<MatchCheatCanvasMarker>()!);
         panel.OpenOrClose();
 
-        panel.On("Camera").Enter("groundCameraDistance", "33");
-        Assert.Equal(33, match.MatchCameraController.MatchCameraTripodController.Ground.Distance);
-        panel.On("VehicleVisualsCheatGroup").Enter("maxBodyTiltLeft", "21");
-        Assert.Equal(21, self.FightPlayerSystems.VehicleVisualsController.MaxBodyTiltLeft);
+        // Each camera stepper starts at its content value and tunes its own value of the live camera.
+        var camera = match.MatchCameraController;
+        var (tripod, anchors) = (camera.MatchCameraTripodController, camera.MatchCameraAnchorsController);
+        var mode = Assert.IsType<MatchCameraCarModeController>(camera.MatchCameraModeController);
+        (string Cheat, string Table, string Key, Func<float> Live)[] tuned =
+        [
+            ("groundCameraDistance", "carCameraSettings", "carCameraDistance", () => tripod.Ground.Distance),
+            ("groundCameraHeight", "carCameraSettings", "carCameraHeight", () => tripod.Ground.Height),
+            ("groundCameraRotation", "carCameraSettings", "carCameraRotation", () => tripod.Ground.Rotation),
+            ("slopeUpCameraDistance", "slopeUpCameraSettings", "carCameraDistance", () => tripod.SlopeUp.Distance),
+            ("slopeUpCameraHeight", "slopeUpCameraSettings", "carCameraHeight", () => tripod.SlopeUp.Height),
+            ("slopeUpCameraRotation", "slopeUpCameraSettings", "carCameraRotation", () => tripod.SlopeUp.Rotation),
+            ("slopeDownCameraDistance", "slopeDownCameraSettings", "carCameraDistance", () => tripod.SlopeDown.Distance),
+            ("slopeDownCameraHeight", "slopeDownCameraSettings", "carCameraHeight", () => tripod.SlopeDown.Height),
+            ("slopeDownCameraRotation", "slopeDownCameraSettings", "carCameraRotation", () => tripod.SlopeDown.Rotation),
+            ("flightCameraDistance", "airCameraSettings", "carCameraDistance", () => tripod.Flight.Distance),
+            ("flightCameraHeight", "airCameraSettings", "carCameraHeight", () => tripod.Flight.Height),
+            ("flightCameraRotation", "airCameraSettings", "carCameraRotation", () => tripod.Flight.Rotation),
+            Joystick("cameraIdleReturnSpeed", () => anchors.CameraIdleReturnSpeed),
+            Joystick("cameraActiveReturnSpeed", () => anchors.CameraActiveReturnSpeed),
+            Joystick("cameraActiveReturnSpeedVertical", () => anchors.CameraActiveReturnSpeedVertical),
+            Joystick("cameraStabilizationReturnSpeedVertical", () => anchors.CameraStabilizationReturnSpeedVertical),
+            Joystick("verticalLimitAngleDown", () => anchors.VerticalLimitAngleDown),
+            Joystick("verticalLimitAngleUp", () => anchors.VerticalLimitAngleUp),
+            Joystick("aroundAngleLimit", () => anchors.AroundAngleLimit),
+            Joystick("downAngleLimit", () => anchors.DownAngleLimit),
+            Joystick("upAngleLimit", () => anchors.UpAngleLimit),
+            Joystick("sideJoystickCameraDelay", () => mode.SideJoystickCameraDelay),
+            Joystick("sideJoystickSwitchToFollowAngle", () => mode.SideJoystickSwitchToFollowAngle),
+        ];
+        panel.On("Camera");
+        foreach (var ((cheat, table, key, _), index) in tuned.Select((row, index) => (row, index)))
+        {
+            var stepper = panel.Stepper(cheat);
+            Assert.Equal(Map.GameSettingsStorage[table].gameSettings[key], float.Parse(stepper.InputField.Text, CultureInfo.InvariantCulture));
+            stepper.InputField.Text = $"{40 + index}";
+        }
+
+        Assert.Equal(tuned.Select((_, index) => 40f + index), tuned.Select(row => row.Live()));
+        foreach (var (typed, keeps) in new[] { ("0.00005", false), ("1", true), ("-0.00005", false), ("-2", true) })
+        {
+            panel.Enter("isKeepTarget", typed);
+            Assert.Equal(keeps, mode.IsKeepTarget);
+        }
+
+        // Each body stepper starts at the car's content value and tunes the body's value of the same name.
+        var body = self.FightPlayerSystems.VehicleVisualsController;
+        var leaning = Map.VehicleVisualsSettingsStorage.GetVehicleVisualsSettingsDataByCarId(self.Car.CarId)
+            .vehicleVisualsSettings;
+        string[] tilts =
+        [
+            "maxBodyTiltForward", "maxBodyTiltBackward", "maxBodyTiltLeft", "maxBodyTiltRight",
+            "bodyAccelerationTiltSpeedActive", "bodyAccelerationTiltSpeedStabilize", "bodyAccelerationTiltSpeedNoInput",
+            "bodyAccelerationDetectionDelta", "bodySteerTiltSpeedActive", "bodySteerTiltSpeedStabilize",
+            "bodySteerTiltSpeedNoInput",
+        ];
+        panel.On("VehicleVisualsCheatGroup");
+        foreach (var (tilt, index) in tilts.Select((tilt, index) => (tilt, index)))
+        {
+            var stepper = panel.Stepper(tilt);
+            Assert.Equal(leaning[tilt], float.Parse(stepper.InputField.Text, CultureInfo.InvariantCulture));
+            stepper.InputField.Text = $"{20 + index}";
+        }
+
+        Assert.Equal(
+            tilts.Select((_, index) => (object)(20f + index)),
+            tilts.Select(tilt => typeof(VehicleVisualsController).GetProperty(char.ToUpperInvariant(tilt[0]) + tilt[1..])!.GetValue(body)));
 
         panel.On("Miscellaneous");
         foreach (var (typed, step) in new[] { ("0", 0.02f), ("0.01", 0.01f), ("-0.01", 0.01f), ("0.005", 0.005f), ("0.02", 0.02f) })
@@ -245,4 +327,7 @@ public sealed class CheatTests
         game.Click(quick.DeathButton);
         game.WaitUntil(() => !self.HasActor);
     });
+
+    private static (string, string, string, Func<float>) Joystick(string name, Func<float> live) =>
+        (name, "sideJoystickSettings", name, live);
 }

@@ -5,10 +5,10 @@ public sealed class CheatsWidget : Component
 {
     private const short Healing = -1000;
 
-    private FightPlayersController players = null!;
-    private MatchTimelineController timeline = null!;
+    private FightPlayersController playersController = null!;
+    private MatchTimelineController matchTimelineController = null!;
     private AbilitiesActivationSystem abilitiesActivationSystem = null!;
-    private bool isOpen;
+    private bool isActive;
 
     public required Button ActivateButton { get; init; }
 
@@ -22,15 +22,15 @@ public sealed class CheatsWidget : Component
 
     public required Toggle BlockDamageToggle { get; init; }
 
-    private FightPlayer Self => players.LocalPlayer!;
+    private FightPlayer Self => playersController.LocalPlayer!;
 
     private FightPlayerSystems Systems => Self.FightPlayerSystems!;
 
-    private bool IsStarted => timeline.TimelinePassThisState(MatchTimelineState.Started);
+    private bool IsStarted => matchTimelineController.TimelinePassThisState(MatchTimelineState.Started);
 
     public void Init(FightPlayersController playersController, MatchTimelineController matchTimelineController)
     {
-        (players, timeline) = (playersController, matchTimelineController);
+        (this.playersController, this.matchTimelineController) = (playersController, matchTimelineController);
         abilitiesActivationSystem = Systems.AbilitiesActivationSystem;
         ActivateButton.Clicked += SwitchActive;
         SetActive(false);
@@ -44,11 +44,11 @@ public sealed class CheatsWidget : Component
         ActivateButton.Object.SetActive(false);
     }
 
-    public void SwitchActive() => SetActive(!isOpen);
+    public void SwitchActive() => SetActive(!this.isActive);
 
     public void SetActive(bool isActive)
     {
-        isOpen = isActive;
+        this.isActive = isActive;
         UIManager.ToggleGroup(AssociatedGroup, isActive);
         HpButton.Clicked -= Heal;
         CooldownButton.Clicked -= RefillAbilities;

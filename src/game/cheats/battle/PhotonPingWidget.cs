@@ -6,9 +6,9 @@ public sealed class PhotonPingWidget : Component
     private const float UpdatePeriod = 0.5f;
     private const int PingLimit = 10_000;
 
-    private readonly NumericLabelFormatter numericLabelFormatter = new(5, 0);
+    private NumericLabelFormatter numericLabelFormatter = null!;
     private readonly HudFrameStep step = new();
-    private IFightConnection connection = null!;
+    private IFightConnection fightConnection = null!;
     private float nextUpdateTime;
 
     public required Label PhotonPingText { get; init; }
@@ -17,7 +17,8 @@ public sealed class PhotonPingWidget : Component
     {
         Check.ArgumentNotNull(engineEvents);
         Check.ArgumentNotNull(fightConnection);
-        connection = fightConnection;
+        numericLabelFormatter = new(5, 0);
+        this.fightConnection = fightConnection;
         step.Start(engineEvents, Update);
         PhotonPingText.Object.SetActive(true);
     }
@@ -32,7 +33,7 @@ public sealed class PhotonPingWidget : Component
     {
         if (Time.Now > nextUpdateTime)
         {
-            var ping = connection.PingMs;
+            var ping = fightConnection.PingMs;
             PhotonPingText.Text = ping < PingLimit ? numericLabelFormatter.GetIntegerAsString(ping) : "OP";
             nextUpdateTime = Time.Now + UpdatePeriod;
         }

@@ -3,20 +3,24 @@ namespace Skidova.Game.Cheats;
 /// <summary>Buys every car of the garage.</summary>
 public sealed class CarsCheatGroup : LobbyCheatGroup
 {
-    public CarsCheatGroup()
-        : base("Cars") => AddButton("Get All cars.", static () => RunTask(BuyAll));
+    private readonly MetaGameplayServer metaServer = MetaServer;
+    private readonly PlayerModel playerModel = Player;
 
-    private static async Task BuyAll()
+    public CarsCheatGroup()
+        : base("Cars") => AddButton("Get All cars.", () => RunTask(BuyAll));
+
+    private async Task BuyAll()
     {
-        await MetaServer.RequestSpendMoney(MoneyType.Hard, -Riches);
+        await metaServer.RequestSpendMoney(MoneyType.Hard, -Riches);
         await Task.WhenAll(Content.CarStorage.Objects.Values
-            .Where(static car => car.visibleInGarage && !Player.Inventory.Cars.ContainsKey(car.id))
+            .Where(car => car.visibleInGarage && !playerModel.Inventory.Cars.ContainsKey(car.id))
             .Select(Buy));
     }
 
-    private static async Task Buy(CarData car)
+    // Only a purchase that the backend granted is reported as made.
+    private async Task Buy(CarData car)
     {
-        if ((await MetaServer.RequestCarPurchase(car.id, soft: false)).Succeeded)
+        if ((await metaServer.RequestCarPurchase(car.id, soft: false)).Succeeded)
         {
             Report($"Car {car.id} purchased.");
         }

@@ -8,10 +8,13 @@ public sealed class DebugCheatGroup : LobbyCheatGroup
     private const int CollectionRounds = 9;
     private const int InvalidLoginLength = 29;
 
+    private readonly NetworkSubsystem networkSubsystem = Systems.NetworkSubsystem;
+    private readonly MetaGameplayServer metaGameplayServer = MetaServer;
+
     public DebugCheatGroup()
         : base("Debug")
     {
-        var network = Systems.NetworkSubsystem;
+        var network = networkSubsystem;
         var transport = network.GetImmutableTransportSettings();
         var connector = network.GetImmutableConnectorSettings();
         AddToggle("Log Received In Transport", transport.LogReceivedPackets, network.SetLogReceivedTransportPackets);
@@ -20,7 +23,7 @@ public sealed class DebugCheatGroup : LobbyCheatGroup
         AddToggle("Log Received Data", connector.LogReceivedData, network.SetLogReceivedData);
         AddToggle("Log Sent Packets", connector.LogSentPackets, network.SetLogSentPackets);
         AddToggle("Log Sent Data", connector.LogSentData, network.SetLogSentData);
-        AddToggle("Log All Updates", MetaServer.LogAllUpdates, static on => MetaServer.LogAllUpdates = on);
+        AddToggle("Log All Updates", metaGameplayServer.LogAllUpdates, on => metaGameplayServer.LogAllUpdates = on);
         AddButton("Reload Game", Reload);
         AddButton("Save Invalid Cookie", SpoilLogin);
         AddButton("Force GC", CollectGarbage);
@@ -34,9 +37,9 @@ public sealed class DebugCheatGroup : LobbyCheatGroup
         World.Find<CheatViewer>()?.HideViewer();
     }
 
-    private static void SpoilLogin()
+    private void SpoilLogin()
     {
-        Systems.NetworkSubsystem.DebugSetUserLoginData(MetaText.LoginDataPrefix.PadRight(InvalidLoginLength, '0'));
+        networkSubsystem.DebugSetUserLoginData(MetaText.LoginDataPrefix.PadRight(InvalidLoginLength, '0'));
         Reload();
     }
 

@@ -3,6 +3,9 @@ namespace Skidova.Game.Cheats;
 /// <summary>Sets the stock of universal details, and of each owned car's.</summary>
 public sealed class DetailsCheatGroup : LobbyCheatGroup
 {
+    private readonly PlayerModel playerModel = Player;
+    private readonly MetaGameplayServer metaServer = MetaServer;
+
     public DetailsCheatGroup()
         : base("Details")
     {
@@ -10,8 +13,8 @@ public sealed class DetailsCheatGroup : LobbyCheatGroup
         AddCounter(
             "UniversalDetails:",
             details.GetUniversalDetailsQuantity(),
-            static amount => ChangeDetailsAmount(Content.DetailsStorage.GetUniversalDetailData()!, amount));
-        foreach (var carId in Player.Inventory.Cars.Keys)
+            amount => ChangeDetailsAmount(Content.DetailsStorage.GetUniversalDetailData()!, amount));
+        foreach (var carId in playerModel.Inventory.Cars.Keys)
         {
             AddCounter(
                 $"Details for car: {carId}",
@@ -20,12 +23,12 @@ public sealed class DetailsCheatGroup : LobbyCheatGroup
         }
     }
 
-    private static void ChangeDetailsAmount(DetailData detail, int amount)
+    private void ChangeDetailsAmount(DetailData detail, int amount)
     {
         var money = Content.MoneyTypeStorage[detail.MoneyType];
         Send(
             $"ChangeDetailsAmount sending {money.name}",
-            SetBalance(money.id, amount),
+            SetBalance(playerModel, metaServer, money.id, amount),
             "ChangeDetailsAmount changed result",
             EngineConsole.Info);
     }

@@ -5,31 +5,34 @@ public sealed class DisciplesCheatGroup : LobbyCheatGroup
 {
     private const int FullyGradedTemplate = 1;
 
+    private readonly DisciplesSystem disciplesSystem = Systems.DisciplesSystem;
+    private readonly PlayerModel playerModel = Player;
+    private readonly DisciplesSettingsData settings = Content.DisciplesSettingsData;
+    private readonly DisciplesStorage disciplesStorage = Content.DisciplesStorage;
+
     public DisciplesCheatGroup()
         : base("Disciples")
     {
-        AddButton("Add random disciple", static () => AddRandom(0));
-        AddButton("Add tier 1 disciple", static () => AddRandom(1));
+        AddButton("Add random disciple", () => AddRandom(0));
+        AddButton("Add tier 1 disciple", () => AddRandom(1));
         AddButton(
             "Add fully graded tier 0 disciple",
-            static () => AddDisciple(FullyGradedTemplate, 0, GradesInTier, ReportAdded));
-        AddButton("Add tier 2 disciple", static () => AddRandom(2));
-        AddButton("Add tier 3 disciple", static () => AddRandom(3));
+            () => AddDisciple(disciplesSystem, FullyGradedTemplate, 0, settings.GradesInTierCount, ReportAdded));
+        AddButton("Add tier 2 disciple", () => AddRandom(2));
+        AddButton("Add tier 3 disciple", () => AddRandom(3));
         AddButton("UnInstall all disciples from current car", UninstallAll);
     }
 
-    private static int GradesInTier => Content.DisciplesSettingsData.GradesInTierCount;
-
-    private static void AddRandom(int tier) =>
-        AddDisciple(Content.DisciplesStorage.GetRandomDisciple().id, tier, tier * GradesInTier, ReportAdded);
+    private void AddRandom(int tier) => AddDisciple(
+        disciplesSystem, disciplesStorage.GetRandomDisciple().id, tier, tier * settings.GradesInTierCount, ReportAdded);
 
     private static void ReportAdded(DiscipleModel member) => Report(
         $"Disciple added templateId: {member.TemplateId}, grade: {member.CurrentGrade}, tier: {member.CurrentTier}.");
 
-    private static void UninstallAll()
+    private void UninstallAll()
     {
         List<DiscipleModel> crew = [];
-        Systems.DisciplesSystem.GetDisciplesInCar(Player.SelectedCar, crew);
-        crew.ForEach(static member => Systems.DisciplesSystem.UninstallDisciple(member.Id));
+        disciplesSystem.GetDisciplesInCar(playerModel.SelectedCar, crew);
+        crew.ForEach(member => disciplesSystem.UninstallDisciple(member.Id));
     }
 }

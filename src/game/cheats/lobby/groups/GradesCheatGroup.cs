@@ -4,17 +4,20 @@ namespace Skidova.Game.Cheats;
 public sealed class GradesCheatGroup : LobbyCheatGroup
 {
     private readonly GradingSystem gradingSystem = Systems.GradingSystem;
+    private readonly MetaGameplayServer metaServer = MetaServer;
+    private readonly PlayerModel playerModel = Player;
+    private readonly GameplayModel gameplayModel = Systems.GameplayModel;
     private int currentTargetGrade;
 
     public GradesCheatGroup()
         : base("Grades")
     {
-        if (Player.GetSelectedCar() is not { } car)
+        if (playerModel.GetSelectedCar() is not { } car)
         {
             return;
         }
 
-        AddButton($"Upgrade car grade: {car.TemplateId}", () => UpgradeOnce(Player.SelectedCar));
+        AddButton($"Upgrade car grade: {car.TemplateId}", () => UpgradeOnce(playerModel.SelectedCar));
         AddCounter("Upgrade all cars  till grade", -1, grade => currentTargetGrade = grade);
         AddButton("Upgrade cars to the end", () =>
         {
@@ -45,8 +48,8 @@ public sealed class GradesCheatGroup : LobbyCheatGroup
                 "Needed SC: {0}, Details: {1}; Have: SC: {2}, Details: {3}",
                 gradingSystem.HowManyResourcesWillBeSpentToGrade(carId, MoneyType.Soft),
                 gradingSystem.GetDetailsNecessaryToGrade(carId),
-                Systems.GameplayModel.PlayerMoney.SoftCurrency,
-                Systems.GameplayModel.DetailsController.GetDetailsQuantitySuitableForCar(carId));
+                gameplayModel.PlayerMoney.SoftCurrency,
+                gameplayModel.DetailsController.GetDetailsQuantitySuitableForCar(carId));
         }
     }
 
@@ -54,10 +57,10 @@ public sealed class GradesCheatGroup : LobbyCheatGroup
     {
         foreach (var money in new[] { MoneyType.Soft, MoneyType.Hard, MoneyType.Crypto, MoneyType.UniversalDetail })
         {
-            await MetaServer.RequestSpendMoney(money, -Riches);
+            await metaServer.RequestSpendMoney(money, -Riches);
         }
 
-        foreach (var car in Player.Inventory.Cars.Values)
+        foreach (var car in playerModel.Inventory.Cars.Values)
         {
             await Upgrade(car, target);
             Report($"Car {car.TemplateId} upgraded till grade {target}");
@@ -71,7 +74,7 @@ public sealed class GradesCheatGroup : LobbyCheatGroup
         var grades = car.GetInstalledGradesCount();
         while (grades < target && gradingSystem.CheckCarCanBeUpgraded(car.TemplateId))
         {
-            var request = await MetaServer.RequestCarUpgrade(car.TemplateId, [MoneyType.Hard]);
+            var request = await metaServer.RequestCarUpgrade(car.TemplateId, [MoneyType.Hard]);
             var before = grades;
             grades = car.GetInstalledGradesCount();
             Report($"Car graded to grade {grades}. Result: {request}");

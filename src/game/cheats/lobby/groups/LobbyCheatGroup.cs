@@ -31,16 +31,17 @@ public abstract class LobbyCheatGroup(string groupName) : CheatGroupData(groupNa
     }
 
     /// <summary>The request that brings a balance from what it is now to the amount.</summary>
-    protected static Func<Task<Result<bool>>> SetBalance(int moneyType, int amount)
+    protected static Func<Task<Result<bool>>> SetBalance(
+        PlayerModel playerModel, MetaGameplayServer metaServer, int moneyType, int amount)
     {
-        var surplus = int.CreateSaturating((long)Player.Inventory.GetMoneyAmount(moneyType) - amount);
-        return () => MetaServer.RequestSpendMoney(moneyType, surplus);
+        var surplus = int.CreateSaturating((long)playerModel.Inventory.GetMoneyAmount(moneyType) - amount);
+        return () => metaServer.RequestSpendMoney(moneyType, surplus);
     }
 
     /// <summary>Adds a crew member, and hands over the next one who arrives.</summary>
-    protected static void AddDisciple(int templateId, int tier, int grade, Action<DiscipleModel> onAdded)
+    protected static void AddDisciple(
+        DisciplesSystem crew, int templateId, int tier, int grade, Action<DiscipleModel> onAdded)
     {
-        var crew = Systems.DisciplesSystem;
         crew.DiscipleAddedEvent += OnAdded;
         crew.AddDisciple(templateId, tier, grade, 0);
 

@@ -3,6 +3,9 @@ namespace Skidova.Game.Cheats;
 /// <summary>Sets the four balances.</summary>
 public sealed class MoneyCheatGroup : LobbyCheatGroup
 {
+    private readonly PlayerModel playerModel = Player;
+    private readonly MetaGameplayServer metaServer = MetaServer;
+
     public MoneyCheatGroup()
         : base("Money")
     {
@@ -14,6 +17,6 @@ public sealed class MoneyCheatGroup : LobbyCheatGroup
 
     private void AddBalance(string name, int moneyType) => AddCounter(
         $"{name}:",
-        Player.Inventory.GetMoneyAmount(moneyType),
-        amount => Send($"Server{name} sending", SetBalance(moneyType, amount), $"Server{name} changed result"));
+        playerModel.Inventory.GetMoneyAmount(moneyType),
+        amount => Send($"Server{name} sending", SetBalance(playerModel, metaServer, moneyType, amount), $"Server{name} changed result"));
 }

@@ -5,41 +5,50 @@ public sealed class ProfileCheatGroup : LobbyCheatGroup
 {
     private const int AvatarIdRange = 256;
 
-    private readonly InputTextCheatData nameTextInputData = new("Name:", Player.Profile.Name, static _ => { });
+    private readonly PlayerModel playerModel = Player;
+    private readonly MetaGameplayServer metaServer = MetaServer;
+    private readonly PlatformLoginSubsystem platformLogin = Systems.PlatformLogin;
+    private readonly InputTextCheatData nameTextInputData;
 
     public ProfileCheatGroup()
         : base("Profile")
     {
-        var login = Systems.PlatformLogin;
-        AddCounter("AvatarId:", Player.Profile.AvatarId, static id => ChangeAvatar(id % AvatarIdRange));
+        nameTextInputData = new("Name:", playerModel.Profile.Name, static _ => { });
+        AddCounter("AvatarId:", playerModel.Profile.AvatarId, id => ChangeAvatar(id % AvatarIdRange));
         AddCheat(nameTextInputData);
         AddButton("Change name", ChangeName);
-        AddText("Platform Login Provider", login.ProviderName);
-        AddText("Signed In (reopen cheats to update)", login.IsSignedIn ? "Yes" : "No");
-        AddButton("Try Valid Sign In", static () => SignIn(ServiceSettings.ValidUserAuthCode));
-        if (login.ProviderId == DummyLogin.DevelopmentProviderId)
+        AddText("Platform Login Provider", platformLogin.ProviderName);
+        AddText("Signed In (reopen cheats to update)", platformLogin.IsSignedIn ? "Yes" : "No");
+        AddButton("Try Valid Sign In", () => SignIn(ValidUserAuthCode));
+        if (platformLogin.ProviderId == DummyLogin.DevelopmentProviderId)
         {
-            AddButton("Try Invalid Sign In", static () => SignIn(ServiceSettings.InvalidUserAuthCode));
+            AddButton("Try Invalid Sign In", () => SignIn(InvalidUserAuthCode));
         }
 
-        AddCounter("Experience:", Player.Profile.Experience, SetExperience);
+        AddCounter("Experience:", playerModel.Profile.Experience, SetExperience);
     }
 
-    private static void ChangeAvatar(int id) =>
-        Send($"AvatarId sending: {id}", () => MetaServer.RequestChangeAvatarId(id), "AvatarId changed result");
+    /// <summary>A tester's code that the backend accepts; it comes with the developer settings.</summary>
+    public static string ValidUserAuthCode => ServiceSettings.ValidUserAuthCode;
 
-    private static void SetExperience(int experience)
+    /// <summary>A tester's code that the backend refuses.</summary>
+    public static string InvalidUserAuthCode => ServiceSettings.InvalidUserAuthCode;
+
+    private void ChangeAvatar(int id) =>
+        Send($"AvatarId sending: {id}", () => metaServer.RequestChangeAvatarId(id), "AvatarId changed result");
+
+    private void SetExperience(int experience)
     {
-        var delta = int.CreateSaturating((long)experience - Player.Profile.Experience.Value);
+        var delta = int.CreateSaturating((long)experience - playerModel.Profile.Experience.Value);
         Send(
             "Experience change sending",
-            async () => await MetaServer.RequestCheatXpAdd(delta),
+            async () => await metaServer.RequestCheatXpAdd(delta),
             "Experience changed result");
     }
 
-    private static void SignIn(string code)
+    private void SignIn(string code)
     {
-        if (Systems.PlatformLogin.IsSignedIn)
+        if (platformLogin.IsSignedIn)
         {
             Report("Already signed in.");
             return;
@@ -49,7 +58,7 @@ public sealed class ProfileCheatGroup : LobbyCheatGroup
         {
             Report("Trying to sign in with a debug code.");
             DummyLogin.AuthCode = code;
-            Systems.PlatformLogin.SignIn(silent: false);
+            platformLogin.SignIn(silent: false);
             return Task.CompletedTask;
         });
     }
@@ -57,6 +66,6 @@ public sealed class ProfileCheatGroup : LobbyCheatGroup
     private void ChangeName()
     {
         var name = nameTextInputData.Parameter<string>(InputTextCheatData.CurrentValuePackingKey);
-        Send($"ChangeName sending: {name}", () => MetaServer.RequestChangeName(name), "ChangeName changed result");
+        Send($"ChangeName sending: {name}", () => metaServer.RequestChangeName(name), "ChangeName changed result");
     }
 }

@@ -5,17 +5,19 @@ public sealed class ScrapSortingCheatGroup : LobbyCheatGroup
 {
     private const int AddedScrap = 100;
 
+    private readonly ScrapController scrapController = Systems.GameplayModel.ScrapController;
+    private readonly MetaGameplayServer metaGameplay = MetaServer;
+
     public ScrapSortingCheatGroup()
         : base("Scrap sorting")
     {
-        var scrap = Systems.GameplayModel.ScrapController;
-        AddButton("Storage = 100%", static () => Send(
+        AddButton("Storage = 100%", () => Send(
             $"AddScrap request sent {AddedScrap}",
-            static () => MetaServer.RequestScrapCheat(AddedScrap),
+            () => metaGameplay.RequestScrapCheat(AddedScrap),
             "AddScrap request result"));
-        AddButton("Check scrap", () => scrap.CheckScrapLimit()
+        AddButton("Check scrap", () => scrapController.CheckScrapLimit()
             .Done(static isChecked => ReportOutcome(isChecked, "checked")));
-        AddButton("Claim sorted scrap", () => scrap.ClaimScrapChest()
+        AddButton("Claim sorted scrap", () => scrapController.ClaimScrapChest()
             .Done(static rewards => ReportOutcome(rewards is not null, "claimed")));
     }
 

@@ -6,6 +6,8 @@ public sealed class SpecificDiscipleCheatGroup : LobbyCheatGroup
     private const int AnyTemplate = -1;
     private const int QueuedGrade = 2;
 
+    private readonly DisciplesSystem disciplesSystem = Systems.DisciplesSystem;
+    private readonly DisciplesStorage disciplesStorage = Content.DisciplesStorage;
     private Queue<int> disciplesQueue = [];
     private int templateId = AnyTemplate;
     private int tier;
@@ -22,7 +24,8 @@ public sealed class SpecificDiscipleCheatGroup : LobbyCheatGroup
     }
 
     private void AddChosen() => AddDisciple(
-        templateId == AnyTemplate ? Content.DisciplesStorage.GetRandomDisciple().id : templateId,
+        disciplesSystem,
+        templateId == AnyTemplate ? disciplesStorage.GetRandomDisciple().id : templateId,
         tier,
         grade,
         static member => Report($"Disciple added {member.TemplateId}"));
@@ -31,7 +34,7 @@ public sealed class SpecificDiscipleCheatGroup : LobbyCheatGroup
     {
         if (disciplesQueue.Count == 0)
         {
-            disciplesQueue = new(Content.DisciplesStorage.Objects.Keys);
+            disciplesQueue = new(disciplesStorage.Objects.Keys);
             AddNext();
         }
     }
@@ -40,7 +43,7 @@ public sealed class SpecificDiscipleCheatGroup : LobbyCheatGroup
     {
         if (disciplesQueue.TryDequeue(out var next))
         {
-            AddDisciple(next, 0, QueuedGrade, _ => AddNext());
+            AddDisciple(disciplesSystem, next, 0, QueuedGrade, _ => AddNext());
         }
     }
 }

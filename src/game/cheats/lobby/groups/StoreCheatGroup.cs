@@ -3,6 +3,7 @@ namespace Skidova.Game.Cheats;
 /// <summary>Buys a shop article by its id.</summary>
 public sealed class StoreCheatGroup : LobbyCheatGroup
 {
+    private readonly MetaGameplayServer metaServer = MetaServer;
     private int shopArticleId;
 
     public StoreCheatGroup()
@@ -16,10 +17,10 @@ public sealed class StoreCheatGroup : LobbyCheatGroup
         });
     }
 
-    private static async Task Purchase(int articleId)
+    private async Task Purchase(int articleId)
     {
         Report($"RequestStorePurchase sending {articleId}");
-        var request = await MetaServer.RequestStorePurchase(articleId);
+        var request = await metaServer.RequestStorePurchase(articleId);
         var answer = request.ReceivedData;
         if (!request.Succeeded)
         {
