@@ -4,6 +4,7 @@ using System.Text.Json;
 using Skidova.Backend;
 using Skidova.Content;
 using Skidova.Core;
+using Skidova.Game.Flow;
 using Skidova.Game.Match;
 using Skidova.Game.MetaModel;
 using Skidova.Game.MetaNet;
@@ -270,6 +271,27 @@ public sealed class AnalyticsTests
         Assert.Single(test.Logs.Lines, line => line.Contains("Error while sending data"));
     });
 
+    [Theory]
+    [InlineData("Live", "POST /analytics HTTP/1.1")]
+    [InlineData("PreProd", "POST /analytics?input=preprod HTTP/1.1")]
+    public void TheConfiguredInputTakesEveryEvent(string input, string requestLine) => Scenario.Run(
+        $"{input}|{requestLine}",
+        static argument =>
+        {
+            var (input, requestLine) = (argument.Split('|')[0], argument.Split('|')[1]);
+            using var intake = new ScriptedIntake(_ => 200);
+            using var test = new ClientTest();
+            typeof(LocalConfiguration).GetProperty(nameof(LocalConfiguration.AnalyticUrlType))!
+                .SetValue(LocalConfiguration.Load(), Enum.Parse<AnalyticUrlType>(input));
+            var analytics = StartAnalytics(intake.Address);
+
+            analytics.SendRateUsPresentedEvent();
+            analytics.SendLoginAttemptEvent();
+
+            test.WaitUntil(() => intake.RequestLines().Count == 2);
+            Assert.All(intake.RequestLines(), line => Assert.Equal(requestLine, line));
+        });
+
     private static KVTSystem StartAnalytics(string backend)
     {
         new ContentFolder(ContentFolder.ShippedRoot, "test").Load();
@@ -351,6 +373,14 @@ public sealed class AnalyticsTests
             lock (records)
             {
                 return records.Count(record => record.Contains($"\"{eventName}\""));
+            }
+        }
+
+        public List<string> RequestLines()
+        {
+            lock (records)
+            {
+                return [.. records.Select(record => record[..record.IndexOf("\r\n")])];
             }
         }
 
