@@ -292,6 +292,22 @@ public sealed class AnalyticsTests
             Assert.All(intake.RequestLines(), line => Assert.Equal(requestLine, line));
         });
 
+    [Fact]
+    public void ATimerMeasuresFromItsLastStartAndOneNeverStartedGivesZero()
+    {
+        var timers = new KVTTimers();
+        Assert.Equal(0, timers.EvaluateTimer(KVTTimers.ReconnectTimer));
+
+        timers.StartTimer(KVTTimers.QueueTimer);
+        Assert.True(SpinWait.SpinUntil(() => timers.EvaluateTimer(KVTTimers.QueueTimer) >= 300, 10_000));
+        var (first, second) = (timers.EvaluateTimer(KVTTimers.QueueTimer), timers.EvaluateTimer(KVTTimers.QueueTimer));
+        timers.StartTimer(KVTTimers.QueueTimer);
+
+        Assert.InRange(second, first, first + 300);
+        Assert.InRange(timers.EvaluateTimer(KVTTimers.QueueTimer), 0, first - 1);
+        Assert.Equal(0, timers.EvaluateTimer(KVTTimers.ConnectTimer));
+    }
+
     private static KVTSystem StartAnalytics(string backend)
     {
         new ContentFolder(ContentFolder.ShippedRoot, "test").Load();
