@@ -273,6 +273,40 @@ public sealed class PlatformServicesTests
         test.Logs.AssertError("Unable to create request");
     });
 
+    [Fact]
+    public void AReportAttachesTheActiveLogThenTheOlderOnesButNoUploadWithoutAToken() => Scenario.Run(static () =>
+    {
+        using var test = new ClientTest();
+        var logs = Directory.CreateDirectory(Path.Combine(Application.DataFolder, "logs")).FullName;
+        File.WriteAllText(Path.Combine(logs, "20200102000000000.bl1"), "The day after.");
+        File.WriteAllText(Path.Combine(logs, "20200101000000000.bl1"), "The first day.");
+        var (desk, log) = (new RecordingDesk(), new LogSubsystem());
+        var support = new ZenDeskSystem(desk);
+        MetaModelSubsystems.Start([log], new GameplayModel(), support);
+        test.WaitUntil(() => log.GetOldLogFiles() is not null);
+
+        var report = support.SendReport("game dislike", "Too loud.");
+        test.WaitUntil(() => report.State != PromiseState.Pending);
+
+        Assert.Null(report.Error);
+        Assert.Equal(
+            [".cl1 application/octet-stream", "20200101000000000.cl1 application/octet-stream",
+                "20200102000000000.cl1 application/octet-stream"],
+            desk.Uploads.Select(upload => upload.StartsWith("2020") ? upload : upload[upload.IndexOf('.')..]));
+        Assert.Equal("game dislike / Too loud. / token 0, token 2", desk.Request);
+        Assert.True(test.Logs.Contains("bun token is empty."));
+
+        // The settings badge shows while any request has news.
+        List<bool> badges = [];
+        foreach (var count in new long[] { 2, 0 })
+        {
+            desk.UpdateCount = count;
+            badges.Add(test.Await(support.CheckForUpdates()));
+        }
+
+        Assert.Equal([true, false], badges);
+    });
+
     /// <summary>A desk whose client throws instead of answering.</summary>
     private sealed class ThrowingDesk : ISupportDesk
     {
@@ -297,6 +331,57 @@ public sealed class PlatformServicesTests
         public void ShowCreateRequest() => throw Down();
 
         private static InvalidOperationException Down() => new("The desk is down.");
+    }
+
+    /// <summary>A desk that keeps what it was sent, and issues no token for the second upload.</summary>
+    private sealed class RecordingDesk : ISupportDesk
+    {
+        public List<string> Uploads { get; } = [];
+
+        public string Request { get; private set; } = "";
+
+        public long UpdateCount { get; set; }
+
+        public void Initialize(SceneObject receiver, SupportDeskAccount account)
+        {
+        }
+
+        public void DispatchCallback(string results)
+        {
+        }
+
+        public void AuthenticateAnonymous(string externalId)
+        {
+        }
+
+        public Promise AddTag(string tag) => Promise.Resolved();
+
+        public Promise<long> GetUpdateCount() => Promise<long>.Resolved(UpdateCount);
+
+        public Promise<string?> Upload(string filePath, string uploadName, string mimeType)
+        {
+            Assert.Equal(Path.GetFileName(filePath), uploadName);
+            Uploads.Add($"{uploadName} {mimeType}");
+            return Promise<string?>.Resolved(Uploads.Count == 2 ? null : $"token {Uploads.Count - 1}");
+        }
+
+        public Promise CreateRequest(string subject, string description, IReadOnlyList<string> attachmentTokens)
+        {
+            Request = $"{subject} / {description} / {string.Join(", ", attachmentTokens)}";
+            return Promise.Resolved();
+        }
+
+        public void ShowHelpCenter()
+        {
+        }
+
+        public void ShowRequestList()
+        {
+        }
+
+        public void ShowCreateRequest()
+        {
+        }
     }
 
     /// <summary>A games service that answers only when told to.</summary>
