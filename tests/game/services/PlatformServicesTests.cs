@@ -298,7 +298,7 @@ public sealed class PlatformServicesTests
 
         // The settings badge shows while any request has news.
         List<bool> badges = [];
-        foreach (var count in new long[] { 2, 0 })
+        foreach (var count in new long[] { 1, 0 })
         {
             desk.UpdateCount = count;
             badges.Add(test.Await(support.CheckForUpdates()));
