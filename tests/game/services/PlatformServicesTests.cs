@@ -120,6 +120,40 @@ public sealed class PlatformServicesTests
         Assert.Equal("No install found.", attribution.GetConversionData().Error!.Message);
     }
 
+    [Theory]
+    [InlineData("""{"af_status":"Non-organic","media_source":"ads","af_sub1":"spring","other":1}""",
+        "Non-organic ads spring")]
+    [InlineData("""{"af_status":5,"af_sub1":"x"}""", "5 - x")]
+    [InlineData("{}", "- - -")]
+    [InlineData("""["af_status"]""", "- - -")]
+    [InlineData("not json", "- - -")]
+    [InlineData("", "- - -")]
+    public void ConversionDataNamesWhereTheInstallCameFrom(string raw, string fields)
+    {
+        var data = new AppsFlyerConversionData(raw);
+
+        Assert.Equal(raw, data.RawConversionData);
+        Assert.Equal(fields, string.Join(' ', new[] { data.AFStatus, data.MediaSource, data.AFSubscriberParameter1 }
+            .Select(field => field ?? "-")));
+    }
+
+    [Fact]
+    public void ConversionDataThatArrivesDuringTheWaitEndsIt()
+    {
+        using var test = new ClientTest();
+        var attribution = new AppsFlyerSystem();
+        TestSubsystems.Start(new EngineUtilsSubsystem(), attribution);
+
+        var data = attribution.GetConversionData();
+        test.Host.Advance(3);
+        Assert.Equal(PromiseState.Pending, data.State);
+        World.Find<AppsFlyerCallbacksHandler>()!.didReceiveConversionData("""{"media_source":"ads"}""");
+        test.Host.Advance(11);
+
+        Assert.Equal("ads", data.Value.MediaSource);
+        Assert.False(test.Logs.Contains("Timeout reached."));
+    }
+
     [Fact]
     public void AttributionEventsCarryTheirNamedParameters()
     {
