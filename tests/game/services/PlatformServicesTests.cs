@@ -341,6 +341,21 @@ public sealed class PlatformServicesTests
         Assert.Equal([true, false], badges);
     });
 
+    [Fact]
+    public void WithoutTheMetaConnectionNoAdvertIsShownEvenWhenOneIsReady() => Scenario.Run(static () =>
+    {
+        using var test = new ClientTest();
+        new ContentFolder(ContentFolder.ShippedRoot, "test").Load();
+        var service = new ReadyAdverts();
+        var adverts = new AdvertSystem(service);
+        MetaModelSubsystems.Start([], new GameplayModel(), new AppInactivityHandlingSubsystem(), adverts);
+
+        var shown = adverts.ShowAd("lobby");
+
+        Assert.Equal((false, "Advert is not ready.", 0), (adverts.IsReady("lobby"), shown.Error!.Message, service.Shown));
+        test.Logs.AssertError("Not showing rewarded video for placement 'lobby': not ready.");
+    });
+
     /// <summary>A desk whose client throws instead of answering.</summary>
     private sealed class ThrowingDesk : ISupportDesk
     {
@@ -416,6 +431,24 @@ public sealed class PlatformServicesTests
         public void ShowCreateRequest()
         {
         }
+    }
+
+    /// <summary>An advert service that always has a video.</summary>
+    private sealed class ReadyAdverts : IAdvertService
+    {
+        public int Shown { get; private set; }
+
+        public bool IsInitialized => true;
+
+        public void Initialize(string gameId)
+        {
+        }
+
+        public bool Restart(string gameId) => true;
+
+        public bool IsReady(string placementId) => true;
+
+        public void Show(string placementId, string viewId, Action<AdvertResult> ended) => Shown++;
     }
 
     /// <summary>A games service that answers only when told to.</summary>
