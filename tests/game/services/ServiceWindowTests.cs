@@ -34,6 +34,26 @@ public sealed class ServiceWindowTests
     });
 
     [Fact]
+    public void AnAcceptanceThatCannotBeSavedIsARejectionForThatReason() => Scenario.Run(static () =>
+    {
+        using var client = new Client();
+        var outcome = "";
+        var model = new PrivacyPolicyWindowModel(
+            () => outcome = "accepted", error => outcome = error.Message, client.Game, client.Thread);
+        UIManager.Instance.ShowWindow(UIWindowType.PrivacyPolicyWindow, new PrivacyPolicyWindowContext(model));
+
+        // Without the backend the record cannot be saved.
+        client.Click("Accept");
+        client.CutBackend();
+        client.WaitUntil(() => outcome.Length > 0);
+
+        Assert.Equal("MetaGameServer failed to save data", outcome);
+        Assert.True(client.Logs.Contains("License agreement accepted: False"));
+        Assert.Null(UIManager.Instance.TopWindow);
+        client.Logs.AssertError("MetaGameServer failed to save data to key privacyPolicyData.");
+    });
+
+    [Fact]
     public void APolicyLinkOpensItsAddressAndClosingIsARejection() => Scenario.Run(static () =>
     {
         using var client = new Client();
@@ -209,6 +229,8 @@ public sealed class ServiceWindowTests
         public GameplayModel Game => Hub;
 
         public void Click(string name) => WaitUntil(() => World.Find(name) is { } target && new Finger().Click(target));
+
+        public void CutBackend() => Backend!.Dispose();
     }
 
     private sealed class FixedProvider(params ISubsystem[] subsystems) : ISubsystemProvider
