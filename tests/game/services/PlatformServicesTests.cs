@@ -64,6 +64,9 @@ public sealed class PlatformServicesTests
         login.SignIn(silent: false);
         login.SignOut();
         Assert.Equal((2, "token", 1, false), (client.Requests, login.GetAuthCode(), heard, login.IsSignedIn));
+        login.SignIn(silent: false);
+        client.Answer(success: false);
+        Assert.Null(login.GetAuthCode());
 
         var developer = new DummyLogin();
         developer.SignedIn += () => heard++;
@@ -165,6 +168,9 @@ public sealed class PlatformServicesTests
         attribution.TrackPurchaseEvent("EUR", "gems_1", 4.5f, 1);
         attribution.TrackProgressEvent(5, 1250.5f);
         attribution.TrackLevel5Event();
+        attribution.TrackLevel10Event();
+        attribution.TrackLoginEvent();
+        attribution.TrackTutorialCompletion();
 
         var events = File.ReadAllLines(Path.Combine(Application.DataFolder, LocalAttributionService.JournalName))
             .Select(line => JsonDocument.Parse(line).RootElement)
@@ -175,6 +181,9 @@ public sealed class PlatformServicesTests
                 """af_purchase {"af_currency":"EUR","af_revenue":"4.5","af_quantity":"1","af_receipt_id":"gems_1"}""",
                 """af_level_achieved {"af_level":"5","af_score":"1250.5"}""",
                 "af_level5 {}",
+                "af_level10 {}",
+                "af_login {}",
+                "af_tutorial_completion {}",
             ],
             events);
     }
