@@ -200,7 +200,7 @@ public sealed class PlatformServicesTests
             Preset("advert_placeholder_skip", 3600, 5),
             Preset("support_folder_title", 3600, 7),
             Preset("advert_placeholder_skip", 3600, 7),
-            Preset("advert_placeholder_skip", 7200, 9, "negativeCondition"),
+            Preset("advert_placeholder_skip", 7200, 9, "negativeCondition", "otherCondition"),
         ];
         var reminders = new LocalNotificationSystem();
         TestSubsystems.Start(new DeviceSubsystem(), LocalizationSystem.Instance, new EngineUtilsSubsystem(), reminders);
@@ -216,6 +216,7 @@ public sealed class PlatformServicesTests
 
         Assert.Equal([(600, "Send"), (3600, "Support")], Scheduled());
         test.Logs.AssertError("[LocalNotificationConditionFactory] unable to find condition with id someCondition");
+        test.Logs.AssertError("[LocalNotificationConditionFactory] unable to find condition with id otherCondition");
 
         static IEnumerable<(int, string)> Scheduled() => File.ReadAllLines(ReminderFile.FilePath)
             .Select(line => JsonSerializer.Deserialize<Reminder>(line)!)
