@@ -20,9 +20,7 @@ public sealed class ServiceWindowTests
     {
         using var client = new Client();
         var outcome = "";
-        var model = new PrivacyPolicyWindowModel(
-            () => outcome += "accepted", error => outcome += error.Message, client.Game, client.Thread);
-        UIManager.Instance.ShowWindow(UIWindowType.PrivacyPolicyWindow, new PrivacyPolicyWindowContext(model));
+        var model = client.OpenPolicy(heard => outcome += heard);
 
         client.Click("Accept");
         client.WaitUntil(() => client.Game.ClientOnlyFields.PrivacyPolicyData.accepted);
@@ -38,13 +36,11 @@ public sealed class ServiceWindowTests
     {
         using var client = new Client();
         var outcome = "";
-        var model = new PrivacyPolicyWindowModel(
-            () => outcome = "accepted", error => outcome = error.Message, client.Game, client.Thread);
-        UIManager.Instance.ShowWindow(UIWindowType.PrivacyPolicyWindow, new PrivacyPolicyWindowContext(model));
+        client.OpenPolicy(heard => outcome = heard);
 
         // Without the backend the record cannot be saved.
-        client.Click("Accept");
         client.CutBackend();
+        client.Click("Accept");
         client.WaitUntil(() => outcome.Length > 0);
 
         Assert.Equal("MetaGameServer failed to save data", outcome);
@@ -58,9 +54,7 @@ public sealed class ServiceWindowTests
     {
         using var client = new Client();
         var outcome = "";
-        var model = new PrivacyPolicyWindowModel(
-            () => outcome = "accepted", error => outcome = error.Message, client.Game, client.Thread);
-        UIManager.Instance.ShowWindow(UIWindowType.PrivacyPolicyWindow, new PrivacyPolicyWindowContext(model));
+        client.OpenPolicy(heard => outcome = heard);
         var window = UIManager.Instance.TopWindow!.Object.GetInChildren<PrivacyPolicyWindow>()!;
         var text = window.HyperLinkSource.HyperLintText;
 
@@ -231,6 +225,14 @@ public sealed class ServiceWindowTests
         public void Click(string name) => WaitUntil(() => World.Find(name) is { } target && new Finger().Click(target));
 
         public void CutBackend() => Backend!.Dispose();
+
+        /// <summary>Shows the privacy policy, whose outcome is "accepted" or the reason for the rejection.</summary>
+        public PrivacyPolicyWindowModel OpenPolicy(Action<string> heard)
+        {
+            var model = new PrivacyPolicyWindowModel(() => heard("accepted"), error => heard(error.Message), Game, Thread);
+            UIManager.Instance.ShowWindow(UIWindowType.PrivacyPolicyWindow, new PrivacyPolicyWindowContext(model));
+            return model;
+        }
     }
 
     private sealed class FixedProvider(params ISubsystem[] subsystems) : ISubsystemProvider
