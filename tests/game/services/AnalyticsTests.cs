@@ -1,8 +1,11 @@
 using System.Net;
 using System.Net.Sockets;
 using System.Text.Json;
+using Skidova.Backend;
 using Skidova.Content;
 using Skidova.Core;
+using Skidova.Game.Flow;
+using Skidova.Game.Match;
 using Skidova.Game.MetaModel;
 using Skidova.Game.MetaNet;
 using Skidova.Game.Services;
@@ -73,6 +76,172 @@ public sealed class AnalyticsTests
     });
 
     [Fact]
+    public void EachEventCarriesItsOwnKeysFilledFromWhatItWasGiven() => Scenario.Run(static () =>
+    {
+        using var player = new Player();
+        var (analytics, model, map) = (player.Analytics, player.Game, ContentManager.Instance.Map);
+        var car = model.PlayerModel.SelectedCar.Value;
+        var crew = model.PlayerModel.Inventory.Disciples.Values;
+        var (seated, benched) = (crew.Single(each => each.InstalledInCarId.Value == car),
+            crew.Single(each => each.InstalledInCarId.Value == DiscipleModel.NoCar));
+        var impact = map.ModuleImpactStorage.Objects.Values.First(each => each.humanReadableId.Length > 0);
+        var fight = new FightResultAnalytics
+        {
+            playerAnalyticData =
+            {
+                team = 1, kills = 2, deaths = 3, score = 40, carId = car, damageTaken = 5, damageDone = 6,
+                maxRunes = 7, currentRunes = 8, totalRunes = 9, placeInTeam = 1, distanceMoved = 2.675f,
+                xCoordinate = -1.005f, yCoordinate = 10, zCoordinate = 0.5f, teleportsUsed = 1, totalBoostsUsed = 5,
+                abilityBoostsUsed = 2, isMaster = true,
+            },
+            matchAnalyticData =
+            {
+                GameMapDataId = 2, MatchGuid = "m-1", matchDuration = -4, zeroTeamCount = 2, firstTeamCount = 2,
+                averageFPS = 59.9f, medianFPS = 30.5f, averagePing = 80.7f, timeUseCamera = 12.9f,
+            },
+        };
+        fight.playerAnalyticData.PreloadSkillPair(impact.id);
+        Enumerable.Range(0, 3).ToList().ForEach(_ => fight.playerAnalyticData.IncreaseSkillUseCount(impact.id));
+        var won = new FightResult
+        {
+            RewardXP = 100,
+            RewardSC = 50,
+            RewardScrap = 3,
+            RewardDetails = 2,
+            FightMultiplier = 5,
+            MatchStateWrapper = new(MatchState.Victory, PlaceInTeam: 1, TimeOut: false),
+        };
+        var garage = new CommonAnalyticData(model, new LastOnlineTimeSystem { WinsInARow = 4, LossInARow = 0 });
+        var inventory = model.PlayerModel.Inventory;
+        var carClass = KVTFormats.ClassOfCar(car);
+        var carLevel = inventory.Cars[car].GetInstalledGradesCount();
+
+        // Before the player is known, on the very first run, the records name nobody.
+        analytics.SendLoginAttemptEvent();
+        analytics.InitWithCustomerId("c0ffee");
+        analytics.SendTutorialSkipEvent("Drive", 2, KVTTutorialStepEvent.TutorialType.CoreHardTutorial);
+        analytics.SendConnectionFailureEvent(0, "ConnectFailed");
+        analytics.SendLoginFailureEvent(0, "Banned");
+        analytics.SendGameLaunchEvent("af-1");
+        analytics.SendClientDeviceEvent();
+        analytics.SendBattleLoadingStartedEvent("m-1", 1, 2, 4500);
+        analytics.SendBattleTickEvent(fight);
+        analytics.SendBattleEndedEvent(won, fight, garage);
+        analytics.SendBattleReconnectEvent(KVTBattleReconnectEvent.ReconnectType.Soft, 250, false, "m-1", 1, 2);
+        analytics.SendBattleActionEvent(
+            "m-1", 1, 2, 61, KVTBattleActionEvent.ActionType.CriticalAssist, 4, 7, new(0.125f, 2.675f, 0.375f));
+        analytics.SendAdvertRequestEvent("lobby", true);
+        analytics.SendAdvertImpressionEvent("bank");
+        analytics.SendAdvertValidatedEvent("chest");
+        analytics.SendDiscipleObtainedEvent(benched);
+        analytics.SendDiscipleUsedEvent(seated);
+        analytics.SendDiscipleUsedEvent(benched);
+        analytics.SendInAppPurchaseEvent("Store", 4.995f, "EUR", "gems_1", "BankWindow");
+        analytics.SendCarUpgradeEvent(new(model, car, 1, 2, 3), new(model, car));
+        analytics.SendCarRebalanceEvent(new(model, car, 0, 5, 0), new(model, car), 4);
+        analytics.SendRateUsInteractedEvent(KVTRateUsInteractedEvent.RateUsInteractionType.Dislike);
+        analytics.SendRateUsPresentedEvent();
+
+        const string DeviceKeys = "device_name=* screen_size=* hardware_version=* manufacturer=* operating_system=* "
+            + "operating_system_version=* user_language=* system_memory=* video_memory=*";
+        var upgradeCar = $"\"car_class\":\"{carClass.classTitle}\",\"car_id\":{car},\"car_level\":{carLevel}";
+        var balances = $"\"parts_balance\":{model.DetailsController.GetCarDetailsQuantity(car)},"
+            + $"\"hc_balance\":{inventory.GetMoneyAmount(MoneyType.Hard)},"
+            + $"\"sc_balance\":{inventory.GetMoneyAmount(MoneyType.Soft)}";
+        string Member(DiscipleModel member) =>
+            $"{{\"grade\":{member.CurrentGrade.Value},\"tier\":{member.CurrentTier.Value},\"id\":{member.TemplateId}}}";
+        var carOf = $"{map.DisciplesStorage[benched.TemplateId].CarId}";
+        var fightKeys = "place_in_team=1 kills=2 deaths=3";
+        var runKeys = "damage_taken=5 damage_done=6 max_runes=7";
+        var skills = $"skill_used_1=\"{impact.humanReadableId}:03\" skill_used_2=\"Skill 2 was not used\" "
+            + "skill_used_3=\"Skill 3 was not used\" teleports_used=1 boostzone_used=3 distance_moved=2.67 "
+            + "x_coordinate=-1 y_coordinate=10 z_coordinate=0.5";
+        var performance = "avg_fps=59 med_fps=30 avg_ping=80 time_use_camera=12";
+        var expected = new Dictionary<string, string>
+        {
+            ["login_attempt"] = "login_attempt_id=\"\" login_authentication_platform=\"Teonet\"",
+            ["tutorial_skip"] = "tutorial_step_id=\"Drive\" tutorial_step_number=\"3\" "
+                + "tutorial_type=\"CoreHardTutorial\"",
+            ["connection_failure"] = "device_name=* error_code=\"0\" error_message=\"ConnectFailed\" "
+                + "hardware_version=* manufacturer=* operating_system=* operating_system_version=*",
+            ["login_failure"] = "error_code=\"0\" error_message=\"Banned\" login_attempt_id=\"c0ffee\" "
+                + "login_authentication_platform=\"Teonet\"",
+            ["game_launch"] = $"{DeviceKeys} apps_flyer_id=\"af-1\"",
+            ["client_device"] = DeviceKeys,
+            ["battle_loading_started_client"] = "battle_session_id=\"\" match_uuid=\"m-1\" user_team=\"1\" "
+                + "map_id=\"2\" time_in_mm=4500",
+            ["battle_tick_client"] = "battle_session_id=* match_uuid=\"m-1\" user_team=\"1\" map_id=\"2\" "
+                + "players_in_match=\"2vs2\" team_score=\"00000:00000\" tick_time=0 "
+                + $"{fightKeys} points_score=40 {runKeys} total_runes=9 current_runes=8 {skills} car_id={car} "
+                + $"is_master=true {performance}",
+            ["battle_ended_client"] = "battle_session_id=* match_uuid=\"m-1\" user_team=\"1\" map_id=\"2\" "
+                + $"battle_result=\"Victory\" end_type=\"win_condition_reached\" match_duration=-4 {fightKeys} "
+                + $"players_in_match=\"2vs2\" team_score=\"00000:00000\" points_score=40 {runKeys} "
+                + $"current_runes=8 total_runes=9 {skills} exp_reward=100 sc_reward=50 scrap_reward=3 "
+                + $"parts_reward=2 x5_active=true car_class=\"{carClass.id}\" car_id={car} car_level={carLevel} "
+                + $"car_tier={map.CarStorage[car].tierId} discipleInfo=[{Member(seated)}] is_master=true GS_base=0 "
+                + $"parts_balance={garage.UniversalDetailCount} car_parts_balance={garage.SpecificDetailCount} "
+                + $"hc_balance={inventory.GetMoneyAmount(MoneyType.Hard)} "
+                + $"sc_balance={inventory.GetMoneyAmount(MoneyType.Soft)} "
+                + $"cc_balance={inventory.GetMoneyAmount(MoneyType.Crypto)} storage_load=0 storage_max_capacity=0 "
+                + $"winstreak=4 loosestreak=0 {performance}",
+            ["battle_reconnect_client"] = "battle_session_id=* reconnect_type=\"Soft\" reconnect_duration=250 "
+                + "is_master=false match_uuid=\"m-1\" user_team=1 map_id=2",
+            ["battle_action_client"] = "battle_session_id=* match_uuid=\"m-1\" user_team=1 map_id=2 round_time=61 "
+                + "action=\"CriticalAssist\" target_id=\"7\" x_coordinate=0.12 y_coordinate=2.67 "
+                + "z_coordinate=0.38",
+            ["rewarded_ad_request"] = "source=\"lobby\" result=true",
+            ["rewarded_ad_impression"] = "source=\"bank\"",
+            ["rewarded_ad_validated"] = "source=\"chest\"",
+            ["disciple_obtained"] = $"grade={benched.CurrentGrade.Value} tier={benched.CurrentTier.Value} "
+                + $"carId={carOf} discipleId={benched.TemplateId}",
+            ["disciple_use In"] = $"type=\"In\" carId={map.DisciplesStorage[seated.TemplateId].CarId} "
+                + $"disciple={Member(seated)}",
+            ["disciple_use Out"] = $"type=\"Out\" carId={carOf} disciple={Member(benched)}",
+            ["in_app_purchase_log"] = "platform_purchase_store=\"Store\" real_currency_amount=4.99 "
+                + "real_currency_type=\"EUR\" product_name=\"gems_1\" purchase_source=\"BankWindow\"",
+            ["car_upgrade_v2"] = $"carCommonData={{{upgradeCar},\"cost_parts\":1,\"cost_sc\":2,\"cost_hc\":3}} "
+                + $"playerCommonData={{{balances}}}",
+            ["car_rebalance"] = $"carCommonData={{{upgradeCar},\"cost_parts\":0,\"cost_sc\":5,\"cost_hc\":0}} "
+                + $"playerCommonData={{{balances}}} stats_rearranged=4",
+            ["rate_us_interacted"] = "action=\"Dislike\"",
+            ["rate_us_presented"] = "",
+        };
+
+        player.WaitUntil(() => player.Records().Count == expected.Count);
+        var records = player.Records().ToDictionary(record => record.GetProperty("event_name").GetString() switch
+        {
+            "disciple_use" => $"disciple_use {record.GetProperty("type").GetString()}",
+            var name => name!,
+        });
+        foreach (var (name, own) in expected)
+        {
+            var record = records[name];
+            var wanted = System.Text.RegularExpressions.Regex.Matches(own, @"(\w+)=(.*?)(?= \w+=|$)")
+                .Select(pair => new[] { pair.Groups[1].Value, pair.Groups[2].Value })
+                .ToList();
+            var keys = record.EnumerateObject().Select(each => each.Name).Except(CommonKeys.Split(' '));
+            Assert.Equal($"{name}: {string.Join(' ', wanted.Select(pair => pair[0]))}", $"{name}: {string.Join(' ', keys)}");
+            foreach (var pair in wanted.Where(pair => pair[1] != "*"))
+            {
+                Assert.Equal($"{name} {pair[0]}={pair[1]}", $"{name} {pair[0]}={record.GetProperty(pair[0]).GetRawText()}");
+            }
+        }
+
+        Assert.Equal(
+            "\"\" \"c0ffee\"", ValuesOf(records["login_attempt"], "user_id") + " " + ValuesOf(records["tutorial_skip"], "user_id"));
+
+        // The next run remembers who played, and is a session of its own.
+        var next = player.StartAnotherRun();
+        next.SendRateUsPresentedEvent();
+        player.WaitUntil(() => player.Records().Count == expected.Count + 1);
+        var again = player.Records().Where(record => $"{record.GetProperty("event_name")}" == "rate_us_presented")
+            .ToList();
+        Assert.Equal(["c0ffee", "c0ffee"], again.Select(record => $"{record.GetProperty("user_id")}"));
+        Assert.NotEqual($"{again[0].GetProperty("session_id")}", $"{again[1].GetProperty("session_id")}");
+    });
+
+    [Fact]
     public void AnUnreachableAddressCostsOnlyALogLine() => Scenario.Run(static () =>
     {
         using var deafPort = new Socket(SocketType.Stream, ProtocolType.Tcp);
@@ -102,6 +271,43 @@ public sealed class AnalyticsTests
         Assert.Single(test.Logs.Lines, line => line.Contains("Error while sending data"));
     });
 
+    [Theory]
+    [InlineData("Live", "POST /analytics HTTP/1.1")]
+    [InlineData("PreProd", "POST /analytics?input=preprod HTTP/1.1")]
+    public void TheConfiguredInputTakesEveryEvent(string input, string requestLine) => Scenario.Run(
+        $"{input}|{requestLine}",
+        static argument =>
+        {
+            var (input, requestLine) = (argument.Split('|')[0], argument.Split('|')[1]);
+            using var intake = new ScriptedIntake(_ => 200);
+            using var test = new ClientTest();
+            typeof(LocalConfiguration).GetProperty(nameof(LocalConfiguration.AnalyticUrlType))!
+                .SetValue(LocalConfiguration.Load(), Enum.Parse<AnalyticUrlType>(input));
+            var analytics = StartAnalytics(intake.Address);
+
+            analytics.SendRateUsPresentedEvent();
+            analytics.SendLoginAttemptEvent();
+
+            test.WaitUntil(() => intake.RequestLines().Count == 2);
+            Assert.All(intake.RequestLines(), line => Assert.Equal(requestLine, line));
+        });
+
+    [Fact]
+    public void ATimerMeasuresFromItsLastStartAndOneNeverStartedGivesZero()
+    {
+        var timers = new KVTTimers();
+        Assert.Equal(0, timers.EvaluateTimer(KVTTimers.ReconnectTimer));
+
+        timers.StartTimer(KVTTimers.QueueTimer);
+        Assert.True(SpinWait.SpinUntil(() => timers.EvaluateTimer(KVTTimers.QueueTimer) >= 300, 10_000));
+        var (first, second) = (timers.EvaluateTimer(KVTTimers.QueueTimer), timers.EvaluateTimer(KVTTimers.QueueTimer));
+        timers.StartTimer(KVTTimers.QueueTimer);
+
+        Assert.InRange(second, first, first + 300);
+        Assert.InRange(timers.EvaluateTimer(KVTTimers.QueueTimer), 0, first - 1);
+        Assert.Equal(0, timers.EvaluateTimer(KVTTimers.ConnectTimer));
+    }
+
     private static KVTSystem StartAnalytics(string backend)
     {
         new ContentFolder(ContentFolder.ShippedRoot, "test").Load();
@@ -113,6 +319,39 @@ public sealed class AnalyticsTests
 
     private static string ValuesOf(JsonElement record, string keys) =>
         string.Join(' ', keys.Split(' ').Select(key => record.GetProperty(key).GetRawText()));
+
+    /// <summary>A logged-in player with a car, one crew member in it and one on the bench, and analytics.</summary>
+    private sealed class Player : GameplayModelTest
+    {
+        private const int Car = 0;
+
+        public Player()
+        {
+            LogIn(new AccountRecipe
+            {
+                TutorialsDone = true,
+                Cars = [Car],
+                Crew = [new(TemplateId: 1, Tier: 1, Grade: 2, CarId: Car), new(TemplateId: 2, Grade: 3)],
+            });
+            ServiceSettings.Backend = new Uri(Backend!.EntryPointUrl);
+            Analytics = Start(new KVTSystem());
+        }
+
+        public KVTSystem Analytics { get; }
+
+        public GameplayModel Game => Hub;
+
+        public KVTSystem StartAnotherRun() => Start(new KVTSystem());
+
+        /// <summary>The records that reached the backend whole, each once though a slow answer sends it again.</summary>
+        public List<JsonElement> Records()
+        {
+            var file = Path.Combine(Backend!.DataFolder, "analytics.jsonl");
+            return File.Exists(file)
+                ? [.. File.ReadAllText(file).Split('\n')[..^1].Distinct().Select(line => JsonElement.Parse(line))]
+                : [];
+        }
+    }
 
     /// <summary>An intake that answers each record with the status its rule gives, or drops the connection.</summary>
     private sealed class ScriptedIntake : IDisposable
@@ -150,6 +389,14 @@ public sealed class AnalyticsTests
             lock (records)
             {
                 return records.Count(record => record.Contains($"\"{eventName}\""));
+            }
+        }
+
+        public List<string> RequestLines()
+        {
+            lock (records)
+            {
+                return [.. records.Select(record => record[..record.IndexOf("\r\n")])];
             }
         }
 

@@ -64,6 +64,9 @@ public sealed class PlatformServicesTests
         login.SignIn(silent: false);
         login.SignOut();
         Assert.Equal((2, "token", 1, false), (client.Requests, login.GetAuthCode(), heard, login.IsSignedIn));
+        login.SignIn(silent: false);
+        client.Answer(success: false);
+        Assert.Null(login.GetAuthCode());
 
         var developer = new DummyLogin();
         developer.SignedIn += () => heard++;
@@ -120,6 +123,40 @@ public sealed class PlatformServicesTests
         Assert.Equal("No install found.", attribution.GetConversionData().Error!.Message);
     }
 
+    [Theory]
+    [InlineData("""{"af_status":"Non-organic","media_source":"ads","af_sub1":"spring","other":1}""",
+        "Non-organic ads spring")]
+    [InlineData("""{"af_status":5,"af_sub1":"x"}""", "5 - x")]
+    [InlineData("{}", "- - -")]
+    [InlineData("""["af_status"]""", "- - -")]
+    [InlineData("not json", "- - -")]
+    [InlineData("", "- - -")]
+    public void ConversionDataNamesWhereTheInstallCameFrom(string raw, string fields)
+    {
+        var data = new AppsFlyerConversionData(raw);
+
+        Assert.Equal(raw, data.RawConversionData);
+        Assert.Equal(fields, string.Join(' ', new[] { data.AFStatus, data.MediaSource, data.AFSubscriberParameter1 }
+            .Select(field => field ?? "-")));
+    }
+
+    [Fact]
+    public void ConversionDataThatArrivesDuringTheWaitEndsIt()
+    {
+        using var test = new ClientTest();
+        var attribution = new AppsFlyerSystem();
+        TestSubsystems.Start(new EngineUtilsSubsystem(), attribution);
+
+        var data = attribution.GetConversionData();
+        test.Host.Advance(3);
+        Assert.Equal(PromiseState.Pending, data.State);
+        World.Find<AppsFlyerCallbacksHandler>()!.didReceiveConversionData("""{"media_source":"ads"}""");
+        test.Host.Advance(11);
+
+        Assert.Equal("ads", data.Value.MediaSource);
+        Assert.False(test.Logs.Contains("Timeout reached."));
+    }
+
     [Fact]
     public void AttributionEventsCarryTheirNamedParameters()
     {
@@ -131,6 +168,9 @@ public sealed class PlatformServicesTests
         attribution.TrackPurchaseEvent("EUR", "gems_1", 4.5f, 1);
         attribution.TrackProgressEvent(5, 1250.5f);
         attribution.TrackLevel5Event();
+        attribution.TrackLevel10Event();
+        attribution.TrackLoginEvent();
+        attribution.TrackTutorialCompletion();
 
         var events = File.ReadAllLines(Path.Combine(Application.DataFolder, LocalAttributionService.JournalName))
             .Select(line => JsonDocument.Parse(line).RootElement)
@@ -141,6 +181,9 @@ public sealed class PlatformServicesTests
                 """af_purchase {"af_currency":"EUR","af_revenue":"4.5","af_quantity":"1","af_receipt_id":"gems_1"}""",
                 """af_level_achieved {"af_level":"5","af_score":"1250.5"}""",
                 "af_level5 {}",
+                "af_level10 {}",
+                "af_login {}",
+                "af_tutorial_completion {}",
             ],
             events);
     }
@@ -157,7 +200,7 @@ public sealed class PlatformServicesTests
             Preset("advert_placeholder_skip", 3600, 5),
             Preset("support_folder_title", 3600, 7),
             Preset("advert_placeholder_skip", 3600, 7),
-            Preset("advert_placeholder_skip", 7200, 9, "negativeCondition"),
+            Preset("advert_placeholder_skip", 7200, 9, "negativeCondition", "otherCondition"),
         ];
         var reminders = new LocalNotificationSystem();
         TestSubsystems.Start(new DeviceSubsystem(), LocalizationSystem.Instance, new EngineUtilsSubsystem(), reminders);
@@ -173,6 +216,7 @@ public sealed class PlatformServicesTests
 
         Assert.Equal([(600, "Send"), (3600, "Support")], Scheduled());
         test.Logs.AssertError("[LocalNotificationConditionFactory] unable to find condition with id someCondition");
+        test.Logs.AssertError("[LocalNotificationConditionFactory] unable to find condition with id otherCondition");
 
         static IEnumerable<(int, string)> Scheduled() => File.ReadAllLines(ReminderFile.FilePath)
             .Select(line => JsonSerializer.Deserialize<Reminder>(line)!)
@@ -273,6 +317,55 @@ public sealed class PlatformServicesTests
         test.Logs.AssertError("Unable to create request");
     });
 
+    [Fact]
+    public void AReportAttachesTheActiveLogThenTheOlderOnesButNoUploadWithoutAToken() => Scenario.Run(static () =>
+    {
+        using var test = new ClientTest();
+        var logs = Directory.CreateDirectory(Path.Combine(Application.DataFolder, "logs")).FullName;
+        File.WriteAllText(Path.Combine(logs, "20200102000000000.bl1"), "The day after.");
+        File.WriteAllText(Path.Combine(logs, "20200101000000000.bl1"), "The first day.");
+        var (desk, log) = (new RecordingDesk(), new LogSubsystem());
+        var support = new ZenDeskSystem(desk);
+        MetaModelSubsystems.Start([log], new GameplayModel(), support);
+        test.WaitUntil(() => log.GetOldLogFiles() is not null);
+
+        var report = support.SendReport("game dislike", "Too loud.");
+        test.WaitUntil(() => report.State != PromiseState.Pending);
+
+        Assert.Null(report.Error);
+        Assert.Equal(
+            [".cl1 application/octet-stream", "20200101000000000.cl1 application/octet-stream",
+                "20200102000000000.cl1 application/octet-stream"],
+            desk.Uploads.Select(upload => upload.StartsWith("2020") ? upload : upload[upload.IndexOf('.')..]));
+        Assert.Equal("game dislike / Too loud. / token 0, token 2", desk.Request);
+        Assert.True(test.Logs.Contains("bun token is empty."));
+
+        // The settings badge shows while any request has news.
+        List<bool> badges = [];
+        foreach (var count in new long[] { 1, 0 })
+        {
+            desk.UpdateCount = count;
+            badges.Add(test.Await(support.CheckForUpdates()));
+        }
+
+        Assert.Equal([true, false], badges);
+    });
+
+    [Fact]
+    public void WithoutTheMetaConnectionNoAdvertIsShownEvenWhenOneIsReady() => Scenario.Run(static () =>
+    {
+        using var test = new ClientTest();
+        new ContentFolder(ContentFolder.ShippedRoot, "test").Load();
+        var service = new ReadyAdverts();
+        var adverts = new AdvertSystem(service);
+        MetaModelSubsystems.Start([], new GameplayModel(), new AppInactivityHandlingSubsystem(), adverts);
+
+        var shown = adverts.ShowAd("lobby");
+
+        Assert.Equal((false, "Advert is not ready.", 0), (adverts.IsReady("lobby"), shown.Error!.Message, service.Shown));
+        test.Logs.AssertError("Not showing rewarded video for placement 'lobby': not ready.");
+    });
+
     /// <summary>A desk whose client throws instead of answering.</summary>
     private sealed class ThrowingDesk : ISupportDesk
     {
@@ -297,6 +390,75 @@ public sealed class PlatformServicesTests
         public void ShowCreateRequest() => throw Down();
 
         private static InvalidOperationException Down() => new("The desk is down.");
+    }
+
+    /// <summary>A desk that keeps what it was sent, and issues no token for the second upload.</summary>
+    private sealed class RecordingDesk : ISupportDesk
+    {
+        public List<string> Uploads { get; } = [];
+
+        public string Request { get; private set; } = "";
+
+        public long UpdateCount { get; set; }
+
+        public void Initialize(SceneObject receiver, SupportDeskAccount account)
+        {
+        }
+
+        public void DispatchCallback(string results)
+        {
+        }
+
+        public void AuthenticateAnonymous(string externalId)
+        {
+        }
+
+        public Promise AddTag(string tag) => Promise.Resolved();
+
+        public Promise<long> GetUpdateCount() => Promise<long>.Resolved(UpdateCount);
+
+        public Promise<string?> Upload(string filePath, string uploadName, string mimeType)
+        {
+            Assert.Equal(Path.GetFileName(filePath), uploadName);
+            Uploads.Add($"{uploadName} {mimeType}");
+            return Promise<string?>.Resolved(Uploads.Count == 2 ? null : $"token {Uploads.Count - 1}");
+        }
+
+        public Promise CreateRequest(string subject, string description, IReadOnlyList<string> attachmentTokens)
+        {
+            Request = $"{subject} / {description} / {string.Join(", ", attachmentTokens)}";
+            return Promise.Resolved();
+        }
+
+        public void ShowHelpCenter()
+        {
+        }
+
+        public void ShowRequestList()
+        {
+        }
+
+        public void ShowCreateRequest()
+        {
+        }
+    }
+
+    /// <summary>An advert service that always has a video.</summary>
+    private sealed class ReadyAdverts : IAdvertService
+    {
+        public int Shown { get; private set; }
+
+        public bool IsInitialized => true;
+
+        public void Initialize(string gameId)
+        {
+        }
+
+        public bool Restart(string gameId) => true;
+
+        public bool IsReady(string placementId) => true;
+
+        public void Show(string placementId, string viewId, Action<AdvertResult> ended) => Shown++;
     }
 
     /// <summary>A games service that answers only when told to.</summary>

@@ -20,9 +20,7 @@ public sealed class ServiceWindowTests
     {
         using var client = new Client();
         var outcome = "";
-        var model = new PrivacyPolicyWindowModel(
-            () => outcome += "accepted", error => outcome += error.Message, client.Game, client.Thread);
-        UIManager.Instance.ShowWindow(UIWindowType.PrivacyPolicyWindow, new PrivacyPolicyWindowContext(model));
+        var model = client.OpenPolicy(heard => outcome += heard);
 
         client.Click("Accept");
         client.WaitUntil(() => client.Game.ClientOnlyFields.PrivacyPolicyData.accepted);
@@ -34,13 +32,29 @@ public sealed class ServiceWindowTests
     });
 
     [Fact]
+    public void AnAcceptanceThatCannotBeSavedIsARejectionForThatReason() => Scenario.Run(static () =>
+    {
+        using var client = new Client();
+        var outcome = "";
+        client.OpenPolicy(heard => outcome = heard);
+
+        // Without the backend the record cannot be saved.
+        client.CutBackend();
+        client.Click("Accept");
+        client.WaitUntil(() => outcome.Length > 0);
+
+        Assert.Equal("MetaGameServer failed to save data", outcome);
+        Assert.True(client.Logs.Contains("License agreement accepted: False"));
+        Assert.Null(UIManager.Instance.TopWindow);
+        client.Logs.AssertError("MetaGameServer failed to save data to key privacyPolicyData.");
+    });
+
+    [Fact]
     public void APolicyLinkOpensItsAddressAndClosingIsARejection() => Scenario.Run(static () =>
     {
         using var client = new Client();
         var outcome = "";
-        var model = new PrivacyPolicyWindowModel(
-            () => outcome = "accepted", error => outcome = error.Message, client.Game, client.Thread);
-        UIManager.Instance.ShowWindow(UIWindowType.PrivacyPolicyWindow, new PrivacyPolicyWindowContext(model));
+        client.OpenPolicy(heard => outcome = heard);
         var window = UIManager.Instance.TopWindow!.Object.GetInChildren<PrivacyPolicyWindow>()!;
         var text = window.HyperLinkSource.HyperLintText;
 
@@ -234,6 +248,16 @@ public sealed class ServiceWindowTests
         public GameplayModel Game => Hub;
 
         public void Click(string name) => WaitUntil(() => World.Find(name) is { } target && new Finger().Click(target));
+
+        public void CutBackend() => Backend!.Dispose();
+
+        /// <summary>Shows the privacy policy, whose outcome is "accepted" or the reason for the rejection.</summary>
+        public PrivacyPolicyWindowModel OpenPolicy(Action<string> heard)
+        {
+            var model = new PrivacyPolicyWindowModel(() => heard("accepted"), error => heard(error.Message), Game, Thread);
+            UIManager.Instance.ShowWindow(UIWindowType.PrivacyPolicyWindow, new PrivacyPolicyWindowContext(model));
+            return model;
+        }
     }
 
     /// <summary>An advert service whose videos come and go as the test says, and always fail to play.</summary>

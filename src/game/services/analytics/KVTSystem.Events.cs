@@ -28,18 +28,25 @@ public sealed partial class KVTSystem
     public void SendGameLaunchEvent(string appsFlyerId) => Send(header => new KVTGameLaunchEvent(header, appsFlyerId));
 
     public void SendBattleSearchStartedEvent() =>
-        Send(header => new KVTBattleSearchStartedEvent(header, lastBattleSearchStartedSource));
+        SendGuarded(header => new KVTBattleSearchStartedEvent(header, lastBattleSearchStartedSource));
 
     public void SendBattleLoadingStartedEvent(string matchGuid, int userTeam, int mapId, int timeInMM) =>
-        Send(header => new KVTBattleLoadingStartedEvent(header, matchGuid, userTeam, mapId, timeInMM));
+        SendGuarded(header => new KVTBattleLoadingStartedEvent(header, matchGuid, userTeam, mapId, timeInMM));
 
-    /// <summary>Makes the record for <see cref="SendBattleStartedEvent"/> on this thread; null if that fails.</summary>
+    /// <summary>
+    /// Makes the record for <see cref="SendBattleStartedEvent"/> on this thread: as far as it could be filled, or null
+    /// when it could not be made at all.
+    /// </summary>
     public KVTBattleStartedEvent? PrepareBattleStartedEvent(
         string matchGuid, int userTeam, int mapId, int timeInMM, CommonAnalyticData commonAnalyticData)
     {
         KVTBattleStartedEvent? record = null;
-        EngineConsole.Guard(() => record = kvtEventFactory.CreateEvent(
-            header => new KVTBattleStartedEvent(header, matchGuid, userTeam, mapId, timeInMM, commonAnalyticData)));
+        EngineConsole.Guard(() =>
+        {
+            record = kvtEventFactory.CreateEvent(
+                header => new KVTBattleStartedEvent(header, matchGuid, userTeam, mapId, timeInMM));
+            record.Fill(commonAnalyticData);
+        });
         return record;
     }
 
@@ -49,14 +56,14 @@ public sealed partial class KVTSystem
         int connectingDuration,
         int zeroTeamCount,
         int firstTeamCount,
-        bool isMaster) => OnMainThread(() =>
+        bool isMaster) => OnMainThread(() => EngineConsole.Guard(() =>
     {
         var teams = KVTFormats.Teams(zeroTeamCount, firstTeamCount);
         eventInstance.Complete(timeConnected, connectingDuration, teams, isMaster);
         Post(eventInstance);
-    });
+    }));
 
-    public void SendBattleTickEvent(FightResultAnalytics fightResultAnalytics) => Send(header =>
+    public void SendBattleTickEvent(FightResultAnalytics fightResultAnalytics) => SendGuarded(header =>
         new KVTBattleTickEvent(
             header, fightResultAnalytics.playerAnalyticData, fightResultAnalytics.matchAnalyticData));
 
@@ -65,7 +72,7 @@ public sealed partial class KVTSystem
     {
         if (fightResultAnalytics is { playerAnalyticData: var player, matchAnalyticData: var match })
         {
-            Send(header => new KVTBattleEndedEvent(header, player, match, fightResult, commonAnalyticData));
+            SendGuarded(header => new KVTBattleEndedEvent(header, player, match, fightResult, commonAnalyticData));
         }
     }
 
@@ -75,7 +82,7 @@ public sealed partial class KVTSystem
         bool isMaster,
         string matchUuid,
         int userTeam,
-        int mapId) => Send(header =>
+        int mapId) => SendGuarded(header =>
         new KVTBattleReconnectEvent(header, reconnectType, reconnectDuration, isMaster, matchUuid, userTeam, mapId));
 
     public void SendBattleActionEvent(
@@ -86,20 +93,20 @@ public sealed partial class KVTSystem
         KVTBattleActionEvent.ActionType actionType,
         int killerId,
         int victimId,
-        Vector3 position) => Send(header =>
+        Vector3 position) => SendGuarded(header =>
         new KVTBattleActionEvent(header, matchUuid, userTeam, mapId, roundTime, actionType, victimId, position));
 
     public void SendAdvertRequestEvent(string requestSource, bool result) =>
-        Send(header => new KVTAdvertRequestEvent(header, requestSource, result));
+        SendGuarded(header => new KVTAdvertRequestEvent(header, requestSource, result));
 
     public void SendAdvertImpressionEvent(string requestSource) =>
-        Send(header => new KVTAdvertImpressionEvent(header, requestSource));
+        SendGuarded(header => new KVTAdvertImpressionEvent(header, requestSource));
 
     public void SendAdvertValidatedEvent(string requestSource) =>
-        Send(header => new KVTAdvertValidatedEvent(header, requestSource));
+        SendGuarded(header => new KVTAdvertValidatedEvent(header, requestSource));
 
     public void SendDiscipleObtainedEvent(DiscipleModel discipleModel) =>
-        Send(header => new KVTDiscipleObtainedEvent(header, DiscipleInfo.Of(discipleModel)));
+        SendGuarded(header => new KVTDiscipleObtainedEvent(header, DiscipleInfo.Of(discipleModel)));
 
     public void SendDiscipleFusedEvent(
         DiscipleUpgrageType upgradeType,
@@ -113,7 +120,7 @@ public sealed partial class KVTSystem
         IEnumerable<DiscipleModel> discipleLoosers)
     {
         var consumed = KVTFormats.Crew(discipleLoosers);
-        Send(header =>
+        SendGuarded(header =>
         {
             var carId = KVTFormats.CarOfDisciple(winnerTemplateId);
             DiscipleWinnerInfo winner = new(afterGrade, afterTier, winnerTemplateId, beforeGrage, beforeTier, carId);
@@ -122,25 +129,25 @@ public sealed partial class KVTSystem
     }
 
     public void SendDiscipleUsedEvent(DiscipleModel disciple) =>
-        Send(header => new KVTDiscipleUsedEvent(header, disciple));
+        SendGuarded(header => new KVTDiscipleUsedEvent(header, disciple));
 
     public void SendInAppPurchaseEvent(
         string platformStore,
         float realCurrencyAmount,
         string realCurrencyType,
         string productName,
-        string purchaseSource) => Send(header => new KVTInappPurchaseEvent(
+        string purchaseSource) => SendGuarded(header => new KVTInappPurchaseEvent(
             header, platformStore, realCurrencyAmount, realCurrencyType, productName, purchaseSource));
 
     public void SendCarUpgradeEvent(CarCommonData carCommonData, PlayerCommonData playerCommonData) =>
-        Send(header => new KVTCarUpgradeEvent(header, carCommonData, playerCommonData));
+        SendGuarded(header => new KVTCarUpgradeEvent(header, carCommonData, playerCommonData));
 
     public void SendCarRebalanceEvent(
         CarCommonData carCommonData, PlayerCommonData playerCommonData, int statsRearranged) =>
-        Send(header => new KVTCarRebalanceEvent(header, carCommonData, playerCommonData, statsRearranged));
+        SendGuarded(header => new KVTCarRebalanceEvent(header, carCommonData, playerCommonData, statsRearranged));
 
-    public void SendRateUsPresentedEvent() => Send(header => new KVTRateUsPresentedEvent(header));
+    public void SendRateUsPresentedEvent() => SendGuarded(header => new KVTRateUsPresentedEvent(header));
 
     public void SendRateUsInteractedEvent(KVTRateUsInteractedEvent.RateUsInteractionType action) =>
-        Send(header => new KVTRateUsInteractedEvent(header, action));
+        SendGuarded(header => new KVTRateUsInteractedEvent(header, action));
 }

@@ -51,6 +51,10 @@ public sealed partial class KVTSystem : ISubsystem, INetworkDiagnostics
     private void Send(Func<KVTEventHeader, KVTEventBase> creator) =>
         OnMainThread(() => Post(kvtEventFactory.CreateEvent(creator)));
 
+    /// <summary>For the records built from game state: one that cannot be built is reported and dropped.</summary>
+    private void SendGuarded(Func<KVTEventHeader, KVTEventBase> creator) =>
+        OnMainThread(() => EngineConsole.Guard(() => Post(kvtEventFactory.CreateEvent(creator))));
+
     // The dispatcher logs what the work throws, so a faulty record never reaches the code that reported it.
     private void OnMainThread(Action work) => mainThreadDispatcher.Thread.ExecuteOnEngineThread(work);
 

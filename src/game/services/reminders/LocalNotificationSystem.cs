@@ -57,7 +57,7 @@ public sealed class LocalNotificationSystem(ILocalNotificationScheduler schedule
         // A quit may follow a pause, which has scheduled the same reminders already.
         ResetSchedule();
         var presetsByDelay = notificationSettings.notifications
-            .Where(preset => preset.conditions.TrueForAll(LocalNotificationRules.IsValid))
+            .Where(preset => preset.conditions.ConvertAll(LocalNotificationRules.IsValid).TrueForAll(valid => valid))
             .GroupBy(DelayOf);
         foreach (var rivals in presetsByDelay)
         {

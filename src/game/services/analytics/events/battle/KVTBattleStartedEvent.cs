@@ -2,7 +2,7 @@ namespace Skidova.Game.Services;
 
 /// <summary>A battle began. The record is made while it loads and completed at the start.</summary>
 public sealed class KVTBattleStartedEvent(
-    KVTEventHeader header, string matchGuid, int userTeam, int mapId, int timeInMM, CommonAnalyticData garage)
+    KVTEventHeader header, string matchGuid, int userTeam, int mapId, int timeInMM)
     : KVTEventBattleSessionBase(header, "battle_started_client")
 {
     public string match_uuid { get; } = matchGuid;
@@ -12,22 +12,41 @@ public sealed class KVTBattleStartedEvent(
     public int time_connected { get; private set; }
     public string? players_in_match { get; private set; }
     public int connecting_duration { get; private set; }
-    public string car_class { get; } = $"{garage.CarClass.id}";
-    public int car_id { get; } = garage.CarId;
-    public int car_level { get; } = garage.CarGrade;
-    public int car_tier { get; } = garage.CarTier;
-    public List<KVTDiscipleFusedEvent.DiscipleInfo> discipleInfo { get; } = KVTFormats.Crew(garage.DiscipleInfo);
+    public string car_class { get; private set; } = "";
+    public int car_id { get; private set; }
+    public int car_level { get; private set; }
+    public int car_tier { get; private set; }
+    public List<KVTDiscipleFusedEvent.DiscipleInfo> discipleInfo { get; private set; } = [];
     public bool is_master { get; private set; }
-    public int GS_base { get; } = garage.GearScore;
-    public int parts_balance { get; } = garage.UniversalDetailCount;
-    public int car_parts_balance { get; } = garage.SpecificDetailCount;
-    public int hc_balance { get; } = garage.Inventory.GetMoneyAmount(MoneyType.Hard);
-    public int sc_balance { get; } = garage.Inventory.GetMoneyAmount(MoneyType.Soft);
-    public int cc_balance { get; } = garage.Inventory.GetMoneyAmount(MoneyType.Crypto);
-    public int storage_load { get; } = garage.ScrapModel.AmountInLastChest.Value;
+    public int GS_base { get; private set; }
+    public int parts_balance { get; private set; }
+    public int car_parts_balance { get; private set; }
+    public int hc_balance { get; private set; }
+    public int sc_balance { get; private set; }
+    public int cc_balance { get; private set; }
+    public int storage_load { get; private set; }
     public int storage_max_capacity { get; }
-    public int winstreak { get; } = garage.WinsInARow;
-    public int loosestreak { get; } = garage.LossInARow;
+    public int winstreak { get; private set; }
+    public int loosestreak { get; private set; }
+
+    /// <summary>Takes the car, crew and balances in key order, so a failure leaves those before it filled.</summary>
+    public void Fill(CommonAnalyticData garage)
+    {
+        car_class = $"{garage.CarClass.id}";
+        car_id = garage.CarId;
+        car_level = garage.CarGrade;
+        car_tier = garage.CarTier;
+        discipleInfo = KVTFormats.Crew(garage.DiscipleInfo);
+        GS_base = garage.GearScore;
+        parts_balance = garage.UniversalDetailCount;
+        car_parts_balance = garage.SpecificDetailCount;
+        hc_balance = garage.Inventory.GetMoneyAmount(MoneyType.Hard);
+        sc_balance = garage.Inventory.GetMoneyAmount(MoneyType.Soft);
+        cc_balance = garage.Inventory.GetMoneyAmount(MoneyType.Crypto);
+        storage_load = garage.ScrapModel.AmountInLastChest.Value;
+        winstreak = garage.WinsInARow;
+        loosestreak = garage.LossInARow;
+    }
 
     public void Complete(float timeConnected, int connectingDuration, string playersInMatch, bool isMaster)
     {
