@@ -194,8 +194,23 @@ public sealed class BattleTutorialTests
         game.Host.Advance(0.5f);
         Assert.Equal(10, Vector3.Distance(rig.Position, watchPoint.Transform.Position), 0.1f);
         Assert.True(game.Host.AdvanceUntil(() => rig.Position == car.Transform.DrawPosition, 5));
-        game.Host.Advance(1);
+
+        // Back with the car, the camera sticks to it even when it leaps.
+        game.Host.Advance(0.5f);
+        car.Transform.SetPose(car.Transform.Position + new Vector3(5, 0, 0), car.Transform.Rotation);
+        game.Host.Advance(0.06f);
         Assert.Equal(car.Transform.DrawPosition, rig.Position);
+
+        // The camera joystick turns the view by up to 45 degrees to a side, except to a side that is blocked.
+        var ahead = car.Transform.EulerAngles.Y;
+        camera.BlockRightRotation();
+        Input.ReportKey(Key.E, true);
+        game.Host.Advance(1);
+        Assert.Equal(0, Mathx.DeltaAngle(ahead, rig.HandleHorizontalAngle), 0.5f);
+        camera.UnblockRightRotation();
+        game.Host.Advance(1.5f);
+        Assert.Equal(45, Mathx.DeltaAngle(ahead, rig.HandleHorizontalAngle), 0.5f);
+        Input.ReportKey(Key.E, false);
     });
 
     [Fact]
@@ -232,6 +247,16 @@ public sealed class BattleTutorialTests
         using var game = NewPlayer();
         var hud = WaitForHud(game);
         var steps = game.Get<TutorialSystem>();
+
+        // The lessons begin with a clear track: no goal or target shows until its lesson.
+        var scene = World.Find<TutorialSceneMechanics>()!;
+        Transform[] marks =
+        [
+            scene.ForwardDriveTarget, scene.LeftDriveTarget, scene.RightDriveTarget, scene.PortalDriveTarget,
+            scene.OneFireTarget.Transform, scene.CameraLeftFireTarget.Transform, scene.CameraRightFireTarget.Transform,
+            .. scene.ThreeFireTargets.Select(target => target.Transform),
+        ];
+        Assert.DoesNotContain(marks, mark => mark.Object.ActiveSelf);
         var car = game.Get<TutorialDynamicMechanics>().TutorialPlayerInstance.Transform;
         var pilot = new TutorialPilot(Input.ReportKey);
 

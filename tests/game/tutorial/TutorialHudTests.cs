@@ -52,6 +52,13 @@ public sealed class TutorialHudTests
         fader.OnPointerDown(tap);
         Assert.Equal(1, taps);
 
+        // Each wait needs a tap of its own, and one that is replaced never ends.
+        var (replacedWait, nextWait) = (fader.GetTrigger("one"), fader.GetTrigger("two"));
+        Assert.Equal(PromiseState.Pending, nextWait.State);
+        fader.OnPointerDown(tap);
+        Assert.Equal((PromiseState.Pending, PromiseState.Resolved), (replacedWait.State, nextWait.State));
+        Assert.Equal("two", fader.HintText.Text);
+
         // An introduction ends on the frame after the one in which its time has run out; a later one replaces it.
         var animator = hud.TutorialElementAnimator;
         var replaced = animator.PlayElementAnimation("leftjoystick");
