@@ -23,10 +23,13 @@ public sealed class TutorialScriptTests
         Assert.Same(second, runner.CurrentStep);
 
         calls.Clear();
+        var secondEnds = 0;
+        second.StepCompleted += () => secondEnds++;
         second.CompleteStep();
         second.CompleteStep();
         runner.UpdateState();
         Assert.Equal(["B.DeInit", "C.Init", "C.Update", "common.Update"], calls);
+        Assert.Equal(1, secondEnds);
 
         // The last one ends the continuous steps with it, and leaving then has nothing left to end.
         calls.Clear();
