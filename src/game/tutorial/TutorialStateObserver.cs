@@ -180,6 +180,7 @@ public sealed class TutorialStateObserver() : OnlineStateObserver(StateName, "tu
     {
         Get<AppsFlyerSystem>().TrackTutorialCompletion();
         mechanics.TutorialAnalyticsController.PublishTutorialStepEvent("TutorialCompletedEvent", 12);
+        DestroyTutorialPlayer();
     }
 
     private void GoToMetaGameState() => LeaveTo<MetaGameStateObserver>(new MetaGameStatePayload());

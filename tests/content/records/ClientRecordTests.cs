@@ -26,12 +26,22 @@ public sealed class ClientRecordTests : ClientTest
 
         DeserializePlayerDataPiece("""{"isCompleted":true}""", tutorial);
         Assert.True(tutorial is { isCompleted: true, rewardReceived: true, metaTutorialHardSteps: [] });
+
+        // A flag of the wrong type keeps its value and is reported; a list of the wrong type is left empty.
+        tutorial.metaTutorialSoftSteps = ["b"];
+        DeserializePlayerDataPiece("""{"rewardReceived":"yes","metaTutorialSoftSteps":"b"}""", tutorial);
+        Assert.True(tutorial is { isCompleted: true, rewardReceived: true, metaTutorialSoftSteps: [] });
+        Logs.AssertError("Expected type does not match with real type in data: rewardReceived");
     }
 
     [Fact]
     public void RecordsAreWrittenInTheirStoredForm()
     {
         Assert.Equal("{}", new GameNotification().Serialize());
+        Assert.Equal(
+            """{"isCompleted":false,"rewardReceived":false,"hardTutorialCompleted":false"""
+            + ""","metaTutorialIntroSteps":[],"metaTutorialHardSteps":[],"metaTutorialSoftSteps":[]}""",
+            new TutorialController().Serialize());
         Assert.Equal("""{"reference":null}""", new ServerReference().Serialize());
         Assert.Equal(
             """{"isRated":false,"victoriesCountChecked":3}""",

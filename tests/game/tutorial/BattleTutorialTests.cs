@@ -51,8 +51,10 @@ public sealed class BattleTutorialTests
 
         Assert.False(Record(game).isCompleted);
         game.Click(hud.TutorialHintPanel.ActionButton);
+        Time.Scale = 0.5f;
         game.Click(game.WaitForWindow<GeneralDialogWindow>().YesButton);
         game.WaitUntil(() => game.Client.State is MetaGameStateObserver);
+        Assert.Equal(1, Time.Scale);
 
         // The skip names the last lesson reported, and the completion is reported after it all the same.
         string[] reports =
@@ -125,6 +127,90 @@ public sealed class BattleTutorialTests
             (shots, hits) = (0, 0);
             Assert.True(game.Host.AdvanceUntil(() => shots > 3 && hits > 3));
         }
+
+        // The turret fires five times a second at most, the target three times, and each hit flashes the arrow.
+        var flashes = 0;
+        var arrow = hud.TutorialDamageArrow.ActionGroup;
+        mechanics.TutorialEffectController.Damaged += _ => flashes += arrow.Alpha == 1 ? 1 : 0;
+        (shots, hits) = (0, 0);
+        game.Host.Advance(4);
+        Assert.InRange(shots, 17, 20);
+        Assert.InRange(hits, 10, 12);
+        Assert.Equal(hits, flashes);
+    });
+
+    [Fact]
+    public void TheCarTakesOnlyTheThrottleAllowedAndTheCameraVisitsAWatchPoint() => Scenario.Run(static () =>
+    {
+        using var game = NewPlayer();
+        LocalConfiguration.Load().PoligonMode = true;
+        WaitForHud(game);
+        var mechanics = game.Get<TutorialDynamicMechanics>();
+        var (car, driver) = (mechanics.TutorialPlayerInstance, mechanics.TutorialPlayerController);
+        var input = car.DriveInput;
+
+        // At the fire place the proving ground stops the car. Allowed to move, it goes at full throttle.
+        Assert.True(game.Host.AdvanceUntil(() => mechanics.TutorialFireController.GetCurrentTarget() is not null));
+        game.Host.Frame(0.02f);
+        Assert.Equal((0f, 0f), (input.Acceleration, input.Steer));
+        driver.AllowMovement();
+        game.Host.Frame(0.02f);
+        Assert.Equal(1, input.Acceleration);
+
+        // With speed control the drive joystick gives the throttle, but only when pushed nearly straight ahead.
+        driver.AllowSpeedControl();
+        game.Host.Frame(0.02f);
+        Assert.Equal(0, input.Acceleration);
+        Input.ReportKey(Key.W, true);
+        Assert.True(game.Host.AdvanceUntil(() => input.Acceleration > 0.9f, 2));
+        Input.ReportKey(Key.A, true);
+        Assert.True(game.Host.AdvanceUntil(() => input.Acceleration == 0, 2));
+        Input.ReportKey(Key.A, false);
+        Input.ReportKey(Key.W, false);
+        driver.DisallowMovement();
+
+        // Boosts compound, and as many ends of them restore the car.
+        var before = car.Settings;
+        driver.SetBoost(true);
+        driver.SetBoost(true);
+        Assert.Equal(before.ForwardMaxVelocity * 2.25f, car.Settings.ForwardMaxVelocity, 0.001f);
+        Assert.Equal(before.ForwardAcceleration * 2.25f, car.Settings.ForwardAcceleration, 0.001f);
+        driver.SetBoost(false);
+        driver.SetBoost(false);
+        Assert.Equal(before.ForwardMaxVelocity, car.Settings.ForwardMaxVelocity, 0.001f);
+
+        // The camera leaves the car for a watch point at 20 a second, takes its heading there, and comes back.
+        var camera = mechanics.TutorialCameraController;
+        var rig = camera.CameraWrapper;
+        var watchPoint = World.Spawn(
+            new SceneObject("Watch").PlacedAt(rig.Position + new Vector3(40, 0, 0), new Vector3(0, 90, 0)));
+        camera.SetCameraTarget(watchPoint.Transform);
+        game.Host.Advance(1);
+        Assert.Equal(20, Vector3.Distance(rig.Position, watchPoint.Transform.Position), 0.1f);
+        game.Host.Advance(1.1f);
+        Assert.Equal(0, Vector3.Distance(rig.Position, watchPoint.Transform.Position), 0.001f);
+        Assert.Equal(90, rig.HandleHorizontalAngle, 0.5f);
+        camera.SetCameraTarget(null);
+        game.Host.Advance(0.5f);
+        Assert.Equal(10, Vector3.Distance(rig.Position, watchPoint.Transform.Position), 0.1f);
+        Assert.True(game.Host.AdvanceUntil(() => rig.Position == car.Transform.DrawPosition, 5));
+
+        // Back with the car, the camera sticks to it even when it leaps.
+        game.Host.Advance(0.5f);
+        car.Transform.SetPose(car.Transform.Position + new Vector3(5, 0, 0), car.Transform.Rotation);
+        game.Host.Advance(0.06f);
+        Assert.Equal(car.Transform.DrawPosition, rig.Position);
+
+        // The camera joystick turns the view by up to 45 degrees to a side, except to a side that is blocked.
+        var ahead = car.Transform.EulerAngles.Y;
+        camera.BlockRightRotation();
+        Input.ReportKey(Key.E, true);
+        game.Host.Advance(1);
+        Assert.Equal(0, Mathx.DeltaAngle(ahead, rig.HandleHorizontalAngle), 0.5f);
+        camera.UnblockRightRotation();
+        game.Host.Advance(1.5f);
+        Assert.Equal(45, Mathx.DeltaAngle(ahead, rig.HandleHorizontalAngle), 0.5f);
+        Input.ReportKey(Key.E, false);
     });
 
     [Fact]
@@ -161,17 +247,32 @@ public sealed class BattleTutorialTests
         using var game = NewPlayer();
         var hud = WaitForHud(game);
         var steps = game.Get<TutorialSystem>();
+
+        // The lessons begin with a clear track: no goal or target shows until its lesson.
+        var scene = World.Find<TutorialSceneMechanics>()!;
+        Transform[] marks =
+        [
+            scene.ForwardDriveTarget, scene.LeftDriveTarget, scene.RightDriveTarget, scene.PortalDriveTarget,
+            scene.OneFireTarget.Transform, scene.CameraLeftFireTarget.Transform, scene.CameraRightFireTarget.Transform,
+            .. scene.ThreeFireTargets.Select(target => target.Transform),
+        ];
+        Assert.DoesNotContain(marks, mark => mark.Object.ActiveSelf);
         var car = game.Get<TutorialDynamicMechanics>().TutorialPlayerInstance.Transform;
         var pilot = new TutorialPilot(Input.ReportKey);
 
+        float? closing = null;
         for (var end = Time.Now + 240; !Record(game).isCompleted; game.Host.Frame(1f / frameRate))
         {
             Assert.True(Time.Now < end, $"Stuck in {steps.CurrentStep} at {car.Position}");
             Assert.InRange(car.Up.Y, 0.95f, 1.01f);
             pilot.Update(hud);
+            closing ??= steps.CurrentStep is CompleteTutorialStep ? Time.Now : null;
         }
 
+        // The closing hint stays for a second, then the splash alone for two.
         Assert.IsType<CompleteTutorialStep>(steps.CurrentStep);
+        Assert.InRange(Time.Now - closing!.Value, 2.99f, 3 + (2.5f / frameRate));
+        Assert.Equal((1f, false), (hud.TutorialEndSplash.Canvas.Alpha, hud.TutorialHintPanel.Object.ActiveSelf));
         Assert.Equal(
             Lessons.Select((lesson, index) => $"tutorial_step {lesson} {index + 1}"),
             TutorialReports.Await(game, CoreHardTutorial, Lessons.Length));

@@ -23,10 +23,13 @@ public sealed class TutorialScriptTests
         Assert.Same(second, runner.CurrentStep);
 
         calls.Clear();
+        var secondEnds = 0;
+        second.StepCompleted += () => secondEnds++;
         second.CompleteStep();
         second.CompleteStep();
         runner.UpdateState();
         Assert.Equal(["B.DeInit", "C.Init", "C.Update", "common.Update"], calls);
+        Assert.Equal(1, secondEnds);
 
         // The last one ends the continuous steps with it, and leaving then has nothing left to end.
         calls.Clear();
@@ -80,6 +83,14 @@ public sealed class TutorialScriptTests
         car.Position = new Vector3(0, 0, -0.01f);
         Assert.Equal(1, UpdatesUntil(away, () => { }, far.Update));
 
+        // Standing near is not enough: the headings must agree to within a dot product of 0.8.
+        var spot = World.Spawn(new SceneObject("Spot").PlacedAt(new Vector3(0, 0, 4), new Vector3(0, 40, 0))).Transform;
+        var parked = new DirectionTutorialTrigger(car, spot);
+        var alongside = parked.GetTrigger();
+        Assert.Null(UpdatesUntil(alongside, () => { }, parked.Update));
+        car.EulerAngles = new Vector3(0, 10, 0);
+        Assert.Equal(1, UpdatesUntil(alongside, () => { }, parked.Update));
+
         // A click before the wait does not count; one after it ends the wait at the next update.
         var clicked = new ButtonTutorialTrigger(button);
         button.Invoke();
@@ -114,6 +125,49 @@ public sealed class TutorialScriptTests
         Assert.False(target.IsAlive);
     });
 
+    /// <summary>A waypoint is passed strictly within 5, a portal taken strictly within a squared distance of 30.</summary>
+    [Theory]
+    [InlineData(4.99f, true, true)]
+    [InlineData(5f, false, true)]
+    [InlineData(5.4f, false, true)]
+    [InlineData(5.5f, false, false)]
+    public void TheCarPassesWaypointsAndTakesPortalsFromNearEnough(float distance, bool passes, bool jumps)
+    {
+        var car = new SceneObject("Car").PlacedAt(new Vector3(distance, 0, 0)).Transform;
+        var path = new TutorialPathController(car, [new SceneObject().Transform, new SceneObject().Transform]);
+        List<int> reached = [];
+        path.WaypointReached += reached.Add;
+        path.UpdateState();
+        Assert.Equal(passes ? [0] : [], reached);
+
+        // The exit of the first portal is the entry of the second, which is taken in the same update.
+        var (gate, relay, exit) = (new Vector3(0, 0, 0), new Vector3(100, 0, 0), new Vector3(200, 0, 0));
+        var portals = new TutorialPortalController(
+            car,
+            [new SceneObject().PlacedAt(gate).Transform, new SceneObject().PlacedAt(relay).Transform],
+            [new SceneObject().PlacedAt(relay).Transform, new SceneObject().PlacedAt(exit, Vector3.Up * 90).Transform]);
+        List<string> jumpsSeen = [];
+        portals.BeforePortalJump += place => jumpsSeen.Add($"from {place.X}");
+        portals.AfterPortalJump += place => jumpsSeen.Add($"to {place.X}");
+        portals.UpdateState();
+        Assert.Equal(jumps ? ["from " + distance, "to 100", "from 100", "to 200"] : [], jumpsSeen);
+        Assert.Equal(jumps ? 90 : 0, car.EulerAngles.Y, 0.01f);
+    }
+
+    [Fact]
+    public void AFailedLessonIsLoggedAndHoldsTheScenario() => Scenario.Run(static () =>
+    {
+        using var logs = new LogWatch();
+        var runner = new TutorialSystem();
+        var failing = new FailingStep();
+        runner.AddStep(failing);
+        runner.AddStep(new Step("B", []));
+        runner.Start();
+
+        logs.AssertError("Exception during tutorial step FailingStep.");
+        Assert.Same(failing, runner.CurrentStep);
+    });
+
     /// <summary>How many updates the wait took to end, or null when it had not ended after forty.</summary>
     private static int? UpdatesUntil(Promise wait, Action frame, Action update)
     {
@@ -128,6 +182,13 @@ public sealed class TutorialScriptTests
         }
 
         return null;
+    }
+
+    /// <summary>A step whose stages give up at once.</summary>
+    private sealed class FailingStep : TutorialStepBase
+    {
+        public override void Init() =>
+            Promise.Rejected(new InvalidOperationException("broken")).Done(CompleteStep, ErrorHandler);
     }
 
     /// <summary>Records what the runner asks of it.</summary>

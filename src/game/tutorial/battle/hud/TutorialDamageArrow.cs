@@ -8,6 +8,8 @@ public sealed class TutorialDamageArrow : UiComponent
     private Transform victim = null!;
     private Transform view = null!;
     private Transform? damager;
+    private bool active;
+    private float workTimeLeft;
 
     public required Group ActionGroup { get; init; }
 
@@ -17,21 +19,30 @@ public sealed class TutorialDamageArrow : UiComponent
         Reset();
     }
 
-    public void Reset() => (damager, ActionGroup.Alpha) = (null, 0);
+    public void Reset() => (active, ActionGroup.Alpha) = (false, 0);
 
-    public void Flash(Transform source) => (damager, ActionGroup.Alpha) = (source, 1);
+    /// <summary>Shows the arrow at once, and fades it out. A flash during a flash starts it again.</summary>
+    public void Flash(Transform? source) =>
+        (damager, workTimeLeft, ActionGroup.Alpha, active) = (source, WorkTime, 1, true);
 
     protected override void OnFrame()
     {
-        if (damager is null)
+        if (!active)
         {
             return;
         }
 
-        var angle = Vector2.SignedAngle(view.Forward.XZ, (damager.Position - victim.Position).XZ);
-        ActionGroup.Transform.LocalRotation = Quaternion.Euler(0, 0, angle);
-        ActionGroup.Alpha -= Time.Delta / WorkTime;
-        if (ActionGroup.Alpha <= 0)
+        workTimeLeft -= Time.Delta;
+
+        // A hit from nowhere in particular leaves the arrow pointing where it did.
+        if (damager is not null)
+        {
+            var angle = Vector2.SignedAngle(view.Forward.XZ, (damager.Position - victim.Position).XZ);
+            ActionGroup.Transform.LocalRotation = Quaternion.Euler(0, 0, angle);
+        }
+
+        ActionGroup.Alpha = workTimeLeft / WorkTime;
+        if (workTimeLeft <= 0)
         {
             Reset();
         }

@@ -17,6 +17,16 @@ public sealed class TutorialCameraWrapper : Component
 
     public float CameraDistance { get; set; }
 
+    public void SetPosition(Vector3 point) => Position = point;
+
+    public void SetCameraDistance(float distance) => CameraDistance = distance;
+
+    public void SetCameraVerticalAngle(float angle) => CameraVerticalAngle = angle;
+
+    public void SetHandleVerticalAngle(float angle) => HandleVerticalAngle = angle;
+
+    public void SetHangleHorizontalAngle(float angle) => HandleHorizontalAngle = angle;
+
     protected override void OnLateFrame()
     {
         // The camera outlives the scene: once it has been taken back, it is no longer the rig's to move.

@@ -43,8 +43,8 @@ public sealed class TutorialEffectController
         PlayerEffect(DirtyMarksEffectId, status: true);
     }
 
-    /// <summary>Carries what has fired at the car.</summary>
-    public event Action<Transform>? Damaged;
+    /// <summary>Carries what has fired at the car, if anything did.</summary>
+    public event Action<Transform?>? Damaged;
 
     public static int GetDamageEffect(TutorialWeaponType type) => WeaponEffectIds[(int)type].Damage;
 
@@ -54,9 +54,9 @@ public sealed class TutorialEffectController
 
     public void PlayerEffect(int effectId, bool status) => effectPlayer.PlayEffect(effectId, status);
 
-    public void PlayDamageEffect(Transform damager)
+    public void PlayDamageEffect(Transform? damager)
     {
-        PlayerEffect(GetDamageEffect(damageType), status: true);
+        PlayerEffect(GetDamageEffect(damageType), status: damager is not null);
         Damaged?.Invoke(damager);
     }
 

@@ -1,23 +1,41 @@
 namespace Skidova.Game.Tutorial;
 
 /// <summary>Waits for a click on a button. Clicks before the wait do not count.</summary>
-public sealed class ButtonTutorialTrigger(Button button) : ConditionTutorialTrigger
+public sealed class ButtonTutorialTrigger : ConditionTutorialTrigger
 {
+    private readonly Button button;
     private bool isButtonClicked;
+    private bool active;
+
+    public ButtonTutorialTrigger(Button button)
+    {
+        this.button = button;
+        button.Clicked += OnButtonClicked;
+    }
 
     protected override bool IsMet => IsButtonClicked();
 
     public bool IsButtonClicked() => isButtonClicked;
 
-    public Promise GetTrigger()
+    public void OnButtonClicked()
     {
-        button.Clicked += OnButtonClicked;
-        return PredicateTrigger.GetTrigger();
+        if (active)
+        {
+            isButtonClicked = true;
+        }
     }
 
-    private void OnButtonClicked()
+    public Promise GetTrigger()
     {
-        button.Clicked -= OnButtonClicked;
-        isButtonClicked = true;
+        active = true;
+        return Rearm().Then(() => button.Clicked -= OnButtonClicked);
+    }
+
+    public override void Update()
+    {
+        if (active)
+        {
+            base.Update();
+        }
     }
 }

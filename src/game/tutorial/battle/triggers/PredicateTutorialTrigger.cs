@@ -1,19 +1,25 @@
 namespace Skidova.Game.Tutorial;
 
-/// <summary>Ends in the first frame, after it has been armed, in which a condition holds.</summary>
+/// <summary>Ends in the first frame, after it has been armed, in which a condition holds. It ends only once.</summary>
 public sealed class PredicateTutorialTrigger(Func<bool> predicate) : ITutorialTrigger
 {
-    private Promise? promise;
+    private readonly Promise promise = new();
+    private bool triggered;
+    private bool active;
 
-    /// <summary>Arms the trigger. An earlier wait that has not ended never will.</summary>
-    public Promise GetTrigger() => promise = new Promise();
+    /// <summary>Arms the trigger. Arming it again gives the same wait, which may have ended already.</summary>
+    public Promise GetTrigger()
+    {
+        active = true;
+        return promise;
+    }
 
     public void Update()
     {
-        if (promise is { } wait && predicate())
+        if (active && !triggered && predicate())
         {
-            promise = null;
-            wait.Resolve();
+            triggered = true;
+            promise.Resolve();
         }
     }
 }

@@ -1,23 +1,27 @@
 namespace Skidova.Game.Tutorial;
 
-/// <summary>Waits for a span of game time.</summary>
+/// <summary>Waits for a span of game time. It may be armed again once it has fired.</summary>
 public sealed class TimerTutorialTrigger : ConditionTutorialTrigger
 {
-    private float timeLeft;
+    private float delay;
+    private bool active;
 
     protected override bool IsMet => IsTimerUp();
 
-    public bool IsTimerUp() => timeLeft <= 0;
+    public bool IsTimerUp() => delay <= 0;
 
-    public Promise GetTrigger(float delay)
+    public Promise GetTrigger(float seconds)
     {
-        timeLeft = delay;
-        return PredicateTrigger.GetTrigger();
+        (delay, active) = (seconds, true);
+        return Rearm().Then(() => active = false);
     }
 
     public override void Update()
     {
-        timeLeft -= Time.Delta;
-        base.Update();
+        if (active)
+        {
+            delay -= Time.Delta;
+            base.Update();
+        }
     }
 }
