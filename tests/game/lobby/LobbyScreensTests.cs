@@ -36,6 +36,7 @@ public sealed class LobbyScreensTests
         var profile = OpenProfile(game);
         game.Click(profile.ChangeNickButton);
         var popup = game.WaitForWindow<ChangeNickPopupWindow>();
+        Assert.Equal((true, false, false), Offered());
         (string Name, string Refusal)[] refused =
         [
             ("", "change_nick_empty_not_allowed"),
@@ -77,13 +78,19 @@ public sealed class LobbyScreensTests
         game.WaitUntil(() => profile.Summary.NameText.Text == "Second");
         game.Click(profile.ChangeNickButton);
         Assert.Equal(70, Player(game).Inventory.GetMoneyAmount(Gold));
+        Assert.Equal((false, true, false), Offered());
 
         popup.ChangeNickField.Text = "Third";
         game.Click(popup.PaidChangeButton);
         game.WaitUntil(() => Player(game).Inventory.GetMoneyAmount(Gold) == 20);
         game.Click(profile.ChangeNickButton);
+        Assert.Equal((false, false, true), Offered());
         game.Click(popup.BankTransferButton);
         Assert.Equal(UIWindowType.CurrencyPopupWindow, Top);
+
+        // A free rename, a paid one or the way to the bank: exactly one of them.
+        (bool, bool, bool) Offered() => (popup.FreeChangeButton.Object.ActiveSelf,
+            popup.PaidChangeButton.Object.ActiveSelf, popup.BankTransferButton.Object.ActiveSelf);
     });
 
     [Fact]
@@ -184,6 +191,8 @@ public sealed class LobbyScreensTests
         }
 
         Assert.True(summary.AvatarImage.Enabled);
+        game.WaitForWindow<AnotherProfileWindow>().DropThroughButton.Invoke();
+        game.WaitUntil(() => Top == UIWindowType.ProfileWindow);
     });
 
     [Fact]
@@ -196,6 +205,10 @@ public sealed class LobbyScreensTests
         (news[2].startTime, news[2].aliveDuration) = (now - 1, 93_786);
         game.Click(game.WaitForWindow<MainWindow>().MailButton);
         var mail = game.WaitForWindow<MailWindow>();
+        Assert.Equal(0, mail.Flipper.CurrentFlipIndex);
+        game.Click(game.WaitForWindow<MailWindowGiftsGroup>().TakeGiftsButton);
+        game.Click(game.WaitForWindow<TakeGiftsPopupWindow>().BackButton);
+        game.WaitUntil(() => Top == UIWindowType.MailWindow);
         game.Click(mail.Flipper.FlipperButtons[1].ActionButton);
         var row = game.WaitForWindow<MailWindowNewsGroup>().NewsWidgets[0];
 
@@ -298,7 +311,18 @@ public sealed class LobbyScreensTests
     {
         using var game = new BootedClient(Veteran);
         var now = (int)game.Get<NetworkSubsystem>().NetworkStack.Time!.GetCurrentUnixTimeStamp();
+        Player(game).Challenges.AlphaDay.Set(2);
         var quests = OpenQuests(game);
+
+        // On the third day of the track the first two are done and dim, the third is lit, and the rest are closed.
+        var days = quests.ChallengesAlphaFlip.ChallengeViews.Take(7).Select(day => day.ControlSection).ToList();
+        Assert.Equal(
+            ["Day 1", "Day 2", "Day 3", "Day 4", "Day 5", "Day 6", "Day 7"],
+            quests.ChallengesAlphaFlip.ChallengeViews.Take(7).Select(day => day.DayText!.Text));
+        Assert.Equal(
+            [(true, false, false), (true, false, false), (false, true, false), (false, false, true)],
+            days.Take(4).Select(day => (day.DoneGroup.Alpha > 0, day.BackImage!.EdgeColor == Theme.Primary,
+                day is { ProgressGroup.Alpha: 0, TakeGroup.Alpha: 0, DoneGroup.Alpha: 0 })));
 
         // Whole days are left out.
         (int Left, string Shown)[] countdowns = [(83_110, "23:05:"), (86_400 + 3_670, "01:01:")];
@@ -433,6 +457,14 @@ public sealed class LobbyScreensTests
         game.WaitUntil(() => new Finger().Drag(general.MusicLevelSlider.Object, new(400, 0)));
         game.WaitUntil(() => preferences.MusicSoundLevel > 0.9f);
 
+        // Apply moves the point that Cancel returns to, and a reset is called off like any other change.
+        game.Click(general.EffectToggle);
+        game.Click(general.ApplyButton);
+        game.Click(general.ResetButton);
+        Assert.Equal((0.5f, true), (preferences.MusicSoundLevel, general.EffectToggle.IsOn));
+        game.Click(general.CancelButton);
+        Assert.True(preferences.MusicSoundLevel > 0.9f && !general.EffectToggle.IsOn);
+
         game.Click(settings.AccountFlip.ActionButton);
         var languages = game.WaitForWindow<AccountFlip>().LanguageDropWidget;
         game.Click(languages.ElementSelector);
@@ -442,7 +474,7 @@ public sealed class LobbyScreensTests
         game.WaitForWindow<MainWindow>();
 
         preferences.RefreshData();
-        Assert.True(preferences.MusicSoundLevel > 0.9f);
+        Assert.True(preferences.MusicSoundLevel > 0.9f && !preferences.EffectToggle);
         Assert.Equal(cameraSpeed, preferences.CameraSpeed);
         Assert.True(Preferences.HasKey(LocalizationSystem.LanguagePackingKey));
     });
