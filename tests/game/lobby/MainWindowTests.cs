@@ -335,6 +335,29 @@ public sealed class MainWindowTests
     });
 
     [Fact]
+    public void EachWindowThatTheLobbyOpensIsReportedWithWhatItShows() => Scenario.Run(static () =>
+    {
+        using var game = new BootedClient(Veteran);
+        var lobby = game.WaitForWindow<MainWindow>();
+        foreach (var button in new[] { lobby.GarageButton, lobby.ProfileButton, lobby.MailButton })
+        {
+            game.Click(button);
+            game.WaitUntil(() => Top != UIWindowType.MainWindow);
+            UIManager.Instance.CollapseTill(UIWindowType.MainWindow);
+        }
+
+        // Sent apart, so they may arrive in any order.
+        string[] expected = [$"GarageWindow {ModelOf(lobby).CurrentCarId}", "ProfileWindow ", "MailWindow "];
+        game.WaitUntil(
+            () => game.AnalyticsEvents("page_viewed")
+                .Where(view => $"{view.GetProperty("source_page_id")}" == nameof(UIWindowType.MainWindow))
+                .Select(view => $"{view.GetProperty("target_page_id")} {view.GetProperty("page_context")}")
+                .Order()
+                .SequenceEqual(expected.Order()),
+            text: "the page views of the lobby");
+    });
+
+    [Fact]
     public void TheBackKeyLeavesTheQueueWithoutOfferingToQuit() => Scenario.Run(static () =>
     {
         using var game = BootAlone();
