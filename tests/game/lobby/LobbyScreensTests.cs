@@ -62,6 +62,20 @@ public sealed class LobbyScreensTests
             (entry.Refusal.Length == 0, entry.Refusal),
             (rules.ValidateNick(entry.Name, out var refusal), refusal)));
 
+        // A name that only the popup allows is refused by the server: the popup stays with the name as typed.
+        var nickSettings = ContentManager.Instance.Map.SettingsData.changeNickSettings;
+        var longest = nickSettings.validationUpLimit;
+        nickSettings.validationUpLimit = 40;
+        game.Logs.AllowError("'RequestChangeName' failed");
+        popup.ChangeNickField.Text = new string('R', 20);
+        game.Click(popup.FreeChangeButton);
+        game.WaitUntil(() => game.Logs.Contains("Unable to change nick"));
+        game.Logs.AssertError("Unable to change nick");
+        Assert.Equal(
+            (UIWindowType.ChangeNickPopupWindow, false, 20),
+            (Top, popup.ErrorHintText.Enabled, popup.ChangeNickField.Text.Length));
+        nickSettings.validationUpLimit = longest;
+
         popup.ChangeNickField.Text = "";
         game.Click(popup.ChangeNickField);
         Input.Type("Ёж Гонщик");
