@@ -383,6 +383,16 @@ public sealed class LobbyScreensTests
         ];
         game.WaitUntil(() => PageViews().Order().SequenceEqual(expected.Order()), text: "the page views of the quests");
 
+        // Without challenges their tab only explains, and the home button is reported like the back button.
+        ContentManager.Instance.Map.SettingsData.commonSettings.showChallenges = false;
+        quests = OpenQuests(game);
+        game.Click(quests.Flipper.FlipperButtons[1].ActionButton);
+        game.WaitUntil(() => UIManager.Instance.ToolTip.IsVisible);
+        Assert.Equal(0, quests.Flipper.CurrentFlipIndex);
+        quests.TitleBar.HomeButton.Invoke();
+        game.WaitUntil(() => PageViews().Count(view => view == "QuestsWindow MainWindow ") == 2, text: "home");
+        Assert.Equal(UIWindowType.MainWindow, Top);
+
         (int, bool, bool, bool) OfMission(QuestGUIModel row) =>
             (model.GetProgressCurrent(row), model.IsDone(row), model.IsRewarded(row), model.CanTakeReward(row));
 
