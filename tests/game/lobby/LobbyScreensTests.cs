@@ -317,7 +317,14 @@ public sealed class LobbyScreensTests
         challenges.AlphaRewarded.Set(true);
         Assert.False(Badge());
 
-        bool Badge() => game.Get<NotificationSystem>().GetElementNotification(ElementNotificationType.Quests);
+        // The lobby's quests badge counts the same.
+        bool Badge()
+        {
+            var badges = game.Get<NotificationSystem>();
+            var isOn = badges.GetElementNotification(ElementNotificationType.Quests);
+            Assert.Equal(isOn ? 1 : 0, badges.GetGroupNotification(GroupNotificationType.QuestsGroupNotification));
+            return isOn;
+        }
     });
 
     [Fact]

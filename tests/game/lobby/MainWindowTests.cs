@@ -322,6 +322,12 @@ public sealed class MainWindowTests
         game.WaitUntil(() => UIManager.Instance.ToolTip.IsVisible);
         Assert.Equal(UIWindowType.MainWindow, Top);
 
+        // While the garage is locked, a plate over the lobby takes every press.
+        model.ToggleInterfaceLock(true);
+        game.WaitUntil(() => lobby.UiBlocker.ActiveSelf);
+        model.ToggleInterfaceLock(false);
+        game.WaitUntil(() => !lobby.UiBlocker.ActiveSelf);
+
         game.Get<GarageSystem>().HandleMatchResult(null, MatchAbortReason.ReconnectFailed);
         model.ShowFightResultsIfNeeded();
         Assert.Equal(UIWindowType.ConfirmationWindow, Top);
