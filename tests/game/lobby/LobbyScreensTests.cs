@@ -207,6 +207,15 @@ public sealed class LobbyScreensTests
         Assert.True(summary.AvatarImage.Enabled);
         game.WaitForWindow<AnotherProfileWindow>().DropThroughButton.Invoke();
         game.WaitUntil(() => Top == UIWindowType.ProfileWindow);
+
+        // Nobody has this id: the failure is logged, and the window can still be closed.
+        game.Logs.AllowError("'Profile' failed");
+        var stranger = new AnotherProfileWindowModel(game.Subsystems, new string('0', 24));
+        UIManager.Instance.ShowWindow(UIWindowType.AnotherProfileWindow, new AnotherProfileWindowContext(stranger));
+        game.WaitUntil(() => game.Logs.Contains("Profile request failed."));
+        game.Logs.AssertError("Profile request failed.");
+        game.Click(game.WaitForWindow<AnotherProfileWindow>().CloseButton);
+        game.WaitUntil(() => Top == UIWindowType.ProfileWindow);
     });
 
     [Fact]
