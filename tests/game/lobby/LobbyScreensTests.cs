@@ -544,6 +544,13 @@ public sealed class LobbyScreensTests
 
         model.RefreshSupportNotification(false);
 
+        // The ids that the support desk asks for.
+        var profile = Player(game).Profile;
+        Assert.Equal(
+            ($"Player number: {profile.Id}", profile.ObjectId.HexString),
+            (support.PlayerIdText.Text, support.ObjectIdText.Text));
+        Assert.Equal(24, support.ObjectIdText.Text.Length);
+
         Assert.Equal(
             ["Report", "Read", "Read", "Read", "Something went wrong?", "Tell us what happened"],
             [
