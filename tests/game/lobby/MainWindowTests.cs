@@ -328,9 +328,11 @@ public sealed class MainWindowTests
         model.ToggleInterfaceLock(false);
         game.WaitUntil(() => !lobby.UiBlocker.ActiveSelf);
 
+        // The outcome of a fight is shown when the lobby comes back.
         game.Get<GarageSystem>().HandleMatchResult(null, MatchAbortReason.ReconnectFailed);
-        model.ShowFightResultsIfNeeded();
-        Assert.Equal(UIWindowType.ConfirmationWindow, Top);
+        lobby.MailButton.Invoke();
+        game.Click(game.WaitForWindow<MailWindow>().TitleBar.BackButton);
+        game.WaitUntil(() => Top == UIWindowType.ConfirmationWindow);
         UIManager.Instance.Back();
         model.ShowFightResultsIfNeeded();
         Assert.Equal(UIWindowType.MainWindow, Top);
