@@ -233,7 +233,8 @@ public sealed class LobbyScreensTests
         game.Click(game.WaitForWindow<TakeGiftsPopupWindow>().BackButton);
         game.WaitUntil(() => Top == UIWindowType.MailWindow);
         game.Click(mail.Flipper.FlipperButtons[1].ActionButton);
-        var row = game.WaitForWindow<MailWindowNewsGroup>().NewsWidgets[0];
+        var rows = game.WaitForWindow<MailWindowNewsGroup>().NewsWidgets;
+        var (row, listed) = (rows[0], rows.ToList());
 
         // A day, two hours, three minutes and some four seconds are left, and then nothing, but no less.
         Assert.Matches("^Expires in 01 days, 02:03:0[345]$", row.ExpirationText.Text);
@@ -243,8 +244,13 @@ public sealed class LobbyScreensTests
         var popup = game.WaitForWindow<DetailedNewsPopupWindow>();
         Assert.Equal(news[2].text, popup.BodyText.Text);
         game.Click(popup.BackButton);
+        Assert.Equal(listed, rows);
         game.Click(mail.TitleBar.HomeButton);
-        game.WaitForWindow<MainWindow>();
+
+        // Opened again, the mail lists what is live by then: the expired piece is gone.
+        game.Click(game.WaitForWindow<MainWindow>().MailButton);
+        game.WaitForWindow<MailWindow>();
+        Assert.Equal((listed.Count - 1, false), (rows.Count, rows.Contains(row)));
     });
 
     [Fact]
