@@ -36,6 +36,7 @@ public sealed class LobbyScreensTests
         var profile = OpenProfile(game);
         game.Click(profile.ChangeNickButton);
         var popup = game.WaitForWindow<ChangeNickPopupWindow>();
+        Assert.Equal((true, false, false), Offered());
         (string Name, string Refusal)[] refused =
         [
             ("", "change_nick_empty_not_allowed"),
@@ -61,6 +62,20 @@ public sealed class LobbyScreensTests
             (entry.Refusal.Length == 0, entry.Refusal),
             (rules.ValidateNick(entry.Name, out var refusal), refusal)));
 
+        // A name that only the popup allows is refused by the server: the popup stays with the name as typed.
+        var nickSettings = ContentManager.Instance.Map.SettingsData.changeNickSettings;
+        var longest = nickSettings.validationUpLimit;
+        nickSettings.validationUpLimit = 40;
+        game.Logs.AllowError("'RequestChangeName' failed");
+        popup.ChangeNickField.Text = new string('R', 20);
+        game.Click(popup.FreeChangeButton);
+        game.WaitUntil(() => game.Logs.Contains("Unable to change nick"));
+        game.Logs.AssertError("Unable to change nick");
+        Assert.Equal(
+            (UIWindowType.ChangeNickPopupWindow, false, 20),
+            (Top, popup.ErrorHintText.Enabled, popup.ChangeNickField.Text.Length));
+        nickSettings.validationUpLimit = longest;
+
         popup.ChangeNickField.Text = "";
         game.Click(popup.ChangeNickField);
         Input.Type("Ёж Гонщик");
@@ -77,13 +92,19 @@ public sealed class LobbyScreensTests
         game.WaitUntil(() => profile.Summary.NameText.Text == "Second");
         game.Click(profile.ChangeNickButton);
         Assert.Equal(70, Player(game).Inventory.GetMoneyAmount(Gold));
+        Assert.Equal((false, true, false), Offered());
 
         popup.ChangeNickField.Text = "Third";
         game.Click(popup.PaidChangeButton);
         game.WaitUntil(() => Player(game).Inventory.GetMoneyAmount(Gold) == 20);
         game.Click(profile.ChangeNickButton);
+        Assert.Equal((false, false, true), Offered());
         game.Click(popup.BankTransferButton);
         Assert.Equal(UIWindowType.CurrencyPopupWindow, Top);
+
+        // A free rename, a paid one or the way to the bank: exactly one of them.
+        (bool, bool, bool) Offered() => (popup.FreeChangeButton.Object.ActiveSelf,
+            popup.PaidChangeButton.Object.ActiveSelf, popup.BankTransferButton.Object.ActiveSelf);
     });
 
     [Fact]
@@ -184,6 +205,17 @@ public sealed class LobbyScreensTests
         }
 
         Assert.True(summary.AvatarImage.Enabled);
+        game.WaitForWindow<AnotherProfileWindow>().DropThroughButton.Invoke();
+        game.WaitUntil(() => Top == UIWindowType.ProfileWindow);
+
+        // Nobody has this id: the failure is logged, and the window can still be closed.
+        game.Logs.AllowError("'Profile' failed");
+        var stranger = new AnotherProfileWindowModel(game.Subsystems, new string('0', 24));
+        UIManager.Instance.ShowWindow(UIWindowType.AnotherProfileWindow, new AnotherProfileWindowContext(stranger));
+        game.WaitUntil(() => game.Logs.Contains("Profile request failed."));
+        game.Logs.AssertError("Profile request failed.");
+        game.Click(game.WaitForWindow<AnotherProfileWindow>().CloseButton);
+        game.WaitUntil(() => Top == UIWindowType.ProfileWindow);
     });
 
     [Fact]
@@ -196,8 +228,13 @@ public sealed class LobbyScreensTests
         (news[2].startTime, news[2].aliveDuration) = (now - 1, 93_786);
         game.Click(game.WaitForWindow<MainWindow>().MailButton);
         var mail = game.WaitForWindow<MailWindow>();
+        Assert.Equal(0, mail.Flipper.CurrentFlipIndex);
+        game.Click(game.WaitForWindow<MailWindowGiftsGroup>().TakeGiftsButton);
+        game.Click(game.WaitForWindow<TakeGiftsPopupWindow>().BackButton);
+        game.WaitUntil(() => Top == UIWindowType.MailWindow);
         game.Click(mail.Flipper.FlipperButtons[1].ActionButton);
-        var row = game.WaitForWindow<MailWindowNewsGroup>().NewsWidgets[0];
+        var rows = game.WaitForWindow<MailWindowNewsGroup>().NewsWidgets;
+        var (row, listed) = (rows[0], rows.ToList());
 
         // A day, two hours, three minutes and some four seconds are left, and then nothing, but no less.
         Assert.Matches("^Expires in 01 days, 02:03:0[345]$", row.ExpirationText.Text);
@@ -207,8 +244,13 @@ public sealed class LobbyScreensTests
         var popup = game.WaitForWindow<DetailedNewsPopupWindow>();
         Assert.Equal(news[2].text, popup.BodyText.Text);
         game.Click(popup.BackButton);
+        Assert.Equal(listed, rows);
         game.Click(mail.TitleBar.HomeButton);
-        game.WaitForWindow<MainWindow>();
+
+        // Opened again, the mail lists what is live by then: the expired piece is gone.
+        game.Click(game.WaitForWindow<MainWindow>().MailButton);
+        game.WaitForWindow<MailWindow>();
+        Assert.Equal((listed.Count - 1, false), (rows.Count, rows.Contains(row)));
     });
 
     [Fact]
@@ -290,7 +332,14 @@ public sealed class LobbyScreensTests
         challenges.AlphaRewarded.Set(true);
         Assert.False(Badge());
 
-        bool Badge() => game.Get<NotificationSystem>().GetElementNotification(ElementNotificationType.Quests);
+        // The lobby's quests badge counts the same.
+        bool Badge()
+        {
+            var badges = game.Get<NotificationSystem>();
+            var isOn = badges.GetElementNotification(ElementNotificationType.Quests);
+            Assert.Equal(isOn ? 1 : 0, badges.GetGroupNotification(GroupNotificationType.QuestsGroupNotification));
+            return isOn;
+        }
     });
 
     [Fact]
@@ -298,7 +347,18 @@ public sealed class LobbyScreensTests
     {
         using var game = new BootedClient(Veteran);
         var now = (int)game.Get<NetworkSubsystem>().NetworkStack.Time!.GetCurrentUnixTimeStamp();
+        Player(game).Challenges.AlphaDay.Set(2);
         var quests = OpenQuests(game);
+
+        // On the third day of the track the first two are done and dim, the third is lit, and the rest are closed.
+        var days = quests.ChallengesAlphaFlip.ChallengeViews.Take(7).Select(day => day.ControlSection).ToList();
+        Assert.Equal(
+            ["Day 1", "Day 2", "Day 3", "Day 4", "Day 5", "Day 6", "Day 7"],
+            quests.ChallengesAlphaFlip.ChallengeViews.Take(7).Select(day => day.DayText!.Text));
+        Assert.Equal(
+            [(true, false, false), (true, false, false), (false, true, false), (false, false, true)],
+            days.Take(4).Select(day => (day.DoneGroup.Alpha > 0, day.BackImage!.EdgeColor == Theme.Primary,
+                day is { ProgressGroup.Alpha: 0, TakeGroup.Alpha: 0, DoneGroup.Alpha: 0 })));
 
         // Whole days are left out.
         (int Left, string Shown)[] countdowns = [(83_110, "23:05:"), (86_400 + 3_670, "01:01:")];
@@ -344,6 +404,16 @@ public sealed class LobbyScreensTests
             "QuestsWindow MainWindow ",
         ];
         game.WaitUntil(() => PageViews().Order().SequenceEqual(expected.Order()), text: "the page views of the quests");
+
+        // Without challenges their tab only explains, and the home button is reported like the back button.
+        ContentManager.Instance.Map.SettingsData.commonSettings.showChallenges = false;
+        quests = OpenQuests(game);
+        game.Click(quests.Flipper.FlipperButtons[1].ActionButton);
+        game.WaitUntil(() => UIManager.Instance.ToolTip.IsVisible);
+        Assert.Equal(0, quests.Flipper.CurrentFlipIndex);
+        quests.TitleBar.HomeButton.Invoke();
+        game.WaitUntil(() => PageViews().Count(view => view == "QuestsWindow MainWindow ") == 2, text: "home");
+        Assert.Equal(UIWindowType.MainWindow, Top);
 
         (int, bool, bool, bool) OfMission(QuestGUIModel row) =>
             (model.GetProgressCurrent(row), model.IsDone(row), model.IsRewarded(row), model.CanTakeReward(row));
@@ -433,6 +503,14 @@ public sealed class LobbyScreensTests
         game.WaitUntil(() => new Finger().Drag(general.MusicLevelSlider.Object, new(400, 0)));
         game.WaitUntil(() => preferences.MusicSoundLevel > 0.9f);
 
+        // Apply moves the point that Cancel returns to, and a reset is called off like any other change.
+        game.Click(general.EffectToggle);
+        game.Click(general.ApplyButton);
+        game.Click(general.ResetButton);
+        Assert.Equal((0.5f, true), (preferences.MusicSoundLevel, general.EffectToggle.IsOn));
+        game.Click(general.CancelButton);
+        Assert.True(preferences.MusicSoundLevel > 0.9f && !general.EffectToggle.IsOn);
+
         game.Click(settings.AccountFlip.ActionButton);
         var languages = game.WaitForWindow<AccountFlip>().LanguageDropWidget;
         game.Click(languages.ElementSelector);
@@ -442,7 +520,7 @@ public sealed class LobbyScreensTests
         game.WaitForWindow<MainWindow>();
 
         preferences.RefreshData();
-        Assert.True(preferences.MusicSoundLevel > 0.9f);
+        Assert.True(preferences.MusicSoundLevel > 0.9f && !preferences.EffectToggle);
         Assert.Equal(cameraSpeed, preferences.CameraSpeed);
         Assert.True(Preferences.HasKey(LocalizationSystem.LanguagePackingKey));
     });
@@ -471,6 +549,13 @@ public sealed class LobbyScreensTests
         }
 
         model.RefreshSupportNotification(false);
+
+        // The ids that the support desk asks for.
+        var profile = Player(game).Profile;
+        Assert.Equal(
+            ($"Player number: {profile.Id}", profile.ObjectId.HexString),
+            (support.PlayerIdText.Text, support.ObjectIdText.Text));
+        Assert.Equal(24, support.ObjectIdText.Text.Length);
 
         Assert.Equal(
             ["Report", "Read", "Read", "Read", "Something went wrong?", "Tell us what happened"],

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 using Skidova.Backend;
 using Skidova.Content;
@@ -18,6 +19,8 @@ namespace Skidova.Game.Tests;
 [Collection(Lane.Screens)]
 public sealed class MainWindowTests
 {
+    private const string DefaultRoom = "0";
+
     private static readonly AccountRecipe Veteran = new() { TutorialsDone = true };
 
     private static CommonSettings Settings => ContentManager.Instance.Map.SettingsData.commonSettings;
@@ -54,6 +57,8 @@ public sealed class MainWindowTests
         Assert.Equal((true, 1), (record.isRated, record.victoriesCountChecked));
         Assert.Equal(new Uri(Settings.rateUsUrl), opened);
         Assert.Equal(UIWindowType.MainWindow, Top);
+        game.WaitUntil(() => game.Logs.Lines.Exists(line =>
+            line.Contains("saving: rateus:") && line.Contains("\"isRated\":true")));
 
         // Each level is reported to attribution, and the fifth and the tenth have their milestones.
         var levels = File.ReadAllLines(Path.Combine(Application.DataFolder, LocalAttributionService.JournalName))
@@ -281,7 +286,16 @@ public sealed class MainWindowTests
         game.WaitUntil(() => badge.NotificationText.Text == "");
         Assert.Equal((1, true), (GarageBadge(), badge.NotificationPicture.ActiveSelf));
 
+        // What was seen goes to the server with the state of each car at the time.
         game.Get<NotificationSystem>().SetElementNotification(ElementNotificationType.GarageCar, 0);
+        var saves = Saves();
+        game.Click(game.WaitForWindow<MainWindow>().MailButton);
+        game.WaitUntil(() => Saves() > saves);
+        var stored = game.Get<GameplayModel>().ClientOnlyFields.GameNotification.rawNotifications;
+        var cars = JsonElement.Parse(stored["GarageCarNotification"]);
+        Assert.True(cars.GetProperty("haveSeenCarMap").GetProperty("0").GetBoolean());
+        Assert.Equal("FalseFalseFalse", $"{cars.GetProperty("carLastHashMap").GetProperty("2")}");
+        Assert.Equal("TrueFalseTrue", $"{cars.GetProperty("carLastHashMap").GetProperty("0")}");
         game.Await(game.Get<GameplayModel>().ClientOnlyFields.SaveGameNotifications());
         Reload(game);
         Assert.Equal(0, GarageBadge());
@@ -293,6 +307,8 @@ public sealed class MainWindowTests
 
         int GarageBadge() =>
             game.Get<NotificationSystem>().GetGroupNotification(GroupNotificationType.GarageGroupNotification);
+
+        int Saves() => game.Logs.Lines.Count(line => line.Contains("saving: gameNotification:"));
     });
 
     [Fact]
@@ -306,9 +322,17 @@ public sealed class MainWindowTests
         game.WaitUntil(() => UIManager.Instance.ToolTip.IsVisible);
         Assert.Equal(UIWindowType.MainWindow, Top);
 
+        // While the garage is locked, a plate over the lobby takes every press.
+        model.ToggleInterfaceLock(true);
+        game.WaitUntil(() => lobby.UiBlocker.ActiveSelf);
+        model.ToggleInterfaceLock(false);
+        game.WaitUntil(() => !lobby.UiBlocker.ActiveSelf);
+
+        // The outcome of a fight is shown when the lobby comes back.
         game.Get<GarageSystem>().HandleMatchResult(null, MatchAbortReason.ReconnectFailed);
-        model.ShowFightResultsIfNeeded();
-        Assert.Equal(UIWindowType.ConfirmationWindow, Top);
+        lobby.MailButton.Invoke();
+        game.Click(game.WaitForWindow<MailWindow>().TitleBar.BackButton);
+        game.WaitUntil(() => Top == UIWindowType.ConfirmationWindow);
         UIManager.Instance.Back();
         model.ShowFightResultsIfNeeded();
         Assert.Equal(UIWindowType.MainWindow, Top);
@@ -319,13 +343,32 @@ public sealed class MainWindowTests
     });
 
     [Fact]
+    public void EachWindowThatTheLobbyOpensIsReportedWithWhatItShows() => Scenario.Run(static () =>
+    {
+        using var game = new BootedClient(Veteran);
+        var lobby = game.WaitForWindow<MainWindow>();
+        foreach (var button in new[] { lobby.GarageButton, lobby.ProfileButton, lobby.MailButton })
+        {
+            game.Click(button);
+            game.WaitUntil(() => Top != UIWindowType.MainWindow);
+            UIManager.Instance.CollapseTill(UIWindowType.MainWindow);
+        }
+
+        // Sent apart, so they may arrive in any order.
+        string[] expected = [$"GarageWindow {ModelOf(lobby).CurrentCarId}", "ProfileWindow ", "MailWindow "];
+        game.WaitUntil(
+            () => game.AnalyticsEvents("page_viewed")
+                .Where(view => $"{view.GetProperty("source_page_id")}" == nameof(UIWindowType.MainWindow))
+                .Select(view => $"{view.GetProperty("target_page_id")} {view.GetProperty("page_context")}")
+                .Order()
+                .SequenceEqual(expected.Order()),
+            text: "the page views of the lobby");
+    });
+
+    [Fact]
     public void TheBackKeyLeavesTheQueueWithoutOfferingToQuit() => Scenario.Run(static () =>
     {
-        // Nobody else comes, so the queue waits.
-        var backend = new TestBackend(configure: options => options with { RoomSize = 2 });
-        using var game = new BootedClient(
-            backend, _ => new ClientOptions { Port = backend.Port, LoginData = backend.CreateAccount(Veteran) });
-        game.WaitForLobby();
+        using var game = BootAlone();
         var lobby = game.WaitForWindow<MainWindow>();
 
         game.Click(lobby.FightButton);
@@ -336,7 +379,68 @@ public sealed class MainWindowTests
         Assert.Equal(UIWindowType.MainWindow, Top);
     });
 
+    [Fact]
+    public void OnlyATutorialFightWithTheContentsConsentGoesToARandomRoom() => Scenario.Run(static () =>
+    {
+        // Each request waits in the queue until it is called off.
+        using var game = BootAlone();
+        var lobby = game.WaitForWindow<MainWindow>();
+        var model = ModelOf(lobby);
+        var tutorial = game.Get<GameplayModel>().ClientOnlyFields.TutorialController;
+        string? room = null;
+        model.FightQueueEnterRequested += (name, _) => room = name;
+
+        (bool InTutorial, bool Randomized, bool IsRandom)[] requests =
+        [
+            (true, true, true), (true, false, false), (false, true, false),
+        ];
+        foreach (var (inTutorial, randomized, isRandom) in requests)
+        {
+            // The hard tutorial is only switched on for the press, so that it does not start in earnest.
+            (Settings.showMetaTutorial, tutorial.hardTutorialCompleted) = (inTutorial, !inTutorial);
+            Settings.randomizeTutorialRoom = randomized;
+            Assert.Equal(inTutorial, PreferencesHolder.Instance.HardTutorialActive);
+            lobby.StartBattle(UIWindowType.MainWindow);
+            (Settings.showMetaTutorial, tutorial.hardTutorialCompleted) = (false, true);
+            var number = int.Parse(room!, CultureInfo.InvariantCulture);
+            Assert.True(isRandom ? number is >= 1 and <= 999 : room == DefaultRoom, room);
+
+            game.WaitUntil(() => model.InQueue);
+            model.CancelFight();
+            game.WaitUntil(() => game.Client.State is MetaGameStateObserver { IsGarageStarted: true });
+            game.WaitUntil(() => !model.InQueue);
+        }
+    });
+
+    [Fact]
+    public void ASeenScrapBadgeReturnsWhenTheNumberOfReadyChestsChanges() => Scenario.Run(static () =>
+    {
+        using var game = new BootedClient(Veteran with { Scrap = 230 });
+        var badge = game.WaitForWindow<MainWindow>().ScrapNotification.NotificationPicture;
+        var badges = game.Get<NotificationSystem>();
+        Assert.True(badge.ActiveSelf);
+
+        badges.SetElementNotification(ElementNotificationType.ScrapBag);
+        game.WaitUntil(() => !badge.ActiveSelf);
+        Assert.Equal(0, badges.GetGroupNotification(GroupNotificationType.ScrapGroupNotification));
+
+        game.Click(game.WaitForWindow<MainWindow>().ScrapWidget.ScrapButton);
+        game.Click(game.WaitForWindow<ChestRewardPopupWindow>().CloseButton);
+        game.WaitUntil(() => badge.ActiveSelf);
+        Assert.Equal(1, badges.GetGroupNotification(GroupNotificationType.ScrapGroupNotification));
+    });
+
     private static GenericReward Soft(float amount) => new() { RewardType = RewardType.Soft, Amount = amount };
+
+    /// <summary>Nobody else comes, so a fight request waits in the queue.</summary>
+    private static BootedClient BootAlone()
+    {
+        var backend = new TestBackend(configure: options => options with { RoomSize = 2 });
+        var game = new BootedClient(
+            backend, _ => new ClientOptions { Port = backend.Port, LoginData = backend.CreateAccount(Veteran) });
+        game.WaitForLobby();
+        return game;
+    }
 
     private static MainWindowModel ModelOf(MainWindow lobby) => ((MainWindowContext)lobby.Window.Context!).Model;
 

@@ -9,6 +9,6 @@ public sealed class MailWindowGiftsGroup : LobbyFlip<MailWindowModel>
 
     protected override void OnInit() => TakeGiftsButton.Clicked += ShowGifts;
 
-    private static void ShowGifts() =>
-        UIManager.Instance.ShowWindow(UIWindowType.TakeGiftsPopupWindow, new TakeGiftsPopupWindowContext());
+    private static void ShowGifts() => UIManager.Instance.ShowWindow(
+        UIWindowType.TakeGiftsPopupWindow, new TakeGiftsPopupWindowContext(new TakeGiftsPopupWindowModel()));
 }
