@@ -251,6 +251,7 @@ public sealed class LoadingTests
         game.WaitUntil(() => game.Logs.Contains("Failed to prepare for the match."));
         game.WaitForLobby();
         game.Logs.AssertError("Failed to prepare for the match.");
+        Assert.True(game.Logs.Contains("Matchmaker leave room request was successful"));
     });
 
     [Fact]
@@ -268,6 +269,9 @@ public sealed class LoadingTests
 
         game.WaitUntil(() => game.Client.State is MatchStateObserver);
         game.WaitForLobby();
+
+        // The server ended a battle that never began, and the lobby says so.
+        game.WaitForWindow<ConfirmationWindow>();
     });
 
     [Fact]

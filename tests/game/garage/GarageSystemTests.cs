@@ -1,7 +1,9 @@
 using Skidova.Backend;
+using Skidova.Core;
 using Skidova.Game.Flow;
 using Skidova.Game.Garage;
 using Skidova.Game.Lobby;
+using Skidova.Game.Match;
 using Skidova.Game.MetaNet;
 using Skidova.Game.Ui;
 
@@ -36,6 +38,40 @@ public sealed class GarageSystemTests
         }
 
         Assert.Same(garage, game.Get<GarageSystem>());
+        Assert.Equal(0, shown);
+    });
+
+    [Fact]
+    public void TheLobbyClosesTheLoadingWindowUnlessAResultWaitsForIt() => Scenario.Run(static () =>
+    {
+        using var game = new BootedClient(new() { TutorialsDone = true });
+        var announced = 0;
+        EventsManager.Instance.GetEvent<LoadingCompletedEvent>().Subscribe(_ => announced++);
+        var shown = 0;
+        UIManager.Instance.WindowOpened += type => shown += type == UIWindowType.MainWindow ? 1 : 0;
+
+        // The percent screen runs to its end by itself; a result waits under the loading window for its own window.
+        (LoadingScreen Screen, FightResult? Result, MatchAbortReason? Reason, int Announced, bool StaysUp)[] entries =
+        [
+            (LoadingScreen.PercentLoading, null, null, 1, true),
+            (LoadingScreen.CommonLoading, null, MatchAbortReason.Server, 0, false),
+            (LoadingScreen.CommonLoading, new FightResult(), null, 0, true),
+        ];
+        foreach (var (screen, result, reason, announcements, staysUp) in entries)
+        {
+            LoadingWindow.Show(screen);
+            var before = announced;
+            var garage = new GarageSystem();
+            garage.Init(game.Subsystems);
+            garage.HandleMatchResult(result, reason);
+
+            garage.StartGarage();
+
+            Assert.Equal((before + announcements, staysUp), (announced, LoadingWindow.IsShown));
+            LoadingWindow.Hide();
+        }
+
+        // The lobby was on top all along.
         Assert.Equal(0, shown);
     });
 }

@@ -40,8 +40,18 @@ public abstract class LoadingStep : IProcessingStep
 
     protected virtual string SuccessLine => "Step succeeded.";
 
+    protected virtual string FailureLine => "Step failed.";
+
+    /// <summary>Whether the start line comes before the check that the step is not running already.</summary>
+    protected virtual bool NotesStartFirst => false;
+
     public void Start(IProcessBlackboard blackboard)
     {
+        if (NotesStartFirst)
+        {
+            Note(StartLine);
+        }
+
         if (!isRunning.TryFlip(true))
         {
             Log.Default.LogError(Tag, $"{Title} is still running and can not be started.");
@@ -49,7 +59,11 @@ public abstract class LoadingStep : IProcessingStep
         }
 
         Blackboard = (LoadingBlackboard)blackboard;
-        Note(StartLine);
+        if (!NotesStartFirst)
+        {
+            Note(StartLine);
+        }
+
         Guard(Run);
     }
 
@@ -67,6 +81,9 @@ public abstract class LoadingStep : IProcessingStep
         FailWith(exception, $"Exception thrown during {GetType().Name}", FailureContext);
 
     protected void Succeed() => Finish(success: true, null, null);
+
+    /// <summary>Reports with <paramref name="line"/> for the usual log line, unless a report came first.</summary>
+    protected void Conclude(bool success, Action line) => Finish(success, null, null, line);
 
     /// <param name="context">Without one, loading starts again without a dialog.</param>
     protected void Fail(ApplicationReloadContext? context = null, object? data = null) =>
@@ -97,7 +114,7 @@ public abstract class LoadingStep : IProcessingStep
         }
     }
 
-    private void Finish(bool success, ApplicationReloadContext? context, object? data)
+    private void Finish(bool success, ApplicationReloadContext? context, object? data, Action? line = null)
     {
         if (!isRunning.TryFlip(false))
         {
@@ -105,7 +122,15 @@ public abstract class LoadingStep : IProcessingStep
         }
 
         Release();
-        Note(success ? SuccessLine : "Step failed.");
+        if (line is null)
+        {
+            Note(success ? SuccessLine : FailureLine);
+        }
+        else
+        {
+            line();
+        }
+
         if (context is { } reason)
         {
             Blackboard.ApplicationLifecycleSubsystem.SetReloadContext(reason, data);

@@ -37,7 +37,10 @@ public sealed class MatchmakingStateObserver() : OnlineStateObserver(StateName, 
         Get<LockSubsystem>().ToggleActivity(true);
         FollowUserState();
         Note(nameof(GatherTimeInMatchMaker));
-        GatherTimeInMatchMaker(CurrentUserState);
+        if (CurrentUserState == UserState.InMatch)
+        {
+            GatherTimeInMatchMaker(UserState.InMatch);
+        }
         Get<SharedResources>().LoadResourceForCategory(SharedResourceCategory.LobbyResources).Done(
             WhileEntered(StartGarage), error => Log.Default.Log(Tag, error, "Lobby resources failed to load"));
     }
@@ -79,11 +82,26 @@ public sealed class MatchmakingStateObserver() : OnlineStateObserver(StateName, 
 
     private void GatherTimeInMatchMaker(UserState state)
     {
-        if (state == UserState.InMatch && timeInMM is null)
+        // Measured once, at the first report of the match.
+        if (timeInMM is not null)
         {
-            Note("OnUserStateChangedTimerChanged gathering ");
+            return;
+        }
+
+        Note("OnUserStateChangedTimerChanged gathering ");
+        if (state != UserState.InMatch)
+        {
+            return;
+        }
+
+        try
+        {
             timeInMM = analytics.KVTTimers.EvaluateTimer(KVTTimers.QueueTimer);
             analytics.KVTTimers.StartTimer(KVTTimers.ConnectTimer);
+        }
+        catch (Exception exception)
+        {
+            Log.Default.Log(Tag, exception, "Exception thrown during evaluating timer.");
         }
     }
 

@@ -52,8 +52,10 @@ public sealed class MetaGameStateObserver() : OnlineStateObserver(StateName, "me
         Get<ScopeScheduler>().ExitActionScope(ActionScope.MetaGameScope);
     }
 
-    protected override void OnUserState(UserState state)
+    // What the server says now counts, not what it said when the report was queued.
+    protected override void OnUserState(UserState reported)
     {
+        var state = CurrentUserState;
         if (state == UserState.InGarage)
         {
             garage.ToggleInterfaceLock(false);

@@ -27,15 +27,12 @@ public sealed class AcceptPrivacyPolicyStep() : LoadingStep(typeof(ApplySkipTuto
     protected override void OnException(Exception exception) =>
         FailWith(exception, "AcceptPrivacyPolicyStep step failed.");
 
-    private void OnAccepted()
+    private void OnAccepted() => Conclude(success: true, () =>
     {
+        Note(SuccessLine);
         LoadingWindow.Show(LoadingScreen.CommonLoading);
-        Succeed();
-    }
+    });
 
-    private void OnRejected(Exception reason)
-    {
-        Log.Default.LogWarning(Tag, "AcceptPrivacyPolicyStep step failed. {0}", reason.Message);
-        Fail();
-    }
+    private void OnRejected(Exception reason) => Conclude(
+        success: false, () => Log.Default.LogWarning(Tag, "AcceptPrivacyPolicyStep step failed. {0}", reason.Message));
 }

@@ -15,24 +15,32 @@ public sealed class CheckUserStateValidityStep() : LoadingStep(typeof(AcceptPriv
 
     protected override string SuccessLine => $"{Title} finished.";
 
+    protected override string FailureLine => SuccessLine;
+
+    protected override bool NotesStartFirst => true;
+
     private NetworkSubsystem Network => Blackboard.NetworkSubsystem;
 
     protected override void Run()
     {
         // Subscribed first, so that no change falls between the reading and the waiting.
-        Network.UserState.UserStateChanged += Judge;
+        Network.UserState.UserStateChanged += OnUserStateChanged;
         Network.NetworkStack.NetworkEvent += OnNetworkEvent;
-        Judge(Network.UserState.CurrentState);
+        Judge();
     }
 
     protected override void Release()
     {
-        Network.UserState.UserStateChanged -= Judge;
+        Network.UserState.UserStateChanged -= OnUserStateChanged;
         Network.NetworkStack.NetworkEvent -= OnNetworkEvent;
     }
 
-    private void Judge(UserState state)
+    // The state falls back to loading only when the connection resets, which is a failure without a reason.
+    private void OnUserStateChanged(UserState ignored) => Judge();
+
+    private void Judge()
     {
+        var state = Network.UserState.CurrentState;
         if (state == UserState.Invalid)
         {
             Fail(FailureContext);

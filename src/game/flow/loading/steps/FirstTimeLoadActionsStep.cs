@@ -12,8 +12,8 @@ public sealed class FirstTimeLoadActionsStep : LoadingStep
         if (!Blackboard.FirstTimeLoadActionsDone)
         {
             Blackboard.FirstTimeLoadActionsDone = true;
-            Blackboard.EngineThread.ExecuteOnEngineThread(AimingConstantsProvider.Init);
             Blackboard.KvtSystem.SendClientDeviceEvent();
+            Blackboard.EngineThread.ExecuteOnEngineThread(AimingConstantsProvider.Init);
         }
 
         Succeed();

@@ -23,11 +23,8 @@ public sealed class HandleConversionDataStep() : LoadingStep(typeof(CheckVersion
         Blackboard.AppsFlyerSystem.GetConversionData().Then(Send).Done(Succeed, OnException);
     }
 
-    protected override void OnException(Exception exception)
-    {
-        Log.Default.LogWarning("HandleConversionDataStep step failed {0}.", exception);
-        Succeed();
-    }
+    protected override void OnException(Exception exception) =>
+        Conclude(success: true, () => Log.Default.LogWarning("HandleConversionDataStep step failed {0}.", exception));
 
     private Promise Send(AppsFlyerConversionData data)
     {

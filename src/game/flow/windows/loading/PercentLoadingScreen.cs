@@ -16,7 +16,9 @@ public sealed class PercentLoadingScreen : LoadingScreenBase
 
     private bool active;
     private float elapsed;
+    private float currentRatio;
     private float? completedAt;
+    private float completedRatio;
 
     public required Label TitleText { get; init; }
 
@@ -35,7 +37,7 @@ public sealed class PercentLoadingScreen : LoadingScreenBase
             return;
         }
 
-        (active, elapsed, completedAt) = (true, 0, null);
+        (active, elapsed, currentRatio, completedAt) = (true, 0, 0, null);
         TitleText.Text = "window_loading_title_text".Localize();
         Display(0);
         Completed.Subscribe(OnLoadingCompleted);
@@ -75,7 +77,7 @@ public sealed class PercentLoadingScreen : LoadingScreenBase
 
         elapsed += Time.Delta;
         Display(completedAt is { } since
-            ? float.Lerp(RatioAt(since), 1, Share(elapsed - since, HoldLoadingTime))
+            ? float.Lerp(completedRatio, 1, Share(elapsed - since, HoldLoadingTime))
             : RatioAt(elapsed));
     }
 
@@ -85,10 +87,16 @@ public sealed class PercentLoadingScreen : LoadingScreenBase
 
     private static float Share(float time, float duration) => Math.Clamp(time / duration, 0, 1);
 
-    private void OnLoadingCompleted(LoadingCompletedEvent.Args args) => completedAt ??= elapsed;
+    // A later announcement goes on from where the bar is, within the same second.
+    private void OnLoadingCompleted(LoadingCompletedEvent.Args args)
+    {
+        completedAt ??= elapsed;
+        completedRatio = currentRatio;
+    }
 
     private void Display(float ratio)
     {
+        currentRatio = ratio;
         PercentBar.FillAmount = ratio;
         PercentText.Text = Percentages[(int)(ratio * 100)];
     }
