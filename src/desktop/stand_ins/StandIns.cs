@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Skidova.Backend;
 using Skidova.Game.Flow;
 
@@ -17,12 +18,12 @@ public sealed class StandIns : IDisposable
     // A stand-in starts while nobody waits for it and keeps what it compiles: compiled once and fully, its code
     // takes less memory than the quick code and the faster code that replaces it. Nobody sees its frames either, so
     // it collects often, in a young heap of 2 MB, and without a collector thread beside it.
-    private static readonly Dictionary<string, string> LeanRuntime = new()
+    private static readonly Dictionary<string, string> LeanRuntime = WithSegmentCollector(new()
     {
         ["DOTNET_TieredCompilation"] = "0",
         ["DOTNET_GCgen0size"] = "0x200000",
         ["DOTNET_gcConcurrent"] = "0",
-    };
+    });
 
     private readonly CancellationTokenSource stop = new();
     private readonly BackendOptions backend;
@@ -42,6 +43,23 @@ public sealed class StandIns : IDisposable
         stop.Cancel();
         Task.WaitAll(keepers);
         stop.Dispose();
+    }
+
+    /// <summary>
+    /// Adds the runtime's other collector, which keeps the heap in one segment instead of regions of several
+    /// megabytes each: a heap as small as a stand-in's then holds about 4 MB less. Only where the runtime has it.
+    /// </summary>
+    private static Dictionary<string, string> WithSegmentCollector(Dictionary<string, string> runtime)
+    {
+        var collector = OperatingSystem.IsWindows() ? "clrgc.dll"
+            : OperatingSystem.IsMacOS() ? "libclrgc.dylib"
+            : "libclrgc.so";
+        if (File.Exists(Path.Combine(RuntimeEnvironment.GetRuntimeDirectory(), collector)))
+        {
+            runtime["DOTNET_GCName"] = collector;
+        }
+
+        return runtime;
     }
 
     private async Task Keep(int index, ClientOptions client)
