@@ -129,6 +129,7 @@ public sealed class GarageScreenTests
         game.Click(garage.ControlsWidget.TakeButton);
         game.Click(game.WaitForWindow<ChestRewardPopupWindow>().TapButton);
         game.Click(garage.ControlsWidget.FightButton);
+        Assert.False(garage.ControlsWidget.FightButton.Interactable);
         Assert.Equal(Longhorn, game.Get<GameplayModel>().PlayerModel.SelectedCar.Value);
         game.WaitUntil(() => game.Client.State is not MetaGameStateObserver);
     });
@@ -266,10 +267,12 @@ public sealed class GarageScreenTests
         game.WaitUntil(() => !garage.GarageCarCamera.Enabled);
     });
 
-    [Fact]
-    public void ShortOfEverythingTheHardOfferLeadsToTheHardCurrencyPopup() => Scenario.Run(static () =>
+    [Theory]
+    [InlineData("0")]
+    [InlineData("1000")]
+    public void ShortOfSoftOrPartsTheOfferLeadsToTheGoldPopup(string soft) => Scenario.Run(soft, static soft =>
     {
-        using var game = Boot(new() { [MoneyType.Soft] = 0, [MoneyType.Hard] = 0, [JackalParts] = 0 });
+        using var game = Boot(new() { [MoneyType.Soft] = int.Parse(soft), [MoneyType.Hard] = 0, [JackalParts] = 0 });
         var controls = OpenGarage(game).ControlsWidget;
         Assert.False(controls.UpgradeButton.Object.ActiveSelf);
         Assert.True(controls.InfoUpgradeButton.Object.ActiveSelf);
@@ -285,6 +288,33 @@ public sealed class GarageScreenTests
         UIManager.Instance.Back();
         Assert.Equal(UIWindowType.GarageWindow, UIManager.Instance.TopWindow!.WindowType);
         Assert.DoesNotContain(game.Logs.Lines, line => line.Contains("UpgradeCar request sent"));
+    });
+
+    [Fact]
+    public void TheBuyPricesWarnOfWhatIsShortAndARefusedUpgradeOpensNothing() => Scenario.Run(static () =>
+    {
+        // Soft currency to the coin for the Bulwark, gold one short of it.
+        using var game = Boot(new() { [MoneyType.Soft] = 2000, [MoneyType.Hard] = 119, [JackalParts] = 100 });
+        var garage = OpenGarage(game);
+        var controls = garage.ControlsWidget;
+        var refreshes = 0;
+        controls.StateChanged += () => refreshes++;
+
+        game.Click(garage.CarScroller.Views[Bulwark]);
+        var warning = ContentManager.Instance.Map.SettingsData.commonSettings.insufficientFundsColor;
+        var (soft, hard) = (controls.SoftBuyPrice.Object.GetInChildren<Label>()!,
+            controls.HardBuyPrice.Object.GetInChildren<Label>()!);
+        Assert.Equal(("2000", "120"), (soft.Text, hard.Text));
+        Assert.Equal((false, true), (soft.Color == warning, hard.Color == warning));
+
+        // The server no longer sees the money that the garage still shows, and refuses the upgrade.
+        game.Click(garage.CarScroller.Views[Jackal]);
+        game.Backend.EditAccounts("$.Money.\"0\"", "0");
+        game.Click(controls.UpgradeButton);
+        game.WaitUntil(() => refreshes == 1);
+        game.Logs.AssertError("Request 'RequestCarUpgrade' failed with error code 1 (Not enough money)");
+        Assert.Equal(UIWindowType.GarageWindow, UIManager.Instance.TopWindow!.WindowType);
+        Assert.Equal(1, garage.SelectedCarModel!.CurrentGrade);
     });
 
     [Fact]
