@@ -9,6 +9,7 @@ using Skidova.Game.Flow;
 using Skidova.Game.Garage;
 using Skidova.Game.Lobby;
 using Skidova.Game.MetaModel;
+using Skidova.Game.Tutorial;
 using Skidova.Game.Ui;
 
 namespace Skidova.Game.Tests;
@@ -61,13 +62,23 @@ public sealed class GarageScreenTests
         var parts = 500;
         for (var grade = 2; grade <= car.TotalGrade; grade++)
         {
-            var healthBefore = health.Card.Value;
+            var before = garage.ParametersWidget.Parameters.Select(bar => bar.Card.Value).ToList();
             Assert.Equal($"{car.GradeUpgradeSoftPrice}", garage.UpgradePriceText.Text);
             (left, parts) = (left - car.GradeUpgradeSoftPrice, parts - car.GradeUpgradeDetailsPrice);
             game.Click(controls.UpgradeButton);
-            game.Click(game.WaitForWindow<TierUpgradePopupWindow>().TapButton);
+            var gains = game.WaitForWindow<TierUpgradePopupWindow>();
+            Assert.Equal($"{car.ContentData.title.Localize()} got stronger", gains.TitleText.Text);
+            var cards = gains.CardAnchor.Object.GetAllInChildren<TierUpgradeCardView>()
+                .Select(card => string.Join(" ", card.Object.GetAllInChildren<Label>().Select(label => label.Text)))
+                .ToList();
+            game.Click(gains.TapButton);
             Assert.Equal((grade, left, parts), (car.CurrentGrade, hub.PlayerMoney.SoftCurrency, car.DetailsCount));
-            Assert.True(health.Card.Value > healthBefore);
+            Assert.True(health.Card.Value > before[0]);
+
+            // A card for each bar that moved, with the gain as a positive amount.
+            var moved = garage.ParametersWidget.Parameters.Where((bar, index) => bar.Card.Value != before[index]);
+            Assert.Equal(moved.Count(), cards.Count);
+            Assert.Contains($"+{health.Card.Value - before[0]:0.#} Health", cards);
         }
 
         // Refreshing the same car keeps its model on the stand.
@@ -403,6 +414,39 @@ public sealed class GarageScreenTests
         Assert.StartsWith(
             $"Power: <color=#{yellow}>80</color>\n",
             alone.Object.GetAllInChildren<InfoBattleHUDAbilityInfoWidget>()[2].AbilityPropertiesText.Text);
+    });
+
+    [Fact]
+    public void AGradeCardShowsItsBonusAndOnlyItsButtonsTellTheTutorial() => Scenario.Run(static () =>
+    {
+        using var game = Boot(new() { [MoneyType.Soft] = 1000 });
+        OpenGarage(game);
+        var grabbed = new List<UIWindowType?>();
+        TutorialTriggerEvent.Bus.Subscribe(args =>
+        {
+            if (args.TriggerId == TutorialCoordinatorSubsystem.RewardGrabbedTriggerId)
+            {
+                grabbed.Add(UIManager.Instance.TopWindow?.WindowType);
+            }
+        });
+
+        foreach (var close in new[] { 0, 1, 2 })
+        {
+            UIManager.Instance.ShowWindow(
+                UIWindowType.GradeUpgradePopupWindow, new GradeUpgradePopupWindowContext(new(Jackal, "armor")));
+            var card = game.WaitForWindow<GradeUpgradePopupWindow>();
+            Assert.Equal(("+5%", "Armour +5%"), (card.CardValue.Text, card.ParameterLine.Text));
+            game.Click(card.CloseButtons[close]);
+            Assert.Equal(UIWindowType.GarageWindow, UIManager.Instance.TopWindow!.WindowType);
+        }
+
+        // The back key closes the card and says nothing.
+        UIManager.Instance.ShowWindow(
+            UIWindowType.GradeUpgradePopupWindow, new GradeUpgradePopupWindowContext(new(Jackal, "armor")));
+        game.WaitForWindow<GradeUpgradePopupWindow>();
+        Input.TapKey(Key.Escape);
+        game.WaitForWindow<GarageWindow>();
+        Assert.Equal([UIWindowType.GarageWindow, UIWindowType.GarageWindow, UIWindowType.GarageWindow], grabbed);
     });
 
     [Theory]
