@@ -50,7 +50,10 @@ public sealed class GarageScreenTests
         Assert.Equal(UIWindowType.CurrencyPopupWindow, UIManager.Instance.TopWindow!.WindowType);
         Input.TapKey(Key.Escape);
         game.Click(controls.SoftBuyButton);
-        game.Click(game.WaitForWindow<NewCarPopupWindow>().TapButton);
+        var greeting = game.WaitForWindow<NewCarPopupWindow>();
+        Assert.Equal(
+            ["Iron Hide", "Shockwave", "Spiked Plating"], greeting.Abilities.Select(slot => slot.TitleText.Text));
+        game.Click(greeting.TapButton);
         var left = 30_000 - garage.SelectedCarModel!.ContentData.softPrice;
         Assert.Equal((Bulwark, left), (hub.PlayerModel.SelectedCar.Value, hub.PlayerMoney.SoftCurrency));
 
@@ -204,6 +207,12 @@ public sealed class GarageScreenTests
             new CarPurchasePopupWindowContext(new(car), garage.CarPurchaseRoutine));
         var sheet = game.WaitForWindow<CarPurchasePopupWindow>();
         Assert.False(sheet.HardButton.Interactable);
+
+        // A row for each bonus card, every other one striped.
+        var rows = sheet.RowsAnchor.Object.GetAllInChildren<CarPurchaseBaseParameterView>().Select(row =>
+            (row.Object.Get<Image>()!.Enabled, string.Join(" ", row.Object.GetAllInChildren<Label>().Select(
+                label => label.Text))));
+        Assert.Equal([(true, "Health 4%"), (false, "Armour 5%"), (true, "Damage 4%")], rows);
 
         game.Click(sheet.SoftButton);
         game.Click(game.WaitForWindow<NewCarPopupWindow>().TapButton);
