@@ -395,6 +395,13 @@ public sealed class GarageScreenTests
             $"Power: {green}400</color>\nDuration, s: {green}6</color>\nRecharge, s: {green}26</color>\n",
             barrage.Text);
 
+
+        // A figure of -1 is not stated, and only the strength counts the ticks.
+        var stated = new ModuleImpactData { fakeParameters = { [0] = -2.5f, [1] = -1, [2] = 12 }, fakeTickCounter = 4 };
+        Assert.Equal(
+            $"Power: {green}10</color>\nRecharge, s: {green}12</color>\n",
+            ParameterText.Properties(stated, stated.fakeTickCounter, colours.generalGreenColor));
+
         game.Click(configuration.Flipper.FlipperButtons[ConfigWindow.DisciplesPage].ActionButton);
         var model = ((ConfigWindowContext)configuration.Window.Context!).Model;
         model.Operating = true;
