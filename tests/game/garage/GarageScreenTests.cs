@@ -433,6 +433,37 @@ public sealed class GarageScreenTests
     });
 
     [Fact]
+    public void AnAbilityExplainsItselfAtTheShownCarsGradeUntilTheNextPress() => Scenario.Run(static () =>
+    {
+        using var game = Boot(new() { [MoneyType.Soft] = 1000 });
+        var garage = OpenGarage(game);
+        var (slots, tip) = (garage.AbilitiesWidget.AbilityItems, garage.AbilitiesWidget.AbilityInfoTooltip);
+        var green = ContentManager.Instance.Map.SettingsData.commonSettings.generalGreenColor.ToHex()[..6];
+        Assert.False(tip.Shown);
+
+        game.Click(slots[2].ActionButton);
+        Assert.True(tip.Shown);
+        Assert.Equal(("Field Repair", Theme.Raised), (tip.NameText.Text, tip.Background.Color));
+        Assert.Equal(
+            $"Power: <color=#{green}>420</color>\nRecharge, s: <color=#{green}>22</color>", tip.PropertiesText.Text);
+        var finger = new Finger();
+        Assert.True(finger.Press(garage.MainCarPreviewArea.Object));
+        game.WaitUntil(() => !tip.Shown);
+        finger.Lift();
+
+        // A car on sale shows its base grade, and an ability that strikes enemies has their colour.
+        game.Click(garage.CarScroller.Views[Bulwark]);
+        game.Click(slots[1].ActionButton);
+        Assert.Equal(("Shockwave", Theme.Enemy.Deep()), (tip.NameText.Text, tip.Background.Color));
+        Assert.Equal(
+            $"Power: <color=#{green}>300</color>\nRecharge, s: <color=#{green}>14</color>", tip.PropertiesText.Text);
+
+        tip.Refresh(999, 20);
+        game.Logs.AssertError("[AbilityItemTooltip]: Unable to get content data for ability with id 999");
+        Assert.Equal("Shockwave", tip.NameText.Text);
+    });
+
+    [Fact]
     public void AGradeCardShowsItsBonusAndOnlyItsButtonsTellTheTutorial() => Scenario.Run(static () =>
     {
         using var game = Boot(new() { [MoneyType.Soft] = 1000 });
