@@ -427,9 +427,13 @@ public sealed class GarageScreenTests
             new FakeLockedAbilitiesFlipWindowContext(new(game.Subsystems, Longhorn)));
         var yellow = colours.generalYellowColor.ToHex()[..6];
         var alone = game.WaitForWindow<FakeLockedAbilitiesFlipWindow>();
-        Assert.StartsWith(
-            $"Power: <color=#{yellow}>80</color>\n",
-            alone.Object.GetAllInChildren<InfoBattleHUDAbilityInfoWidget>()[2].AbilityPropertiesText.Text);
+        var card = alone.Object.GetAllInChildren<InfoBattleHUDAbilityInfoWidget>()[2];
+        Assert.StartsWith($"Power: <color=#{yellow}>80</color>\n", card.AbilityPropertiesText.Text);
+        Assert.Equal(("?", "Longhorn"), (alone.CarGrade.Text, alone.Header.Object.GetInChildren<Label>()!.Text));
+
+        // A new language rewrites the cards in place.
+        LocalizationSystem.Instance.ChangeLocale(LocalizationLanguage.Russian);
+        Assert.StartsWith($"Сила: <color=#{yellow}>80</color>\n", card.AbilityPropertiesText.Text);
     });
 
     [Fact]
