@@ -15,6 +15,7 @@ public sealed class CrewScreenTests
     private const int Dash = 1;
     private const int Sprocket = 2;
     private const int Anvil = 3;
+    private const int OldThunder = 12;
 
     // What the analytics of a crew upgrade say about its prices.
     private static readonly string[] UpgradeFields = ["type", "cost_sc", "cost_hc"];
@@ -311,6 +312,25 @@ public sealed class CrewScreenTests
         Assert.Equal((false, 0), (filter.NextButton.Interactable, Assert.Single(filter.CurrentFilter)));
         game.Click(filter.AllToggle);
         Assert.Empty(filter.CurrentFilter);
+    });
+
+    [Fact]
+    public void AHomeRowTellsAMembersGradeInfluenceAndWhatComesNext() => Scenario.Run(static () =>
+    {
+        // Old Thunder shortens the barrage's cooldown, which the barrage's five ticks do not multiply.
+        using var game = Boot(
+            0, new(OldThunder, Tier: 1, Grade: 10), new(Dash, Tier: 2, Grade: 15), new(Sprocket, Tier: 0, Grade: 0));
+        UIManager.Instance.ShowWindow(
+            UIWindowType.NewDisciplesHomeWindow, new NewDisciplesHomeWindowContext(new(game.Subsystems)));
+        var rows = game.WaitForWindow<NewDisciplesHomeWindow>().Recycler.Views.Select(row => row.Object).Select(row =>
+            $"{row.GetInChildren<DiscipleHeaderSection>()!.Text} "
+            + $"{row.GetInChildren<DiscipleAbilityInfluenceSection>()!.Text} "
+            + $"{row.GetInChildren<DiscipleAvatarSection>()!.DiscipleGradeBG.Object.ActiveSelf} "
+            + string.Concat(row.GetInChildren<DiscipleProgressSection>()!.Object.Transform.Children.Select(
+                marker => marker.Object.ActiveSelf ? "+" : "-")));
+        string[] expected =
+            ["Dash (15/15) + 1.5 True --+", "Old Thunder (10/15) - 2 True -+-", "Sprocket (0/15) - 0.5 False +--"];
+        Assert.Equal(expected, rows);
     });
 
     private static NewDisciplesFlip OpenCrewPage(BootedClient game)
