@@ -133,6 +133,7 @@ public sealed class CrewScreenTests
 
         game.Click(window.FuseButton);
         var popup = game.WaitForWindow<DisciplesPopupWindow>();
+        Assert.Equal($"{receiver.ContentData.Title.Localize()} has reached a new grade", popup.MessageText.Text);
         Assert.StartsWith("Duration: +0.5 ", popup.DiscipleAbilityValue.Text);
         Assert.Equal((5, 4, 140), (receiver.Grade, Crew(game).Count, Money(game).SoftCurrency));
         game.Click(popup.DropThoughButton);
@@ -185,6 +186,7 @@ public sealed class CrewScreenTests
         var seconds = ContentManager.Instance.Map.SettingsData.commonSettings.secondsCode.Localize();
         var cooldown = "crew_skill_cooldown_description".Localize();
         Assert.Equal($"{cooldown}: -1.5 {seconds}", popup.DiscipleAbilityValue.Text);
+        Assert.EndsWith(" has reached a new tier", popup.MessageText.Text);
         game.Click(popup.DropThoughButton);
         Assert.Equal((1, 800, 10), (partner.Tier, Money(game).SoftCurrency, Money(game).HardCurrency));
         Assert.Equal(partner, window.StagingSections[0].AssociatedModel);

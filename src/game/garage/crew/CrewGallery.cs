@@ -36,7 +36,7 @@ public sealed class CrewGallery : IGallerySource
             "crew-evolve-specific",
             UIWindowType.NewDisciplesSpecificEvolvePopupWindow,
             () => new NewDisciplesSpecificEvolvePopupWindowContext(new(Pair[0], Pair[1], _ => { }))),
-        LobbyGallery.Entry("crew-congratulation", () => DisciplesPopupWindow.Open(Crew[0], isFuse: false)),
+        LobbyGallery.Entry("crew-congratulation", () => DisciplesPopupWindow.Open(Subsystems, Crew[0], isFuse: false)),
     ];
 
     private static ISubsystemProvider Subsystems => LobbyGallery.Subsystems;

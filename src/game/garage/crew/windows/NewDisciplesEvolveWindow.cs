@@ -80,5 +80,7 @@ public sealed class NewDisciplesEvolveWindow : CrewStagingWindow<NewDisciplesEvo
 
     private void Evolve(DiscipleGUIModel target, DiscipleGUIModel source, bool specific) => Model
         .EvolveDesciples(target, source, specific)
-        .Done(survivor => DisciplesPopupWindow.Open(survivor, isFuse: false), UIManager.ErrorHandler);
+        .Done(
+            survivor => DisciplesPopupWindow.Open(Model.SubsystemProvider, survivor, isFuse: false),
+            UIManager.ErrorHandler);
 }
