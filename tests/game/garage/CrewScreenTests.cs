@@ -177,6 +177,7 @@ public sealed class CrewScreenTests
         var partner = window.StagingSections[1].AssociatedModel!;
         game.Click(window.SpecificEvolveButton);
         var choice = game.WaitForWindow<NewDisciplesSpecificEvolvePopupWindow>();
+        Assert.Equal("40", choice.Controls.Price.Object.GetInChildren<Label>()!.Text);
         Assert.Equal(
             (true, false),
             (choice.ReceiverSection.SelectionFrame.ActiveSelf, choice.SourceSection.SelectionFrame.ActiveSelf));
@@ -198,7 +199,10 @@ public sealed class CrewScreenTests
         Assert.Equal(UIWindowType.CurrencyPopupWindow, UIManager.Instance.TopWindow!.WindowType);
         UIManager.Instance.Back();
         game.Click(window.RandomEvolveButton);
-        game.Click(game.WaitForWindow<NewDisciplesRandomEvolvePopupWindow>().Controls.Refusals[0]);
+        var question = game.WaitForWindow<NewDisciplesRandomEvolvePopupWindow>();
+        Assert.Equal("800", question.Controls.Price.Object.GetInChildren<Label>()!.Text);
+        game.Click(question.Controls.Refusals[0]);
+        Assert.Equal([0, 0, 0, 1], Crew(game).Select(member => member.Tier).Order());
         game.Click(window.RandomEvolveButton);
         game.Click(game.WaitForWindow<NewDisciplesRandomEvolvePopupWindow>().Controls.EvolveButton);
         game.WaitForWindow<DisciplesPopupWindow>();
