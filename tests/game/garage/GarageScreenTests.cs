@@ -518,6 +518,18 @@ public sealed class GarageScreenTests
             LoginData = backend.CreateAccount(new() { TutorialsDone = true, Level = 10, Decisions = [2] }),
         });
         var slots = game.WaitForWindow<AvailableCarsInfoWindow>().AvailableCarSlots;
+
+        // Each ability of the car on show explains itself.
+        var first = game.Get<GameplayModel>().RewardChoiceController.GetDecisionAssociatedCars()[0];
+        var view = first.AbilitiesItems[1].ImpactViewData!;
+        game.Click(slots[0].CarAbilitySections[1].ActionButton);
+        var tip = UIManager.Instance.ToolTip;
+        game.WaitUntil(() => tip.IsVisible);
+        Assert.Equal(first.title.Localize(), slots[0].CarHeaderText.Text);
+        var said = tip.Object.GetAllInChildren<Label>().Select(label => label.Text).ToList();
+        Assert.Contains(view.titleLocalizationCode.Localize(), said);
+        Assert.Contains(view.descriptionLocalizationCode.Localize(), said);
+        tip.Hide();
         game.Click(slots[0].ContinueButton);
         game.Click(slots[1].ContinueButton);
 
