@@ -131,6 +131,20 @@ public sealed class CrewScreenTests
         Assert.Equal("+200%", window.ReceiverExperienceSection.Text);
         Assert.Equal("+ 0.5", window.ReceiverFinalAbilityInfluenceSection.Text);
 
+        // The price warns once it is out of reach.
+        var (price, warning) = (window.FusePrice.Object.GetInChildren<Label>()!,
+            ContentManager.Instance.Map.SettingsData.commonSettings.insufficientFundsColor);
+        Assert.Equal(("100", false), (price.Text, price.Color == warning));
+        var costs = ContentManager.Instance.Map.DisciplesSettingsData.FuseCostByTiersInSoftCurrency;
+        foreach (var (cost, expected) in new[] { (121, ("242", true)), (50, ("100", false)) })
+        {
+            costs[0] = cost;
+            var last = model.StagingArea[^1];
+            model.UnstageDisciple(last);
+            model.StageDisciple(last);
+            Assert.Equal(expected, (price.Text, price.Color == warning));
+        }
+
         game.Click(window.FuseButton);
         var popup = game.WaitForWindow<DisciplesPopupWindow>();
         Assert.Equal($"{receiver.ContentData.Title.Localize()} has reached a new grade", popup.MessageText.Text);
