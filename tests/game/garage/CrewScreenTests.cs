@@ -189,6 +189,7 @@ public sealed class CrewScreenTests
             800, new(Dash, Grade: 5), new(Sprocket, Grade: 5), new(Anvil, Grade: 5), new(Anvil, Grade: 5), new(Dash));
         var window = OpenWithPair(candidates: 3, Sprocket);
         var partner = window.StagingSections[1].AssociatedModel!;
+        Assert.Equal(("800", false, "40", false), Prices(window));
         game.Click(window.SpecificEvolveButton);
         var choice = game.WaitForWindow<NewDisciplesSpecificEvolvePopupWindow>();
         Assert.Equal("40", choice.Controls.Price.Object.GetInChildren<Label>()!.Text);
@@ -209,6 +210,7 @@ public sealed class CrewScreenTests
         UIManager.Instance.Back();
 
         window = OpenWithPair(candidates: 1, Anvil);
+        Assert.Equal(("800", false, "40", true), Prices(window));
         game.Click(window.SpecificEvolveButton);
         Assert.Equal(UIWindowType.CurrencyPopupWindow, UIManager.Instance.TopWindow!.WindowType);
         UIManager.Instance.Back();
@@ -352,6 +354,15 @@ public sealed class CrewScreenTests
             ["Dash (15/15) + 1.5 True --+", "Old Thunder (10/15) - 2 True -+-", "Sprocket (0/15) - 0.5 False +--"];
         Assert.Equal(expected, rows);
     });
+
+    /// <summary>Each evolve's price, and whether it warns that the player cannot pay it.</summary>
+    private static (string, bool, string, bool) Prices(NewDisciplesEvolveWindow window)
+    {
+        var warning = ContentManager.Instance.Map.SettingsData.commonSettings.insufficientFundsColor;
+        var (soft, hard) = (window.RandomEvolvePrice.Object.GetInChildren<Label>()!,
+            window.SpecificEvolvePrice.Object.GetInChildren<Label>()!);
+        return (soft.Text, soft.Color == warning, hard.Text, hard.Color == warning);
+    }
 
     private static NewDisciplesFlip OpenCrewPage(BootedClient game)
     {
