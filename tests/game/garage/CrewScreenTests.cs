@@ -15,6 +15,7 @@ public sealed class CrewScreenTests
     private const int Dash = 1;
     private const int Sprocket = 2;
     private const int Anvil = 3;
+    private const int OldThunder = 12;
 
     // What the analytics of a crew upgrade say about its prices.
     private static readonly string[] UpgradeFields = ["type", "cost_sc", "cost_hc"];
@@ -130,8 +131,23 @@ public sealed class CrewScreenTests
         Assert.Equal("+200%", window.ReceiverExperienceSection.Text);
         Assert.Equal("+ 0.5", window.ReceiverFinalAbilityInfluenceSection.Text);
 
+        // The price warns once it is out of reach.
+        var (price, warning) = (window.FusePrice.Object.GetInChildren<Label>()!,
+            ContentManager.Instance.Map.SettingsData.commonSettings.insufficientFundsColor);
+        Assert.Equal(("100", false), (price.Text, price.Color == warning));
+        var costs = ContentManager.Instance.Map.DisciplesSettingsData.FuseCostByTiersInSoftCurrency;
+        foreach (var (cost, expected) in new[] { (121, ("242", true)), (50, ("100", false)) })
+        {
+            costs[0] = cost;
+            var last = model.StagingArea[^1];
+            model.UnstageDisciple(last);
+            model.StageDisciple(last);
+            Assert.Equal(expected, (price.Text, price.Color == warning));
+        }
+
         game.Click(window.FuseButton);
         var popup = game.WaitForWindow<DisciplesPopupWindow>();
+        Assert.Equal($"{receiver.ContentData.Title.Localize()} has reached a new grade", popup.MessageText.Text);
         Assert.StartsWith("Duration: +0.5 ", popup.DiscipleAbilityValue.Text);
         Assert.Equal((5, 4, 140), (receiver.Grade, Crew(game).Count, Money(game).SoftCurrency));
         game.Click(popup.DropThoughButton);
@@ -173,8 +189,10 @@ public sealed class CrewScreenTests
             800, new(Dash, Grade: 5), new(Sprocket, Grade: 5), new(Anvil, Grade: 5), new(Anvil, Grade: 5), new(Dash));
         var window = OpenWithPair(candidates: 3, Sprocket);
         var partner = window.StagingSections[1].AssociatedModel!;
+        Assert.Equal(("800", false, "40", false), Prices(window));
         game.Click(window.SpecificEvolveButton);
         var choice = game.WaitForWindow<NewDisciplesSpecificEvolvePopupWindow>();
+        Assert.Equal("40", choice.Controls.Price.Object.GetInChildren<Label>()!.Text);
         Assert.Equal(
             (true, false),
             (choice.ReceiverSection.SelectionFrame.ActiveSelf, choice.SourceSection.SelectionFrame.ActiveSelf));
@@ -184,6 +202,7 @@ public sealed class CrewScreenTests
         var seconds = ContentManager.Instance.Map.SettingsData.commonSettings.secondsCode.Localize();
         var cooldown = "crew_skill_cooldown_description".Localize();
         Assert.Equal($"{cooldown}: -1.5 {seconds}", popup.DiscipleAbilityValue.Text);
+        Assert.EndsWith(" has reached a new tier", popup.MessageText.Text);
         game.Click(popup.DropThoughButton);
         Assert.Equal((1, 800, 10), (partner.Tier, Money(game).SoftCurrency, Money(game).HardCurrency));
         Assert.Equal(partner, window.StagingSections[0].AssociatedModel);
@@ -191,11 +210,15 @@ public sealed class CrewScreenTests
         UIManager.Instance.Back();
 
         window = OpenWithPair(candidates: 1, Anvil);
+        Assert.Equal(("800", false, "40", true), Prices(window));
         game.Click(window.SpecificEvolveButton);
         Assert.Equal(UIWindowType.CurrencyPopupWindow, UIManager.Instance.TopWindow!.WindowType);
         UIManager.Instance.Back();
         game.Click(window.RandomEvolveButton);
-        game.Click(game.WaitForWindow<NewDisciplesRandomEvolvePopupWindow>().Controls.Refusals[0]);
+        var question = game.WaitForWindow<NewDisciplesRandomEvolvePopupWindow>();
+        Assert.Equal("800", question.Controls.Price.Object.GetInChildren<Label>()!.Text);
+        game.Click(question.Controls.Refusals[0]);
+        Assert.Equal([0, 0, 0, 1], Crew(game).Select(member => member.Tier).Order());
         game.Click(window.RandomEvolveButton);
         game.Click(game.WaitForWindow<NewDisciplesRandomEvolvePopupWindow>().Controls.EvolveButton);
         game.WaitForWindow<DisciplesPopupWindow>();
@@ -312,6 +335,34 @@ public sealed class CrewScreenTests
         game.Click(filter.AllToggle);
         Assert.Empty(filter.CurrentFilter);
     });
+
+    [Fact]
+    public void AHomeRowTellsAMembersGradeInfluenceAndWhatComesNext() => Scenario.Run(static () =>
+    {
+        // Old Thunder shortens the barrage's cooldown, which the barrage's five ticks do not multiply.
+        using var game = Boot(
+            0, new(OldThunder, Tier: 1, Grade: 10), new(Dash, Tier: 2, Grade: 15), new(Sprocket, Tier: 0, Grade: 0));
+        UIManager.Instance.ShowWindow(
+            UIWindowType.NewDisciplesHomeWindow, new NewDisciplesHomeWindowContext(new(game.Subsystems)));
+        var rows = game.WaitForWindow<NewDisciplesHomeWindow>().Recycler.Views.Select(row => row.Object).Select(row =>
+            $"{row.GetInChildren<DiscipleHeaderSection>()!.Text} "
+            + $"{row.GetInChildren<DiscipleAbilityInfluenceSection>()!.Text} "
+            + $"{row.GetInChildren<DiscipleAvatarSection>()!.DiscipleGradeBG.Object.ActiveSelf} "
+            + string.Concat(row.GetInChildren<DiscipleProgressSection>()!.Object.Transform.Children.Select(
+                marker => marker.Object.ActiveSelf ? "+" : "-")));
+        string[] expected =
+            ["Dash (15/15) + 1.5 True --+", "Old Thunder (10/15) - 2 True -+-", "Sprocket (0/15) - 0.5 False +--"];
+        Assert.Equal(expected, rows);
+    });
+
+    /// <summary>Each evolve's price, and whether it warns that the player cannot pay it.</summary>
+    private static (string, bool, string, bool) Prices(NewDisciplesEvolveWindow window)
+    {
+        var warning = ContentManager.Instance.Map.SettingsData.commonSettings.insufficientFundsColor;
+        var (soft, hard) = (window.RandomEvolvePrice.Object.GetInChildren<Label>()!,
+            window.SpecificEvolvePrice.Object.GetInChildren<Label>()!);
+        return (soft.Text, soft.Color == warning, hard.Text, hard.Color == warning);
+    }
 
     private static NewDisciplesFlip OpenCrewPage(BootedClient game)
     {

@@ -9,6 +9,7 @@ using Skidova.Game.Flow;
 using Skidova.Game.Garage;
 using Skidova.Game.Lobby;
 using Skidova.Game.MetaModel;
+using Skidova.Game.Tutorial;
 using Skidova.Game.Ui;
 
 namespace Skidova.Game.Tests;
@@ -49,7 +50,10 @@ public sealed class GarageScreenTests
         Assert.Equal(UIWindowType.CurrencyPopupWindow, UIManager.Instance.TopWindow!.WindowType);
         Input.TapKey(Key.Escape);
         game.Click(controls.SoftBuyButton);
-        game.Click(game.WaitForWindow<NewCarPopupWindow>().TapButton);
+        var greeting = game.WaitForWindow<NewCarPopupWindow>();
+        Assert.Equal(
+            ["Iron Hide", "Shockwave", "Spiked Plating"], greeting.Abilities.Select(slot => slot.TitleText.Text));
+        game.Click(greeting.TapButton);
         var left = 30_000 - garage.SelectedCarModel!.ContentData.softPrice;
         Assert.Equal((Bulwark, left), (hub.PlayerModel.SelectedCar.Value, hub.PlayerMoney.SoftCurrency));
 
@@ -61,13 +65,23 @@ public sealed class GarageScreenTests
         var parts = 500;
         for (var grade = 2; grade <= car.TotalGrade; grade++)
         {
-            var healthBefore = health.Card.Value;
+            var before = garage.ParametersWidget.Parameters.Select(bar => bar.Card.Value).ToList();
             Assert.Equal($"{car.GradeUpgradeSoftPrice}", garage.UpgradePriceText.Text);
             (left, parts) = (left - car.GradeUpgradeSoftPrice, parts - car.GradeUpgradeDetailsPrice);
             game.Click(controls.UpgradeButton);
-            game.Click(game.WaitForWindow<TierUpgradePopupWindow>().TapButton);
+            var gains = game.WaitForWindow<TierUpgradePopupWindow>();
+            Assert.Equal($"{car.ContentData.title.Localize()} got stronger", gains.TitleText.Text);
+            var cards = gains.CardAnchor.Object.GetAllInChildren<TierUpgradeCardView>()
+                .Select(card => string.Join(" ", card.Object.GetAllInChildren<Label>().Select(label => label.Text)))
+                .ToList();
+            game.Click(gains.TapButton);
             Assert.Equal((grade, left, parts), (car.CurrentGrade, hub.PlayerMoney.SoftCurrency, car.DetailsCount));
-            Assert.True(health.Card.Value > healthBefore);
+            Assert.True(health.Card.Value > before[0]);
+
+            // A card for each bar that moved, with the gain as a positive amount.
+            var moved = garage.ParametersWidget.Parameters.Where((bar, index) => bar.Card.Value != before[index]);
+            Assert.Equal(moved.Count(), cards.Count);
+            Assert.Contains($"+{health.Card.Value - before[0]:0.#} Health", cards);
         }
 
         // Refreshing the same car keeps its model on the stand.
@@ -129,6 +143,7 @@ public sealed class GarageScreenTests
         game.Click(garage.ControlsWidget.TakeButton);
         game.Click(game.WaitForWindow<ChestRewardPopupWindow>().TapButton);
         game.Click(garage.ControlsWidget.FightButton);
+        Assert.False(garage.ControlsWidget.FightButton.Interactable);
         Assert.Equal(Longhorn, game.Get<GameplayModel>().PlayerModel.SelectedCar.Value);
         game.WaitUntil(() => game.Client.State is not MetaGameStateObserver);
     });
@@ -192,6 +207,12 @@ public sealed class GarageScreenTests
             new CarPurchasePopupWindowContext(new(car), garage.CarPurchaseRoutine));
         var sheet = game.WaitForWindow<CarPurchasePopupWindow>();
         Assert.False(sheet.HardButton.Interactable);
+
+        // A row for each bonus card, every other one striped.
+        var rows = sheet.RowsAnchor.Object.GetAllInChildren<CarPurchaseBaseParameterView>().Select(row =>
+            (row.Object.Get<Image>()!.Enabled, string.Join(" ", row.Object.GetAllInChildren<Label>().Select(
+                label => label.Text))));
+        Assert.Equal([(true, "Health 4%"), (false, "Armour 5%"), (true, "Damage 4%")], rows);
 
         game.Click(sheet.SoftButton);
         game.Click(game.WaitForWindow<NewCarPopupWindow>().TapButton);
@@ -266,10 +287,12 @@ public sealed class GarageScreenTests
         game.WaitUntil(() => !garage.GarageCarCamera.Enabled);
     });
 
-    [Fact]
-    public void ShortOfEverythingTheHardOfferLeadsToTheHardCurrencyPopup() => Scenario.Run(static () =>
+    [Theory]
+    [InlineData("0")]
+    [InlineData("1000")]
+    public void ShortOfSoftOrPartsTheOfferLeadsToTheGoldPopup(string soft) => Scenario.Run(soft, static soft =>
     {
-        using var game = Boot(new() { [MoneyType.Soft] = 0, [MoneyType.Hard] = 0, [JackalParts] = 0 });
+        using var game = Boot(new() { [MoneyType.Soft] = int.Parse(soft), [MoneyType.Hard] = 0, [JackalParts] = 0 });
         var controls = OpenGarage(game).ControlsWidget;
         Assert.False(controls.UpgradeButton.Object.ActiveSelf);
         Assert.True(controls.InfoUpgradeButton.Object.ActiveSelf);
@@ -285,6 +308,33 @@ public sealed class GarageScreenTests
         UIManager.Instance.Back();
         Assert.Equal(UIWindowType.GarageWindow, UIManager.Instance.TopWindow!.WindowType);
         Assert.DoesNotContain(game.Logs.Lines, line => line.Contains("UpgradeCar request sent"));
+    });
+
+    [Fact]
+    public void TheBuyPricesWarnOfWhatIsShortAndARefusedUpgradeOpensNothing() => Scenario.Run(static () =>
+    {
+        // Soft currency to the coin for the Bulwark, gold one short of it.
+        using var game = Boot(new() { [MoneyType.Soft] = 2000, [MoneyType.Hard] = 119, [JackalParts] = 100 });
+        var garage = OpenGarage(game);
+        var controls = garage.ControlsWidget;
+        var refreshes = 0;
+        controls.StateChanged += () => refreshes++;
+
+        game.Click(garage.CarScroller.Views[Bulwark]);
+        var warning = ContentManager.Instance.Map.SettingsData.commonSettings.insufficientFundsColor;
+        var (soft, hard) = (controls.SoftBuyPrice.Object.GetInChildren<Label>()!,
+            controls.HardBuyPrice.Object.GetInChildren<Label>()!);
+        Assert.Equal(("2000", "120"), (soft.Text, hard.Text));
+        Assert.Equal((false, true), (soft.Color == warning, hard.Color == warning));
+
+        // The server no longer sees the money that the garage still shows, and refuses the upgrade.
+        game.Click(garage.CarScroller.Views[Jackal]);
+        game.Backend.EditAccounts("$.Money.\"0\"", "0");
+        game.Click(controls.UpgradeButton);
+        game.WaitUntil(() => refreshes == 1);
+        game.Logs.AssertError("Request 'RequestCarUpgrade' failed with error code 1 (Not enough money)");
+        Assert.Equal(UIWindowType.GarageWindow, UIManager.Instance.TopWindow!.WindowType);
+        Assert.Equal(1, garage.SelectedCarModel!.CurrentGrade);
     });
 
     [Fact]
@@ -345,6 +395,13 @@ public sealed class GarageScreenTests
             $"Power: {green}400</color>\nDuration, s: {green}6</color>\nRecharge, s: {green}26</color>\n",
             barrage.Text);
 
+
+        // A figure of -1 is not stated, and only the strength counts the ticks.
+        var stated = new ModuleImpactData { fakeParameters = { [0] = -2.5f, [1] = -1, [2] = 12 }, fakeTickCounter = 4 };
+        Assert.Equal(
+            $"Power: {green}10</color>\nRecharge, s: {green}12</color>\n",
+            ParameterText.Properties(stated, stated.fakeTickCounter, colours.generalGreenColor));
+
         game.Click(configuration.Flipper.FlipperButtons[ConfigWindow.DisciplesPage].ActionButton);
         var model = ((ConfigWindowContext)configuration.Window.Context!).Model;
         model.Operating = true;
@@ -370,9 +427,77 @@ public sealed class GarageScreenTests
             new FakeLockedAbilitiesFlipWindowContext(new(game.Subsystems, Longhorn)));
         var yellow = colours.generalYellowColor.ToHex()[..6];
         var alone = game.WaitForWindow<FakeLockedAbilitiesFlipWindow>();
-        Assert.StartsWith(
-            $"Power: <color=#{yellow}>80</color>\n",
-            alone.Object.GetAllInChildren<InfoBattleHUDAbilityInfoWidget>()[2].AbilityPropertiesText.Text);
+        var card = alone.Object.GetAllInChildren<InfoBattleHUDAbilityInfoWidget>()[2];
+        Assert.StartsWith($"Power: <color=#{yellow}>80</color>\n", card.AbilityPropertiesText.Text);
+        Assert.Equal(("?", "Longhorn"), (alone.CarGrade.Text, alone.Header.Object.GetInChildren<Label>()!.Text));
+
+        // A new language rewrites the cards in place.
+        LocalizationSystem.Instance.ChangeLocale(LocalizationLanguage.Russian);
+        Assert.StartsWith($"Сила: <color=#{yellow}>80</color>\n", card.AbilityPropertiesText.Text);
+    });
+
+    [Fact]
+    public void AnAbilityExplainsItselfAtTheShownCarsGradeUntilTheNextPress() => Scenario.Run(static () =>
+    {
+        using var game = Boot(new() { [MoneyType.Soft] = 1000 });
+        var garage = OpenGarage(game);
+        var (slots, tip) = (garage.AbilitiesWidget.AbilityItems, garage.AbilitiesWidget.AbilityInfoTooltip);
+        var green = ContentManager.Instance.Map.SettingsData.commonSettings.generalGreenColor.ToHex()[..6];
+        Assert.False(tip.Shown);
+
+        game.Click(slots[2].ActionButton);
+        Assert.True(tip.Shown);
+        Assert.Equal(("Field Repair", Theme.Raised), (tip.NameText.Text, tip.Background.Color));
+        Assert.Equal(
+            $"Power: <color=#{green}>420</color>\nRecharge, s: <color=#{green}>22</color>", tip.PropertiesText.Text);
+        var finger = new Finger();
+        Assert.True(finger.Press(garage.MainCarPreviewArea.Object));
+        game.WaitUntil(() => !tip.Shown);
+        finger.Lift();
+
+        // A car on sale shows its base grade, and an ability that strikes enemies has their colour.
+        game.Click(garage.CarScroller.Views[Bulwark]);
+        game.Click(slots[1].ActionButton);
+        Assert.Equal(("Shockwave", Theme.Enemy.Deep()), (tip.NameText.Text, tip.Background.Color));
+        Assert.Equal(
+            $"Power: <color=#{green}>300</color>\nRecharge, s: <color=#{green}>14</color>", tip.PropertiesText.Text);
+
+        tip.Refresh(999, 20);
+        game.Logs.AssertError("[AbilityItemTooltip]: Unable to get content data for ability with id 999");
+        Assert.Equal("Shockwave", tip.NameText.Text);
+    });
+
+    [Fact]
+    public void AGradeCardShowsItsBonusAndOnlyItsButtonsTellTheTutorial() => Scenario.Run(static () =>
+    {
+        using var game = Boot(new() { [MoneyType.Soft] = 1000 });
+        OpenGarage(game);
+        var grabbed = new List<UIWindowType?>();
+        TutorialTriggerEvent.Bus.Subscribe(args =>
+        {
+            if (args.TriggerId == TutorialCoordinatorSubsystem.RewardGrabbedTriggerId)
+            {
+                grabbed.Add(UIManager.Instance.TopWindow?.WindowType);
+            }
+        });
+
+        foreach (var close in new[] { 0, 1, 2 })
+        {
+            UIManager.Instance.ShowWindow(
+                UIWindowType.GradeUpgradePopupWindow, new GradeUpgradePopupWindowContext(new(Jackal, "armor")));
+            var card = game.WaitForWindow<GradeUpgradePopupWindow>();
+            Assert.Equal(("+5%", "Armour +5%"), (card.CardValue.Text, card.ParameterLine.Text));
+            game.Click(card.CloseButtons[close]);
+            Assert.Equal(UIWindowType.GarageWindow, UIManager.Instance.TopWindow!.WindowType);
+        }
+
+        // The back key closes the card and says nothing.
+        UIManager.Instance.ShowWindow(
+            UIWindowType.GradeUpgradePopupWindow, new GradeUpgradePopupWindowContext(new(Jackal, "armor")));
+        game.WaitForWindow<GradeUpgradePopupWindow>();
+        Input.TapKey(Key.Escape);
+        game.WaitForWindow<GarageWindow>();
+        Assert.Equal([UIWindowType.GarageWindow, UIWindowType.GarageWindow, UIWindowType.GarageWindow], grabbed);
     });
 
     [Theory]
@@ -393,6 +518,18 @@ public sealed class GarageScreenTests
             LoginData = backend.CreateAccount(new() { TutorialsDone = true, Level = 10, Decisions = [2] }),
         });
         var slots = game.WaitForWindow<AvailableCarsInfoWindow>().AvailableCarSlots;
+
+        // Each ability of the car on show explains itself.
+        var first = game.Get<GameplayModel>().RewardChoiceController.GetDecisionAssociatedCars()[0];
+        var view = first.AbilitiesItems[1].ImpactViewData!;
+        game.Click(slots[0].CarAbilitySections[1].ActionButton);
+        var tip = UIManager.Instance.ToolTip;
+        game.WaitUntil(() => tip.IsVisible);
+        Assert.Equal(first.title.Localize(), slots[0].CarHeaderText.Text);
+        var said = tip.Object.GetAllInChildren<Label>().Select(label => label.Text).ToList();
+        Assert.Contains(view.titleLocalizationCode.Localize(), said);
+        Assert.Contains(view.descriptionLocalizationCode.Localize(), said);
+        tip.Hide();
         game.Click(slots[0].ContinueButton);
         game.Click(slots[1].ContinueButton);
 

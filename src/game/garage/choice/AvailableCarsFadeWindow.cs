@@ -25,12 +25,14 @@ public sealed class AvailableCarsFadeWindow : WindowView<AvailableCarsFadeWindow
 
     protected override void Init(AvailableCarsFadeWindowContext context)
     {
+        context.Model.Init();
         RewardEffect.Init();
         ArrowAnimator.Loop();
     }
 
     protected override void DeInit()
     {
+        Context.Model.DeInit();
         RewardEffect.DeInit();
         ArrowAnimator.StopAnimation();
     }

@@ -7,6 +7,7 @@ public sealed class AvailableCarsInfoWindow : WindowView<AvailableCarsInfoWindow
 
     protected override void Init(AvailableCarsInfoWindowContext context)
     {
+        context.Model.Init();
         AvailableCarSlots.ForEach(slot => slot.Hide());
         context.Model.MarkIntroAsShown();
 
@@ -19,6 +20,8 @@ public sealed class AvailableCarsInfoWindow : WindowView<AvailableCarsInfoWindow
         ];
         Promise.Sequence(turns).Done(ShowAvailableCarsFadeWindow, UIManager.ErrorHandler);
     }
+
+    protected override void DeInit() => Context.Model.DeInit();
 
     private void ShowAvailableCarsFadeWindow()
     {

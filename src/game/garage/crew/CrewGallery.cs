@@ -31,12 +31,12 @@ public sealed class CrewGallery : IGallerySource
         Entry(
             "crew-evolve-random",
             UIWindowType.NewDisciplesRandomEvolvePopupWindow,
-            () => new NewDisciplesRandomEvolvePopupWindowContext(new(Pair[0], Pair[1], _ => { }))),
+            () => new NewDisciplesRandomEvolvePopupWindowContext(new(Subsystems, Pair[0], Pair[1], _ => { }))),
         Entry(
             "crew-evolve-specific",
             UIWindowType.NewDisciplesSpecificEvolvePopupWindow,
-            () => new NewDisciplesSpecificEvolvePopupWindowContext(new(Pair[0], Pair[1], _ => { }))),
-        LobbyGallery.Entry("crew-congratulation", () => DisciplesPopupWindow.Open(Crew[0], isFuse: false)),
+            () => new NewDisciplesSpecificEvolvePopupWindowContext(new(Subsystems, Pair[0], Pair[1], (_, _) => { }))),
+        LobbyGallery.Entry("crew-congratulation", () => DisciplesPopupWindow.Open(Subsystems, Crew[0], isFuse: false)),
     ];
 
     private static ISubsystemProvider Subsystems => LobbyGallery.Subsystems;

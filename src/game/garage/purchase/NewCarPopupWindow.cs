@@ -28,9 +28,11 @@ public sealed class NewCarPopupWindow : WindowView<NewCarPopupWindowContext>
         CarName.Text = context.Model.CarName;
         Sparks.Play();
         Abilities.ForEach(slot => slot.Reset());
-        foreach (var (slot, ability) in Abilities.Zip(context.Model.Abilities))
+        for (var index = 0; index < Math.Min(Abilities.Count, context.Model.AbilityCount); index++)
         {
-            slot.Init(ability);
+            Abilities[index].Icon.ShowShared(context.Model.GetAbilityPicture(index));
+            Abilities[index].Icon.Enabled = true;
+            Abilities[index].TitleText.Text = context.Model.GetAbilityText(index);
         }
     }
 }

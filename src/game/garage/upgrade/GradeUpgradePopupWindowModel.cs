@@ -1,17 +1,23 @@
 namespace Skidova.Game.Garage;
 
-/// <summary>One bonus card of a car.</summary>
-public sealed class GradeUpgradePopupWindowModel(int carId, string cardId) : CarPopupModel(carId)
+/// <summary>One bonus card of a car, read when the popup is asked for.</summary>
+public sealed class GradeUpgradePopupWindowModel : CarPopupModel
 {
-    private readonly VehicleTierGradeData card = ContentManager.Instance.Map.VehicleTierGradeStorage[cardId];
+    public GradeUpgradePopupWindowModel(int carId, string cardId)
+        : base(carId)
+    {
+        var card = ContentManager.Instance.Map.VehicleTierGradeStorage[cardId];
+        (CardId, CardName, CardIcon) = (card.id, card.title.Localize(), card.icon);
+        (CardValue, CardFormat) = (Math.Abs(card.BaseBonusValue), card.baseBonusFormat);
+    }
 
-    public string CardId => card.id;
+    public string CardId { get; }
 
-    public string CardName => card.title.Localize();
+    public string CardName { get; }
 
-    public int CardIcon => card.icon;
+    public int CardIcon { get; }
 
-    public float CardValue => Math.Abs(card.BaseBonusValue);
+    public float CardValue { get; }
 
-    public string CardFormat => card.baseBonusFormat;
+    public string CardFormat { get; }
 }

@@ -4,8 +4,9 @@ namespace Skidova.Game.Garage;
 public sealed class UpgradePopupWindowModel(ISubsystemProvider provider, int carId, Action action)
     : CarPopupModel(carId)
 {
+    private readonly GradingSystem gradingSystem = provider.GetSubsystem<GradingSystem>();
+
     public Action Action => action;
 
-    public int GetHardCurrencyRequired() =>
-        provider.GetSubsystem<GradingSystem>().HowManyResourcesWillBeSpentToGrade(CarId, MoneyType.Hard);
+    public int GetHardCurrencyRequired() => gradingSystem.HowManyResourcesWillBeSpentToGrade(CarId, MoneyType.Hard);
 }

@@ -58,6 +58,7 @@ public sealed class GarageCarControlsWidget : Component
     {
         (windowModel, windowInstance) = (model, window);
         FightButton.Interactable = true;
+        FightButton.Object.SetActive(true);
         FightButtonAnimator.Loop();
     }
 

@@ -17,12 +17,14 @@ public sealed class DisciplesPopupWindow : WindowView<DisciplesPopupWindowContex
 
     protected override bool ReleasesUnderPopup => true;
 
-    public static void Open(DiscipleGUIModel disciple, bool isFuse) => UIManager.Instance.ShowWindow(
-        UIWindowType.DisciplesPopupWindow, new DisciplesPopupWindowContext(new(disciple, isFuse)));
+    public static void Open(ISubsystemProvider provider, DiscipleGUIModel disciple, bool isFuse) =>
+        UIManager.Instance.ShowWindow(
+            UIWindowType.DisciplesPopupWindow, new DisciplesPopupWindowContext(new(provider, disciple, isFuse)));
 
     protected override void Init(DisciplesPopupWindowContext context)
     {
-        var (member, isFuse) = context.Model;
+        var (_, member, isFuse) = context.Model;
+        context.Model.Init();
         var message = isFuse
             ? "window_disciplescongrats_fuse_formattedtext"
             : "window_disciplescongrats_evolve_formattedtext";
@@ -36,6 +38,7 @@ public sealed class DisciplesPopupWindow : WindowView<DisciplesPopupWindowContex
 
     protected override void DeInit()
     {
+        Context.Model.DeInit();
         OpenEffect.DeInit();
         DropThoughButton.Clicked -= BackButtonHandler;
     }

@@ -7,11 +7,14 @@ public sealed class NewDisciplesRandomEvolvePopupWindow(
 {
     protected override void Init(NewDisciplesRandomEvolvePopupWindowContext context)
     {
-        var (receiver, source, _) = context.Model;
+        var (_, receiver, source, _) = context.Model;
+        context.Model.Init();
         receiverSection.Show(receiver);
         sourceSection.Show(source);
-        Controls.Price.Refresh(new(MoneyType.Soft, receiver.GetEvolvePrice(isSoft: true)), showNormal: true);
+        Controls.Price.Refresh(new(MoneyType.Soft, context.Model.GetEvolvePrice()), showNormal: true);
     }
+
+    protected override void DeInit() => Context.Model.DeInit();
 
     protected override void Answer(bool confirmed) => Context.Model.Reaction(confirmed);
 }

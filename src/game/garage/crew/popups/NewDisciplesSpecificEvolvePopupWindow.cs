@@ -22,18 +22,21 @@ public sealed class NewDisciplesSpecificEvolvePopupWindow
 
     protected override void Init(NewDisciplesSpecificEvolvePopupWindowContext context)
     {
-        var (receiver, source, _) = context.Model;
+        var (_, receiver, source, _) = context.Model;
+        context.Model.Init();
         ReceiverSection.Show(receiver);
         SourceSection.Show(source);
         OnSelected(ReceiverSection);
-        Controls.Price.Refresh(new(MoneyType.Hard, receiver.GetEvolvePrice(isSoft: false)), showNormal: true);
+        Controls.Price.Refresh(new(MoneyType.Hard, context.Model.GetEvolvePrice(isSoft: false)), showNormal: true);
     }
+
+    protected override void DeInit() => Context.Model.DeInit();
 
     protected override void Answer(bool confirmed)
     {
         if (confirmed)
         {
-            Context.Model.Reaction(focusedDiscipleGUIModel);
+            Context.Model.Reaction(true, focusedDiscipleGUIModel);
         }
     }
 

@@ -50,7 +50,7 @@ public sealed class NewDisciplesEvolveWindow : CrewStagingWindow<NewDisciplesEvo
         var (receiver, source) = (Model.StagingArea[0], Model.StagingArea[1]);
         UIManager.Instance.ShowWindow(
             UIWindowType.NewDisciplesRandomEvolvePopupWindow,
-            new NewDisciplesRandomEvolvePopupWindowContext(new(receiver, source, React)));
+            new NewDisciplesRandomEvolvePopupWindowContext(new(Model.SubsystemProvider, receiver, source, React)));
 
         void React(bool confirmed)
         {
@@ -72,13 +72,20 @@ public sealed class NewDisciplesEvolveWindow : CrewStagingWindow<NewDisciplesEvo
         var (receiver, source) = (Model.StagingArea[0], Model.StagingArea[1]);
         UIManager.Instance.ShowWindow(
             UIWindowType.NewDisciplesSpecificEvolvePopupWindow,
-            new NewDisciplesSpecificEvolvePopupWindowContext(new(receiver, source, React)));
+            new NewDisciplesSpecificEvolvePopupWindowContext(new(Model.SubsystemProvider, receiver, source, React)));
 
-        void React(DiscipleGUIModel chosen) =>
-            Evolve(chosen, chosen.Equals(receiver) ? source : receiver, specific: true);
+        void React(bool confirmed, DiscipleGUIModel chosen)
+        {
+            if (confirmed)
+            {
+                Evolve(chosen, chosen.Equals(receiver) ? source : receiver, specific: true);
+            }
+        }
     }
 
     private void Evolve(DiscipleGUIModel target, DiscipleGUIModel source, bool specific) => Model
         .EvolveDesciples(target, source, specific)
-        .Done(survivor => DisciplesPopupWindow.Open(survivor, isFuse: false), UIManager.ErrorHandler);
+        .Done(
+            survivor => DisciplesPopupWindow.Open(Model.SubsystemProvider, survivor, isFuse: false),
+            UIManager.ErrorHandler);
 }

@@ -74,7 +74,7 @@ public sealed class NewDisciplesFuseWindow : CrewStagingWindow<NewDisciplesFuseW
         {
             if (gradeChanged)
             {
-                DisciplesPopupWindow.Open(model.ReceiverDiscipleGUIModel, isFuse: true);
+                DisciplesPopupWindow.Open(model.SubsystemProvider, model.ReceiverDiscipleGUIModel, isFuse: true);
             }
         }
     }
