@@ -9,6 +9,7 @@ using Skidova.Game.Lobby;
 using Skidova.Game.Match;
 using Skidova.Game.MetaModel;
 using Skidova.Game.MetaNet;
+using Skidova.Game.Ui;
 
 namespace Skidova.Game.Tests;
 
@@ -30,8 +31,21 @@ public sealed class CheatTests
         var inventory = player.Inventory;
         var panel = new CheatPanel(game, Lobby);
         panel.OpenOrClose();
-        Assert.Equal(13, panel.Tabs.Count);
+        Assert.Equal(
+            [
+                "Debug", "Grades", "Money", "Details", "Cars", "Scrap sorting", "Chest cheats", "Disciples",
+                "Specific Disciple", "Analytics", "Config info", "Profile", "Store",
+            ],
+            panel.Tabs.Select(tab => tab.Title.Text));
         panel.Tabs.ForEach(tab => panel.On(tab.Title.Text));
+
+        // The room for the next fight: a map chosen with no room name asks for room "0".
+        List<string> rooms = [];
+        Lobby.OnRoomSettingsChanged += (room, map) => rooms.Add($"{room} {map?.GameMapData.id}");
+        Lobby.RoomField.Text = "r1";
+        Lobby.RoomField.Text = "";
+        Lobby.ChooseLevelWidget.SetModelForced(new LineAreaMapModel(Map.GameMapsStorage.Objects[1]));
+        Assert.Equal(["r1 ", " ", "0 1"], rooms);
 
         panel.On("Debug").Switch("Log Sent Data");
         var connector = game.Get<NetworkSubsystem>().GetImmutableConnectorSettings();
@@ -205,6 +219,7 @@ public sealed class CheatTests
         game.WaitUntil(() => match.Started && self.HasActor);
         var panel = new CheatPanel(game, World.Find<MatchCheatCanvasMarker>()!);
         panel.OpenOrClose();
+        Assert.Equal(["Camera", "Miscellaneous", "VehicleVisualsCheatGroup"], panel.Tabs.Select(tab => tab.Title.Text));
 
         panel.On("Camera").Enter("groundCameraDistance", "33");
         Assert.Equal(33, match.MatchCameraController.MatchCameraTripodController.Ground.Distance);
