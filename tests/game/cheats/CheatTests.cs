@@ -11,6 +11,7 @@ using Skidova.Game.Match;
 using Skidova.Game.MetaModel;
 using Skidova.Game.MetaNet;
 using Skidova.Game.Vehicle;
+using Skidova.Game.Ui;
 
 namespace Skidova.Game.Tests;
 
@@ -32,8 +33,21 @@ public sealed class CheatTests
         var inventory = player.Inventory;
         var panel = new CheatPanel(game, Lobby);
         panel.OpenOrClose();
-        Assert.Equal(13, panel.Tabs.Count);
+        Assert.Equal(
+            [
+                "Debug", "Grades", "Money", "Details", "Cars", "Scrap sorting", "Chest cheats", "Disciples",
+                "Specific Disciple", "Analytics", "Config info", "Profile", "Store",
+            ],
+            panel.Tabs.Select(tab => tab.Title.Text));
         panel.Tabs.ForEach(tab => panel.On(tab.Title.Text));
+
+        // The room for the next fight: a map chosen with no room name asks for room "0".
+        List<string> rooms = [];
+        Lobby.OnRoomSettingsChanged += (room, map) => rooms.Add($"{room} {map?.GameMapData.id}");
+        Lobby.RoomField.Text = "r1";
+        Lobby.RoomField.Text = "";
+        Lobby.ChooseLevelWidget.SetModelForced(new LineAreaMapModel(Map.GameMapsStorage.Objects[1]));
+        Assert.Equal(["r1 ", " ", "0 1"], rooms);
 
         panel.On("Debug").Switch("Log Sent Data");
         var connector = game.Get<NetworkSubsystem>().GetImmutableConnectorSettings();
@@ -224,6 +238,7 @@ public sealed class CheatTests
         game.WaitUntil(() => match.Started && self.HasActor);
         var panel = new CheatPanel(game, World.Find<MatchCheatCanvasMarker>()!);
         panel.OpenOrClose();
+        Assert.Equal(["Camera", "Miscellaneous", "VehicleVisualsCheatGroup"], panel.Tabs.Select(tab => tab.Title.Text));
 
         // Each camera stepper starts at its content value and tunes its own value of the live camera.
         var camera = match.MatchCameraController;

@@ -26,6 +26,65 @@ public sealed class BattleTutorialTests
         "AbilityUsedEvent", "TutorialCompletedEvent",
     ];
 
+    /// <summary>
+    /// What the lessons show, frame by frame, to a player who does what the HUD points at. The texts are named by
+    /// their keys without the common beginning; "praise" is a text in the compliment colour; a drive target that goes
+    /// says how near the car has come.
+    /// </summary>
+    private static readonly TutorialTranscript.Line[] Script =
+    [
+        new("hint welcome; +TutorialHintPanel"),
+        new("hint grabdevice; +TutorialStepPanel; +TutorialFader; panel 0"),
+        new("praise compliment00; panel 1"),
+        new("hint leftjoystick", Gap: 2),
+        new("tap taptocontinue"),
+        new("hint gettoarea; -TutorialFader; +DriveController; +ForwardArrowPointer; +ForwardDriveTarget"),
+        new("praise compliment01; -ForwardArrowPointer; -ForwardDriveTarget within 5; panel 2"),
+        new("hint turnleft; +LeftArrowPointer; +LeftDriveTarget", Gap: 2),
+        new("hint turnright; -LeftArrowPointer; +RightArrowPointer; -LeftDriveTarget within 5; +RightDriveTarget"),
+        new("-RightArrowPointer; -RightDriveTarget within 5; panel 3; frozen"),
+        new("hint speedzone", Gap: 1),
+        new("hint speedzone1; tap (none); +TutorialFader", Gap: 4),
+        new("tap taptocontinue", Gap: 2),
+        new("-TutorialFader; +FastDriveTarget; free"),
+        new("top speed 30"),
+        new("-FastDriveTarget within 5; frozen; top speed 20"),
+        new("hint portalzone", Gap: 1),
+        new("hint portalzone1; tap (none); +TutorialFader", Gap: 4),
+        new("tap taptocontinue", Gap: 2),
+        new("-TutorialFader; +PortalDriveTarget; free"),
+        new("praise compliment02; -PortalDriveTarget within 10"),
+        new("panel 4", Gap: 0.5f),
+        new("hint destroytarget; tap (none); +TutorialFader", Gap: 1),
+        new("tap taptocontinue", Gap: 2),
+        new("hint destroytarget1; -TutorialFader; +TutorialAim"),
+        new("praise compliment03; panel 5", Shots: 15),
+        new("hint camerahint; tap (none); +TutorialFader", Gap: 2),
+        new("tap taptocontinue"),
+        new("hint cameraleft; -TutorialFader; +CameraController; +LeftArrow"),
+        new("praise compliment04; -LeftArrow", Shots: 10),
+        new("hint cameraright; +RightArrow", Gap: 1),
+        new("praise compliment05; -RightArrow; panel 6", Shots: 10),
+        new("hint targetswitch; tap (none); +TutorialFader", Gap: 2),
+        new("tap taptocontinue"),
+        new("hint targetswitch1; -TutorialFader; +TargetSwitchButton; +SwitchPointer", Shots: null),
+        new("praise compliment07; -TargetSwitchButton; -SwitchPointer; panel 7", Shots: null),
+        new("hint ability; tap (none); +TutorialFader", Gap: 2),
+        new("tap taptocontinue"),
+        new("hint (none); -TutorialFader; +TutorialHealthBar"),
+        new("health 1250", Gap: 1),
+        new("hint ability1", Gap: 1),
+        new("hint ability2; tap (none); +TutorialFader", Gap: 2),
+        new("tap taptocontinue"),
+        new("hint ability3; -TutorialFader; +AbilityButton; +AbilityPointer"),
+        new("praise compliment08; -AbilityButton; -AbilityPointer; +DisabledAbility; panel 8; health 2000"),
+        new("hint completed", Gap: 2),
+        new(
+            "-TutorialHintPanel; -TutorialStepPanel; -DriveController; -CameraController; -TutorialAim; "
+            + "-TutorialHealthBar; -DisabledAbility",
+            Gap: 1),
+    ];
+
     [Fact]
     public void ANewPlayerPassesEveryLessonWithTheKeys() => Scenario.Run(static () => PlayThrough(frameRate: 60));
 
@@ -115,10 +174,19 @@ public sealed class BattleTutorialTests
         LocalConfiguration.Load().PoligonMode = true;
         var hud = WaitForHud(game);
         var mechanics = game.Get<TutorialDynamicMechanics>();
+        var place = World.Find<TutorialSceneMechanics>()!.PortalDriveTarget;
         var (shots, hits) = (0, 0);
         mechanics.TutorialFireController.ShotMade += () => shots++;
         mechanics.TutorialEffectController.Damaged += _ => hits++;
         Assert.True(game.Host.AdvanceUntil(() => hits > 0));
+        Assert.True(HasHint(hud, "YOU ARE INSIDE AREA. TEST EFFECTS HERE."));
+        Assert.False(place.Object.ActiveSelf);
+        Component[] controls =
+        [
+            hud.TutorialHintPanel, hud.TutorialStepPanel, hud.DriveController, hud.CameraController, hud.TutorialAim,
+            hud.TargetSwitchButton, hud.ChangeWeaponButton, hud.ChangeDamageButton,
+        ];
+        Assert.All(controls, control => Assert.True(control.Object.ActiveSelf));
 
         for (var weapon = 0; weapon < 3; weapon++)
         {
@@ -137,6 +205,19 @@ public sealed class BattleTutorialTests
         Assert.InRange(shots, 17, 20);
         Assert.InRange(hits, 10, 12);
         Assert.Equal(hits, flashes);
+
+        // Taken away from the place, the car is left in peace until it is back, for it does not drive again.
+        var car = mechanics.TutorialPlayerInstance.Transform;
+        var inside = car.Position;
+        car.SetPose(inside + new Vector3(20, 0, 0), car.Rotation);
+        Assert.True(game.Host.AdvanceUntil(() => HasHint(hud, "GET TO THE FIRE PLACE TO TEST EFFECTS.")));
+        Assert.True(place.Object.ActiveSelf);
+        (shots, hits) = (0, 0);
+        game.Host.Advance(1);
+        Assert.Equal((0, 0), (shots, hits));
+        car.SetPose(inside, car.Rotation);
+        Assert.True(game.Host.AdvanceUntil(() => shots > 0 && hits > 0));
+        Assert.False(place.Object.ActiveSelf);
     });
 
     [Fact]
@@ -259,12 +340,15 @@ public sealed class BattleTutorialTests
         Assert.DoesNotContain(marks, mark => mark.Object.ActiveSelf);
         var car = game.Get<TutorialDynamicMechanics>().TutorialPlayerInstance.Transform;
         var pilot = new TutorialPilot(Input.ReportKey);
+        var transcript = new TutorialTranscript(
+            hud, World.Find<TutorialSceneMechanics>()!, game.Get<TutorialDynamicMechanics>(), Script);
 
         float? closing = null;
         for (var end = Time.Now + 240; !Record(game).isCompleted; game.Host.Frame(1f / frameRate))
         {
             Assert.True(Time.Now < end, $"Stuck in {steps.CurrentStep} at {car.Position}");
             Assert.InRange(car.Up.Y, 0.95f, 1.01f);
+            transcript.Update();
             pilot.Update(hud);
             closing ??= steps.CurrentStep is CompleteTutorialStep ? Time.Now : null;
         }
@@ -273,12 +357,16 @@ public sealed class BattleTutorialTests
         Assert.IsType<CompleteTutorialStep>(steps.CurrentStep);
         Assert.InRange(Time.Now - closing!.Value, 2.99f, 3 + (2.5f / frameRate));
         Assert.Equal((1f, false), (hud.TutorialEndSplash.Canvas.Alpha, hud.TutorialHintPanel.Object.ActiveSelf));
+        transcript.AssertFollows(Script, frame: 1f / frameRate);
         Assert.Equal(
             Lessons.Select((lesson, index) => $"tutorial_step {lesson} {index + 1}"),
             TutorialReports.Await(game, CoreHardTutorial, Lessons.Length));
         game.WaitForLobby();
         game.Logs.AllowCutOffSaves();
     }
+
+    private static bool HasHint(TutorialBattleHud hud, string text) =>
+        hud.TutorialHintPanel.FirstBuffer.HintText.Text == text || hud.TutorialHintPanel.SecondBuffer.HintText.Text == text;
 
     private static BootedClient NewPlayer() => new(new TestBackend(flavour: null), backend => new ClientOptions
     {

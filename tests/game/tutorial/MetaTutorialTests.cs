@@ -27,9 +27,18 @@ public sealed class MetaTutorialTests
         WaitForHint(game);
         Assert.Equal(["FirstLobby"], Record(game).metaTutorialHardSteps);
 
-        // A dialog that opens meanwhile can be answered.
-        ((MainWindowContext)UIManager.Instance.TopWindow!.Context!).Model.AskToExit();
-        game.Click(game.WaitForWindow<GeneralDialogWindow>().NoButton);
+        // The hint goes just above each window that opens, but a dialog comes over it and can be answered.
+        var hint = World.FindAll<BriefFirstBattle>(includeInactive: true).Single().Object.Transform.Parent!.Object;
+        var lobbyModel = ((MainWindowContext)UIManager.Instance.TopWindow!.Context!).Model;
+        UIManager.Instance.ShowWindow(
+            UIWindowType.FuseWindow, new FuseWindowContext(new FuseWindowModel(game.Subsystems)));
+        var order = game.WaitForWindow<FuseWindow>().Object.Require<UIWindowBase>().WindowCanvas.SortingOrder + 1;
+        Assert.Equal(order, hint.Require<Surface>().SortingOrder);
+        lobbyModel.AskToExit();
+        var dialog = game.WaitForWindow<GeneralDialogWindow>();
+        Assert.Equal(order, hint.Require<Surface>().SortingOrder);
+        game.Click(dialog.NoButton);
+        UIManager.Instance.Back();
         WaitForHint(game);
 
         // A reload before the first battle brings the hint back, once.
@@ -111,8 +120,10 @@ public sealed class MetaTutorialTests
         Assert.Empty(Record(game).metaTutorialSoftSteps);
 
         game.Click(garage.InfoButton);
+        Assert.Equal(SoftTutorialCoordinator.CaseName(UIWindowType.GarageWindow, 0), ShownBrief(game));
         Read(game, pages: 4);
         game.Click(garage.SoftTutorialWidget.Clickers[1].ActionButton);
+        Assert.Equal(SoftTutorialCoordinator.CaseName(UIWindowType.GarageWindow, 1), ShownBrief(game));
         Read(game, pages: 1);
         game.Click(garage.SoftTutorialWidget.DropThroughButton);
         game.Click(garage.InfoButton);
@@ -199,6 +210,14 @@ public sealed class MetaTutorialTests
                 return !button!.ActiveInHierarchy;
             });
         }
+    }
+
+    /// <summary>The name of the brief that is shown; the first case of a window has one page only.</summary>
+    private static string ShownBrief(BootedClient game)
+    {
+        BriefBase? shown = null;
+        game.WaitUntil(() => (shown = World.Find<BriefBase>()) is not null);
+        return shown!.Object.Name;
     }
 
     private static TutorialController Record(BootedClient game) =>

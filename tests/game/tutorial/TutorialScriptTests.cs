@@ -1,5 +1,6 @@
 using Skidova.Engine.Ui;
 using Skidova.Game.Tutorial;
+using Skidova.Game.Vehicle;
 
 namespace Skidova.Game.Tests;
 
@@ -166,6 +167,62 @@ public sealed class TutorialScriptTests
 
         logs.AssertError("Exception during tutorial step FailingStep.");
         Assert.Same(failing, runner.CurrentStep);
+    });
+
+    [Fact]
+    public void OnlyAClearPushOfAJoystickReleasesALesson() => Scenario.Run(static () =>
+    {
+        using var test = new ClientTest();
+        var hud = World.Spawn(TutorialHudLayout.Build()).Require<TutorialBattleHud>();
+        var (mechanics, place) = (new TutorialDynamicMechanics(), new SceneObject().Transform);
+        var forward = new ForwardTrainingStep(hud, mechanics, place);
+        var turns = new AutoTrainingStep(hud, mechanics, place, place);
+        var camera = new CameraTrainingStep(hud, mechanics, null!, null!);
+        hud.HideAll();
+        hud.Show(hud.DriveController, hud.CameraController);
+        (hud.DriveController.IsFixed, hud.CameraController.IsFixed) = (true, true);
+        var finger = new Finger();
+        test.Host.Advance(0.1f);
+
+        // The drive joystick: forward within 10 degrees of up and beyond 0.9; a turn between 20 and 90 degrees
+        // from up, to the side asked for, and longer than 0.3.
+        (float X, float Y, string Released)[] drives =
+        [
+            (0, 1, "forward"), (0, 0.93f, "forward"), (0, 0.87f, ""), (0.15f, 0.98f, "forward"), (0.2f, 0.97f, ""),
+            (-0.29f, 0.96f, ""), (-0.4f, 0.91f, "left"), (-0.95f, 0.05f, "left"), (-1, -0.05f, ""),
+            (-0.25f, 0.12f, ""), (-0.3f, 0.15f, "left"), (0.6f, 0.6f, "right"), (0.95f, -0.3f, ""),
+        ];
+        Assert.Equal(
+            drives.Select(push => $"{push.X} {push.Y}: {push.Released}"),
+            drives.Select(push => $"{push.X} {push.Y}: {Released(hud.DriveController, push.X, push.Y, Drive)}"));
+
+        // The camera joystick: beyond 0.9 to one side.
+        (float X, string Released)[] looks = [(-0.95f, "left"), (-0.85f, ""), (0.85f, ""), (0.95f, "right")];
+        Assert.Equal(
+            looks.Select(look => $"{look.X}: {look.Released}"),
+            looks.Select(look => $"{look.X}: {Released(hud.CameraController, look.X, 0.1f, Look)}"));
+        Assert.Equal(("", ""), (Drive(), Look()));
+
+        string Drive() => forward.IsDriveJoystickSwipedForward() ? "forward"
+            : turns.IsDriveJoystickSwiped(left: true) ? "left"
+            : turns.IsDriveJoystickSwiped(left: false) ? "right"
+            : "";
+
+        string Look() => camera.IsCameraRotatedLeft() ? "left" : camera.IsCameraRotatedRight() ? "right" : "";
+
+        // Holds a finger on the joystick so that its normalized input is (x, y).
+        string Released(InputJoystickController stick, float x, float y, Func<string> released)
+        {
+            var centre = stick.Background.RectTransform.ScreenCenter;
+            finger.Press(centre);
+            finger.MoveTo(centre + (new Vector2(x, y) * stick.MaxMag * stick.Background.RectTransform.ScreenScale.Y));
+            test.Host.Advance(0.05f);
+            Assert.True(Vector2.Distance(new Vector2(x, y), stick.GetNormalizedInput()) < 0.005f);
+            var answer = released();
+            finger.Lift();
+            test.Host.Advance(0.05f);
+            return answer;
+        }
     });
 
     /// <summary>How many updates the wait took to end, or null when it had not ended after forty.</summary>

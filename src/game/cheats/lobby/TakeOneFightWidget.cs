@@ -27,7 +27,7 @@ public sealed class TakeOneFightWidget : Component
 
     public void DeInit() => ActionButton.Clicked -= TakeFight;
 
-    private static void OnFailed(Exception error) => Log.Default.LogError("Fail to take one fight. {0}", error);
+    private static void OnFailed(Exception error) => Log.Default.Log(error, "Fail to take one fight.");
 
     private void TakeFight()
     {

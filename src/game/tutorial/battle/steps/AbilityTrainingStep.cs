@@ -9,7 +9,9 @@ public sealed class AbilityTrainingStep(TutorialBattleHud hud, TutorialDynamicMe
 
     protected override IEnumerable<Promise> Script()
     {
-        yield return Introduction("healthbar", "window_tutorial_hint_tutorialability".Localize());
+        Fade();
+        Hint("window_tutorial_hint_tutorialability".Localize());
+        yield return Introduction("healthbar");
         Hud.Show(Hud.TutorialHealthBar);
         Hint("");
         yield return Seconds(1);
@@ -19,7 +21,9 @@ public sealed class AbilityTrainingStep(TutorialBattleHud hud, TutorialDynamicMe
         Hint("window_tutorial_hint_tutorialability1".Localize());
         yield return Seconds(2);
 
-        yield return Introduction("abilitybutton", "window_tutorial_hint_tutorialability2".Localize());
+        Fade();
+        Hint("window_tutorial_hint_tutorialability2".Localize());
+        yield return Introduction("abilitybutton");
         Hint("window_tutorial_hint_tutorialability3".Localize());
         Hud.Show(Hud.AbilityButton, Hud.AbilityPointer);
         yield return Poll(new ButtonTutorialTrigger(Hud.AbilityButton)).GetTrigger();

@@ -5,18 +5,36 @@ public sealed class AutoTrainingStep(
     TutorialBattleHud hud, TutorialDynamicMechanics mechanics, Transform leftDriveTarget, Transform rightDriveTarget)
     : ScriptedStep(hud, mechanics)
 {
+    private const float SideDeadZone = 0.1f;
+    private const float MinimumLength = 0.3f;
+
+    /// <summary>
+    /// The drive joystick is pushed far enough to one side: more than 20 degrees away from straight up, and less
+    /// than straight sideways.
+    /// </summary>
+    public bool IsDriveJoystickSwiped(bool left)
+    {
+        var push = Hud.DriveController.GetNormalizedInput();
+        return Hud.DriveController.HasInput
+            && (left ? push.X < -SideDeadZone : push.X > SideDeadZone)
+            && Vector2.Angle(Vector2.UnitY, push) is > 20 and < 90
+            && push.Length() > MinimumLength;
+    }
+
     protected override IEnumerable<Promise> Script()
     {
         Hint("window_tutorial_hint_tutorialturnleft".Localize());
         yield return Push(left: true, Hud.LeftArrowPointer, leftDriveTarget);
         Report("LeftTurnEvent", 3);
         yield return Bend(Hud.LeftArrowPointer, leftDriveTarget);
+        leftDriveTarget.Object.SetActive(false);
 
         Hint("window_tutorial_hint_tutorialturnright".Localize());
         yield return Push(left: false, Hud.RightArrowPointer, rightDriveTarget);
         Report("RightTurnEvent", 4);
         yield return Bend(Hud.RightArrowPointer, rightDriveTarget);
         SetProgress(3);
+        rightDriveTarget.Object.SetActive(false);
     }
 
     private Promise Push(bool left, Component pointer, Transform goal)
@@ -35,16 +53,6 @@ public sealed class AutoTrainingStep(
             Chime();
             Driver.DisallowMovement();
             Hud.Hide(pointer);
-            goal.Object.SetActive(false);
         });
-    }
-
-    private bool IsDriveJoystickSwiped(bool left)
-    {
-        var push = Hud.DriveController.GetNormalizedInput();
-        return Hud.DriveController.HasInput
-            && (left ? push.X < -0.1f : push.X > 0.1f)
-            && Vector2.Angle(Vector2.UnitY, push) is > 20 and < 90
-            && push.Length() > 0.3f;
     }
 }

@@ -22,6 +22,7 @@ public sealed class FireTrainingStep(
 
         Report("FirstTargetDestroyedEvent", 7);
         Chime();
+        Turret.RemoveTarget(target);
         Compliment("window_tutorial_hint_tutorialcompliment03".Localize());
         SetProgress(5);
         yield return Seconds(2);

@@ -4,9 +4,21 @@ namespace Skidova.Game.Tutorial;
 public sealed class ForwardTrainingStep(
     TutorialBattleHud hud, TutorialDynamicMechanics mechanics, Transform driveTarget) : ScriptedStep(hud, mechanics)
 {
+    private const float FullPush = 0.9f;
+    private const float ForwardCone = 10;
+
+    /// <summary>The drive joystick is pushed nearly all the way, and nearly straight up.</summary>
+    public bool IsDriveJoystickSwipedForward()
+    {
+        var push = Hud.DriveController.GetNormalizedInput();
+        return Hud.DriveController.HasInput && push.Y > FullPush && Vector2.Angle(Vector2.UnitY, push) < ForwardCone;
+    }
+
     protected override IEnumerable<Promise> Script()
     {
-        yield return Introduction("leftjoystick", "window_tutorial_hint_tutorialleftjoystick".Localize());
+        // The fader is still up from the lesson before.
+        Hint("window_tutorial_hint_tutorialleftjoystick".Localize());
+        yield return Introduction("leftjoystick");
         Hint("window_tutorial_hint_tutorialgettoarea".Localize());
         Hud.Show(Hud.DriveController, Hud.ForwardArrowPointer);
         driveTarget.Object.SetActive(true);
@@ -26,6 +38,4 @@ public sealed class ForwardTrainingStep(
         SetProgress(2);
         yield return Seconds(2);
     }
-
-    private bool IsDriveJoystickSwipedForward() => Driver.ForwardPush > 0.9f;
 }

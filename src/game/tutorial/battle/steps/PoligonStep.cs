@@ -1,32 +1,69 @@
 namespace Skidova.Game.Tutorial;
 
-/// <summary>The developers' proving ground: a place to watch weapon and damage effects. It never completes.</summary>
+/// <summary>
+/// The developers' proving ground: a place to watch weapon and damage effects. It never completes, and what fails in
+/// its loop is reported as an unhandled rejection.
+/// </summary>
 public sealed class PoligonStep(
     TutorialBattleHud hud, TutorialDynamicMechanics mechanics, Transform place, TutorialFireTarget target)
-    : ScriptedStep(hud, mechanics)
+    : TutorialStepBase
 {
-    protected override IEnumerable<Promise> Script()
+    private PointTutorialTrigger driveTargetTrigger = null!;
+    private FarTutorialTrigger farTargetTrigger = null!;
+
+    private Transform Car => mechanics.TutorialPlayerInstance.Transform;
+
+    private TutorialPlayerController Driver => mechanics.TutorialPlayerController;
+
+    private TutorialFireController Turret => mechanics.TutorialFireController;
+
+    public override void Init()
     {
-        Hud.Show(Hud.TutorialHintPanel, Hud.TutorialStepPanel, Hud.DriveController, Hud.CameraController);
-        Hud.Show(Hud.TutorialAim, Hud.TargetSwitchButton, Hud.ChangeWeaponButton, Hud.ChangeDamageButton);
+        hud.Show(hud.TutorialHintPanel, hud.TutorialStepPanel, hud.DriveController, hud.CameraController);
+        hud.Show(hud.TutorialAim, hud.TargetSwitchButton, hud.ChangeWeaponButton, hud.ChangeDamageButton);
         Driver.AllowMovement();
         target.Appear();
-        SetProgress(0);
-        Hint("YOU ARE IN POLIGON MODE. GET TO THE FIRE PLACE TO TEST EFFECTS.");
-        while (true)
+        hud.TutorialStepPanel.SetStepIndex(0);
+        hud.TutorialHintPanel.SetHint("YOU ARE IN POLIGON MODE. GET TO THE FIRE PLACE TO TEST EFFECTS.");
+        driveTargetTrigger = new PointTutorialTrigger(Car);
+        farTargetTrigger = new FarTutorialTrigger(Car, place.Position);
+        GoInsideArea().Then(() =>
         {
-            place.Object.SetActive(true);
-            yield return Arrival(place);
-            Driver.DisallowMovement();
-            target.Activate(Mechanics);
-            Turret.AddTarget(target);
-            Hint("YOU ARE INSIDE AREA. TEST EFFECTS HERE.");
+            target.Disappear(animated: true);
+            CompleteStep();
+        }).Done();
+    }
 
-            place.Object.SetActive(false);
-            yield return Poll(new FarTutorialTrigger(Car, place.Position)).GetTrigger();
+    public override void Update()
+    {
+        driveTargetTrigger.Update();
+        farTargetTrigger.Update();
+    }
+
+    /// <summary>Drives the car to the place, and has the target fire at it there. It never resolves.</summary>
+    public Promise GoInsideArea()
+    {
+        place.Object.SetActive(true);
+        driveTargetTrigger = new PointTutorialTrigger(Car);
+        return driveTargetTrigger.GetTrigger(place.Position, PointTutorialTrigger.CloseEnough).Then(() =>
+        {
+            Driver.DisallowMovement();
+            target.Activate(mechanics);
+            Turret.AddTarget(target);
+            hud.TutorialHintPanel.SetHint("YOU ARE INSIDE AREA. TEST EFFECTS HERE.");
+        }).Then(GoOutsideArea);
+    }
+
+    /// <summary>Waits for the car to leave the place, and silences the target. It never resolves.</summary>
+    public Promise GoOutsideArea()
+    {
+        place.Object.SetActive(false);
+        farTargetTrigger = new FarTutorialTrigger(Car, place.Position);
+        return farTargetTrigger.GetTrigger().Then(() =>
+        {
             target.DeActivate();
             Turret.RemoveTarget(target);
-            Hint("GET TO THE FIRE PLACE TO TEST EFFECTS.");
-        }
+            hud.TutorialHintPanel.SetHint("GET TO THE FIRE PLACE TO TEST EFFECTS.");
+        }).Then(GoInsideArea);
     }
 }

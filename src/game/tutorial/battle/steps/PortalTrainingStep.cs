@@ -6,6 +6,10 @@ public sealed class PortalTrainingStep(
     : ScriptedStep(hud, mechanics)
 {
     private const int AccelerationEffectId = 6;
+    private const float PortalReach = 10;
+
+    /// <summary>Starts or stops the rush of speed around the car.</summary>
+    public void PlayAccelerationEffect(bool status) => Effects.PlayerEffect(AccelerationEffectId, status);
 
     protected override IEnumerable<Promise> Script()
     {
@@ -15,10 +19,12 @@ public sealed class PortalTrainingStep(
             "window_tutorial_hint_tutorialspeedzone1".Localize());
         SetOff(scene.FastDriveTarget);
         yield return Arrival(scene.FastZoneDriveTarget);
-        Boost(true);
+        Driver.SetBoost(true);
+        PlayAccelerationEffect(true);
         yield return Arrival(scene.FastDriveTarget);
         Report("FastZoneEvent", 5);
-        Boost(false);
+        PlayAccelerationEffect(false);
+        Driver.SetBoost(false);
         StopAt(scene.FastDriveTarget);
 
         yield return Tour(
@@ -26,13 +32,14 @@ public sealed class PortalTrainingStep(
             "window_tutorial_hint_tutorialportalzone".Localize(),
             "window_tutorial_hint_tutorialportalzone1".Localize());
         SetOff(scene.PortalDriveTarget);
-        yield return Arrival(scene.PortalDriveTarget, within: 10);
+        yield return Arrival(scene.PortalDriveTarget, PortalReach);
         Report("PortalZoneEvent", 6);
         StopAt(scene.PortalDriveTarget);
         Compliment("window_tutorial_hint_tutorialcompliment02".Localize());
         yield return Seconds(0.5f);
     }
 
+    /// <summary>Stops the car and shows it a place from close by; the wait ends with a tap on the fader.</summary>
     private Promise Tour(Transform watchPoint, string sight, string advice)
     {
         var camera = Mechanics.TutorialCameraController;
@@ -46,13 +53,14 @@ public sealed class PortalTrainingStep(
             .Then(Fade)
             .Then(() => Hint(advice))
             .Then(() => Seconds(2))
-            .Then(Confirmation);
+            .Then(Tap);
     }
 
     private void SetOff(Transform goal)
     {
         goal.Object.SetActive(true);
         Driver.Unfreeze();
+        Hud.Hide(Hud.TutorialFader);
         Driver.AllowMovement();
     }
 
@@ -60,11 +68,5 @@ public sealed class PortalTrainingStep(
     {
         Driver.DisallowMovement();
         goal.Object.SetActive(false);
-    }
-
-    private void Boost(bool on)
-    {
-        Driver.SetBoost(on);
-        Effects.PlayerEffect(AccelerationEffectId, on);
     }
 }

@@ -41,20 +41,17 @@ public abstract class ScriptedStep(TutorialBattleHud hud, TutorialDynamicMechani
         hud.TutorialFader.GetTrigger("");
     }
 
+    /// <summary>Asks for a click on the fader, and waits for it.</summary>
+    protected Promise Tap() => hud.TutorialFader.GetTrigger("window_tutorial_hint_tutorialtaptocontinue".Localize());
+
     /// <summary>Waits for a click on the fader, and lifts it.</summary>
-    protected Promise Confirmation() => hud.TutorialFader
-        .GetTrigger("window_tutorial_hint_tutorialtaptocontinue".Localize())
-        .Then(() => Hud.Hide(hud.TutorialFader));
+    protected Promise Confirmation() => Tap().Then(() => Hud.Hide(hud.TutorialFader));
 
     /// <summary>Flies the picture of a control to its place, and waits for the player to have seen it.</summary>
-    protected Promise Introduction(string elementName, string hint)
-    {
-        Fade();
-        Hint(hint);
-        return hud.TutorialElementAnimator.PlayElementAnimation(elementName)
-            .Then(Confirmation)
-            .Then(hud.TutorialElementAnimator.CompleteElementAnimation);
-    }
+    protected Promise Introduction(string elementName) => hud.TutorialElementAnimator
+        .PlayElementAnimation(elementName)
+        .Then(Confirmation)
+        .Then(hud.TutorialElementAnimator.CompleteElementAnimation);
 
     protected Promise Seconds(float seconds) => Poll(new TimerTutorialTrigger()).GetTrigger(seconds);
 
@@ -77,15 +74,14 @@ public abstract class ScriptedStep(TutorialBattleHud hud, TutorialDynamicMechani
         target.Appear();
     }
 
-    /// <summary>Has the turret fire at a target whenever it can, until the target is destroyed.</summary>
+    /// <summary>
+    /// Has the turret fire at a target whenever it can, and waits until the target is destroyed. The turret keeps
+    /// it until the lesson takes it away.
+    /// </summary>
     protected Promise Destruction(TutorialFireTarget target, int health)
     {
         Turret.AddTarget(target);
-        return target.GetTrigger(health).Then(() =>
-        {
-            hud.TutorialIndicatorManager.DetachIndicator(target);
-            Turret.RemoveTarget(target);
-        });
+        return target.GetTrigger(health).Then(() => hud.TutorialIndicatorManager.DetachIndicator(target));
     }
 
     private void Resume(IEnumerator<Promise> script)
