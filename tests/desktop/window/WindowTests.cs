@@ -66,6 +66,22 @@ public class WindowTests
     });
 
     [Fact]
+    public void TheInterfaceIsDrawnOverTheWorldInTheFrameThatShowsItFirst() => Scenario.Run(static () =>
+    {
+        using var window = new TestWindow();
+        var blue = new Color(0, 0, 1);
+        World.Spawn(new SceneObject().With(new Camera { ClearFlags = ClearFlags.SolidColor, BackgroundColor = blue }));
+        window.Host.Frame();
+
+        // The block's picture is new to the atlas, so its texture is filled in within this frame.
+        World.Spawn(ScreenRoot("Block", 0, Block(Red).Width(200).Height(100).Anchor(Alignment.Center)));
+        var picture = window.Host.Capture();
+
+        Assert.Equal(new PackedColor(Red), PixelAt(picture, new(Screen.Width / 2, Screen.Height / 2, 0)));
+        Assert.Equal(new PackedColor(blue), PixelAt(picture, new(10, 10, 0)));
+    });
+
+    [Fact]
     public void RealInputClicksDragsAndTypes() => Scenario.Run(static () =>
     {
         using var window = new TestWindow();
