@@ -19,8 +19,8 @@ internal sealed unsafe class InterfaceRenderer : IDisposable
     public int DrawCalls { get; private set; }
 
     /// <summary>
-    /// Paints the frame and brings its textures up to date. Under software OpenGL, changing a texture while the
-    /// picture is being filled in waits for all that is queued, so this comes before the world is drawn.
+    /// Paints the frame and brings its vertices and textures up to date. Under software OpenGL, changing a buffer or
+    /// a texture while the picture is being filled in waits for all that is queued, so this comes before the world.
     /// </summary>
     public void Prepare()
     {
@@ -31,10 +31,19 @@ internal sealed unsafe class InterfaceRenderer : IDisposable
             Release(retired);
         }
 
+        if (list.Batches.IsEmpty)
+        {
+            return;
+        }
+
         foreach (var batch in list.Batches)
         {
             _ = batch.Source is AtlasPage page ? Upload(page) : textures[(Texture)batch.Source].Id;
         }
+
+        Rlgl.EnableVertexArray(vertexArray);
+        Upload(list.Vertices);
+        Rlgl.DisableVertexArray();
     }
 
     /// <summary>Draws what <see cref="Prepare"/> painted over the frame.</summary>
@@ -53,7 +62,6 @@ internal sealed unsafe class InterfaceRenderer : IDisposable
         program.Use();
         program.Set("screenSize", Screen.Size);
         Rlgl.EnableVertexArray(vertexArray);
-        Upload(list.Vertices);
         Rlgl.ActiveTextureSlot(0);
         foreach (var batch in list.Batches)
         {

@@ -82,6 +82,22 @@ public class WindowTests
     });
 
     [Fact]
+    public void ALineOfLightIsDrawnInFrontOfTheCamera() => Scenario.Run(static () =>
+    {
+        using var window = new TestWindow();
+        var camera = new Camera { ClearFlags = ClearFlags.SolidColor };
+        var line = new LineRenderer { Shape = SpriteShape.Square, StartWidth = 1, EndWidth = 1 };
+        line.StartColor = line.EndColor = Red;
+        line.SetPositions(new(-2, 0, 5), new(2, 0, 5));
+        World.Spawn(new SceneObject().With(camera));
+        World.Spawn(new SceneObject().With(line));
+
+        var pixel = PixelAt(window.Host.Capture(), camera.WorldToScreenPoint(new(0, 0, 5)));
+
+        Assert.True(pixel is { R: > 200, G: < 50 }, $"The line is drawn as {pixel}.");
+    });
+
+    [Fact]
     public void RealInputClicksDragsAndTypes() => Scenario.Run(static () =>
     {
         using var window = new TestWindow();

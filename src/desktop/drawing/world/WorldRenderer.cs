@@ -129,6 +129,7 @@ internal sealed class WorldRenderer : IPhotographer
 
     private void DrawView(in View view, Atmosphere atmosphere)
     {
+        sprites.Prepare(view);
         if (view.Camera.ClearFlags == ClearFlags.SolidColor)
         {
             Clear(view.Camera.BackgroundColor);
