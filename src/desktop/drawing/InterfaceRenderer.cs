@@ -11,23 +11,46 @@ internal sealed unsafe class InterfaceRenderer : IDisposable
     private readonly HashSet<AtlasPage> pages = [];
     private readonly ShaderProgram program = new("interface");
     private readonly uint vertexArray = Rlgl.LoadVertexArray();
+    private DrawList? list;
     private uint vertexBuffer;
     private int capacity;
 
     /// <summary>How many calls the last frame took.</summary>
     public int DrawCalls { get; private set; }
 
-    public void Draw()
+    /// <summary>
+    /// Paints the frame and brings its vertices and textures up to date. Under software OpenGL, changing a buffer or
+    /// a texture while the picture is being filled in waits for all that is queued, so this comes before the world.
+    /// </summary>
+    public void Prepare()
     {
         textures.EndFrame();
-        var list = frame.Paint();
+        list = frame.Paint();
         while (frame.Atlas.Retired.TryDequeue(out var retired))
         {
             Release(retired);
         }
 
-        DrawCalls = list.Batches.Length;
-        if (DrawCalls == 0)
+        if (list.Batches.IsEmpty)
+        {
+            return;
+        }
+
+        foreach (var batch in list.Batches)
+        {
+            _ = batch.Source is AtlasPage page ? Upload(page) : textures[(Texture)batch.Source].Id;
+        }
+
+        Rlgl.EnableVertexArray(vertexArray);
+        Upload(list.Vertices);
+        Rlgl.DisableVertexArray();
+    }
+
+    /// <summary>Draws what <see cref="Prepare"/> painted over the frame.</summary>
+    public void Draw()
+    {
+        DrawCalls = list?.Batches.Length ?? 0;
+        if (list is null || DrawCalls == 0)
         {
             return;
         }
@@ -39,11 +62,10 @@ internal sealed unsafe class InterfaceRenderer : IDisposable
         program.Use();
         program.Set("screenSize", Screen.Size);
         Rlgl.EnableVertexArray(vertexArray);
-        Upload(list.Vertices);
         Rlgl.ActiveTextureSlot(0);
         foreach (var batch in list.Batches)
         {
-            Rlgl.EnableTexture(batch.Source is AtlasPage page ? Upload(page) : textures[(Texture)batch.Source].Id);
+            Rlgl.EnableTexture(batch.Source is AtlasPage page ? page.Handle : textures[(Texture)batch.Source].Id);
             Rlgl.DrawVertexArray(batch.First, batch.Count);
         }
 

@@ -149,6 +149,7 @@ public sealed class WindowHost : IDisposable
     private void Draw()
     {
         VertexBuffer.DrawCalls = 0;
+        userInterface.Prepare();
         world.Draw(Screen.Width, Screen.Height);
         userInterface.Draw();
         DrawCalls = VertexBuffer.DrawCalls + userInterface.DrawCalls;

@@ -66,6 +66,38 @@ public class WindowTests
     });
 
     [Fact]
+    public void TheInterfaceIsDrawnOverTheWorldInTheFrameThatShowsItFirst() => Scenario.Run(static () =>
+    {
+        using var window = new TestWindow();
+        var blue = new Color(0, 0, 1);
+        World.Spawn(new SceneObject().With(new Camera { ClearFlags = ClearFlags.SolidColor, BackgroundColor = blue }));
+        window.Host.Frame();
+
+        // The block's picture is new to the atlas, so its texture is filled in within this frame.
+        World.Spawn(ScreenRoot("Block", 0, Block(Red).Width(200).Height(100).Anchor(Alignment.Center)));
+        var picture = window.Host.Capture();
+
+        Assert.Equal(new PackedColor(Red), PixelAt(picture, new(Screen.Width / 2, Screen.Height / 2, 0)));
+        Assert.Equal(new PackedColor(blue), PixelAt(picture, new(10, 10, 0)));
+    });
+
+    [Fact]
+    public void ALineOfLightIsDrawnInFrontOfTheCamera() => Scenario.Run(static () =>
+    {
+        using var window = new TestWindow();
+        var camera = new Camera { ClearFlags = ClearFlags.SolidColor };
+        var line = new LineRenderer { Shape = SpriteShape.Square, StartWidth = 1, EndWidth = 1 };
+        line.StartColor = line.EndColor = Red;
+        line.SetPositions(new(-2, 0, 5), new(2, 0, 5));
+        World.Spawn(new SceneObject().With(camera));
+        World.Spawn(new SceneObject().With(line));
+
+        var pixel = PixelAt(window.Host.Capture(), camera.WorldToScreenPoint(new(0, 0, 5)));
+
+        Assert.True(pixel is { R: > 200, G: < 50 }, $"The line is drawn as {pixel}.");
+    });
+
+    [Fact]
     public void RealInputClicksDragsAndTypes() => Scenario.Run(static () =>
     {
         using var window = new TestWindow();

@@ -7,6 +7,7 @@ internal static unsafe partial class Gl
 {
     public const uint Zero = 0;
     public const uint One = 1;
+    public const uint Triangles = 4;
     public const uint DepthBit = 0x100;
     public const uint StencilBit = 0x400;
     public const uint ColorBit = 0x4000;
@@ -21,6 +22,7 @@ internal static unsafe partial class Gl
     public const uint Texture2D = 0xDE1;
     public const uint UnsignedByte = 0x1401;
     public const uint UnsignedShort = 0x1403;
+    public const uint UnsignedInt = 0x1405;
     public const uint Float = 0x1406;
     public const uint DepthComponent = 0x1902;
     public const uint Rgba = 0x1908;
@@ -82,6 +84,10 @@ internal static unsafe partial class Gl
 
     [LibraryImport(Library, EntryPoint = "glPolygonOffset")]
     public static partial void PolygonOffset(float slope, float units);
+
+    /// <param name="offset">Bytes into the bound element buffer.</param>
+    [LibraryImport(Library, EntryPoint = "glDrawElements")]
+    public static partial void DrawElements(uint mode, int count, uint type, nint offset);
 
     [LibraryImport(Library, EntryPoint = "glGenTextures")]
     public static partial void GenTextures(int count, uint* ids);

@@ -57,7 +57,7 @@ internal sealed class ProjectedShadowPass(GpuCache<Mesh, VertexBuffer> meshes)
                 program.Set("dimming", Vector3.Lerp(dimming, Vector3.One, faintness * faintness));
                 program.Set("ground", new Vector4(plane.Normal, plane.D));
                 program.Set("model", model);
-                meshes[renderer.Mesh].Draw();
+                meshes[renderer.Mesh].DrawPositions();
             }
         }
 

@@ -14,7 +14,11 @@ internal sealed class SpritePass
     private readonly SpriteBatch batch = new();
     private readonly List<(float Order, SpriteSource Source)> sorted = [];
 
-    public void Draw(in View view, Atmosphere atmosphere)
+    /// <summary>
+    /// Builds the view's sprites and uploads them. Under software OpenGL, changing a buffer while the picture is being
+    /// filled in waits for all that is queued, so this comes before anything of the view is drawn.
+    /// </summary>
+    public void Prepare(in View view)
     {
         sorted.Clear();
         foreach (var source in Stage.SpriteSources)
@@ -38,6 +42,15 @@ internal sealed class SpritePass
             }
         }
 
+        if (!batch.Vertices.IsEmpty)
+        {
+            buffer.Refill(batch.Vertices);
+        }
+    }
+
+    /// <summary>Draws what <see cref="Prepare"/> built for the same view.</summary>
+    public void Draw(in View view, Atmosphere atmosphere)
+    {
         if (batch.Vertices.IsEmpty)
         {
             return;
@@ -48,7 +61,6 @@ internal sealed class SpritePass
         program.Set("hazeRange", new Vector2(atmosphere.HazeStart, atmosphere.HazeEnd));
         Rlgl.EnableTexture(atlas.Id);
         Rlgl.DisableBackfaceCulling();
-        buffer.Refill(batch.Vertices);
         buffer.Draw();
         Rlgl.EnableBackfaceCulling();
     }

@@ -10,7 +10,7 @@ internal sealed class WorldRenderer : IPhotographer
 {
     private static readonly Color Ink = Color.Hex(0x0E1320);
 
-    private readonly GpuCache<Mesh, VertexBuffer> meshes = new(static mesh => VertexBuffer.Of(mesh.Vertices));
+    private readonly GpuCache<Mesh, VertexBuffer> meshes = new(static mesh => VertexBuffer.Indexed(mesh.Vertices));
     private readonly SurfacePass opaque = new(BlendMode.Opaque);
     private readonly SurfacePass foliage = new(BlendMode.Foliage);
     private readonly SurfacePass blended = new(BlendMode.Transparent);
@@ -129,6 +129,7 @@ internal sealed class WorldRenderer : IPhotographer
 
     private void DrawView(in View view, Atmosphere atmosphere)
     {
+        sprites.Prepare(view);
         if (view.Camera.ClearFlags == ClearFlags.SolidColor)
         {
             Clear(view.Camera.BackgroundColor);
