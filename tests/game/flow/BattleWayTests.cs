@@ -25,6 +25,10 @@ public sealed class BattleWayTests
         Assert.Single(game.AnalyticsEvents("battle_search_started_client"));
         var search = $"{game.AnalyticsEvents("battle_search_started_client")[0].GetProperty("battle_session_id")}";
         game.WaitUntil(() => game.AnalyticsEvents("battle_loading_started_client").Count > 0);
+
+        // The wait in the queue runs from the search to the server's word of a match, which takes a round trip.
+        var loading = game.AnalyticsEvents("battle_loading_started_client")[0];
+        Assert.True(loading.GetProperty("time_in_mm").GetInt32() > 0, $"{loading}");
         game.Get<MatchController>().AbortMatch(MatchAbortReason.Exit);
 
         // Leaving is a reason of its own, so the end is reported, in the battle's session.

@@ -14,6 +14,7 @@ namespace Skidova.Game.Tests;
 public sealed class LoadingTests
 {
     private const string NoConnection = "entry_point_check_internet_connection_title_key";
+    private const string SendingConversionData = "Trying to send AppsFlyer conversion data to the server.";
     private const string Initialized = "Content and UserModel dependent systems initialized.";
 
     [Fact]
@@ -34,6 +35,11 @@ public sealed class LoadingTests
 
         Assert.Equal(account, game.Get<GameplayModel>().PlayerModel.Profile.Id);
 
+        // The skipped tutorial is stored once; later runs find it completed.
+        Assert.Single(
+            game.Logs.Lines,
+            line => line.Contains("[ApplySkipTutorialStep]") && line.Contains("Step successfully finished."));
+
         // The account, the tutorial, the policy and the user state come in this order, whatever the list says.
         var firstLines = new[]
             {
@@ -49,6 +55,9 @@ public sealed class LoadingTests
             game.Logs.Lines,
             line => line.Contains("[FirstTimeLoadActionsStep]") || line.Contains("[SetCustomerIdStep]")
                 || line.Contains("[HandleConversionDataStep]"));
+
+        // The shipped content does not ask for the install's origin.
+        Assert.False(game.Logs.Contains(SendingConversionData));
     });
 
     [Fact]
@@ -70,13 +79,14 @@ public sealed class LoadingTests
         using var game = new BootedClient();
         ContentManager.Instance.Map.SettingsData.commonSettings.needToFetchConversionData = true;
         var step = new HandleConversionDataStep();
-        var isOver = false;
-        step.Finished += (_, _) => isOver = true;
+        bool? reported = null;
+        step.Finished += (_, success) => reported = success;
+        var sent = Count(game, SendingConversionData);
 
         step.Start(new LoadingBlackboard(game.Subsystems));
-        game.WaitUntil(() => isOver);
+        game.WaitUntil(() => reported is not null);
 
-        Assert.True(game.Logs.Contains("Trying to send AppsFlyer"));
+        Assert.Equal((true, sent + 1), (reported, Count(game, SendingConversionData)));
         Assert.False(game.Logs.Contains("HandleConversionDataStep step failed"));
     });
 

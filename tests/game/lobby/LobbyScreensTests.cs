@@ -238,11 +238,14 @@ public sealed class LobbyScreensTests
 
         // A day, two hours, three minutes and some four seconds are left, and then nothing, but no less.
         Assert.Matches("^Expires in 01 days, 02:03:0[345]$", row.ExpirationText.Text);
+        Assert.Equal((news[2].title, news[2].subTitle), (row.HeaderText.Text, row.SubheaderText.Text));
         news[2].aliveDuration = 0;
         game.WaitUntil(() => row.ExpirationText.Text == "Expires in 00 days, 00:00:00");
         game.Click(row.ActionButton);
         var popup = game.WaitForWindow<DetailedNewsPopupWindow>();
-        Assert.Equal(news[2].text, popup.BodyText.Text);
+        Assert.Equal(
+            (news[2].title, news[2].subTitle, news[2].text),
+            (popup.HeaderText.Text, popup.SubheaderText.Text, popup.BodyText.Text));
         game.Click(popup.BackButton);
         Assert.Equal(listed, rows);
         game.Click(mail.TitleBar.HomeButton);

@@ -61,6 +61,7 @@ public sealed class TutorialHudTests
 
         // An introduction ends on the frame after the one in which its time has run out; a later one replaces it.
         var animator = hud.TutorialElementAnimator;
+        Assert.False(animator.ElementContainer.Object.ActiveSelf);
         var replaced = animator.PlayElementAnimation("leftjoystick");
         var introduction = animator.PlayElementAnimation("switchbutton");
         var frames = 0;
@@ -71,6 +72,9 @@ public sealed class TutorialHudTests
 
         var expected = (int)MathF.Ceiling(animator.AnimationTime / 0.25f) + 1;
         Assert.Equal((expected, PromiseState.Pending), (frames, replaced.State));
+        Assert.True(animator.ElementContainer.Object.ActiveSelf);
+        animator.CompleteElementAnimation();
+        Assert.False(animator.ElementContainer.Object.ActiveSelf);
 
         // A hit from the right shows the arrow at once, turned to the right, and it is gone half a second later.
         var arrow = hud.TutorialDamageArrow;

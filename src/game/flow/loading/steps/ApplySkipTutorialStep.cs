@@ -13,7 +13,8 @@ public sealed class ApplySkipTutorialStep()
         var records = Blackboard.GameplayModel.ClientOnlyFields;
         if (records.TutorialController.isCompleted || !Blackboard.SkipTutorial)
         {
-            Succeed();
+            // Nothing to store, so nothing to tell either.
+            Conclude(success: true, static () => { });
             return;
         }
 

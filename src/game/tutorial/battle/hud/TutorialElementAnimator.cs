@@ -32,17 +32,20 @@ public sealed class TutorialElementAnimator : UiComponent
         current?.Picture.SetActive(true);
         timeLeft = AnimationTime;
         Animate();
+        ElementContainer.Object.SetActive(true);
         return promise = new Promise();
     }
 
     public void CompleteElementAnimation()
     {
+        ElementContainer.Object.SetActive(false);
         current?.Picture.SetActive(false);
         current = null;
     }
 
     protected override void OnCreated()
     {
+        ElementContainer.Object.SetActive(false);
         foreach (var pair in ElementPairs)
         {
             pair.Picture.SetActive(false);
