@@ -44,9 +44,11 @@ public sealed class TutorialSystem : ISubsystem
     public void UpdateState()
     {
         CurrentStep?.Update();
-        foreach (var step in continuousSteps)
+
+        // A continuous step may end the last lesson, which ends the continuous steps while they are walked.
+        for (var index = 0; index < continuousSteps.Count; index++)
         {
-            step.Update();
+            continuousSteps[index].Update();
         }
     }
 

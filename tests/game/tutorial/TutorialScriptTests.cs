@@ -42,6 +42,25 @@ public sealed class TutorialScriptTests
     }
 
     [Fact]
+    public void AContinuousStepMayEndTheLastLesson()
+    {
+        var runner = new TutorialSystem();
+        var last = new RemoteStep();
+        List<string> calls = [];
+        var completions = 0;
+        runner.TutorialCompleted += () => completions++;
+        runner.AddStep(last);
+        runner.AddStep(new RemoteStep(onUpdate: last.Finish), isCommonState: true);
+        runner.AddStep(new Step("common", calls), isCommonState: true);
+        runner.Start();
+
+        runner.UpdateState();
+
+        Assert.Equal(1, completions);
+        Assert.Equal(["common.Init", "common.DeInit"], calls);
+    }
+
+    [Fact]
     public void LeavingMidwayEndsAllButTheCurrentStep()
     {
         List<string> calls = [];
@@ -249,6 +268,21 @@ public sealed class TutorialScriptTests
     }
 
     /// <summary>Records what the runner asks of it.</summary>
+    private sealed class RemoteStep(Action? onUpdate = null) : TutorialStepBase
+    {
+        public void Finish() => CompleteStep();
+
+        public override void Init()
+        {
+        }
+
+        public override void Update() => onUpdate?.Invoke();
+
+        public override void DeInit()
+        {
+        }
+    }
+
     private sealed class Step(string name, List<string> calls, bool completesInInit = false) : TutorialStepBase
     {
         public override void Init()
