@@ -49,10 +49,24 @@ public sealed class CheatTests
         Lobby.ChooseLevelWidget.SetModelForced(new LineAreaMapModel(Map.GameMapsStorage.Objects[1]));
         Assert.Equal(["r1 ", " ", "0 1"], rooms);
 
-        panel.On("Debug").Switch("Log Sent Data");
-        var connector = game.Get<NetworkSubsystem>().GetImmutableConnectorSettings();
-        Assert.Equal((true, false), (connector.LogSentData, connector.LogReceivedData));
-        panel.Switch("Log Sent Data");
+        // Every log switch starts off, and each turns on its own dumps alone.
+        var network = game.Get<NetworkSubsystem>();
+        var metaServer = game.Get<GameplayModel>().MetaGameplay;
+        string[] switches =
+        [
+            "Log Received In Transport", "Log Sent In Transport", "Log Received Packets", "Log Received Data",
+            "Log Sent Packets", "Log Sent Data", "Log All Updates",
+        ];
+        panel.On("Debug");
+        foreach (var (label, index) in switches.Select((label, index) => (label, index)))
+        {
+            Assert.DoesNotContain(true, Dumps());
+            panel.Switch(label);
+            Assert.Equal([.. switches.Select((_, other) => other == index)], Dumps());
+            panel.Switch(label);
+        }
+
+        Assert.DoesNotContain(true, Dumps());
 
         panel.On("Money").Enter("SoftCurrency:", "250");
         game.WaitUntil(() => inventory.GetMoneyAmount(MoneyType.Soft) == 250);
@@ -112,6 +126,17 @@ public sealed class CheatTests
         game.Click(Lobby.OneFightWidget.ActionButton);
         game.WaitUntil(() => Lobby.OneFightWidget.ButtonLabel.Text == "Fight (1)");
         game.WaitForWindow<LevelUpPopupWindow>();
+
+        bool[] Dumps()
+        {
+            var transport = network.GetImmutableTransportSettings();
+            var connector = network.GetImmutableConnectorSettings();
+            return
+            [
+                transport.LogReceivedPackets, transport.LogSentPackets, connector.LogReceivedPackets,
+                connector.LogReceivedData, connector.LogSentPackets, connector.LogSentData, metaServer.LogAllUpdates,
+            ];
+        }
     });
 
     [Fact]
@@ -155,6 +180,9 @@ public sealed class CheatTests
         panel.Enter("AvatarId:", "300");
         game.WaitUntil(() => game.Logs.Contains("AvatarId changed result: False"));
         Assert.True(game.Logs.Contains("AvatarId sending: 44"));
+        panel.Enter("AvatarId:", "-1");
+        game.WaitUntil(() => game.Logs.Contains("AvatarId sending: -1"));
+
         panel.Press("Try Valid Sign In");
         panel.On("Debug").Press("Force GC");
     });

@@ -64,6 +64,11 @@ public sealed class AnalyticsTests
         Assert.Matches("^\"[0-9a-f]{8}-[0-9a-f]{4}-[0-9a-f]{4}-[0-9a-f]{4}-[0-9a-f]{12}\"$", battleSession);
         var ended = events["battle_ended_client"];
         Assert.Equal(battleSession, ValuesOf(ended, "battle_session_id"));
+        analytics.CreateNewBattleSession();
+        analytics.SendBattleSearchStartedEvent();
+        test.WaitUntil(() => Records().Length == 6);
+        var next = JsonElement.Parse(Records()[^1]);
+        Assert.NotEqual(battleSession, ValuesOf(next, "battle_session_id"));
         Assert.StartsWith($"{CommonKeys} battle_session_id match_uuid user_team", KeysOf(ended));
         Assert.Equal(
             "\"leave\" \"2vs3\" \"00012:00007\" \"Undefined:01\" \"Skill 2 was not used\"",

@@ -215,6 +215,10 @@ public sealed class PlatformServicesTests
         test.Host.Dispose();
 
         Assert.Equal([(600, "Send"), (3600, "Support")], Scheduled());
+
+        // The next load knows the player is back.
+        reminders.ApplicationStarted();
+        Assert.Empty(Scheduled());
         test.Logs.AssertError("[LocalNotificationConditionFactory] unable to find condition with id someCondition");
         test.Logs.AssertError("[LocalNotificationConditionFactory] unable to find condition with id otherCondition");
 

@@ -35,8 +35,8 @@ public sealed class FuseWindow : AsyncWindowBase
         base.Init(model);
         Object.Require<SurfaceScaler>().MatchWidthOrHeight = ScreenHelper.GetGUIMode() == GUIMode.Wide ? 1 : 0;
         TitleBar.Init(fuse.SubsystemProvider);
-        RandomCard.Button.Clicked += FuseRandom;
-        UniversalCard.Button.Clicked += FuseUniversal;
+        RandomCard.Clicked += FuseRandom;
+        UniversalCard.Clicked += FuseUniversal;
         fuse.Operating += LockNavigation;
         LockNavigation(false);
         pool = new DynamicPool(CardAnchor, CardTemplate);
@@ -49,8 +49,8 @@ public sealed class FuseWindow : AsyncWindowBase
     {
         base.DeInit();
         TitleBar.DeInit();
-        RandomCard.Button.Clicked -= FuseRandom;
-        UniversalCard.Button.Clicked -= FuseUniversal;
+        RandomCard.Clicked -= FuseRandom;
+        UniversalCard.Clicked -= FuseUniversal;
         fuse.Operating -= LockNavigation;
         InfoButton.Clicked -= ShowHelp;
         SoftTutorialWidget.DeInit();
@@ -85,6 +85,8 @@ public sealed class FuseWindow : AsyncWindowBase
 
     private void Unload()
     {
+        RandomCard.DeInit();
+        UniversalCard.DeInit();
         animationSequence.DeInit();
         foreach (var view in cardViews)
         {
@@ -102,18 +104,17 @@ public sealed class FuseWindow : AsyncWindowBase
     private void Display(FusedCardModel card)
     {
         var pack = fuse.GetFusedModel(card);
-        var settings = fuse.Settings;
         var enoughDetails = fuse.IsEnoughDetails(pack, universal: false);
         ViewDisplay.Init(pack);
         ViewDisplay.CounterText.Color = enoughDetails ? Theme.Text : Theme.Enemy;
         RandomCard.Init(
-            settings.RandomFuseRewardDetails,
-            new(MoneyType.Soft, settings.RandomFuseCostSoftCurrency),
+            fuse.GetRandomFuseRewardDetails(),
+            new(MoneyType.Soft, fuse.GetRandomFuseCostSoftCurrency()),
             enoughDetails,
             fuse.IsEnoughSoft(1));
         UniversalCard.Init(
-            settings.SpecificFuseRewardDetails,
-            new(MoneyType.Hard, settings.SpecificFuseCostHardCurrency),
+            fuse.GetSpecificFuseRewardDetails(),
+            new(MoneyType.Hard, fuse.GetSpecificFuseCostHardCurrency()),
             fuse.IsEnoughDetails(pack, universal: true),
             fuse.IsEnoughHard(1));
         selectedId = card.CarId;

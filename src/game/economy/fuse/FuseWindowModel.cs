@@ -35,7 +35,7 @@ public sealed class FuseWindowModel(ISubsystemProvider provider) : AsyncWindowMo
     ];
 
     /// <summary>One pack of the card's details.</summary>
-    public FusedCardModel GetFusedModel(FusedCardModel card) => card with { Quantity = Settings.RandomFuseCostDetails };
+    public FusedCardModel GetFusedModel(FusedCardModel card) => card with { Quantity = GetCommonFuseCostDetails() };
 
     public bool IsEnoughDetails(FusedCardModel card, bool universal) =>
         fuseSystem.IsEnoughDetailsForFuse(card.DetailId, card.Quantity, universal);
@@ -54,6 +54,16 @@ public sealed class FuseWindowModel(ISubsystemProvider provider) : AsyncWindowMo
     public void ShowCurrencyWindow(int moneyType) => currencyPopups.OpenCurrencyWindow(moneyType);
 
     public void SetBlockStatus(bool status) => PublishOperating(status);
+
+    public int GetRandomFuseRewardDetails() => Settings.RandomFuseRewardDetails;
+
+    public int GetRandomFuseCostSoftCurrency() => Settings.RandomFuseCostSoftCurrency;
+
+    public int GetSpecificFuseRewardDetails() => Settings.SpecificFuseRewardDetails;
+
+    public int GetSpecificFuseCostHardCurrency() => Settings.SpecificFuseCostHardCurrency;
+
+    public int GetCommonFuseCostDetails() => Settings.RandomFuseCostDetails;
 
     private Promise<FusedCardModel> Fuse(Func<int, int, Promise<DetailsFusePair>> fuse, FusedCardModel card)
     {
