@@ -243,6 +243,46 @@ public sealed class CrewScreenTests
     });
 
     [Fact]
+    public void EachWayOutOfAnEvolveQuestionClosesItAndOnlyTheRandomOneAnswersNo() => Scenario.Run(static () =>
+    {
+        using var game = Boot(0, new(Dash, Grade: 5), new(Sprocket, Grade: 5));
+        var (receiver, source) = (Crew(game)[0], Crew(game)[1]);
+        var below = UIManager.Instance.TopWindow!.WindowType;
+        List<string> answers = [];
+        for (var way = 0; way <= 3; way++)
+        {
+            UIManager.Instance.ShowWindow(
+                UIWindowType.NewDisciplesRandomEvolvePopupWindow,
+                new NewDisciplesRandomEvolvePopupWindowContext(
+                    new(game.Subsystems, receiver, source, confirmed => answers.Add($"random {confirmed}"))));
+            Leave(game.WaitForWindow<NewDisciplesRandomEvolvePopupWindow>().Controls, way);
+            UIManager.Instance.ShowWindow(
+                UIWindowType.NewDisciplesSpecificEvolvePopupWindow,
+                new NewDisciplesSpecificEvolvePopupWindowContext(
+                    new(game.Subsystems, receiver, source, (confirmed, _) => answers.Add($"specific {confirmed}"))));
+            Leave(game.WaitForWindow<NewDisciplesSpecificEvolvePopupWindow>().Controls, way);
+        }
+
+        // Cancel, close and the area around answer no to the random question; the back key answers neither.
+        Assert.Equal(["random False", "random False", "random False"], answers);
+
+        void Leave(EvolvePopupControls controls, int way)
+        {
+            if (way < controls.Refusals.Count)
+            {
+                game.Click(controls.Refusals[way]);
+            }
+            else
+            {
+                Input.TapKey(Key.Escape);
+                game.WaitUntil(() => UIManager.Instance.TopWindow!.WindowType == below);
+            }
+
+            Assert.Equal(below, UIManager.Instance.TopWindow!.WindowType);
+        }
+    });
+
+    [Fact]
     public void RefusalsCostNothingAndLeaveEachScreenUsable() => Scenario.Run(static () =>
     {
         using var game = Boot(0, new(Dash, Grade: 5), new(Anvil, Grade: 5), new(Sprocket));

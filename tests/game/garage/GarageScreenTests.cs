@@ -128,9 +128,12 @@ public sealed class GarageScreenTests
     {
         using var game = new BootedClient(new() { TutorialsDone = true, Level = 10, Cars = [], Decisions = [2] });
         var slots = game.WaitForWindow<AvailableCarsInfoWindow>().AvailableCarSlots;
+        StaysOnBack(UIWindowType.AvailableCarsInfoWindow);
         game.Click(slots[0].ContinueButton);
         game.Click(slots[1].ContinueButton);
-        game.Click(game.WaitForWindow<AvailableCarsFadeWindow>().GarageActivatorButton);
+        var fade = game.WaitForWindow<AvailableCarsFadeWindow>();
+        StaysOnBack(UIWindowType.AvailableCarsFadeWindow);
+        game.Click(fade.GarageActivatorButton);
 
         var garage = game.WaitForWindow<GarageWindow>();
         var offered = garage.CarScroller.Views[Longhorn];
@@ -146,6 +149,15 @@ public sealed class GarageScreenTests
         Assert.False(garage.ControlsWidget.FightButton.Interactable);
         Assert.Equal(Longhorn, game.Get<GameplayModel>().PlayerModel.SelectedCar.Value);
         game.WaitUntil(() => game.Client.State is not MetaGameStateObserver);
+
+        // Neither window of a car choice can be dismissed with the back key.
+        void StaysOnBack(UIWindowType window)
+        {
+            Input.TapKey(Key.Escape);
+            game.Host.Frame();
+            game.Host.Frame();
+            Assert.Equal(window, UIManager.Instance.TopWindow!.WindowType);
+        }
     });
 
     [Fact]
