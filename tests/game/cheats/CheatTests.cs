@@ -47,8 +47,14 @@ public sealed class CheatTests
         panel.On("Details").Enter("UniversalDetails:", "77");
         game.WaitUntil(() => inventory.GetMoneyAmount(MoneyType.UniversalDetail) == 77);
 
+        // A car that the garage does not show is not bought. The purchases are answered in the order sent, so once
+        // the last shown car is owned, the hidden one would be too.
+        var hidden = Map.CarStorage.Objects.Values.First(car => !inventory.Cars.ContainsKey(car.id));
+        hidden.visibleInGarage = false;
         panel.On("Cars").Press("Get All cars.");
-        game.WaitUntil(() => inventory.Cars.Count == Map.CarStorage.Objects.Values.Count(car => car.visibleInGarage));
+        game.WaitUntil(() => Map.CarStorage.Objects.Values.Where(car => car.visibleInGarage)
+            .All(car => inventory.Cars.ContainsKey(car.id)));
+        Assert.DoesNotContain(hidden.id, inventory.Cars.Keys);
         panel.On("Grades").Enter("Upgrade all cars", "2");
         panel.Press("Upgrade cars to the end");
         game.WaitUntil(() => game.Logs.Contains("All available cars graded to grade 2"));
