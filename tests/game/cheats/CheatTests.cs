@@ -55,10 +55,18 @@ public sealed class CheatTests
         game.WaitUntil(() => Map.CarStorage.Objects.Values.Where(car => car.visibleInGarage)
             .All(car => inventory.Cars.ContainsKey(car.id)));
         Assert.DoesNotContain(hidden.id, inventory.Cars.Keys);
+        // The grades are paid in hard money, given first with every other kind but fortune.
+        int[] given = [MoneyType.Soft, MoneyType.Crypto, MoneyType.UniversalDetail, MoneyType.Fortune];
+        var balances = given.Select(inventory.GetMoneyAmount).ToList();
+        var hard = inventory.GetMoneyAmount(MoneyType.Hard);
         panel.On("Grades").Enter("Upgrade all cars", "2");
         panel.Press("Upgrade cars to the end");
         game.WaitUntil(() => game.Logs.Contains("All available cars graded to grade 2"));
         Assert.All(inventory.Cars.Values, car => Assert.Equal(2, car.GetInstalledGradesCount()));
+        Assert.Equal(
+            balances.Zip([900_000_000, 900_000_000, 900_000_000, 0], static (held, added) => held + added),
+            given.Select(inventory.GetMoneyAmount));
+        Assert.True(inventory.GetMoneyAmount(MoneyType.Hard) > hard);
 
         var crew = inventory.Disciples.Count;
         var grades = Map.DisciplesSettingsData.GradesInTierCount;
