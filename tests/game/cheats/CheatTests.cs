@@ -216,12 +216,16 @@ public sealed class CheatTests
         car.Damage(new DamageInfoNet { TargetId = self.FightId, CauserId = self.FightId, ArmorDamage = 1000 });
         game.WaitUntil(() => car.CurrentArmor == 0);
         var hurt = (car.CurrentHp, car.CurrentArmor);
+        var abilities = self.FightPlayerSystems.AbilitiesActivationSystem;
+        var recovery = abilities.GetWatcherForAbility(overdrive.Ability)!.GetBlocker<CooldownAbilityBlocker>()!;
+        abilities.EnsureAtLeastThisMuchCooldown(600);
         game.Click(quick.ActivateButton);
         game.Click(quick.HpButton);
+        game.Click(quick.CooldownButton);
         game.Click(quick.DeathButton);
         if (!timeline.TimelinePassThisState(MatchTimelineState.Started))
         {
-            Assert.Equal((hurt, true), ((car.CurrentHp, car.CurrentArmor), self.HasActor));
+            Assert.Equal((hurt, true, true), ((car.CurrentHp, car.CurrentArmor), self.HasActor, recovery.IsBlocked()));
         }
 
         // Taken down and set up again, the panel still opens and closes with one click each.
@@ -331,6 +335,8 @@ public sealed class CheatTests
         game.Click(quick.ActivateButton);
         game.Click(quick.HpButton);
         Assert.True(car.CurrentHp > car.MaxHp / 2);
+        game.Click(quick.CooldownButton);
+        Assert.False(recovery.IsBlocked());
         game.WaitUntil(() => overdrive.State == DynamicButtonState.Available);
         overdrive.OnClicked();
         Assert.NotEqual(DynamicButtonState.Available, overdrive.State);
