@@ -247,34 +247,27 @@ public sealed class CheatTests
         var camera = match.MatchCameraController;
         var (tripod, anchors) = (camera.MatchCameraTripodController, camera.MatchCameraAnchorsController);
         var mode = Assert.IsType<MatchCameraCarModeController>(camera.MatchCameraModeController);
-        (string Cheat, string Table, string Key, Func<float> Live)[] tuned =
+        (string Cheat, string Table, string Key, float Step, Func<float> Live)[] tuned =
         [
-            ("groundCameraDistance", "carCameraSettings", "carCameraDistance", () => tripod.Ground.Distance),
-            ("groundCameraHeight", "carCameraSettings", "carCameraHeight", () => tripod.Ground.Height),
-            ("groundCameraRotation", "carCameraSettings", "carCameraRotation", () => tripod.Ground.Rotation),
-            ("slopeUpCameraDistance", "slopeUpCameraSettings", "carCameraDistance", () => tripod.SlopeUp.Distance),
-            ("slopeUpCameraHeight", "slopeUpCameraSettings", "carCameraHeight", () => tripod.SlopeUp.Height),
-            ("slopeUpCameraRotation", "slopeUpCameraSettings", "carCameraRotation", () => tripod.SlopeUp.Rotation),
-            ("slopeDownCameraDistance", "slopeDownCameraSettings", "carCameraDistance", () => tripod.SlopeDown.Distance),
-            ("slopeDownCameraHeight", "slopeDownCameraSettings", "carCameraHeight", () => tripod.SlopeDown.Height),
-            ("slopeDownCameraRotation", "slopeDownCameraSettings", "carCameraRotation", () => tripod.SlopeDown.Rotation),
-            ("flightCameraDistance", "airCameraSettings", "carCameraDistance", () => tripod.Flight.Distance),
-            ("flightCameraHeight", "airCameraSettings", "carCameraHeight", () => tripod.Flight.Height),
-            ("flightCameraRotation", "airCameraSettings", "carCameraRotation", () => tripod.Flight.Rotation),
-            Joystick("cameraIdleReturnSpeed", () => anchors.CameraIdleReturnSpeed),
-            Joystick("cameraActiveReturnSpeed", () => anchors.CameraActiveReturnSpeed),
-            Joystick("cameraActiveReturnSpeedVertical", () => anchors.CameraActiveReturnSpeedVertical),
-            Joystick("cameraStabilizationReturnSpeedVertical", () => anchors.CameraStabilizationReturnSpeedVertical),
-            Joystick("verticalLimitAngleDown", () => anchors.VerticalLimitAngleDown),
-            Joystick("verticalLimitAngleUp", () => anchors.VerticalLimitAngleUp),
-            Joystick("aroundAngleLimit", () => anchors.AroundAngleLimit),
-            Joystick("downAngleLimit", () => anchors.DownAngleLimit),
-            Joystick("upAngleLimit", () => anchors.UpAngleLimit),
-            Joystick("sideJoystickCameraDelay", () => mode.SideJoystickCameraDelay),
-            Joystick("sideJoystickSwitchToFollowAngle", () => mode.SideJoystickSwitchToFollowAngle),
+            .. Tripod("ground", "carCameraSettings", tripod.Ground),
+            .. Tripod("slopeUp", "slopeUpCameraSettings", tripod.SlopeUp),
+            .. Tripod("slopeDown", "slopeDownCameraSettings", tripod.SlopeDown),
+            .. Tripod("flight", "airCameraSettings", tripod.Flight),
+            Joystick("cameraIdleReturnSpeed", 0.5f, () => anchors.CameraIdleReturnSpeed),
+            Joystick("cameraActiveReturnSpeed", 5, () => anchors.CameraActiveReturnSpeed),
+            Joystick("cameraActiveReturnSpeedVertical", 0.5f, () => anchors.CameraActiveReturnSpeedVertical),
+            Joystick(
+                "cameraStabilizationReturnSpeedVertical", 0.1f, () => anchors.CameraStabilizationReturnSpeedVertical),
+            Joystick("verticalLimitAngleDown", 1, () => anchors.VerticalLimitAngleDown),
+            Joystick("verticalLimitAngleUp", 1, () => anchors.VerticalLimitAngleUp),
+            Joystick("aroundAngleLimit", 5, () => anchors.AroundAngleLimit),
+            Joystick("downAngleLimit", 5, () => anchors.DownAngleLimit),
+            Joystick("upAngleLimit", 5, () => anchors.UpAngleLimit),
+            Joystick("sideJoystickCameraDelay", 0.1f, () => mode.SideJoystickCameraDelay),
+            Joystick("sideJoystickSwitchToFollowAngle", 1, () => mode.SideJoystickSwitchToFollowAngle),
         ];
         panel.On("Camera");
-        foreach (var ((cheat, table, key, _), index) in tuned.Select((row, index) => (row, index)))
+        foreach (var ((cheat, table, key, _, _), index) in tuned.Select((row, index) => (row, index)))
         {
             var stepper = panel.Stepper(cheat);
             Assert.Equal(Map.GameSettingsStorage[table].gameSettings[key], float.Parse(stepper.InputField.Text, CultureInfo.InvariantCulture));
@@ -282,11 +275,23 @@ public sealed class CheatTests
         }
 
         Assert.Equal(tuned.Select((_, index) => 40f + index), tuned.Select(row => row.Live()));
+
+        // One press of the plus sign moves a value by its own step.
+        foreach (var (cheat, _, _, _, _) in tuned)
+        {
+            panel.StepUp(panel.Stepper(cheat));
+        }
+
+        Assert.Equal(tuned.Select((row, index) => 40f + index + row.Step), tuned.Select(row => row.Live()));
         foreach (var (typed, keeps) in new[] { ("0.00005", false), ("1", true), ("-0.00005", false), ("-2", true) })
         {
             panel.Enter("isKeepTarget", typed);
             Assert.Equal(keeps, mode.IsKeepTarget);
         }
+
+        panel.Enter("isKeepTarget", "-1");
+        panel.StepUp("isKeepTarget");
+        Assert.False(mode.IsKeepTarget);
 
         // Each body stepper starts at the car's content value and tunes the body's value of the same name.
         var body = self.FightPlayerSystems.VehicleVisualsController;
@@ -348,6 +353,14 @@ public sealed class CheatTests
         game.WaitUntil(() => !self.HasActor);
     });
 
-    private static (string, string, string, Func<float>) Joystick(string name, Func<float> live) =>
-        (name, "sideJoystickSettings", name, live);
+    private static (string, string, string, float, Func<float>) Joystick(string name, float step, Func<float> live) =>
+        (name, "sideJoystickSettings", name, step, live);
+
+    private static (string, string, string, float, Func<float>)[] Tripod(
+        string name, string table, TripodSettings live) =>
+    [
+        ($"{name}CameraDistance", table, "carCameraDistance", 0.5f, () => live.Distance),
+        ($"{name}CameraHeight", table, "carCameraHeight", 0.5f, () => live.Height),
+        ($"{name}CameraRotation", table, "carCameraRotation", 5, () => live.Rotation),
+    ];
 }
