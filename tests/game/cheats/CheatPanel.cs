@@ -1,3 +1,4 @@
+using Skidova.Engine.Ui;
 using Skidova.Game.Cheats;
 
 namespace Skidova.Game.Tests;
@@ -28,5 +29,19 @@ internal sealed class CheatPanel(BootedClient game, Component canvas)
 
     public void Enter(string label, string number) => Control<InputerCheatVisual>(label).InputField.Text = number;
 
-    public void StepUp(string label) => game.Click(Control<InputerCheatVisual>(label).UpgradeRegistrator);
+    public void StepUp(string label) => StepUp(Control<InputerCheatVisual>(label));
+
+    /// <summary>Scrolls the group down until the stepper's plus sign is in sight, and presses it once.</summary>
+    public void StepUp(InputerCheatVisual stepper)
+    {
+        var plus = stepper.UpgradeRegistrator.Object;
+        var list = plus.GetInParent<ScrollView>()!;
+        for (var step = 0; !Finger.CanReach(plus) && step <= 20; step++)
+        {
+            list.NormalizedPosition = new(0, 1 - (step / 20f));
+            game.Host.Frame();
+        }
+
+        game.Click(stepper.UpgradeRegistrator);
+    }
 }

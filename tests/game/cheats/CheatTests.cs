@@ -75,12 +75,26 @@ public sealed class CheatTests
         panel.On("Details").Enter("UniversalDetails:", "77");
         game.WaitUntil(() => inventory.GetMoneyAmount(MoneyType.UniversalDetail) == 77);
 
+        // A car that the garage does not show is not bought. The purchases are answered in the order sent, so once
+        // the last shown car is owned, the hidden one would be too.
+        var hidden = Map.CarStorage.Objects.Values.First(car => !inventory.Cars.ContainsKey(car.id));
+        hidden.visibleInGarage = false;
         panel.On("Cars").Press("Get All cars.");
-        game.WaitUntil(() => inventory.Cars.Count == Map.CarStorage.Objects.Values.Count(car => car.visibleInGarage));
+        game.WaitUntil(() => Map.CarStorage.Objects.Values.Where(car => car.visibleInGarage)
+            .All(car => inventory.Cars.ContainsKey(car.id)));
+        Assert.DoesNotContain(hidden.id, inventory.Cars.Keys);
+        // The grades are paid in hard money, given first with every other kind but fortune.
+        int[] given = [MoneyType.Soft, MoneyType.Crypto, MoneyType.UniversalDetail, MoneyType.Fortune];
+        var balances = given.Select(inventory.GetMoneyAmount).ToList();
+        var hard = inventory.GetMoneyAmount(MoneyType.Hard);
         panel.On("Grades").Enter("Upgrade all cars", "2");
         panel.Press("Upgrade cars to the end");
         game.WaitUntil(() => game.Logs.Contains("All available cars graded to grade 2"));
         Assert.All(inventory.Cars.Values, car => Assert.Equal(2, car.GetInstalledGradesCount()));
+        Assert.Equal(
+            balances.Zip([900_000_000, 900_000_000, 900_000_000, 0], static (held, added) => held + added),
+            given.Select(inventory.GetMoneyAmount));
+        Assert.True(inventory.GetMoneyAmount(MoneyType.Hard) > hard);
 
         var crew = inventory.Disciples.Count;
         var grades = Map.DisciplesSettingsData.GradesInTierCount;
@@ -244,12 +258,16 @@ public sealed class CheatTests
         car.Damage(new DamageInfoNet { TargetId = self.FightId, CauserId = self.FightId, ArmorDamage = 1000 });
         game.WaitUntil(() => car.CurrentArmor == 0);
         var hurt = (car.CurrentHp, car.CurrentArmor);
+        var abilities = self.FightPlayerSystems.AbilitiesActivationSystem;
+        var recovery = abilities.GetWatcherForAbility(overdrive.Ability)!.GetBlocker<CooldownAbilityBlocker>()!;
+        abilities.EnsureAtLeastThisMuchCooldown(600);
         game.Click(quick.ActivateButton);
         game.Click(quick.HpButton);
+        game.Click(quick.CooldownButton);
         game.Click(quick.DeathButton);
         if (!timeline.TimelinePassThisState(MatchTimelineState.Started))
         {
-            Assert.Equal((hurt, true), ((car.CurrentHp, car.CurrentArmor), self.HasActor));
+            Assert.Equal((hurt, true, true), ((car.CurrentHp, car.CurrentArmor), self.HasActor, recovery.IsBlocked()));
         }
 
         // Taken down and set up again, the panel still opens and closes with one click each.
@@ -272,34 +290,27 @@ public sealed class CheatTests
         var camera = match.MatchCameraController;
         var (tripod, anchors) = (camera.MatchCameraTripodController, camera.MatchCameraAnchorsController);
         var mode = Assert.IsType<MatchCameraCarModeController>(camera.MatchCameraModeController);
-        (string Cheat, string Table, string Key, Func<float> Live)[] tuned =
+        (string Cheat, string Table, string Key, float Step, Func<float> Live)[] tuned =
         [
-            ("groundCameraDistance", "carCameraSettings", "carCameraDistance", () => tripod.Ground.Distance),
-            ("groundCameraHeight", "carCameraSettings", "carCameraHeight", () => tripod.Ground.Height),
-            ("groundCameraRotation", "carCameraSettings", "carCameraRotation", () => tripod.Ground.Rotation),
-            ("slopeUpCameraDistance", "slopeUpCameraSettings", "carCameraDistance", () => tripod.SlopeUp.Distance),
-            ("slopeUpCameraHeight", "slopeUpCameraSettings", "carCameraHeight", () => tripod.SlopeUp.Height),
-            ("slopeUpCameraRotation", "slopeUpCameraSettings", "carCameraRotation", () => tripod.SlopeUp.Rotation),
-            ("slopeDownCameraDistance", "slopeDownCameraSettings", "carCameraDistance", () => tripod.SlopeDown.Distance),
-            ("slopeDownCameraHeight", "slopeDownCameraSettings", "carCameraHeight", () => tripod.SlopeDown.Height),
-            ("slopeDownCameraRotation", "slopeDownCameraSettings", "carCameraRotation", () => tripod.SlopeDown.Rotation),
-            ("flightCameraDistance", "airCameraSettings", "carCameraDistance", () => tripod.Flight.Distance),
-            ("flightCameraHeight", "airCameraSettings", "carCameraHeight", () => tripod.Flight.Height),
-            ("flightCameraRotation", "airCameraSettings", "carCameraRotation", () => tripod.Flight.Rotation),
-            Joystick("cameraIdleReturnSpeed", () => anchors.CameraIdleReturnSpeed),
-            Joystick("cameraActiveReturnSpeed", () => anchors.CameraActiveReturnSpeed),
-            Joystick("cameraActiveReturnSpeedVertical", () => anchors.CameraActiveReturnSpeedVertical),
-            Joystick("cameraStabilizationReturnSpeedVertical", () => anchors.CameraStabilizationReturnSpeedVertical),
-            Joystick("verticalLimitAngleDown", () => anchors.VerticalLimitAngleDown),
-            Joystick("verticalLimitAngleUp", () => anchors.VerticalLimitAngleUp),
-            Joystick("aroundAngleLimit", () => anchors.AroundAngleLimit),
-            Joystick("downAngleLimit", () => anchors.DownAngleLimit),
-            Joystick("upAngleLimit", () => anchors.UpAngleLimit),
-            Joystick("sideJoystickCameraDelay", () => mode.SideJoystickCameraDelay),
-            Joystick("sideJoystickSwitchToFollowAngle", () => mode.SideJoystickSwitchToFollowAngle),
+            .. Tripod("ground", "carCameraSettings", tripod.Ground),
+            .. Tripod("slopeUp", "slopeUpCameraSettings", tripod.SlopeUp),
+            .. Tripod("slopeDown", "slopeDownCameraSettings", tripod.SlopeDown),
+            .. Tripod("flight", "airCameraSettings", tripod.Flight),
+            Joystick("cameraIdleReturnSpeed", 0.5f, () => anchors.CameraIdleReturnSpeed),
+            Joystick("cameraActiveReturnSpeed", 5, () => anchors.CameraActiveReturnSpeed),
+            Joystick("cameraActiveReturnSpeedVertical", 0.5f, () => anchors.CameraActiveReturnSpeedVertical),
+            Joystick(
+                "cameraStabilizationReturnSpeedVertical", 0.1f, () => anchors.CameraStabilizationReturnSpeedVertical),
+            Joystick("verticalLimitAngleDown", 1, () => anchors.VerticalLimitAngleDown),
+            Joystick("verticalLimitAngleUp", 1, () => anchors.VerticalLimitAngleUp),
+            Joystick("aroundAngleLimit", 5, () => anchors.AroundAngleLimit),
+            Joystick("downAngleLimit", 5, () => anchors.DownAngleLimit),
+            Joystick("upAngleLimit", 5, () => anchors.UpAngleLimit),
+            Joystick("sideJoystickCameraDelay", 0.1f, () => mode.SideJoystickCameraDelay),
+            Joystick("sideJoystickSwitchToFollowAngle", 1, () => mode.SideJoystickSwitchToFollowAngle),
         ];
         panel.On("Camera");
-        foreach (var ((cheat, table, key, _), index) in tuned.Select((row, index) => (row, index)))
+        foreach (var ((cheat, table, key, _, _), index) in tuned.Select((row, index) => (row, index)))
         {
             var stepper = panel.Stepper(cheat);
             Assert.Equal(Map.GameSettingsStorage[table].gameSettings[key], float.Parse(stepper.InputField.Text, CultureInfo.InvariantCulture));
@@ -307,11 +318,23 @@ public sealed class CheatTests
         }
 
         Assert.Equal(tuned.Select((_, index) => 40f + index), tuned.Select(row => row.Live()));
+
+        // One press of the plus sign moves a value by its own step.
+        foreach (var (cheat, _, _, _, _) in tuned)
+        {
+            panel.StepUp(panel.Stepper(cheat));
+        }
+
+        Assert.Equal(tuned.Select((row, index) => 40f + index + row.Step), tuned.Select(row => row.Live()));
         foreach (var (typed, keeps) in new[] { ("0.00005", false), ("1", true), ("-0.00005", false), ("-2", true) })
         {
             panel.Enter("isKeepTarget", typed);
             Assert.Equal(keeps, mode.IsKeepTarget);
         }
+
+        panel.Enter("isKeepTarget", "-1");
+        panel.StepUp("isKeepTarget");
+        Assert.False(mode.IsKeepTarget);
 
         // Each body stepper starts at the car's content value and tunes the body's value of the same name.
         var body = self.FightPlayerSystems.VehicleVisualsController;
@@ -360,6 +383,8 @@ public sealed class CheatTests
         game.Click(quick.ActivateButton);
         game.Click(quick.HpButton);
         Assert.True(car.CurrentHp > car.MaxHp / 2);
+        game.Click(quick.CooldownButton);
+        Assert.False(recovery.IsBlocked());
         game.WaitUntil(() => overdrive.State == DynamicButtonState.Available);
         overdrive.OnClicked();
         Assert.NotEqual(DynamicButtonState.Available, overdrive.State);
@@ -371,6 +396,14 @@ public sealed class CheatTests
         game.WaitUntil(() => !self.HasActor);
     });
 
-    private static (string, string, string, Func<float>) Joystick(string name, Func<float> live) =>
-        (name, "sideJoystickSettings", name, live);
+    private static (string, string, string, float, Func<float>) Joystick(string name, float step, Func<float> live) =>
+        (name, "sideJoystickSettings", name, step, live);
+
+    private static (string, string, string, float, Func<float>)[] Tripod(
+        string name, string table, TripodSettings live) =>
+    [
+        ($"{name}CameraDistance", table, "carCameraDistance", 0.5f, () => live.Distance),
+        ($"{name}CameraHeight", table, "carCameraHeight", 0.5f, () => live.Height),
+        ($"{name}CameraRotation", table, "carCameraRotation", 5, () => live.Rotation),
+    ];
 }

@@ -16,6 +16,7 @@ public sealed class LoadingTests
     private const string NoConnection = "entry_point_check_internet_connection_title_key";
     private const string SendingConversionData = "Trying to send AppsFlyer conversion data to the server.";
     private const string Initialized = "Content and UserModel dependent systems initialized.";
+    private const string Asked = "Need to choose user. Showing selection window.";
 
     [Fact]
     public void ANewPlayerAcceptsThePolicyOnceAndKeepsTheAccountThroughReloads() => Scenario.Run(static () =>
@@ -181,8 +182,11 @@ public sealed class LoadingTests
         Assert.Equal("Test", Preferences.GetString("LocalConfiguration/ActiveFlavour"));
     });
 
-    [Fact]
-    public void ASignInThatFindsAnotherAccountLetsThePlayerGoBackToIt() => Scenario.Run(static () =>
+    // Going back to the earlier account reloads the game with it; keeping the current one goes on loading.
+    [Theory]
+    [InlineData("earlier")]
+    [InlineData("current")]
+    public void ASignInThatFindsAnotherAccountLetsThePlayerChoose(string pick) => Scenario.Run(pick, static pick =>
     {
         const string token = "a player's token";
         Environment.SetEnvironmentVariable(ServiceSettings.SignInTokenVariable, token);
@@ -200,12 +204,17 @@ public sealed class LoadingTests
         // The tutorial's skip waits for the account, which the content's systems do not.
         game.WaitUntil(() => Count(game, Initialized) > initialized);
         Assert.Equal(skipChecked, Count(game, "[ApplySkipTutorialStep]"));
-        var earlier = window.FirstUserWidget.User.IsCurrentUser ? window.SecondUserWidget : window.FirstUserWidget;
-        game.Click(earlier.ActionButton);
+        var (loads, asked) = (Count(game, Initialized), Count(game, Asked));
+        var (current, earlier) = window.FirstUserWidget.User.IsCurrentUser
+            ? (window.FirstUserWidget, window.SecondUserWidget)
+            : (window.SecondUserWidget, window.FirstUserWidget);
+        game.Click(pick == "earlier" ? earlier.ActionButton : current.ActionButton);
         game.Click(game.WaitForWindow<GeneralDialogWindow>().YesButton);
 
-        game.WaitForLobby();
-        Assert.Equal(account, game.Get<GameplayModel>().PlayerModel.Profile.Id);
+        game.WaitUntil(() => game.Client.IsInLobby || Count(game, Asked) > asked);
+        Assert.True(game.Client.IsInLobby);
+        Assert.Equal(pick == "earlier", account == game.Get<GameplayModel>().PlayerModel.Profile.Id);
+        Assert.Equal(pick == "earlier" ? loads + 1 : loads, Count(game, Initialized));
     });
 
     [Fact]
