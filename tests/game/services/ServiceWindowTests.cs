@@ -24,11 +24,16 @@ public sealed class ServiceWindowTests
 
         client.Click("Accept");
         client.WaitUntil(() => client.Game.ClientOnlyFields.PrivacyPolicyData.accepted);
+        model.Accept();
         model.Reject();
         client.WaitUntil(() => outcome.Length > 0);
-
-        Assert.Equal("accepted", outcome);
         Assert.Null(UIManager.Instance.TopWindow);
+
+        // A later window's outcome comes after anything still due from the first one, which reports only once.
+        client.OpenPolicy(heard => outcome += $" then {heard}").Reject();
+        client.WaitUntil(() => outcome.Contains(" then "));
+        Assert.Equal("accepted then User rejected privacy policy.", outcome);
+        Assert.Equal(2, client.Logs.Lines.Count(line => line.Contains("License agreement accepted: ")));
     });
 
     [Fact]
