@@ -201,6 +201,10 @@ public sealed class PlatformServicesTests
             Preset("support_folder_title", 3600, 7),
             Preset("advert_placeholder_skip", 3600, 7),
             Preset("advert_placeholder_skip", 7200, 9, "negativeCondition", "otherCondition"),
+
+            // The fixed handler and an unknown one both leave the delay to the floor, as one group.
+            Handled("support_folder_title", "fixed", 3),
+            Handled("support_form_send", "later", 2),
         ];
         var reminders = new LocalNotificationSystem();
         TestSubsystems.Start(new DeviceSubsystem(), LocalizationSystem.Instance, new EngineUtilsSubsystem(), reminders);
@@ -214,17 +218,25 @@ public sealed class PlatformServicesTests
         test.Host.SetPaused(true);
         test.Host.Dispose();
 
-        Assert.Equal([(600, "Send"), (3600, "Support")], Scheduled());
+        Assert.Equal([(600, "Send"), (3600, "Support"), (600, "Support")], Scheduled());
 
         // The next load knows the player is back.
         reminders.ApplicationStarted();
         Assert.Empty(Scheduled());
         test.Logs.AssertError("[LocalNotificationConditionFactory] unable to find condition with id someCondition");
         test.Logs.AssertError("[LocalNotificationConditionFactory] unable to find condition with id otherCondition");
+        test.Logs.AssertError("[LocalNotificationDelayHandlerFactory] unable to find delay handler with id later");
 
         static IEnumerable<(int, string)> Scheduled() => File.ReadAllLines(ReminderFile.FilePath)
             .Select(line => JsonSerializer.Deserialize<Reminder>(line)!)
             .Select(reminder => (reminder.DelaySeconds, reminder.Title));
+
+        static LocalNotificationPreset Handled(string key, string handler, int priority)
+        {
+            var preset = Preset(key, 0, priority);
+            preset.customDelayHandlerId = handler;
+            return preset;
+        }
 
         static LocalNotificationPreset Preset(string key, int delay, int priority, params string[] conditions) => new()
         {
