@@ -82,6 +82,19 @@ public sealed class PlatformServicesTests
     }
 
     [Theory]
+    [InlineData("1234", "1234")]
+    [InlineData(null, "User cancelled login")]
+    public void LoggingInAsksForTheProfileThenTheEmail(string? user, string outcome)
+    {
+        var sdk = new RecordingSocialNetwork { User = user };
+
+        var login = new FacebookWrapper(sdk).Login();
+
+        Assert.Equal(["public_profile", "email"], sdk.AskedPermissions);
+        Assert.Equal(outcome, login.State == PromiseState.Resolved ? login.Value : login.Error!.Message);
+    }
+
+    [Theory]
     [InlineData("en-US", 4.99f, "4.99")]
     [InlineData("en-US", 2f, "2.00")]
     [InlineData("ru-RU", 4.5f, "4,50")]
@@ -506,7 +519,12 @@ public sealed class PlatformServicesTests
 
         public bool IsInitialized => true;
 
-        public string? LoggedInUserId => null;
+        public string? LoggedInUserId { get; private set; }
+
+        /// <summary>Who logs in when asked; null for a player who cancels.</summary>
+        public string? User { get; init; }
+
+        public List<string> AskedPermissions { get; } = [];
 
         public void Initialize(Action completed) => completed();
 
@@ -514,7 +532,12 @@ public sealed class PlatformServicesTests
         {
         }
 
-        public void LogIn(IReadOnlyList<string> readPermissions, Action completed) => completed();
+        public void LogIn(IReadOnlyList<string> readPermissions, Action completed)
+        {
+            AskedPermissions.AddRange(readPermissions);
+            LoggedInUserId = User;
+            completed();
+        }
 
         public void LogAppEvent(string eventName, Dictionary<string, object> parameters) =>
             Events.Add((eventName, parameters));
