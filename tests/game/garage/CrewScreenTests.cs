@@ -173,6 +173,18 @@ public sealed class CrewScreenTests
     });
 
     [Fact]
+    public void TheCrewPageListsHigherGradesFirstThenHigherTiers() => Scenario.Run(static () =>
+    {
+        // A senior tier with a low grade goes below a junior with a higher grade.
+        using var game = Boot(
+            0, new(Dash, Tier: 1, Grade: 2), new(Sprocket, Grade: 4), new(Anvil, Grade: 2), new(Dash, Grade: 4));
+        var page = OpenCrewPage(game);
+        Assert.Equal(
+            [(4, 0), (4, 0), (2, 1), (2, 0)],
+            page.DiscipleRows.Take(4).Select(row => (row.AssociatedModel!.Grade, row.AssociatedModel.Tier)));
+    });
+
+    [Fact]
     public void WithoutACrewTheHomeListSaysSo() => Scenario.Run(static () =>
     {
         using var game = Boot(0);

@@ -276,6 +276,33 @@ public sealed class AnalyticsTests
         Assert.Single(test.Logs.Lines, line => line.Contains("Error while sending data"));
     });
 
+    [Fact]
+    public void AnAnswerAfterARetryLetsTheFramesGoOfTheSender() => Scenario.Run(static () =>
+    {
+        // The first attempt is dropped and the retry answered; then only the frames could still hold the sender.
+        var attempts = 0;
+        using var intake = new ScriptedIntake(_ => Interlocked.Increment(ref attempts) == 1 ? null : 200);
+        using var test = new ClientTest();
+        var frames = new EngineEvents();
+        var sender = Send(frames, intake.Address);
+
+        test.WaitUntil(() =>
+        {
+            frames.UpdateCallbacks.Emit();
+            GC.Collect();
+            return !sender.IsAlive;
+        });
+        Assert.Equal(2, intake.Attempts("rate_us_presented"));
+
+        [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+        static WeakReference Send(EngineEvents frames, string address)
+        {
+            var sender = new KVTSender(frames, Log.Default);
+            sender.SendJson(address, """{"event_name":"rate_us_presented"}"""u8.ToArray());
+            return new WeakReference(sender);
+        }
+    });
+
     [Theory]
     [InlineData("Live", "POST /analytics HTTP/1.1")]
     [InlineData("PreProd", "POST /analytics?input=preprod HTTP/1.1")]

@@ -82,6 +82,19 @@ public sealed class PlatformServicesTests
     }
 
     [Theory]
+    [InlineData("1234", "1234")]
+    [InlineData(null, "User cancelled login")]
+    public void LoggingInAsksForTheProfileThenTheEmail(string? user, string outcome)
+    {
+        var sdk = new RecordingSocialNetwork { User = user };
+
+        var login = new FacebookWrapper(sdk).Login();
+
+        Assert.Equal(["public_profile", "email"], sdk.AskedPermissions);
+        Assert.Equal(outcome, login.State == PromiseState.Resolved ? login.Value : login.Error!.Message);
+    }
+
+    [Theory]
     [InlineData("en-US", 4.99f, "4.99")]
     [InlineData("en-US", 2f, "2.00")]
     [InlineData("ru-RU", 4.5f, "4,50")]
@@ -201,6 +214,10 @@ public sealed class PlatformServicesTests
             Preset("support_folder_title", 3600, 7),
             Preset("advert_placeholder_skip", 3600, 7),
             Preset("advert_placeholder_skip", 7200, 9, "negativeCondition", "otherCondition"),
+
+            // The fixed handler and an unknown one both leave the delay to the floor, as one group.
+            Handled("support_folder_title", "fixed", 3),
+            Handled("support_form_send", "later", 2),
         ];
         var reminders = new LocalNotificationSystem();
         TestSubsystems.Start(new DeviceSubsystem(), LocalizationSystem.Instance, new EngineUtilsSubsystem(), reminders);
@@ -214,17 +231,25 @@ public sealed class PlatformServicesTests
         test.Host.SetPaused(true);
         test.Host.Dispose();
 
-        Assert.Equal([(600, "Send"), (3600, "Support")], Scheduled());
+        Assert.Equal([(600, "Send"), (3600, "Support"), (600, "Support")], Scheduled());
 
         // The next load knows the player is back.
         reminders.ApplicationStarted();
         Assert.Empty(Scheduled());
         test.Logs.AssertError("[LocalNotificationConditionFactory] unable to find condition with id someCondition");
         test.Logs.AssertError("[LocalNotificationConditionFactory] unable to find condition with id otherCondition");
+        test.Logs.AssertError("[LocalNotificationDelayHandlerFactory] unable to find delay handler with id later");
 
         static IEnumerable<(int, string)> Scheduled() => File.ReadAllLines(ReminderFile.FilePath)
             .Select(line => JsonSerializer.Deserialize<Reminder>(line)!)
             .Select(reminder => (reminder.DelaySeconds, reminder.Title));
+
+        static LocalNotificationPreset Handled(string key, string handler, int priority)
+        {
+            var preset = Preset(key, 0, priority);
+            preset.customDelayHandlerId = handler;
+            return preset;
+        }
 
         static LocalNotificationPreset Preset(string key, int delay, int priority, params string[] conditions) => new()
         {
@@ -494,7 +519,12 @@ public sealed class PlatformServicesTests
 
         public bool IsInitialized => true;
 
-        public string? LoggedInUserId => null;
+        public string? LoggedInUserId { get; private set; }
+
+        /// <summary>Who logs in when asked; null for a player who cancels.</summary>
+        public string? User { get; init; }
+
+        public List<string> AskedPermissions { get; } = [];
 
         public void Initialize(Action completed) => completed();
 
@@ -502,7 +532,12 @@ public sealed class PlatformServicesTests
         {
         }
 
-        public void LogIn(IReadOnlyList<string> readPermissions, Action completed) => completed();
+        public void LogIn(IReadOnlyList<string> readPermissions, Action completed)
+        {
+            AskedPermissions.AddRange(readPermissions);
+            LoggedInUserId = User;
+            completed();
+        }
 
         public void LogAppEvent(string eventName, Dictionary<string, object> parameters) =>
             Events.Add((eventName, parameters));

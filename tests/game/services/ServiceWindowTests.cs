@@ -1,3 +1,4 @@
+using System.Globalization;
 using Skidova.Content;
 using Skidova.Core;
 using Skidova.Engine.Ui;
@@ -24,11 +25,16 @@ public sealed class ServiceWindowTests
 
         client.Click("Accept");
         client.WaitUntil(() => client.Game.ClientOnlyFields.PrivacyPolicyData.accepted);
+        model.Accept();
         model.Reject();
         client.WaitUntil(() => outcome.Length > 0);
-
-        Assert.Equal("accepted", outcome);
         Assert.Null(UIManager.Instance.TopWindow);
+
+        // A later window's outcome comes after anything still due from the first one, which reports only once.
+        client.OpenPolicy(heard => outcome += $" then {heard}").Reject();
+        client.WaitUntil(() => outcome.Contains(" then "));
+        Assert.Equal("accepted then User rejected privacy policy.", outcome);
+        Assert.Equal(2, client.Logs.Lines.Count(line => line.Contains("License agreement accepted: ")));
     });
 
     [Fact]
@@ -92,11 +98,15 @@ public sealed class ServiceWindowTests
         var model = new FortunePopupWindowModel(client.Services, UIWindowType.MainWindow, "lobby");
         UIManager.Instance.ShowWindow(UIWindowType.FortunePopupWindow, new FortunePopupWindowContext(model));
 
+        // Before the video no state has given the background handling a mode; the video gives it the advert one.
+        Assert.Null(ShutdownDelayInBackground());
         client.Click("Watch");
         client.WaitUntil(() => model.IsOperating);
+        Assert.Equal(600_000, ShutdownDelayInBackground());
         client.Click("Skip");
         client.WaitUntil(() => UIManager.Instance.TopWindow is null);
         Assert.False(client.Logs.Contains("validation request"));
+        Assert.Equal(600_000, ShutdownDelayInBackground());
 
         var watched = model.Watch();
         client.Host.Advance(PlaceholderAdvert.Seconds + 1);
@@ -113,6 +123,18 @@ public sealed class ServiceWindowTests
         Assert.Equal(2, views.Distinct().Count());
         Assert.All(views, view => Assert.Matches(
             $@"^{client.Game.PlayerModel.Profile.Id}\|[0-9a-f]{{8}}-[0-9a-f]{{4}}-[0-9a-f]{{4}}-[0-9a-f]{{4}}-[0-9a-f]{{12}}$", view));
+
+        // How long the game may stay in the background before the network goes, if that is watched at all.
+        int? ShutdownDelayInBackground()
+        {
+            var lines = client.Logs.Lines.Count;
+            client.Host.SetPaused(true);
+            client.Host.SetPaused(false);
+            var said = client.Logs.Lines.Skip(lines)
+                .Select(line => System.Text.RegularExpressions.Regex.Match(line, @"shutdown in (\d+) milliseconds"))
+                .SingleOrDefault(match => match.Success);
+            return said is null ? null : int.Parse(said.Groups[1].Value, CultureInfo.InvariantCulture);
+        }
     });
 
     [Fact]

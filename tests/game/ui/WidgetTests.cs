@@ -357,6 +357,19 @@ public sealed class WidgetTests
             Time.Scale = 1;
             Assert.Equal(expected, detected);
         }
+
+        // Exactly a quarter second apart is not quick enough. A scaled frame lasts exactly 0.25 s, and within
+        // one binade of the clock the two tap times differ by exactly that much.
+        test.Host.AdvanceUntil(() => Time.Now >= 4);
+        (detected, Time.Scale) = (0, 0.25f / Time.DefaultFixedStep);
+        for (var tap = 0; tap < 2; tap++)
+        {
+            new Finger().Click(area);
+            test.Host.Advance(Time.DefaultFixedStep);
+        }
+
+        Time.Scale = 1;
+        Assert.Equal(0, detected);
     });
 
     private sealed class PooledRow : DynamicPoolable;
