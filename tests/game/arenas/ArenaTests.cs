@@ -117,6 +117,14 @@ public sealed class ArenaTests() : TestTrack(hasPlain: false)
             Assert.True(IsOverGround(stop, within: 15), $"Left the arena at {stop}.");
             Hold(Key.S);
             var retreat = Watch(2, () => Vector3.Distance(stop, Car.Position)).Max();
+            if (retreat <= 5)
+            {
+                // Now and then a car rams a rock at an angle that holds it when it backs straight away; a player
+                // steers out of it.
+                Hold(Key.S, Key.A);
+                retreat = Math.Max(retreat, Watch(2, () => Vector3.Distance(stop, Car.Position)).Max());
+            }
+
             Assert.True(retreat > 5, $"Wedged at {stop}.");
         });
     }
