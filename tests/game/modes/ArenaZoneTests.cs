@@ -43,7 +43,12 @@ public sealed class ArenaZoneTests
         live.Game.WaitUntil(() => !zone.IsActive);
         Assert.Contains(systems.BuffsController.Buffs, buff => buff.BuffData.humanReadableId == kind);
         live.Game.Host.Advance(1.5f);
-        Assert.True(kind != "repairZone" || damage.CurrentHp > damage.MaxHp * 0.55f, "A repair zone repairs.");
+
+        // The repair comes back through the room, which keeps the real clock, not the test's.
+        if (kind == "repairZone")
+        {
+            live.Game.WaitUntil(() => damage.CurrentHp > damage.MaxHp * 0.55f);
+        }
     }
 
     private static void DriveThrough(LiveMatch live, PortalZoneLevelData portal)
