@@ -25,7 +25,7 @@ public sealed class ControlCurvesTests
     [InlineData(-0.71325f, -0.70091f, true, -0.65f, -0.4375f)]
     public void TheAngleOfTheStickPicksTheEntry(float x, float y, bool isBackward, float acceleration, float steer)
     {
-        var values = curves.AccelerationAndSteerFromInputs(new Vector2(x, y) * 40, isBackward);
+        var values = curves.AccelerationAndSteerFromInputs(new Vector2(x, y), new Vector2(x, y) * 40, isBackward, false);
 
         Assert.Equal(acceleration, values.Acceleration, 0.01f);
         Assert.Equal(steer, values.Steer, 0.01f);
@@ -35,10 +35,10 @@ public sealed class ControlCurvesTests
     public void ReversingUsesItsOwnPointsOnlyOnceTheyAreEnabled()
     {
         curves.InterpolateBackwardAccelerationSteerCurve([Point(0, 0.5f, 0.5f, 0, 0), Point(20, 0.5f, 0.5f, 0, 0)]);
-        Assert.Equal(-1, curves.AccelerationAndSteerFromInputs(-Vector2.UnitY, isBackward: true).Acceleration);
+        Assert.Equal(-1, curves.AccelerationAndSteerFromInputs(-Vector2.UnitY, -Vector2.UnitY, isBackward: true, isAutoDrive: false).Acceleration);
 
         curves.EnableSeparateBackwardPoints();
-        var values = curves.AccelerationAndSteerFromInputs(new Vector2(0.1f, -1), isBackward: true);
+        var values = curves.AccelerationAndSteerFromInputs(Vector2.Zero, new Vector2(0.1f, -1), isBackward: true, isAutoDrive: false);
         Assert.Equal((-0.5f, 0.5f), (values.Acceleration, values.Steer));
     }
 

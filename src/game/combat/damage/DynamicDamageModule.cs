@@ -78,6 +78,8 @@ public sealed class DynamicDamageModule : ModuleBase
     public override void Deinit()
     {
         firstTimeInit = false;
+
+        // A repair that was due to the wreck must not start on the next car, which waits for its first hit.
         hpRegeneration.Stop();
         armorRegeneration.Stop();
         EventsManager.Instance.GetEvent<PlayerParametersChangeEvent>().Unsubscribe(OnPlayerParametersChanged);

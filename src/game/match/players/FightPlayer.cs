@@ -37,7 +37,7 @@ public sealed class FightPlayer
     public bool IsActive { get; set; } = true;
     public int Score { get; set; }
     public bool Alive { get; set; }
-    public Statistics Stat { get; private set; } = new();
+    public Statistics Stat { get; } = new();
     public IFightNetworkPlayer FightNetworkPlayer { get; private set; }
 
     /// <summary>Comes with the player's record, so every player of the roster has one.</summary>
@@ -65,7 +65,7 @@ public sealed class FightPlayer
         Alive = false;
         FightNetworkPlayer = null!;
         Car = null!;
-        Stat = new Statistics();
+        Stat.Reset();
     }
 
     /// <summary>What a player has done in this battle.</summary>
@@ -78,11 +78,19 @@ public sealed class FightPlayer
         public float Distance { get; set; }
 
         /// <summary>Uses by ability content id.</summary>
-        public Dictionary<int, int> UsedAbilities { get; } = [];
+        public Dictionary<int, int> UsedAbilities { get; private set; } = new(3);
 
         public void IncreaseAbility(int abilityId) =>
             UsedAbilities[abilityId] = UsedAbilities.GetValueOrDefault(abilityId) + 1;
 
         public void SetAbilityCount(int abilityId, int count) => UsedAbilities[abilityId] = count;
+
+        /// <summary>Zeroes the same object, which the statistics widgets may hold, and starts a new map of uses.</summary>
+        internal void Reset()
+        {
+            Kills = Deaths = Assists = Damage = 0;
+            Distance = 0;
+            UsedAbilities = new(3);
+        }
     }
 }

@@ -10,6 +10,7 @@ public sealed class MatchStateController(MatchStateModel model, SynchronizedProp
 
     public void AddSubController(IModelStateSubController subController)
     {
+        ArgumentNullException.ThrowIfNull(subController);
         subControllers.Add(subController.GetType(), subController);
         hub.AddSubController(subController);
     }

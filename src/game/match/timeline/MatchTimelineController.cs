@@ -12,6 +12,7 @@ public sealed class MatchTimelineController
     private readonly IFightNetworkPlayersHub players;
     private readonly GameModeDataBase gameModeData;
     private MatchLifetimeStateModel? lifetime;
+    private MatchTimersInitializer? timersInitializer;
     private bool isMaster;
     private bool inited;
     private int lastAnnouncedSeconds;
@@ -57,6 +58,7 @@ public sealed class MatchTimelineController
         this.isMaster = isMaster;
         lifetime = model.GetSubModel<MatchLifetimeStateModel>();
         players.MasterFightPlayerChanged += OnMasterClientSwitched;
+        timersInitializer = new MatchTimersInitializer(lifetime, fightTime, gameModeData);
         EventsManager.Instance.GetEvent<MatchTimeChangedEvent>().Subscribe(OnMatchTimeChanged);
     }
 
@@ -66,8 +68,11 @@ public sealed class MatchTimelineController
         {
             AssignMatchTimings(lifetime);
         }
+        else if (isMaster)
+        {
+            timersInitializer?.Init();
+        }
 
-        PublishTimingsIfMaster();
         inited = true;
     }
 
@@ -98,6 +103,7 @@ public sealed class MatchTimelineController
         EventsManager.Instance.GetEvent<MatchTimeChangedEvent>().Unsubscribe(OnMatchTimeChanged);
         players.MasterFightPlayerChanged -= OnMasterClientSwitched;
         InitTime = StartCountdownTime = StartTime = FinishTime = Unknown;
+        timersInitializer = null;
         isMaster = false;
         inited = false;
     }
@@ -121,16 +127,9 @@ public sealed class MatchTimelineController
         FinishTime = timings.FinishTime;
     }
 
-    private void PublishTimingsIfMaster()
-    {
-        if (isMaster && lifetime is not null)
-        {
-            new MatchTimersInitializer(lifetime, fightTime, gameModeData).Init();
-        }
-    }
-
     private void OnMatchTimeChanged(MatchTimeChangedEvent.Args args)
     {
+        timersInitializer = null;
         if (!HasTimings && args.InitTime > 0)
         {
             AssignMatchTimings(lifetime!);
@@ -139,12 +138,24 @@ public sealed class MatchTimelineController
 
     private void OnMasterClientSwitched(IFightNetworkPlayer newMaster)
     {
-        isMaster = newMaster.IsSelf;
-
-        // Before the ready step the clock may be unsynchronised; that step publishes the timings itself.
-        if (inited)
+        if (!isMaster && newMaster.IsSelf)
         {
-            PublishTimingsIfMaster();
+            isMaster = true;
+            if (lifetime is { IsInited: false })
+            {
+                timersInitializer = new MatchTimersInitializer(lifetime, fightTime, gameModeData);
+
+                // Before the ready step the fight clock may not be synchronised yet; that step publishes instead.
+                if (inited)
+                {
+                    timersInitializer.Init();
+                }
+            }
+        }
+        else if (isMaster && !newMaster.IsSelf)
+        {
+            isMaster = false;
+            timersInitializer = null;
         }
     }
 }

@@ -107,7 +107,6 @@ public sealed class MatchCameraCarModeController(MatchCameraAnchorsController an
     private void OnCarCreated(FightPlayer player)
     {
         vehicleStateController = player.FightPlayerSystems?.VehicleStateController;
-        targetToFollowSwitchTimer.Stop();
         Enter(MatchCameraMode.VerticallyLockedTarget, instantly: true);
     }
 

@@ -45,19 +45,23 @@ internal sealed class Wheel
         return sides;
     }
 
+    /// <param name="steer">From -1 to 1, and exactly 0 while the driver does not steer.</param>
     public void Animate(float steer, int velocitySign)
     {
-        var position = model.HoverPoint.Position;
-        if (model.CanSpin)
+        var hub = model.HoverPoint;
+        var position = hub.Position;
+        var rolled = model.CanSpin ? Vector3.Distance(position, worldPositionPrevious) : 0;
+        var spin = rolled * Mathx.RadToDeg / model.WheelRadius * (velocitySign < 0 ? -1 : 1);
+        if (model.CanRotate)
         {
-            var spin = Vector3.Distance(position, worldPositionPrevious) * Mathx.RadToDeg / model.WheelRadius;
-            localSpinAnglePrevious = (localSpinAnglePrevious + (velocitySign < 0 ? -spin : spin)) % 360;
+            var turn = Quaternion.Euler(0, model.MaxRotationAngle * steer, 0);
+            localSpinAnglePrevious = (localSpinAnglePrevious + spin) % 360;
+            hub.LocalRotation = model.CanSpin ? turn * Quaternion.Euler(localSpinAnglePrevious, 0, 0) : turn;
         }
-
-        if (model.CanSpin || model.CanRotate)
+        else if (model.CanSpin)
         {
-            var yaw = model.CanRotate ? model.MaxRotationAngle * steer : 0;
-            model.HoverPoint.LocalRotation = Quaternion.Euler(localSpinAnglePrevious, yaw, 0);
+            // A fixed wheel keeps whatever turn its hub was given at rest, and only rolls on from it.
+            hub.LocalRotation = Quaternion.Normalize(hub.LocalRotation * Quaternion.Euler(spin, 0, 0));
         }
 
         worldPositionPrevious = position;

@@ -46,8 +46,15 @@ public sealed class ControlCurves
         bands.AsSpan(IndexOf(points[^1].steer)).Fill(new(0, InstantSlowing, 1));
     }
 
-    /// <summary>Only the stick's direction counts. Steering is to the stick's side, forward and in reverse.</summary>
-    public AccelerationAndSteerValues AccelerationAndSteerFromInputs(Vector2 relativeInput, bool isBackward)
+    /// <summary>
+    /// Only the direction of the relative input counts; the normalized input and autodrive change nothing. Steering is
+    /// to the stick's side, forward and in reverse.
+    /// </summary>
+    public AccelerationAndSteerValues AccelerationAndSteerFromInputs(
+        Vector2 normalizedInput,
+        Vector2 relativeInput,
+        bool isBackward,
+        bool isAutoDrive)
     {
         var direction = isBackward ? -1 : 1;
         var stick = relativeInput * direction;

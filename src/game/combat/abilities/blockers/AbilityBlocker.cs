@@ -39,6 +39,9 @@ public abstract class AbilityBlocker(AbilityBlockerType type, int priority, bool
 
     protected void FireSaveEvent() => SavablePropertiesChanged?.Invoke();
 
+    /// <summary>Lets go of a block without a word, as when nobody listens any more.</summary>
+    protected void ResetBlocked() => isBlocked = false;
+
     /// <summary>Announces a change, and tells whether it was one.</summary>
     protected bool SetBlocked(bool blocked)
     {

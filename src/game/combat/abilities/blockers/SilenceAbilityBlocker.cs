@@ -9,5 +9,5 @@ public sealed class SilenceAbilityBlocker() : AbilityBlocker(AbilityBlockerType.
 
     public void ToggleBlock(bool newBlockedState) => SetBlocked(newBlockedState);
 
-    public override void Deinit() => Unblock();
+    public override void Deinit() => ResetBlocked();
 }

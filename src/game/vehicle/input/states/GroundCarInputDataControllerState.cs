@@ -40,11 +40,13 @@ public sealed class GroundCarInputDataControllerState(InputJoystickHandle handle
     {
         var joystick = handle.DriveJoystickController;
         var input = handle.BouncyVehicleInputData;
-        var isBackward = !handle.IsAutodriveActive && IsReversing(joystick.GetNormalizedInput().ClampLength(1));
+        var stick = joystick.GetNormalizedInput().ClampLength(1);
+        var isAutoDrive = handle.IsAutodriveActive;
+        var isBackward = !isAutoDrive && IsReversing(stick);
         var wanted = joystick.HasInput
-            ? controlCurves.AccelerationAndSteerFromInputs(joystick.GetRelativeInput(), isBackward)
-            : new AccelerationAndSteerValues(handle.IsAutodriveActive ? 1 : 0, 0);
-        if (handle.IsAutodriveActive)
+            ? controlCurves.AccelerationAndSteerFromInputs(stick, joystick.GetRelativeInput(), isBackward, isAutoDrive)
+            : new AccelerationAndSteerValues(isAutoDrive ? 1 : 0, 0);
+        if (isAutoDrive)
         {
             input.Acceleration = Mathx.Lerp(input.Acceleration, wanted.Acceleration, Config.JoystickSpeed * Time.Delta);
             input.Steer = Mathx.Lerp(input.Steer, wanted.Steer, Config.JoystickSpeed * Time.Delta);
