@@ -225,11 +225,94 @@ public class DrivingTests : TestTrack
     }
 
     [Fact]
+    public void TheForwardCapStartsAtTheSpawnCapAndReversingHasItsOwn()
+    {
+        // A car that is set down on the ground lands in the same moment, so its life starts again here.
+        Spawn();
+        var ground = Controllers.BouncyVehicleController;
+        ground.Deinit();
+        ground.SetSettings(Handling with
+        {
+            ForwardAfterSpawnMaxVelocity = 10,
+            ForwardMaxVelocity = 40,
+            AfterSpawnMaxVelocityDecreaseSpeed = 10,
+            ReverseMaxVelocity = 6,
+        });
+        ground.SetInput(Joysticks.BouncyVehicleInputData);
+        ground.Init(Car, Body, BodyModel.Knuckles);
+        Hold(Key.W);
+
+        // The cap grows by 10 m/s each second from the landing; thrust alone would pass 30 m/s within this second.
+        var speeds = Watch(1, () => Motion.ForwardVelocity);
+        Assert.InRange(speeds.Max(), 14, 23);
+
+        Hold(Key.S);
+        Host.Advance(4);
+        Assert.InRange(Motion.ForwardVelocity, -7.5f, -5);
+    }
+
+    [Fact]
+    public void ALifeBeginsWithoutSpringsAndAWheelOffTheGroundHangsAtItsLowerLimit()
+    {
+        Spawn();
+        Host.Advance(1.5f);
+        State.Unplug();
+        Controllers.Reset();
+        var wheels = BodyModel.Knuckles;
+        var rest = wheels.Select(wheel => wheel.HoverPoint.LocalPosition).ToList();
+        var car = new BouncyCarController(PhysicsConstants.GroundLayerMask);
+        car.SetSettings(Handling);
+        car.Init(Car, Body, wheels);
+        World.Spawn(new SceneObject("Manual").With(new Stepping(car)));
+        Body.Velocity = Vector3.Zero;
+
+        // The first step knows no gravity direction yet, so only gravity acts; from the second the springs hold.
+        var fall = -Handling.GravityForce * Time.FixedStep;
+        Host.Advance(Time.FixedStep);
+        var first = Body.Velocity.Y;
+        Assert.InRange(first, 1.2f * fall, 0.8f * fall);
+        Host.Advance(Time.FixedStep);
+        Assert.True(Body.Velocity.Y > first + (0.5f * fall), $"The springs did not push: {Body.Velocity.Y}");
+
+        Car.Position += Vector3.Up * 5;
+        Host.Advance(Time.FixedStep);
+        Assert.False(car.IsGrounded);
+        for (var i = 0; i < wheels.Count; i++)
+        {
+            var hanging = rest[i] + (Vector3.Down * wheels[i].SuspensionLimitDown);
+            Assert.True(Vector3.Distance(hanging, wheels[i].HoverPoint.LocalPosition) < 0.005f, $"Wheel {i}");
+        }
+    }
+
+    [Fact]
+    public void SteeringToTheOtherSideStraightensForOneFrameFirst()
+    {
+        Spawn();
+        Host.Advance(0.1f);
+        var stick = Joysticks.DriveJoystickController;
+        var unit = stick.MaxMag * stick.Background.RectTransform.ScreenScale.Y;
+        var centre = new Vector2(250, 300);
+        Finger finger = new();
+        finger.Press(centre);
+        finger.MoveTo(centre + (new Vector2(0.7f, 0.7f) * unit));
+        Host.Advance(0.5f);
+        var side = MathF.Sign(Joysticks.BouncyVehicleInputData.Steer);
+        Assert.NotEqual(0, side);
+
+        finger.MoveTo(centre + (new Vector2(-0.7f, 0.7f) * unit));
+        var steers = Watch(0.3f, () => Joysticks.BouncyVehicleInputData.Steer);
+
+        var flipped = steers.FindIndex(steer => MathF.Sign(steer) != side);
+        Assert.Equal(0, steers[flipped]);
+        Assert.Equal(-side, MathF.Sign(steers[^1]));
+    }
+
+    [Fact]
     public void AHoverCarStrafesAtOneThrustAndTurnsByTheStickDirectly()
     {
         var hover = new BouncyHoverController(PhysicsConstants.GroundLayerMask);
         var input = new BouncyVehicleInputData { Stabilize = true };
-        World.Spawn(new SceneObject("Hover").With(new Hovering(hover)));
+        World.Spawn(new SceneObject("Hover").With(new Stepping(hover)));
 
         Assert.Equal(Drive(1, 0), Drive(0, 1), 0.05f);
         Assert.Equal(Drive(1, 0), Drive(1, 1), 0.05f);
@@ -264,8 +347,8 @@ public class DrivingTests : TestTrack
         }
     }
 
-    private sealed class Hovering(BouncyHoverController hover) : Component
+    private sealed class Stepping(IBouncyVehicle vehicle) : Component
     {
-        protected override void OnFixedStep() => hover.FixedUpdate();
+        protected override void OnFixedStep() => vehicle.FixedUpdate();
     }
 }
