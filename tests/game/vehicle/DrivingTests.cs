@@ -149,13 +149,7 @@ public class DrivingTests : TestTrack
     [Fact]
     public void OnceUnderWayTheCarChangesDirectionOnlyForAStickClearlyPushedThere()
     {
-        Spawn();
-        Host.Advance(0.1f);
-        var stick = Joysticks.DriveJoystickController;
-        var unit = stick.MaxMag * stick.Background.RectTransform.ScreenScale.Y;
-        var centre = new Vector2(250, 300);
-        Finger finger = new();
-        finger.Press(centre);
+        var (finger, centre, unit) = PressDriveStick();
 
         Assert.True(Push(0, -0.3f) < 0, "From a standstill a short pull reverses.");
         finger.Lift();
@@ -287,13 +281,7 @@ public class DrivingTests : TestTrack
     [Fact]
     public void SteeringToTheOtherSideStraightensForOneFrameFirst()
     {
-        Spawn();
-        Host.Advance(0.1f);
-        var stick = Joysticks.DriveJoystickController;
-        var unit = stick.MaxMag * stick.Background.RectTransform.ScreenScale.Y;
-        var centre = new Vector2(250, 300);
-        Finger finger = new();
-        finger.Press(centre);
+        var (finger, centre, unit) = PressDriveStick();
         finger.MoveTo(centre + (new Vector2(0.7f, 0.7f) * unit));
         Host.Advance(0.5f);
         var side = MathF.Sign(Joysticks.BouncyVehicleInputData.Steer);
@@ -345,6 +333,18 @@ public class DrivingTests : TestTrack
             hover.SetInput(input);
             Host.Advance(0.5f);
         }
+    }
+
+    /// <summary>A new car, and a finger on the centre of its drive joystick; the unit is a full deflection.</summary>
+    private (Finger Finger, Vector2 Centre, float Unit) PressDriveStick()
+    {
+        Spawn();
+        Host.Advance(0.1f);
+        var stick = Joysticks.DriveJoystickController;
+        var centre = new Vector2(250, 300);
+        Finger finger = new();
+        finger.Press(centre);
+        return (finger, centre, stick.MaxMag * stick.Background.RectTransform.ScreenScale.Y);
     }
 
     private sealed class Stepping(IBouncyVehicle vehicle) : Component
