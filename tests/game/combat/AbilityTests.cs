@@ -80,6 +80,7 @@ public sealed class AbilityTests : CombatTest
         Host.Advance(Map.FightSettingsData.globalCooldown + 0.2f);
         Assert.True(other.Available);
         Assert.True(FightNet.RoomCustomProperties.HasProp("#aa2003"));
+        Assert.Equal((0, 0), (Saved(2).StartRecoveryCharge, Saved(2).StartRecoveryTime));
 
         Hit(Self, 30_000, Self);
         Spawn();

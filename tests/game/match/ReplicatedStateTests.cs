@@ -110,11 +110,15 @@ public sealed class ReplicatedStateTests : MatchRoomTest
             RoomCustomProperties.SetProp("#pv255001", new byte[] { 1 });
             RoomCustomProperties.SetProp("#xx", 1);
             RoomCustomProperties.SetProp("#a", 1);
+
+            // Too short for the timings: refused, and so not remembered either.
+            RoomCustomProperties.SetProp("#ms", new byte[] { 1 });
         }
 
         Assert.Equal(1, applied);
         Assert.True(Model.GetSubModel<PlayerEyeModel>().CanSee(255, 1));
         Assert.Equal(2, Logs.Lines.Count(line => line.Contains("default subcontroller: #xx")));
+        Assert.Equal(2, Logs.Lines.Count(line => line.Contains("default subcontroller: #ms")));
         Logs.AllowError("default subcontroller");
         Assert.True(Logs.Contains("Unexpected messageKey: #a"));
     }
