@@ -14,7 +14,7 @@ public class BattleCameraTests
     public void TheCameraFollowsALaunchedCarSmoothlyAndLooksAroundOnRequest() => Scenario.Run(static () =>
     {
         using var battle = new TestBattle();
-        var (controller, car) = Launch(battle);
+        var (controller, car, _) = Launch(battle);
         var camera = battle.Camera;
         TestTrack.Hold(Key.W);
         battle.Host.Advance(3);
@@ -65,7 +65,7 @@ public class BattleCameraTests
     public void TheCameraKeepsOutOfAWallAndOutlivesItsRig() => Scenario.Run(static () =>
     {
         using var battle = new TestBattle();
-        var (controller, car) = Launch(battle);
+        var (controller, car, _) = Launch(battle);
         var camera = battle.Camera.Transform;
         var wall = World.Spawn(new SceneObject { Layer = Layers.Obstacles }
             .PlacedAt(car.Position - new Vector3(0, 0, 6))
@@ -87,7 +87,7 @@ public class BattleCameraTests
     public void EachStageOfALifeTakesItsModeAndEachKillCamOrbitsFromTheFocus() => Scenario.Run(static () =>
     {
         using var battle = new TestBattle();
-        var (controller, _) = Launch(battle);
+        var (controller, _, _) = Launch(battle);
         var modes = (MatchCameraCarModeController)controller.MatchCameraModeController;
         var anchors = controller.MatchCameraAnchorsController;
         var orbitSpeed = anchors.CameraKillCamReturnSpeed;
@@ -126,7 +126,7 @@ public class BattleCameraTests
     {
         var rise = float.Parse(height, CultureInfo.InvariantCulture);
         using var battle = new TestBattle();
-        var (controller, _) = Launch(battle, (-600, -rise), (600, rise));
+        var (controller, _, _) = Launch(battle, (-600, -rise), (600, rise));
         var (anchors, tripod) = (controller.MatchCameraAnchorsController, controller.MatchCameraTripodController);
         var pitch = MathUtils.NormalizeAngle(anchors.VerticalAngle);
 
@@ -144,8 +144,35 @@ public class BattleCameraTests
         Assert.Equal(float.Lerp(ground.Rotation, slope.Rotation, share), tilt, 0.2f);
     });
 
+    [Fact]
+    public void AKillCamWithoutTheKillersCarKeepsTheWreckAndTheKillersDeathHandsItOn() => Scenario.Run(static () =>
+    {
+        using var battle = new TestBattle();
+        var (_, _, respawn) = Launch(battle);
+        battle.Engine.Events.UpdateCallbacks.Add(respawn.Update);
+        Assert.True(battle.Host.AdvanceUntil(() => respawn.CurrentRespawnState == RespawnState.FollowingPlayer, 1));
+        var focus = new MatchCameraFocusController();
+        focus.Init(respawn, battle.Players);
+        List<CameraTarget?> focused = [];
+        focus.FocusChanged += focused.Add;
+        focus.PlugIn();
+        Assert.Equal([respawn.GetPlayerCameraTarget()], focused);
+
+        // Player 5 has no car in this room.
+        EventsManager.Instance.GetEvent<SelfPlayerActorDestroyedEvent>().Publish(5);
+        Assert.True(battle.Host.AdvanceUntil(() => respawn.CurrentRespawnState == RespawnState.KillCam, 5));
+        var wreck = respawn.GetFreeCameraTarget();
+        Assert.Equal(wreck, focused[^1]);
+
+        var killersWreck = new Vector3(30, 1, 40);
+        EventsManager.Instance.GetEvent<PlayerActorDestroyedEvent>().Publish(new(5, 7, 0, killersWreck));
+        Assert.Equal((7, wreck), (respawn.KillerFightId, focused[^1]));
+        Assert.Equal(killersWreck, wreck.Transform.Position);
+        focus.Unplug();
+    });
+
     /// <summary>Launches the local car at a plain, or on the given ground, and waits until it stands there.</summary>
-    private static (MatchCameraController Controller, Transform Car) Launch(
+    private static (MatchCameraController Controller, Transform Car, InteractiveRespawnController Respawn) Launch(
         TestBattle battle, params (float Z, float Y)[] ground)
     {
         TestTrack.AddGround(ground is [] ? [(-600, 0), (0, 0), (600, 0)] : ground);
@@ -164,6 +191,6 @@ public class BattleCameraTests
         controller.MatchCameraAnchorsController.CameraInsideAnchor.ResetLocalPose();
         Assert.True(battle.Host.AdvanceUntil(() => state.InitialGround, 5));
         battle.Host.Advance(3);
-        return (controller, battle.Players.LocalPlayer.Actor!.Transform);
+        return (controller, battle.Players.LocalPlayer.Actor!.Transform, respawn);
     }
 }
