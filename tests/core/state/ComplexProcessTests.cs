@@ -15,7 +15,7 @@ public sealed class ComplexProcessTests : ClientTest
     public void StepsWaitForTheirRequirementsAndForAFreePlace()
     {
         var d = new D();
-        a.RequiredSteps = [typeof(C)];
+        a.requiredSteps = [typeof(C)];
         c.MayBeFailed = true;
         var process = Start(2, a, b, c, d);
         Assert.Equal((0, 1, 1, 0), (a.Starts, b.Starts, c.Starts, d.Starts));
@@ -60,7 +60,7 @@ public sealed class ComplexProcessTests : ClientTest
     [Fact]
     public void ARequirementThatIsNotAmongTheStepsFailsTheRun()
     {
-        a.RequiredSteps = [typeof(D)];
+        a.requiredSteps = [typeof(D)];
         Start(1, a);
         Assert.Equal([false], results);
     }
@@ -105,7 +105,7 @@ public sealed class ComplexProcessTests : ClientTest
     {
         public event ProcessingStepFinished? Finished;
 
-        public Type[] RequiredSteps { get; set; } = [];
+        public Type[] requiredSteps { get; set; } = [];
 
         public bool MayBeFailed { get; set; }
 
