@@ -139,6 +139,43 @@ public sealed class FightNetworkTests : ClientTest
     }
 
     [Fact]
+    public void TheClockCarriesOnWhileAwayAndTheRejoinTellsWhatTheRoomChangedMeanwhile()
+    {
+        var (writer, witness) = (EnterOther(5), EnterOther(9));
+        var watcher = new PhotonPropertyWatcher(network.Handler, logger: null);
+        var seen = new List<string>();
+        watcher.PhotonPropertyAdded += (key, _) => seen.Add("+" + key);
+        watcher.PhotonPropertyChanged += (key, _) => seen.Add("~" + key);
+        watcher.PhotonPropertyRemoved += key => seen.Add("-" + key);
+        watcher.PhotonPropertiesSynchronized += () => seen.Add("synced");
+        Enter();
+        writer.Client.SetProperties([new("#pa5", new byte[1]), new("#ms", new byte[14]), new("#pq5", new byte[2])]);
+        WaitUntil(() => seen.Contains("+#pq5"));
+        seen.Clear();
+
+        cable.LossPercent = 100;
+        writer.Client.SetProperties(
+        [
+            new("#pa5", true), new("#ms", new byte[1]), new("#pq5", null), new("#pi3", null), new("#pv5", new byte[1]),
+        ]);
+        WaitUntil(() => witness.Room.CustomProperties.ContainsKey("#pv5"));
+        var known = network.Time.GetTime();
+        FightRooms.Client.Disconnect();
+
+        // Without the room's time the clock goes on from the last time it read, at its own pace.
+        var lost = network.Time.GetTime();
+        WaitUntil(() => network.Time.GetTime() > lost);
+        Assert.Equal(0, FightRooms.Client.ServerTime);
+        Assert.True(lost >= known);
+        cable.LossPercent = 0;
+
+        // A value that is no longer bytes counts as gone, and what is gone is told after what is new.
+        WaitUntil(() => seen.Contains("synced"));
+        Assert.Equal(["~#ms", "+#pv5", "-#pa5", "-#pq5", "synced"], seen);
+        WaitUntil(() => witness.Room.CustomProperties.ContainsKey("#pi3"));
+    }
+
+    [Fact]
     public void AFreshStartTakesBackThePlaceOfAnEarlierOne()
     {
         var earlier = EnterOther(3);
@@ -223,8 +260,12 @@ public sealed class FightNetworkTests : ClientTest
     }
 
     [Fact]
-    public void AReconnectorNeedsItsHubClockAndSettings()
+    public void TheReconnectorAndThePlayerRecordNeedTheirParts()
     {
+        Assert.Throws<ArgumentNullException>(
+            "playerInformation", () => new PhotonLocalPlayerPropertyProvider(null!, new(1, 1, 1, [], []), 3));
+        Assert.Throws<ArgumentNullException>(
+            "playerCar", () => new PhotonLocalPlayerPropertyProvider(new(1, 0, 3, "A"), null!, 3));
         using var client = new RoomClient();
         var hub = new PhotonMessagesHandler(client);
         var settings = new PhotonNetworkSettings();
