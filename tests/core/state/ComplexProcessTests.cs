@@ -49,6 +49,22 @@ public sealed class ComplexProcessTests : ClientTest
     }
 
     [Fact]
+    public void ASecondFailureDuringTheAbortDoesNotAbortAgain()
+    {
+        Start(3, a, b, c);
+        a.Finish(false);
+        var log = string.Join("\n", Logs.Lines);
+        Assert.Contains($"Aborting step {typeof(B)}.", log);
+        Assert.Contains($"Process is aborting and meanwhile steps in progress: \n{typeof(B)}\n{typeof(C)}\n.", log);
+
+        b.Finish(false);
+        Assert.Equal((1, 1), (b.Aborts, c.Aborts));
+        Assert.Empty(results);
+        c.Finish(true);
+        Assert.Equal([false], results);
+    }
+
+    [Fact]
     public void StepsThatReportFromTheirAbortEndTheRunOnce()
     {
         b.OnAbort = c.OnAbort = step => step.Finish(false);
