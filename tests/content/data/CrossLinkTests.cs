@@ -8,7 +8,7 @@ public class CrossLinkTests : DataTest
     {
         Load(
             ("cars", """
-                {'modules': ['far', 'near', 'body', 'frame'], 'abilities': ['dash', 'lost', 'dash', 'DASH'],
+                {'modules': ['far', 'ghost', 'near', 'body', 'frame'], 'abilities': ['dash', 'lost', 'dash', 'DASH'],
                  'passiveImpacts': ['armour', 'gone']}
                 """),
             ("moduleImpacts", """
@@ -34,6 +34,7 @@ public class CrossLinkTests : DataTest
         Logs.AssertError("There is no ability with human readable name lost.");
         Logs.AssertError("There is no ability with human readable name DASH.");
         Logs.AssertError("There is no ability with human readable name gone.");
+        Logs.AssertError("There is no module with human readable name ghost.");
     }
 
     [Fact]
