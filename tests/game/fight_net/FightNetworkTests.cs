@@ -63,22 +63,60 @@ public sealed class FightNetworkTests : ClientTest
         EnterOther(9).Client.Disconnect();
         WaitUntil(witness.Heard<RoomNotice.MemberActivityChanged>);
         Assert.Equal(0, network.Time.GetTime());
-        var synced = 0.0;
-        network.Time.TimeSynced += time => synced = time;
+        var synced = new List<(double Time, bool InRoom)>();
+        network.Time.TimeSynced += time => synced.Add((time, FightRooms.Client.InRoom));
         network.Time.SyncTime();
 
-        Enter();
+        // The clock waits for the room, even when the service's time is known before.
+        network.Connection.Connect(service.Reserve(RoomName, 3));
+        WaitUntil(() => heard.Contains("connect Succeeded") && FightRooms.Client.ServerTime > 0);
+        Host.Frame(0.2f);
+        Assert.Empty(synced);
+        network.Connection.JoinRoom(RoomName);
 
         Expect("connect Succeeded", "5 came", "9 came", "9 inactive", "join Success");
-        WaitUntil(() => synced > 0 && witness.Room.CustomProperties.ContainsKey("#pi3"));
+        WaitUntil(() => synced.Count > 0 && witness.Room.CustomProperties.ContainsKey("#pi3"));
+        Assert.True(synced is [{ Time: > 0, InRoom: true }]);
         Assert.Equal(
             "0100030341D18F650000000205000000020A0000000B00000001C8000000",
             Convert.ToHexString((byte[])witness.Room.CustomProperties["#pi3"]!));
         Assert.False(Logs.Contains(service.Reserve(RoomName, 3)));
 
+        // Asked again in the room, it answers once and at once.
+        network.Time.SyncTime();
+        Assert.Equal(2, synced.Count);
+
         network.Shutdown();
         WaitUntil(witness.Heard<RoomNotice.MemberLeft>);
-        Assert.True(network.Time.GetTime() >= synced);
+        Assert.True(network.Time.GetTime() >= synced[0].Time);
+    }
+
+    [Fact]
+    public void AClockShutDownWhileItWaitsNeverSyncs()
+    {
+        var synced = 0;
+        network.Time.TimeSynced += _ => synced++;
+        network.Time.SyncTime();
+        network.Time.Shutdown();
+
+        Enter();
+        WaitUntil(() => FightRooms.Client.ServerTime > 0);
+        Host.Frame(0.2f);
+
+        Assert.Equal(0, synced);
+    }
+
+    [Fact]
+    public void ARecordRefusedOutsideARoomIsWrittenAtTheNextEntry()
+    {
+        var record = new PhotonLocalPlayerPropertyProvider(new(2, 1, 0, "B"), new(7, 1, 1, [], []), 4);
+        record.PropertiesSynchronized();
+        Assert.True(Logs.Contains("[RoomCustomProperties]: change of field #pi4 failed: no valid target"));
+
+        Enter();
+        record.PropertiesSynchronized();
+
+        Assert.True(RoomCustomProperties.HasProp("#pi4"));
     }
 
     [Fact]
