@@ -21,9 +21,9 @@ public sealed class EngineThread : IEngineThread
 
     public void Init()
     {
-        EngineThreadId = engineEvents.EngineThreadId;
         actionQueue = new ConcurrentQueue<Action>();
         updateHandle = engineEvents.UpdateCallbacks.Add(OnEngineUpdate);
+        EngineThreadId = engineEvents.EngineThreadId;
     }
 
     /// <summary>Drops whatever is still queued.</summary>

@@ -16,8 +16,9 @@ public sealed class ComplexProcess
     private readonly List<IProcessingStep> pendingSteps = [];
     private readonly OrderedDictionary<Type, IProcessingStep> inProgressSteps = [];
     private readonly HashSet<Type> completedSteps = [];
-    private bool isStarted;
+    private readonly ThreadSafeFlag isStarted = new();
     private bool isAborting;
+    private int failedSteps;
     private int run;
 
     public ComplexProcess(Settings settings, IEngineThread engineThread)
@@ -39,16 +40,17 @@ public sealed class ComplexProcess
     {
         lock (gate)
         {
-            if (isStarted)
+            if (!isStarted.TryFlip(true))
             {
                 return false;
             }
 
             Log.Default.LogInfo(Tag, "Starting complex process.");
-            isStarted = true;
-            isAborting = false;
             run++;
             completedSteps.Clear();
+            inProgressSteps.Clear();
+            isAborting = false;
+            failedSteps = 0;
             pendingSteps.Clear();
             pendingSteps.AddRange(processingSteps);
             RunNextSteps();
@@ -59,7 +61,7 @@ public sealed class ComplexProcess
     private void RunNextSteps()
     {
         while (!isAborting && inProgressSteps.Count < settings.MaximumParallelSteps
-            && pendingSteps.Find(step => completedSteps.IsSupersetOf(step.RequiredSteps)) is { } ready)
+            && pendingSteps.Find(step => completedSteps.IsSupersetOf(step.requiredSteps)) is { } ready)
         {
             Launch(ready);
         }
@@ -78,13 +80,12 @@ public sealed class ComplexProcess
     private void Finish()
     {
         // A step that reports from inside its Abort may have ended the run already.
-        if (!isStarted)
+        if (!isStarted.TryFlip(false))
         {
             return;
         }
 
-        isStarted = false;
-        var result = pendingSteps.Count == 0 && !isAborting;
+        var result = pendingSteps.Count == 0 && failedSteps == 0;
         Log.Default.LogInfo(Tag, "Complex process finished with result {0}.", result);
         ProcessFinished?.Invoke(result);
     }
@@ -129,14 +130,15 @@ public sealed class ComplexProcess
     {
         lock (gate)
         {
-            // Only a step's first report counts.
             var type = step.GetType();
+            Log.Default.LogInfo(Tag, "Step {0} finished with result {1}.", type, success);
+
+            // Only the report of a running step counts, so that a second one cannot end the run twice.
             if (!inProgressSteps.Remove(type))
             {
                 return;
             }
 
-            Log.Default.LogInfo(Tag, "Step {0} finished with result {1}.", type, success);
             if (success || step.MayBeFailed)
             {
                 completedSteps.Add(type);
@@ -144,6 +146,7 @@ public sealed class ComplexProcess
             else
             {
                 Log.Default.LogInfo(Tag, "Step {0} failed.", type);
+                failedSteps++;
                 AbortOngoingSteps();
             }
 

@@ -9,17 +9,17 @@ public interface IProcessingStep
     /// <summary>Raised once per start, from any thread.</summary>
     event ProcessingStepFinished? Finished;
 
+    void Start(IProcessBlackboard blackboard);
+
+    /// <summary>Only a request: the process still waits for <see cref="Finished"/>.</summary>
+    void Abort();
+
     /// <summary>The classes of the steps that must complete before this one starts.</summary>
-    Type[] RequiredSteps { get; }
+    Type[] requiredSteps { get; }
 
     /// <summary>Whether a failure of this step counts as its completion.</summary>
     bool MayBeFailed { get; }
 
     /// <summary>Whether the step starts on the main thread rather than on the thread pool.</summary>
     bool ExecuteOnEngineThread { get; }
-
-    void Start(IProcessBlackboard blackboard);
-
-    /// <summary>Only a request: the process still waits for <see cref="Finished"/>.</summary>
-    void Abort();
 }

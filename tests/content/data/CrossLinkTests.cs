@@ -7,10 +7,14 @@ public class CrossLinkTests : DataTest
     public void CarsResolveTheirEquipmentAndReportUnknownNames()
     {
         Load(
-            ("cars", "{'modules': ['far', 'near', 'body', 'frame'], 'abilities': ['dash', 'lost', 'dash', 'DASH']}"),
+            ("cars", """
+                {'modules': ['far', 'ghost', 'near', 'body', 'frame'], 'abilities': ['dash', 'lost', 'dash', 'DASH'],
+                 'passiveImpacts': ['armour', 'gone']}
+                """),
             ("moduleImpacts", """
                 {'id': 4, 'humanReadableId': 'dash', 'impactViewDataId': 'DASH'},
-                {'id': 8, 'humanReadableId': 'dash', 'impactViewDataId': 'dash'}
+                {'id': 8, 'humanReadableId': 'dash', 'impactViewDataId': 'dash'},
+                {'id': 5, 'humanReadableId': 'armour', 'impactViewDataId': 'dash'}
                 """),
             ("moduleImpactViews", "{'id': 'dash', 'impactPicture': 7}"),
             ("moduleModificators", """
@@ -25,9 +29,12 @@ public class CrossLinkTests : DataTest
 
         // Before the impacts' own post-initialization a name finds its first item; the index then keeps the last.
         Assert.Equal([4, 4], car.AbilitiesItems.Select(ability => ability.id));
+        Assert.Equal([5], car.PassiveImpactsItems.Select(impact => impact.id));
         Assert.Equal(8, Map.ModuleImpactStorage.GetVoByHumanReadableId("dash")!.id);
         Logs.AssertError("There is no ability with human readable name lost.");
         Logs.AssertError("There is no ability with human readable name DASH.");
+        Logs.AssertError("There is no ability with human readable name gone.");
+        Logs.AssertError("There is no module with human readable name ghost.");
     }
 
     [Fact]

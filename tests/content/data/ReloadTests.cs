@@ -38,6 +38,24 @@ public class ReloadTests : DataTest
     }
 
     [Fact]
+    public void ClearingTheFightSettingsEmptiesThemInPlace()
+    {
+        Reload(("fightSettings", """
+            {"globalCooldown": 1.5, "aimingFigureId": "a", "showMedals": true,
+             "fragAnnounceData": {"announceSoundId": 4, "announceMessageCode": "frag"},
+             "undyingKillAnnounces": {"2": {"announceSoundId": 5}}}
+            """));
+        var fight = Map.FightSettingsData;
+        var frag = fight.fragAnnounceData;
+
+        fight.Clear();
+
+        Assert.True(fight is { globalCooldown: 0, aimingFigureId: null, showMedals: false, undyingKillAnnounces.Count: 0 });
+        Assert.Same(frag, fight.fragAnnounceData);
+        Assert.True(frag is { announceSoundId: 0, announceMessageCode: null });
+    }
+
+    [Fact]
     public void DerivedIndexesFollowTheLatestItems()
     {
         Load(("details", "{'id': 1, 'CarId': -1, 'MoneyType': 4}, {'id': 2, 'CarId': -1, 'MoneyType': 5}, " +

@@ -46,6 +46,24 @@ public sealed class EngineEventsTests : ClientTest
     }
 
     [Fact]
+    public void EachAddIsARegistrationOfItsOwn()
+    {
+        var list = new EngineEventList();
+        void Count() => calls.Add("called");
+        var first = list.Add(Count);
+        list.Add(Count);
+        list.Add(null);
+        list.Emit();
+
+        list.Remove(first);
+        list.Remove(first);
+        list.Emit();
+
+        Assert.Equal(3, calls.Count);
+        Assert.Throws<ArgumentNullException>("handle", () => list.Remove(null!));
+    }
+
+    [Fact]
     public void OneFrameDrainsTheWholeQueueInOrder()
     {
         var thread = engine.Thread;

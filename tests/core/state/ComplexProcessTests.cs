@@ -15,7 +15,7 @@ public sealed class ComplexProcessTests : ClientTest
     public void StepsWaitForTheirRequirementsAndForAFreePlace()
     {
         var d = new D();
-        a.RequiredSteps = [typeof(C)];
+        a.requiredSteps = [typeof(C)];
         c.MayBeFailed = true;
         var process = Start(2, a, b, c, d);
         Assert.Equal((0, 1, 1, 0), (a.Starts, b.Starts, c.Starts, d.Starts));
@@ -49,6 +49,22 @@ public sealed class ComplexProcessTests : ClientTest
     }
 
     [Fact]
+    public void ASecondFailureDuringTheAbortDoesNotAbortAgain()
+    {
+        Start(3, a, b, c);
+        a.Finish(false);
+        var log = string.Join("\n", Logs.Lines);
+        Assert.Contains($"Aborting step {typeof(B)}.", log);
+        Assert.Contains($"Process is aborting and meanwhile steps in progress: \n{typeof(B)}\n{typeof(C)}\n.", log);
+
+        b.Finish(false);
+        Assert.Equal((1, 1), (b.Aborts, c.Aborts));
+        Assert.Empty(results);
+        c.Finish(true);
+        Assert.Equal([false], results);
+    }
+
+    [Fact]
     public void StepsThatReportFromTheirAbortEndTheRunOnce()
     {
         b.OnAbort = c.OnAbort = step => step.Finish(false);
@@ -60,7 +76,7 @@ public sealed class ComplexProcessTests : ClientTest
     [Fact]
     public void ARequirementThatIsNotAmongTheStepsFailsTheRun()
     {
-        a.RequiredSteps = [typeof(D)];
+        a.requiredSteps = [typeof(D)];
         Start(1, a);
         Assert.Equal([false], results);
     }
@@ -105,7 +121,7 @@ public sealed class ComplexProcessTests : ClientTest
     {
         public event ProcessingStepFinished? Finished;
 
-        public Type[] RequiredSteps { get; set; } = [];
+        public Type[] requiredSteps { get; set; } = [];
 
         public bool MayBeFailed { get; set; }
 

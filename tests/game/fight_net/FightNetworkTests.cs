@@ -63,22 +63,60 @@ public sealed class FightNetworkTests : ClientTest
         EnterOther(9).Client.Disconnect();
         WaitUntil(witness.Heard<RoomNotice.MemberActivityChanged>);
         Assert.Equal(0, network.Time.GetTime());
-        var synced = 0.0;
-        network.Time.TimeSynced += time => synced = time;
+        var synced = new List<(double Time, bool InRoom)>();
+        network.Time.TimeSynced += time => synced.Add((time, FightRooms.Client.InRoom));
         network.Time.SyncTime();
 
-        Enter();
+        // The clock waits for the room, even when the service's time is known before.
+        network.Connection.Connect(service.Reserve(RoomName, 3));
+        WaitUntil(() => heard.Contains("connect Succeeded") && FightRooms.Client.ServerTime > 0);
+        Host.Frame(0.2f);
+        Assert.Empty(synced);
+        network.Connection.JoinRoom(RoomName);
 
         Expect("connect Succeeded", "5 came", "9 came", "9 inactive", "join Success");
-        WaitUntil(() => synced > 0 && witness.Room.CustomProperties.ContainsKey("#pi3"));
+        WaitUntil(() => synced.Count > 0 && witness.Room.CustomProperties.ContainsKey("#pi3"));
+        Assert.True(synced is [{ Time: > 0, InRoom: true }]);
         Assert.Equal(
             "0100030341D18F650000000205000000020A0000000B00000001C8000000",
             Convert.ToHexString((byte[])witness.Room.CustomProperties["#pi3"]!));
         Assert.False(Logs.Contains(service.Reserve(RoomName, 3)));
 
+        // Asked again in the room, it answers once and at once.
+        network.Time.SyncTime();
+        Assert.Equal(2, synced.Count);
+
         network.Shutdown();
         WaitUntil(witness.Heard<RoomNotice.MemberLeft>);
-        Assert.True(network.Time.GetTime() >= synced);
+        Assert.True(network.Time.GetTime() >= synced[0].Time);
+    }
+
+    [Fact]
+    public void AClockShutDownWhileItWaitsNeverSyncs()
+    {
+        var synced = 0;
+        network.Time.TimeSynced += _ => synced++;
+        network.Time.SyncTime();
+        network.Time.Shutdown();
+
+        Enter();
+        WaitUntil(() => FightRooms.Client.ServerTime > 0);
+        Host.Frame(0.2f);
+
+        Assert.Equal(0, synced);
+    }
+
+    [Fact]
+    public void ARecordRefusedOutsideARoomIsWrittenAtTheNextEntry()
+    {
+        var record = new PhotonLocalPlayerPropertyProvider(new(2, 1, 0, "B"), new(7, 1, 1, [], []), 4);
+        record.PropertiesSynchronized();
+        Assert.True(Logs.Contains("[RoomCustomProperties]: change of field #pi4 failed: no valid target"));
+
+        Enter();
+        record.PropertiesSynchronized();
+
+        Assert.True(RoomCustomProperties.HasProp("#pi4"));
     }
 
     [Fact]
@@ -136,6 +174,43 @@ public sealed class FightNetworkTests : ClientTest
         Expect("Connecting", "12 came", "12 master", "9 inactive", "5 inactive", "5 went", "Connected");
         dropper.Client.ReconnectAndRejoin();
         Expect("9 active");
+    }
+
+    [Fact]
+    public void TheClockCarriesOnWhileAwayAndTheRejoinTellsWhatTheRoomChangedMeanwhile()
+    {
+        var (writer, witness) = (EnterOther(5), EnterOther(9));
+        var watcher = new PhotonPropertyWatcher(network.Handler, logger: null);
+        var seen = new List<string>();
+        watcher.PhotonPropertyAdded += (key, _) => seen.Add("+" + key);
+        watcher.PhotonPropertyChanged += (key, _) => seen.Add("~" + key);
+        watcher.PhotonPropertyRemoved += key => seen.Add("-" + key);
+        watcher.PhotonPropertiesSynchronized += () => seen.Add("synced");
+        Enter();
+        writer.Client.SetProperties([new("#pa5", new byte[1]), new("#ms", new byte[14]), new("#pq5", new byte[2])]);
+        WaitUntil(() => seen.Contains("+#pq5"));
+        seen.Clear();
+
+        cable.LossPercent = 100;
+        writer.Client.SetProperties(
+        [
+            new("#pa5", true), new("#ms", new byte[1]), new("#pq5", null), new("#pi3", null), new("#pv5", new byte[1]),
+        ]);
+        WaitUntil(() => witness.Room.CustomProperties.ContainsKey("#pv5"));
+        var known = network.Time.GetTime();
+        FightRooms.Client.Disconnect();
+
+        // Without the room's time the clock goes on from the last time it read, at its own pace.
+        var lost = network.Time.GetTime();
+        WaitUntil(() => network.Time.GetTime() > lost);
+        Assert.Equal(0, FightRooms.Client.ServerTime);
+        Assert.True(lost >= known);
+        cable.LossPercent = 0;
+
+        // A value that is no longer bytes counts as gone, and what is gone is told after what is new.
+        WaitUntil(() => seen.Contains("synced"));
+        Assert.Equal(["~#ms", "+#pv5", "-#pa5", "-#pq5", "synced"], seen);
+        WaitUntil(() => witness.Room.CustomProperties.ContainsKey("#pi3"));
     }
 
     [Fact]
@@ -223,8 +298,12 @@ public sealed class FightNetworkTests : ClientTest
     }
 
     [Fact]
-    public void AReconnectorNeedsItsHubClockAndSettings()
+    public void TheReconnectorAndThePlayerRecordNeedTheirParts()
     {
+        Assert.Throws<ArgumentNullException>(
+            "playerInformation", () => new PhotonLocalPlayerPropertyProvider(null!, new(1, 1, 1, [], []), 3));
+        Assert.Throws<ArgumentNullException>(
+            "playerCar", () => new PhotonLocalPlayerPropertyProvider(new(1, 0, 3, "A"), null!, 3));
         using var client = new RoomClient();
         var hub = new PhotonMessagesHandler(client);
         var settings = new PhotonNetworkSettings();

@@ -34,6 +34,13 @@ public sealed class PhotonPropertyWatcherTests : IDisposable
         Assert.Equal(["+#ms:14", "+#pq1:2", "+#PQ1:2", "~#pq1:3", "-#ms", "-#PQ1", "synced"], heard);
     }
 
+    [Theory]
+    [InlineData("#p", false)]
+    [InlineData("pi3", false)]
+    [InlineData("#pi", true)]
+    public void AKeyHasThePrefixAGroupAndAMessage(string key, bool valid) =>
+        Assert.Equal(valid, PhotonPropertiesNameFormat.PropertyHasValidFormat(key));
+
     private void Change(Dictionary<string, object?> changes) =>
         hub.ReceivePhotonMessage(new RoomNotice.PropertiesChanged(changes));
 }

@@ -1,5 +1,5 @@
 using Skidova.Content;
-using static Skidova.Content.EffectCategory;
+using static EffectCategory;
 using static Skidova.Content.SharedResourceObjectType;
 using static Skidova.Dev.Targets;
 

@@ -1,5 +1,3 @@
-namespace Skidova.Content;
-
 /// <summary>Whether a buff helps or harms its bearer.</summary>
 public enum BuffCategory
 {

@@ -1,4 +1,4 @@
-namespace Skidova.Content;
+using Skidova.Content;
 
 /// <summary>How a car's speed widens the battle camera's view.</summary>
 [KeyOrder("baseFOV", "koefFOV")]

@@ -1,4 +1,4 @@
-namespace Skidova.Content;
+using Skidova.Content;
 
 /// <summary>A role that several cars may share, as the garage and the battle screens show it.</summary>
 [KeyOrder("id", "classIcon", "classIconFull", "classDescriptionKey", "classTitle", "classAimingType")]

@@ -1,4 +1,4 @@
-namespace Skidova.Content;
+using Skidova.Content;
 
 /// <summary>A playable car: its models, equipment, prices and texts.</summary>
 [KeyOrder(
@@ -45,11 +45,12 @@ public sealed class CarData : BaseDataWithParameters<int>, IComparable<CarData>
     public string garageDescriptionLocalizationCode { get; set; } = "";
     public string? iconPath { get; set; }
 
-    public List<ModuleImpactData> AbilitiesItems { get; internal set; } = [];
-    public List<ModuleImpactData> PassiveImpactsItems { get; internal set; } = [];
+    // The resolved lists are absent until the storage's post-initialization has built them.
+    public List<ModuleImpactData> AbilitiesItems { get; internal set; } = null!;
+    public List<ModuleImpactData> PassiveImpactsItems { get; internal set; } = null!;
 
     /// <summary>Ordered by equipment category, then by id.</summary>
-    public List<ModuleModificatorData> ModulesItems { get; internal set; } = [];
+    public List<ModuleModificatorData> ModulesItems { get; internal set; } = null!;
 
     public int CompareTo(CarData? other) => other is null ? 1 : order.CompareTo(other.order);
 }

@@ -1,5 +1,3 @@
-namespace Skidova.Content;
-
 /// <summary>The kinds of effect, each played by a service of its own.</summary>
 public enum EffectCategory
 {

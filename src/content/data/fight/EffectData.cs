@@ -20,5 +20,6 @@ public sealed class EffectData : BaseDataWithParameters<int>
     public EffectPlace effectPlace { get; set; }
     public EffectCategory effectCategory { get; set; }
 
-    public float SqrdDistance => effectDistance * effectDistance;
+    /// <summary>The square of <see cref="effectDistance"/>, which the distance filter compares with.</summary>
+    public float SqrdDistance { get; internal set; }
 }

@@ -1,5 +1,3 @@
-namespace Skidova.Content;
-
 /// <summary>Where on a car an effect is attached.</summary>
 public enum EffectPlace
 {

@@ -1,5 +1,3 @@
-namespace Skidova.Content;
-
 /// <summary>The values that an ability's tooltip can show.</summary>
 public enum ModuleImpactFakeParameterType
 {

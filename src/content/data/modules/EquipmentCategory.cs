@@ -1,5 +1,3 @@
-namespace Skidova.Content;
-
 /// <summary>The slot that a module takes.</summary>
 public enum EquipmentCategory
 {

@@ -1,5 +1,3 @@
-namespace Skidova.Content;
-
 /// <summary>What a module, impact or buff is; it selects the implementation.</summary>
 public enum EquipmentType
 {

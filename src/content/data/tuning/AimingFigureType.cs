@@ -1,5 +1,3 @@
-namespace Skidova.Content;
-
 /// <summary>The shapes that an aiming figure can have.</summary>
 public enum AimingFigureType
 {

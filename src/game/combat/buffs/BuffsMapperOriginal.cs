@@ -1,4 +1,4 @@
-using static Skidova.Content.EquipmentType;
+using static EquipmentType;
 
 namespace Skidova.Game.Combat;
 

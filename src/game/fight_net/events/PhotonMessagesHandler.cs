@@ -32,13 +32,13 @@ public sealed class PhotonMessagesHandler
 
     public event Action<short, string>? JoinRoomFailedEvent;
 
-    public event Action? PhotonMaxCccuReachedEvent;
-
     public event Action<DisconnectCause>? FailedToConnectToPhotonEvent;
 
     public event Action<DisconnectCause>? ConnectionFailEvent;
 
     public event Action? DisconnectedFromPhotonEvent;
+
+    public event Action? PhotonMaxCccuReachedEvent;
 
     public event Action? ReceivedRoomListUpdateEvent;
 
@@ -109,10 +109,10 @@ public sealed class PhotonMessagesHandler
         CreatedRoomEvent = null;
         CreateRoomFailedEvent = null;
         JoinRoomFailedEvent = null;
-        PhotonMaxCccuReachedEvent = null;
         FailedToConnectToPhotonEvent = null;
         ConnectionFailEvent = null;
         DisconnectedFromPhotonEvent = null;
+        PhotonMaxCccuReachedEvent = null;
         ReceivedRoomListUpdateEvent = null;
         PropertiesChangedEvent = null;
     }

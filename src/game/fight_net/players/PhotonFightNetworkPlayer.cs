@@ -3,11 +3,17 @@ using Skidova.Protocol.Rooms;
 namespace Skidova.Game.FightNet;
 
 /// <summary>A fight id and the room member that stands for it at present.</summary>
-public sealed class PhotonFightNetworkPlayer(int fightId) : IFightNetworkPlayer
+public sealed class PhotonFightNetworkPlayer : IFightNetworkPlayer
 {
+    public PhotonFightNetworkPlayer(RoomMember? member, int fightId)
+    {
+        FightId = fightId;
+        UpdatePhotonPlayer(member);
+    }
+
     public int PhotonId => PhotonPlayer?.ActorNumber ?? -1;
 
-    public int FightId { get; } = fightId;
+    public int FightId { get; }
 
     public bool IsSelf { get; private set; }
 

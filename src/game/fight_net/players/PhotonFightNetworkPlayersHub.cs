@@ -213,11 +213,14 @@ public sealed class PhotonFightNetworkPlayersHub : IFightNetworkPlayersHub
     {
         if (!playersByFightIdCache.TryGetValue(fightId, out var player))
         {
-            playersByFightIdCache[fightId] = player = new PhotonFightNetworkPlayer(fightId);
+            playersByFightIdCache[fightId] = player = new PhotonFightNetworkPlayer(member, fightId);
+        }
+        else
+        {
+            playersByPhotonId.Remove(player.PhotonId);
+            player.UpdatePhotonPlayer(member);
         }
 
-        playersByPhotonId.Remove(player.PhotonId);
-        player.UpdatePhotonPlayer(member);
         return playersByPhotonId[member.ActorNumber] = player;
     }
 

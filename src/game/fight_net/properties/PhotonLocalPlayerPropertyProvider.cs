@@ -7,6 +7,8 @@ public sealed class PhotonLocalPlayerPropertyProvider(
 {
     private const int FixedBytes = 14;
 
+    private readonly PhotonLocalPlayerInformation playerInformation = Check.ArgumentNotNull(playerInformation);
+    private readonly PhotonLocalPlayerCar playerCar = Check.ArgumentNotNull(playerCar);
     private readonly string playerInformationPropertyName = FormattableString.Invariant($"#pi{playerId}");
     private bool playerInformationSet;
 

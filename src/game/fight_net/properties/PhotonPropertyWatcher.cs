@@ -10,7 +10,7 @@ public sealed class PhotonPropertyWatcher
 
     private readonly PhotonMessagesHandler photonMessagesHandler;
     private readonly ILog? logger;
-    private readonly Dictionary<string, byte[]> propertiesCache = [];
+    private Dictionary<string, byte[]> propertiesCache = new(StringComparer.Ordinal);
 
     public PhotonPropertyWatcher(PhotonMessagesHandler photonMessagesHandler, ILog? logger)
     {
@@ -51,12 +51,37 @@ public sealed class PhotonPropertyWatcher
         }
     }
 
+    /// <summary>Compares what the room holds now with what was known before; what is gone is told last.</summary>
     private void OnJoinedRoom()
     {
         if (photonMessagesHandler.Client.Room is { CustomProperties: var table })
         {
-            OnPropertiesChanged(new Dictionary<string, object?>(table));
-            propertiesCache.Keys.Where(key => !table.ContainsKey(key)).ToList().ForEach(Remove);
+            var known = propertiesCache;
+            propertiesCache = new(StringComparer.Ordinal);
+
+            // A copy, since a listener may write to the room while it hears of it.
+            foreach (var (key, value) in table.ToArray())
+            {
+                if (key.Length == 0 || value is not byte[] content)
+                {
+                    continue;
+                }
+
+                propertiesCache[key] = content;
+                if (!known.Remove(key, out var previous))
+                {
+                    ReportAdded(key, content);
+                }
+                else if (!previous.AsSpan().SequenceEqual(content))
+                {
+                    ReportChanged(key, content);
+                }
+            }
+
+            foreach (var key in known.Keys)
+            {
+                ReportRemoved(key);
+            }
         }
 
         PhotonPropertiesSynchronized?.Invoke();
@@ -66,14 +91,12 @@ public sealed class PhotonPropertyWatcher
     {
         if (propertiesCache.TryAdd(key, content))
         {
-            logger?.LogInfo(Tag, "Property '{0}' added with value {1} bytes long.", key, content.Length);
-            PhotonPropertyAdded?.Invoke(key, content);
+            ReportAdded(key, content);
         }
         else if (!propertiesCache[key].AsSpan().SequenceEqual(content))
         {
             propertiesCache[key] = content;
-            logger?.LogInfo(Tag, "Property '{0}' changed to value {1} bytes long.", key, content.Length);
-            PhotonPropertyChanged?.Invoke(key, content);
+            ReportChanged(key, content);
         }
     }
 
@@ -81,8 +104,25 @@ public sealed class PhotonPropertyWatcher
     {
         if (propertiesCache.Remove(key))
         {
-            logger?.LogInfo(Tag, "Property '" + key + "' removed.");
-            PhotonPropertyRemoved?.Invoke(key);
+            ReportRemoved(key);
         }
+    }
+
+    private void ReportAdded(string key, byte[] content)
+    {
+        logger?.LogInfo(Tag, "Property '{0}' added with value {1} bytes long.", key, content.Length);
+        PhotonPropertyAdded?.Invoke(key, content);
+    }
+
+    private void ReportChanged(string key, byte[] content)
+    {
+        logger?.LogInfo(Tag, "Property '{0}' changed to value {1} bytes long.", key, content.Length);
+        PhotonPropertyChanged?.Invoke(key, content);
+    }
+
+    private void ReportRemoved(string key)
+    {
+        logger?.LogInfo(Tag, "Property '" + key + "' removed.");
+        PhotonPropertyRemoved?.Invoke(key);
     }
 }

@@ -10,13 +10,13 @@ public abstract class LoadingStep : IProcessingStep
 
     protected LoadingStep(params Type[] requiredSteps)
     {
-        RequiredSteps = requiredSteps;
+        this.requiredSteps = requiredSteps;
         tag = LogTagFactory.CreateTag(GetType().Name);
     }
 
     public event ProcessingStepFinished? Finished;
 
-    public Type[] RequiredSteps { get; }
+    public Type[] requiredSteps { get; }
 
     public virtual bool MayBeFailed => false;
 
