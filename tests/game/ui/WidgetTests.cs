@@ -17,6 +17,7 @@ public sealed class WidgetTests
         var viewport = list.ScrollView.Viewport;
         List<int> clicked = [];
         list.ViewClicked += view => clicked.Add(view.Index);
+        Assert.Equal((400f, Vector2.Zero), (list.ScrollView.Content.Size.X, list.ScrollView.Content.AnchoredPosition));
 
         new Finger().Drag(list.Views[5].Object, new Vector2(0, 200));
         Assert.InRange(FirstRow(), 2, 100);
@@ -30,6 +31,12 @@ public sealed class WidgetTests
         list.ScrollView.NormalizedPosition = Vector2.Zero;
         Assert.Equal(10_000 - list.Views.Count, FirstRow());
         test.Click(list.Views.Single(view => view.Index == 9_999).Object);
+        Assert.Equal([9_999], clicked);
+
+        // A view taken down no longer speaks for the list.
+        var gone = list.Views[0];
+        list.Deinit();
+        gone.Select();
         Assert.Equal([9_999], clicked);
 
         int FirstRow()
