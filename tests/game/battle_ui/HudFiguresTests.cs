@@ -4,6 +4,7 @@ using Skidova.Content;
 using Skidova.Core;
 using Skidova.Engine.Ui;
 using Skidova.Game.BattleUi;
+using Skidova.Game.Combat;
 using Skidova.Game.Match;
 using Skidova.Game.Modes;
 using Skidova.Game.Ui;
@@ -236,6 +237,11 @@ public sealed class HudFiguresTests : CombatTest
             var abilities = Own.AbilitiesController!;
             handler.Init(abilities, Own.AbilitiesActivationSystem, Timeline);
             var trap = (ChargesDynamicButton)handler.Buttons[1];
+
+            // Each of the three effects runs a moment at first, to ready its particles.
+            Assert.All(handler.Buttons, button => Assert.Equal(3, Playing(button)));
+            Host.Advance(0.3f);
+            Assert.All(handler.Buttons, button => Assert.Equal(0, Playing(button)));
             Assert.Equal("tarTrap", trap.Ability.ImpactData.humanReadableId);
 
             AddEnemy(EnemyId, Ahead);
@@ -245,6 +251,36 @@ public sealed class HudFiguresTests : CombatTest
             WaitUntil(() => trap.CurrentTargetsContainer.ActiveSelf);
             Assert.Equal("2", trap.CurrentTargetsText.Text);
 
+            // Once the match runs, a press uses the ability only while it is available.
+            Timeline.Init(Model, isMaster: true);
+            Timeline.Ready();
+            Engine.Events.UpdateCallbacks.Add(Timeline.Update);
+            WaitUntil(() => Timeline.TimelinePassThisState(MatchTimelineState.Started));
+            List<string> used = [];
+            Bus<AbilityUsedCountedEvent>().Subscribe(args => used.Add(args.Ability.humanReadableId));
+            var (rage, blast) = ((ChargesDynamicButton)handler.Buttons[0], (ChargesDynamicButton)handler.Buttons[2]);
+            rage.OnClicked();
+            WaitUntil(() => rage.State == DynamicButtonState.Cooldown);
+            Assert.Equal((DynamicButtonState.Cooldown, 1), (blast.State, Playing(blast)));
+
+            // A silence over the cooldown leaves the sweep round the button running.
+            foreach (var silenced in (DynamicButton[])[blast, trap])
+            {
+                Own.AbilitiesActivationSystem.GetWatcherForAbility(silenced.Ability)!.BlockAbility();
+            }
+
+            // The sweep, and the flash of a button that has come out of its cooldown.
+            Assert.Equal((DynamicButtonState.Blocked, DynamicButtonState.Blocked), (blast.State, trap.State));
+            Assert.Equal(2, Playing(blast));
+            WaitForEchoes();
+            var sent = SentImpacts.Count;
+            rage.OnClicked();
+            blast.OnClicked();
+            trap.OnClicked();
+            Host.Frame();
+            Assert.Equal(["rage"], used);
+            Assert.Equal(sent, SentImpacts.Count);
+
             // Each place serves one install: the first ability, taken away and given back, finds none left.
             var first = abilities.RegisteredAbilities[0];
             abilities.UnequipAbility(first);
@@ -253,6 +289,9 @@ public sealed class HudFiguresTests : CombatTest
             Assert.DoesNotContain(handler.Buttons, button => button.Ability == first);
             handler.Deinit();
         }
+
+        private static int Playing(DynamicButton button) =>
+            button.Object.GetAllInChildren<UiParticles>().Count(particles => particles.Object.ActiveSelf);
 
         private static int ButtonsShownOn(Transform anchor) =>
             anchor.Object.GetAllInChildren<DynamicButton>().Count(button => button.Object.ActiveSelf);
