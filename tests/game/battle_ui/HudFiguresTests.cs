@@ -169,6 +169,33 @@ public sealed class HudFiguresTests : CombatTest
     }
 
     [Fact]
+    public void ATargetMarkerShowsOnePictureAndFlashesOffScreenAfterATenth()
+    {
+        var pictures = Widgets.Area(Bar(out var current), Bar(out var still), Bar(out var other), Bar(out var bang))
+            .Clickable(out var clicker);
+        var marker = new AimWidget
+        {
+            CurrentAimPicture = current,
+            StaticAimPicture = still,
+            AlternativeAimPicture = other,
+            BangPicture = bang,
+            Clicker = clicker,
+        };
+        Show(pictures.With(marker));
+        marker.Init();
+        Assert.Equal((AimTargetType.None, new Vector2(50_000)), (marker.AimType, bang.Transform.LocalPosition.XY));
+
+        marker.SetAimState(null, AimTargetType.Static);
+        Assert.Equal(
+            (false, true, false), (current.Object.ActiveSelf, still.Object.ActiveSelf, other.Object.ActiveSelf));
+        marker.Bang();
+        Assert.Equal(Vector2.Zero, bang.Transform.LocalPosition.XY);
+        Host.Advance(0.2f);
+        Assert.Equal(new Vector2(50_000), bang.Transform.LocalPosition.XY);
+        marker.DeInit();
+    }
+
+    [Fact]
     public void AnAbilityCountsItsTargetsFromTwoAndAButtonTakenAwayKeepsItsPlace() => Scenario.Run(static () =>
     {
         using var car = new AbilityButtons();
