@@ -73,8 +73,15 @@ public sealed class BattleResultTests
     {
         using var game = new BootedClient(
             new AccountRecipe { TutorialsDone = true, Money = new() { [Content.MoneyType.Fortune] = 1 } });
+        // Held, so that no row appears before the player flips away. On his way back they count up all the same.
+        Time.Scale = 0;
         var (window, result) = Open(game, carId: 999);
-        game.WaitUntil(() => Shows(window, "2500"));
+        var soft = window.RewardPage.Soft;
+        game.Click(window.RightPageButton);
+        game.Click(window.LeftPageButton);
+        Time.Scale = 1;
+        game.WaitUntil(() => soft.IsShown && soft.Text != "2500");
+        game.WaitUntil(() => soft.Text == "2500");
         Assert.False(window.RewardPage.DetailsRoot.ActiveSelf);
 
         // A flip by hand cancels the flip by time, and the way back shows the multiplied numbers at once.
@@ -83,6 +90,17 @@ public sealed class BattleResultTests
         Assert.False(window.IsRewardPage);
         game.Click(window.LeftPageButton);
         Assert.True(window.IsRewardPage && Shows(window, "2500"));
+
+        // A full window over it takes it down, which tells the tutorial of the way to the lobby; its return starts
+        // it again on the reward page.
+        game.Click(window.RightPageButton);
+        List<string> triggers = [];
+        Tutorial.TutorialTriggerEvent.Bus.Subscribe(trigger => triggers.Add(trigger.TriggerId));
+        UIManager.Instance.ShowWindow(UIWindowType.EmptyWindow, null);
+        Assert.False(window.IsInited);
+        Assert.Equal(["lobbyTransfer"], triggers);
+        UIManager.Instance.Back();
+        Assert.True(window.IsInited && window.IsRewardPage);
 
         game.Click(window.ExitButton);
         WaitForSending(game, window);
