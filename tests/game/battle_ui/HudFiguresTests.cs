@@ -166,6 +166,26 @@ public sealed class HudFiguresTests : CombatTest
         log.DeInit();
         Bus<AbilityUsedBeforeMatchStartEvent>().Publish();
         Assert.Empty(log.Shown);
+
+        // With coins: the own pickups but not a drop, and anyone who reaches the most that a car may carry.
+        Model.AddSubModel(new CoinsModel());
+        var coins = new CoinsMatchStateController(Model);
+        State.AddSubController(coins);
+        log.Init(State, maxCoins: 3);
+        (int FightId, byte Carried)[] changes = [(EnemyId, 1), (SelfId, 2), (SelfId, 3), (EnemyId, 3), (SelfId, 0)];
+        foreach (var (fightId, carried) in changes)
+        {
+            coins.ProcessMessage($"#cp{fightId}", carried);
+        }
+
+        Assert.Equal(
+            [
+                $"<color=#00ccff>{Self.Name}</color> picked up a coin",
+                $"<color=#00ccff>{Self.Name}</color> picked up a coin",
+                $"<color=#00ccff>{Self.Name}</color> has a full load of coins",
+                $"<color=red>{enemy.Name}</color> has a full load of coins",
+            ],
+            lines());
     }
 
     [Fact]
