@@ -37,6 +37,21 @@ public sealed class BattleResultTests
         Assert.Equal("abcde", string.Concat(team.Select(player => player.Nick)));
     }
 
+    [Theory]
+    [InlineData(MatchState.Victory, "x..")]
+    [InlineData(MatchState.Defeat, ".x.")]
+    [InlineData(MatchState.Draw, "..x")]
+    [InlineData(MatchState.Abort, "..x")]
+    public void TheHeaderShowsOneBannerAndAnAbortedBattleIsADraw(MatchState state, string shown)
+    {
+        SceneObject[] banners = [new("Victory"), new("Defeat"), new("Draw")];
+        var header = new BattleResultHeader { Victory = banners[0], Defeat = banners[1], Draw = banners[2] };
+
+        header.Init(state);
+
+        Assert.Equal(shown, string.Concat(banners.Select(banner => banner.ActiveSelf ? 'x' : '.')));
+    }
+
     [Fact]
     public void TheWindowCountsUpFlipsOnceAndLeavesWhenTheOfferIsDeclined() => Scenario.Run(static () =>
     {

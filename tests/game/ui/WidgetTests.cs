@@ -23,6 +23,16 @@ public sealed class WidgetTests
         Assert.InRange(FirstRow(), 2, 100);
         Assert.Empty(clicked);
 
+        // A finger put on a row stops a fling; lifted, it has clicked the row.
+        list.ScrollView.Velocity = new Vector2(0, 3000);
+        Input.PressFinger(1, viewport.ScreenCenter);
+        test.Host.Frame();
+        Assert.Equal(Vector2.Zero, list.ScrollView.Velocity);
+        Input.LiftFinger(1);
+        test.Host.Frame();
+        Assert.Single(clicked);
+        clicked.Clear();
+
         var before = FirstRow();
         Input.ReportMouse(viewport.ScreenCenter);
         Input.ReportWheel(new Vector2(0, -40));
