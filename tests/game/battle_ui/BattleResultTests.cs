@@ -88,11 +88,14 @@ public sealed class BattleResultTests
     {
         using var game = new BootedClient(
             new AccountRecipe { TutorialsDone = true, Money = new() { [Content.MoneyType.Fortune] = 1 } });
+
         // Held, so that no row appears before the player flips away. On his way back they count up all the same.
+        // A button flips with the tab's click, not with the swipe's sound.
         Time.Scale = 0;
         var (window, result) = Open(game, carId: 999);
         var soft = window.RewardPage.Soft;
         game.Click(window.RightPageButton);
+        Assert.False(game.Get<AudioManager>().IsPlaying(SoundSystem.CommonSwipeSound));
         game.Click(window.LeftPageButton);
         Time.Scale = 1;
         game.WaitUntil(() => soft.IsShown && soft.Text != "2500");

@@ -189,8 +189,9 @@ public sealed class HudFiguresTests : CombatTest
     }
 
     [Fact]
-    public void ATargetMarkerShowsOnePictureAndFlashesOffScreenAfterATenth()
+    public void ATargetMarkerShowsOnePictureKeepsItsTargetAndFlashesOffScreenAfterATenth()
     {
+        Enter();
         var pictures = Widgets.Area(Bar(out var current), Bar(out var still), Bar(out var other), Bar(out var bang))
             .Clickable(out var clicker);
         var marker = new AimWidget
@@ -205,9 +206,16 @@ public sealed class HudFiguresTests : CombatTest
         marker.Init();
         Assert.Equal((AimTargetType.None, new Vector2(50_000)), (marker.AimType, bang.Transform.LocalPosition.XY));
 
-        marker.SetAimState(null, AimTargetType.Static);
+        marker.SetAimState(Self, AimTargetType.Static);
         Assert.Equal(
             (false, true, false), (current.Object.ActiveSelf, still.Object.ActiveSelf, other.Object.ActiveSelf));
+
+        // The same kind for another target changes nothing: a click still names the first.
+        FightPlayer? clicked = null;
+        marker.Clicked += target => clicked = target;
+        marker.SetAimState(null, AimTargetType.Static);
+        clicker.Invoke();
+        Assert.Same(Self, clicked);
         marker.Bang();
         Assert.Equal(Vector2.Zero, bang.Transform.LocalPosition.XY);
         Host.Advance(0.2f);
@@ -298,7 +306,12 @@ public sealed class HudFiguresTests : CombatTest
             WaitUntil(() => trap.CurrentTargetsContainer.ActiveSelf);
             Assert.Equal("2", trap.CurrentTargetsText.Text);
 
-            // Once the match runs, a press uses the ability only while it is available.
+            // Before the start a press only says that abilities are locked; once the match runs, it uses the ability
+            // only while it is available.
+            var early = 0;
+            Bus<AbilityUsedBeforeMatchStartEvent>().Subscribe(() => early++);
+            trap.OnClicked();
+            Assert.Equal((1, 0), (early, SentImpacts.Count));
             Timeline.Init(Model, isMaster: true);
             Timeline.Ready();
             Engine.Events.UpdateCallbacks.Add(Timeline.Update);
