@@ -21,9 +21,12 @@ public sealed class BattleHudTests
     public void ALifeIsPlayedWithTheKeysFromTheCountdownToTheNextLaunch() => Scenario.Run(static () =>
     {
         using var game = Boot(developer: false);
-        var hud = Enter(game, DeathmatchMap).Elements;
+        var battleHud = Enter(game, DeathmatchMap);
+        var hud = battleHud.Elements;
         var match = game.Get<MatchController>();
         var ability = (ChargesDynamicButton)hud.DynamicButtonHandler.Buttons[0];
+        var reticle = hud.AimController.Object.GetInChildren<AimVariantBase>()!;
+        Assert.Equal(battleHud.GetGUIScale(), reticle.GuiScale);
         Assert.Equal((false, false, false, false), Developers(hud.DeveloperTools));
 
         // The room's clock does not wait: on a slow machine this phase may be over already.
@@ -37,6 +40,7 @@ public sealed class BattleHudTests
         }
 
         game.WaitUntil(() => match.Started && ability.State == DynamicButtonState.Available);
+        Assert.True(match.Model.Players.LocalPlayer!.HasActor && reticle.IsInited);
         Input.TapKey(Key.Digit1);
         game.WaitUntil(() => hud.BattleChatWidget.BattleChatAnnounce.CanvasGroup.Alpha > 0);
 
@@ -55,6 +59,12 @@ public sealed class BattleHudTests
         Press(Key.Tab, BattleHUDVisibilityState.StatisticsGroup);
         Press(Key.Escape, BattleHUDVisibilityState.BattleGroup);
 
+        // With no window open the back key opens the settings, and it closes them again.
+        Input.TapKey(Key.Escape);
+        game.WaitForWindow<SettingsWindow>();
+        Input.TapKey(Key.Escape);
+        game.WaitUntil(() => UIManager.Instance.TopWindow is null, KeyPatience, "the settings closed");
+
         // The killer is not in the roster: he has left.
         var self = match.Model.Players.LocalPlayer!;
         self.FightPlayerSystems!.AbilitiesActivationSystem.GetWatcherForAbility(overdrive.Ability)!.BlockAbility();
@@ -63,6 +73,7 @@ public sealed class BattleHudTests
         var canvases = hud.CanvasesController;
         game.WaitUntil(() => canvases.CurrentState == BattleHUDVisibilityState.KillCamGroup);
         Assert.False(hud.KillCamWidget.Card.ActiveSelf);
+        Assert.False(reticle.IsInited);
         Assert.Equal(
             (true, true, false),
             (canvases.KillCamGroup.Enabled, canvases.MinimapGroup.Enabled, canvases.ControlsGroup.Enabled));
@@ -91,6 +102,8 @@ public sealed class BattleHudTests
         Time.Scale = 1;
         game.WaitUntil(() => self.HasActor);
         Assert.NotEqual(DynamicButtonState.Blocked, overdrive.State);
+        Assert.Same(reticle, hud.AimController.Object.GetInChildren<AimVariantBase>());
+        Assert.True(reticle.IsInited);
 
         // Closing the ability screen while driving goes back to the battle, not to the launch.
         game.Click(hud.InfoBattleHudWidget.Activator);

@@ -37,6 +37,21 @@ public sealed class BattleResultTests
         Assert.Equal("abcde", string.Concat(team.Select(player => player.Nick)));
     }
 
+    [Theory]
+    [InlineData(MatchState.Victory, "x..")]
+    [InlineData(MatchState.Defeat, ".x.")]
+    [InlineData(MatchState.Draw, "..x")]
+    [InlineData(MatchState.Abort, "..x")]
+    public void TheHeaderShowsOneBannerAndAnAbortedBattleIsADraw(MatchState state, string shown)
+    {
+        SceneObject[] banners = [new("Victory"), new("Defeat"), new("Draw")];
+        var header = new BattleResultHeader { Victory = banners[0], Defeat = banners[1], Draw = banners[2] };
+
+        header.Init(state);
+
+        Assert.Equal(shown, string.Concat(banners.Select(banner => banner.ActiveSelf ? 'x' : '.')));
+    }
+
     [Fact]
     public void TheWindowCountsUpFlipsOnceAndLeavesWhenTheOfferIsDeclined() => Scenario.Run(static () =>
     {
@@ -73,8 +88,18 @@ public sealed class BattleResultTests
     {
         using var game = new BootedClient(
             new AccountRecipe { TutorialsDone = true, Money = new() { [Content.MoneyType.Fortune] = 1 } });
+
+        // Held, so that no row appears before the player flips away. On his way back they count up all the same.
+        // A button flips with the tab's click, not with the swipe's sound.
+        Time.Scale = 0;
         var (window, result) = Open(game, carId: 999);
-        game.WaitUntil(() => Shows(window, "2500"));
+        var soft = window.RewardPage.Soft;
+        game.Click(window.RightPageButton);
+        Assert.False(game.Get<AudioManager>().IsPlaying(SoundSystem.CommonSwipeSound));
+        game.Click(window.LeftPageButton);
+        Time.Scale = 1;
+        game.WaitUntil(() => soft.IsShown && soft.Text != "2500");
+        game.WaitUntil(() => soft.Text == "2500");
         Assert.False(window.RewardPage.DetailsRoot.ActiveSelf);
 
         // A flip by hand cancels the flip by time, and the way back shows the multiplied numbers at once.
@@ -83,6 +108,17 @@ public sealed class BattleResultTests
         Assert.False(window.IsRewardPage);
         game.Click(window.LeftPageButton);
         Assert.True(window.IsRewardPage && Shows(window, "2500"));
+
+        // A full window over it takes it down, which tells the tutorial of the way to the lobby; its return starts
+        // it again on the reward page.
+        game.Click(window.RightPageButton);
+        List<string> triggers = [];
+        Tutorial.TutorialTriggerEvent.Bus.Subscribe(trigger => triggers.Add(trigger.TriggerId));
+        UIManager.Instance.ShowWindow(UIWindowType.EmptyWindow, null);
+        Assert.False(window.IsInited);
+        Assert.Equal(["lobbyTransfer"], triggers);
+        UIManager.Instance.Back();
+        Assert.True(window.IsInited && window.IsRewardPage);
 
         game.Click(window.ExitButton);
         WaitForSending(game, window);

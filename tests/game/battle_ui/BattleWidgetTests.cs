@@ -20,7 +20,7 @@ public sealed class BattleWidgetTests : CombatTest
         var damage = numbers.Object.Add(new EnemyDamageWidget { StatCounter = numbers, AimController = aim });
         var handle = new Combat.BattleAimHandle();
         handle.Init(Own.WeaponModule!, Targets);
-        reticles.Inject(Camera.Main!);
+        reticles.Inject(1, Camera.Main!);
         var reticle = reticles.CreateAimVariant(AimVariantType.Gatling);
         reticle.Init(handle);
         damage.Init(Players);

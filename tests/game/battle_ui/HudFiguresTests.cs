@@ -4,6 +4,7 @@ using Skidova.Content;
 using Skidova.Core;
 using Skidova.Engine.Ui;
 using Skidova.Game.BattleUi;
+using Skidova.Game.Combat;
 using Skidova.Game.Match;
 using Skidova.Game.Modes;
 using Skidova.Game.Ui;
@@ -165,6 +166,61 @@ public sealed class HudFiguresTests : CombatTest
         log.DeInit();
         Bus<AbilityUsedBeforeMatchStartEvent>().Publish();
         Assert.Empty(log.Shown);
+
+        // With coins: the own pickups but not a drop, and anyone who reaches the most that a car may carry.
+        Model.AddSubModel(new CoinsModel());
+        var coins = new CoinsMatchStateController(Model);
+        State.AddSubController(coins);
+        log.Init(State, maxCoins: 3);
+        (int FightId, byte Carried)[] changes = [(EnemyId, 1), (SelfId, 2), (SelfId, 3), (EnemyId, 3), (SelfId, 0)];
+        foreach (var (fightId, carried) in changes)
+        {
+            coins.ProcessMessage($"#cp{fightId}", carried);
+        }
+
+        Assert.Equal(
+            [
+                $"<color=#00ccff>{Self.Name}</color> picked up a coin",
+                $"<color=#00ccff>{Self.Name}</color> picked up a coin",
+                $"<color=#00ccff>{Self.Name}</color> has a full load of coins",
+                $"<color=red>{enemy.Name}</color> has a full load of coins",
+            ],
+            lines());
+    }
+
+    [Fact]
+    public void ATargetMarkerShowsOnePictureKeepsItsTargetAndFlashesOffScreenAfterATenth()
+    {
+        Enter();
+        var pictures = Widgets.Area(Bar(out var current), Bar(out var still), Bar(out var other), Bar(out var bang))
+            .Clickable(out var clicker);
+        var marker = new AimWidget
+        {
+            CurrentAimPicture = current,
+            StaticAimPicture = still,
+            AlternativeAimPicture = other,
+            BangPicture = bang,
+            Clicker = clicker,
+        };
+        Show(pictures.With(marker));
+        marker.Init();
+        Assert.Equal((AimTargetType.None, new Vector2(50_000)), (marker.AimType, bang.Transform.LocalPosition.XY));
+
+        marker.SetAimState(Self, AimTargetType.Static);
+        Assert.Equal(
+            (false, true, false), (current.Object.ActiveSelf, still.Object.ActiveSelf, other.Object.ActiveSelf));
+
+        // The same kind for another target changes nothing: a click still names the first.
+        FightPlayer? clicked = null;
+        marker.Clicked += target => clicked = target;
+        marker.SetAimState(null, AimTargetType.Static);
+        clicker.Invoke();
+        Assert.Same(Self, clicked);
+        marker.Bang();
+        Assert.Equal(Vector2.Zero, bang.Transform.LocalPosition.XY);
+        Host.Advance(0.2f);
+        Assert.Equal(new Vector2(50_000), bang.Transform.LocalPosition.XY);
+        marker.DeInit();
     }
 
     [Fact]
@@ -236,6 +292,11 @@ public sealed class HudFiguresTests : CombatTest
             var abilities = Own.AbilitiesController!;
             handler.Init(abilities, Own.AbilitiesActivationSystem, Timeline);
             var trap = (ChargesDynamicButton)handler.Buttons[1];
+
+            // Each of the three effects runs a moment at first, to ready its particles.
+            Assert.All(handler.Buttons, button => Assert.Equal(3, Playing(button)));
+            Host.Advance(0.3f);
+            Assert.All(handler.Buttons, button => Assert.Equal(0, Playing(button)));
             Assert.Equal("tarTrap", trap.Ability.ImpactData.humanReadableId);
 
             AddEnemy(EnemyId, Ahead);
@@ -245,6 +306,41 @@ public sealed class HudFiguresTests : CombatTest
             WaitUntil(() => trap.CurrentTargetsContainer.ActiveSelf);
             Assert.Equal("2", trap.CurrentTargetsText.Text);
 
+            // Before the start a press only says that abilities are locked; once the match runs, it uses the ability
+            // only while it is available.
+            var early = 0;
+            Bus<AbilityUsedBeforeMatchStartEvent>().Subscribe(() => early++);
+            trap.OnClicked();
+            Assert.Equal((1, 0), (early, SentImpacts.Count));
+            Timeline.Init(Model, isMaster: true);
+            Timeline.Ready();
+            Engine.Events.UpdateCallbacks.Add(Timeline.Update);
+            WaitUntil(() => Timeline.TimelinePassThisState(MatchTimelineState.Started));
+            List<string> used = [];
+            Bus<AbilityUsedCountedEvent>().Subscribe(args => used.Add(args.Ability.humanReadableId));
+            var (rage, blast) = ((ChargesDynamicButton)handler.Buttons[0], (ChargesDynamicButton)handler.Buttons[2]);
+            rage.OnClicked();
+            WaitUntil(() => rage.State == DynamicButtonState.Cooldown);
+            Assert.Equal((DynamicButtonState.Cooldown, 1), (blast.State, Playing(blast)));
+
+            // A silence over the cooldown leaves the sweep round the button running.
+            foreach (var silenced in (DynamicButton[])[blast, trap])
+            {
+                Own.AbilitiesActivationSystem.GetWatcherForAbility(silenced.Ability)!.BlockAbility();
+            }
+
+            // The sweep, and the flash of a button that has come out of its cooldown.
+            Assert.Equal((DynamicButtonState.Blocked, DynamicButtonState.Blocked), (blast.State, trap.State));
+            Assert.Equal(2, Playing(blast));
+            WaitForEchoes();
+            var sent = SentImpacts.Count;
+            rage.OnClicked();
+            blast.OnClicked();
+            trap.OnClicked();
+            Host.Frame();
+            Assert.Equal(["rage"], used);
+            Assert.Equal(sent, SentImpacts.Count);
+
             // Each place serves one install: the first ability, taken away and given back, finds none left.
             var first = abilities.RegisteredAbilities[0];
             abilities.UnequipAbility(first);
@@ -253,6 +349,9 @@ public sealed class HudFiguresTests : CombatTest
             Assert.DoesNotContain(handler.Buttons, button => button.Ability == first);
             handler.Deinit();
         }
+
+        private static int Playing(DynamicButton button) =>
+            button.Object.GetAllInChildren<UiParticles>().Count(particles => particles.Object.ActiveSelf);
 
         private static int ButtonsShownOn(Transform anchor) =>
             anchor.Object.GetAllInChildren<DynamicButton>().Count(button => button.Object.ActiveSelf);

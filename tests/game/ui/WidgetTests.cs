@@ -17,10 +17,21 @@ public sealed class WidgetTests
         var viewport = list.ScrollView.Viewport;
         List<int> clicked = [];
         list.ViewClicked += view => clicked.Add(view.Index);
+        Assert.Equal((400f, Vector2.Zero), (list.ScrollView.Content.Size.X, list.ScrollView.Content.AnchoredPosition));
 
         new Finger().Drag(list.Views[5].Object, new Vector2(0, 200));
         Assert.InRange(FirstRow(), 2, 100);
         Assert.Empty(clicked);
+
+        // A finger put on a row stops a fling; lifted, it has clicked the row.
+        list.ScrollView.Velocity = new Vector2(0, 3000);
+        Input.PressFinger(1, viewport.ScreenCenter);
+        test.Host.Frame();
+        Assert.Equal(Vector2.Zero, list.ScrollView.Velocity);
+        Input.LiftFinger(1);
+        test.Host.Frame();
+        Assert.Single(clicked);
+        clicked.Clear();
 
         var before = FirstRow();
         Input.ReportMouse(viewport.ScreenCenter);
@@ -30,6 +41,12 @@ public sealed class WidgetTests
         list.ScrollView.NormalizedPosition = Vector2.Zero;
         Assert.Equal(10_000 - list.Views.Count, FirstRow());
         test.Click(list.Views.Single(view => view.Index == 9_999).Object);
+        Assert.Equal([9_999], clicked);
+
+        // A view taken down no longer speaks for the list.
+        var gone = list.Views[0];
+        list.Deinit();
+        gone.Select();
         Assert.Equal([9_999], clicked);
 
         int FirstRow()

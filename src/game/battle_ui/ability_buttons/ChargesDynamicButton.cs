@@ -6,6 +6,7 @@ namespace Skidova.Game.BattleUi;
 public sealed class ChargesDynamicButton : DynamicButton
 {
     private const float EffectTime = 1;
+    private const float WarmUpTime = 0.1f;
 
     private AbilityActivationWatcher activationWatcher = null!;
     private CooldownAbilityBlocker cooldown = null!;
@@ -67,6 +68,11 @@ public sealed class ChargesDynamicButton : DynamicButton
         CurrentChargesContainer.SetActive(ability.CanHaveMultipleCharges);
         UpdateAvailability();
         UpdateCharge();
+
+        // A first short run readies the particles.
+        AbilityReadyEffect.Init(WarmUpTime);
+        AbilityUsedEffect.Init(WarmUpTime);
+        AbilityRestoringEffect.Init((WarmUpTime, WarmUpTime));
     }
 
     public override void Deinit()
@@ -160,7 +166,6 @@ public sealed class ChargesDynamicButton : DynamicButton
         else
         {
             Spinner.Deinit();
-            AbilityRestoringEffect.DeInit();
         }
     }
 

@@ -7,6 +7,8 @@ public sealed class AimController : UiComponent
     private readonly BattleAimHandle handle = new();
     private AimVariantBase? aimVariantInstance;
     private AimVariantType lastAimVariantType;
+    private TargetController? targetController;
+    private bool aimVariantInited;
 
     public required AimVariantFactory AimVariantFactory { get; init; }
 
@@ -26,11 +28,13 @@ public sealed class AimController : UiComponent
         _ => AimVariantType.Gatling,
     };
 
-    public void Init(Camera camera, MatchController matchController, TargetController targetController)
+    public void Init(
+        float guiScale, Camera camera, MatchController matchController, TargetController targetController)
     {
-        bus.On<SelfPlayerActorCreatedEvent, FightPlayer>(player => Bind(player, targetController));
+        bus.On<SelfPlayerActorCreatedEvent, FightPlayer>(Bind);
         bus.On<SelfPlayerActorDestroyedEvent, int>(_ => Unbind());
-        AimVariantFactory.Inject(camera);
+        this.targetController = targetController;
+        AimVariantFactory.Inject(guiScale, camera);
         Choose(GetWeaponType(matchController));
     }
 
@@ -55,18 +59,23 @@ public sealed class AimController : UiComponent
         return aimVariantInstance;
     }
 
-    private void Bind(FightPlayer player, TargetController targetController)
+    private void Bind(FightPlayer player)
     {
         if (player.FightPlayerSystems?.WeaponModule is { } weapon)
         {
-            handle.Init(weapon, targetController);
+            handle.Init(weapon, targetController!);
             Choose(weapon.EquipmentType).Init(handle);
+            aimVariantInited = true;
         }
     }
 
     private void Unbind()
     {
         handle.DeInit();
-        aimVariantInstance?.DeInit();
+        if (aimVariantInited)
+        {
+            aimVariantInstance?.DeInit();
+            aimVariantInited = false;
+        }
     }
 }

@@ -22,9 +22,12 @@ public abstract class AimVariantBase : UiComponent
 
     public bool IsInited => Handle is not null;
 
+    /// <summary>The HUD's interface scale.</summary>
+    public float GuiScale { get; private set; } = 1;
+
     protected AimVariantHandleBase? Handle { get; private set; }
 
-    public void Inject(Camera? camera) => currentCamera = camera;
+    public void Inject(float guiScale, Camera? camera) => (GuiScale, currentCamera) = (guiScale, camera);
 
     public void Init(AimVariantHandleBase handle)
     {

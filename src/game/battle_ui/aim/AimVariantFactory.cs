@@ -5,16 +5,19 @@ public sealed class AimVariantFactory : UiComponent
 {
     private Camera? currentCamera;
 
+    /// <summary>The HUD's interface scale, which each new reticle is given.</summary>
+    public float GuiScale { get; private set; } = 1;
+
     public required IReadOnlyDictionary<AimVariantType, Template<AimVariantBase>> Templates { get; init; }
 
     public static void DestroyAimVariant(AimVariantBase? variant) => variant?.Object.Destroy();
 
-    public void Inject(Camera camera) => currentCamera = camera;
+    public void Inject(float guiScale, Camera camera) => (GuiScale, currentCamera) = (guiScale, camera);
 
     public AimVariantBase CreateAimVariant(AimVariantType type)
     {
         var variant = Templates[type].Instantiate(Transform);
-        variant.Inject(currentCamera);
+        variant.Inject(GuiScale, currentCamera);
         return variant;
     }
 }

@@ -14,6 +14,9 @@ public sealed class AimWidget : UiComponent
 {
     private const float BangTime = 0.1f;
 
+    private static readonly Vector2 OffVector = new(50000, 50000);
+    private static readonly Vector2 ZeroVector = Vector2.Zero;
+
     private readonly PrimitiveTimer bangTimer = new();
 
     public event Action<FightPlayer?>? Clicked;
@@ -56,13 +59,19 @@ public sealed class AimWidget : UiComponent
 
     public void Bang()
     {
-        BangPicture.Enabled = true;
+        ShowBang();
         bangTimer.FireAfter(BangTime, HideBang);
     }
 
     protected override void OnFrame() => bangTimer.Update();
 
-    private void HideBang() => BangPicture.Enabled = false;
+    // Moved far off the screen rather than hidden, so its layout never changes.
+    private void HideBang() => PlaceBang(OffVector);
+
+    private void ShowBang() => PlaceBang(ZeroVector);
+
+    private void PlaceBang(Vector2 at) =>
+        BangPicture.Transform.LocalPosition = new(at, BangPicture.Transform.LocalPosition.Z);
 
     private void OnClicked() => Clicked?.Invoke(AssociatedAimTarget);
 }

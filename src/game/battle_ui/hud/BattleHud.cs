@@ -239,7 +239,7 @@ public abstract class BattleHud : Component, IBattleHudBase
         Elements.HealthBarWidget.Init();
         Elements.AnimatedTimerWidget.Init(match, sounds, events);
         Elements.CriticalDamageWidget.Init(Elements.CanvasRectTransform);
-        Elements.AimController.Init(camera, match, targets);
+        Elements.AimController.Init(GetGUIScale(), camera, match, targets);
         Elements.IndicatorsManager.Init(
             camera, targets, indicatorsFactory, CreateIndicatorMapper(), state, map.gameModeType);
         Elements.CombatLogController.Init(state, MaxCoinsOnPlayer);

@@ -67,12 +67,15 @@ public sealed class BattleResultRewardPage : PageScreenBase
         PlayerView.Init(localPlayer, isShowMedals: true);
         CarView.Refresh(localPlayer.CarId);
 
-        var multiplier = model.IsFortuneAvailable() ? BattleResultWindowModel.GetFortuneMultiplier() : 1;
+        var multiplier = Multiplier();
         MultiplierRoot.SetActive(model.IsFortuneAvailable());
         MultiplierText.SetNumber(multiplier, "×0");
         SetAmounts(model.BattleResultReward, multiplier);
         SetDetails(model.BattleResultReward);
     }
+
+    private int Multiplier() =>
+        model?.IsFortuneAvailable() == true ? BattleResultWindowModel.GetFortuneMultiplier() : 1;
 
     /// <summary>The scrap row goes by the lift that the battle gave, and shows the scrap it brought.</summary>
     private void SetAmounts(BattleResultReward reward, int multiplier)
@@ -88,7 +91,7 @@ public sealed class BattleResultRewardPage : PageScreenBase
             row.Show(isAnimationInited && isEarned, isAnimationInited ? amount * multiplier : 0);
             if (!isAnimationInited && isEarned)
             {
-                row.RevealAfter(delay, amount * multiplier);
+                row.RevealAfter(delay, () => amount * Multiplier());
                 delay += RewardAppearanceDelay;
             }
         }

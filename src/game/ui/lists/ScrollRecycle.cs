@@ -27,8 +27,8 @@ public class ScrollRecycle<TModel, TView> : ScrollList<TModel, TView>
     {
         Models.AddRange(models);
         Layout.Settle();
-        Container.SetSize(Axis, Step * Models.Count - ViewDistance);
-        Container.AnchoredPosition = Container.AnchoredPosition.WithElement((int)Axis, 0);
+        CalculateContainerSize();
+        Container.AnchoredPosition = Vector2.Zero;
         ScrollView.StopMovement();
         var safeViewCount = Math.Min(CalculateVisibleViewCount(), Models.Count);
         for (var index = 0; index < safeViewCount; index++)
@@ -50,6 +50,14 @@ public class ScrollRecycle<TModel, TView> : ScrollList<TModel, TView>
     {
         Container.Object.Get<LayoutGroup>()?.Enabled = false;
         Container.Object.Get<ContentFitter>()?.Enabled = false;
+    }
+
+    // Not clamped: an empty list is as long as minus one gap.
+    private void CalculateContainerSize()
+    {
+        var across = Horizontal ? Axis.Vertical : Axis.Horizontal;
+        Container.SetSize(Axis, Step * Models.Count - ViewDistance);
+        Container.SetSize(across, ViewSize[(int)across]);
     }
 
     private int CalculateVisibleViewCount() =>

@@ -10,7 +10,7 @@ public sealed class TutorialAim : UiComponent
 
     public void Init(TutorialFireController fireController, Camera camera)
     {
-        AimVariantFactory.Inject(camera);
+        AimVariantFactory.Inject(Transform.Root.LocalScale.Y, camera);
         aimVariantInstance = AimVariantFactory.CreateAimVariant(AimVariantType.Gatling);
         handle = new TutorialAimHandle(fireController);
         aimVariantInstance.Init(handle);
