@@ -1,5 +1,6 @@
 using static Skidova.Engine.Ui.Widgets;
 using static Skidova.Game.Ui.WindowPieces;
+using Skidova.Game.Garage;
 
 namespace Skidova.Game.BattleUi;
 
@@ -38,7 +39,8 @@ public static class BattleResultLayout
                 PrimaryButton(out var exit, "")
                     .Localized("window_battleresults_exit_buttonlabel")
                     .Size(480, 88)
-                    .Anchor(Alignment.Bottom, 0, Theme.Margin))
+                    .Anchor(Alignment.Bottom, 0, Theme.Margin),
+                GaragePieces.Blocker(out var blocker, out var spinner))
             .With(new UIParticleEffect(sparks) { EffectId = MedalEffectId }, out var opening)
             .With(new BattleResultWindow
             {
@@ -50,6 +52,8 @@ public static class BattleResultLayout
                 ResultHeader = header,
                 RewardPage = rewards,
                 RatingPage = rating,
+                Spinner = spinner,
+                UiBlocker = blocker,
             });
 
     public static SceneObject RatingPage(out BattleResultRatingPage page) =>

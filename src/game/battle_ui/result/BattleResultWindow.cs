@@ -1,3 +1,5 @@
+using Skidova.Game.Garage;
+
 namespace Skidova.Game.BattleUi;
 
 /// <summary>The window after a battle: pages of rewards and of players, which flip once by themselves.</summary>
@@ -22,6 +24,14 @@ public sealed class BattleResultWindow : WindowView<BattleResultWindowContext>
 
     public required UIEffectBase InitEffect { get; init; }
 
+    public required Spinner Spinner { get; init; }
+
+    /// <summary>Takes the player's touches while the model operates.</summary>
+    public required SceneObject UiBlocker { get; init; }
+
+    /// <summary>The sound of the opening effect.</summary>
+    public int SoundId { get; init; } = SoundSystem.CommonRewardSound;
+
     /// <summary>Seconds after which the reward page gives way to the rating page by itself.</summary>
     public int SwitchPageTime { get; init; } = 6;
 
@@ -35,7 +45,9 @@ public sealed class BattleResultWindow : WindowView<BattleResultWindowContext>
     protected override void Init(BattleResultWindowContext context)
     {
         Object.Require<SurfaceScaler>().MatchWidthOrHeight = ScreenHelper.GetGUIMode() == GUIMode.Wide ? 1 : 0;
+        Model.Operating += OnOperating;
         Model.Init();
+        Spinner.Init();
         RatingPage.Init();
         Show(Model);
         switchPageTimer.FireAfter(SwitchPageTime, ChangePageSwipe);
@@ -45,6 +57,8 @@ public sealed class BattleResultWindow : WindowView<BattleResultWindowContext>
     protected override void DeInit()
     {
         Hide();
+        Spinner.DeInit();
+        Model.Operating -= OnOperating;
         UIManager.Instance.WindowClosed -= OnOfferClosed;
         RatingPage.Deinit();
         TutorialTriggerEvent.Announce(TutorialCoordinatorSubsystem.LobbyTransferTriggerId);
@@ -79,7 +93,13 @@ public sealed class BattleResultWindow : WindowView<BattleResultWindowContext>
         initEffectTimer.Stop();
     }
 
-    private void ShowInitEffect() => InitEffect.Init();
+    private void ShowInitEffect()
+    {
+        InitEffect.Init();
+        SoundSystem.Instance.GetSoundHandler(SoundId).Play();
+    }
+
+    private void OnOperating(bool isOperating) => Spinner.Cover(UiBlocker, isOperating);
 
     private void OnSwipe(Vector2 direction) => ChangePageSwipe();
 

@@ -15,6 +15,12 @@ public sealed class BattleResultWindowModel(
 
     public event Action? CurrencyChanged;
 
+    // The window covers itself while this is true. No request of the result model runs while the window is open, so
+    // nothing raises it yet.
+#pragma warning disable CS0067
+    public event Action<bool>? Operating;
+#pragma warning restore CS0067
+
     public SoundSystem SoundSystem => soundSystem;
 
     public ISubsystemProvider SubsystemProvider => subsystemProvider;
