@@ -153,6 +153,18 @@ public sealed class LobbyScreensTests
         game.Click(cells[2].ActionButton);
         game.Click(popup.BuyButton);
         Assert.Equal(UIWindowType.CurrencyPopupWindow, Top);
+
+        // Content without avatars opens an empty popup that offers nothing.
+        UIManager.Instance.Back();
+        game.Click(popup.BackButton);
+        ContentManager.Instance.Map.PlayerAvatarStorage.Objects.Clear();
+        game.Click(game.WaitForWindow<ProfileWindow>().ChangeAvatarButton);
+        popup = game.WaitForWindow<ChangeAvatarPopupWindow>();
+        Assert.Empty(popup.AvatarViews);
+        Assert.Equal(
+            (false, false, false, "0/0"),
+            (popup.BuyButton.Object.ActiveSelf, popup.ChangeButton.Object.ActiveSelf,
+                popup.ClosedButton.Object.ActiveSelf, popup.Categories[PlayerAvatarRarity.Common].Counter.Text));
     });
 
     [Fact]
@@ -174,7 +186,7 @@ public sealed class LobbyScreensTests
         // The share is truncated, never rounded, and never loses a whole point to single precision.
         (int Won, int Fights, float Fill, string Text)[] ratios =
         [
-            (0, 0, 0, "0%"), (53, 100, 0.53f, "53%"), (29, 100, 0.29f, "29%"), (1, 3, 1 / 3f, "33%"),
+            (0, 0, 0, "0%"), (3, 0, 0, "0%"), (53, 100, 0.53f, "53%"), (29, 100, 0.29f, "29%"), (1, 3, 1 / 3f, "33%"),
             (7, 7, 1, "100%"),
         ];
         foreach (var (won, fights, fill, text) in ratios)
@@ -513,6 +525,15 @@ public sealed class LobbyScreensTests
         Assert.Equal((0.5f, true), (preferences.MusicSoundLevel, general.EffectToggle.IsOn));
         game.Click(general.CancelButton);
         Assert.True(preferences.MusicSoundLevel > 0.9f && !general.EffectToggle.IsOn);
+
+        // A dialog over the window stores what is set so far.
+        var dialog = new GeneralDialogWindowModel("", "");
+        UIManager.Instance.ShowWindow(UIWindowType.GeneralDialogWindow, new GeneralDialogWindowContext(dialog));
+        game.WaitForWindow<GeneralDialogWindow>();
+        preferences.RefreshData();
+        Assert.True(preferences.MusicSoundLevel > 0.9f && !preferences.EffectToggle);
+        UIManager.Instance.Back();
+        game.WaitUntil(() => Top == UIWindowType.SettingsWindow);
 
         game.Click(settings.AccountFlip.ActionButton);
         var languages = game.WaitForWindow<AccountFlip>().LanguageDropWidget;
