@@ -30,8 +30,14 @@ public sealed class TutorialHudTests
         hud.TutorialStepPanel.SetStepIndex(8);
         Assert.Equal([.. Enumerable.Repeat(Theme.Good, 8), Theme.Primary], marks.Select(mark => mark.Background.Color));
 
-        hud.TutorialHealthBar.Health = 1250;
-        Assert.Equal(("1250/2000", 0.625f), (hud.TutorialHealthBar.IndicatorText.Text, hud.TutorialHealthBar.Indicator.FillAmount));
+        // The counter shows the change for a second.
+        var bar = hud.TutorialHealthBar;
+        bar.Init();
+        bar.Health = 1250;
+        Assert.Equal(("1250/2000", 0.625f), (bar.IndicatorText.Text, bar.Indicator.FillAmount));
+        Assert.Equal(("-750", true), (bar.DynamicCounter.Text.Text, bar.DynamicCounter.Text.Enabled));
+        test.Host.Advance(1.1f);
+        Assert.False(bar.DynamicCounter.Text.Enabled);
     });
 
     [Fact]
@@ -72,6 +78,8 @@ public sealed class TutorialHudTests
 
         var expected = (int)MathF.Ceiling(animator.AnimationTime / 0.25f) + 1;
         Assert.Equal((expected, PromiseState.Pending), (frames, replaced.State));
+        var place = animator.ElementPairs.Single(pair => pair.ElementName == "switchbutton").EndPoint.Position;
+        Assert.Equal(0, Vector3.Distance(place, animator.ElementContainer.Transform.Position), 0.01f);
         Assert.True(animator.ElementContainer.Object.ActiveSelf);
         animator.CompleteElementAnimation();
         Assert.False(animator.ElementContainer.Object.ActiveSelf);
