@@ -573,6 +573,8 @@ public sealed class LobbyScreensTests
         }
 
         model.RefreshSupportNotification(false);
+        var beyond = model.GetAvailableLanguages().Count;
+        Assert.Equal("index", Assert.Throws<ArgumentOutOfRangeException>(() => model.SetLanguage(beyond)).ParamName);
 
         // The ids that the support desk asks for.
         var profile = Player(game).Profile;

@@ -154,6 +154,22 @@ public sealed class PlatformServicesTests
     }
 
     [Fact]
+    public void ConversionDataIsAskedOnlyOfALiveReceiver()
+    {
+        using var test = new ClientTest();
+        var attribution = new AppsFlyerSystem();
+        const string Early = "Can't fetch AppsFlyer conversion data before initialization.";
+        Assert.Equal(Early, attribution.GetConversionData().Error!.Message);
+
+        TestSubsystems.Start(new EngineUtilsSubsystem(), attribution);
+        Assert.NotNull(World.Find<AppsFlyerCallbacksHandler>());
+        attribution.Deinit();
+        test.Host.Frame();
+        Assert.Null(World.Find<AppsFlyerCallbacksHandler>());
+        Assert.Equal(Early, attribution.GetConversionData().Error!.Message);
+    }
+
+    [Fact]
     public void ConversionDataThatArrivesDuringTheWaitEndsIt()
     {
         using var test = new ClientTest();
