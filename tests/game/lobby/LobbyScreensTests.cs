@@ -1,6 +1,7 @@
 using Skidova.Backend;
 using Skidova.Content;
 using Skidova.Engine.Ui;
+using Skidova.Game.BattleUi;
 using Skidova.Game.Economy;
 using Skidova.Game.Lobby;
 using Skidova.Game.Match;
@@ -154,11 +155,20 @@ public sealed class LobbyScreensTests
         game.Click(popup.BuyButton);
         Assert.Equal(UIWindowType.CurrencyPopupWindow, Top);
 
-        // Content without avatars opens an empty popup that offers nothing.
+        // Opening selects the first avatar, with the sound of a selection.
         UIManager.Instance.Back();
         game.Click(popup.BackButton);
+        var clicks = game.Get<SoundSystem>().AudioManager.GetAudioSource(SoundHandler.CommonSoundChannel);
+        game.WaitUntil(() => !clicks.IsPlaying);
+        ShowAvatars(game);
+        game.WaitUntil(() => clicks.IsPlaying);
+        var cellsAgain = game.WaitForWindow<ChangeAvatarPopupWindow>().AvatarViews;
+        Assert.Same(cellsAgain[0], cellsAgain.Single(view => view.SelectionFrameImage.ActiveSelf));
+        UIManager.Instance.Back();
+
+        // Content without avatars opens an empty popup that offers nothing.
         ContentManager.Instance.Map.PlayerAvatarStorage.Objects.Clear();
-        game.Click(game.WaitForWindow<ProfileWindow>().ChangeAvatarButton);
+        ShowAvatars(game);
         popup = game.WaitForWindow<ChangeAvatarPopupWindow>();
         Assert.Empty(popup.AvatarViews);
         Assert.Equal(
@@ -611,6 +621,10 @@ public sealed class LobbyScreensTests
         game.Click(support.GuideButton);
         Assert.Equal(UIWindowType.ConfirmationWindow, Top);
     });
+
+    private static void ShowAvatars(BootedClient game) => UIManager.Instance.ShowWindow(
+        UIWindowType.ChangeAvatarPopupWindow,
+        new ChangeAvatarPopupWindowContext(new ChangeAvatarPopupWindowModel(game.Subsystems)));
 
     private static PlayerModel Player(BootedClient game) => game.Get<GameplayModel>().PlayerModel;
 
