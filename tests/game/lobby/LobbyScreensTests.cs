@@ -1,6 +1,7 @@
 using Skidova.Backend;
 using Skidova.Content;
 using Skidova.Engine.Ui;
+using Skidova.Game.BattleUi;
 using Skidova.Game.Economy;
 using Skidova.Game.Lobby;
 using Skidova.Game.Match;
@@ -153,6 +154,27 @@ public sealed class LobbyScreensTests
         game.Click(cells[2].ActionButton);
         game.Click(popup.BuyButton);
         Assert.Equal(UIWindowType.CurrencyPopupWindow, Top);
+
+        // Opening selects the first avatar, with the sound of a selection.
+        UIManager.Instance.Back();
+        game.Click(popup.BackButton);
+        var clicks = game.Get<SoundSystem>().AudioManager.GetAudioSource(SoundHandler.CommonSoundChannel);
+        game.WaitUntil(() => !clicks.IsPlaying);
+        ShowAvatars(game);
+        game.WaitUntil(() => clicks.IsPlaying);
+        var cellsAgain = game.WaitForWindow<ChangeAvatarPopupWindow>().AvatarViews;
+        Assert.Same(cellsAgain[0], cellsAgain.Single(view => view.SelectionFrameImage.ActiveSelf));
+        UIManager.Instance.Back();
+
+        // Content without avatars opens an empty popup that offers nothing.
+        ContentManager.Instance.Map.PlayerAvatarStorage.Objects.Clear();
+        ShowAvatars(game);
+        popup = game.WaitForWindow<ChangeAvatarPopupWindow>();
+        Assert.Empty(popup.AvatarViews);
+        Assert.Equal(
+            (false, false, false, "0/0"),
+            (popup.BuyButton.Object.ActiveSelf, popup.ChangeButton.Object.ActiveSelf,
+                popup.ClosedButton.Object.ActiveSelf, popup.Categories[PlayerAvatarRarity.Common].Counter.Text));
     });
 
     [Fact]
@@ -174,7 +196,7 @@ public sealed class LobbyScreensTests
         // The share is truncated, never rounded, and never loses a whole point to single precision.
         (int Won, int Fights, float Fill, string Text)[] ratios =
         [
-            (0, 0, 0, "0%"), (53, 100, 0.53f, "53%"), (29, 100, 0.29f, "29%"), (1, 3, 1 / 3f, "33%"),
+            (0, 0, 0, "0%"), (3, 0, 0, "0%"), (53, 100, 0.53f, "53%"), (29, 100, 0.29f, "29%"), (1, 3, 1 / 3f, "33%"),
             (7, 7, 1, "100%"),
         ];
         foreach (var (won, fights, fill, text) in ratios)
@@ -514,6 +536,15 @@ public sealed class LobbyScreensTests
         game.Click(general.CancelButton);
         Assert.True(preferences.MusicSoundLevel > 0.9f && !general.EffectToggle.IsOn);
 
+        // A dialog over the window stores what is set so far.
+        var dialog = new GeneralDialogWindowModel("", "");
+        UIManager.Instance.ShowWindow(UIWindowType.GeneralDialogWindow, new GeneralDialogWindowContext(dialog));
+        game.WaitForWindow<GeneralDialogWindow>();
+        preferences.RefreshData();
+        Assert.True(preferences.MusicSoundLevel > 0.9f && !preferences.EffectToggle);
+        UIManager.Instance.Back();
+        game.WaitUntil(() => Top == UIWindowType.SettingsWindow);
+
         game.Click(settings.AccountFlip.ActionButton);
         var languages = game.WaitForWindow<AccountFlip>().LanguageDropWidget;
         game.Click(languages.ElementSelector);
@@ -552,6 +583,8 @@ public sealed class LobbyScreensTests
         }
 
         model.RefreshSupportNotification(false);
+        var beyond = model.GetAvailableLanguages().Count;
+        Assert.Equal("index", Assert.Throws<ArgumentOutOfRangeException>(() => model.SetLanguage(beyond)).ParamName);
 
         // The ids that the support desk asks for.
         var profile = Player(game).Profile;
@@ -588,6 +621,10 @@ public sealed class LobbyScreensTests
         game.Click(support.GuideButton);
         Assert.Equal(UIWindowType.ConfirmationWindow, Top);
     });
+
+    private static void ShowAvatars(BootedClient game) => UIManager.Instance.ShowWindow(
+        UIWindowType.ChangeAvatarPopupWindow,
+        new ChangeAvatarPopupWindowContext(new ChangeAvatarPopupWindowModel(game.Subsystems)));
 
     private static PlayerModel Player(BootedClient game) => game.Get<GameplayModel>().PlayerModel;
 

@@ -154,6 +154,22 @@ public sealed class PlatformServicesTests
     }
 
     [Fact]
+    public void ConversionDataIsAskedOnlyOfALiveReceiver()
+    {
+        using var test = new ClientTest();
+        var attribution = new AppsFlyerSystem();
+        const string Early = "Can't fetch AppsFlyer conversion data before initialization.";
+        Assert.Equal(Early, attribution.GetConversionData().Error!.Message);
+
+        TestSubsystems.Start(new EngineUtilsSubsystem(), attribution);
+        Assert.NotNull(World.Find<AppsFlyerCallbacksHandler>());
+        attribution.Deinit();
+        test.Host.Frame();
+        Assert.Null(World.Find<AppsFlyerCallbacksHandler>());
+        Assert.Equal(Early, attribution.GetConversionData().Error!.Message);
+    }
+
+    [Fact]
     public void ConversionDataThatArrivesDuringTheWaitEndsIt()
     {
         using var test = new ClientTest();
@@ -170,20 +186,31 @@ public sealed class PlatformServicesTests
         Assert.False(test.Logs.Contains("Timeout reached."));
     }
 
-    [Fact]
-    public void AttributionEventsCarryTheirNamedParameters()
+    /// <param name="revenue">The revenue is in the player's culture, the score in the invariant one.</param>
+    [Theory]
+    [InlineData("en-US", "4.5")]
+    [InlineData("ru-RU", "4,5")]
+    public void AttributionEventsCarryTheirNamedParameters(string culture, string revenue)
     {
         using var test = new ClientTest();
         var attribution = new AppsFlyerSystem();
         TestSubsystems.Start(new EngineUtilsSubsystem(), attribution);
-
-        attribution.TrackAdWatchedEvent("lobby");
-        attribution.TrackPurchaseEvent("EUR", "gems_1", 4.5f, 1);
-        attribution.TrackProgressEvent(5, 1250.5f);
-        attribution.TrackLevel5Event();
-        attribution.TrackLevel10Event();
-        attribution.TrackLoginEvent();
-        attribution.TrackTutorialCompletion();
+        var before = System.Globalization.CultureInfo.CurrentCulture;
+        System.Globalization.CultureInfo.CurrentCulture = new(culture);
+        try
+        {
+            attribution.TrackAdWatchedEvent("lobby");
+            attribution.TrackPurchaseEvent("EUR", "gems_1", 4.5f, 1);
+            attribution.TrackProgressEvent(5, 1250.5f);
+            attribution.TrackLevel5Event();
+            attribution.TrackLevel10Event();
+            attribution.TrackLoginEvent();
+            attribution.TrackTutorialCompletion();
+        }
+        finally
+        {
+            System.Globalization.CultureInfo.CurrentCulture = before;
+        }
 
         var events = File.ReadAllLines(Path.Combine(Application.DataFolder, LocalAttributionService.JournalName))
             .Select(line => JsonDocument.Parse(line).RootElement)
@@ -191,7 +218,8 @@ public sealed class PlatformServicesTests
         Assert.Equal(
             [
                 """af_ad_watched {"af_ad_watched_source":"lobby"}""",
-                """af_purchase {"af_currency":"EUR","af_revenue":"4.5","af_quantity":"1","af_receipt_id":"gems_1"}""",
+                $$"""af_purchase {"af_currency":"EUR","af_revenue":"{{revenue}}","af_quantity":"1","""
+                    + "\"af_receipt_id\":\"gems_1\"}",
                 """af_level_achieved {"af_level":"5","af_score":"1250.5"}""",
                 "af_level5 {}",
                 "af_level10 {}",

@@ -310,6 +310,25 @@ public sealed class BattleTutorialTests
     }
 
     [Fact]
+    public void EachTargetOfTheSwitchLessonFallsToOneHit()
+    {
+        List<TutorialFireTarget> targets =
+        [
+            .. Enumerable.Range(0, 3).Select(_ => new SceneObject("Target")
+                .With(new TutorialFireTarget { Animator = new Animator(), RedBulb = new(), GreenBulb = new() })
+                .Require<TutorialFireTarget>()),
+        ];
+
+        var destroyed = SwitchTrainingStep.AllTargetsDestroyed(targets);
+        targets[2].IncurDamage();
+        targets[0].IncurDamage();
+        Assert.Equal((false, true, false), (targets[0].IsAlive, targets[1].IsAlive, targets[2].IsAlive));
+        Assert.Equal(PromiseState.Pending, destroyed.State);
+        targets[1].IncurDamage();
+        Assert.Equal(PromiseState.Resolved, destroyed.State);
+    }
+
+    [Fact]
     public void TheClockAnswersOnlyOnTheMainThread() => Scenario.Run(static () =>
     {
         using var logs = new LogWatch();

@@ -25,7 +25,7 @@ internal sealed partial class TutorialTranscript
     private bool[] shown;
     private bool[] active;
     private int panel = -1;
-    private float health = TutorialHealthBar.MaxValue;
+    private float health = 2000;
     private bool frozen;
     private float topSpeed;
     private float lastChange = Time.Now;
@@ -94,16 +94,16 @@ internal sealed partial class TutorialTranscript
 
         Visibility(elements.Select(each => each.Element.Object.ActiveSelf), elements.Select(each => each.Name), shown);
         Visibility(places.Select(each => each.Place.Object.ActiveSelf), places.Select(Reached), active);
-        var current = hud.TutorialStepPanel.TutorialStepElements.ToList().FindIndex(mark => mark.Color == Theme.Primary);
+        var current = hud.TutorialStepPanel.TutorialStepElements.ToList().FindIndex(mark => mark.Background.Color == Theme.Primary);
         if (current != panel)
         {
             panel = current;
             changes.Add($"panel {panel}");
         }
 
-        if (hud.TutorialHealthBar.Health != health)
+        if (hud.TutorialHealthBar.CurrentValue != health)
         {
-            health = hud.TutorialHealthBar.Health;
+            health = hud.TutorialHealthBar.CurrentValue;
             changes.Add($"health {health}");
         }
 

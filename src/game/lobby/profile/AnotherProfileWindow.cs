@@ -11,20 +11,23 @@ public sealed class AnotherProfileWindow : WindowView<AnotherProfileWindowContex
 
     public required ProfileStatistics Statistics { get; init; }
 
+    // The answer comes on a later frame, so subscribing after the request is in time for it.
     protected override void Init(AnotherProfileWindowContext context)
     {
-        CloseButton.Clicked += BackButtonHandler;
-        DropThroughButton.Clicked += BackButtonHandler;
-        context.Model.PublicProfileReceived += OnPublicProfileReceived;
         context.Model.Init();
+        CloseButton.Clicked += CloseButtonHandler;
+        DropThroughButton.Clicked += CloseButtonHandler;
+        context.Model.PublicProfileReceived += OnPublicProfileReceived;
     }
 
     protected override void DeInit()
     {
-        CloseButton.Clicked -= BackButtonHandler;
-        DropThroughButton.Clicked -= BackButtonHandler;
+        CloseButton.Clicked -= CloseButtonHandler;
+        DropThroughButton.Clicked -= CloseButtonHandler;
         Context.Model.PublicProfileReceived -= OnPublicProfileReceived;
     }
+
+    private static void CloseButtonHandler() => UIManager.Instance.Back();
 
     private void OnPublicProfileReceived(PlayerPublicProfile profile)
     {

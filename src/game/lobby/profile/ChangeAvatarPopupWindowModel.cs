@@ -5,7 +5,9 @@ public sealed class ChangeAvatarPopupWindowModel(ISubsystemProvider provider) : 
 {
     private readonly PlayerModel playerModel = provider.GetSubsystem<GameplayModel>().PlayerModel;
     private readonly MetaGameplayServer metaGameplay = provider.GetSubsystem<GameplayModel>().MetaGameplay;
+    private readonly SoundSystem soundSystem = provider.GetSubsystem<SoundSystem>();
     private readonly EngineThread engineThread = provider.GetSubsystem<EngineUtilsSubsystem>().Thread;
+    private readonly CurrencyPopupSystem currencyPopupSystem = provider.GetSubsystem<CurrencyPopupSystem>();
 
     /// <summary>Carries the old id and the new one.</summary>
     public event Action<int, int>? AvatarIdChanged;
@@ -45,22 +47,39 @@ public sealed class ChangeAvatarPopupWindowModel(ISubsystemProvider provider) : 
 
     public bool IsAvatarEquiped(int avatarId) => playerModel.Profile.AvatarId == avatarId;
 
-    /// <summary>After a success the model goes on operating until the server's update has arrived.</summary>
+    /// <summary>
+    /// Rejected when the server refuses. A success leaves the promise pending and the model operating: the server's
+    /// update of the avatar id or of the avatars owned ends the operation.
+    /// </summary>
     public Promise ChangeAvatar(int avatarId)
     {
         PublishOperating(true);
-        var change = engineThread.RunOrReject(
-            async () => await metaGameplay.RequestChangeAvatarId(avatarId) is { Failed: false, Value: true },
-            $"[{nameof(ChangeAvatarPopupWindowModel)}] Unable to change avatar");
-        change.Catch(_ => PublishOperating(false));
+        var change = new Promise();
+        engineThread.RunRequest(
+                () => metaGameplay.RequestChangeAvatarId(avatarId),
+                outcome => outcome is { Failed: false, Value: true })
+            .Done(
+                succeeded =>
+                {
+                    if (!succeeded)
+                    {
+                        Fail(null);
+                    }
+                },
+                Fail);
         return change;
+
+        void Fail(Exception? cause)
+        {
+            change.Reject(new InvalidOperationException(
+                $"[{nameof(ChangeAvatarPopupWindowModel)}] Unable to change avatar", cause));
+            PublishOperating(false);
+        }
     }
 
-    public void ShowCurrencyWindow(int moneyType) =>
-        provider.GetSubsystem<CurrencyPopupSystem>().OpenCurrencyWindow(moneyType);
+    public void ShowCurrencyWindow(int moneyType) => currencyPopupSystem.OpenCurrencyWindow(moneyType);
 
-    public void PlaySelectSound() =>
-        provider.GetSubsystem<SoundSystem>().GetSoundHandler(SoundSystem.CommonWidgetClick).Play();
+    public void PlaySelectSound() => soundSystem.GetSoundHandler(SoundSystem.CommonWidgetClick).Play();
 
     private void OnAvatarIdChanged(int oldId, int newId) => engineThread.ExecuteOnEngineThread(() =>
     {

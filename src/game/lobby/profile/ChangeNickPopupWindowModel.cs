@@ -7,7 +7,10 @@ public sealed class ChangeNickPopupWindowModel(ISubsystemProvider provider) : As
 {
     private readonly PlayerModel playerModel = provider.GetSubsystem<GameplayModel>().PlayerModel;
     private readonly MetaGameplayServer metaGameplay = provider.GetSubsystem<GameplayModel>().MetaGameplay;
+    private readonly EngineThread engineThread = provider.GetSubsystem<EngineUtilsSubsystem>().Thread;
     private readonly ChangeNickSettings settings = ContentManager.Instance.Map.SettingsData.changeNickSettings;
+    private readonly SoundSystem soundSystem = provider.GetSubsystem<SoundSystem>();
+    private readonly CurrencyPopupSystem currencyPopupSystem = provider.GetSubsystem<CurrencyPopupSystem>();
     private Promise? lastRename;
 
     public string CurrentNick => playerModel.Profile.Name;
@@ -37,17 +40,36 @@ public sealed class ChangeNickPopupWindowModel(ISubsystemProvider provider) : As
         return errorMessage.Length == 0;
     }
 
-    public Promise ChangeNick(string nick) => lastRename = provider.GetSubsystem<EngineUtilsSubsystem>().Thread
-        .RunOrReject(
-            async () => await metaGameplay.RequestChangeName(nick) is { Failed: false, Value: true },
-            $"[{nameof(ChangeNickPopupWindowModel)}] Unable to change nick");
+    /// <summary>Rejected with the same message whether the server refused or could not be reached.</summary>
+    public Promise ChangeNick(string nick)
+    {
+        var rename = lastRename = new Promise();
+        engineThread
+            .RunRequest(() => metaGameplay.RequestChangeName(nick), outcome => outcome is { Failed: false, Value: true })
+            .Done(succeeded => Settle(succeeded ? null : Refusal(null)), cause => Settle(Refusal(cause)));
+        return rename;
 
-    public void OpenCurrencyWindow() =>
-        provider.GetSubsystem<CurrencyPopupSystem>().OpenCurrencyWindow(Price.Key);
+        void Settle(Exception? refusal)
+        {
+            if (refusal is null)
+            {
+                rename.Resolve();
+            }
+            else
+            {
+                rename.Reject(refusal);
+            }
+        }
+    }
+
+    public void OpenCurrencyWindow() => currencyPopupSystem.OpenCurrencyWindow(Price.Key);
 
     public void PlayClickSound() => Play(SoundSystem.CommonWidgetClick);
 
     public void PlayHintSound() => Play(SoundSystem.CommonWidgetLockedClick);
 
-    private void Play(int soundId) => provider.GetSubsystem<SoundSystem>().GetSoundHandler(soundId).Play();
+    private static InvalidOperationException Refusal(Exception? cause) =>
+        new($"[{nameof(ChangeNickPopupWindowModel)}] Unable to change nick", cause);
+
+    private void Play(int soundId) => soundSystem.GetSoundHandler(soundId).Play();
 }

@@ -35,9 +35,10 @@ public sealed class ProfileStatistics : Component
             SharedResourceHelper.Instance.SetSharedSprite(picture.Value, BestCarImage);
         }
 
-        var fights = Math.Max(1, profile.FightsTotal);
-        WinLoseRatioImage.FillAmount = (float)profile.FightsWonTotal / fights;
-        WinLoseRatioText.Text = "profile_window_win_lose_ratio".Localize(100L * profile.FightsWonTotal / fights);
+        // Whole percents come from the counts, since a single-precision share can lose a point to rounding.
+        var (won, fights) = (profile.FightsWonTotal, profile.FightsTotal);
+        WinLoseRatioImage.FillAmount = fights == 0 ? 0 : (float)won / fights;
+        WinLoseRatioText.Text = "profile_window_win_lose_ratio".Localize(fights == 0 ? 0 : 100L * won / fights);
     }
 
     protected override void OnCreated() => WinLoseRatioImage.FillAmount = 0;

@@ -81,6 +81,13 @@ internal static class SettingsLayout
             Line("camera", "window_settings_cameraSpeedText", Slider(out var speed).Width(ControlWidth)),
             Line("pin", "window_settings_showCameraJoystick", Switch(out var camera)),
             Line("steering", "window_settings_showDriveJoystick", Switch(out var drive)),
+
+            // Laying the controls out anew is still to come.
+            Line(
+                "edit",
+                "window_settings_customizeButtonText",
+                LineButton(out _, "window_settings_customizeButtonLabel")
+                    .Set<Button>(button => button.Interactable = false)),
             Spacer(),
             Row(SecondaryButton(out var reset, "", "refresh"))
                 .Localized("window_settings_controlflip_default_buttonlabel"))

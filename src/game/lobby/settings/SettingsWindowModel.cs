@@ -42,7 +42,12 @@ public sealed class SettingsWindowModel(ISubsystemProvider provider)
         return index >= 0 ? index : GetDefaultLanguageIndex();
     }
 
-    public void SetLanguage(int index) => LocalizationSystem.Instance.ChangeLocale(availableLanguages[index]);
+    public void SetLanguage(int index)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegative(index);
+        ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual(index, availableLanguages.Count);
+        LocalizationSystem.Instance.ChangeLocale(availableLanguages[index]);
+    }
 
     /// <summary>Heard at once; stored when the window goes.</summary>
     public void SetEffectSoundLevel(float level) => Preferences.SetEffectSoundLevel(level);

@@ -87,11 +87,12 @@ public sealed class TutorialCoordinatorSubsystem : ISubsystem
         contentInited = true;
     }
 
+    /// <summary>Builds the briefs again and plays them. How the play ends is nobody's concern.</summary>
     public void Restart()
     {
         Deinit();
         Init(subsystemProvider);
-        Execute().Catch(UIManager.ErrorHandler);
+        Execute();
     }
 
     /// <summary>Plays the stages that are left. It stays pending for good if they are torn down meanwhile.</summary>

@@ -66,6 +66,7 @@ public sealed class TutorialBattleHud : UiComponent
     {
         TutorialHintPanel.DeInit();
         TutorialIndicatorManager.DeInit();
+        TutorialHealthBar.DeInit();
     }
 
     public void CameraPictureUpdate(float angle) =>

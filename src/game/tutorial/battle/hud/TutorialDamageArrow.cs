@@ -3,8 +3,6 @@ namespace Skidova.Game.Tutorial;
 /// <summary>Points for a moment to whatever has hit the car.</summary>
 public sealed class TutorialDamageArrow : UiComponent
 {
-    private const float WorkTime = 0.5f;
-
     private Transform victim = null!;
     private Transform view = null!;
     private Transform? damager;
@@ -12,6 +10,9 @@ public sealed class TutorialDamageArrow : UiComponent
     private float workTimeLeft;
 
     public required Group ActionGroup { get; init; }
+
+    /// <summary>Seconds in which a flash fades out.</summary>
+    public float WorkTime { get; init; } = 0.5f;
 
     public void Init(Transform car, Camera camera)
     {

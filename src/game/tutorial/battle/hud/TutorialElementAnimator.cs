@@ -7,9 +7,10 @@ public sealed record ElementAmimationPair(
 /// <summary>Introduces a control: its picture appears large, then flies to where the control will be.</summary>
 public sealed class TutorialElementAnimator : UiComponent
 {
-    private ElementAmimationPair? current;
-    private Promise? promise;
+    private Vector3 currentStartPoint;
+    private Vector3 currentEndPoint;
     private float timeLeft;
+    private Promise? promise;
 
     public required IReadOnlyList<ElementAmimationPair> ElementPairs { get; init; }
 
@@ -24,23 +25,34 @@ public sealed class TutorialElementAnimator : UiComponent
 
     public float AnimationTime { get; init; } = 4;
 
-    /// <summary>Replaces any earlier wait, which then never ends. An unknown name only takes the time.</summary>
+    /// <summary>The picture of the last introduction that named a known control.</summary>
+    public SceneObject? ElementImage { get; private set; }
+
+    /// <summary>
+    /// Replaces any earlier wait, which then never ends. Of several pairs with the name the last wins; an unknown name
+    /// flies the empty container from the zero point to the zero point, and only takes the time.
+    /// </summary>
     public Promise PlayElementAnimation(string elementName)
     {
-        CompleteElementAnimation();
-        current = ElementPairs.LastOrDefault(pair => pair.ElementName == elementName);
-        current?.Picture.SetActive(true);
-        timeLeft = AnimationTime;
-        Animate();
-        ElementContainer.Object.SetActive(true);
-        return promise = new Promise();
+        var (start, end) = (Vector3.Zero, Vector3.Zero);
+        foreach (var pair in ElementPairs)
+        {
+            if (string.Equals(pair.ElementName, elementName, StringComparison.Ordinal))
+            {
+                ElementImage = pair.Picture;
+                ElementImage.Transform.LocalPosition = Vector3.Zero;
+                ElementImage.SetActive(true);
+                (start, end) = (pair.StartPoint.Position, pair.EndPoint.Position);
+            }
+        }
+
+        return Animate(start, end);
     }
 
     public void CompleteElementAnimation()
     {
         ElementContainer.Object.SetActive(false);
-        current?.Picture.SetActive(false);
-        current = null;
+        ElementImage?.SetActive(false);
     }
 
     protected override void OnCreated()
@@ -57,25 +69,26 @@ public sealed class TutorialElementAnimator : UiComponent
         if (timeLeft > 0)
         {
             timeLeft -= Time.Delta;
-        }
-        else
-        {
-            promise?.TryResolve();
-        }
-
-        Animate();
-    }
-
-    // Also once it has arrived, since the window can be resized under it.
-    private void Animate()
-    {
-        if (current is not null)
-        {
             var progress = 1 - (timeLeft / AnimationTime);
             ElementContainer.Transform.Position =
-                Vector3.Lerp(current.StartPoint.Position, current.EndPoint.Position, PositionCurve.Evaluate(progress));
+                Vector3.Lerp(currentStartPoint, currentEndPoint, PositionCurve.Evaluate(progress));
             ElementContainer.Transform.LocalScale = new Vector3(ScaleCurve.Evaluate(progress));
             ElementContainer.Alpha = AlphaCurve.Evaluate(progress);
         }
+        else if (promise is { } arrived)
+        {
+            promise = null;
+            arrived.Resolve();
+        }
+    }
+
+    private Promise Animate(Vector3 start, Vector3 end)
+    {
+        promise = new Promise();
+        (currentStartPoint, currentEndPoint) = (start, end);
+        timeLeft = AnimationTime;
+        ElementContainer.Transform.Position = start;
+        ElementContainer.Object.SetActive(true);
+        return promise;
     }
 }

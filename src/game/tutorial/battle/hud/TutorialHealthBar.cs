@@ -3,9 +3,7 @@ namespace Skidova.Game.Tutorial;
 /// <summary>A health bar that shows whatever the lesson says.</summary>
 public sealed class TutorialHealthBar : UiComponent
 {
-    public const float MaxValue = 2000;
-
-    private const float DynamicCounterTime = 1;
+    private float currentValue = 2000;
 
     public required DynamicCounter DynamicCounter { get; init; }
 
@@ -13,19 +11,35 @@ public sealed class TutorialHealthBar : UiComponent
 
     public required Image Indicator { get; init; }
 
+    /// <summary>Seconds for which the counter shows a change.</summary>
+    public float DynamicCounterTime { get; init; } = 1;
+
+    public float CurrentValue
+    {
+        get => currentValue;
+        init => currentValue = value;
+    }
+
+    public float MaxValue { get; init; } = 2000;
+
+    /// <summary>Shows the health, and the change from the last as a counter.</summary>
     public float Health
     {
-        get;
         set
         {
-            DynamicCounter.AddDelta(value - field);
-            field = value;
+            DynamicCounter.AddDelta(value - currentValue);
+            currentValue = value;
             Indicator.FillAmount = value / MaxValue;
-            IndicatorText.Text = Describe(value);
+            IndicatorText.Text = Describe();
         }
-    } = MaxValue;
+    }
 
-    public static string Describe(float health) => FormattableString.Invariant($"{health}/{MaxValue}");
+    /// <summary>The health and its most, as "1250/2000".</summary>
+    public string Describe() => FormattableString.Invariant($"{currentValue}/{MaxValue}");
 
     public void Init() => DynamicCounter.Init(DynamicCounterTime);
+
+    public void DeInit()
+    {
+    }
 }

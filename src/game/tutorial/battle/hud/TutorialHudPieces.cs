@@ -30,8 +30,11 @@ internal static class TutorialHudPieces
 
     public static SceneObject StepPanel(out TutorialStepPanel panel)
     {
-        SceneObject[] marks = [.. Enumerable.Range(0, StepCount).Select(_ => Block(Theme.Edge).Size(56, 12))];
-        panel = new TutorialStepPanel { TutorialStepElements = Array.ConvertAll(marks, mark => mark.Require<Image>()) };
+        SceneObject[] marks = [.. Enumerable.Range(0, StepCount).Select(_ => StepMark())];
+        panel = new TutorialStepPanel
+        {
+            TutorialStepElements = Array.ConvertAll(marks, mark => mark.Require<TutorialStepElement>()),
+        };
         return Strip(marks)
             .Gap(8)
             .Pad(20, 12)
@@ -89,19 +92,20 @@ internal static class TutorialHudPieces
         });
     }
 
-    public static SceneObject HealthPlate(out TutorialHealthBar bar) =>
-        Strip(
+    public static SceneObject HealthPlate(out TutorialHealthBar bar)
+    {
+        var plate = Strip(
             Icon("plus", 32).Tinted(Theme.Good),
             ProgressBar(out var fill, Theme.Good, segments: 8).Height(32).Grow(),
-            Strong(out var numbers, TutorialHealthBar.Describe(TutorialHealthBar.MaxValue))
-                .FontSize(Theme.CaptionSize)
-                .Align(Alignment.Right)
-                .Width(124),
+            Strong(out var numbers).FontSize(Theme.CaptionSize).Align(Alignment.Right).Width(124),
             CounterLayout.Running(out var counter).Anchor(Alignment.Right, -144))
-        .Gap(12)
-        .TakesHits(false)
-        .Size(HealthBarLayout.Width, Theme.ControlHeight)
-        .With(bar = new TutorialHealthBar { DynamicCounter = counter, IndicatorText = numbers, Indicator = fill });
+            .Gap(12)
+            .TakesHits(false)
+            .Size(HealthBarLayout.Width, Theme.ControlHeight)
+            .With(bar = new TutorialHealthBar { DynamicCounter = counter, IndicatorText = numbers, Indicator = fill });
+        numbers.Text = bar.Describe();
+        return plate;
+    }
 
     public static SceneObject Indicators(out TutorialIndicatorManager manager) =>
         Area().With(manager = new TutorialIndicatorManager { IndicatorTemplate = new(Indicator) });
@@ -159,6 +163,18 @@ internal static class TutorialHudPieces
         .Size(168, 24)
         .Anchor(Alignment.Center)
         .With(new TutorialIndicator { ImageIndicator = fill });
+
+    private static SceneObject StepMark()
+    {
+        var mark = Block(Theme.Edge).Size(56, 12);
+        return mark.With(new TutorialStepElement
+        {
+            Background = mark.Require<Image>(),
+            CompleteColor = Theme.Good,
+            CurrentColor = Theme.Primary,
+            IncompleteColor = Theme.BrightEdge,
+        });
+    }
 
     private static SceneObject HintElement(out TutorialHintElement element)
     {

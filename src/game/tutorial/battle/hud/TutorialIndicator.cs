@@ -3,17 +3,24 @@ namespace Skidova.Game.Tutorial;
 /// <summary>The health bar over a training target.</summary>
 public sealed class TutorialIndicator : DynamicPoolable
 {
-    // In the world, so that the bar clears the target's lamp in a window of any size.
-    private const float IndicatorHeight = 3.9f;
-
-    private static readonly Vector3 OffScreen = new(50000, 50000, 0);
-
     public required Image ImageIndicator { get; init; }
+
+    /// <summary>Pixels above the target's place on the screen.</summary>
+    public float IndicatorHeight { get; init; } = 80;
+
+    /// <summary>Where the bar waits, off screen, while its target is behind the camera.</summary>
+    public Vector3 OffVector { get; init; } = new(5000, 5000, 0);
+
+    public static bool IsTargetInFront(Camera camera, TutorialFireTarget target) =>
+        Vector3.Dot(
+            camera.Transform.Forward,
+            Vector3.Normalize(target.Transform.Position - camera.Transform.Position)) > 0;
 
     public void UpdatePosition(Camera camera, TutorialFireTarget target)
     {
-        var isInFront = camera.TryProject(target.Transform, IndicatorHeight, out var point);
-        Transform.Position = isInFront ? point with { Z = 0 } : OffScreen;
+        Transform.Position = IsTargetInFront(camera, target)
+            ? (camera.DrawnToScreenPoint(target.Transform.DrawPosition) with { Z = 0 }) + (Vector3.Up * IndicatorHeight)
+            : OffVector;
         ImageIndicator.FillAmount = target.NormalizedHealth;
     }
 }

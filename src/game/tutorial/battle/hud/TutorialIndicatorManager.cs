@@ -33,7 +33,7 @@ public sealed class TutorialIndicatorManager : UiComponent
         indicatorMap.Clear();
     }
 
-    protected override void OnLateFrame()
+    protected override void OnFrame()
     {
         foreach (var (target, indicator) in indicatorMap)
         {

@@ -3,13 +3,26 @@ namespace Skidova.Game.Tutorial;
 /// <summary>The row of marks that shows how far the lessons have come.</summary>
 public sealed class TutorialStepPanel : UiComponent
 {
-    public required IReadOnlyList<Image> TutorialStepElements { get; init; }
+    /// <summary>In the order of the lessons.</summary>
+    public required IReadOnlyList<TutorialStepElement> TutorialStepElements { get; init; }
 
+    /// <summary>An index beyond the last mark shows every lesson done.</summary>
     public void SetStepIndex(int index)
     {
         foreach (var (place, element) in TutorialStepElements.Index())
         {
-            element.Color = place < index ? Theme.Good : place == index ? Theme.Primary : Theme.BrightEdge;
+            if (place < index)
+            {
+                element.SetAsComplete();
+            }
+            else if (place == index)
+            {
+                element.SetAsCurrent();
+            }
+            else
+            {
+                element.SetAsIncomplete();
+            }
         }
     }
 }

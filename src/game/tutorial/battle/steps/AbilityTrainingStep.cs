@@ -6,6 +6,7 @@ public sealed class AbilityTrainingStep(TutorialBattleHud hud, TutorialDynamicMe
 {
     private const int DamageAbilityEffectId = 16;
     private const int RepairAbilityEffectId = 13;
+    private const float FullHealth = 2000;
 
     protected override IEnumerable<Promise> Script()
     {
@@ -30,7 +31,7 @@ public sealed class AbilityTrainingStep(TutorialBattleHud hud, TutorialDynamicMe
 
         Report("AbilityUsedEvent", 11);
         Effects.PlayerEffect(RepairAbilityEffectId);
-        Hud.TutorialHealthBar.Health = TutorialHealthBar.MaxValue;
+        Hud.TutorialHealthBar.Health = FullHealth;
         Hud.Hide(Hud.AbilityButton, Hud.AbilityPointer);
         Hud.Show(Hud.DisabledAbility);
         Compliment("window_tutorial_hint_tutorialcompliment08".Localize());
