@@ -8,9 +8,9 @@ public sealed class TutorialAim : UiComponent
 
     public required AimVariantFactory AimVariantFactory { get; init; }
 
-    public void Init(TutorialFireController fireController, Camera camera)
+    public void Init(TutorialFireController fireController, float scale, Camera camera)
     {
-        AimVariantFactory.Inject(Transform.Root.LocalScale.Y, camera);
+        AimVariantFactory.Inject(scale, camera);
         aimVariantInstance = AimVariantFactory.CreateAimVariant(AimVariantType.Gatling);
         handle = new TutorialAimHandle(fireController);
         aimVariantInstance.Init(handle);

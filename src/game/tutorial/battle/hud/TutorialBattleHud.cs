@@ -69,6 +69,9 @@ public sealed class TutorialBattleHud : UiComponent
         TutorialHealthBar.DeInit();
     }
 
+    /// <summary>The canvas's vertical scale, which the reticle is given.</summary>
+    public float GetGuiScale() => Transform.Root.LocalScale.Y;
+
     public void CameraPictureUpdate(float angle) =>
         SideJoystickView.Transform.LocalRotation = Quaternion.Euler(0, 0, angle);
 

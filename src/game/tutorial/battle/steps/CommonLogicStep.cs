@@ -10,7 +10,7 @@ public sealed class CommonLogicStep(TutorialBattleHud hud, TutorialDynamicMechan
     public override void Init()
     {
         hud.TutorialDamageArrow.Init(Car, Camera);
-        hud.TutorialAim.Init(mechanics.TutorialFireController, Camera);
+        hud.TutorialAim.Init(mechanics.TutorialFireController, hud.GetGuiScale(), Camera);
         mechanics.TutorialEffectController.Damaged += hud.TutorialDamageArrow.Flash;
     }
 
