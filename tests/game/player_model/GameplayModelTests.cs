@@ -261,6 +261,35 @@ public sealed class GameplayModelTests : GameplayModelTest
     }
 
     [Fact]
+    public void AnAbsentTextFaultsItsRequestBeforeAnythingIsSent()
+    {
+        Func<Task>[] requests =
+        [
+            () => Meta.GetClientStoredDataAsync(null!),
+            () => Meta.SetClientStoredDataAsync("rateus", null!),
+            () => Meta.RequestProfile(null!),
+            () => Meta.RequestChangeName(null!),
+            () => Meta.RequestDiscipleInstall(null!, 0),
+            () => Meta.RequestDiscipleUninstall(null!),
+            () => Meta.RequestDiscipleFuse("a", null!),
+            () => Meta.RequestDiscipleMultiFuse("a", ["b", null!]),
+            () => Meta.RequestDiscipleEvolve(null!, "b", choosen: true),
+            () => Meta.ValidateStorePurchase(StoreType.GooglePlay, 0, null!),
+            () => Meta.ObtainVideoAdReward(AdvertisementType.EngineAds, 0, null!),
+            () => Meta.SendFightResults(new FightResultRequestInfo { MatchGuid = null! }),
+        ];
+        foreach (var request in requests)
+        {
+            var task = request();
+            WaitUntil(() => task.IsCompleted);
+            Assert.IsType<ArgumentNullException>(task.Exception?.InnerException);
+        }
+
+        // A save that throws is refused in the same words as one that the server refuses.
+        Assert.Equal("MetaGameServer failed to save data", RejectionOf(Hub.ClientOnlyFields.SaveField("rateus", null!)));
+    }
+
+    [Fact]
     public void AHubWithoutItsNeighboursNamesTheOneMissing()
     {
         var utilities = new EngineUtilsSubsystem();
