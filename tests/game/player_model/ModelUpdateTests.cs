@@ -142,6 +142,7 @@ public sealed class ModelUpdateTests : ClientTest
         Push(
             5,
             Amount(10, 3), Amount(0, 900), Amount(0, 1000), Amount(4, 2), Amount(10, 7), Amount(0, 1050),
+            Amount(MoneyType.Crypto, 5), Amount(MoneyType.Fortune, 6), Amount(MoneyType.Hard, 8),
             Update("profile/experience", null, 0), Update("scrap/slots_ready", null, 1));
         request.Fail();
         Push(5, Amount(1, 99));
@@ -149,8 +150,8 @@ public sealed class ModelUpdateTests : ClientTest
         Assert.True(request.Succeeded);
         Assert.Equal(
             [
-                "RandomDetails 3 10", "RandomDetails 4 10", "Soft 150 ", "SpecificDetails 2 4",
-                "Experience 0 ", "Scrap 0 1",
+                "RandomDetails 3 10", "RandomDetails 4 10", "Soft 150 ", "SpecificDetails 2 4", "Crypto 5 ",
+                "Fortune 6 ", "Hard 8 ", "Experience 0 ", "Scrap 0 1",
             ],
             request.ReceivedData.Rewards.Select(each => $"{each.RewardType} {each.Amount} {each.CustomData}"));
     }
