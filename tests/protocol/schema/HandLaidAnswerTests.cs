@@ -145,16 +145,7 @@ public sealed class HandLaidAnswerTests
             "public profile",
             new Laid()
                 .Text(0, "Rex")
-                .Int(1, 1)
-                .Int(2, 2)
-                .Int(3, 3)
-                .Int(4, 4)
-                .Int(5, 5)
-                .Int(6, 6)
-                .Int(7, 7)
-                .Int(8, 8)
-                .Int(9, 9)
-                .Int(10, 10)
+                .SlotNumbers(1, 10)
                 .Root("MPAA"),
             new ProfileAnswerT
             {
@@ -178,16 +169,7 @@ public sealed class HandLaidAnswerTests
             new Laid()
                 .Table(
                     0,
-                    new Laid()
-                        .Text(0, "u1")
-                        .Int(1, 1)
-                        .Int(2, 2)
-                        .Int(3, 3)
-                        .Int(4, 4)
-                        .Int(5, 5)
-                        .Int(6, 6)
-                        .Byte(7, 1)
-                        .Text(8, "first"))
+                    new Laid().Text(0, "u1").SlotNumbers(1, 6).Byte(7, 1).Text(8, "first"))
                 .Table(1, new Laid().Text(0, "u2").Text(8, "second"))
                 .Root("UABA"),
             new UserMultipleAccountsAnswerT
@@ -261,6 +243,17 @@ public sealed class HandLaidAnswerTests
         private readonly List<(int Slot, Func<FlatBufferBuilder, Action<FlatBufferBuilder>> Lay)> fields = [];
 
         public Laid Int(int slot, int value) => Scalar(slot, builder => builder.AddInt(slot, value, 0));
+
+        /// <summary>Int32 fields that each hold the number of their own slot.</summary>
+        public Laid SlotNumbers(int first, int last)
+        {
+            for (var slot = first; slot <= last; slot++)
+            {
+                Int(slot, slot);
+            }
+
+            return this;
+        }
 
         public Laid Byte(int slot, sbyte value) => Scalar(slot, builder => builder.AddSbyte(slot, value, 0));
 
