@@ -79,6 +79,25 @@ public sealed class NetworkTransportTests : MetaNetTest
     }
 
     [Fact]
+    public void ASubscriptionIsOfferedAPacketBeforeTheRequestOfItsNumber()
+    {
+        ConnectAsReturningPlayer();
+        var request = Transport.CreateRequest([], 0, 0);
+        var number = request.PacketNumber;
+        var pushes = 0;
+        Transport.SubscribeForPacketId(number, _ => Interlocked.Increment(ref pushes));
+        Server.On(MetaPeer.Gameplay, MetaCommand.Packet, echo => Server.Link.Send(echo));
+
+        var pending = Transport.SendRequestAsync(request);
+        WaitUntil(() => Volatile.Read(ref pushes) == 1);
+        Assert.False(pending.IsCompleted);
+        Transport.UnsubscribeFromPacketId(number);
+        Server.Link.Send(LinkMessage.OfPacket(MetaPeer.Gameplay, number, new SuccessAnswerT()));
+        WaitUntil(() => pending.IsCompletedSuccessfully);
+        Assert.Equal(1, pushes);
+    }
+
+    [Fact]
     public void NumbersWrapAndStepOverThoseThatWouldBeMisread()
     {
         ConnectAsReturningPlayer();
