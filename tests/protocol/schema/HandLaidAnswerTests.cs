@@ -6,9 +6,9 @@ using Skidova.Protocol.Schema;
 namespace Skidova.Protocol.Tests;
 
 /// <summary>
-/// The answers as the server lays them out, slot by slot, built with the runtime's bare builder and read with the
-/// generated readers. A round trip through the generated code would not notice a reader that looks in the wrong slot
-/// or falls back to the wrong default, as the writer would make the same mistake the other way.
+/// The answers and pushes as the server lays them out, slot by slot, built with the runtime's bare builder and read
+/// with the generated readers. A round trip through the generated code would not notice a reader that looks in the
+/// wrong slot or falls back to the wrong default, as the writer would make the same mistake the other way.
 /// </summary>
 public sealed class HandLaidAnswerTests
 {
@@ -125,6 +125,31 @@ public sealed class HandLaidAnswerTests
             }
         },
         {
+            "push",
+            new Laid()
+                .Text(0, "model-7")
+                .Int(1, 9)
+                .Tables(
+                    2,
+                    Change(new Laid().Int(0, -5), 1, Command.Add, "inventory", "money", "amount").Ushorts(1, 2, 65535),
+                    Change(new Laid().Text(0, "Hog"), 3, Command.Insert, "profile", "name"),
+                    Change(new Laid().Double(0, 0.5), 2, Command.Remove, "progress"),
+                    Change(new Laid().Byte(0, 1), 4, Command.Add, "is_banned"))
+                .Root("MAAU"),
+            new ModelUpdateT
+            {
+                ModelId = "model-7",
+                RequestPacketId = 9,
+                Update =
+                [
+                    Changed(ValueUnion.FromInt(new() { Value = -5 }), Command.Add, "inventory", "money", "amount"),
+                    Changed(ValueUnion.FromString(new() { Value = "Hog" }), Command.Insert, "profile", "name"),
+                    Changed(ValueUnion.FromDouble(new() { Value = 0.5 }), Command.Remove, "progress"),
+                    Changed(ValueUnion.FromBool(new() { Value = true }), Command.Add, "is_banned"),
+                ],
+            }
+        },
+        {
             "config",
             new Laid()
                 .Text(0, "http://content")
@@ -230,6 +255,17 @@ public sealed class HandLaidAnswerTests
         };
     }
 
+    /// <summary>An update whose action holds the member table under the tag.</summary>
+    private static Laid Change(Laid member, sbyte tag, Command command, params string[] path) =>
+        new Laid().Texts(0, path).Table(2, new Laid().Byte(0, (sbyte)command).Byte(1, tag).Table(2, member));
+
+    private static UpdateT Changed(ValueUnion value, Command command, params string[] path) => new()
+    {
+        Path = [.. path],
+        Indexes = path.Length == 3 ? [2, 65535] : [],
+        Action = new() { Cmd = command, Val = value },
+    };
+
     private static T Read<T>(byte[] buffer)
         where T : class, IMetaMessage<T>
     {
@@ -259,12 +295,29 @@ public sealed class HandLaidAnswerTests
 
         public Laid Float(int slot, float value) => Scalar(slot, builder => builder.AddFloat(slot, value, 0));
 
+        public Laid Double(int slot, double value) => Scalar(slot, builder => builder.AddDouble(slot, value, 0));
+
         public Laid Text(int slot, string value) => Offset(slot, builder => builder.CreateString(value).Value);
 
         public Laid Ints(int slot, params int[] values) => Offset(slot, builder =>
         {
             builder.StartVector(sizeof(int), values.Length, sizeof(int));
             Array.ForEach([.. Enumerable.Reverse(values)], builder.AddInt);
+            return builder.EndVector().Value;
+        });
+
+        public Laid Ushorts(int slot, params ushort[] values) => Offset(slot, builder =>
+        {
+            builder.StartVector(sizeof(ushort), values.Length, sizeof(ushort));
+            Array.ForEach([.. Enumerable.Reverse(values)], builder.AddUshort);
+            return builder.EndVector().Value;
+        });
+
+        public Laid Texts(int slot, params string[] values) => Offset(slot, builder =>
+        {
+            var offsets = values.Select(value => builder.CreateString(value).Value).ToArray();
+            builder.StartVector(sizeof(int), offsets.Length, sizeof(int));
+            Array.ForEach([.. Enumerable.Reverse(offsets)], builder.AddOffset);
             return builder.EndVector().Value;
         });
 
