@@ -98,6 +98,19 @@ public sealed class NetworkTransportTests : MetaNetTest
     }
 
     [Fact]
+    public void ARequestThatCannotBeFilledIsLoggedAndGivenBackAsFarAsItGot()
+    {
+        var outOfRange = Transport.CreateRequest(new byte[4], 2, 10);
+        Assert.Equal(("", 0), (outOfRange.PeerName, outOfRange.DataSize));
+
+        // Before the first time answer there is no clock for a deadline, and such a request is never sent.
+        var early = Transport.CreateRequest([1], 0, 1);
+        Assert.Equal((MetaPeer.Gameplay, 5, 0.0), (early.PeerName, early.DataSize, early.TimeoutTime));
+        Logs.AssertError("Exception during request info creation.");
+        Assert.True(Transport.SendRequestAsync(early) is { IsCompletedSuccessfully: true, Result.Failed: true });
+    }
+
+    [Fact]
     public void NumbersWrapAndStepOverThoseThatWouldBeMisread()
     {
         ConnectAsReturningPlayer();
