@@ -299,44 +299,25 @@ public sealed class HandLaidAnswerTests
 
         public Laid Text(int slot, string value) => Offset(slot, builder => builder.CreateString(value).Value);
 
-        public Laid Ints(int slot, params int[] values) => Offset(slot, builder =>
-        {
-            builder.StartVector(sizeof(int), values.Length, sizeof(int));
-            Array.ForEach([.. Enumerable.Reverse(values)], builder.AddInt);
-            return builder.EndVector().Value;
-        });
+        public Laid Ints(int slot, params int[] values) =>
+            Offset(slot, builder => Vector(builder, sizeof(int), values, builder.AddInt));
 
-        public Laid Ushorts(int slot, params ushort[] values) => Offset(slot, builder =>
-        {
-            builder.StartVector(sizeof(ushort), values.Length, sizeof(ushort));
-            Array.ForEach([.. Enumerable.Reverse(values)], builder.AddUshort);
-            return builder.EndVector().Value;
-        });
+        public Laid Ushorts(int slot, params ushort[] values) =>
+            Offset(slot, builder => Vector(builder, sizeof(ushort), values, builder.AddUshort));
+
+        public Laid Sbytes(int slot, params sbyte[] values) =>
+            Offset(slot, builder => Vector(builder, sizeof(sbyte), values, builder.AddSbyte));
 
         public Laid Texts(int slot, params string[] values) => Offset(slot, builder =>
         {
-            var offsets = values.Select(value => builder.CreateString(value).Value).ToArray();
-            builder.StartVector(sizeof(int), offsets.Length, sizeof(int));
-            Array.ForEach([.. Enumerable.Reverse(offsets)], builder.AddOffset);
-            return builder.EndVector().Value;
-        });
-
-        public Laid Sbytes(int slot, params sbyte[] values) => Offset(slot, builder =>
-        {
-            builder.StartVector(sizeof(sbyte), values.Length, sizeof(sbyte));
-            Array.ForEach([.. Enumerable.Reverse(values)], builder.AddSbyte);
-            return builder.EndVector().Value;
+            int[] texts = [.. values.Select(value => builder.CreateString(value).Value)];
+            return Vector(builder, sizeof(int), texts, builder.AddOffset);
         });
 
         public Laid Table(int slot, Laid table) => Offset(slot, table.Build);
 
         public Laid Tables(int slot, params Laid[] tables) => Offset(slot, builder =>
-        {
-            var offsets = tables.Select(table => table.Build(builder)).ToArray();
-            builder.StartVector(sizeof(int), offsets.Length, sizeof(int));
-            Array.ForEach([.. Enumerable.Reverse(offsets)], builder.AddOffset);
-            return builder.EndVector().Value;
-        });
+            Vector(builder, sizeof(int), [.. tables.Select(table => table.Build(builder))], builder.AddOffset));
 
         /// <summary>The whole buffer, with the root table's identifier when it has one.</summary>
         public byte[] Root(string? identifier)
@@ -362,6 +343,14 @@ public sealed class HandLaidAnswerTests
             builder.StartTable(fields.Count == 0 ? 0 : fields.Max(field => field.Slot) + 1);
             adds.ForEach(add => add(builder));
             return builder.EndTable();
+        }
+
+        /// <summary>The builder writes downwards, so the last element goes in first.</summary>
+        private static int Vector<T>(FlatBufferBuilder builder, int size, T[] values, Action<T> add)
+        {
+            builder.StartVector(size, values.Length, size);
+            Array.ForEach([.. Enumerable.Reverse(values)], add);
+            return builder.EndVector().Value;
         }
 
         private Laid Scalar(int slot, Action<FlatBufferBuilder> add)
