@@ -15,6 +15,8 @@ public sealed class ClientOnlyFields
         PrivacyPolicyData.PersistencePackingKey,
     ];
 
+    private const string SaveFailure = "MetaGameServer failed to save data";
+
     private readonly MetaGameplayServer metaGameplayServer;
     private readonly EngineThread engineThread;
 
@@ -71,11 +73,14 @@ public sealed class ClientOnlyFields
     public Promise SavePrivacyPolicy() =>
         SaveField(PrivacyPolicyData.PersistencePackingKey, PrivacyPolicyData.Serialize());
 
+    /// <summary>Rejected with the same words whether the server refused the record or the request threw.</summary>
     public Promise SaveField(string key, string value)
     {
         // Sent from the caller's thread: on workers, an older text of a record could overtake a newer one.
         var saving = SaveFieldAsync(key, value);
-        return engineThread.RunOrReject(() => saving, "MetaGameServer failed to save data");
+        return engineThread.RunOrReject(
+            () => saving.ContinueWith(saved => saved.IsCompletedSuccessfully && saved.Result, TaskScheduler.Default),
+            SaveFailure);
     }
 
     public async Task<bool> SaveFieldAsync(string key, string value)
@@ -84,7 +89,7 @@ public sealed class ClientOnlyFields
         var saved = await metaGameplayServer.SetClientStoredDataAsync(key, value);
         if (!saved)
         {
-            Log.Default.LogError("MetaGameServer failed to save data to key " + key + ".");
+            Log.Default.LogError(SaveFailure + " to key " + key + ".");
         }
 
         return saved;

@@ -208,7 +208,12 @@ public sealed class NetworkStackTests : MetaNetTest
         ConnectAsReturningPlayer();
 
         Logs.AssertError("Failed to parse sync time answer.");
-        Assert.InRange(Stack.Time!.GetCurrentUnixTimeStamp(), 1.234, 120);
+        var time = Stack.Time!;
+        Assert.InRange(time.GetCurrentUnixTimeStamp(), 1.234, 120);
+
+        // The offset is the server's clock less the device's, and taking it off again gives the device's own time.
+        Assert.InRange(time.LocalTimeOffset + DateTimeOffset.UtcNow.ToUnixTimeSeconds(), -1, 120);
+        Assert.InRange((time.GetServerAlignedLocalTime() - DateTime.Now).Duration().TotalSeconds, 0, 5);
     }
 
     [Fact]

@@ -12,7 +12,12 @@ public sealed class NetworkTransportTests : MetaNetTest
     [Fact]
     public async Task AnswersFindTheirRequestsInAnyOrder()
     {
-        ConnectAsReturningPlayer();
+        var stack = Connect(Configure()
+            .WithAuthorization(NetworkSubsystem.AuthorizationSettings, new LoginDataProvider(Storage))
+            .WithTime(NetworkSubsystem.TimeSettings)
+            .WithNetworkTransport(NetworkSubsystem.TransportSettings with { LogReceivedPackets = true }));
+        var transport = stack.GetNetworkTransport()!;
+        WaitUntil(() => stack.IsNetworkReady);
         var held = new Stack<LinkMessage>();
         Server.On(MetaPeer.Gameplay, MetaCommand.Packet, request =>
         {
@@ -28,10 +33,27 @@ public sealed class NetworkTransportTests : MetaNetTest
         int[] lengths = [0, 3000, 12_000];
 
         var answers = await Task.WhenAll(
-            lengths.Select(length => Transport.SendRequestAsync(Transport.CreateRequest(source, 10, length))));
+            lengths.Select(length => transport.SendRequestAsync(transport.CreateRequest(source, 10, length))));
 
         Assert.Equal(lengths.Select(length => source[10..(10 + length)]), answers.Select(answer => answer.Value.Data));
-        Assert.True(Logs.Contains("with incorrect size 2 bytes."));
+        var shortOne = $"Received packet #? from peer \"{MetaPeer.Gameplay}\" with";
+        Assert.True(Logs.Contains(shortOne + " 2 bytes of data."));
+        Assert.True(Logs.Contains(shortOne + " incorrect size 2 bytes."));
+        Assert.Equal(3, Logs.Lines.Count(line => line.Contains("handled by request.")));
+    }
+
+    [Fact]
+    public void TheGameGivesUpOnAnAnswerAfterFiveSecondsOfServerTime()
+    {
+        ConnectAsReturningPlayer();
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        var unanswered = Transport.CreateRequest([], 0, 0);
+        unanswered.CanBeFailed = true;
+        var waiting = Transport.SendRequestAsync(unanswered);
+
+        WaitUntil(() => waiting.IsCanceled, timeoutSeconds: 20);
+        Assert.InRange(clock.Elapsed.TotalSeconds, 5, 8);
+        Assert.True(Logs.Contains("but this command can be failed."));
     }
 
     [Fact]
@@ -54,6 +76,38 @@ public sealed class NetworkTransportTests : MetaNetTest
         });
 
         WaitUntil(() => pushed == "MAAU");
+    }
+
+    [Fact]
+    public void ASubscriptionIsOfferedAPacketBeforeTheRequestOfItsNumber()
+    {
+        ConnectAsReturningPlayer();
+        var request = Transport.CreateRequest([], 0, 0);
+        var number = request.PacketNumber;
+        var pushes = 0;
+        Transport.SubscribeForPacketId(number, _ => Interlocked.Increment(ref pushes));
+        Server.On(MetaPeer.Gameplay, MetaCommand.Packet, echo => Server.Link.Send(echo));
+
+        var pending = Transport.SendRequestAsync(request);
+        WaitUntil(() => Volatile.Read(ref pushes) == 1);
+        Assert.False(pending.IsCompleted);
+        Transport.UnsubscribeFromPacketId(number);
+        Server.Link.Send(LinkMessage.OfPacket(MetaPeer.Gameplay, number, new SuccessAnswerT()));
+        WaitUntil(() => pending.IsCompletedSuccessfully);
+        Assert.Equal(1, pushes);
+    }
+
+    [Fact]
+    public void ARequestThatCannotBeFilledIsLoggedAndGivenBackAsFarAsItGot()
+    {
+        var outOfRange = Transport.CreateRequest(new byte[4], 2, 10);
+        Assert.Equal(("", 0), (outOfRange.PeerName, outOfRange.DataSize));
+
+        // Before the first time answer there is no clock for a deadline, and such a request is never sent.
+        var early = Transport.CreateRequest([1], 0, 1);
+        Assert.Equal((MetaPeer.Gameplay, 5, 0.0), (early.PeerName, early.DataSize, early.TimeoutTime));
+        Logs.AssertError("Exception during request info creation.");
+        Assert.True(Transport.SendRequestAsync(early) is { IsCompletedSuccessfully: true, Result.Failed: true });
     }
 
     [Fact]

@@ -49,6 +49,78 @@ public sealed class GameplayModelTests : GameplayModelTest
     }
 
     [Fact]
+    public void EachRecordIsReadFromItsOwnKeyAndAnEmptyOneStopsTheLoad()
+    {
+        var texts = new ConcurrentDictionary<string, string>
+        {
+            ["gameNotification"] = """{"rawNotifications": {"garage": "1"}}""",
+            ["tutorial"] = """{"isCompleted": true}""",
+            ["rateus"] = """{"isRated": true, "victoriesCountChecked": 3.9}""",
+            ["serverReference"] = """{"reference": "first"}""",
+            ["privacyPolicyData"] = """{"accepted": true}""",
+        };
+        AnswerEveryRequestWith(request => MetaMessage.TryRead<ClientStoredDataGetRequestT>(request, out var get)
+            ? new ClientStoredDataGetAnswerT { Key = get.Key, Value = texts[get.Key] }.SerializeToBinary()
+            : new ModelAnswerT().SerializeToBinary());
+        ConnectAsReturningPlayer();
+        Hub.ReinitModel();
+        Assert.True(Await(Hub.LoadUserDataAsync()));
+        Assert.Equal("garage:1 True False True 3 first True", Describe(Hub.ClientOnlyFields));
+
+        // The records before the empty one are read again, and those after it keep what the last load gave them.
+        texts["gameNotification"] = """{"rawNotifications": {"lobby": "2"}}""";
+        texts["tutorial"] = """{"rewardReceived": true}""";
+        texts["rateus"] = "";
+        texts["serverReference"] = """{"reference": "second"}""";
+        texts["privacyPolicyData"] = """{"accepted": false}""";
+        Assert.False(Await(Hub.LoadUserDataAsync()));
+        Logs.AssertError("Cannot get server state for key rateus");
+        Assert.Equal("lobby:2 True True True 3 first True", Describe(Hub.ClientOnlyFields));
+
+        static string Describe(ClientOnlyFields records)
+        {
+            var (tutorial, rating) = (records.TutorialController, records.RateUsPersistenceController);
+            var badges = records.GameNotification.rawNotifications.Select(each => $"{each.Key}:{each.Value}");
+            var (reference, accepted) = (records.ServerReference.reference, records.PrivacyPolicyData.accepted);
+            return $"{string.Join(',', badges)} {tutorial.isCompleted} {tutorial.rewardReceived} {rating.isRated} "
+                + $"{rating.victoriesCountChecked} {reference} {accepted}";
+        }
+    }
+
+    [Theory]
+    [InlineData("", "Request 'RequestChangeName' failed with error code 3.")]
+    [InlineData("taken", "Request 'RequestChangeName' failed with error code 3 (taken).")]
+    [InlineData(null, "RequestChangeName answer has incorrect result type.")]
+    public void ARefusalIsLoggedUnderTheRequestsName(string? text, string logged)
+    {
+        AnswerEveryRequestWith(_ => text is null
+            ? new ServerTimeAnswerT { Sec = 1 }.SerializeToBinary()
+            : new ErrorAnswerT { ErrorCode = 3, Error = text }.SerializeToBinary());
+        ConnectAsReturningPlayer();
+
+        var renamed = Await(Meta.RequestChangeName("Road Hog"));
+        Assert.Equal((false, false), (renamed.Failed, renamed.Value));
+        Logs.AssertError(logged);
+    }
+
+    [Fact]
+    public void TheConfigurationAndTheInstallationReportMayGoUnanswered()
+    {
+        ConnectAsReturningPlayer();
+        var config = Meta.RequestClientConfig();
+        var report = Meta.SendClientRelatedData("id", "1.0.0", "", null, null, null, null);
+
+        Assert.True(Await(config).Failed);
+        Assert.False(Await(report).Value);
+        Assert.True(Stack.IsNetworkReady);
+        Assert.Equal(2, Logs.Lines.Count(line => line.Contains("but this command can be failed.")));
+        var sent = Assert.Single(Server.Received, message => message.Peer == MetaPeer.Logger);
+        Assert.True(MetaPacket.TryRead(sent.Data, out var packet));
+        Assert.True(MetaMessage.TryRead<ClientRelatedDataRequestT>(packet.Body, out var facts));
+        Assert.Equal(("id", "1.0.0", null), (facts.AfId, facts.ClientVersion, facts.Platform));
+    }
+
+    [Fact]
     public void DamagedPushesCostNeitherTheLinkNorTheOnesThatFollow()
     {
         AnswerEveryRequestWith(_ => new ModelAnswerT().SerializeToBinary());
@@ -258,6 +330,36 @@ public sealed class GameplayModelTests : GameplayModelTest
         ConnectAsReturningPlayer();
         Assert.IsType<InvalidDataException>(Record.Exception(() => Await(Meta.RequestProfile("x")))?.InnerException);
         Assert.IsType<InvalidDataException>(Record.Exception(() => Await(Hub.LoadUserDataAsync()))?.InnerException);
+    }
+
+    [Fact]
+    public void AnAbsentTextFaultsItsRequestBeforeAnythingIsSent()
+    {
+        Func<Task>[] requests =
+        [
+            () => Meta.GetClientStoredDataAsync(null!),
+            () => Meta.SetClientStoredDataAsync("rateus", null!),
+            () => Meta.RequestProfile(null!),
+            () => Meta.RequestChangeName(null!),
+            () => Meta.RequestDiscipleInstall(null!, 0),
+            () => Meta.RequestDiscipleUninstall(null!),
+            () => Meta.RequestDiscipleFuse("a", null!),
+            () => Meta.RequestDiscipleMultiFuse("a", ["b", null!]),
+            () => Meta.RequestDiscipleEvolve(null!, "b", choosen: true),
+            () => Meta.ValidateStorePurchase(StoreType.GooglePlay, 0, null!),
+            () => Meta.ObtainVideoAdReward(AdvertisementType.EngineAds, 0, null!),
+            () => Meta.SendFightResults(new FightResultRequestInfo { MatchGuid = null! }),
+        ];
+        foreach (var request in requests)
+        {
+            var task = request();
+            WaitUntil(() => task.IsCompleted);
+            Assert.IsType<ArgumentNullException>(task.Exception?.InnerException);
+        }
+
+        // A save that throws is refused in the same words as one that the server refuses.
+        var saving = Hub.ClientOnlyFields.SaveField("rateus", null!);
+        Assert.Equal("MetaGameServer failed to save data", RejectionOf(saving));
     }
 
     [Fact]

@@ -136,23 +136,31 @@ public sealed class ModelUpdateTests : ClientTest
         new ContentFolder(ContentFolder.ShippedRoot, "test").Load();
         var request = new ClaimScrapChestComplexRequest(model);
         request.Setup(5);
-        Push(4, Amount(0, 1000));
+        Push(4, Amount(0, 1000), Update("scrap/slots_ready", null, 1));
         var beforeSettling = request.ReceivedData.Rewards;
         Assert.Null(beforeSettling);
         Push(
             5,
             Amount(10, 3), Amount(0, 900), Amount(0, 1000), Amount(4, 2), Amount(10, 7), Amount(0, 1050),
-            Update("profile/experience", null, 0), Update("scrap/slots_ready", null, 1));
+            Amount(MoneyType.Crypto, 5), Amount(MoneyType.Fortune, 6), Amount(MoneyType.Hard, 8),
+            Update("inventory/disciples/c/template_id", null, 2), Update("inventory/cars", 3),
+            Update("profile/experience", null, 0), Update("scrap/amount", null, 30), Update("scrap/amount", null, 10),
+            Update("scrap/slots_ready", null, 2));
         request.Fail();
         Push(5, Amount(1, 99));
 
         Assert.True(request.Succeeded);
         Assert.Equal(
             [
-                "RandomDetails 3 10", "RandomDetails 4 10", "Soft 150 ", "SpecificDetails 2 4",
-                "Experience 0 ", "Scrap 0 1",
+                "RandomDetails 3 10", "RandomDetails 4 10", "Soft 150 ", "SpecificDetails 2 4", "Crypto 5 ",
+                "Fortune 6 ", "Hard 8 ", "Disciple 1 c", "Car 1 3", "Experience 0 ", "Scrap 10 1",
             ],
-            request.ReceivedData.Rewards.Select(each => $"{each.RewardType} {each.Amount} {each.CustomData}"));
+            request.ReceivedData.Rewards.Select(each => $"{each.RewardType} {each.Amount} " + each.CustomData switch
+            {
+                DiscipleModel crew => crew.Id,
+                PlayerCarModel car => $"{car.TemplateId}",
+                var data => $"{data}",
+            }));
     }
 
     [Fact]

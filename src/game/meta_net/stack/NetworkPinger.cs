@@ -50,7 +50,8 @@ public sealed class NetworkPinger
 
     private void OnTick()
     {
-        // A link that was closed on purpose is reported only on the connector's next pass.
+        // A link that was closed on purpose is reported only on the connector's next pass. Until then an echo would
+        // go to no link, and a failure's reconnect would bring back the link that was just closed.
         if (!networkProvider.IsNetworkConnected)
         {
             return;

@@ -51,16 +51,17 @@ public sealed class NetworkTransport
         while (subscribes.ContainsKey(number) || (waitsForUpdate && number == 0));
 
         var request = requestInfosPool.TryPop(out var pooled) ? pooled : new RequestInfo();
-        request.Fill(number, data.AsSpan(position, length));
-        request.CompletionSource = new TaskCompletionSource<Result<RequestResult>>();
-        request.PeerName = settings.DefaultPeerName;
         try
         {
+            request.Fill(number, data.AsSpan(position, length));
+            request.CompletionSource = new TaskCompletionSource<Result<RequestResult>>();
+            request.PeerName = settings.DefaultPeerName;
+
+            // Before the first time answer there is no deadline; such a request is refused when it is sent.
             request.TimeoutTime = ServerTime + settings.RequestTimeout;
         }
         catch (Exception error)
         {
-            // Before the first time answer there is no deadline; such a request is refused when it is sent.
             logger?.Log(Tag, error, "Exception during request info creation.");
         }
 
@@ -161,16 +162,19 @@ public sealed class NetworkTransport
             return false;
         }
 
-        if (!MetaPacket.TryRead(data.AsSpan(0, length), out var packet))
+        const string Received = "Received packet #{0} from peer \"{1}\" with {2} bytes of data";
+        var traffic = settings.LogReceivedPackets ? logger : null;
+
+        // A payload too short to hold a number is shown without one.
+        var whole = MetaPacket.TryRead(data.AsSpan(0, length), out var packet);
+        traffic?.LogInfo(Tag, Received + ".", whole ? packet.Number : "?", sender, length);
+        if (!whole)
         {
-            logger?.LogWarning(
-                Tag, "Received packet #{0} from peer \"{1}\" with incorrect size {2} bytes.", "?", sender, length);
+            const string Short = "Received packet #{0} from peer \"{1}\" with incorrect size {2} bytes.";
+            logger?.LogWarning(Tag, Short, "?", sender, length);
             return true;
         }
 
-        const string Received = "Received packet #{0} from peer \"{1}\" with {2} bytes of data";
-        var traffic = settings.LogReceivedPackets ? logger : null;
-        traffic?.LogInfo(Tag, Received + ".", packet.Number, sender, length);
         if (subscribes.TryGetValue(packet.Number, out var subscription) && !subscription.Inactive)
         {
             Guard(() => subscription.Handler(packet.Body));

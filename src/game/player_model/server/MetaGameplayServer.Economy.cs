@@ -5,11 +5,11 @@ namespace Skidova.Game.MetaModel;
 // Money, the store, adverts and scrap.
 public sealed partial class MetaGameplayServer
 {
-    public Task<Result<bool>> RequestSpendMoney(int type, int amount) =>
-        AsResult(Send(new MoneySpendRequestT { Type = type, Amount = amount }));
+    public async Task<Result<bool>> RequestSpendMoney(int type, int amount) =>
+        await Send(new MoneySpendRequestT { Type = type, Amount = amount });
 
-    public Task<StorePositionBuyComplexRequest> RequestStorePurchase(int articleId) =>
-        SendAndAwaitUpdate(
+    public async Task<StorePositionBuyComplexRequest> RequestStorePurchase(int articleId) =>
+        await SendAndAwaitUpdate(
             new StorePositionBuyRequestT { PositionId = articleId },
             new StorePositionBuyComplexRequest(playerModel, articleId));
 
@@ -17,10 +17,15 @@ public sealed partial class MetaGameplayServer
     public async Task<InAppRewardRequest> ValidateStorePurchase(StoreType storeType, int purchaseId, string receipt)
     {
         var request = CreateCommonRequest(
-            new StorePurchaseValidateRequestT { Store = storeType, PurchaseId = purchaseId, Receipt = receipt },
+            new StorePurchaseValidateRequestT
+            {
+                Store = storeType,
+                PurchaseId = purchaseId,
+                Receipt = Check.ArgumentNotNull(receipt),
+            },
             waitsForUpdate: true);
         var purchase = new InAppRewardRequest(playerModel, new(storeType, purchaseId, receipt));
-        purchase.Setup(request.PacketNumber);
+        purchase.Setup(request.Info.PacketNumber);
         var verdict = await Query(
             request,
             nameof(ValidateStorePurchase),
@@ -38,14 +43,21 @@ public sealed partial class MetaGameplayServer
         return purchase;
     }
 
-    public Task<ObtainAdRewardRequest> ObtainVideoAdReward(AdvertisementType adType, int rewardId, string viewId) =>
-        SendAndAwaitUpdate(
-            new VideoAdRewardObtainRequestT { AdType = adType, RewardId = rewardId, ViewId = viewId },
+    public async Task<ObtainAdRewardRequest> ObtainVideoAdReward(
+        AdvertisementType adType, int rewardId, string viewId) =>
+        await SendAndAwaitUpdate(
+            new VideoAdRewardObtainRequestT
+            {
+                AdType = adType,
+                RewardId = rewardId,
+                ViewId = Check.ArgumentNotNull(viewId),
+            },
             new ObtainAdRewardRequest(playerModel, new(adType, rewardId, viewId)));
 
-    public Task<ClaimScrapChestComplexRequest> RequestScrapChestClaim() =>
-        SendAndAwaitUpdate(new ScrapChestClaimRequestT(), new ClaimScrapChestComplexRequest(playerModel));
+    public async Task<ClaimScrapChestComplexRequest> RequestScrapChestClaim() =>
+        await SendAndAwaitUpdate(new ScrapChestClaimRequestT(), new ClaimScrapChestComplexRequest(playerModel));
 
     /// <summary>A developer cheat.</summary>
-    public Task<Result<bool>> RequestScrapCheat(int delta) => AsResult(Send(new ScrapCheatRequestT { Amount = delta }));
+    public async Task<Result<bool>> RequestScrapCheat(int delta) =>
+        await Send(new ScrapCheatRequestT { Amount = delta });
 }

@@ -5,65 +5,77 @@ namespace Skidova.Game.MetaModel;
 // Cars, crew members and details.
 public sealed partial class MetaGameplayServer
 {
-    public Task<CommonComplexRequest<SendDataBase, ReceivedDataBase>> RequestSelectCarId(int carTemplateId) =>
-        SendAndAwaitUpdate(new SelectCarRequestT { CarId = carTemplateId }, NewPlainRequest());
+    public async Task<CommonComplexRequest<SendDataBase, ReceivedDataBase>> RequestSelectCarId(int carTemplateId) =>
+        await SendAndAwaitUpdate(new SelectCarRequestT { CarId = carTemplateId }, NewPlainRequest());
 
-    public Task<PurchaseCarComplexRequest> RequestCarPurchase(int carTemplateId, bool soft) =>
-        SendAndAwaitUpdate(
+    public async Task<PurchaseCarComplexRequest> RequestCarPurchase(int carTemplateId, bool soft) =>
+        await SendAndAwaitUpdate(
             new CarPurchaseRequestT { CarId = carTemplateId, Soft = soft }, new PurchaseCarComplexRequest(playerModel));
 
-    public Task<CarUpgradeRequest> RequestCarUpgrade(int carTemplateId, int[] currenciesIds) =>
-        SendAndAwaitUpdate(
+    public async Task<CarUpgradeRequest> RequestCarUpgrade(int carTemplateId, int[] currenciesIds) =>
+        await SendAndAwaitUpdate(
             new UpgradeCarRequestT { CarId = carTemplateId, Currencies = [.. currenciesIds] },
             new CarUpgradeRequest(playerModel, new(carTemplateId, currenciesIds)));
 
-    public Task<PlayerDecisionRewardRequest> RequestPlayerDecisionReward(int decisionId, int choosenOptionId) =>
-        SendAndAwaitUpdate(
+    public async Task<PlayerDecisionRewardRequest> RequestPlayerDecisionReward(int decisionId, int choosenOptionId) =>
+        await SendAndAwaitUpdate(
             new PlayerDecisionRequestT { DecisionId = decisionId, ChosenOptionId = choosenOptionId },
             new PlayerDecisionRewardRequest(playerModel, new(decisionId, choosenOptionId)));
 
-    public Task<FuseDetailsRequest> RequestDetailFuse(int detailId, int count, bool universal) =>
-        SendAndAwaitUpdate(
+    public async Task<FuseDetailsRequest> RequestDetailFuse(int detailId, int count, bool universal) =>
+        await SendAndAwaitUpdate(
             new DetailsFuseRequestT { DetailId = detailId, Count = count, Universal = universal },
             new FuseDetailsRequest(playerModel, new(detailId, count, universal)));
 
-    public Task<CommonComplexRequest<SendDataBase, ReceivedDataBase>> RequestDiscipleInstall(
+    public async Task<CommonComplexRequest<SendDataBase, ReceivedDataBase>> RequestDiscipleInstall(
         string discipleId, int carTemplateId) =>
-        SendAndAwaitUpdate(
-            new DiscipleInstallInCarRequestT { DiscipleId = discipleId, CarId = carTemplateId }, NewPlainRequest());
+        await SendAndAwaitUpdate(
+            new DiscipleInstallInCarRequestT { DiscipleId = Check.ArgumentNotNull(discipleId), CarId = carTemplateId },
+            NewPlainRequest());
 
-    public Task<CommonComplexRequest<SendDataBase, ReceivedDataBase>> RequestDiscipleUninstall(string discipleId) =>
-        SendAndAwaitUpdate(new DiscipleUninstallRequestT { DiscipleId = discipleId }, NewPlainRequest());
+    public async Task<CommonComplexRequest<SendDataBase, ReceivedDataBase>> RequestDiscipleUninstall(
+        string discipleId) =>
+        await SendAndAwaitUpdate(
+            new DiscipleUninstallRequestT { DiscipleId = Check.ArgumentNotNull(discipleId) }, NewPlainRequest());
 
-    public Task<DisciplesFuseComplexRequest> RequestDiscipleFuse(string targetDiscipleId, string sacrificeDiscipleId) =>
-        SendAndAwaitUpdate(
-            new DiscipleFuseRequestT { TargetDiscipleId = targetDiscipleId, SacrificeDiscipleId = sacrificeDiscipleId },
+    public async Task<DisciplesFuseComplexRequest> RequestDiscipleFuse(
+        string targetDiscipleId, string sacrificeDiscipleId) =>
+        await SendAndAwaitUpdate(
+            new DiscipleFuseRequestT
+            {
+                TargetDiscipleId = Check.ArgumentNotNull(targetDiscipleId),
+                SacrificeDiscipleId = Check.ArgumentNotNull(sacrificeDiscipleId),
+            },
             new DisciplesFuseComplexRequest(playerModel));
 
-    public Task<DisciplesMultiFuseComplexRequest> RequestDiscipleMultiFuse(
+    public async Task<DisciplesMultiFuseComplexRequest> RequestDiscipleMultiFuse(
         string targetDiscipleId, IEnumerable<string> sacrificeDisciplesIds) =>
-        SendAndAwaitUpdate(
+        await SendAndAwaitUpdate(
             new DisciplesMultiFuseRequestT
             {
-                TargetDiscipleId = targetDiscipleId,
-                SacrificeDisciplesIds = [.. sacrificeDisciplesIds],
+                TargetDiscipleId = Check.ArgumentNotNull(targetDiscipleId),
+                SacrificeDisciplesIds =
+                [
+                    .. Check.ArgumentNotNull(sacrificeDisciplesIds)
+                        .Select(id => Check.ArgumentNotNull(id, nameof(sacrificeDisciplesIds))),
+                ],
             },
             new DisciplesMultiFuseComplexRequest(playerModel));
 
-    public Task<DisciplesEvolveComplexRequest> RequestDiscipleEvolve(
+    public async Task<DisciplesEvolveComplexRequest> RequestDiscipleEvolve(
         string targetDiscipleId, string sacrificeDiscipleId, bool choosen) =>
-        SendAndAwaitUpdate(
+        await SendAndAwaitUpdate(
             new DiscipleEvolveRequestT
             {
-                TargetDiscipleId = targetDiscipleId,
-                SacrificeDiscipleId = sacrificeDiscipleId,
+                TargetDiscipleId = Check.ArgumentNotNull(targetDiscipleId),
+                SacrificeDiscipleId = Check.ArgumentNotNull(sacrificeDiscipleId),
                 Choosen = choosen,
             },
             new DisciplesEvolveComplexRequest(playerModel, new(targetDiscipleId, sacrificeDiscipleId)));
 
     /// <summary>A developer cheat.</summary>
-    public Task<bool> RequestDiscipleAdd(int templateId, int tier, int grade, float upgradeProgress) =>
-        Send(new DiscipleAddRequestT
+    public async Task<bool> RequestDiscipleAdd(int templateId, int tier, int grade, float upgradeProgress) =>
+        await Send(new DiscipleAddRequestT
         {
             TemplateId = templateId,
             Tier = (sbyte)tier,

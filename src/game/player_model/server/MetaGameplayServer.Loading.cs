@@ -6,29 +6,33 @@ namespace Skidova.Game.MetaModel;
 public sealed partial class MetaGameplayServer
 {
     /// <summary>Fills the player model, which must be empty, and starts applying pushes to it.</summary>
-    public Task<Result<PlayerModel>> RequestUserModel() =>
-        SendRequest(
+    public async Task<Result<PlayerModel>> RequestUserModel() =>
+        await SendRequest(
             CreateCommonRequest(new ModelRequestT { ModelId = playerModel.ModelId }),
             Guarded(ProcessUserModelRequestResponse, "Exception thrown during UserModel processing."));
 
-    public Task<Result<ClientConfig>> RequestClientConfig()
+    public async Task<Result<ClientConfig>> RequestClientConfig()
     {
         var request = CreateCommonRequest(new ClientConfigRequestT());
-        request.CanBeFailed = true;
-        return SendRequest(
+        request.Info.CanBeFailed = true;
+        return await SendRequest(
             request, Guarded(ProcessClientConfigResponse, "Exception during ProcessClientConfigResponse"));
     }
 
-    public Task<Result<string>> GetClientStoredDataAsync(string key) =>
-        Query(
-            CreateCommonRequest(new ClientStoredDataGetRequestT { Key = key }),
+    public async Task<Result<string>> GetClientStoredDataAsync(string key) =>
+        await Query(
+            CreateCommonRequest(new ClientStoredDataGetRequestT { Key = Check.ArgumentNotNull(key) }),
             "GetClientStoredData",
             (ClientStoredDataGetAnswerT answer) => answer.Value);
 
-    public Task<bool> SetClientStoredDataAsync(string key, string value) =>
-        Send(new ClientStoredDataSetRequestT { Key = key, Value = value });
+    public async Task<bool> SetClientStoredDataAsync(string key, string value) =>
+        await Send(new ClientStoredDataSetRequestT
+        {
+            Key = Check.ArgumentNotNull(key),
+            Value = Check.ArgumentNotNull(value),
+        });
 
-    public Task<Result<bool>> SendClientRelatedData(
+    public async Task<Result<bool>> SendClientRelatedData(
         string? afId,
         string? clientVersion,
         string? platform,
@@ -47,16 +51,16 @@ public sealed partial class MetaGameplayServer
             AfMediaSource = UnlessEmpty(afMediaSource),
             AfSub1 = UnlessEmpty(afSub1),
         });
-        request.PeerName = ClientRelatedDataPeerName;
-        request.CanBeFailed = true;
-        return AsResult(IsAccepted(request, nameof(SendClientRelatedData)));
+        request.Info.PeerName = ClientRelatedDataPeerName;
+        request.Info.CanBeFailed = true;
+        return await IsAccepted(request, nameof(SendClientRelatedData));
 
         static string? UnlessEmpty(string? text) => text is "" ? null : text;
     }
 
     /// <summary>Unix seconds.</summary>
-    public Task<Result<int>> RequestServerTime() =>
-        Query(
+    public async Task<Result<int>> RequestServerTime() =>
+        await Query(
             CreateCommonRequest(new ServerTimeRequestT()),
             "ServerTime",
             (ServerTimeAnswerT answer) => answer.Sec,

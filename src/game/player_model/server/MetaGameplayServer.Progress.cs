@@ -6,9 +6,9 @@ namespace Skidova.Game.MetaModel;
 public sealed partial class MetaGameplayServer
 {
     /// <param name="playerId">The player's object id in hexadecimal.</param>
-    public Task<Result<PlayerPublicProfile>> RequestProfile(string playerId) =>
-        Query(
-            CreateCommonRequest(new ProfileRequestT { UserId = playerId }),
+    public async Task<Result<PlayerPublicProfile>> RequestProfile(string playerId) =>
+        await Query(
+            CreateCommonRequest(new ProfileRequestT { UserId = Check.ArgumentNotNull(playerId) }),
             "Profile",
             (ProfileAnswerT answer) => new PlayerPublicProfile
             {
@@ -25,14 +25,14 @@ public sealed partial class MetaGameplayServer
                 BestCarId = answer.BestCarId,
             });
 
-    public Task<Result<bool>> RequestChangeAvatarId(int newAvatarId) =>
-        AsResult(Send(new ChangeAvatarIdT { NewId = newAvatarId }));
+    public async Task<Result<bool>> RequestChangeAvatarId(int newAvatarId) =>
+        await Send(new ChangeAvatarIdT { NewId = newAvatarId });
 
-    public Task<Result<bool>> RequestChangeName(string newName) =>
-        AsResult(Send(new ChangeNameT { NewName = newName }));
+    public async Task<Result<bool>> RequestChangeName(string newName) =>
+        await Send(new ChangeNameT { NewName = Check.ArgumentNotNull(newName) });
 
-    public Task<FightResultComplexRequest> SendFightResults(FightResultRequestInfo fightResult) =>
-        SendAndAwaitUpdate(
+    public async Task<FightResultComplexRequest> SendFightResults(FightResultRequestInfo fightResult) =>
+        await SendAndAwaitUpdate(
             new FightResultT
             {
                 FinishState = fightResult.MatchState,
@@ -43,7 +43,7 @@ public sealed partial class MetaGameplayServer
                 Team = (byte)fightResult.Team,
                 Place = (byte)fightResult.PlaceInTeam,
                 GameMapId = fightResult.MapId,
-                FightId = fightResult.MatchGuid,
+                FightId = Check.ArgumentNotNull(fightResult.MatchGuid),
                 Distance = fightResult.Distance,
                 Abilities = fightResult.UsedAbilities
                     .Select(use => new AbilityUsageT { Id = use.Key, Count = use.Value })
@@ -52,23 +52,25 @@ public sealed partial class MetaGameplayServer
             new FightResultComplexRequest(playerModel, new(fightResult)),
             FightResultPeerName);
 
-    public Task<LevelUpComplexRequest> RequestLevelUp() =>
-        SendAndAwaitUpdate(new LevelUpRequestT(), new LevelUpComplexRequest(playerModel));
+    public async Task<LevelUpComplexRequest> RequestLevelUp() =>
+        await SendAndAwaitUpdate(new LevelUpRequestT(), new LevelUpComplexRequest(playerModel));
 
     /// <summary>A developer cheat.</summary>
-    public Task<bool> RequestCheatXpAdd(int amount) => Send(new XpCheatRequestT { Amount = amount });
+    public async Task<bool> RequestCheatXpAdd(int amount) =>
+        await Send(new XpCheatRequestT { Amount = amount });
 
-    public Task<Result<bool>> RequestRefreshQuests() => AsResult(Send(new RefreshQuestsRequestT()));
+    public async Task<Result<bool>> RequestRefreshQuests() => await Send(new RefreshQuestsRequestT());
 
-    public Task<RewardQuestComplexRequest> RequestRewardQuest(int questId) =>
-        SendAndAwaitUpdate(new QuestRewardRequestT { QuestId = questId }, new RewardQuestComplexRequest(playerModel));
+    public async Task<RewardQuestComplexRequest> RequestRewardQuest(int questId) =>
+        await SendAndAwaitUpdate(
+            new QuestRewardRequestT { QuestId = questId }, new RewardQuestComplexRequest(playerModel));
 
-    public Task<Result<bool>> RequestDropChallenge(int challengeSlot) =>
-        AsResult(Send(new ChallengeDropRequestT { ChallengeSlot = challengeSlot }));
+    public async Task<Result<bool>> RequestDropChallenge(int challengeSlot) =>
+        await Send(new ChallengeDropRequestT { ChallengeSlot = challengeSlot });
 
     /// <param name="challengeSlot">-1 claims today's alpha reward.</param>
-    public Task<RewardChallengeComplexRequest> RequestRewardChallenge(int challengeSlot) =>
-        SendAndAwaitUpdate(
+    public async Task<RewardChallengeComplexRequest> RequestRewardChallenge(int challengeSlot) =>
+        await SendAndAwaitUpdate(
             new ChallengeRewardRequestT { ChallengeSlot = challengeSlot },
             new RewardChallengeComplexRequest(playerModel));
 }

@@ -46,45 +46,60 @@ public sealed partial class MetaGameplayServer
 
     public void Deinit() => playerModelObserver.UnbindObserving();
 
-    private static async Task<Result<bool>> AsResult(Task<bool> accepted) => await accepted;
+    private FlatBufferBuilder GetFlatBufferBuilder() =>
+        flatBufferBuildersPool.TryPop(out var pooled) ? pooled : new FlatBufferBuilder(BuilderCapacity);
 
-    private RequestInfo CreateCommonRequest(IMetaMessage message, bool waitsForUpdate = false)
+    private void PoolFlatBufferBuilder(FlatBufferBuilder builder)
     {
-        var builder = flatBufferBuildersPool.TryPop(out var pooled) ? pooled : new FlatBufferBuilder(BuilderCapacity);
-        message.WriteTo(builder);
-        var bytes = builder.DataBuffer.ToArraySegment(builder.DataBuffer.Position, builder.Offset);
-        var request = networkTransport.CreateRequest(bytes.Array!, bytes.Offset, bytes.Count, waitsForUpdate);
         builder.Clear();
         flatBufferBuildersPool.Push(builder);
-        return request;
+    }
+
+    /// <summary>Builds the request. A message that cannot be built keeps its builder out of the pool.</summary>
+    private Outgoing CreateCommonRequest(IMetaMessage message, bool waitsForUpdate = false)
+    {
+        var builder = GetFlatBufferBuilder();
+        message.WriteTo(builder);
+        var bytes = builder.DataBuffer.ToArraySegment(builder.DataBuffer.Position, builder.Offset);
+        return new(networkTransport.CreateRequest(bytes.Array!, bytes.Offset, bytes.Count, waitsForUpdate), builder);
     }
 
     /// <summary>
     /// The answer is read on the network thread, before any push that follows it. What the reader throws faults the
-    /// task, as a reader that can fail in an expected way catches its own exceptions.
+    /// task, as a reader that can fail in an expected way catches its own exceptions. The builder goes back to the
+    /// pool as soon as the transport has given its result, before that result is read.
     /// </summary>
     private async Task<Result<T>> SendRequest<T>(
-        RequestInfo request, Func<NetworkTransport.RequestResult, Result<T>> readAnswer)
+        Outgoing request, Func<NetworkTransport.RequestResult, Result<T>> readAnswer)
     {
-        var reading = false;
+        var answered = false;
+        Result<T> outcome;
         try
         {
-            return await networkTransport.SendRequestAsync(request, response =>
+            outcome = await networkTransport.SendRequestAsync(request.Info, response =>
             {
-                reading = true;
+                answered = true;
+                PoolFlatBufferBuilder(request.Builder);
                 return readAnswer(response);
             });
         }
         catch (OperationCanceledException)
         {
             // The deadline passed or the connection was reset, and the transport has said so.
+            outcome = Result<T>.Failure();
         }
-        catch (Exception error) when (!reading)
+        catch (Exception error) when (!answered)
         {
             Log.Default.Log(Tag, error, "Exception during request sending");
+            outcome = Result<T>.Failure();
         }
 
-        return Result<T>.Failure();
+        if (!answered)
+        {
+            PoolFlatBufferBuilder(request.Builder);
+        }
+
+        return outcome;
     }
 
     /// <summary>A reader that logs its exceptions under the given text, and fails instead of throwing.</summary>
@@ -105,7 +120,7 @@ public sealed partial class MetaGameplayServer
     /// <summary>Sends a request that is answered with a table of its own.</summary>
     /// <param name="failure">What the log says when the answer cannot be read; without it, the task faults.</param>
     private Task<Result<T>> Query<TAnswer, T>(
-        RequestInfo request, string requestName, Func<TAnswer, T> read, string? failure = null)
+        Outgoing request, string requestName, Func<TAnswer, T> read, string? failure = null)
         where TAnswer : class, IMetaMessage<TAnswer>
     {
         Func<NetworkTransport.RequestResult, Result<T>> readAnswer = response =>
@@ -121,7 +136,7 @@ public sealed partial class MetaGameplayServer
         return Result<T>.Failure();
     }
 
-    private async Task<bool> IsAccepted(RequestInfo request, string requestName)
+    private async Task<bool> IsAccepted(Outgoing request, string requestName)
     {
         var accepted = await SendRequest(
             request,
@@ -142,8 +157,8 @@ public sealed partial class MetaGameplayServer
         where TRequest : ComplexRequest
     {
         var request = CreateCommonRequest(message, waitsForUpdate: true);
-        request.PeerName = peerName ?? request.PeerName;
-        complex.Setup(request.PacketNumber);
+        request.Info.PeerName = peerName ?? request.Info.PeerName;
+        complex.Setup(request.Info.PacketNumber);
         if (!await IsAccepted(request, requestName))
         {
             complex.Fail();
@@ -152,4 +167,7 @@ public sealed partial class MetaGameplayServer
         await complex.GetResult();
         return complex;
     }
+
+    /// <summary>A request on its way, and the builder that it holds until the transport has given its result.</summary>
+    private readonly record struct Outgoing(RequestInfo Info, FlatBufferBuilder Builder);
 }
