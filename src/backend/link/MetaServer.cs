@@ -69,7 +69,14 @@ internal sealed class MetaServer : IDisposable
         using var loginTimer = new Timer(_ => Guarded(CloseIfAnonymous), null, LoginTimeout, Timeout.InfiniteTimeSpan);
         await foreach (var message in channel.ReadAllAsync())
         {
-            Guarded(() => Dispatch(session, message));
+            // A link that has been cut hears nothing more, so whatever it still had on its way is not answered.
+            Guarded(() =>
+            {
+                if (!channel.IsCut)
+                {
+                    Dispatch(session, message);
+                }
+            });
         }
 
         Guarded(() =>

@@ -8,6 +8,8 @@ namespace Skidova.Backend;
 /// <param name="address">Where the link comes from.</param>
 internal sealed class Session(LinkChannel channel, string contentUrl, IPAddress address)
 {
+    private static readonly LogTag Tag = LogTagFactory.CreateTag(nameof(Session));
+
     public string ContentUrl => contentUrl;
 
     public IPAddress Address => address;
@@ -21,7 +23,17 @@ internal sealed class Session(LinkChannel channel, string contentUrl, IPAddress 
     /// <summary>Whether the client has been told the time. Until then it drops whatever it is sent.</summary>
     public bool IsReady { get; set; }
 
-    public bool Send(LinkMessage message) => channel.Send(message);
+    public bool Send(LinkMessage message)
+    {
+        var wasCut = channel.IsCut;
+        var sent = channel.Send(message);
+        if (!wasCut && channel.IsCut)
+        {
+            Log.Default.LogWarning(Tag, "A link from {0} stopped reading and was cut.", address);
+        }
+
+        return sent;
+    }
 
     public void SendText(int command, string peer, string text) => Send(LinkMessage.OfText(command, peer, text));
 

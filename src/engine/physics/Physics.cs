@@ -55,7 +55,14 @@ public static class Physics
 
     internal static JitterBody CreateBody(MotionType motion)
     {
-        world ??= new Jitter2.World { AllowDeactivation = false, BroadPhaseFilter = new PairFilter() };
+        // The regular solver takes the contacts in an order that differs from run to run, so that a car that rams a
+        // rock may come out of it one way or another; the same steps should give the same game.
+        world ??= new Jitter2.World
+        {
+            AllowDeactivation = false,
+            BroadPhaseFilter = new PairFilter(),
+            SolveMode = Jitter2.SolveMode.Deterministic,
+        };
         var body = world.CreateRigidBody();
         body.AffectedByGravity = false;
         body.Damping = (0, 0);

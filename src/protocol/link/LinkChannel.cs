@@ -34,6 +34,7 @@ public sealed class LinkChannel : IAsyncDisposable
 
     private int unsentBytes;
     private int closing;
+    private int cut;
 
     private LinkChannel(WebSocket socket, int maxIncomingSize, int maxOutgoingSize, SendAllowance? allowance)
     {
@@ -47,6 +48,9 @@ public sealed class LinkChannel : IAsyncDisposable
 
     /// <summary>Stays true until the last received message has been taken, so that a farewell is never lost.</summary>
     public bool Connected => Volatile.Read(ref closing) == 0 || inbox.Reader.Count > 0;
+
+    /// <summary>Whether this end has cut the link, for holding too much unsent or on its owner's word.</summary>
+    public bool IsCut => Volatile.Read(ref cut) != 0;
 
     /// <summary>Ends, never with an error, once the socket has been released.</summary>
     public Task Completion { get; }
@@ -97,11 +101,18 @@ public sealed class LinkChannel : IAsyncDisposable
         }
     }
 
-    /// <summary>Cuts the link at once, as a network fault would.</summary>
+    /// <summary>
+    /// Cuts the link at once, as a network fault would. What it had received and not yet handed out is dropped, so
+    /// that nobody spends time answering a link that can no longer hear.
+    /// </summary>
     public void Abort()
     {
+        Volatile.Write(ref cut, 1);
         abort.Cancel();
         Close();
+        while (inbox.Reader.TryRead(out _))
+        {
+        }
     }
 
     public async ValueTask DisposeAsync()

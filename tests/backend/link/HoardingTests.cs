@@ -16,6 +16,15 @@ public sealed class HoardingTests
     // Well below what one link may hold when it is alone, well above its share among this many.
     private const int Demand = 7 * 1024 * 1024;
 
+    // They all open before any logs in, so fewer than the places that one address has for such links.
+    private const int Stalled = 24;
+
+    // A model of half a megabyte, which takes the backend a while to build.
+    private const int CrewSize = 10_000;
+
+    // Well above what a link takes in before it waits for its requests to be answered.
+    private const int Queued = 200;
+
     [Fact]
     public async Task EachLinkThatStopsReadingIsCutOnceItHoldsMoreThanItsShare()
     {
@@ -32,20 +41,62 @@ public sealed class HoardingTests
         bystander.Model();
     }
 
+    [Fact]
+    public async Task APlayerLogsInAtOnceAfterStalledLinksAreCut()
+    {
+        using var backend = new TestBackend(configure: options => options with { LinkAllowance = 1 });
+        var recipe = new AccountRecipe { Crew = [.. Enumerable.Repeat(new CrewMember(1), CrewSize)] };
+        var logins = Enumerable.Range(0, Stalled).Select(_ => backend.CreateAccount(recipe)).ToList();
+        var newcomer = backend.CreateAccount();
+        var (cut, allCut) = (0, new TaskCompletionSource());
+        backend.Process.Logged += line =>
+        {
+            if (line.Contains("stopped reading and was cut") && Interlocked.Increment(ref cut) == Stalled)
+            {
+                allCut.SetResult();
+            }
+        };
+        var links = await Task.WhenAll(logins.Select(_ => OpenAsync(backend.Port)));
+
+        // Frozen, the backend takes in every request at once on its return, so that the links stall together; with
+        // no allowance to speak of, each is cut within its first few answers.
+        backend.Stall(() => Task.WaitAll(links.Zip(logins, (link, login) => QueueAsync(link, login, Queued))));
+        await allCut.Task.WaitAsync(TimeSpan.FromSeconds(EngineTest.PatienceSeconds));
+        var clock = Stopwatch.StartNew();
+        using var player = MetaClient.LogIn(backend, newcomer);
+        var waited = clock.Elapsed.TotalSeconds;
+
+        Assert.All(await Task.WhenAll(links.Select(WaitForCutAsync)), Assert.True);
+        Array.ForEach(links, link => link.Dispose());
+        Assert.InRange(waited, 0, 1);
+    }
+
     /// <summary>Asks for the model many times without reading, and tells whether the backend ended the link.</summary>
     private static async Task<bool> HoardAsync(int port, string login, int requests)
     {
-        using var link = await RawLink.TryOpenAsync(port) ?? throw new IOException("The backend refused the link.");
+        using var link = await OpenAsync(port);
+        await QueueAsync(link, login, requests);
+        return await WaitForCutAsync(link);
+    }
+
+    private static async Task<RawLink> OpenAsync(int port) =>
+        await RawLink.TryOpenAsync(port) ?? throw new IOException("The backend refused the link.");
+
+    private static async Task QueueAsync(RawLink link, string login, int requests)
+    {
+        await link.SendAsync(LinkMessage.OfText(MetaCommand.Login, MetaPeer.Registrar, login));
+        await link.SendAsync(LinkMessage.OfText(MetaCommand.Time, MetaPeer.Inlet, ""));
+        for (var i = 0; i < requests; i++)
+        {
+            await link.SendAsync(LinkMessage.OfPacket(MetaPeer.Gameplay, i, new ModelRequestT()));
+        }
+    }
+
+    private static async Task<bool> WaitForCutAsync(RawLink link)
+    {
         var clock = Stopwatch.StartNew();
         try
         {
-            await link.SendAsync(LinkMessage.OfText(MetaCommand.Login, MetaPeer.Registrar, login));
-            await link.SendAsync(LinkMessage.OfText(MetaCommand.Time, MetaPeer.Inlet, ""));
-            for (var i = 0; i < requests; i++)
-            {
-                await link.SendAsync(LinkMessage.OfPacket(MetaPeer.Gameplay, i, new ModelRequestT()));
-            }
-
             // A cut link shows only when a write meets it, so something that the backend ignores is written.
             while (clock.Elapsed.TotalSeconds < 60)
             {

@@ -107,6 +107,9 @@ public sealed class ArenaTests() : TestTrack(hasPlain: false)
             SpawnAt(new Vector3(0, 5, 0), new Vector3(0, run * 6, 0));
             Hold(Key.W);
             Host.Advance(7);
+
+            // A car that has just driven off a quay is still on its way down to the water.
+            Host.AdvanceUntil(() => isLost || IsOverGround(Car.Position, within: 15), seconds: 3);
             if (isLost)
             {
                 isLost = false;

@@ -31,7 +31,7 @@ public sealed class AbilityTests : CombatTest
         WaitForEchoes();
 
         // The ability's own impact counts for one, and whatever comes of it for more.
-        int Trace() => SentImpacts.Count + SentBuffs + SentImpactHits;
+        int Trace() => SentImpacts.Count + SentBuffs.Count + SentImpactHits;
     }
 
     [Fact]

@@ -26,6 +26,17 @@ public sealed class BuffTests : CombatTest
     }
 
     [Fact]
+    public void ABuffThatACarGivesItselfNamesItsOwnPlayerAsTheGiverHereAndToTheOthers()
+    {
+        Begin();
+
+        AddBuff(Self, "overdrive", 5);
+
+        Assert.Equal((Buff("overdrive").id, SelfId), SentBuffs[^1]);
+        Assert.Equal(SelfId, Assert.Single(Own.BuffsController.Buffs).Impacter);
+    }
+
+    [Fact]
     public void BuffsDroppedAtDeathNeitherGoOffNorReactInTheNextLife()
     {
         Begin();

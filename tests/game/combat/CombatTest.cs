@@ -50,7 +50,11 @@ public abstract class CombatTest : MatchRoomTest, IFightNetwork
 
     protected List<(int EffectId, bool Status)> SentSwitches { get; } = [];
 
-    protected int SentBuffs { get; private set; }
+    /// <summary>Every buff sent to the others: buff, impacter.</summary>
+    protected List<(int BuffId, int ImpacterId)> SentBuffs { get; } = [];
+
+    /// <summary>Every effect that the others were told to play.</summary>
+    protected List<int> SentEffects { get; } = [];
 
     protected int SentImpactHits => SentImpactHealth.Count;
 
@@ -78,11 +82,16 @@ public abstract class CombatTest : MatchRoomTest, IFightNetwork
                 SentImpacts.Add(Map.ModuleImpactStorage[impact.ImpactId].humanReadableId);
                 impactsOnTheirWay += impact.TargetId == SelfId ? 1 : 0;
                 break;
-            case PhotonPlayEffectCommand { HaveStatus: true } effect:
-                SentSwitches.Add((effect.EffectId, effect.Status));
+            case PhotonPlayEffectCommand effect:
+                SentEffects.Add(effect.EffectId);
+                if (effect.HaveStatus)
+                {
+                    SentSwitches.Add((effect.EffectId, effect.Status));
+                }
+
                 break;
-            case PhotonAddBuffCommand:
-                SentBuffs++;
+            case PhotonAddBuffCommand buff:
+                SentBuffs.Add((buff.BuffId, buff.ActivatorId));
                 break;
             case PhotonChangeTargetHpCommand hit:
                 var (health, armor) = (hit.HealthChange, hit.ArmorChange);

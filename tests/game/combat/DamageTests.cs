@@ -82,6 +82,25 @@ public sealed class DamageTests : CombatTest
     }
 
     [Fact]
+    public void OnlyACarRespawnedDuringTheMatchFallsInThroughAPortalThatTheOthersSee()
+    {
+        const int portal = 21;
+        const int trail = 47;
+        const int tyreMarks = 22;
+        int[] watched = [portal, trail, tyreMarks];
+        Begin();
+        Assert.Empty(SentEffects.Intersect(watched));
+
+        TestTrack.SetPhase(Timeline, MatchTimelineState.Started);
+        Hit(Self, 30_000, AddEnemy(5));
+        Spawn();
+        Host.Advance(1);
+
+        Assert.Equal([portal, trail, trail], SentEffects.Where(watched.Contains));
+        Assert.Equal([(trail, true), (trail, false)], SentSwitches.Where(effect => effect.EffectId == trail));
+    }
+
+    [Fact]
     public void AnotherClientsHitsAndHealsArriveAndUnknownIdsAreDropped()
     {
         Begin();

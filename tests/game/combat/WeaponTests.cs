@@ -1,6 +1,9 @@
 using System.Text;
 using Skidova.Game.Combat;
 using Skidova.Game.FightNet;
+using Skidova.Game.Match;
+using Skidova.Game.Modes;
+using Skidova.Game.Services;
 
 namespace Skidova.Game.Tests;
 
@@ -184,6 +187,26 @@ public sealed class WeaponTests : CombatTest
         expected, DynamicModuleUtility.CalculateDamage(Vector3.Zero, Vector3.UnitZ * distance, 20, 80, -10, -30));
 
     [Fact]
+    public void BattleAnalyticsCountHalfOfTheDamageThatTheWeaponDeals()
+    {
+        Begin();
+        var portals = new PortalZonesController(new LevelSettings(), Players, Controllers, cameraController: null!);
+        var analytics = new BattleAnalyticController(
+            null, portals, Players, Model.GetSubModel<MatchLifetimeStateModel>(), null, Timeline,
+            Map.GameMapsStorage[0], new KVTSystem(), new NoScores(), this);
+        analytics.HandleMatchReady();
+        List<float> dealt = [];
+        Own.WeaponModule!.TargetHit += (_, health, armor) => dealt.Add(-(health + armor));
+        AddEnemy(5, Ahead);
+
+        Assert.True(Host.AdvanceUntil(() => dealt.Count >= 3));
+        analytics.HandleMatchStopped();
+
+        Assert.All(dealt, damage => Assert.True(damage > 0));
+        Assert.Equal(dealt.Sum(damage => (int)(damage * 0.5f)), analytics.PlayerAnalyticData.damageDone);
+    }
+
+    [Fact]
     public void ACopysTurretFollowsTheStreamAndAStillTurretCostsThreeZeroBits()
     {
         Begin();
@@ -244,5 +267,10 @@ public sealed class WeaponTests : CombatTest
         turret.NetworkSerialize(stream, default);
         stream.FlushToStream(new());
         return Array.ConvertAll(widths, stream.RecieveNext);
+    }
+
+    private sealed class NoScores : IBattleAnalyticScoreSource
+    {
+        public int GetTeamScore(bool allyTeam) => 0;
     }
 }

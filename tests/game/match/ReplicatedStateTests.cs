@@ -55,7 +55,14 @@ public sealed class ReplicatedStateTests : MatchRoomTest
         Enter();
         Players.LocalPlayer!.Stat.Distance = 12.9f;
 
-        Bus<ChangePlayerFightStatEvent>().Publish(new(SelfId, PlayerStatType.Kill, 3));
+        // Each carries the new total, not an increase.
+        (PlayerStatType, int)[] totals =
+            [(PlayerStatType.Kill, 3), (PlayerStatType.Kill, 4), (PlayerStatType.Damage, 10), (PlayerStatType.Damage, 25)];
+        foreach (var (stat, total) in totals)
+        {
+            Bus<ChangePlayerFightStatEvent>().Publish(new(SelfId, stat, total));
+        }
+
         Bus<ChangePlayerFightStatEvent>().Publish(new(SelfId, PlayerStatType.UseAbility, 7));
         Bus<PlayerVisibilityChangeCommand>().Publish(new(SelfId, 12, true));
         Bus<PlayerParametersChangeCommand>().Publish(new(SelfId, new() { Armor = 1, Health = 2 }));
@@ -65,7 +72,7 @@ public sealed class ReplicatedStateTests : MatchRoomTest
         Assert.Equal(2, Model.GetSubModel<PlayerParametersModel>().GetParametersByPlayer(SelfId)!.Health);
         Assert.Equal(1189, Model.GetSubModel<MatchLifetimeStateModel>().FinishTime);
         WaitUntil(() => witness.Room.CustomProperties.ContainsKey("#ms"));
-        Assert.Equal("030000000000000C000000010700000001000000", Hex("#ps3"));
+        Assert.Equal("040000190000000C000000010700000001000000", Hex("#ps3"));
         Assert.Equal("01", Hex("#pv003012"));
         Assert.Equal("0000803F000000400000000000000000", Hex("#pq3"));
         Assert.Equal("E90300000000000005000800BC00", Hex("#ms"));
