@@ -35,6 +35,8 @@ public sealed class MatchStateObserver() : OnlineStateObserver(StateName, "match
 
     protected override void Enter()
     {
+        ListenToNetwork();
+        CreateMatchmaker();
         if (CurrentUserState == UserState.InGarage)
         {
             HandleGarageReport();
@@ -52,6 +54,7 @@ public sealed class MatchStateObserver() : OnlineStateObserver(StateName, "match
 
     protected override void Leave()
     {
+        ReleaseConnection();
         LoadingWindow.Show(LoadingScreen.CommonLoading);
         StopTimer();
         matchLoader?.CompletedEvent -= OnMatchLoaded;
