@@ -161,7 +161,7 @@ public sealed class GarageScreenTests
     });
 
     [Fact]
-    public void GoldPaysWithoutPartsAndALateAnswerOpensNothingOverTheLobby() => Scenario.Run(static () =>
+    public void GoldPaysWithoutPartsAndALateAnswerShowsItsGainsOverTheLobby() => Scenario.Run(static () =>
     {
         using var game = Boot(new() { [MoneyType.Hard] = 1000, [JackalParts] = 0 });
         var (hub, garage) = (game.Get<GameplayModel>(), OpenGarage(game));
@@ -178,9 +178,11 @@ public sealed class GarageScreenTests
         game.Click(offer.YesButton);
         game.WaitUntil(() => !model.Operating);
 
+        // The player has gone back to the lobby, and still learns what the gold bought.
         Assert.Equal(price, $"{1000 - hub.PlayerMoney.HardCurrency}");
-        Assert.Equal(UIWindowType.MainWindow, UIManager.Instance.TopWindow!.WindowType);
         Assert.Null(garage.Turntable.CarInstance);
+        game.Click(game.WaitForWindow<TierUpgradePopupWindow>().TapButton);
+        game.WaitForWindow<MainWindow>();
 
         // Gold alone paid, and the back key reported the way to the lobby.
         game.WaitUntil(() => Analytics(game, "car_upgrade_v2").Any() && PageViews(game).Any(
@@ -548,8 +550,12 @@ public sealed class GarageScreenTests
         var garage = OpenGarage(game);
         Assert.False(garage.CarScroller.Views[Viper].AssociatedGarageCarGUIModel.IsRewardable);
         game.Click(garage.CarScroller.Views[Longhorn]);
+
+        // The player goes back to the lobby while the choice is on its way, and still sees what it brought.
+        garage.ControlsWidget.TakeButton.Clicked += () => garage.Window.Context!.ReactOnBackButton();
         game.Click(garage.ControlsWidget.TakeButton);
         game.WaitForWindow<ChestRewardPopupWindow>();
+        Assert.Null(garage.Turntable.CarInstance);
 
         var hub = game.Get<GameplayModel>();
         Assert.NotNull(hub.PlayerModel.Inventory.GetPlayerCar(Longhorn));

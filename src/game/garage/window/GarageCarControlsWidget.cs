@@ -169,12 +169,8 @@ public sealed class GarageCarControlsWidget : Component
     private void OnTaken(List<GenericReward> rewards)
     {
         FireStateChanged();
-        if (windowInstance.IsInited)
-        {
-            var popup = new ChestRewardPopupWindowModel(rewards, windowModel.GameplayModel, windowModel.KVTSystem);
-            UIManager.Instance.ShowWindow(
-                UIWindowType.ChestRewardPopupWindow, new ChestRewardPopupWindowContext(popup));
-        }
+        var popup = new ChestRewardPopupWindowModel(rewards, windowModel.GameplayModel, windowModel.KVTSystem);
+        UIManager.Instance.ShowWindow(UIWindowType.ChestRewardPopupWindow, new ChestRewardPopupWindowContext(popup));
     }
 
     private void Fight()
