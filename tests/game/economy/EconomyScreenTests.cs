@@ -39,9 +39,13 @@ public sealed class EconomyScreenTests
         Assert.True(Amount(game, FirstCarsDetails) >= 8);
 
         game.Click(bank.HardTab);
+        var product = ((BankHardView)bank.HardScreen.Views[0]).Item.Product.productId;
         game.Click(bank.HardScreen.Views[0].BuyButton);
         TakeReward(game);
         Assert.Equal((100, 105), Balances(game));
+        game.WaitUntil(() => game.AnalyticsEvents("in_app_purchase_log") is [var purchase]
+            && $"{purchase.GetProperty("product_name")} {purchase.GetProperty("purchase_source")}"
+                == $"{product} {nameof(UIWindowType.BankWindow)}");
 
         var beforeAdvert = Wallet(game);
         game.Click(PlusOf<CryptoWidget>(bank));

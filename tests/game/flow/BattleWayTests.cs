@@ -37,6 +37,10 @@ public sealed class BattleWayTests
         var ended = Assert.Single(game.AnalyticsEvents("battle_ended_client"));
         Assert.Equal(search, $"{ended.GetProperty("battle_session_id")}");
         Assert.Single(game.AnalyticsEvents("battle_loading_started_client"));
+
+        // The player left by choice, so the lobby does not tell them that the battle was lost to them.
+        game.Host.Frame();
+        Assert.Equal(UIWindowType.MainWindow, UIManager.Instance.TopWindow?.WindowType);
     });
 
     [Fact]

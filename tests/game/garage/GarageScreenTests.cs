@@ -291,6 +291,12 @@ public sealed class GarageScreenTests
         var lobby = game.WaitForWindow<MainWindow>();
         Assert.True(garage.GarageCarCamera.Enabled);
         Assert.False(garage.MainCarPreviewLight.Enabled);
+
+        // The garage's buttons act only while it is up.
+        var asked = 0;
+        game.Get<GarageSystem>().MatchmakingRequestEvent += (_, _) => asked++;
+        garage.ControlsWidget.FightButton.Invoke();
+        Assert.Equal(0, asked);
         game.Click(lobby.GarageButton);
         game.WaitForWindow<GarageWindow>();
         var later = Time.Now + 1;
