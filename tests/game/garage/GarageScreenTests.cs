@@ -119,8 +119,19 @@ public sealed class GarageScreenTests
         var car = garage.SelectedCarModel!;
         var state = (car.CurrentGrade, game.Get<GameplayModel>().PlayerMoney.SoftCurrency, car.DetailsCount);
         Assert.True(state is (1, 1000, 100) or (2, 750, 95), $"{state}");
+
+        // The tutorial hears of the press before the request goes out.
+        var sentBefore = new List<int>();
+        TutorialTriggerEvent.Bus.Subscribe(args =>
+        {
+            if (args.TriggerId == TutorialCoordinatorSubsystem.UpgradeButtonClickedTriggerId)
+            {
+                sentBefore.Add(game.Logs.Lines.Count(line => line.Contains("UpgradeCar request sent")));
+            }
+        });
         game.Click(garage.ControlsWidget.UpgradeButton);
         game.WaitForWindow<TierUpgradePopupWindow>();
+        Assert.Equal([1], sentBefore);
     });
 
     [Fact]
