@@ -1,5 +1,3 @@
-using static Skidova.Game.MetaNet.UserStateProvider;
-
 namespace Skidova.Game.Tutorial;
 
 /// <summary>The battle tutorial, or the proving ground. Finished or skipped, it leads to the lobby.</summary>
@@ -26,6 +24,8 @@ public sealed class TutorialStateObserver() : OnlineStateObserver(StateName, "tu
 
     protected override void Enter()
     {
+        ListenToNetwork();
+        CreateMatchmaker();
         SetConnectionMode(NetworkSubsystem.PingerSettingType.Meta, AppInactivityHandlingSubsystem.HandlingMode.Meta);
         Get<LockSubsystem>().ToggleActivity(true);
         loader = new TutorialLoader();
@@ -34,6 +34,7 @@ public sealed class TutorialStateObserver() : OnlineStateObserver(StateName, "tu
 
     protected override void Leave()
     {
+        ReleaseConnection();
         active = false;
         loader?.Abandon();
         Get<SoundSystem>().HandleBattleExit();
@@ -52,10 +53,6 @@ public sealed class TutorialStateObserver() : OnlineStateObserver(StateName, "tu
 
         // This takes the battle camera off the rig, with which it would be destroyed by the next scene.
         Get<CameraControlSystem>().SwitchMode(CameraControllMode.Meta);
-    }
-
-    protected override void OnUserState(UserState state)
-    {
     }
 
     private void OnTutorialLoaded(TutorialLoadResult result)

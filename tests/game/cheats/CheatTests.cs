@@ -132,6 +132,7 @@ public sealed class CheatTests
         panel.On("Debug").Press("Reload Game");
         game.WaitUntil(() => !game.Client.IsInLobby);
         game.WaitForLobby();
+        game.Logs.AssertError(BootedClient.UnknownReloadContext);
         Assert.True(Lobby.RoomSettingsRoot.ActiveSelf);
 
         panel = new CheatPanel(game, Lobby);

@@ -39,9 +39,13 @@ public sealed class EconomyScreenTests
         Assert.True(Amount(game, FirstCarsDetails) >= 8);
 
         game.Click(bank.HardTab);
+        var product = ((BankHardView)bank.HardScreen.Views[0]).Item.Product.productId;
         game.Click(bank.HardScreen.Views[0].BuyButton);
         TakeReward(game);
         Assert.Equal((100, 105), Balances(game));
+        game.WaitUntil(() => game.AnalyticsEvents("in_app_purchase_log") is [var purchase]
+            && $"{purchase.GetProperty("product_name")} {purchase.GetProperty("purchase_source")}"
+                == $"{product} {nameof(UIWindowType.BankWindow)}");
 
         var beforeAdvert = Wallet(game);
         game.Click(PlusOf<CryptoWidget>(bank));
@@ -283,9 +287,36 @@ public sealed class EconomyScreenTests
     {
         using var game = Boot(credits: 0, gold: 0);
         Screen.Resize(2400, 1080);
+
+        // The shipped shop has no offers, so a chest stands in for one.
+        var articles = ContentManager.Instance.Map.ShopArticlesStorage;
+        var offer = articles.GetVoByKey(1)!;
+        offer.category = ShopArticleCategory.Offer;
+        articles.PostInitialization();
         var model = new BankWindowModel(game.Subsystems, BankTab.Offer);
         UIManager.Instance.ShowWindow(UIWindowType.BankWindow, new BankWindowContext(model));
         var bank = game.WaitForWindow<BankWindow>();
+        var sale = Assert.Single(model.BankSaleModels);
+        Assert.Equal((offer.GetMainPrice(), offer.picture, model), (sale.Price, sale.Picture, sale.BankWindowModel));
+        Assert.DoesNotContain(model.BankChestModels, chest => chest.Article == offer);
+
+        // The offers' tab and labels are there in both languages, though nothing shows them.
+        (Label Label, string Key)[] texts =
+        [
+            (bank.SaleTab.Text!, "window_bank_saletab_buttonLabel"),
+            (bank.SpecialOfferLabel, "window_bank_specialoffer_label"),
+            (bank.NewOfferLabel, "window_bank_newoffer_label"),
+            (bank.SaleOfferLabel, "window_bank_saleoffer_label"),
+        ];
+        Assert.False(bank.SaleTab.Object.ActiveSelf);
+        foreach (var language in (LocalizationLanguage[])[LocalizationLanguage.Russian, LocalizationLanguage.English])
+        {
+            LocalizationSystem.Instance.ChangeLocale(language);
+            game.Host.Frame();
+            Assert.All(texts, text => Assert.Equal(text.Key.Localize(), text.Label.Text));
+            Assert.All(texts, text => Assert.NotEqual(text.Key, text.Label.Text));
+        }
+
         var audio = game.Get<AudioManager>();
         Assert.Equal((true, false), (bank.ChestScreen.IsActiveAndEnabled, audio.IsPlaying(SoundSystem.CommonTabClick)));
         Assert.Equal(1, bank.Object.Require<SurfaceScaler>().MatchWidthOrHeight);

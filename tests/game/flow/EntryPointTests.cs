@@ -15,7 +15,7 @@ public sealed class EntryPointTests
         {
             using var game = new BootedClient(new() { TutorialsDone = true });
             game.Logs.AllowCutOffSaves();
-            EventsManager.Instance.GetEvent<ReloadGameDebugEvent>().Publish(default);
+            game.ReloadByCheat();
             game.WaitUntil(() => game.Client.State is LoadingStateObserver);
             game.WaitForLobby();
             game.WaitUntil(() => game.AnalyticsEvents("game_launch").Count > 0);

@@ -340,7 +340,7 @@ public sealed class LoadingTests
     {
         // The lobby may have a save on its way, which the reload cuts off.
         game.Logs.AllowCutOffSaves();
-        EventsManager.Instance.GetEvent<ReloadGameDebugEvent>().Publish(default);
+        game.ReloadByCheat();
     }
 
     private static GeneralDialogWindow WaitForDialog(BootedClient game, string headerKey)

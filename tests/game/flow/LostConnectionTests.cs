@@ -1,6 +1,8 @@
 using Skidova.Engine.Ui;
+using Skidova.Game.Flow;
 using Skidova.Game.Lobby;
 using Skidova.Game.MetaNet;
+using Skidova.Game.Ui;
 
 namespace Skidova.Game.Tests;
 
@@ -34,5 +36,22 @@ public sealed class LostConnectionTests
 
         game.WaitUntil(() => Finger.CanReach(fight));
         Assert.True(game.Client.IsInLobby);
+    });
+
+    [Fact]
+    public void ALobbyThatLosesTheBackendForGoodLoadsAgain() => Scenario.Run(static () =>
+    {
+        using var game = new BootedClient();
+
+        // Whatever was under way fails with the link.
+        game.Logs.AllowError("");
+        game.Backend.Process.Kill();
+        game.WaitUntil(() => game.Client.State is LoadingStateObserver);
+        game.Backend.Restart();
+        game.WaitUntil(() =>
+        {
+            UIManager.Instance.TopWindow?.Object.Get<GeneralDialogWindow>()?.YesButton.Invoke();
+            return game.Client.IsInLobby;
+        });
     });
 }

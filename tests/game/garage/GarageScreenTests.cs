@@ -119,8 +119,19 @@ public sealed class GarageScreenTests
         var car = garage.SelectedCarModel!;
         var state = (car.CurrentGrade, game.Get<GameplayModel>().PlayerMoney.SoftCurrency, car.DetailsCount);
         Assert.True(state is (1, 1000, 100) or (2, 750, 95), $"{state}");
+
+        // The tutorial hears of the press before the request goes out.
+        var sentBefore = new List<int>();
+        TutorialTriggerEvent.Bus.Subscribe(args =>
+        {
+            if (args.TriggerId == TutorialCoordinatorSubsystem.UpgradeButtonClickedTriggerId)
+            {
+                sentBefore.Add(game.Logs.Lines.Count(line => line.Contains("UpgradeCar request sent")));
+            }
+        });
         game.Click(garage.ControlsWidget.UpgradeButton);
         game.WaitForWindow<TierUpgradePopupWindow>();
+        Assert.Equal([1], sentBefore);
     });
 
     [Fact]
@@ -161,7 +172,7 @@ public sealed class GarageScreenTests
     });
 
     [Fact]
-    public void GoldPaysWithoutPartsAndALateAnswerOpensNothingOverTheLobby() => Scenario.Run(static () =>
+    public void GoldPaysWithoutPartsAndALateAnswerShowsItsGainsOverTheLobby() => Scenario.Run(static () =>
     {
         using var game = Boot(new() { [MoneyType.Hard] = 1000, [JackalParts] = 0 });
         var (hub, garage) = (game.Get<GameplayModel>(), OpenGarage(game));
@@ -178,9 +189,11 @@ public sealed class GarageScreenTests
         game.Click(offer.YesButton);
         game.WaitUntil(() => !model.Operating);
 
+        // The player has gone back to the lobby, and still learns what the gold bought.
         Assert.Equal(price, $"{1000 - hub.PlayerMoney.HardCurrency}");
-        Assert.Equal(UIWindowType.MainWindow, UIManager.Instance.TopWindow!.WindowType);
         Assert.Null(garage.Turntable.CarInstance);
+        game.Click(game.WaitForWindow<TierUpgradePopupWindow>().TapButton);
+        game.WaitForWindow<MainWindow>();
 
         // Gold alone paid, and the back key reported the way to the lobby.
         game.WaitUntil(() => Analytics(game, "car_upgrade_v2").Any() && PageViews(game).Any(
@@ -289,6 +302,12 @@ public sealed class GarageScreenTests
         var lobby = game.WaitForWindow<MainWindow>();
         Assert.True(garage.GarageCarCamera.Enabled);
         Assert.False(garage.MainCarPreviewLight.Enabled);
+
+        // The garage's buttons act only while it is up.
+        var asked = 0;
+        game.Get<GarageSystem>().MatchmakingRequestEvent += (_, _) => asked++;
+        garage.ControlsWidget.FightButton.Invoke();
+        Assert.Equal(0, asked);
         game.Click(lobby.GarageButton);
         game.WaitForWindow<GarageWindow>();
         var later = Time.Now + 1;
@@ -548,8 +567,12 @@ public sealed class GarageScreenTests
         var garage = OpenGarage(game);
         Assert.False(garage.CarScroller.Views[Viper].AssociatedGarageCarGUIModel.IsRewardable);
         game.Click(garage.CarScroller.Views[Longhorn]);
+
+        // The player goes back to the lobby while the choice is on its way, and still sees what it brought.
+        garage.ControlsWidget.TakeButton.Clicked += () => garage.Window.Context!.ReactOnBackButton();
         game.Click(garage.ControlsWidget.TakeButton);
         game.WaitForWindow<ChestRewardPopupWindow>();
+        Assert.Null(garage.Turntable.CarInstance);
 
         var hub = game.Get<GameplayModel>();
         Assert.NotNull(hub.PlayerModel.Inventory.GetPlayerCar(Longhorn));

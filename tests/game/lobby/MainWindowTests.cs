@@ -447,7 +447,7 @@ public sealed class MainWindowTests
     private static void Reload(BootedClient game)
     {
         game.Logs.AllowCutOffSaves();
-        EventsManager.Instance.GetEvent<ReloadGameDebugEvent>().Publish(default);
+        game.ReloadByCheat();
         game.WaitForLobby();
     }
 }

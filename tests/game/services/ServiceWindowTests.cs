@@ -189,7 +189,7 @@ public sealed class ServiceWindowTests
         game.WaitUntil(() => model.IsOperating);
 
         game.Logs.AllowError("MetaGameServer failed to save data");
-        EventsManager.Instance.GetEvent<ReloadGameDebugEvent>().Publish(default);
+        game.ReloadByCheat();
         game.WaitForLobby();
 
         Assert.Null(World.Find("PlaceholderAdvert"));

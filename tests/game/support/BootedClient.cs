@@ -11,6 +11,9 @@ namespace Skidova.Game.Tests;
 /// <summary>A whole headless client on a real backend of its own. One per process, so only inside a scenario.</summary>
 public sealed class BootedClient : ClientTest
 {
+    /// <summary>What loading says when it is entered without a reason, as after the cheats' reload.</summary>
+    public const string UnknownReloadContext = "Unknown reload context.";
+
     private readonly Finger finger = new();
 
     /// <summary>Returns with the client in the lobby.</summary>
@@ -54,6 +57,15 @@ public sealed class BootedClient : ClientTest
                 .Select(line => JsonElement.Parse(line))
                 .Where(record => $"{record.GetProperty("event_name")}" == name),
         ];
+    }
+
+    /// <summary>
+    /// The cheats' reload of the game. Loading has no reason on record for it, and says so in an error.
+    /// </summary>
+    public void ReloadByCheat()
+    {
+        Logs.AllowError(UnknownReloadContext);
+        EventsManager.Instance.GetEvent<ReloadGameDebugEvent>().Publish(default);
     }
 
     /// <summary>Waits until the top window has a view of this type.</summary>

@@ -19,7 +19,8 @@ internal static class BankLayout
                     Row(
                             PageTab(out var hardTab, "money/gold", "window_bank_hardtab_buttonLabel"),
                             PageTab(out var softTab, "money/credits", "window_bank_softtab_buttonLabel"),
-                            PageTab(out var chestTab, "chests/supply", "window_bank_cheststab_buttonLabel"))
+                            PageTab(out var chestTab, "chests/supply", "window_bank_cheststab_buttonLabel"),
+                            PageTab(out var saleTab, "shop/gold_3", "window_bank_saletab_buttonLabel").Hidden())
                         .Centered(),
                     Stack(
                             Shelf(out var shelf).With(
@@ -28,7 +29,8 @@ internal static class BankLayout
                                 new BankSoftScreen { ViewAnchor = shelf, ViewTemplate = new(SoftCard) }, out var soft),
                             Shelf(out shelf).With(
                                 new BankChestScreen { ViewAnchor = shelf, ViewTemplate = new(ChestCard) },
-                                out var chests))
+                                out var chests),
+                            SalePage(out var special, out var fresh, out var sale))
                         .Height(ShelfHeight))
                 .Centered()
                 .Gap(Theme.Margin)
@@ -42,6 +44,10 @@ internal static class BankLayout
             HardScreen = hard,
             SoftScreen = soft,
             ChestScreen = chests,
+            SaleTab = saleTab,
+            SpecialOfferLabel = special,
+            NewOfferLabel = fresh,
+            SaleOfferLabel = sale,
         });
 
     [WindowLayout(UIWindowType.BankPopupWindow)]
@@ -72,6 +78,14 @@ internal static class BankLayout
                 ActiveBGColor = Theme.Primary.Deep(),
                 ActiveTextColor = Theme.Primary,
             });
+
+    /// <summary>The offers' page, which no tab opens.</summary>
+    private static SceneObject SalePage(out Label special, out Label fresh, out Label sale) => Column(
+            Heading(out special).Localized("window_bank_specialoffer_label"),
+            Subheading(out fresh).Localized("window_bank_newoffer_label"),
+            Subheading(out sale).Localized("window_bank_saleoffer_label"))
+        .Centered()
+        .Hidden();
 
     private static SceneObject Shelf(out Transform anchor)
     {

@@ -17,11 +17,20 @@ public sealed class BankWindow : AsyncWindowBase
 
     public required EndBattleTab ChestTab { get; init; }
 
+    /// <summary>Captioned, but hidden and tied to no page.</summary>
+    public required EndBattleTab SaleTab { get; init; }
+
     public required BankHardScreen HardScreen { get; init; }
 
     public required BankSoftScreen SoftScreen { get; init; }
 
     public required BankChestScreen ChestScreen { get; init; }
+
+    public required Label SpecialOfferLabel { get; init; }
+
+    public required Label NewOfferLabel { get; init; }
+
+    public required Label SaleOfferLabel { get; init; }
 
     public void TabHandler(BankTab tab)
     {

@@ -27,6 +27,8 @@ public sealed class BankWindowModel(ISubsystemProvider provider, BankTab bankTab
             .ConvertAll(article => new BankSoftModel(article));
         BankChestModels = articles.GetArticlesByCategory(ShopArticleCategory.Chest)
             .ConvertAll(article => new BankChestModel(article));
+        BankSaleModels = articles.GetArticlesByCategory(ShopArticleCategory.Offer)
+            .ConvertAll(article => new LineAreaSaleModel(article.GetMainPrice(), article.picture, this));
     }
 
     public void SendPageViewEvent(string from, string to, string context) =>

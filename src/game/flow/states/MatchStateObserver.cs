@@ -41,10 +41,13 @@ public sealed class MatchStateObserver() : OnlineStateObserver(StateName, "match
             return;
         }
 
-        SetConnectionMode(NetworkSubsystem.PingerSettingType.Match, AppInactivityHandlingSubsystem.HandlingMode.Match);
+        Get<AppInactivityHandlingSubsystem>().ChangeMode(AppInactivityHandlingSubsystem.HandlingMode.Match);
+        ListenToNetwork();
+        Network.SetPingerSettingsType(NetworkSubsystem.PingerSettingType.Match);
         matchController = Get<MatchController>();
         LoadingWindow.Hide();
         LoadingWindow.Show(LoadingScreen.CommonLoading);
+        CreateMatchmaker();
         updateHandle = EngineUtils.Events.UpdateCallbacks.Add(showLoadingTimer.Update);
         showLoadingTimer.FireAfter(ShowLoadingSeconds, OnLoadingShown);
         Get<TutorialCoordinatorSubsystem>().SetFirstBattleStepCompleted();
@@ -54,8 +57,8 @@ public sealed class MatchStateObserver() : OnlineStateObserver(StateName, "match
     {
         LoadingWindow.Show(LoadingScreen.CommonLoading);
         StopTimer();
-        matchLoader?.CompletedEvent -= OnMatchLoaded;
-        matchPreparer?.CompletedEvent -= OnMatchPrepared;
+        StopFollowingUserState();
+        StopListeningToNetwork();
         if (matchController is { } controller)
         {
             controller.MatchInitedEvent -= OnMatchInited;
@@ -67,6 +70,9 @@ public sealed class MatchStateObserver() : OnlineStateObserver(StateName, "match
             EngineConsole.Guard(controller.Clear);
         }
 
+        DestroyMatchmaker();
+        matchLoader?.CompletedEvent -= OnMatchLoaded;
+        matchPreparer?.CompletedEvent -= OnMatchPrepared;
         (matchController, matchLoader, matchPreparer) = (null, null, null);
         Get<FightNetworkSubsystem>().GetNetwork()?.Shutdown();
         Get<SoundSystem>().HandleBattleExit();

@@ -11,63 +11,69 @@ public sealed class MatchmakingStateObserver() : OnlineStateObserver(StateName, 
     public const string StateName = "Matchmaking";
 
     private readonly MatchInfo matchInfo = new();
+
+    // Both the garage step and a report of the server may see the match: the room id is asked for once.
+    private readonly ThreadSafeFlag isTryingToConnectToMatch = new();
     private GarageSystem garage = null!;
     private KVTSystem analytics = null!;
     private FightNetworkSubsystem fightNetwork = null!;
     private MatchInitialData? matchInitialData;
     private KVTBattleStartedEvent? battleStartedEventInstance;
-    private bool isGarageStarted;
-    private bool isTryingToConnectToMatch;
-    private int? timeInMM;
+    private int timeInMM;
 
     private IFightConnection? Connection => fightNetwork.GetNetwork()?.Connection;
 
     protected override void Prepare(IStateEnterPayload payload)
     {
         (garage, analytics, fightNetwork) = (Get<GarageSystem>(), Get<KVTSystem>(), Get<FightNetworkSubsystem>());
-        (isGarageStarted, isTryingToConnectToMatch) = (false, false);
-        (matchInitialData, battleStartedEventInstance, timeInMM) = (null, null, null);
+        isTryingToConnectToMatch.Set(false);
+        (matchInitialData, battleStartedEventInstance, timeInMM) = (null, null, 0);
     }
 
     protected override void Enter()
     {
+        ListenToNetwork();
         SetConnectionMode(
             NetworkSubsystem.PingerSettingType.Meta, AppInactivityHandlingSubsystem.HandlingMode.Matchmaking);
         Get<SleepUtility>().DisallowSleep();
         Get<LockSubsystem>().ToggleActivity(true);
-        FollowUserState();
+        CreateMatchmaker();
         Note(nameof(GatherTimeInMatchMaker));
         if (CurrentUserState == UserState.InMatch)
         {
             GatherTimeInMatchMaker(UserState.InMatch);
         }
+        else
+        {
+            Network.UserState.UserStateChanged += GatherTimeInMatchMaker;
+        }
+
         Get<SharedResources>().LoadResourceForCategory(SharedResourceCategory.LobbyResources).Done(
             WhileEntered(StartGarage), error => Log.Default.Log(Tag, error, "Lobby resources failed to load"));
     }
 
     protected override void Leave()
     {
+        isTryingToConnectToMatch.Set(false);
         Connection?.ConnectingFinished -= OnConnectingFinished;
+        DestroyMatchmaker();
         garage.MatchmakingCanceledEvent -= OnCancelRequested;
+        StopFollowingUserState();
+        Network.UserState.UserStateChanged -= GatherTimeInMatchMaker;
+        StopListeningToNetwork();
     }
 
     protected override void OnUserState(UserState state)
     {
-        GatherTimeInMatchMaker(state);
-        if (!isGarageStarted)
-        {
-            return;
-        }
-
         if (state == UserState.InGarage)
         {
             Note("GotoGarage");
             Connection?.Disconnect(0);
-            LeaveTo<MetaGameStateObserver>(new MetaGameStatePayload());
+            EngineUtils.Thread.ScheduleExecutionOnEngineThread(
+                WhileEntered(() => LeaveTo<MetaGameStateObserver>(new MetaGameStatePayload())));
         }
-        else if (state == UserState.InMatch && !isTryingToConnectToMatch)
+        else if (state == UserState.InMatch && isTryingToConnectToMatch.TryFlip(true))
         {
-            isTryingToConnectToMatch = true;
             Note("Trying to get room info from matchmaker.");
             Matchmaker.GetRoomId().Done(OnRoomId, error => GiveUp(error, "GetRoomId promise rejected."));
         }
@@ -80,14 +86,9 @@ public sealed class MatchmakingStateObserver() : OnlineStateObserver(StateName, 
         base.LeaveToLoading();
     }
 
+    // On the network thread, or at entry when the match is known already.
     private void GatherTimeInMatchMaker(UserState state)
     {
-        // Measured once, at the first report of the match.
-        if (timeInMM is not null)
-        {
-            return;
-        }
-
         Note("OnUserStateChangedTimerChanged gathering ");
         if (state != UserState.InMatch)
         {
@@ -96,6 +97,7 @@ public sealed class MatchmakingStateObserver() : OnlineStateObserver(StateName, 
 
         try
         {
+            Network.UserState.UserStateChanged -= GatherTimeInMatchMaker;
             timeInMM = analytics.KVTTimers.EvaluateTimer(KVTTimers.QueueTimer);
             analytics.KVTTimers.StartTimer(KVTTimers.ConnectTimer);
         }
@@ -108,13 +110,13 @@ public sealed class MatchmakingStateObserver() : OnlineStateObserver(StateName, 
     private void StartGarage()
     {
         Note("Lobby resources loaded");
+        FollowUserState();
         var state = CurrentUserState;
         var inMatch = state == UserState.InMatch;
         garage.MatchmakingCanceledEvent += OnCancelRequested;
         garage.StartGarage();
         garage.ToggleInterfaceLock(false);
         garage.SetInterfaceState(inMatch ? GarageInterfaceState.InQueueNoCancel : GarageInterfaceState.InQueue);
-        isGarageStarted = true;
         Note("Already in match state: {0}", inMatch);
 
         // The server may have moved the player on, or back to the garage, before anybody here listened.
@@ -153,14 +155,14 @@ public sealed class MatchmakingStateObserver() : OnlineStateObserver(StateName, 
         matchInitialData = new RelayBetweenMetaAndMatch(Get<GameplayModel>().PlayerModel, matchInfo).Collect();
         fightNetwork.InitializeFightNetwork(matchInitialData);
 
-        var (guid, team, map, waited) = (matchInfo.MatchGuid, matchInfo.TeamId, matchInfo.GameMapId, timeInMM ?? 0);
-        analytics.SendBattleLoadingStartedEvent(guid, team, map, waited);
-        battleStartedEventInstance =
-            analytics.PrepareBattleStartedEvent(guid, team, map, waited, CollectAnalyticData());
-
         Note("Connecting to game server.");
         Connection!.ConnectingFinished += OnConnectingFinished;
         Connection.Connect(matchInfo.PhotonSuffix);
+
+        var (guid, team, map) = (matchInfo.MatchGuid, matchInfo.TeamId, matchInfo.GameMapId);
+        analytics.SendBattleLoadingStartedEvent(guid, team, map, timeInMM);
+        battleStartedEventInstance =
+            analytics.PrepareBattleStartedEvent(guid, team, map, timeInMM, CollectAnalyticData());
     }
 
     private void OnConnectingFinished(ConnectingResult result)
@@ -174,11 +176,11 @@ public sealed class MatchmakingStateObserver() : OnlineStateObserver(StateName, 
         }
 
         Note("GotoMatch");
-        var payload = new MatchStatePayload(
-            matchInfo.GameMap!, matchInitialData!, battleStartedEventInstance, matchInfo.RoomName);
 
         // Not from inside the room client's callback, which the match would otherwise enter its room from.
-        EngineUtils.Thread.ScheduleExecutionOnEngineThread(WhileEntered(() => LeaveTo<MatchStateObserver>(payload)));
+        EngineUtils.Thread.ScheduleExecutionOnEngineThread(WhileEntered(() => LeaveTo<MatchStateObserver>(
+            new MatchStatePayload(
+                matchInfo.GameMap!, matchInitialData!, battleStartedEventInstance, matchInfo.RoomName))));
     }
 
     private void OnCancelRequested()

@@ -13,6 +13,7 @@ public sealed class MetaGameStateObserver() : OnlineStateObserver(StateName, "me
 
     private const int FrameRate = 30;
 
+    private IStateEnterPayload entryPayload = null!;
     private MetaGameStatePayload outcome = new();
     private GarageSystem garage = null!;
     private SoundHandler? theme;
@@ -23,7 +24,8 @@ public sealed class MetaGameStateObserver() : OnlineStateObserver(StateName, "me
 
     protected override void Prepare(IStateEnterPayload payload)
     {
-        outcome = (MetaGameStatePayload)payload;
+        // Read only once the connection is known to be there.
+        entryPayload = payload;
         garage = Get<GarageSystem>();
         var sounds = Get<SoundSystem>();
         var themeId = ContentManager.Instance.Map.SettingsData.soundSettings.mainThemeId;
@@ -32,13 +34,15 @@ public sealed class MetaGameStateObserver() : OnlineStateObserver(StateName, "me
 
     protected override void Enter()
     {
+        ListenToNetwork();
         SetConnectionMode(NetworkSubsystem.PingerSettingType.Meta, AppInactivityHandlingSubsystem.HandlingMode.Meta);
         theme?.Play();
         Get<LockSubsystem>().ToggleActivity(true);
+        CreateMatchmaker();
         EngineUtils.SetFramerate(Device.Platform == DevicePlatform.Editor ? -1 : FrameRate);
-        Matchmaker.StartMatchmakingCompleteEvent += ProcessStartMatchMakingResult;
-        FollowUserState();
+        Network.UserState.UserStateChanged += OnUserStateChanged;
         DebugReload.Subscribe(OnDebugReload);
+        outcome = (MetaGameStatePayload)entryPayload;
         HandOverBattleOutcome();
         MainThread.Post(WhileEntered(LoadScene));
     }
@@ -49,11 +53,20 @@ public sealed class MetaGameStateObserver() : OnlineStateObserver(StateName, "me
         DebugReload.Unsubscribe(OnDebugReload);
         theme?.Stop();
         garage.MatchmakingRequestEvent -= OnFightRequested;
+        Network.UserState.UserStateChanged -= OnUserStateChanged;
+        StopListeningToNetwork();
+        if (HasMatchmaker)
+        {
+            Matchmaker.StartMatchmakingCompleteEvent -= ProcessStartMatchMakingResult;
+            DestroyMatchmaker();
+        }
+
         Get<ScopeScheduler>().ExitActionScope(ActionScope.MetaGameScope);
     }
 
-    // What the server says now counts, not what it said when the report was queued.
-    protected override void OnUserState(UserState reported)
+    // On the network thread, and read at the report: a report that follows before the main thread gets to this one
+    // must not hide it. The queue's own garage step sees a return to the garage in time.
+    private void OnUserStateChanged(UserState reported)
     {
         var state = CurrentUserState;
         if (state == UserState.InGarage)
@@ -62,7 +75,9 @@ public sealed class MetaGameStateObserver() : OnlineStateObserver(StateName, "me
         }
         else if (state is UserState.Matchmaking or UserState.InMatch)
         {
-            LeaveTo<MatchmakingStateObserver>(new MatchmakingStatePayload());
+            Network.UserState.UserStateChanged -= OnUserStateChanged;
+            EngineUtils.Thread.ExecuteOnEngineThread(
+                WhileEntered(() => LeaveTo<MatchmakingStateObserver>(new MatchmakingStatePayload())));
         }
     }
 
@@ -115,11 +130,13 @@ public sealed class MetaGameStateObserver() : OnlineStateObserver(StateName, "me
     private void OnFightRequested(string roomName, GameMapData? gameMapData)
     {
         garage.ToggleInterfaceLock(true);
+        Matchmaker.StartMatchmakingCompleteEvent += ProcessStartMatchMakingResult;
         Matchmaker.StartMatchmaking(roomName, gameMapData?.id.ToString(CultureInfo.InvariantCulture) ?? "");
     }
 
     private void ProcessStartMatchMakingResult(bool success)
     {
+        Matchmaker.StartMatchmakingCompleteEvent -= ProcessStartMatchMakingResult;
         Note("ProcessStartMatchMakingResult: {0}", success);
         if (!success)
         {
@@ -136,7 +153,6 @@ public sealed class MetaGameStateObserver() : OnlineStateObserver(StateName, "me
     private void OnDebugReload(ReloadGameDebugEvent.Args args)
     {
         Log.Default.LogWarning(Tag, "Debug reload game event raised.");
-        Get<ApplicationLifecycleSubsystem>().SetReloadContext(ApplicationReloadContext.SilentlyReload);
         Network.NetworkStack.Shutdown();
         Note("Reloading game.");
         LeaveToLoading();

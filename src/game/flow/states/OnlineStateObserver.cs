@@ -9,6 +9,7 @@ namespace Skidova.Game.Flow;
 public abstract class OnlineStateObserver : IStateObserver
 {
     private readonly string crashReportName;
+    private volatile object? entry;
     private MatchmakerWrapper? matchmakerWrapper;
 
     protected OnlineStateObserver(string name, string crashReportName)
@@ -29,8 +30,13 @@ public abstract class OnlineStateObserver : IStateObserver
 
     protected EngineUtilsSubsystem EngineUtils { get; private set; } = null!;
 
-    /// <summary>This entry's own: answers that come after the state has been left are dropped.</summary>
+    /// <summary>
+    /// This entry's own, from <see cref="CreateMatchmaker"/> on: answers that come after the state has been left are
+    /// dropped.
+    /// </summary>
     protected MatchmakerWrapper Matchmaker => matchmakerWrapper!;
+
+    protected bool HasMatchmaker => matchmakerWrapper is not null;
 
     protected UserState CurrentUserState => Network.UserState.CurrentState;
 
@@ -40,10 +46,8 @@ public abstract class OnlineStateObserver : IStateObserver
         Subsystems = subsystemProvider;
         Network = Get<NetworkSubsystem>();
         EngineUtils = Get<EngineUtilsSubsystem>();
+        entry = new object();
         Prepare(payload);
-
-        matchmakerWrapper = new MatchmakerWrapper(Network.Matchmaker, EngineUtils.Thread);
-        Network.NetworkStack.NetworkEvent += OnNetworkEvent;
         if (Network.NetworkStack.IsNetworkActive)
         {
             Enter();
@@ -56,10 +60,7 @@ public abstract class OnlineStateObserver : IStateObserver
 
     public void LeaveState()
     {
-        Network.NetworkStack.NetworkEvent -= OnNetworkEvent;
-        Network.UserState.UserStateChanged -= OnUserStateChanged;
-        matchmakerWrapper?.Destroy();
-        matchmakerWrapper = null;
+        entry = null;
         try
         {
             Leave();
@@ -68,17 +69,23 @@ public abstract class OnlineStateObserver : IStateObserver
         {
             Log.Default.Log(Tag, exception, "Unhandled exception in LeaveState.");
         }
+
+        // Whatever the state has not let go of by itself.
+        ReleaseConnection();
     }
 
     /// <summary>Readies whatever <see cref="Leave"/> needs: without a connection, that is all that follows.</summary>
     protected abstract void Prepare(IStateEnterPayload payload);
 
+    /// <summary>The rest of the entry, with the connection active.</summary>
     protected abstract void Enter();
 
     protected abstract void Leave();
 
     /// <summary>A report of the server, on the main thread, from <see cref="FollowUserState"/> on.</summary>
-    protected abstract void OnUserState(UserState state);
+    protected virtual void OnUserState(UserState state)
+    {
+    }
 
     protected virtual void LeaveToLoading() => LeaveTo<LoadingStateObserver>(new LoadingStatePayload());
 
@@ -90,6 +97,29 @@ public abstract class OnlineStateObserver : IStateObserver
 
     protected void FollowUserState() => Network.UserState.UserStateChanged += OnUserStateChanged;
 
+    protected void StopFollowingUserState() => Network.UserState.UserStateChanged -= OnUserStateChanged;
+
+    /// <summary>From now on a reset of the meta connection leads to loading.</summary>
+    protected void ListenToNetwork() => Network.NetworkStack.NetworkEvent += OnNetworkEvent;
+
+    protected void StopListeningToNetwork() => Network.NetworkStack.NetworkEvent -= OnNetworkEvent;
+
+    protected void CreateMatchmaker() => matchmakerWrapper = new MatchmakerWrapper(Network.Matchmaker, EngineUtils.Thread);
+
+    protected void DestroyMatchmaker()
+    {
+        matchmakerWrapper?.Destroy();
+        matchmakerWrapper = null;
+    }
+
+    /// <summary>Lets go of the connection's events and of the matchmaker. It may be called more than once.</summary>
+    protected void ReleaseConnection()
+    {
+        StopListeningToNetwork();
+        StopFollowingUserState();
+        DestroyMatchmaker();
+    }
+
     protected void SetConnectionMode(
         NetworkSubsystem.PingerSettingType pinger, AppInactivityHandlingSubsystem.HandlingMode inactivity)
     {
@@ -100,10 +130,10 @@ public abstract class OnlineStateObserver : IStateObserver
     /// <summary>Makes an action that does nothing once this entry of the state is over.</summary>
     protected Action WhileEntered(Action action)
     {
-        var entry = matchmakerWrapper;
+        var current = entry;
         return () =>
         {
-            if (entry is not null && entry == matchmakerWrapper)
+            if (current is not null && current == entry)
             {
                 action();
             }

@@ -14,6 +14,9 @@ public sealed class GarageCarControlsWidget : Component
     private GarageCarGUIModel carModel = null!;
     private UpgradeFailReason reason;
 
+    // Bound while the garage is initialized.
+    private (Button Button, Action Handler)[] bindings = [];
+
     /// <summary>An action has changed the player's cars.</summary>
     public event Action? StateChanged;
 
@@ -57,12 +60,26 @@ public sealed class GarageCarControlsWidget : Component
     public void Init(GarageWindowModel model, GarageWindow window)
     {
         (windowModel, windowInstance) = (model, window);
+        foreach (var (button, handler) in bindings)
+        {
+            button.Clicked += handler;
+        }
+
         FightButton.Interactable = true;
         FightButton.Object.SetActive(true);
+        SelectButton.Object.SetActive(false);
         FightButtonAnimator.Loop();
     }
 
-    public void DeInit() => FightButtonAnimator.StopAnimation();
+    public void DeInit()
+    {
+        foreach (var (button, handler) in bindings)
+        {
+            button.Clicked -= handler;
+        }
+
+        FightButtonAnimator.StopAnimation();
+    }
 
     public void UpdateWidget(GarageCarGUIModel car)
     {
@@ -87,19 +104,19 @@ public sealed class GarageCarControlsWidget : Component
 
     public void FireStateChanged() => StateChanged?.Invoke();
 
-    protected override void OnCreated()
-    {
-        SelectButton.Clicked += () => windowModel.SelectCar(carModel.Id).Done(FireStateChanged, UIManager.ErrorHandler);
-        RebalanceButton.Clicked += () =>
-            GarageCues.OpenConfiguration(windowModel.SubsystemProvider, carModel.Id, ConfigWindow.AbilitiesPage);
-        UpgradeButton.Clicked += WhenIdle(OfferUpgrade);
-        InfoUpgradeButton.Clicked += WhenIdle(OfferUpgrade);
-        ShopButton.Clicked += () => windowModel.ShowBankChestPage();
-        SoftBuyButton.Clicked += WhenIdle(() => Buy(useSoft: true));
-        HardBuyButton.Clicked += WhenIdle(() => Buy(useSoft: false));
-        TakeButton.Clicked += WhenIdle(Take);
-        FightButton.Clicked += Fight;
-    }
+    protected override void OnCreated() => bindings =
+    [
+        (SelectButton, () => windowModel.SelectCar(carModel.Id).Done(FireStateChanged, UIManager.ErrorHandler)),
+        (RebalanceButton, () =>
+            GarageCues.OpenConfiguration(windowModel.SubsystemProvider, carModel.Id, ConfigWindow.AbilitiesPage)),
+        (UpgradeButton, WhenIdle(OfferUpgrade)),
+        (InfoUpgradeButton, WhenIdle(OfferUpgrade)),
+        (ShopButton, () => windowModel.ShowBankChestPage()),
+        (SoftBuyButton, WhenIdle(() => Buy(useSoft: true))),
+        (HardBuyButton, WhenIdle(() => Buy(useSoft: false))),
+        (TakeButton, WhenIdle(Take)),
+        (FightButton, Fight),
+    ];
 
     protected override void OnFrame() => FightButtonAnimator.UpdateAnimation();
 
@@ -169,12 +186,8 @@ public sealed class GarageCarControlsWidget : Component
     private void OnTaken(List<GenericReward> rewards)
     {
         FireStateChanged();
-        if (windowInstance.IsInited)
-        {
-            var popup = new ChestRewardPopupWindowModel(rewards, windowModel.GameplayModel, windowModel.KVTSystem);
-            UIManager.Instance.ShowWindow(
-                UIWindowType.ChestRewardPopupWindow, new ChestRewardPopupWindowContext(popup));
-        }
+        var popup = new ChestRewardPopupWindowModel(rewards, windowModel.GameplayModel, windowModel.KVTSystem);
+        UIManager.Instance.ShowWindow(UIWindowType.ChestRewardPopupWindow, new ChestRewardPopupWindowContext(popup));
     }
 
     private void Fight()

@@ -80,14 +80,11 @@ public sealed class GarageWindow : WindowView<GarageWindowContext>
         },
         UIManager.ErrorHandler);
 
-    /// <summary>Shows what a request brought, unless the player has left the garage while it ran.</summary>
+    /// <summary>Shows what a request brought, even when the player has left the garage while it ran.</summary>
     public void Celebrate(UIWindowType popup, UIContext context)
     {
-        if (IsInited)
-        {
-            UIManager.Instance.ShowWindow(popup, context);
-            Model.SoundSystem.GetSoundHandler(SoundSystem.CommonRewardSound).Play();
-        }
+        UIManager.Instance.ShowWindow(popup, context);
+        Model.SoundSystem.GetSoundHandler(SoundSystem.CommonRewardSound).Play();
     }
 
     protected override void OnCreated()
