@@ -79,6 +79,14 @@ public sealed class WidgetTests
         // The view's origin stands on the anchor, in all three coordinates.
         var target = ribbon.Views[5].Transform;
         Assert.InRange(Vector3.Distance(centre.Position, target.Position), 0, 0.5f);
+
+        // A finger that comes down on an item stops a fling at once.
+        view.Velocity = new(-800, 0);
+        var finger = new Finger();
+        Assert.True(finger.Press(target.Object));
+        test.Host.Frame();
+        Assert.Equal(0, view.Velocity.X);
+        finger.Lift();
     });
 
     [Fact]

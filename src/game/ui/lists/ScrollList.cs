@@ -18,6 +18,11 @@ public abstract class ScrollList<TModel, TView> : Component
     {
         foreach (var view in Views)
         {
+            view.Clicked -= OnViewClicked;
+            view.BeginDrag -= ScrollView.OnBeginDrag;
+            view.Dragged -= ScrollView.OnDrag;
+            view.EndDrag -= ScrollView.OnEndDrag;
+            view.Pressed -= ScrollView.StopMovement;
             view.Deinit();
 
             // Until the frame ends it would still take room beside the views of the next Init.
@@ -31,7 +36,7 @@ public abstract class ScrollList<TModel, TView> : Component
     protected TView AddView()
     {
         var view = ViewTemplate.Instantiate(Container);
-        view.Clicked += _ => ViewClicked?.Invoke(view);
+        view.Clicked += OnViewClicked;
         view.BeginDrag += ScrollView.OnBeginDrag;
         view.Dragged += ScrollView.OnDrag;
         view.EndDrag += ScrollView.OnEndDrag;
@@ -39,4 +44,6 @@ public abstract class ScrollList<TModel, TView> : Component
         Views.Add(view);
         return view;
     }
+
+    private void OnViewClicked(ScrollRibbonItem<TModel> view) => ViewClicked?.Invoke((TView)view);
 }
