@@ -108,6 +108,9 @@ public sealed class WidgetTests
         new Finger().Drag(tips.Object.Find("Slide")!, new Vector2(-100, 0));
         test.Host.Advance(0.3f);
         Assert.Equal("b", tips.CurrentModel.TipLocalizedString);
+        new Finger().Drag(tips.Object.Find("Slide")!, new Vector2(0, -100));
+        test.Host.Advance(0.3f);
+        Assert.Equal("c", tips.CurrentModel.TipLocalizedString);
     });
 
     [Fact]
