@@ -83,7 +83,7 @@ public sealed class InterfaceGallery : IGallerySource
         stars.Init(3);
         languages.Init(["English", "Русский"], 0);
         languages.ElementSelector.ActionButton.Invoke();
-        bank.Init(Enumerable.Range(910, 3).Select(id => new LineAreaBankModel(null!, id, BankTab.Hard)));
+        bank.Init(Enumerable.Range(910, 3).Select(id => new LineAreaBankModel(null, id, BankTab.Hard)));
         sale.Init([new LineAreaSaleModel(4.99f, 911)]);
         tutorial.InjectTimerDelay(60);
         tutorial.Init(Enumerable.Range(920, 3).Select(id => new LineAreaTutorialModel(id, "ban_window_message_key")));

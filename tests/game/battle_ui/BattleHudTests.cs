@@ -137,6 +137,14 @@ public sealed class BattleHudTests
         var (canvases, log) = (hud.Elements.CanvasesController, hud.Elements.CombatLogController);
         Assert.Equal((true, true, true, true), Developers(hud.Elements.DeveloperTools));
 
+        // The notice of a lost connection covers the battle, and never shows the troubled one beside it.
+        var notice = hud.Elements.ReconnectWidget;
+        notice.ConnectionTroubleCanvasGroup.Alpha = 1;
+        notice.Toggle(true);
+        Assert.Equal((1f, true, 0f), Alphas());
+        notice.Toggle(false);
+        Assert.Equal((0f, false, 0f), Alphas());
+
         // Resuming without a pause must not leave a second subscription behind.
         hud.ToggleReconnectState(false);
         hud.ToggleReconnectState(true);
@@ -209,6 +217,13 @@ public sealed class BattleHudTests
         hud.Elements.StatisticsWidget.Show();
         Assert.Equal(BattleHUDVisibilityState.MatchStoppedGroup, canvases.CurrentState);
 
+        // A resumed view follows the match again, unlocked, so the scoreboard may open once more.
+        hud.Elements.StatisticsWidget.Hide();
+        canvases.Pause();
+        canvases.UnPause();
+        hud.Elements.StatisticsWidget.Show();
+        Assert.Equal(BattleHUDVisibilityState.StatisticsGroup, canvases.CurrentState);
+
         // Closing the scoreboard over the respawn view brings the launch back, but not once the match has finished.
         var launch = hud.Elements.InteractiveRespawnWidget.SpawnButton;
         Assert.True(CloseOverRespawn());
@@ -217,6 +232,11 @@ public sealed class BattleHudTests
 
         match.AbortMatch(MatchAbortReason.Exit);
         game.WaitUntil(() => hud.Object.IsDestroyed);
+
+        (float, bool, float) Alphas() => (
+            notice.ConnectionLostCanvasGroup.Alpha,
+            notice.ConnectionLostCanvasGroup.BlocksInput,
+            notice.ConnectionTroubleCanvasGroup.Alpha);
 
         bool CloseOverRespawn()
         {

@@ -27,6 +27,13 @@ public sealed class QueueLoadingScreenTests
                 screen.TutorialWidget.Models.Cast<LineAreaTutorialModel>()
                     .Select(tip => (tip.Picture, tip.Tip))
                     .Order());
+
+            // Each tip stays for the delay of the content, from the first showing on.
+            var first = screen.TutorialWidget.CurrentModel;
+            test.Host.Advance(settings.tipDelay - 0.5f);
+            Assert.Same(first, screen.TutorialWidget.CurrentModel);
+            test.Host.Advance(1);
+            Assert.NotSame(first, screen.TutorialWidget.CurrentModel);
             screen.Deinit();
 
             // The text tips come in a new order for each showing.

@@ -354,8 +354,16 @@ public sealed class MainWindowTests
             UIManager.Instance.CollapseTill(UIWindowType.MainWindow);
         }
 
+        // A move of the bank's carousel starts its wait anew, so the second slide is still shown at the tap.
+        game.Click(lobby.BankWidget.Object.Find("chevron_right")!.Require<Button>());
+        Assert.Equal(BankTab.Soft, lobby.BankWidget.CurrentModel!.BankTab);
+        game.Click(lobby.BankWidget.Object.Find("Slide")!.Require<PointerRegistrator>());
+        game.WaitUntil(() => Top == UIWindowType.BankWindow);
+        UIManager.Instance.CollapseTill(UIWindowType.MainWindow);
+
         // Sent apart, so they may arrive in any order.
-        string[] expected = [$"GarageWindow {ModelOf(lobby).CurrentCarId}", "ProfileWindow ", "MailWindow "];
+        string[] expected =
+            [$"GarageWindow {ModelOf(lobby).CurrentCarId}", "ProfileWindow ", "MailWindow ", "Soft Button"];
         game.WaitUntil(
             () => game.AnalyticsEvents("page_viewed")
                 .Where(view => $"{view.GetProperty("source_page_id")}" == nameof(UIWindowType.MainWindow))

@@ -17,16 +17,20 @@ public sealed class CoinsTests
         var points = battle.Start(data).GetMatchPointsProvider()!;
         var score = new CoinsScoreController(data, battle.Room.State, battle.Room.Timeline);
         score.Start();
-        var exceeded = false;
-        MatchRoomTest.Bus<CoinExceedEvent>().Subscribe(_ => exceeded = true);
+        var exceedances = 0;
+        MatchRoomTest.Bus<CoinExceedEvent>().Subscribe(_ => exceedances++);
         battle.Park(100);
 
         battle.GoTo(10);
         Assert.Equal((3, 0), (battle.Coins.GetCoins().Count, points.AllyMatchPoints));
         battle.GoTo(12.5);
-        battle.Room.WaitUntil(() => exceeded && battle.SeenByRival("#cl0") is 27);
+        battle.Room.WaitUntil(() => exceedances > 0 && battle.SeenByRival("#cl0") is 27);
         Assert.Equal((2, 27), (points.AllyMatchPoints, points.VictoryTime));
         Assert.Equal([ModeBattle.SelfId], battle.Coins.PlayersWithMaxCoins);
+
+        // The full car stays on the coin that is left, and is told so again after the next sweep.
+        var told = exceedances;
+        battle.Room.WaitUntil(() => exceedances > told);
 
         battle.GoTo(17.5);
         battle.Park(-200);

@@ -40,7 +40,7 @@ public sealed class MinimapTests
         var icons = new ConstantMiniMapItemIconProvider("x", new());
 
         Assert.Equal("matchModel", Assert.Throws<ArgumentNullException>(
-            () => new PlayerMinimapItem(null!, new CoinsGameModeData(), converter, icons)).ParamName);
+            () => new PlayerMinimapItem(null!, converter, icons, new CoinsGameModeData(), null)).ParamName);
         Assert.Equal("coinsModel", Assert.Throws<ArgumentNullException>(
             () => new CoinsMinimapItems(null!, converter, icons)).ParamName);
         Assert.Equal("itemIconProvider", Assert.Throws<ArgumentNullException>(
@@ -80,6 +80,23 @@ public sealed class MinimapTests
         var ally = coins.ItemsProviders[2].Items[0];
         Assert.Equal((0.4f, "ally_size"), (ally.CrystalsRatio, ally.SettingId));
         Assert.Equal(0, deathmatch.ItemsProviders[0].Items[0].CrystalsRatio);
+
+        // An enemy car is marked only while somebody of the local team sees it.
+        var rival = room.Players.GetPlayerByFightId(ModeBattle.RivalId)!;
+        var car = new Template(ActorTemplate.Build).Instantiate(new(-25, 1, 0), Quaternion.Identity);
+        rival.Actor = car.Require<Actor>();
+        var enemies = coins.ItemsProviders[1].Items;
+        coins.Update();
+        Assert.DoesNotContain(enemies, item => item.IsVisible);
+        room.Model.GetSubModel<PlayerEyeModel>().SetSpottedStatus(ModeBattle.SelfId, ModeBattle.RivalId, true);
+        coins.Update();
+        var enemy = Assert.Single(enemies);
+        Assert.Equal(
+            (true, "enemy_size", false, 0.25f), (enemy.IsVisible, enemy.SettingId, enemy.IsSquare, enemy.Position.X));
+        rival.Actor.Object.Destroy();
+        rival.Actor = null;
+        coins.Update();
+        Assert.False(enemy.IsVisible);
 
         // The own wreck shows where the car was destroyed, until the next car comes.
         var wreck = coins.ItemsProviders[5].Items.Single(item => item.Id == ModeBattle.SelfId);

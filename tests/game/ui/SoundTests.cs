@@ -74,6 +74,35 @@ public sealed class SoundTests
     });
 
     [Fact]
+    public void EachChannelHasOneSourceUntilTheManagerLetsAllGo() => Scenario.Run(static () =>
+    {
+        using var test = new InterfaceTest();
+        World.Spawn(AudioManagerLinksHolder.Build(out var links));
+        var audio = new AudioManager(links);
+        audio.Init(test.Subsystems);
+        var source = audio.GetAudioSource("Test");
+        Assert.Same(source, audio.GetAudioSource("Test"));
+        Assert.Equal(["Test_audio_channel"], links.Transform.Children.Select(child => child.Object.Name));
+        Assert.Null(audio.GetAudioClip(4042));
+        var load = audio.LoadClipAsync(4042);
+        Assert.True(test.Host.AdvanceUntil(() => load.State == PromiseState.Resolved));
+        Assert.Same(load.Value, audio.GetAudioClip(4042));
+
+        audio.Deinit();
+        test.Host.Frame();
+        Assert.Equal((true, null), (source.Object.IsDestroyed, audio.GetAudioClip(4042)));
+        Assert.NotSame(source, audio.GetAudioSource("Test"));
+
+        // The battle's listener is a body of its own layer, which the map's sound spheres notice.
+        var listener = World.Spawn(new SceneObject().With(new AudioListenerModule()));
+        test.Host.Frame();
+        var (sphere, body) = (listener.Require<SphereCollider>(), listener.Require<RigidBody>());
+        Assert.Equal((10f, false, true), (sphere.Radius, sphere.IsTrigger, body.IsKinematic));
+        Assert.Equal(Layers.IndexOf("AudioListener"), listener.Layer);
+        Assert.NotNull(listener.Get<AudioListener>());
+    });
+
+    [Fact]
     public void TheListenerRidesWithTheBattleCameraAndComesBack() => Scenario.Run(static () =>
     {
         using var test = new InterfaceTest();

@@ -96,6 +96,14 @@ public sealed class WidgetTests
         // The view's origin stands on the anchor, in all three coordinates.
         var target = ribbon.Views[5].Transform;
         Assert.InRange(Vector3.Distance(centre.Position, target.Position), 0, 0.5f);
+
+        // A finger that comes down on an item stops a fling at once.
+        view.Velocity = new(-800, 0);
+        var finger = new Finger();
+        Assert.True(finger.Press(target.Object));
+        test.Host.Frame();
+        Assert.Equal(0, view.Velocity.X);
+        finger.Lift();
     });
 
     [Fact]
@@ -117,6 +125,9 @@ public sealed class WidgetTests
         new Finger().Drag(tips.Object.Find("Slide")!, new Vector2(-100, 0));
         test.Host.Advance(0.3f);
         Assert.Equal("b", tips.CurrentModel.TipLocalizedString);
+        new Finger().Drag(tips.Object.Find("Slide")!, new Vector2(0, -100));
+        test.Host.Advance(0.3f);
+        Assert.Equal("c", tips.CurrentModel.TipLocalizedString);
     });
 
     [Fact]

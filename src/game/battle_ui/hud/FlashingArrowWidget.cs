@@ -8,6 +8,7 @@ public sealed class FlashingArrowWidget : Component
     private readonly PrimitiveTimer transparencyTimer = new();
     private readonly PrimitiveTimer positionTimer = new();
     private Action<int>? clickCallback;
+    private Transform? attackerBody;
     private Transform? victimBody;
     private Transform cameraTransform = null!;
     private FightPlayer? attacker;
@@ -34,7 +35,7 @@ public sealed class FlashingArrowWidget : Component
 
     public void Flash(FightPlayer attackingPlayer, Transform victim)
     {
-        (attacker, victimBody) = (attackingPlayer, victim);
+        (attacker, attackerBody, victimBody) = (attackingPlayer, attackingPlayer.Actor?.Transform, victim);
         (IsFree, AttackerId) = (false, attackingPlayer.FightId);
         UIManager.ToggleGroup(ActionGroup, true);
         transparencyTimer.FireEach(transparencyTimerPeriod, Fade);
@@ -64,13 +65,16 @@ public sealed class FlashingArrowWidget : Component
 
     private void Turn()
     {
-        if (IsFree || victimBody is not { Object.IsDestroyed: false } || attacker is not { HasActor: true })
+        if (IsFree
+            || victimBody is not { Object.IsDestroyed: false }
+            || attackerBody is not { Object.IsDestroyed: false }
+            || attacker is not { HasActor: true })
         {
             positionTimer.Stop();
             return;
         }
 
-        var angle = HitFeedbackWidget.Bearing(cameraTransform.Forward, attacker.Actor.Position - victimBody.Position);
+        var angle = HitFeedbackWidget.Bearing(cameraTransform.Forward, attackerBody.Position - victimBody.Position);
         ActionGroup.Transform.LocalEulerAngles = new Vector3(0, 0, angle);
     }
 }

@@ -25,15 +25,17 @@ public sealed class QueueLoadingScreen : LoadingScreenBase
 
         if (isPlayerNewbie)
         {
+            List<LineAreaModel?> tips = [.. GetAvailableTutorialTips().Select(CreateLineAreaTutorialModel)];
+            ShuffleTips(tips);
             TutorialWidget.InjectTimerDelay(GetBattleQueueTipTimerDelay());
-            TutorialWidget.Init(
-                GetAvailableTutorialTips().Select(tip => new LineAreaTutorialModel(tip.pictureResourceId, tip.tipKey))
-                    .Shuffle());
+            TutorialWidget.Init(tips);
         }
         else
         {
+            List<LineAreaModel?> tips = [.. GetAvailableTips().Select(CreateLineAreaTipModel)];
+            ShuffleTips(tips);
             TipWidget.InjectTimerDelay(GetBattleQueueTipTimerDelay());
-            TipWidget.Init(GetAvailableTips().Select(key => new LineAreaTipModel(key)).Shuffle());
+            TipWidget.Init(tips);
         }
 
         CancelButton.Clicked += CancelQueue;
@@ -56,6 +58,22 @@ public sealed class QueueLoadingScreen : LoadingScreenBase
 
     /// <summary>The seconds between turns of the tips. Read without a fallback: the section must be there.</summary>
     public static float GetBattleQueueTipTimerDelay() => Settings!.tipDelay;
+
+    public static LineAreaTipModel CreateLineAreaTipModel(string tipKey) => new(tipKey);
+
+    public static LineAreaTutorialModel CreateLineAreaTutorialModel(BattleQueueSettings.TutorialTip tip) =>
+        new(tip.pictureResourceId, tip.tipKey);
+
+    /// <summary>Puts the tips in a new order, each time from a new random source.</summary>
+    public static void ShuffleTips<T>(IList<T> tips)
+    {
+        var random = new Random();
+        for (var n = tips.Count; n > 1; n--)
+        {
+            var i = random.Next(n);
+            (tips[i], tips[n - 1]) = (tips[n - 1], tips[i]);
+        }
+    }
 
     private static BattleQueueSettings? Settings => ContentManager.Instance.Map.SettingsData.battleQueueSettings;
 

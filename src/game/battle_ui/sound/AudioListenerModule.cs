@@ -8,9 +8,11 @@ public sealed class AudioListenerModule : Component
 
     protected override void OnFirstFrame()
     {
-        Object.Layer = Layers.IndexOf(LayerName);
         Object.Add(new AudioListener());
-        Object.Add(new RigidBody { IsKinematic = true });
+        Object.Layer = Layers.IndexOf(LayerName);
         Object.Add(new SphereCollider { Radius = Radius });
+
+        // Our bodies have no gravity.
+        Object.Add(new RigidBody { IsKinematic = true });
     }
 }

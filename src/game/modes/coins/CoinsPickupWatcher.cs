@@ -13,7 +13,8 @@ public sealed class CoinsPickupWatcher(
 
     private readonly CoinsModel coinsModel = model.GetSubModel<CoinsModel>();
     private readonly float pickupRadiusSqrd = gameMode.coinPickupRadius * gameMode.coinPickupRadius;
-    private readonly HashSet<(int FightId, int CoinId)> announcedExceeds = [];
+    // The fight time at which a full car was told about a coin.
+    private readonly Dictionary<(int FightId, int CoinId), double> playerToExceedCoinsMap = [];
     private readonly PrimitiveTimer exceedCoinsTimer = new();
 
     public bool Started { get; private set; }
@@ -23,7 +24,7 @@ public sealed class CoinsPickupWatcher(
         if (!Started)
         {
             Started = true;
-            exceedCoinsTimer.FireEach(ExceedCheckDelay, announcedExceeds.Clear);
+            exceedCoinsTimer.FireEach(ExceedCheckDelay, ForgetToldExceeds);
         }
     }
 
@@ -46,7 +47,7 @@ public sealed class CoinsPickupWatcher(
         {
             if (player.HasActor && FindCoinInReach(player.Actor.Position, now) is { } coin)
             {
-                Touch(player, coin);
+                Touch(player, coin, now);
             }
         }
 
@@ -68,7 +69,7 @@ public sealed class CoinsPickupWatcher(
         return null;
     }
 
-    private void Touch(FightPlayer player, CoinViewModel coin)
+    private void Touch(FightPlayer player, CoinViewModel coin, double now)
     {
         var cap = gameMode.maxCoinsOnPlayer;
         if (cap <= 0 || coinsModel.GetCoinsOnPlayer(player.FightId) < cap)
@@ -76,9 +77,21 @@ public sealed class CoinsPickupWatcher(
             coin.Picked = true;
             EventsManager.Instance.GetEvent<PickupCoinEvent>().Publish(new(player.FightId, coin.CoinId));
         }
-        else if (announcedExceeds.Add((player.FightId, coin.CoinId)))
+        else if (playerToExceedCoinsMap.TryAdd((player.FightId, coin.CoinId), now))
         {
             retranslator.AnnounceCoinExceed(player);
+        }
+    }
+
+    private void ForgetToldExceeds()
+    {
+        var now = fightTime.GetTime();
+        foreach (var (pair, toldAt) in playerToExceedCoinsMap)
+        {
+            if (toldAt <= now)
+            {
+                playerToExceedCoinsMap.Remove(pair);
+            }
         }
     }
 }

@@ -4,18 +4,21 @@ namespace Skidova.Game.Modes;
 public sealed class CoinsSpawnController(
     CoinsGameModeData gameMode, MatchTimelineController timeline, CoinsModel coinsModel)
 {
-    private int currentScheduleIndex;
-    private double nextCoinSpawnTime;
+    private int currentScheduleIndex = -1;
+    private double nextCoinSpawnTime = double.MaxValue;
 
-    /// <summary>Whether a wave is still to come.</summary>
     public bool Started { get; private set; }
 
     public void Start()
     {
-        if (!Started)
+        if (Started)
         {
-            PlanWave(firstIndex: 0);
+            return;
         }
+
+        (currentScheduleIndex, nextCoinSpawnTime) = (0, double.MaxValue);
+        PlanWave();
+        Started = true;
     }
 
     public void Stop() => Started = false;
@@ -24,9 +27,9 @@ public sealed class CoinsSpawnController(
     {
         if (Started && timeline.CurrentMatchTime >= nextCoinSpawnTime)
         {
-            var wave = gameMode.coinsSpawnSchedule[currentScheduleIndex];
-            PlanWave(currentScheduleIndex + 1);
-            SpawnWave(wave);
+            SpawnWave(gameMode.coinsSpawnSchedule[currentScheduleIndex]);
+            currentScheduleIndex++;
+            PlanWave();
         }
     }
 
@@ -47,17 +50,20 @@ public sealed class CoinsSpawnController(
         }
     }
 
-    private void PlanWave(int firstIndex)
+    // Waves whose time has passed are skipped for good.
+    private void PlanWave()
     {
         var schedule = gameMode.coinsSpawnSchedule;
-        currentScheduleIndex = schedule.FindIndex(firstIndex, wave => wave.time > timeline.CurrentMatchTime);
-        Started = currentScheduleIndex >= 0;
-        if (Started)
+        currentScheduleIndex = schedule.FindIndex(currentScheduleIndex, wave => wave.time > timeline.CurrentMatchTime);
+        if (currentScheduleIndex < 0)
         {
-            var wave = schedule[currentScheduleIndex];
-            var half = wave.timeDispersion / 2;
-            nextCoinSpawnTime = wave.time + Rng.Range(-half, half);
+            (nextCoinSpawnTime, Started) = (double.MaxValue, false);
+            return;
         }
+
+        var wave = schedule[currentScheduleIndex];
+        var half = wave.timeDispersion / 2;
+        nextCoinSpawnTime = wave.time + Rng.Range(-half, half);
     }
 
     private void SpawnWave(CoinsGameModeData.CoinScheduleItem wave)

@@ -6,9 +6,23 @@ public sealed class AllyPlayersMinimapItems(
     GameModeDataBase gameMode,
     WorldToMiniMapPositionConverter positionConverter,
     IMiniMapItemIconProvider itemIconProvider)
-    : CarsMinimapItems(matchModel, gameMode, positionConverter, itemIconProvider)
+    : TeamCarsMinimapItems(matchModel, gameMode, positionConverter, itemIconProvider, DefaultTeamSize - 1)
 {
-    protected override bool IsShown(FightPlayer player) => IsAlly(player);
+    private readonly List<FightPlayer> allies = new(DefaultTeamSize);
 
-    protected override MiniMapItemModel CreateItem() => new() { SettingId = "ally_size", IsAlly = true };
+    public override void Update()
+    {
+        allies.Clear();
+        Teams.FillInAllies(allies);
+        MarkCars(allies);
+    }
+
+    protected override MiniMapItemModel CreateItem(FightPlayer player) => new()
+    {
+        SettingId = "ally_size",
+        IsAlly = true,
+        Colorable = true,
+        Symbolable = true,
+        IsSquare = player.Team == 0,
+    };
 }

@@ -1,36 +1,44 @@
 namespace Skidova.Game.Modes;
 
-/// <summary>Marks some of the players' cars. The items are reused from frame to frame, and spare ones hidden.</summary>
+/// <summary>Marks players' cars, with the share of the coins cap that each carries.</summary>
 public abstract class CarsMinimapItems : IMiniMapItemsProvider
 {
-    private readonly MatchStateModel matchModel;
+    /// <summary>The players of one team in a full match.</summary>
+    public const int DefaultTeamSize = 5;
+
     private readonly WorldToMiniMapPositionConverter positionConverter;
     private readonly IMiniMapItemIconProvider itemIconProvider;
     private readonly int maxCoinsOnPlayer;
     private readonly CoinsModel? coinsModel;
 
+    /// <param name="coinsModel">The coins carried, which count only in a coins match.</param>
     protected CarsMinimapItems(
         MatchStateModel matchModel,
         GameModeDataBase gameMode,
         WorldToMiniMapPositionConverter positionConverter,
-        IMiniMapItemIconProvider itemIconProvider)
+        IMiniMapItemIconProvider itemIconProvider,
+        CoinsModel? coinsModel,
+        int capacity)
     {
         ArgumentNullException.ThrowIfNull(matchModel);
-        ArgumentNullException.ThrowIfNull(gameMode);
         ArgumentNullException.ThrowIfNull(positionConverter);
         ArgumentNullException.ThrowIfNull(itemIconProvider);
-        (this.matchModel, this.positionConverter, this.itemIconProvider) =
-            (matchModel, positionConverter, itemIconProvider);
+        ArgumentNullException.ThrowIfNull(gameMode);
+        (MatchModel, this.positionConverter, this.itemIconProvider) = (matchModel, positionConverter, itemIconProvider);
         if (gameMode is CoinsGameModeData coins)
         {
             maxCoinsOnPlayer = coins.maxCoinsOnPlayer;
-            coinsModel = matchModel.GetSubModel<CoinsModel>();
+            this.coinsModel = coinsModel;
         }
+
+        Items = new(capacity);
     }
 
-    public List<MiniMapItemModel> Items { get; } = [];
+    public List<MiniMapItemModel> Items { get; }
 
-    protected MatchStateModel MatchModel => matchModel;
+    protected MatchStateModel MatchModel { get; }
+
+    protected TeamsController Teams => MatchModel.Players.TeamsController;
 
     public virtual void Init()
     {
@@ -38,40 +46,27 @@ public abstract class CarsMinimapItems : IMiniMapItemsProvider
 
     public virtual void Update()
     {
-        var shown = 0;
-        foreach (var player in matchModel.Players.GetAllPlayers().Values)
-        {
-            if (player.HasActor && IsShown(player))
-            {
-                if (shown == Items.Count)
-                {
-                    Items.Add(CreateItem());
-                }
-
-                Show(Items[shown++], player);
-            }
-        }
-
-        for (var spare = shown; spare < Items.Count; spare++)
-        {
-            Items[spare].IsVisible = false;
-        }
     }
 
-    protected abstract bool IsShown(FightPlayer player);
-
-    protected abstract MiniMapItemModel CreateItem();
-
-    protected bool IsAlly(FightPlayer player) => matchModel.Players.TeamsController.GetAllies().Contains(player);
-
-    private void Show(MiniMapItemModel item, FightPlayer player)
+    public virtual void Deinit()
     {
-        item.IsVisible = item.Colorable = item.Symbolable = true;
-        item.IsSquare = player.Team == 0;
+    }
+
+    protected int IconOf(FightPlayer player) => itemIconProvider.GetIconForItem(player.FightId);
+
+    protected Vector2 PositionOf(FightPlayer player) => positionConverter.GetMiniMapPosition(player.Actor!.Position);
+
+    /// <summary>The coins that the player carries, as a share of those that a car can carry.</summary>
+    protected float RatioOf(FightPlayer player) => maxCoinsOnPlayer > 0
+        ? (float)(coinsModel?.GetCoinsOnPlayer(player.FightId) ?? 0) / maxCoinsOnPlayer
+        : 0;
+
+    protected void Place(MiniMapItemModel item, FightPlayer player)
+    {
+        item.IconNameIntCache = IconOf(player);
+        item.Position = PositionOf(player);
+        item.CrystalsRatio = RatioOf(player);
+        item.IsVisible = true;
         item.SymbolId = player.SymbolId;
-        item.IconNameIntCache = itemIconProvider.GetIconForItem(player.FightId);
-        item.Position = positionConverter.GetMiniMapPosition(player.Actor!.Position);
-        item.CrystalsRatio =
-            maxCoinsOnPlayer > 0 ? (float)coinsModel!.GetCoinsOnPlayer(player.FightId) / maxCoinsOnPlayer : 0;
     }
 }

@@ -5,7 +5,7 @@ public sealed class CoinsMiniMapViewModel : MiniMapViewModelBase
 {
     public CoinsMiniMapViewModel(
         MatchStateModel matchModel, GameModeDataBase gameMode, LevelData levelData, LevelSettings levelSettings)
-        : base(matchModel, gameMode, levelData, levelSettings)
+        : base(matchModel, gameMode, levelData, levelSettings, matchModel.GetSubModel<CoinsModel>())
     {
         var icons = new ConstantMiniMapItemIconProvider("Coin", IconNameCache);
         AddItemsProvider(new CoinsMinimapItems(matchModel.GetSubModel<CoinsModel>(), Converter, icons));

@@ -3,6 +3,9 @@ namespace Skidova.Game.Modes;
 /// <summary>Marks the coins that lie on the map.</summary>
 public sealed class CoinsMinimapItems : IMiniMapItemsProvider
 {
+    /// <summary>The coins that a match may have on the map at once.</summary>
+    public const int PreheatCoinsCount = 20;
+
     private readonly CoinsModel coinsModel;
     private readonly WorldToMiniMapPositionConverter positionConverter;
     private readonly IMiniMapItemIconProvider itemIconProvider;

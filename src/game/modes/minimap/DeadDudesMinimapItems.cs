@@ -9,7 +9,7 @@ public sealed class DeadDudesMinimapItems(
     private readonly FightPlayersController players = matchModel.Players;
     private readonly EventsManager bus = EventsManager.Instance;
 
-    public List<MiniMapItemModel> Items { get; } = [];
+    public List<MiniMapItemModel> Items { get; } = new(2 * CarsMinimapItems.DefaultTeamSize);
 
     public void Init()
     {

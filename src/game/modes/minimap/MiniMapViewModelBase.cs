@@ -7,8 +7,13 @@ public abstract class MiniMapViewModelBase : IMiniMapViewModel
     private Sprite? zeroTeamMinimapSprite;
     private Sprite? firstTeamMinimapSprite;
 
+    /// <param name="coinsModel">The coins carried, in a coins match.</param>
     protected MiniMapViewModelBase(
-        MatchStateModel matchModel, GameModeDataBase gameMode, LevelData levelData, LevelSettings levelSettings)
+        MatchStateModel matchModel,
+        GameModeDataBase gameMode,
+        LevelData levelData,
+        LevelSettings levelSettings,
+        CoinsModel? coinsModel = null)
     {
         players = matchModel.Players;
         Converter = new WorldToMiniMapPositionConverter(levelData.levelBounds);
@@ -18,7 +23,7 @@ public abstract class MiniMapViewModelBase : IMiniMapViewModel
         var portals = new ConstantMiniMapItemIconProvider("portal", IconNameCache);
         var zones = new BuffZoneIconsProvider("buff_zone_on", "buff_zone_off", levelSettings, IconNameCache);
         var wrecks = new DeadDudesIconsProvider("ally_dead", "enemy_dead", matchModel, IconNameCache);
-        AddItemsProvider(new PlayerMinimapItem(matchModel, gameMode, Converter, cars));
+        AddItemsProvider(new PlayerMinimapItem(matchModel, Converter, cars, gameMode, coinsModel));
         AddItemsProvider(new EnemyPlayersMinimapItems(matchModel, gameMode, Converter, cars));
         AddItemsProvider(new AllyPlayersMinimapItems(matchModel, gameMode, Converter, cars));
         AddItemsProvider(new PortalsMinimapItems(levelSettings, Converter, portals));

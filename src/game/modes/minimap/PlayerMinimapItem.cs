@@ -3,34 +3,51 @@ namespace Skidova.Game.Modes;
 /// <summary>The local car's mark, which lies above all others and shows the heading.</summary>
 public sealed class PlayerMinimapItem : CarsMinimapItems
 {
+    private FightPlayer? self;
+
+    /// <param name="coinsModel">Null in a team deathmatch.</param>
     public PlayerMinimapItem(
         MatchStateModel matchModel,
-        GameModeDataBase gameMode,
         WorldToMiniMapPositionConverter positionConverter,
-        IMiniMapItemIconProvider itemIconProvider)
-        : base(matchModel, gameMode, positionConverter, itemIconProvider) => Items.Add(CreateItem());
+        IMiniMapItemIconProvider itemIconProvider,
+        GameModeDataBase gameMode,
+        CoinsModel? coinsModel)
+        : base(matchModel, gameMode, positionConverter, itemIconProvider, coinsModel, capacity: 1) =>
+        Items.Add(new MiniMapItemModel { SettingId = "player_size" });
 
-    // Until the next frame places it, a mark from before a reconnection would show where the car no longer is.
-    public override void Init() => Items[0].IsVisible = false;
+    public override void Init() => Remember(MatchModel.Players.LocalPlayer);
 
     public override void Update()
     {
-        base.Update();
-        if (MatchModel.Players.LocalPlayer is { HasActor: true } self)
+        var item = Items[0];
+        if (self is null && MatchModel.Players.LocalPlayer is { } local)
         {
-            Items[0].Rotation = MathUtils.GetEulerY(self.Actor.Transform.Rotation);
+            Remember(local);
         }
+
+        if (self is not { HasActor: true })
+        {
+            item.IsVisible = false;
+            return;
+        }
+
+        item.IsVisible = true;
+        item.Position = PositionOf(self);
+        item.Rotation = MathUtils.GetEulerY(self.Actor.Transform.Rotation);
+        item.CrystalsRatio = RatioOf(self);
     }
 
-    protected override bool IsShown(FightPlayer player) => player.IsSelf;
-
-    protected override MiniMapItemModel CreateItem() => new()
+    private void Remember(FightPlayer? localPlayer)
     {
-        SettingId = "player_size",
-        IsForeground = true,
-        IsAlly = true,
-        IsSelf = true,
-        Colorable = true,
-        Symbolable = true,
-    };
+        self = localPlayer;
+        var item = Items[0];
+        item.IsVisible = false;
+        item.IsForeground = item.IsAlly = item.Colorable = item.IsSelf = item.Symbolable = true;
+        if (self is not null)
+        {
+            item.IconNameIntCache = IconOf(self);
+            item.SymbolId = self.SymbolId;
+            item.IsSquare = self.Team == 0;
+        }
+    }
 }

@@ -41,6 +41,7 @@ public abstract class PointsGameModeController : ISpecificGameModeController
     public virtual void Clear()
     {
         Stop();
+        rules?.Clear();
         rules = null;
         matchPointsProvider = null;
     }

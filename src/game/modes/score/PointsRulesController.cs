@@ -74,6 +74,13 @@ public abstract class PointsRulesController
         watchDogTimer.Stop();
     }
 
+    /// <summary>At the end of the match: stops, and forgets the points.</summary>
+    public void Clear()
+    {
+        Stop();
+        Array.Clear(MatchPointsByTeamId);
+    }
+
     public void Update()
     {
         if (!started)
@@ -163,8 +170,8 @@ public abstract class PointsRulesController
 
     private void FinishMatch(int victoryTeamId)
     {
-        watchDogTimer.Stop();
         MatchFinishedEvent?.Invoke(victoryTeamId == allyTeam ? MatchState.Victory : MatchState.Defeat);
+        watchDogTimer.Stop();
     }
 
     private void StopFinishers() => Array.ForEach(matchFinishersByTeam, finisher => finisher.Stop());

@@ -20,7 +20,13 @@ public sealed class LineAreaController(LineAreaView view)
 
     public void LoadPrevModel() => LoadDeltaModel(-1);
 
-    public void Deinit() => view.Deinit();
+    public void Deinit()
+    {
+        if (view.IsInited)
+        {
+            view.Deinit();
+        }
+    }
 
     private void LoadDeltaModel(int delta)
     {
@@ -28,6 +34,11 @@ public sealed class LineAreaController(LineAreaView view)
         {
             currentModelIndex = (currentModelIndex + delta + models.Count) % models.Count;
             CurrentModel = models[currentModelIndex];
+            if (view.IsInited)
+            {
+                view.Deinit();
+            }
+
             view.Init(CurrentModel);
             ModelChanged?.Invoke(CurrentModel);
         }

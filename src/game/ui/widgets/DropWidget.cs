@@ -26,15 +26,18 @@ public sealed class DropWidget : Component
         titles = elements;
         DropThrough.Clicked += OnDropThrough;
         ElementSelector.Clicked += OnSelectorClicked;
+        ElementSelector.Init(selectedElement, elements[selectedElement]);
+        CurrentIndex = selectedElement;
         foreach (var (index, title) in elements.Index())
         {
             var row = RowTemplate.Instantiate(ElementAnchor.Transform);
+            row.Transform.SetAsLastSibling();
             row.Clicked += OnElementClicked;
             row.Init(index, title);
             instances.Add(row);
         }
 
-        Choose(selectedElement);
+        ShowPanel(false);
     }
 
     public void DeInit()
@@ -44,6 +47,7 @@ public sealed class DropWidget : Component
         ElementSelector.DeInit();
         foreach (var row in instances)
         {
+            row.Clicked -= OnElementClicked;
             row.DeInit();
             row.Object.Destroy();
         }
@@ -57,16 +61,11 @@ public sealed class DropWidget : Component
 
     private void OnElementClicked(int index)
     {
-        Choose(index);
-        SelectionChanged?.Invoke(index);
-    }
-
-    private void Choose(int index)
-    {
         ShowPanel(false);
         ElementSelector.DeInit();
         ElementSelector.Init(index, titles[index]);
         CurrentIndex = index;
+        SelectionChanged?.Invoke(index);
     }
 
     private void ShowPanel(bool isShown)

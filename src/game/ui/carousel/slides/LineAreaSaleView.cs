@@ -7,6 +7,6 @@ public sealed class LineAreaSaleView(Label price, Image picture) : LineAreaView
     {
         var offer = (LineAreaSaleModel)model!;
         price.Text = FormattableString.Invariant($"{offer.Price}");
-        SharedResourceHelper.Instance.SetSharedSprite(offer.Picture, picture);
+        BankModelBase.SetPictureWithResource(picture, offer.Picture);
     }
 }
