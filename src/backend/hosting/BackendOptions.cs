@@ -38,6 +38,9 @@ public sealed record BackendOptions
     /// <summary>What all the links together may hold unsent, for clients that read slowly or not at all.</summary>
     public long LinkAllowance { get; init; } = 64 * 1024 * 1024;
 
+    /// <summary>How long a link may stay open without logging in.</summary>
+    public TimeSpan LoginTimeout { get; init; } = TimeSpan.FromSeconds(10);
+
     /// <summary>The platform sign-in tokens that the backend accepts, one a line.</summary>
     public string SignInTokensFile => Path.Combine(DataFolder, "sign-in-tokens.txt");
 

@@ -15,8 +15,6 @@ internal sealed class MetaServer : IDisposable
     private static readonly TimeSpan TickInterval = TimeSpan.FromMilliseconds(100);
 
     // A client logs in as soon as its link opens, and gives up itself after a few seconds.
-    private static readonly TimeSpan LoginTimeout = TimeSpan.FromSeconds(10);
-
     private readonly Lock gate = new();
     private readonly HashSet<Session> sessions = [];
     private readonly Antechamber antechamber = new();
@@ -26,6 +24,7 @@ internal sealed class MetaServer : IDisposable
     private readonly Registrar registrar;
     private readonly RequestRouter router;
     private readonly Matchmaker matchmaker;
+    private readonly TimeSpan loginTimeout;
     private readonly Timer ticker;
     private bool stopped;
 
@@ -37,6 +36,7 @@ internal sealed class MetaServer : IDisposable
         registrar = new Registrar(store, factory, players, options.SignInTokensFile);
         router = new RequestRouter(store, rules, players, registrar, content);
         matchmaker = new Matchmaker(options, rules, store, rooms);
+        loginTimeout = options.LoginTimeout;
         StandInLogins = factory.CreateStandIns(options.Opponents);
         ticker = new Timer(_ => Guarded(Tick), null, TickInterval, TickInterval);
     }
@@ -66,7 +66,7 @@ internal sealed class MetaServer : IDisposable
             sessions.Add(session);
         }
 
-        using var loginTimer = new Timer(_ => Guarded(CloseIfAnonymous), null, LoginTimeout, Timeout.InfiniteTimeSpan);
+        using var loginTimer = new Timer(_ => Guarded(CloseIfAnonymous), null, loginTimeout, Timeout.InfiniteTimeSpan);
         await foreach (var message in channel.ReadAllAsync())
         {
             // A link that has been cut hears nothing more, so whatever it still had on its way is not answered.

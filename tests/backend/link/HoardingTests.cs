@@ -44,7 +44,10 @@ public sealed class HoardingTests
     [Fact]
     public async Task APlayerLogsInAtOnceAfterStalledLinksAreCut()
     {
-        using var backend = new TestBackend(configure: options => options with { LinkAllowance = 1 });
+        // On a busy machine opening the links and filling them may take longer than a link may wait to log in, and
+        // a link that the backend closes for that is never cut for not reading.
+        using var backend = new TestBackend(configure: options =>
+            options with { LinkAllowance = 1, LoginTimeout = TimeSpan.FromMinutes(10) });
         var recipe = new AccountRecipe { Crew = [.. Enumerable.Repeat(new CrewMember(1), CrewSize)] };
         var logins = Enumerable.Range(0, Stalled).Select(_ => backend.CreateAccount(recipe)).ToList();
         var newcomer = backend.CreateAccount();
