@@ -2,6 +2,7 @@ using System.Net;
 using Skidova.Backend;
 using Skidova.Core;
 using Skidova.Game.FightNet;
+using Skidova.Game.Match;
 using Skidova.Protocol.Rooms;
 
 namespace Skidova.Game.Tests;
@@ -33,7 +34,8 @@ public sealed class FightNetworkTests : ClientTest
             DisconnectedPlayerStaysInRoomInSeconds = 300,
         };
         var record = new PhotonLocalPlayerPropertyProvider(new(1, 0, 3, "Aя"), new(101, 2, 5, [10, 11], [200]), 3);
-        network = new PhotonFightNetwork(FightRooms.Client, settings, record, engine.Events, Log.Default);
+        network = new PhotonFightNetwork(
+            FightRooms.Client, settings, new MatchStateModel(null), record, engine.Thread, engine.Events, Log.Default);
         network.AddEventListener(new SkidovaPhotonPlayerEventListener(network.CommandLibrary));
         network.Connection.ConnectingFinished += result => heard.Add($"connect {result}");
         network.Connection.JoiningRoomFinished += result => heard.Add($"join {result}");
