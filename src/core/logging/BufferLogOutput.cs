@@ -1,7 +1,7 @@
-namespace Skidova.Core;
+namespace Game.Logging;
 
 /// <summary>Keeps log entries in memory.</summary>
-public sealed class BufferLogOutput : ILog
+public class BufferLogOutput : ILog
 {
     private readonly Lock gate = new();
     private readonly List<LogMsg> messages = new(25);

@@ -1,4 +1,6 @@
-namespace Skidova.Core;
+using Skidova.Core;
+
+namespace Game.Logging;
 
 /// <summary>Writes log entries to the engine's console.</summary>
 public sealed class EngineLogOutput : ILog

@@ -1,4 +1,4 @@
-namespace Skidova.Core;
+namespace Game.Logging;
 
 /// <summary>Takes log entries, from any thread. Callers use the methods of <see cref="LogExtension"/>.</summary>
 public interface ILog

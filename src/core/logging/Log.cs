@@ -1,4 +1,6 @@
-namespace Skidova.Core;
+using Skidova.Core;
+
+namespace Game.Logging;
 
 /// <summary>The process-wide log. Entries wait in memory until the real outputs are installed.</summary>
 public static class Log

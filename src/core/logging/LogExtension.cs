@@ -1,4 +1,4 @@
-namespace Skidova.Core;
+namespace Game.Logging;
 
 /// <summary>
 /// The calls that write to a log. A message is a composite format only when arguments follow it, so braces in a

@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Runtime.CompilerServices;
 
-namespace Skidova.Core;
+namespace Game.Logging;
 
 /// <summary>One log entry, stamped on the thread that made it.</summary>
 public readonly record struct LogMsg

@@ -1,4 +1,4 @@
-namespace Skidova.Core;
+namespace Game.Logging;
 
 /// <summary>How grave a log entry is. The numbers are stored in log files.</summary>
 public enum LogSeverity

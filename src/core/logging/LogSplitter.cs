@@ -1,4 +1,6 @@
-namespace Skidova.Core;
+using Skidova.Core;
+
+namespace Game.Logging;
 
 /// <summary>Passes each entry to several outputs, in the order in which they were added.</summary>
 public sealed class LogSplitter : ILog

@@ -1,4 +1,4 @@
-namespace Skidova.Core;
+namespace Game.Logging;
 
 /// <summary>Gives each source of log entries one tag for the life of the process.</summary>
 public static class LogTagFactory

@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using System.Runtime.CompilerServices;
 
-namespace Skidova.Core;
+namespace Game.Logging;
 
 /// <summary>Decides which log entries carry a stack trace.</summary>
 public interface IStackTraceProvider
@@ -10,7 +10,7 @@ public interface IStackTraceProvider
 }
 
 /// <summary>Captures the stack, the costliest part of an entry, only from a given severity up.</summary>
-public sealed class StackTraceProvider(LogSeverity minimumSeverity) : IStackTraceProvider
+public class StackTraceProvider(LogSeverity minimumSeverity) : IStackTraceProvider
 {
     // This method and the entry's constructor.
     private const int OwnFrames = 2;

@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Text;
 
-namespace Skidova.Core;
+namespace Game.Logging;
 
 /// <summary>Turns a log entry into text.</summary>
 public interface ILogMsgFormatter
@@ -10,7 +10,7 @@ public interface ILogMsgFormatter
 }
 
 /// <summary>Writes an entry as one line, with its exceptions and its stack trace on the lines below.</summary>
-public sealed class UniversalLogMsgFormatter(UniversalLogMsgFormatter.Settings settings) : ILogMsgFormatter
+public class UniversalLogMsgFormatter(UniversalLogMsgFormatter.Settings settings) : ILogMsgFormatter
 {
     [ThreadStatic]
     private static StringBuilder? threadBuilder;

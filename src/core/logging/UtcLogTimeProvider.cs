@@ -1,4 +1,4 @@
-namespace Skidova.Core;
+namespace Game.Logging;
 
 /// <summary>The clock that stamps log entries.</summary>
 public interface ITimeProvider
@@ -7,7 +7,7 @@ public interface ITimeProvider
 }
 
 /// <summary>Stamps log entries in UTC.</summary>
-public sealed class UtcLogTimeProvider : ITimeProvider
+public class UtcLogTimeProvider : ITimeProvider
 {
     public DateTime GetTime() => DateTime.UtcNow;
 }

@@ -29,8 +29,15 @@ public sealed class FightNetworkSubsystem : ISubsystem
             FightId = matchInitialData.FightId,
             MaxPlayersInRoom = matchInitialData.MaxPlayers,
         };
+        var provider = CreateRecordProvider(matchInitialData);
         var network = new PhotonFightNetwork(
-            FightRooms.Client, settings, CreateRecordProvider(matchInitialData), engineUtils.Events, Log.Default);
+            FightRooms.Client,
+            settings,
+            new MatchStateModel(null),
+            provider,
+            engineUtils.Thread,
+            engineUtils.Events,
+            Log.Default);
         network.AddEventListener(new SkidovaPhotonPlayerEventListener(network.CommandLibrary));
         fightNetwork = network;
     }

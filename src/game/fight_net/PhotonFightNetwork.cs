@@ -19,16 +19,21 @@ public sealed class PhotonFightNetwork : IFightNetwork
     public PhotonFightNetwork(
         RoomClient client,
         PhotonNetworkSettings networkSettings,
+        IFightModelImplementation networkModel,
         IPhotonLocalPlayerPropertyProvider localPlayerPropertyProvider,
+        EngineThread engineThread,
         EngineEvents engineEvents,
         ILog? logger)
     {
         Check.ArgumentNotNull(networkSettings);
+        Check.ArgumentNotNull(networkModel);
+        Check.ArgumentNotNull(engineThread);
         Check.ArgumentNotNull(engineEvents);
         this.client = client;
         this.engineEvents = engineEvents;
         this.localPlayerPropertyProvider = localPlayerPropertyProvider;
         PhotonMemorySerialization.RegisterSerializationFunctions(client.PayloadTypes, logger);
+        FightModel = networkModel;
 
         // Subscribers are called in order, so the watcher and the players hub know of an entry before anybody else.
         Handler = new PhotonMessagesHandler(client);
@@ -63,8 +68,12 @@ public sealed class PhotonFightNetwork : IFightNetwork
 
     public FightCommandLibrary CommandLibrary => ProtocolDefinition.CommandLibrary;
 
+    /// <summary>The match state that the network was built with; the network only keeps it.</summary>
+    public IFightModelImplementation FightModel { get; }
+
     public void AddEventListener(IPhotonEventListener eventListener)
     {
+        Check.ArgumentNotNull(eventListener);
         eventProcessor.AddEventListener(eventListener);
         eventListeners.Add(eventListener);
     }

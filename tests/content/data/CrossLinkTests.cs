@@ -107,6 +107,12 @@ public class CrossLinkTests : DataTest
         Assert.Equal(new Vector3(1, 2, 3), coins.coinsSpawnPointsById[7].position);
         Assert.Same(Map.LevelsStorage[3], Map.GameMapsStorage[0].LevelData);
         Assert.True(Map.GameMapsStorage[1] is { LevelData: null, GameModeData: null });
+
+        // Content names its modes, so only code can hand the linking a number that is no mode.
+        Map.GameMapsStorage[1].gameModeType = (GameModeType)5;
+        Assert.Equal(
+            "Unknown game mode type: 5",
+            Assert.Throws<ArgumentOutOfRangeException>(Map.GameMapsStorage.PostInitialization).Message);
     }
 
     [Theory]
@@ -121,6 +127,7 @@ public class CrossLinkTests : DataTest
     [InlineData("modeBomb", "{'bombSpawnAreas': [1]}", "BombGameModeData.BombSpawnArea list has null entry.")]
     [InlineData("details", "{'id': 1, 'CarId': 2, 'MoneyType': 5}, {'id': 2, 'CarId': 2, 'MoneyType': 6}", "Key: 2")]
     [InlineData("moneyTypes", "{}", "Source Hashtable has wrong format")]
+    [InlineData("aimingFugures", "{'id': 'a', 'figureType': 'circle'}", "Unexpected enum value \"circle\"")]
     [InlineData("progress", "", "no rows")]
     public void ContradictoryContentFailsTheLoad(string config, string items, string message) =>
         Assert.Contains(message, Assert.ThrowsAny<Exception>(() => Load((config, items))).Message);

@@ -22,6 +22,16 @@ public class DerivedValueTests : DataTest
     }
 
     [Fact]
+    public void AnAimingFigureIsAnEllipseWhetherItSaysSoOrNot()
+    {
+        Load(("aimingFugures", "{'id': 'a'}, {'id': 'b', 'figureType': 'ellipse'}"));
+
+        Assert.Equal(
+            [AimingFigureType.Ellipse, AimingFigureType.Ellipse],
+            new[] { "A", "b" }.Select(id => Map.AimingFigureStorage[id].figureType));
+    }
+
+    [Fact]
     public void ATierWithoutAColourIsWhite()
     {
         Load(("tierColors", "{'id': 1, 'color': [1, 0, 0, 1], 'tiers': [3]}, " +

@@ -71,6 +71,23 @@ public class ReloadTests : DataTest
     }
 
     [Fact]
+    public void TuningByCarAndSorterStepsByOrderTakeTheLastItemThatNamesThem()
+    {
+        Load(
+            ("controlsSettings", "{'id': 1, 'carId': 5}, {'id': 2, 'carId': 5}"),
+            ("vehicleVisualsSettings", "{'id': 3, 'carId': 8}, {'id': 4, 'carId': 3}"),
+            ("scrapSorters", "{'id': 1, 'Order': 2}, {'id': 2, 'Order': 1}"));
+
+        var (controls, visuals, sorters) =
+            (Map.ControlsSettingsStorage, Map.VehicleVisualsSettingsStorage, Map.ScrapSortersStorage);
+        Assert.Equal((2, 1), (controls.GetControlsSettingsDataByCarId(5).id, controls[1].id));
+        Assert.Equal(3, visuals.GetVehicleVisualsSettingsDataByCarId(8).id);
+        Assert.Throws<KeyNotFoundException>(() => visuals.GetVehicleVisualsSettingsDataByCarId(4));
+        Assert.Equal((2, 1), (sorters.GetSorterByOrder(1)!.id, sorters.GetSorterByOrder(2)!.id));
+        Assert.Null(sorters.GetSorterByOrder(3));
+    }
+
+    [Fact]
     public void APassStopsAtTheFirstBrokenConfigInItsOrder()
     {
         var grades = Map.VehicleGradeStorage.Objects.Count;

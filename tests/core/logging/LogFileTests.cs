@@ -92,6 +92,15 @@ public sealed class LogFileTests : ClientTest
         var info = BinaryCompressor.Compress(new MemoryStream([1]), archive, name[..300], DateTime.UnixEpoch).Info;
         Assert.Equal(name[..300], info!.Value.Name);
         Assert.Equal(255, archive.ToArray()[4]);
+
+        // The longest name that is taken at all is 65535 bytes, and only its first 255 are kept.
+        var longest = new string('a', ushort.MaxValue);
+        var kept = new MemoryStream();
+        Assert.Equal(
+            BinaryCompressor.CompressionOperationResult.Success,
+            BinaryCompressor.Compress(new MemoryStream([1]), kept, longest, DateTime.UnixEpoch).Result);
+        kept.Position = 0;
+        Assert.Equal(longest[..255], BinaryCompressor.GetDataInfo(kept).Info!.Value.Name);
     }
 
     [Fact]

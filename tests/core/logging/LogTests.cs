@@ -111,15 +111,16 @@ public sealed class LogTests : ClientTest
     [Fact]
     public void ASplitterPassesEachEntryOnceToEachOutputInOrder()
     {
-        var (first, second) = (new BufferLogOutput(), new BufferLogOutput());
+        var heard = new List<string>();
+        var (first, second) = (new Recorder("first", heard), new Recorder("second", heard));
         var splitter = new LogSplitter();
         splitter.AddLogger(first);
         splitter.AddLogger(second);
         splitter.AddLogger(first);
         splitter.LogInfo("one");
+        splitter.LogInfo("two");
 
-        Assert.Equal(["one"], first.Messages.Select(entry => entry.Message));
-        Assert.Equal(["one"], second.Messages.Select(entry => entry.Message));
+        Assert.Equal(["first one", "second one", "first two", "second two"], heard);
         Assert.Throws<ArgumentNullException>("logger", () => splitter.AddLogger(null!));
     }
 
@@ -149,5 +150,10 @@ public sealed class LogTests : ClientTest
         Assert.EndsWith("logged:\nsecond", Assert.ThrowsAny<Exception>(watch.Dispose).Message);
         Logs.AssertError("first");
         Logs.AssertError("second");
+    }
+
+    private sealed class Recorder(string name, List<string> heard) : ILog
+    {
+        public void Log(LogMsg message) => heard.Add($"{name} {message.Message}");
     }
 }

@@ -1,7 +1,9 @@
 using System.Net;
 using Skidova.Backend;
+using Skidova.Content;
 using Skidova.Core;
 using Skidova.Game.FightNet;
+using Skidova.Game.Match;
 using Skidova.Protocol.Rooms;
 
 namespace Skidova.Game.Tests;
@@ -33,7 +35,8 @@ public sealed class FightNetworkTests : ClientTest
             DisconnectedPlayerStaysInRoomInSeconds = 300,
         };
         var record = new PhotonLocalPlayerPropertyProvider(new(1, 0, 3, "Aя"), new(101, 2, 5, [10, 11], [200]), 3);
-        network = new PhotonFightNetwork(FightRooms.Client, settings, record, engine.Events, Log.Default);
+        network = new PhotonFightNetwork(
+            FightRooms.Client, settings, new MatchStateModel(null), record, engine.Thread, engine.Events, Log.Default);
         network.AddEventListener(new SkidovaPhotonPlayerEventListener(network.CommandLibrary));
         network.Connection.ConnectingFinished += result => heard.Add($"connect {result}");
         network.Connection.JoiningRoomFinished += result => heard.Add($"join {result}");
@@ -174,6 +177,77 @@ public sealed class FightNetworkTests : ClientTest
         Expect("Connecting", "12 came", "12 master", "9 inactive", "5 inactive", "5 went", "Connected");
         dropper.Client.ReconnectAndRejoin();
         Expect("9 active");
+    }
+
+    [Fact]
+    public void APlayerWhoLeftIsNoTargetUntilHeComesBackAndLosesTheMastersPlace()
+    {
+        var leaver = EnterOther(5);
+        Enter();
+        heard.Clear();
+        var hub = (PhotonFightNetworkPlayersHub)network.Players;
+        var player = hub.GetPlayerByFightId(5)!;
+        Assert.True(player is { IsMaster: true, IsActive: true } && hub.MasterPlayer == player);
+
+        leaver.Client.LeaveRoom();
+        Expect("3 master", "5 inactive", "5 went");
+        Assert.Null(hub.GetPlayerByFightId(5));
+        Assert.False(player.IsMaster);
+        network.SendCommand(new PhotonApplyImpactCommand { TargetId = 5, ActivatorId = 3, ImpactId = 1 });
+
+        var back = EnterOther(5);
+        Expect("5 came");
+        Assert.Same(player, hub.GetPlayerByFightId(5));
+        Assert.Equal(back.Room.Members.Single(member => member.IsLocal).ActorNumber, player.PhotonId);
+        network.SendCommand(new PhotonApplyImpactCommand { TargetId = 5, ActivatorId = 3, ImpactId = 2 });
+        WaitUntil(() => back.Events.Count > 0);
+        Assert.Empty(leaver.Events);
+    }
+
+    [Fact]
+    public void AShutDownNetworkTellsItsSubscribersNothingMore()
+    {
+        Enter();
+        var told = 0;
+        network.Handler.DisconnectedFromPhotonEvent += () => told++;
+        network.Shutdown();
+        network.Shutdown();
+
+        WaitUntil(() =>
+        {
+            FightRooms.Client.Dispatch();
+            return !FightRooms.Client.IsConnected;
+        });
+        FightRooms.Client.Dispatch();
+
+        Assert.Equal(0, told);
+    }
+
+    [Fact]
+    public void TheSubsystemBuildsOneNetworkAtATime()
+    {
+        new ContentFolder(ContentFolder.ShippedRoot).Load();
+        var subsystem = new FightNetworkSubsystem();
+        TestSubsystems.Start(new EngineUtilsSubsystem(), subsystem);
+        var data = new MatchInitialData
+        {
+            FightId = 4,
+            CarId = 1,
+            MaxPlayers = 12,
+            FightPlayerCars = { [1] = new FightPlayerCar(1, [], [], [], 0, 1, 0) },
+        };
+        Assert.Throws<KeyNotFoundException>(() => subsystem.InitializeFightNetwork(new MatchInitialData { CarId = 2 }));
+        Assert.Null(subsystem.GetNetwork());
+
+        subsystem.InitializeFightNetwork(data);
+        var first = subsystem.GetNetwork();
+
+        Assert.Equal(
+            "Fight Network is already initialized.",
+            Assert.Throws<InvalidOperationException>(() => subsystem.InitializeFightNetwork(data)).Message);
+        Assert.Same(first, subsystem.GetNetwork());
+        subsystem.Deinit();
+        Assert.Null(subsystem.GetNetwork());
     }
 
     [Fact]

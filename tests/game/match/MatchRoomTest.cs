@@ -31,7 +31,8 @@ public class MatchRoomTest : ClientTest
             DisconnectedPlayerStaysInRoomInSeconds = 300,
         };
         var record = new PhotonLocalPlayerPropertyProvider(new(1, 0, 0, "Self"), CarOf(0), SelfId);
-        Network = new PhotonFightNetwork(FightRooms.Client, settings, record, Engine.Events, Log.Default);
+        Network = new PhotonFightNetwork(
+            FightRooms.Client, settings, new MatchStateModel(null), record, Engine.Thread, Engine.Events, Log.Default);
         Network.AddEventListener(new SkidovaPhotonPlayerEventListener(Network.CommandLibrary));
         Players = new FightPlayersController(Network.Players, new MatchInitialData { FightId = SelfId });
         Model = new MatchStateModel(Players);

@@ -14,5 +14,6 @@ public sealed class BuffZoneContentData : BaseDataWithParameters<int>
 
     public string buffId { get; set; } = "";
 
-    public float SqrdRadius => radius * radius;
+    /// <summary>The radius squared, set once the config is loaded.</summary>
+    public float SqrdRadius { get; internal set; }
 }

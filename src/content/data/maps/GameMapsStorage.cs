@@ -5,6 +5,7 @@ public sealed class GameMapsStorage() : BaseDataStorageIntKeyed<GameMapData>("ga
 {
     public override void PostInitialization()
     {
+        base.PostInitialization();
         var content = ContentManager.Instance.Map;
         foreach (var map in Objects.Values)
         {

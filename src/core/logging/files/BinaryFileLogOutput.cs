@@ -75,7 +75,7 @@ public sealed class BinaryFileLogOutput : ILog, IDisposable
             // A full disk costs the file only: the other outputs go on.
             isClosed = true;
             messagesToWrite.Clear();
-            Core.Log.Default.LogWarning("The log file is no longer written: {0}", exception.Message);
+            global::Game.Logging.Log.Default.LogWarning("The log file is no longer written: {0}", exception.Message);
         }
     }
 

@@ -1,7 +1,7 @@
 namespace Skidova.Core;
 
 /// <summary>Reads what a <see cref="BitWriter"/> wrote.</summary>
-public sealed class BitReader(ReadOnlyMemory<byte> sourceMemory)
+public class BitReader(ReadOnlyMemory<byte> sourceMemory)
 {
     // Bits that are loaded and not read yet, in the low end.
     private ulong intermediateBuffer;

@@ -1,7 +1,7 @@
 namespace Skidova.Core;
 
 /// <summary>Packs bit fields into bytes, most significant bit first. Call <see cref="Flush"/> at the end.</summary>
-public sealed class BitWriter(Memory<byte> targetMemory)
+public class BitWriter(Memory<byte> targetMemory)
 {
     // Bits that do not fill a byte yet, in the low end.
     private ulong intermediateBuffer;

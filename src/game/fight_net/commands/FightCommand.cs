@@ -140,7 +140,7 @@ public abstract class FightCommand(FightCommandDefinition definition)
                 argument.SetBoolValue(bits == 1);
                 break;
             case FightCommandArgumentType.Int:
-                argument.SetIntValue(ValueToIntSerialization.DeserializeInt(bits, field.IntBaseValue));
+                argument.SetIntValue(ValueToIntSerialization.DeserializeInt(bits, field.IntBaseValue, field.BitCount));
                 break;
             case FightCommandArgumentType.Float:
                 argument.SetFloatValue(ValueToIntSerialization.DeserializeFloat(

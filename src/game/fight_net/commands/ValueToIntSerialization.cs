@@ -18,7 +18,9 @@ public static class ValueToIntSerialization
     public static int SerializeInt(int value, int baseValue, int bitCount) =>
         (int)Math.Min((uint)(value - baseValue), AllOnes(bitCount));
 
-    public static int DeserializeInt(int field, int baseValue) => field + baseValue;
+    /// <summary>The field is an unsigned number of its bits, so a field of all 32 bits comes back signed.</summary>
+    public static int DeserializeInt(int field, int baseValue, int bitCount) =>
+        (int)((uint)field & AllOnes(bitCount)) + baseValue;
 
     private static uint AllOnes(int bitCount) => (uint)BitUtilities.IntegerBitMaskForForBitCount(bitCount);
 }

@@ -92,6 +92,7 @@ public sealed class PhotonFightNetworkPlayersHub : IFightNetworkPlayersHub
         else if (member.IsInactive && playersByPhotonId.ContainsKey(player.PhotonId))
         {
             logger?.LogWarning(Tag, "Inactive photon player #{0} not added and will be ignored.", id);
+            NoteRoles(member, player);
             return;
         }
         else if (player.PhotonPlayer is null || player.PhotonId == id || member.IsInactive)
@@ -110,6 +111,11 @@ public sealed class PhotonFightNetworkPlayersHub : IFightNetworkPlayersHub
 
         player = Bind(fightId, member);
         player.IsActive = !member.IsInactive;
+        NoteRoles(member, player);
+    }
+
+    private void NoteRoles(RoomMember member, PhotonFightNetworkPlayer player)
+    {
         selfPlayer = member.IsLocal ? player : selfPlayer;
         masterPlayer = member.IsMasterClient ? player : masterPlayer;
     }
