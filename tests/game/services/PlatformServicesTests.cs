@@ -511,7 +511,11 @@ public sealed class PlatformServicesTests
         {
         }
 
-        public bool Restart(string gameId) => true;
+        public bool CanRestart => true;
+
+        public void Restart(string gameId)
+        {
+        }
 
         public bool IsReady(string placementId) => true;
 
