@@ -58,6 +58,19 @@ public sealed class CheatViewerTests
     });
 
     [Fact]
+    public void ACheatRefusesAValueOfAnotherKindOrNone()
+    {
+        var toggle = new ToggleCheatData("Toggle", initiallyOn: false, _ => { });
+        var stepper = new InputerCheatData("Stepper", 0, _ => { }, stepSize: 1);
+        var typed = new InputTextCheatData("Typed", "", _ => { });
+
+        Assert.All(
+            [() => toggle.ExecuteCheatAction(1f), () => toggle.ExecuteCheatAction(null),
+                () => stepper.ExecuteCheatAction(true), () => typed.ExecuteCheatAction(2f)],
+            (Action use) => Assert.Throws<InvalidCastException>(use));
+    }
+
+    [Fact]
     public void TheViewerShowsOneGroupAtATimeAndBuildsAfreshOnEveryShowing() => Scenario.Run(static () =>
     {
         using var test = new ClientTest();
