@@ -71,6 +71,17 @@ public sealed class CheatViewerTests
     }
 
     [Fact]
+    public void AStepperOfWholeNumbersCutsTheFractionTowardZero()
+    {
+        List<int> heard = [];
+        var stepper = new Counter(heard).GetCheats().Single();
+
+        Array.ForEach([2.7f, -2.7f, 0.5f], value => stepper.ExecuteCheatAction(value));
+
+        Assert.Equal([2, -2, 0], heard);
+    }
+
+    [Fact]
     public void TheViewerShowsOneGroupAtATimeAndBuildsAfreshOnEveryShowing() => Scenario.Run(static () =>
     {
         using var test = new ClientTest();
@@ -100,4 +111,11 @@ public sealed class CheatViewerTests
 
         List<CheatGroupVisual> Pages() => viewer.Object.GetAllInChildren<CheatGroupVisual>();
     });
+
+    /// <summary>A group with one stepper of whole numbers, which notes what it is given.</summary>
+    private sealed class Counter : CheatGroupData
+    {
+        public Counter(List<int> heard)
+            : base("Counter") => AddCounter("Amount", 0, heard.Add);
+    }
 }
