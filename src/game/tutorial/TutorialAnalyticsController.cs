@@ -14,4 +14,9 @@ public sealed class TutorialAnalyticsController(KVTSystem kvtSystem)
 
     public void PublishTutorialSkipEvent() => kvtSystem.SendTutorialSkipEvent(
         lastTutorialStepName, lastTutorialStepIndex, KVTTutorialStepEvent.TutorialType.CoreHardTutorial);
+
+    /// <summary>The reports come from the steps, so a frame has nothing to do here.</summary>
+    public void UpdateState()
+    {
+    }
 }

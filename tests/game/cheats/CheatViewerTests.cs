@@ -58,6 +58,30 @@ public sealed class CheatViewerTests
     });
 
     [Fact]
+    public void ACheatRefusesAValueOfAnotherKindOrNone()
+    {
+        var toggle = new ToggleCheatData("Toggle", initiallyOn: false, _ => { });
+        var stepper = new InputerCheatData("Stepper", 0, _ => { }, stepSize: 1);
+        var typed = new InputTextCheatData("Typed", "", _ => { });
+
+        Assert.All(
+            [() => toggle.ExecuteCheatAction(1f), () => toggle.ExecuteCheatAction(null),
+                () => stepper.ExecuteCheatAction(true), () => typed.ExecuteCheatAction(2f)],
+            (Action use) => Assert.Throws<InvalidCastException>(use));
+    }
+
+    [Fact]
+    public void AStepperOfWholeNumbersCutsTheFractionTowardZero()
+    {
+        List<int> heard = [];
+        var stepper = new Counter(heard).GetCheats().Single();
+
+        Array.ForEach([2.7f, -2.7f, 0.5f], value => stepper.ExecuteCheatAction(value));
+
+        Assert.Equal([2, -2, 0], heard);
+    }
+
+    [Fact]
     public void TheViewerShowsOneGroupAtATimeAndBuildsAfreshOnEveryShowing() => Scenario.Run(static () =>
     {
         using var test = new ClientTest();
@@ -87,4 +111,11 @@ public sealed class CheatViewerTests
 
         List<CheatGroupVisual> Pages() => viewer.Object.GetAllInChildren<CheatGroupVisual>();
     });
+
+    /// <summary>A group with one stepper of whole numbers, which notes what it is given.</summary>
+    private sealed class Counter : CheatGroupData
+    {
+        public Counter(List<int> heard)
+            : base("Counter") => AddCounter("Amount", 0, heard.Add);
+    }
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Net;
 using System.Net.Sockets;
 using System.Text.Json;
@@ -244,6 +245,30 @@ public sealed class AnalyticsTests
             .ToList();
         Assert.Equal(["c0ffee", "c0ffee"], again.Select(record => $"{record.GetProperty("user_id")}"));
         Assert.NotEqual($"{again[0].GetProperty("session_id")}", $"{again[1].GetProperty("session_id")}");
+    });
+
+    [Fact]
+    public void NumbersInTextsReadTheSameInEveryLanguage() => Scenario.Run(static () =>
+    {
+        using var test = new ClientTest();
+        var before = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = new CultureInfo("") { NumberFormat = { NegativeSign = "~" } };
+        try
+        {
+            var header = new KVTEventHeader("s", "c", new(1, false, false, new DateTime(2026, 1, 2, 13, 4, 5), ""));
+            Assert.Equal(
+                ("-7", "-7", "-2", "2026-01-02 13:04:05", "-00001:00002"),
+                (new KVTLoginFailureEvent(header, -7, "").error_code,
+                    new KVTConnectionFailureEvent(header, -7, "").error_code,
+                    new KVTTutorialStepEvent(header, "x", -3, KVTTutorialStepEvent.TutorialType.CoreHardTutorial)
+                        .tutorial_step_number,
+                    new KVTRateUsPresentedEvent(header).event_timestamp,
+                    KVTFormats.Score(-1, 2)));
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = before;
+        }
     });
 
     [Fact]

@@ -322,6 +322,30 @@ public sealed class PlatformServicesTests
     });
 
     [Fact]
+    public void PushNotificationsStartOnceAndHearOfThePlayerAfterEveryLoad() => Scenario.Run(static () =>
+    {
+        using var test = new ClientTest();
+        var push = new PushNotificationSubsystem();
+
+        // Off the device there is no push service: the subsystem only says what it does.
+        push.Init(null!);
+        push.RegisterUser("c0ffee", "ru");
+        push.RegisterUser("c0ffee", "ru");
+        Assert.True(test.Logs.Contains("Push notifications subsystem initialized."));
+        Assert.Equal(2, test.Logs.Lines.Count(line => line.EndsWith("user set to c0ffee speaking ru.")));
+        Assert.IsType<PushNotificationsAndroid>(PushNotifications.PushNotificationsInstance);
+        Assert.Throws<InvalidOperationException>(push.Deinit);
+
+        // On a device the service is found at the start, and only then told who plays.
+        List<string> calls = [];
+        var device = new PushNotificationsAndroid(() => new RecordingPush(calls));
+        device.RegisterUserId("early", "en");
+        device.Initialize("events", "users");
+        device.RegisterUserId("c0ffee", "ru");
+        Assert.Equal(["events users", "c0ffee ru"], calls);
+    });
+
+    [Fact]
     public void ACrashReportNamesThePlayerTheStateAndTheCause() => Scenario.Run(static () =>
     {
         using var game = new BootedClient();
@@ -500,6 +524,15 @@ public sealed class PlatformServicesTests
         }
     }
 
+    /// <summary>A device's push service that notes what it is told.</summary>
+    private sealed class RecordingPush(List<string> calls) : IPushNotificationsImpl
+    {
+        public void Initialize(string aloomaEndpoint, string pnsEndpoint) =>
+            calls.Add($"{aloomaEndpoint} {pnsEndpoint}");
+
+        public void RegisterUserId(string userId, string language) => calls.Add($"{userId} {language}");
+    }
+
     /// <summary>An advert service that always has a video.</summary>
     private sealed class ReadyAdverts : IAdvertService
     {
@@ -511,7 +544,11 @@ public sealed class PlatformServicesTests
         {
         }
 
-        public bool Restart(string gameId) => true;
+        public bool CanRestart => true;
+
+        public void Restart(string gameId)
+        {
+        }
 
         public bool IsReady(string placementId) => true;
 

@@ -163,6 +163,24 @@ public sealed class ServiceWindowTests
     });
 
     [Fact]
+    public void ARestartOfTheServiceIsAnnouncedBeforeItIsDone() => Scenario.Run(static () =>
+    {
+        var adverts = new ScarceAdverts();
+        using var client = new Client(adverts);
+        List<int> warnedBefore = [];
+        adverts.Restarting = () => warnedBefore.Add(client.Logs.Lines.Count(line => line.Contains("reinitialization")));
+
+        // The meta connection of the log-in starts the service; each later start restarts it, once.
+        client.WaitUntil(() => adverts.IsInitialized);
+        var system = client.Services.GetSubsystem<AdvertSystem>();
+        system.Reinitialize();
+        system.Reinitialize();
+
+        Assert.Equal([1, 2], warnedBefore);
+        Assert.True(client.Logs.Contains("Performing reinitialization hack."));
+    });
+
+    [Fact]
     public void AClaimThatThrowsCountsAsRefused() => Scenario.Run(static () =>
     {
         using var client = new Client();
@@ -293,7 +311,11 @@ public sealed class ServiceWindowTests
 
         public void Initialize(string gameId) => IsInitialized = true;
 
-        public bool Restart(string gameId) => true;
+        public Action? Restarting { get; set; }
+
+        public bool CanRestart => true;
+
+        public void Restart(string gameId) => Restarting?.Invoke();
 
         public bool IsReady(string placementId) => Ready;
 

@@ -16,5 +16,10 @@ public abstract class CheatDataBase(string cheatId)
 /// <summary>A cheat whose control hands it a value.</summary>
 public abstract class CheatDataBase<T>(string cheatId, Action<T> handler) : CheatDataBase(cheatId)
 {
-    public override void ExecuteCheatAction(object? cheatActionParameter) => handler((T)cheatActionParameter!);
+    /// <exception cref="InvalidCastException">The parameter is not of the kind's type, or missing.</exception>
+    public override void ExecuteCheatAction(object? cheatActionParameter) => handler(
+        cheatActionParameter is T value
+            ? value
+            : throw new InvalidCastException(
+                $"{GetType().Name} takes a {typeof(T).Name}, not \"{cheatActionParameter}\"."));
 }

@@ -5,10 +5,10 @@ namespace Skidova.Game.Cheats;
 /// <summary>Reports a fight that never took place, won with the chance typed in.</summary>
 public sealed class TakeOneFightWidget : Component
 {
-    private const int BestPlace = 0;
-    private const int WorstPlace = 4;
-    private const string TakeOneFightCounterKey = "TakeOneFightCounterKey";
-    private const string TakeOneFightWinPercentKey = "TakeOneFightWinPercentKey";
+    public const int BestPlace = 0;
+    public const int WorstPlace = 4;
+    public const string TakeOneFightCounterKey = "TakeOneFightCounterKey";
+    public const string TakeOneFightWinPercentKey = "TakeOneFightWinPercentKey";
 
     private MainWindowModel mainWindowModel = null!;
 

@@ -71,9 +71,10 @@ public sealed class AdvertSystem(IAdvertService service) : ISubsystem
             Log.Default.LogInfo(Tag, "Initializing Advertisement library.");
             service.Initialize(ServiceSettings.GameIdAndroid);
         }
-        else if (service.Restart(ServiceSettings.GameIdAndroid))
+        else if (service.CanRestart)
         {
             Log.Default.LogWarning(Tag, "Performing reinitialization hack.");
+            service.Restart(ServiceSettings.GameIdAndroid);
         }
         else
         {
@@ -120,10 +121,13 @@ public sealed class AdvertSystem(IAdvertService service) : ISubsystem
 
     private void ValidateAndResolve(int rewardId, string viewId, Promise<List<GenericReward>?> promise)
     {
-        LogView("Sending rewarded video validation request.", viewId);
         engineThread
             .RunRequest(
-                () => gameplayModel.MetaGameplay.ObtainVideoAdReward(advertisementType, rewardId, viewId),
+                () =>
+                {
+                    LogView("Sending rewarded video validation request.", viewId);
+                    return gameplayModel.MetaGameplay.ObtainVideoAdReward(advertisementType, rewardId, viewId);
+                },
                 outcome => outcome.Succeeded ? outcome.ReceivedData.Rewards : null)
             .Done(Settle, error =>
             {

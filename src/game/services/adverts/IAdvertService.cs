@@ -7,8 +7,11 @@ public interface IAdvertService
 
     void Initialize(string gameId);
 
-    /// <summary>Starts the service afresh after a network loss; false when it cannot be reached for that.</summary>
-    bool Restart(string gameId);
+    /// <summary>Whether the service can be reached to start it afresh.</summary>
+    bool CanRestart { get; }
+
+    /// <summary>Starts the service afresh after a network loss.</summary>
+    void Restart(string gameId);
 
     bool IsReady(string placementId);
 

@@ -7,7 +7,11 @@ public sealed class PlaceholderAdvertService : IAdvertService
 
     public void Initialize(string gameId) => IsInitialized = true;
 
-    public bool Restart(string gameId) => true;
+    public bool CanRestart => true;
+
+    public void Restart(string gameId)
+    {
+    }
 
     public bool IsReady(string placementId) => IsInitialized;
 

@@ -5,9 +5,11 @@ public static class KVTFormats
 {
     private static ContentMap Map => ContentManager.Instance.Map;
 
-    public static string Teams(int first, int second) => $"{Math.Min(first, second)}vs{Math.Max(first, second)}";
+    public static string Teams(int first, int second) =>
+        FormattableString.Invariant($"{Math.Min(first, second)}vs{Math.Max(first, second)}");
 
-    public static string Score(int allies, int enemies) => $"{allies:00000}:{enemies:00000}";
+    public static string Score(int allies, int enemies) =>
+        FormattableString.Invariant($"{allies:00000}:{enemies:00000}");
 
     /// <summary>Two decimals, halves to even. JSON has no word for a value that is not finite, so that is 0.</summary>
     public static double Round(float value) => float.IsFinite(value) ? Math.Round(value * 100.0) / 100 : 0;
@@ -22,7 +24,7 @@ public static class KVTFormats
 
         var skill = skills[number - 1];
         var name = Map.ModuleImpactStorage.GetVoByKey(skill.skillId)?.humanReadableId ?? "Undefined";
-        return $"{name}:{skill.skillUseCount:00}";
+        return FormattableString.Invariant($"{name}:{skill.skillUseCount:00}");
     }
 
     public static List<KVTDiscipleFusedEvent.DiscipleInfo> Crew(IEnumerable<DiscipleModel> disciples) =>

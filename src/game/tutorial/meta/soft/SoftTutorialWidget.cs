@@ -10,6 +10,7 @@ public sealed class SoftTutorialWidget : Component
     private List<BriefBase> briefs = [];
     private List<BriefBase> cases = [];
     private ISubsystemProvider subsystemProvider = null!;
+    private KVTSystem kvtSystem = null!;
 
     public required Group ActionGroup { get; init; }
 
@@ -24,6 +25,7 @@ public sealed class SoftTutorialWidget : Component
         Object.SetActive(true);
         (this.windowType, this.variationPostfix, subsystemProvider) = (windowType, variationPostfix, provider);
         (this.briefs, cases) = (briefs, [.. briefs.Skip(1)]);
+        kvtSystem = provider.GetSubsystem<KVTSystem>();
         foreach (var (index, clicker) in Clickers.Index())
         {
             clicker.Clicked += OnClickerClicked;
@@ -49,7 +51,7 @@ public sealed class SoftTutorialWidget : Component
     {
         if (sendAnalytics)
         {
-            subsystemProvider.GetSubsystem<KVTSystem>().SendTutorialStepEvent(
+            kvtSystem.SendTutorialStepEvent(
                 $"{windowType}_{variationPostfix}", (int)windowType, TutorialType.MetaSoftTutorial);
         }
 
@@ -59,17 +61,17 @@ public sealed class SoftTutorialWidget : Component
         }
         else
         {
+            Prepare(cases);
             Play(cases).Then(RegisterTutorialResult).Done(() => Rest(briefs), UIManager.ErrorHandler);
         }
     }
 
     public void Hide() => UIManager.ToggleGroup(ActionGroup, false);
 
-    private Promise Play(List<BriefBase> briefs)
-    {
-        briefs.ForEach(brief => brief.Init(subsystemProvider));
-        return Promise.Sequence(briefs.Select(brief => (Func<Promise>)brief.Play));
-    }
+    private void Prepare(List<BriefBase> briefs) => briefs.ForEach(brief => brief.Init(subsystemProvider));
+
+    private static Promise Play(List<BriefBase> briefs) =>
+        Promise.Sequence(briefs.Select(brief => (Func<Promise>)brief.Play));
 
     private Promise RegisterTutorialResult()
     {
@@ -79,8 +81,9 @@ public sealed class SoftTutorialWidget : Component
 
     private void OnClickerClicked(int index)
     {
-        Hide();
         var brief = cases[index];
+        Prepare([brief]);
+        Hide();
         Play([brief]).Done(() => Rest([brief]), UIManager.ErrorHandler);
     }
 

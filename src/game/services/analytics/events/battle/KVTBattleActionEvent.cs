@@ -25,7 +25,7 @@ public sealed class KVTBattleActionEvent(
     public int map_id { get; } = mapId;
     public int round_time { get; } = roundTime;
     public ActionType action { get; } = type;
-    public string target_id { get; } = $"{victimId}";
+    public string target_id { get; } = FormattableString.Invariant($"{victimId}");
     public double x_coordinate { get; } = KVTFormats.Round(position.X);
     public double y_coordinate { get; } = KVTFormats.Round(position.Y);
     public double z_coordinate { get; } = KVTFormats.Round(position.Z);

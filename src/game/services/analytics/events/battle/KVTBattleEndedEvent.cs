@@ -12,8 +12,8 @@ public sealed class KVTBattleEndedEvent(
     private const string Left = "leave";
 
     public string match_uuid { get; } = match.MatchGuid;
-    public string user_team { get; } = $"{player.team}";
-    public string map_id { get; } = $"{match.GameMapDataId}";
+    public string user_team { get; } = FormattableString.Invariant($"{player.team}");
+    public string map_id { get; } = FormattableString.Invariant($"{match.GameMapDataId}");
     public string battle_result { get; } = result?.MatchStateWrapper.MatchState.ToString() ?? Left;
     public string end_type { get; } = EndTypeOf(result);
     public int match_duration { get; } = match.matchDuration;
@@ -42,7 +42,7 @@ public sealed class KVTBattleEndedEvent(
     public int scrap_reward { get; } = result?.RewardScrap ?? 0;
     public int parts_reward { get; } = result?.RewardDetails ?? 0;
     public bool x5_active { get; } = result is { FightMultiplier: not 1 };
-    public string car_class { get; } = $"{garage?.CarClass.id}";
+    public string car_class { get; } = FormattableString.Invariant($"{garage?.CarClass.id}");
     public int car_id { get; } = player.carId;
     public int car_level { get; } = garage?.CarGrade ?? 0;
     public int car_tier { get; } = garage?.CarTier ?? 0;

@@ -6,7 +6,7 @@ public sealed class KVTBattleLoadingStartedEvent(
     : KVTEventBattleSessionBase(header, "battle_loading_started_client")
 {
     public string match_uuid { get; } = matchGuid;
-    public string user_team { get; } = $"{userTeam}";
-    public string map_id { get; } = $"{mapId}";
+    public string user_team { get; } = FormattableString.Invariant($"{userTeam}");
+    public string map_id { get; } = FormattableString.Invariant($"{mapId}");
     public int time_in_mm { get; } = timeInMM;
 }

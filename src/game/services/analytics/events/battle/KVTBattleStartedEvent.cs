@@ -6,8 +6,8 @@ public sealed class KVTBattleStartedEvent(
     : KVTEventBattleSessionBase(header, "battle_started_client")
 {
     public string match_uuid { get; } = matchGuid;
-    public string user_team { get; } = $"{userTeam}";
-    public string map_id { get; } = $"{mapId}";
+    public string user_team { get; } = FormattableString.Invariant($"{userTeam}");
+    public string map_id { get; } = FormattableString.Invariant($"{mapId}");
     public int time_in_mm { get; } = timeInMM;
     public int time_connected { get; private set; }
     public string? players_in_match { get; private set; }
@@ -32,7 +32,7 @@ public sealed class KVTBattleStartedEvent(
     /// <summary>Takes the car, crew and balances in key order, so a failure leaves those before it filled.</summary>
     public void Fill(CommonAnalyticData garage)
     {
-        car_class = $"{garage.CarClass.id}";
+        car_class = FormattableString.Invariant($"{garage.CarClass.id}");
         car_id = garage.CarId;
         car_level = garage.CarGrade;
         car_tier = garage.CarTier;

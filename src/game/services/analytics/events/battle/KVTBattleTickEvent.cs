@@ -5,8 +5,8 @@ public sealed class KVTBattleTickEvent(KVTEventHeader header, PlayerAnalyticData
     : KVTEventBattleSessionBase(header, "battle_tick_client")
 {
     public string match_uuid { get; } = match.MatchGuid;
-    public string user_team { get; } = $"{player.team}";
-    public string map_id { get; } = $"{match.GameMapDataId}";
+    public string user_team { get; } = FormattableString.Invariant($"{player.team}");
+    public string map_id { get; } = FormattableString.Invariant($"{match.GameMapDataId}");
     public string players_in_match { get; } = KVTFormats.Teams(match.zeroTeamCount, match.firstTeamCount);
     public string team_score { get; } = KVTFormats.Score(match.allyTeamScore, match.enemyTeamScore);
     public int tick_time { get; } = Math.Max(0, match.matchDuration);

@@ -5,7 +5,7 @@ public sealed class KVTConnectionFailureEvent(KVTEventHeader header, int errorCo
     : KVTEventBase(header, "connection_failure")
 {
     public string device_name { get; } = Device.Model;
-    public string error_code { get; } = $"{errorCode}";
+    public string error_code { get; } = FormattableString.Invariant($"{errorCode}");
     public string error_message { get; } = errorMessage;
     public string hardware_version { get; } = KVTDevice.Hardware;
     public string manufacturer { get; } = KVTDevice.Manufacturer;

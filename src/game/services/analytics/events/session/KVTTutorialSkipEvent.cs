@@ -6,6 +6,6 @@ public sealed class KVTTutorialSkipEvent(
     : KVTEventBase(header, "tutorial_skip")
 {
     public string tutorial_step_id { get; } = stepName;
-    public string tutorial_step_number { get; } = $"{stepIndex + 1}";
+    public string tutorial_step_number { get; } = FormattableString.Invariant($"{stepIndex + 1}");
     public KVTTutorialStepEvent.TutorialType tutorial_type { get; } = type;
 }

@@ -13,6 +13,6 @@ public sealed class KVTTutorialStepEvent(
     }
 
     public string tutorial_step_id { get; } = stepName;
-    public string tutorial_step_number { get; } = $"{stepIndex + 1}";
+    public string tutorial_step_number { get; } = FormattableString.Invariant($"{stepIndex + 1}");
     public TutorialType tutorial_type { get; } = type;
 }
