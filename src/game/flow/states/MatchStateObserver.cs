@@ -41,7 +41,8 @@ public sealed class MatchStateObserver() : OnlineStateObserver(StateName, "match
             return;
         }
 
-        SetConnectionMode(NetworkSubsystem.PingerSettingType.Match, AppInactivityHandlingSubsystem.HandlingMode.Match);
+        Get<AppInactivityHandlingSubsystem>().ChangeMode(AppInactivityHandlingSubsystem.HandlingMode.Match);
+        Network.SetPingerSettingsType(NetworkSubsystem.PingerSettingType.Match);
         matchController = Get<MatchController>();
         LoadingWindow.Hide();
         LoadingWindow.Show(LoadingScreen.CommonLoading);
@@ -54,8 +55,6 @@ public sealed class MatchStateObserver() : OnlineStateObserver(StateName, "match
     {
         LoadingWindow.Show(LoadingScreen.CommonLoading);
         StopTimer();
-        matchLoader?.CompletedEvent -= OnMatchLoaded;
-        matchPreparer?.CompletedEvent -= OnMatchPrepared;
         if (matchController is { } controller)
         {
             controller.MatchInitedEvent -= OnMatchInited;
@@ -67,6 +66,8 @@ public sealed class MatchStateObserver() : OnlineStateObserver(StateName, "match
             EngineConsole.Guard(controller.Clear);
         }
 
+        matchLoader?.CompletedEvent -= OnMatchLoaded;
+        matchPreparer?.CompletedEvent -= OnMatchPrepared;
         (matchController, matchLoader, matchPreparer) = (null, null, null);
         Get<FightNetworkSubsystem>().GetNetwork()?.Shutdown();
         Get<SoundSystem>().HandleBattleExit();
@@ -123,6 +124,9 @@ public sealed class MatchStateObserver() : OnlineStateObserver(StateName, "match
     private void OnMatchLoaded(MatchLoaderResult result)
     {
         Note("Match loaded with result: {0}.", result.Successfull);
+        matchLoader!.CompletedEvent -= OnMatchLoaded;
+
+        // Nothing else will come now but the server's report.
         if (!result.Successfull)
         {
             FollowUserState();
@@ -140,6 +144,7 @@ public sealed class MatchStateObserver() : OnlineStateObserver(StateName, "match
     private void OnMatchPrepared(MatchPreparerResult result)
     {
         Note("Match prepared with result: {0}.", result.Successfull);
+        matchPreparer!.CompletedEvent -= OnMatchPrepared;
         FollowUserState();
         if (MayGoOn(result.Successfull, "Right after match was prepared."))
         {
