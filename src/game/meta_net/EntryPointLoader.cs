@@ -46,8 +46,10 @@ public sealed class EntryPointLoader(IEntryPointDeviceInfo deviceInfo)
 
         void Finish(Outcome outcome)
         {
-            isDownloading.Set(false);
-            promise.Resolve(outcome);
+            if (isDownloading.TryFlip(false))
+            {
+                promise.Resolve(outcome);
+            }
         }
     }
 

@@ -121,6 +121,11 @@ public sealed class LoadingTests
         game.Click(WaitForDialog(game, "server_maintenance_header").NoButton);
         Assert.Equal([new Uri("https://skidova.example/status")], opened);
 
+        entryPoint.Reply = null;
+        game.Click(dialog.YesButton);
+        WaitForDialog(game, NoConnection);
+        Assert.True(game.Logs.Contains("Set reload context to ErrorDownloadingEntryPointNoInternet."));
+
         entryPoint.Reply = """{"status": "Ready", "entryPoints": []}""";
         game.Click(dialog.YesButton);
         WaitForDialog(game, "server_no_points_header");

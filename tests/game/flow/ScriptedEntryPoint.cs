@@ -23,7 +23,8 @@ internal sealed class ScriptedEntryPoint : IDisposable
 
     public int Port => ((IPEndPoint)listener.LocalEndpoint).Port;
 
-    public string Reply { get; set; } = "";
+    /// <summary>Null closes each connection without an answer.</summary>
+    public string? Reply { get; set; } = "";
 
     public void Dispose() => listener.Dispose();
 
@@ -34,7 +35,12 @@ internal sealed class ScriptedEntryPoint : IDisposable
         {
         }
 
-        var json = Reply;
+        if (Reply is not { } json)
+        {
+            client.Close();
+            return;
+        }
+
         var response = $"HTTP/1.1 200 OK\r\nConnection: close\r\nContent-Length: {json.Length}\r\n\r\n{json}";
         await request.BaseStream.WriteAsync(Encoding.UTF8.GetBytes(response));
         await request.ReadToEndAsync();

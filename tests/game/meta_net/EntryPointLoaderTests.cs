@@ -9,10 +9,13 @@ namespace Skidova.Game.Tests;
 public sealed class EntryPointLoaderTests : ClientTest
 {
     private readonly ScriptedMetaServer server = new();
-    private readonly EntryPointLoader loader = new(new DeviceInfo("android", "1.2.3", "en", "unused"));
+    private readonly DeviceInfo device = new() { Platform = "android" };
+    private readonly EntryPointLoader loader;
+
+    public EntryPointLoaderTests() => loader = new(device);
 
     [Fact]
-    public void TheReplyIsReadAndASecondDownloadIsRefusedMeanwhile()
+    public void TheReplyIsReadAndASecondDownloadIsRefusedMeanwhileButNotAfter()
     {
         server.Http = context => context.Response.WriteAsync(
             $$"""{"url": "{{context.Request.QueryString}}", "entryPoints": [{"url": "host", "port": 9}]}""");
@@ -23,6 +26,30 @@ public sealed class EntryPointLoaderTests : ClientTest
         Assert.Equal(FailureReason.DownloadInProgress, second.Value.Error);
         Assert.Equal("?platform=android&version=1.2.3&language=en", Await(first).Value.Url);
         Assert.Equal(9, first.Value.Value.EntryPoints.Single().Port);
+
+        // The query is made once for the loader.
+        device.Platform = "ios";
+        var later = Await(loader.DownloadConfiguration(server.Address.ToString(), "test"));
+        Assert.Equal((false, "?platform=android&version=1.2.3&language=en"), (later.Failed, later.Value?.Url));
+    }
+
+    [Fact]
+    public void ThreeRequestsWithoutAnAnswerAreSentAgainAndTheFourthAnswerCounts()
+    {
+        var requests = 0;
+        server.Http = context =>
+        {
+            if (Interlocked.Increment(ref requests) <= 3)
+            {
+                context.Abort();
+            }
+
+            return context.Response.WriteAsync("""{"entryPoints": [{"url": "host", "port": 9}]}""");
+        };
+
+        var outcome = Await(loader.DownloadConfiguration(server.Address.ToString(), "test"));
+
+        Assert.Equal((false, 4), (outcome.Failed, requests));
     }
 
     [Theory]
@@ -57,6 +84,14 @@ public sealed class EntryPointLoaderTests : ClientTest
         base.Dispose();
     }
 
-    private sealed record DeviceInfo(string Platform, string Version, string Language, string DeviceId)
-        : IEntryPointDeviceInfo;
+    private sealed class DeviceInfo : IEntryPointDeviceInfo
+    {
+        public required string Platform { get; set; }
+
+        public string Version => "1.2.3";
+
+        public string Language => "en";
+
+        public string DeviceId => "unused";
+    }
 }

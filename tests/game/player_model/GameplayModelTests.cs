@@ -121,6 +121,48 @@ public sealed class GameplayModelTests : GameplayModelTest
     }
 
     [Fact]
+    public void ABattleIsReportedToTheResultPeerFieldByFieldWithAnEmptyAbilityList()
+    {
+        const int AbilitiesSlot = 10;
+        AnswerEveryRequestWith(_ => new ModelAnswerT().SerializeToBinary());
+        var reports = new ConcurrentQueue<byte[]>();
+        Server.On(MetaPeer.MatchResult, MetaCommand.Packet, message =>
+        {
+            MetaPacket.TryRead(message.Data, out var packet);
+            reports.Enqueue(packet.Body);
+            Server.Link.Send(LinkMessage.OfPacket(MetaPeer.MatchResult, packet.Number, new SuccessAnswerT()));
+            Send(Model.PacketId, new ModelUpdateT { RequestPacketId = packet.Number }.SerializeToBinary());
+        });
+        ConnectAsReturningPlayer();
+        Assert.False(Await(Meta.RequestUserModel()).Failed);
+
+        var battle = new FightResultRequestInfo
+        {
+            RewardXP = 40,
+            MapId = 3,
+            MatchGuid = "guid",
+            MatchState = FinishState.Draw,
+            Kills = 5,
+            Deaths = 6,
+            Score = 99,
+            Team = 1,
+            PlaceInTeam = 258,
+            CarId = 7,
+            Distance = 3000,
+        };
+        Assert.True(Await(Meta.SendFightResults(battle)).Succeeded);
+
+        var body = Assert.Single(reports);
+        var report = FightResultT.DeserializeFromBinary(body);
+        Assert.Equal(
+            (FinishState.Draw, 40, 7, 5, 6, (byte)1, (byte)2, 3, "guid", 3000),
+            (report.FinishState, report.RewardXp, report.CarId, report.Kills, report.Deaths, report.Team,
+                report.Place, report.GameMapId, report.FightId, report.Distance));
+        Assert.Empty(report.Abilities);
+        Assert.True(HasField(body, AbilitiesSlot));
+    }
+
+    [Fact]
     public void DamagedPushesCostNeitherTheLinkNorTheOnesThatFollow()
     {
         AnswerEveryRequestWith(_ => new ModelAnswerT().SerializeToBinary());
@@ -483,6 +525,15 @@ public sealed class GameplayModelTests : GameplayModelTest
 
     /// <summary>The root offset and the identifier, without the tables that they promise.</summary>
     private static byte[] Damaged(IMetaMessage answer) => answer.SerializeToBinary()[..8];
+
+    /// <summary>Whether the root table wrote the field of that slot, rather than leaving it to its default.</summary>
+    private static bool HasField(byte[] buffer, int slot)
+    {
+        var table = BitConverter.ToInt32(buffer, 0);
+        var vtable = table - BitConverter.ToInt32(buffer, table);
+        var entry = 4 + (2 * slot);
+        return entry < BitConverter.ToUInt16(buffer, vtable) && BitConverter.ToUInt16(buffer, vtable + entry) != 0;
+    }
 
     private void Send(int packetId, byte[] body) => Server.Link.Send(
         new LinkMessage(MetaCommand.Packet, MetaPeer.Gameplay, new MetaPacket(packetId, body).ToPayload()));

@@ -213,6 +213,33 @@ public sealed class ModelUpdateTests : ClientTest
     }
 
     [Fact]
+    public void ADetailsFuseNamesWhatWentAndWhatCameAndAnUnchangedKindHidesNeither()
+    {
+        new ContentFolder(ContentFolder.ShippedRoot, "test").Load();
+        var (spent, received, unchanged) = ContentManager.Instance.Map.DetailsStorage.Objects.Values.ToArray() switch
+        {
+            [var first, var second, var third, ..] => (first, second, third),
+            _ => throw new InvalidOperationException("The content has too few kinds of details."),
+        };
+        Push(0, Amount(spent.MoneyType, 30), Amount(received.MoneyType, 1), Amount(unchanged.MoneyType, 4));
+        var fuse = new FuseDetailsRequest(model, new(spent.id, 10, IsUniversal: false));
+        fuse.Setup(5);
+
+        // Money that is not details counts for nothing.
+        Push(
+            5,
+            Amount(received.MoneyType, 3),
+            Amount(unchanged.MoneyType, 4),
+            Amount(spent.MoneyType, 20),
+            Amount(MoneyType.Soft, 5));
+
+        var result = fuse.ReceivedData;
+        Assert.Equal(
+            (spent.id, 10, received.id, 2),
+            (result.SpentDetailId, result.SpentDetailCount, result.ReceivedDetailId, result.ReceivedDetailCount));
+    }
+
+    [Fact]
     public void EveryAppliedUpdateIsLoggedWhenAsked()
     {
         observer.LogAllUpdates = true;

@@ -36,11 +36,12 @@ public abstract class LoadingStep : IProcessingStep
     /// <summary>What the step is called in its log lines.</summary>
     protected virtual string Title => $"{GetType().Name} step";
 
-    protected virtual string StartLine => "Step started.";
+    /// <summary>Null for a step that says nothing when it starts; likewise the two lines of its report.</summary>
+    protected virtual string? StartLine => "Step started.";
 
-    protected virtual string SuccessLine => "Step succeeded.";
+    protected virtual string? SuccessLine => "Step succeeded.";
 
-    protected virtual string FailureLine => "Step failed.";
+    protected virtual string? FailureLine => "Step failed.";
 
     /// <summary>Whether the start line comes before the check that the step is not running already.</summary>
     protected virtual bool NotesStartFirst => false;
@@ -97,8 +98,14 @@ public abstract class LoadingStep : IProcessingStep
 
     protected void OnMainThread(Action action) => Blackboard.EngineThread.ExecuteOnEngineThread(() => Guard(action));
 
-    protected void Note(string text, params object?[] arguments) =>
-        Log.Default.LogWithArguments(LogSeverity.Info, Tag, text, arguments);
+    /// <summary>An Info line under the step's tag; a null text writes nothing.</summary>
+    protected void Note(string? text, params object?[] arguments)
+    {
+        if (text is not null)
+        {
+            Log.Default.LogWithArguments(LogSeverity.Info, Tag, text, arguments);
+        }
+    }
 
     protected void Report(bool success) => Finished?.Invoke(this, success);
 

@@ -129,6 +129,9 @@ public sealed class MatchStateObserver() : OnlineStateObserver(StateName, "match
     private void OnMatchLoaded(MatchLoaderResult result)
     {
         Note("Match loaded with result: {0}.", result.Successfull);
+        matchLoader!.CompletedEvent -= OnMatchLoaded;
+
+        // Nothing else will come now but the server's report.
         if (!result.Successfull)
         {
             FollowUserState();
@@ -146,6 +149,7 @@ public sealed class MatchStateObserver() : OnlineStateObserver(StateName, "match
     private void OnMatchPrepared(MatchPreparerResult result)
     {
         Note("Match prepared with result: {0}.", result.Successfull);
+        matchPreparer!.CompletedEvent -= OnMatchPrepared;
         FollowUserState();
         if (MayGoOn(result.Successfull, "Right after match was prepared."))
         {

@@ -46,9 +46,9 @@ public sealed class CommandWrapper
             return false;
         }
 
-        // An answer without any payload is a plain answer without text; one whose length leaves no room for the NUL
-        // is damaged.
-        var text = TextPayload.Ascii(data, length);
+        // An answer without any payload is a plain answer without text; one whose length leaves no room for the NUL,
+        // or claims more than the buffer holds, is damaged.
+        var text = length <= data?.Length ? TextPayload.Ascii(data, length) : null;
         if (text is null && data is { Length: > 0 })
         {
             logger?.LogInfo("[CommandWrapper] Received invalid message.");

@@ -2,4 +2,11 @@ namespace Skidova.Game.MetaModel;
 
 /// <summary>The fusing of several crew members into one.</summary>
 public sealed class DisciplesMultiFuseComplexRequest(PlayerModel playerModel)
-    : CommonComplexRequest<SendDataBase, ReceivedDataBase>(playerModel, new());
+    : CommonComplexRequest<DisciplesMultiFuseComplexRequest.Sent, DisciplesMultiFuseComplexRequest.Result>(playerModel, new())
+{
+    /// <summary>Nothing of the request is kept.</summary>
+    public sealed record Sent : SendDataBase;
+
+    /// <summary>The outcome alone.</summary>
+    public sealed class Result : ReceivedDataBase;
+}

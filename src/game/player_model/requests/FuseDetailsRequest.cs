@@ -4,13 +4,15 @@ namespace Skidova.Game.MetaModel;
 public sealed class FuseDetailsRequest(PlayerModel playerModel, FuseDetailsRequest.Sent sent)
     : CommonComplexRequest<FuseDetailsRequest.Sent, FuseDetailsRequest.Result>(playerModel, sent)
 {
+    private readonly DetailsStorage detailsContentStorage = ContentManager.Instance.Map.DetailsStorage;
+
     protected override void SetupInternal() => PlayerModel.Inventory.MoneyChangedEvent += OnMoneyChanged;
 
     protected override void UnsetupInternal() => PlayerModel.Inventory.MoneyChangedEvent -= OnMoneyChanged;
 
     private void OnMoneyChanged(int moneyType, int old, int now) => Record(() =>
     {
-        if (ContentManager.Instance.Map.DetailsStorage.GetDetailDataForMoneyType(moneyType) is not { } detail)
+        if (detailsContentStorage.GetDetailDataForMoneyType(moneyType) is not { } detail)
         {
             return;
         }

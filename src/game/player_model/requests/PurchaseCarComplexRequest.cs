@@ -2,4 +2,11 @@ namespace Skidova.Game.MetaModel;
 
 /// <summary>The purchase of a car.</summary>
 public sealed class PurchaseCarComplexRequest(PlayerModel playerModel)
-    : CommonComplexRequest<SendDataBase, ReceivedDataBase>(playerModel, new());
+    : CommonComplexRequest<PurchaseCarComplexRequest.Sent, PurchaseCarComplexRequest.Result>(playerModel, new())
+{
+    /// <summary>Nothing of the request is kept.</summary>
+    public sealed record Sent : SendDataBase;
+
+    /// <summary>The outcome alone.</summary>
+    public sealed class Result : ReceivedDataBase;
+}

@@ -2,4 +2,8 @@ namespace Skidova.Game.MetaModel;
 
 /// <summary>The claim of one full scrap chest.</summary>
 public sealed class ClaimScrapChestComplexRequest(PlayerModel playerModel)
-    : RewardComplexRequest<SendDataBase>(playerModel, new());
+    : RewardComplexRequest<ClaimScrapChestComplexRequest.Sent>(playerModel, new())
+{
+    /// <summary>Nothing of the request is kept.</summary>
+    public sealed record Sent : SendDataBase;
+}

@@ -5,7 +5,11 @@ public sealed class AcceptPrivacyPolicyStep() : LoadingStep(typeof(ApplySkipTuto
 {
     public override bool MayBeFailed => true;
 
+    protected override string? StartLine => null;
+
     protected override string SuccessLine => $"{Title} succeeded.";
+
+    protected override string? FailureLine => null;
 
     protected override LogTag AbortTag => LogTagFactory.NoTag;
 
@@ -13,7 +17,7 @@ public sealed class AcceptPrivacyPolicyStep() : LoadingStep(typeof(ApplySkipTuto
     {
         if (Blackboard.GameplayModel.ClientOnlyFields.PrivacyPolicyData.accepted)
         {
-            Succeed();
+            Conclude(success: true, static () => { });
             return;
         }
 

@@ -6,7 +6,12 @@ public sealed class ApplySkipTutorialStep()
 {
     protected override string Title => "Step";
 
+    protected override string? StartLine => null;
+
     protected override string SuccessLine => "Step successfully finished.";
+
+    // A failed save says so itself, with its exception.
+    protected override string? FailureLine => null;
 
     protected override void Run()
     {

@@ -13,11 +13,16 @@ public sealed class ConnectToNetworkStep() : LoadingStep(typeof(DownloadEntryPoi
 
     protected override ApplicationReloadContext FailureContext => ApplicationReloadContext.ErrorConnectingToServer;
 
+    protected override string? StartLine => "Started connecting to network";
+
+    protected override string? SuccessLine => null;
+
+    protected override string? FailureLine => null;
+
     private NetworkStack Stack => Blackboard.NetworkSubsystem.NetworkStack;
 
     protected override void Run()
     {
-        Note("Started connecting to network");
         AwaitPreviousShutdown();
         Stack.NetworkEvent += OnNetworkEvent;
         Blackboard.NetworkSubsystem.Connect(Blackboard.AddressList);

@@ -10,6 +10,13 @@ public sealed class DownloadEntryPointConfigStep() : LoadingStep(typeof(SelectEn
 
     protected override ApplicationReloadContext FailureContext => ErrorDownloadingEntryPointServerError;
 
+    // Its Warnings say how it ended.
+    protected override string? StartLine => null;
+
+    protected override string? SuccessLine => null;
+
+    protected override string? FailureLine => null;
+
     protected override void Run()
     {
         Note("Showing loading window.");

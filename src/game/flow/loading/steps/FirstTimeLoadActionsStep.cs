@@ -7,6 +7,12 @@ public sealed class FirstTimeLoadActionsStep : LoadingStep
 
     protected override LogTag Tag => LogTagFactory.NoTag;
 
+    protected override string? StartLine => null;
+
+    protected override string? SuccessLine => null;
+
+    protected override string? FailureLine => null;
+
     protected override void Run()
     {
         if (!Blackboard.FirstTimeLoadActionsDone)

@@ -9,6 +9,8 @@ public sealed class HandleConversionDataStep() : LoadingStep(typeof(CheckVersion
 
     protected override LogTag Tag => LogTagFactory.NoTag;
 
+    protected override string? StartLine => null;
+
     protected override string SuccessLine => $"{Title} succeeded.";
 
     protected override void Run()

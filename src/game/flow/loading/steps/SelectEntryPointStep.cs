@@ -7,22 +7,29 @@ public sealed class SelectEntryPointStep() : LoadingStep(typeof(FirstTimeLoadAct
 {
     public override bool ExecuteOnEngineThread => false;
 
+    protected override string? StartLine => null;
+
+    protected override string? SuccessLine => null;
+
+    protected override string? FailureLine => null;
+
     private LocalConfiguration Configuration => Blackboard.LocalConfiguration;
 
     public void OnUserInput(LoginWindowModel.UserData userData)
     {
         var entryPoint = userData.EntryPoints[userData.EntryPoint];
         var previous = Configuration.ActiveEntryPoint.Name;
-        var isFirstChoice = string.IsNullOrEmpty(previous) && userData.EntryPoint == 0;
+        Activate(userData.Configurations[userData.Configuration], entryPoint);
+        Configuration.SetSkipTutorial(userData.SkipTutorial);
 
         // An account belongs to one backend.
+        var isFirstChoice = string.IsNullOrEmpty(previous) && userData.EntryPoint == 0;
         if (userData.ResetUserRequested || (entryPoint.Name != previous && !isFirstChoice))
         {
             Blackboard.NetworkSubsystem.ClearLoginData();
         }
 
-        Configuration.SetSkipTutorial(userData.SkipTutorial);
-        Select(userData.Configurations[userData.Configuration], entryPoint);
+        Selected();
     }
 
     protected override void Run()
@@ -37,17 +44,25 @@ public sealed class SelectEntryPointStep() : LoadingStep(typeof(FirstTimeLoadAct
         }
     }
 
-    private void SelectDefaultEntryPoint() => Select(Configuration.Flavours[0], Configuration.EntryPoints[0]);
+    private void SelectDefaultEntryPoint()
+    {
+        Activate(Configuration.Flavours[0], Configuration.EntryPoints[0]);
+        Selected();
+    }
 
     private void OpenLoginWindow() => UIManager.Instance.ShowWindow(
         UIWindowType.LoginWindow,
         new LoginWindow.Context(new LoginWindowModel(OnUserInput, LoginWindowModel.UserData.From(Configuration))));
 
-    private void Select(FlavourConfiguration flavour, EntryPointConfiguration entryPoint)
+    private void Activate(FlavourConfiguration flavour, EntryPointConfiguration entryPoint)
     {
         Configuration.SetActiveFlavour(flavour);
         Configuration.SetActiveEntryPoint(entryPoint);
         ServiceSettings.Backend = new Uri(entryPoint.Address);
+    }
+
+    private void Selected()
+    {
         Blackboard.EntryPointSelected = true;
         Succeed();
     }

@@ -9,12 +9,19 @@ public sealed class SelectUserAccountStep() : LoadingStep(typeof(HandleConversio
 
     public override bool ExecuteOnEngineThread => false;
 
-    private LoginProvider Login => Blackboard.NetworkSubsystem.LoginProvider;
+    private LoginProvider Login { get; set; } = null!;
 
-    private NetworkStack Stack => Blackboard.NetworkSubsystem.NetworkStack;
+    private NetworkStack Stack { get; set; } = null!;
+
+    // Each way out says how it ended.
+    protected override string? SuccessLine => null;
+
+    protected override string? FailureLine => null;
 
     protected override void Run()
     {
+        Login = Check.EnsureNotNull(Blackboard.NetworkSubsystem.LoginProvider, "LoginProvider");
+        Stack = Check.EnsureNotNull(Blackboard.NetworkSubsystem.NetworkStack, "NetworkStack");
         if (!Login.NeedChooseUserFlag)
         {
             Note("No need to choose user. Returning true.");
@@ -58,13 +65,13 @@ public sealed class SelectUserAccountStep() : LoadingStep(typeof(HandleConversio
     private void OnUserAuthenticated(string loginData, bool needReload)
     {
         Note("User authenticated. Returning {0}.", !needReload);
-        Resolve(needReload ? () => Fail(ApplicationReloadContext.SilentlyReload) : Succeed);
+        Resolve(!needReload, needReload ? ApplicationReloadContext.SilentlyReload : null);
     }
 
     private void OnAuthenticationFailed()
     {
         Note("Authentication failed. Returning true.");
-        Resolve(Succeed);
+        Resolve(success: true);
     }
 
     private void OnNetworkEvent(NetworkEventType type)
@@ -72,17 +79,27 @@ public sealed class SelectUserAccountStep() : LoadingStep(typeof(HandleConversio
         if (type != NetworkEventType.NetworkReady)
         {
             Note("Network disconnected. Returning false.");
-            Resolve(() => Fail(ApplicationReloadContext.NetworkDisconnected));
+            Resolve(success: false, ApplicationReloadContext.NetworkDisconnected);
         }
     }
 
-    private void Resolve(Action report)
+    /// <summary>
+    /// Decided on the thread of the login or network event: the reason is recorded there, before anything else can set
+    /// one, and later events are no longer heard. The report waits for the windows on the main thread.
+    /// </summary>
+    private void Resolve(bool success, ApplicationReloadContext? context = null)
     {
         if (!isChoosing.TryFlip(false))
         {
             return;
         }
 
+        if (context is { } reason)
+        {
+            Blackboard.ApplicationLifecycleSubsystem.SetReloadContext(reason, null);
+        }
+
+        Release();
         OnMainThread(() =>
         {
             // The confirmation may still be open over the window.
@@ -93,7 +110,7 @@ public sealed class SelectUserAccountStep() : LoadingStep(typeof(HandleConversio
             }
 
             LoadingWindow.Show(LoadingScreen.PercentLoading);
-            report();
+            Conclude(success, static () => { });
         });
     }
 }
