@@ -6,6 +6,7 @@ namespace Skidova.Core;
 public sealed class EngineThread : IEngineThread
 {
     private readonly EngineEvents engineEvents;
+    private readonly ThreadLocal<List<(Action Action, bool AlwaysQueue)>?> heldBack = new();
     private EngineEventHandle? updateHandle;
     private volatile ConcurrentQueue<Action>? actionQueue;
 
@@ -41,6 +42,12 @@ public sealed class EngineThread : IEngineThread
     public void ExecuteOnEngineThread(Action action)
     {
         Check.ArgumentNotNull(action);
+        if (heldBack.Value is { } held)
+        {
+            held.Add((action, false));
+            return;
+        }
+
         if (actionQueue is null || !CurrentThreadIsEngineThread)
         {
             ScheduleExecutionOnEngineThread(action);
@@ -60,6 +67,12 @@ public sealed class EngineThread : IEngineThread
     public void ScheduleExecutionOnEngineThread(Action action)
     {
         Check.ArgumentNotNull(action);
+        if (heldBack.Value is { } held)
+        {
+            held.Add((action, true));
+            return;
+        }
+
         if (actionQueue is { } queue)
         {
             queue.Enqueue(action);
@@ -67,6 +80,39 @@ public sealed class EngineThread : IEngineThread
         else
         {
             Log.Default.LogError("ExecuteOnEngineThread is failed because EngineThread is not initialized.");
+        }
+    }
+
+    /// <summary>
+    /// What the calling thread hands to the main thread waits until the scope ends, and is then handed over in its
+    /// order: a change made in several steps on another thread so reaches the main thread whole. A scope opened inside
+    /// another changes nothing. Dispose it on the thread that opened it.
+    /// </summary>
+    public IDisposable HoldBack()
+    {
+        if (heldBack.Value is not null)
+        {
+            return HeldBack.Inner;
+        }
+
+        heldBack.Value = [];
+        return new HeldBack(this);
+    }
+
+    private void Release()
+    {
+        var held = heldBack.Value ?? [];
+        heldBack.Value = null;
+        foreach (var (action, alwaysQueue) in held)
+        {
+            if (alwaysQueue)
+            {
+                ScheduleExecutionOnEngineThread(action);
+            }
+            else
+            {
+                ExecuteOnEngineThread(action);
+            }
         }
     }
 
@@ -82,6 +128,20 @@ public sealed class EngineThread : IEngineThread
             {
                 Log.Default.Log(exception, "Unhandled exception in action executed in OnEngineUpdate.");
             }
+        }
+    }
+
+    /// <summary>The scope of <see cref="HoldBack"/>; the inner one of a nested pair releases nothing.</summary>
+    private sealed class HeldBack(EngineThread? owner) : IDisposable
+    {
+        public static readonly HeldBack Inner = new(null);
+
+        private EngineThread? owner = owner;
+
+        public void Dispose()
+        {
+            owner?.Release();
+            owner = null;
         }
     }
 }

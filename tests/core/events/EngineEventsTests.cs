@@ -81,6 +81,50 @@ public sealed class EngineEventsTests : ClientTest
     }
 
     [Fact]
+    public void WhatAThreadHoldsBackIsHandedOverInOrderWhenItsOuterScopeEnds()
+    {
+        var thread = engine.Thread;
+        using var handed = new SemaphoreSlim(0);
+        using var done = new SemaphoreSlim(0);
+        var worker = new Thread(() =>
+        {
+            using (thread.HoldBack())
+            {
+                using (thread.HoldBack())
+                {
+                    thread.ScheduleExecutionOnEngineThread(() => calls.Add("scheduled"));
+                }
+
+                thread.ExecuteOnEngineThread(() => calls.Add("executed"));
+                handed.Release();
+                done.Wait();
+            }
+        });
+        worker.Start();
+        handed.Wait();
+        thread.ExecuteOnEngineThread(() => calls.Add("main"));
+        Host.Frame();
+        Assert.Equal(["main"], calls);
+
+        done.Release();
+        worker.Join();
+        Host.Frame();
+        Assert.Equal(["main", "scheduled", "executed"], calls);
+
+        // On the main thread itself, what would run at once runs at the end of the scope, and the rest next frame.
+        using (thread.HoldBack())
+        {
+            thread.ScheduleExecutionOnEngineThread(() => calls.Add("next frame"));
+            thread.ExecuteOnEngineThread(() => calls.Add("at the end"));
+            Assert.Equal(3, calls.Count);
+        }
+
+        Assert.Equal("at the end", calls[^1]);
+        Host.Frame();
+        Assert.Equal("next frame", calls[^1]);
+    }
+
+    [Fact]
     public void NothingRunsAfterDeinit()
     {
         engine.Thread.ScheduleExecutionOnEngineThread(() => calls.Add("queued"));

@@ -286,6 +286,45 @@ public sealed class ModelUpdateTests : ClientTest
         Assert.Equal(2, request.ReceivedData.NewLevel);
     }
 
+    [Fact]
+    public void TheMainThreadHearsOfAChangeOnlyOnceItsWholePushHasLanded()
+    {
+        // The network thread stops in the middle of a push, between the experience of a fight and its victory.
+        var engine = new EngineUtilsSubsystem();
+        TestSubsystems.Start(engine);
+        var pushing = new PlayerModelObserver(
+            engine.Thread.ExecuteOnEngineThread, new(), Log.Default, engine.Thread.HoldBack);
+        using var halfway = new SemaphoreSlim(0);
+        using var onward = new SemaphoreSlim(0);
+        int? victoriesSeen = null;
+        model.Profile.Experience.Changed += (_, _) =>
+            engine.Thread.ExecuteOnEngineThread(() => victoriesSeen = model.Stats.Victories.Value);
+        model.Scrap.AmountInLastChest.Changed += (_, _) =>
+        {
+            halfway.Release();
+            onward.Wait();
+        };
+        var network = new Thread(() => pushing.Apply(model, new ModelUpdateT
+        {
+            Update =
+            [
+                Update("profile/experience", null, 600),
+                Update("scrap/amount", null, 1),
+                Update("stat/victories", null, 1),
+            ],
+        }));
+
+        network.Start();
+        halfway.Wait();
+        Host.Frame();
+        Assert.Null(victoriesSeen);
+        onward.Release();
+        network.Join();
+        Host.Frame();
+
+        Assert.Equal(1, victoriesSeen);
+    }
+
     private static UpdateT Amount(int moneyType, int amount) => Update("inventory/money/amount", moneyType, amount);
 
     private static ValueUnion Flag(bool value) => ValueUnion.FromBool(new BoolT { Value = value });

@@ -80,7 +80,11 @@ public sealed partial class MetaGameplayServer
             return Result<PlayerModel>.Failure();
         }
 
-        ModelAnswerReader.Fill(playerModel, answer, response.PacketNumber);
+        using (engineThread.HoldBack())
+        {
+            ModelAnswerReader.Fill(playerModel, answer, response.PacketNumber);
+        }
+
         playerModelObserver.BindObserving(playerModel, networkTransport);
         return playerModel;
     }

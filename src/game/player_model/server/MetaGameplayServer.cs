@@ -22,6 +22,7 @@ public sealed partial class MetaGameplayServer
 
     private readonly ConcurrentStack<FlatBufferBuilder> flatBufferBuildersPool = new();
     private readonly NetworkTransport networkTransport;
+    private readonly EngineThread engineThread;
     private readonly PlayerModel playerModel;
     private readonly PlayerModelObserver playerModelObserver;
     private readonly ILog? logger;
@@ -35,7 +36,9 @@ public sealed partial class MetaGameplayServer
         this.networkTransport = networkTransport;
         this.playerModel = playerModel;
         this.logger = logger;
-        playerModelObserver = new(engineThread.ExecuteOnEngineThread, new PlayerModelObserverSettings(), logger);
+        this.engineThread = engineThread;
+        playerModelObserver = new(
+            engineThread.ExecuteOnEngineThread, new PlayerModelObserverSettings(), logger, engineThread.HoldBack);
     }
 
     public bool LogAllUpdates

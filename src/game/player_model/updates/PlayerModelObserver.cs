@@ -11,8 +11,14 @@ public sealed class PlayerModelObserverSettings
 
 /// <summary>Keeps the player model current by applying the server's pushes, on the network thread.</summary>
 /// <param name="updateWrapper">Takes the notification that follows each push to the main thread.</param>
+/// <param name="holdBack">
+/// Holds back what the thread hands to the main thread until the scope ends, as <see cref="EngineThread.HoldBack"/>.
+/// </param>
 public sealed class PlayerModelObserver(
-    Action<Action> updateWrapper, PlayerModelObserverSettings settings, ILog? logger)
+    Action<Action> updateWrapper,
+    PlayerModelObserverSettings settings,
+    ILog? logger,
+    Func<IDisposable>? holdBack = null)
 {
     public const int NoneRequestPacketId = 0;
 
@@ -58,9 +64,14 @@ public sealed class PlayerModelObserver(
             model.FireUpdateStartedForRequest(push.RequestPacketId);
         }
 
-        foreach (var update in push.Update)
+        // What the model's handlers hand to the main thread waits for the whole push, or the main thread could see a
+        // part of it: the experience of a fight, say, without its victory.
+        using (holdBack?.Invoke())
         {
-            ProcessIndividualUpdate(model, update);
+            foreach (var update in push.Update)
+            {
+                ProcessIndividualUpdate(model, update);
+            }
         }
 
         if (tagged)
