@@ -1,10 +1,9 @@
 using ActionType = Skidova.Game.Services.KVTBattleActionEvent.ActionType;
-using ReconnectType = Skidova.Game.Services.KVTBattleReconnectEvent.ReconnectType;
 
 namespace Skidova.Game.Match;
 
 /// <summary>
-/// Measures the local player: reports go out periodically, at kills, deaths and assists, and after reconnections.
+/// Measures the local player: reports go out periodically and at his kills, deaths and assists.
 /// </summary>
 public sealed class BattleAnalyticController(
     CoinsMatchStateController? coins,
@@ -27,7 +26,6 @@ public sealed class BattleAnalyticController(
     private FightPlayer self = null!;
     private Vector3 lastPosition;
     private double nextSendTime;
-    private bool disconnected;
 
     public PlayerAnalyticData PlayerAnalyticData { get; } = new();
     public float AveragePing => sampler.AveragePing;
@@ -46,6 +44,7 @@ public sealed class BattleAnalyticController(
     {
         self = players.LocalPlayer!;
         subscriptions.On<SelfPlayerActorCreatedEvent, FightPlayer>(StartAnalysing);
+        subscriptions.On<SelfPlayerActorDestroyedEvent, int>(_ => StopAnalysing());
         subscriptions.On<PlayerActorDestroyedEvent, PlayerActorDestroyedEvent.Args>(OnActorDestroyed);
         subscriptions.On<FragCountedEvent, FragCountedEvent.Args>(OnFrag);
         subscriptions.On<FragAssistCountedEvent, FragAssistCountedEvent.Args>(OnAssist);
@@ -73,39 +72,7 @@ public sealed class BattleAnalyticController(
         StopAnalysing();
     }
 
-    public void HandleMatchUnexpectedlyDisconnected()
-    {
-        disconnected = true;
-        analytics.KVTTimers.StartTimer(KVTTimers.ReconnectTimer);
-    }
-
-    /// <summary>
-    /// Trouble that ends without a lost connection was a soft reconnection; one after a lost connection was hard.
-    /// </summary>
-    public void HandleConnectionTroubledStateChanged(bool connectionTroubled)
-    {
-        if (connectionTroubled)
-        {
-            analytics.KVTTimers.StartTimer(KVTTimers.ReconnectTimer);
-            return;
-        }
-
-        var type = disconnected ? ReconnectType.Hard : ReconnectType.Soft;
-        disconnected = false;
-        analytics.SendBattleReconnectEvent(
-            type,
-            analytics.KVTTimers.EvaluateTimer(KVTTimers.ReconnectTimer),
-            fightNetwork.Players.SelfPlayer.IsMaster,
-            lifetime.Guid,
-            players.LocalPlayer?.Team ?? 0,
-            map.id);
-    }
-
-    public void Cleanup()
-    {
-        HandleMatchStopped();
-        disconnected = false;
-    }
+    public void Cleanup() => HandleMatchStopped();
 
     private MatchAnalyticData CollectMatchData() => new()
     {
@@ -225,7 +192,6 @@ public sealed class BattleAnalyticController(
     {
         if (args.PlayerId == self.FightId)
         {
-            StopAnalysing();
             ReportAction(ActionType.Death, args.KillerId, args.PlayerId, args.Position);
         }
     }
