@@ -1,9 +1,10 @@
 using ActionType = Skidova.Game.Services.KVTBattleActionEvent.ActionType;
+using ReconnectType = Skidova.Game.Services.KVTBattleReconnectEvent.ReconnectType;
 
 namespace Skidova.Game.Match;
 
 /// <summary>
-/// Measures the local player: reports go out periodically and at his kills, deaths and assists.
+/// Measures the local player: reports go out periodically, at kills, deaths and assists, and after reconnections.
 /// </summary>
 public sealed class BattleAnalyticController(
     CoinsMatchStateController? coins,
@@ -26,6 +27,7 @@ public sealed class BattleAnalyticController(
     private FightPlayer self = null!;
     private Vector3 lastPosition;
     private double nextSendTime;
+    private bool disconnected;
 
     public PlayerAnalyticData PlayerAnalyticData { get; } = new();
     public float AveragePing => sampler.AveragePing;
@@ -72,7 +74,39 @@ public sealed class BattleAnalyticController(
         StopAnalysing();
     }
 
-    public void Cleanup() => HandleMatchStopped();
+    public void HandleMatchUnexpectedlyDisconnected()
+    {
+        disconnected = true;
+        analytics.KVTTimers.StartTimer(KVTTimers.ReconnectTimer);
+    }
+
+    /// <summary>
+    /// Trouble that ends without a lost connection was a soft reconnection; one after a lost connection was hard.
+    /// </summary>
+    public void HandleConnectionTroubledStateChanged(bool connectionTroubled)
+    {
+        if (connectionTroubled)
+        {
+            analytics.KVTTimers.StartTimer(KVTTimers.ReconnectTimer);
+            return;
+        }
+
+        var type = disconnected ? ReconnectType.Hard : ReconnectType.Soft;
+        disconnected = false;
+        analytics.SendBattleReconnectEvent(
+            type,
+            analytics.KVTTimers.EvaluateTimer(KVTTimers.ReconnectTimer),
+            fightNetwork.Players.SelfPlayer.IsMaster,
+            lifetime.Guid,
+            players.LocalPlayer?.Team ?? 0,
+            map.id);
+    }
+
+    public void Cleanup()
+    {
+        HandleMatchStopped();
+        disconnected = false;
+    }
 
     private MatchAnalyticData CollectMatchData() => new()
     {
