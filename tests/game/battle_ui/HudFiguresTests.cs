@@ -231,6 +231,13 @@ public sealed class HudFiguresTests : CombatTest
     });
 
     [Fact]
+    public void APressWhileTheChargesRefillDoesNothing() => Scenario.Run(static () =>
+    {
+        using var car = new AbilityButtons();
+        car.PressWhileCharging();
+    });
+
+    [Fact]
     public void TheOwnCarsBuffsShowTheNewestFirstWithTheTimeLeft()
     {
         Begin();
@@ -281,16 +288,8 @@ public sealed class HudFiguresTests : CombatTest
     {
         public void CountTargetsAndKeepPlaces()
         {
-            Begin(carId: 4);
-            new InterfaceSounds().Register();
-            World.Spawn(AudioManagerLinksHolder.Build(out var links));
-            var sounds = new SoundSystem(links);
-            TestSubsystems.Start(new AudioManager(links), sounds);
-            sounds.ContentInit();
-            var look = new PointerRegistrator();
-            Show(Widgets.Area().With(look), AbilityButtonLayout.Bar(out var handler, look));
+            var handler = ShowButtons(carId: 4);
             var abilities = Own.AbilitiesController!;
-            handler.Init(abilities, Own.AbilitiesActivationSystem, Timeline);
             var trap = (ChargesDynamicButton)handler.Buttons[1];
 
             // Each of the three effects runs a moment at first, to ready its particles.
@@ -312,10 +311,7 @@ public sealed class HudFiguresTests : CombatTest
             Bus<AbilityUsedBeforeMatchStartEvent>().Subscribe(() => early++);
             trap.OnClicked();
             Assert.Equal((1, 0), (early, SentImpacts.Count));
-            Timeline.Init(Model, isMaster: true);
-            Timeline.Ready();
-            Engine.Events.UpdateCallbacks.Add(Timeline.Update);
-            WaitUntil(() => Timeline.TimelinePassThisState(MatchTimelineState.Started));
+            StartMatch();
             List<string> used = [];
             Bus<AbilityUsedCountedEvent>().Subscribe(args => used.Add(args.Ability.humanReadableId));
             var (rage, blast) = ((ChargesDynamicButton)handler.Buttons[0], (ChargesDynamicButton)handler.Buttons[2]);
@@ -348,6 +344,56 @@ public sealed class HudFiguresTests : CombatTest
             Assert.Equal([0, 1, 1], handler.Anchors.Select(ButtonsShownOn));
             Assert.DoesNotContain(handler.Buttons, button => button.Ability == first);
             handler.Deinit();
+        }
+
+        public void PressWhileCharging()
+        {
+            var handler = ShowButtons(carId: 0);
+            var nitro = (ChargesDynamicButton)handler.Buttons[0];
+            var charges = Own.AbilitiesActivationSystem.GetWatcherForAbility(nitro.Ability)!
+                .GetBlocker<ChargesAbilityBlocker>()!;
+            StartMatch();
+            Assert.Equal("nitro", nitro.Ability.ImpactData.humanReadableId);
+
+            // Used whenever it can be, until the charges left are too few for a use.
+            Assert.True(Host.AdvanceUntil(() =>
+            {
+                if (nitro.State == DynamicButtonState.Available)
+                {
+                    nitro.OnClicked();
+                }
+
+                return nitro.State == DynamicButtonState.Charges;
+            }));
+            WaitForEchoes();
+            var (sent, left) = (SentImpacts.Count, charges.CurrentCharges);
+            nitro.OnClicked();
+            Host.Frame();
+            Assert.Equal(sent, SentImpacts.Count);
+            Assert.True(charges.CurrentCharges >= left);
+            handler.Deinit();
+        }
+
+        private DynamicButtonHandler ShowButtons(int carId)
+        {
+            Begin(carId);
+            new InterfaceSounds().Register();
+            World.Spawn(AudioManagerLinksHolder.Build(out var links));
+            var sounds = new SoundSystem(links);
+            TestSubsystems.Start(new AudioManager(links), sounds);
+            sounds.ContentInit();
+            var look = new PointerRegistrator();
+            Show(Widgets.Area().With(look), AbilityButtonLayout.Bar(out var handler, look));
+            handler.Init(Own.AbilitiesController!, Own.AbilitiesActivationSystem, Timeline);
+            return handler;
+        }
+
+        private void StartMatch()
+        {
+            Timeline.Init(Model, isMaster: true);
+            Timeline.Ready();
+            Engine.Events.UpdateCallbacks.Add(Timeline.Update);
+            WaitUntil(() => Timeline.TimelinePassThisState(MatchTimelineState.Started));
         }
 
         private static int Playing(DynamicButton button) =>

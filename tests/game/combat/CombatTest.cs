@@ -48,6 +48,9 @@ public abstract class CombatTest : MatchRoomTest, IFightNetwork
 
     protected List<string> SentImpacts { get; } = [];
 
+    /// <summary>The additional value of each impact sent, or none when the command carries none.</summary>
+    protected List<float?> SentImpactValues { get; } = [];
+
     protected List<(int EffectId, bool Status)> SentSwitches { get; } = [];
 
     /// <summary>Every buff sent to the others: buff, impacter.</summary>
@@ -80,6 +83,7 @@ public abstract class CombatTest : MatchRoomTest, IFightNetwork
         {
             case PhotonApplyImpactCommand impact:
                 SentImpacts.Add(Map.ModuleImpactStorage[impact.ImpactId].humanReadableId);
+                SentImpactValues.Add(impact.HaveAdditionalValue ? impact.AdditionalValue : null);
                 impactsOnTheirWay += impact.TargetId == SelfId ? 1 : 0;
                 break;
             case PhotonPlayEffectCommand effect:

@@ -131,6 +131,19 @@ public sealed class DamageTests : CombatTest
         }
     }
 
+    [Theory]
+    [InlineData(0.00005f, null)]
+    [InlineData(-0.00005f, null)]
+    [InlineData(0.5f, 0.5f)]
+    [InlineData(-0.5f, -0.5f)]
+    public void AnImpactCarriesItsAdditionalValueOnlyWhenItIsClearOfZero(float additional, float? sent)
+    {
+        Begin();
+        SentImpactValues.Clear();
+        Own.PlayerRemoteController.RemoteApplyImpact(Impact("nitro").id, new(SelfId, additional));
+        Assert.Equal([sent], SentImpactValues);
+    }
+
     [Fact]
     public void AHealthImpactIsHeldToSixteenBitsBeforeItsSignIsTurned()
     {

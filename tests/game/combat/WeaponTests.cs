@@ -186,6 +186,32 @@ public sealed class WeaponTests : CombatTest
     public void DamageFallsOffBetweenTheNearAndTheFarDistance(float distance, float expected) => Assert.Equal(
         expected, DynamicModuleUtility.CalculateDamage(Vector3.Zero, Vector3.UnitZ * distance, 20, 80, -10, -30));
 
+    [Theory]
+    [InlineData("destroyed")]
+    [InlineData("reset")]
+    public void ATargetFoundAgainAfterItsDeathOrAResetStartsItsTimeUnderFireFromZero(string between)
+    {
+        Begin();
+        var statistics = Own.DynamicModuleProcessor.GetSystem<DynamicStatisticsSystem>()!;
+        var enemy = AddEnemy(5, Ahead);
+        Assert.True(Host.AdvanceUntil(() => statistics.CurrentTargetLifeTime > 1));
+        enemy.Actor!.Transform.SetPose(Behind, Quaternion.Identity);
+        Assert.True(Host.AdvanceUntil(() => !Own.WeaponModule!.Firing));
+
+        if (between == "destroyed")
+        {
+            Bus<PlayerActorDestroyedEvent>().Publish(new(enemy.FightId, SelfId, 0, Behind));
+        }
+        else
+        {
+            statistics.ResetStatistics();
+        }
+
+        enemy.Actor.Transform.SetPose(Ahead, Quaternion.Identity);
+        Assert.True(Host.AdvanceUntil(() => statistics.CurrentTargetLifeTime > 0));
+        Assert.InRange(statistics.CurrentTargetLifeTime, 0, 0.5f);
+    }
+
     [Fact]
     public void BattleAnalyticsCountHalfOfTheDamageThatTheWeaponDeals()
     {

@@ -1,4 +1,6 @@
+using Skidova.Content;
 using Skidova.Game.Combat;
+using Skidova.Game.FightNet;
 using Skidova.Game.Match;
 
 namespace Skidova.Game.Tests;
@@ -45,5 +47,25 @@ public sealed class BattleAnalyticsTests
         Assert.Equal((0, live.Match.GameMapData.id), (match.allyTeamScore, match.GameMapDataId));
         Assert.Equal(1, live.Self.Team == 0 ? match.zeroTeamCount : match.firstTeamCount);
         Assert.Equal(0, live.Self.Team == 0 ? match.firstTeamCount : match.zeroTeamCount);
+    });
+
+    [Fact]
+    public void CoinsCountOnlyWhenGainedAndBoostsOnlyWhenTheyArePositiveSpeedBuffs() => Scenario.Run(static () =>
+    {
+        using var live = new LiveMatch(mapId: 1);
+        var analytics = live.Match.FeatureController.GetFeature<BattleAnalyticController>()!;
+        var record = analytics.PlayerAnalyticData;
+        var coinsKey = "#cp" + live.Self.FightId;
+        RoomCustomProperties.SetProp(coinsKey, (byte)5);
+        live.Game.WaitUntil(() => record.currentRunes == 5);
+        RoomCustomProperties.SetProp(coinsKey, null);
+        live.Game.WaitUntil(() => record.currentRunes == 0);
+        Assert.Equal((5, 5), (record.totalRunes, record.maxRunes));
+
+        // A positive speed buff, a negative one and a positive weapon buff from the shipped content.
+        var buffs = ContentManager.Instance.Map.ModuleBuffStorage;
+        var car = live.Self.FightPlayerSystems!.BuffsController;
+        Array.ForEach([1, 11, 2], id => car.AddBuff(live.Self.FightId, live.Self.FightId, buffs[id], 1));
+        Assert.Equal(1, record.totalBoostsUsed);
     });
 }

@@ -1,6 +1,7 @@
 using System.Text.Json;
 using Skidova.Content;
 using Skidova.Core;
+using Skidova.Game.Lobby;
 using Skidova.Game.MetaModel;
 using Skidova.Game.MetaNet;
 using Skidova.Game.Services;
@@ -407,7 +408,7 @@ public sealed class PlatformServicesTests
         File.WriteAllText(Path.Combine(logs, "20200101000000000.bl1"), "The first day.");
         var (desk, log) = (new RecordingDesk(), new LogSubsystem());
         var support = new ZenDeskSystem(desk);
-        MetaModelSubsystems.Start([log], new GameplayModel(), support);
+        var subsystems = MetaModelSubsystems.Start([log], new GameplayModel(), support);
         test.WaitUntil(() => log.GetOldLogFiles() is not null);
 
         var report = support.SendReport("game dislike", "Too loud.");
@@ -430,6 +431,14 @@ public sealed class PlatformServicesTests
         }
 
         Assert.Equal([true, false], badges);
+
+        // The settings window's guide opens the player's requests while the badge is on, the help centre otherwise.
+        new ContentFolder(ContentFolder.ShippedRoot, "test").Load();
+        var settings = new SettingsWindowModel(subsystems);
+        settings.OpenHelpCenter();
+        settings.RefreshSupportNotification(true);
+        settings.OpenHelpCenter();
+        Assert.Equal(["help centre", "request list"], desk.Screens);
     });
 
     [Fact]
@@ -478,6 +487,8 @@ public sealed class PlatformServicesTests
     {
         public List<string> Uploads { get; } = [];
 
+        public List<string> Screens { get; } = [];
+
         public string Request { get; private set; } = "";
 
         public long UpdateCount { get; set; }
@@ -511,17 +522,11 @@ public sealed class PlatformServicesTests
             return Promise.Resolved();
         }
 
-        public void ShowHelpCenter()
-        {
-        }
+        public void ShowHelpCenter() => Screens.Add("help centre");
 
-        public void ShowRequestList()
-        {
-        }
+        public void ShowRequestList() => Screens.Add("request list");
 
-        public void ShowCreateRequest()
-        {
-        }
+        public void ShowCreateRequest() => Screens.Add("new request");
     }
 
     /// <summary>A device's push service that notes what it is told.</summary>

@@ -29,11 +29,11 @@ public sealed class BattleTutorialTests
     /// <summary>
     /// What the lessons show, frame by frame, to a player who does what the HUD points at. The texts are named by
     /// their keys without the common beginning; "praise" is a text in the compliment colour; a drive target that goes
-    /// says how near the car has come.
+    /// says how near the car has come; an effect that begins on the car is named by its content id.
     /// </summary>
     private static readonly TutorialTranscript.Line[] Script =
     [
-        new("hint welcome; +TutorialHintPanel"),
+        new("hint welcome; +TutorialHintPanel; effect 22"),
         new("hint grabdevice; +TutorialStepPanel; +TutorialFader; panel 0"),
         new("praise compliment00; panel 1"),
         new("hint leftjoystick", Gap: 2),
@@ -47,7 +47,7 @@ public sealed class BattleTutorialTests
         new("hint speedzone1; tap (none); +TutorialFader", Gap: 4),
         new("tap taptocontinue", Gap: 2),
         new("-TutorialFader; +FastDriveTarget; free"),
-        new("top speed 30"),
+        new("effect 6; top speed 30"),
         new("-FastDriveTarget within 5; frozen; top speed 20"),
         new("hint portalzone", Gap: 1),
         new("hint portalzone1; tap (none); +TutorialFader", Gap: 4),
@@ -72,12 +72,14 @@ public sealed class BattleTutorialTests
         new("hint ability; tap (none); +TutorialFader", Gap: 2),
         new("tap taptocontinue"),
         new("hint (none); -TutorialFader; +TutorialHealthBar"),
-        new("health 1250", Gap: 1),
+        new("health 1250; effect 16", Gap: 1),
         new("hint ability1", Gap: 1),
         new("hint ability2; tap (none); +TutorialFader", Gap: 2),
         new("tap taptocontinue"),
         new("hint ability3; -TutorialFader; +AbilityButton; +AbilityPointer"),
-        new("praise compliment08; -AbilityButton; -AbilityPointer; +DisabledAbility; panel 8; health 2000"),
+        new(
+            "praise compliment08; -AbilityButton; -AbilityPointer; +DisabledAbility; panel 8; health 2000; "
+            + "effect 13"),
         new("hint completed", Gap: 2),
         new(
             "-TutorialHintPanel; -TutorialStepPanel; -DriveController; -CameraController; -TutorialAim; "

@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Skidova.Game.BattleUi;
 using Skidova.Game.Ui;
 using Skidova.Engine.Ui;
 using Skidova.Game.Tutorial;
@@ -19,6 +20,7 @@ internal sealed partial class TutorialTranscript
     private readonly (string Name, Transform Place)[] places;
     private readonly Dictionary<string, string> keys;
     private readonly List<Line> lines = [];
+    private readonly HashSet<int> effects = [];
     private string first = "";
     private string second = "";
     private string faderText = "";
@@ -106,6 +108,15 @@ internal sealed partial class TutorialTranscript
             health = hud.TutorialHealthBar.CurrentValue;
             changes.Add($"health {health}");
         }
+
+        // An effect that begins to play on the car, named by its content id; the turret's flashes count as shots.
+        var playing = car.Object.GetAllInChildren<FXPoolEffect>(includeInactive: false)
+            .Where(fx => fx.EffectData.effectCategory != EffectCategory.AttackEffect)
+            .Select(fx => fx.EffectId)
+            .ToHashSet();
+        changes.AddRange(playing.Except(effects).Order().Select(id => $"effect {id}"));
+        effects.Clear();
+        effects.UnionWith(playing);
 
         if (car.PlayerRigidbody.IsKinematic != frozen)
         {

@@ -46,6 +46,7 @@ public sealed class BattleAnalyticController(
     {
         self = players.LocalPlayer!;
         subscriptions.On<SelfPlayerActorCreatedEvent, FightPlayer>(StartAnalysing);
+        subscriptions.On<SelfPlayerActorDestroyedEvent, int>(_ => StopAnalysing());
         subscriptions.On<PlayerActorDestroyedEvent, PlayerActorDestroyedEvent.Args>(OnActorDestroyed);
         subscriptions.On<FragCountedEvent, FragCountedEvent.Args>(OnFrag);
         subscriptions.On<FragAssistCountedEvent, FragAssistCountedEvent.Args>(OnAssist);
@@ -225,7 +226,6 @@ public sealed class BattleAnalyticController(
     {
         if (args.PlayerId == self.FightId)
         {
-            StopAnalysing();
             ReportAction(ActionType.Death, args.KillerId, args.PlayerId, args.Position);
         }
     }
