@@ -344,6 +344,28 @@ public sealed class CrewScreenTests
     });
 
     [Fact]
+    public void TheFuseBenchHoldsFiveAndOnlyLogsWhatItRefuses() => Scenario.Run(static () =>
+    {
+        using var game = Boot(0, [new(Dash, Grade: 1), .. Enumerable.Repeat(new CrewMember(Sprocket), 6)]);
+        var crew = Crew(game);
+        var model = new NewDisciplesFuseWindowModel(game.Subsystems, crew[0]);
+        UIManager.Instance.ShowWindow(UIWindowType.NewDisciplesFuseWindow, new NewDisciplesFuseWindowContext(model));
+        game.WaitForWindow<NewDisciplesFuseWindow>();
+        var candidates = crew[1..];
+
+        // A sixth member, one already staged, and one that is not: each is refused in the log, and nothing moves.
+        candidates.ForEach(model.StageDisciple);
+        Assert.Equal(candidates[..5], model.StagingArea);
+        game.Logs.AssertError("[NewDisciplesFuseWindowModel] Unable to stage disciple. Staging area is full");
+        model.UnstageDisciple(candidates[5]);
+        game.Logs.AssertError("[NewDisciplesFuseWindowModel] Unable to unstage disciple");
+        model.UnstageDisciple(candidates[4]);
+        model.StageDisciple(candidates[0]);
+        game.Logs.AssertError("[NewDisciplesFuseWindowModel] Unable to stage disciple");
+        Assert.Equal(candidates[..4], model.StagingArea);
+    });
+
+    [Fact]
     public void AfterATimeOutTheSeatsAreTheServers() => Scenario.Run(static () =>
     {
         using var game = Boot(0, new(Dash), new(Sprocket));

@@ -537,6 +537,7 @@ public sealed class GarageScreenTests
     [InlineData(-3, "valueAbs", "+3")]
     [InlineData(-3, "value", "-3")]
     [InlineData(2.46f, "value", "+2.5")]
+    [InlineData(0f, "value", "+0")]
     public void AChangeReadsByItsFormat(float change, string format, string expected) =>
         Assert.Equal(expected, ParameterText.Change(change, format));
 

@@ -347,7 +347,9 @@ public sealed class LobbyScreensTests
         main.Rewarded.Set(true);
         Assert.False(Badge());
 
-        // The day's track, once every challenge is rewarded.
+        // The day's track, once every challenge is rewarded, and not before.
+        challenges.Challenges.Values.First().Rewarded.Set(true);
+        Assert.False(Badge());
         foreach (var each in challenges.Challenges.Values)
         {
             each.Rewarded.Set(true);

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Skidova.Game.Garage;
 
 /// <summary>Asks whether to pay an upgrade with hard currency.</summary>
@@ -28,7 +30,7 @@ public sealed class UpgradePopupWindow : WindowView<UpgradePopupWindowContext>
     protected override void Init(UpgradePopupWindowContext context)
     {
         HeaderText.Text = "universal_detail_grade_confirmation_title".Localize(context.Model.CarName);
-        AmountText.Text = $"{context.Model.GetHardCurrencyRequired()}";
+        AmountText.Text = context.Model.GetHardCurrencyRequired().ToString(CultureInfo.InvariantCulture);
         context.Model.GetCarImage(CarImage);
     }
 }

@@ -53,13 +53,17 @@ public sealed class NewDisciplesFuseWindow : CrewStagingWindow<NewDisciplesFuseW
         ReceiverCard.Refresh(Model.ReceiverDiscipleGUIModel);
         ReceiverExperienceSection.Refresh(Model.ReceiverDiscipleGUIModel, staged);
         ReceiverFinalAbilityInfluenceSection.IncreaseInfluenceBy(staged);
-        FusePrice.Refresh(new(MoneyType.Soft, Model.GetFuseSoftPrise()), Model.HasEnoughResourcesToFuse);
+        var receiver = Model.ReceiverDiscipleGUIModel;
+        FusePrice.Refresh(
+            new(MoneyType.Soft, Model.GetFuseSoftPrise(receiver.Tier, staged.Count)),
+            Model.HasEnoughResourcesToFuse(receiver, staged));
     }
 
     private void Fuse()
     {
         var model = Model;
-        if (!model.HasEnoughResourcesToFuse)
+        var receiver = model.ReceiverDiscipleGUIModel;
+        if (!model.HasEnoughResourcesToFuse(receiver, model.StagingArea))
         {
             model.ShowCurrencyWindow(MoneyType.Soft);
             return;
@@ -67,14 +71,14 @@ public sealed class NewDisciplesFuseWindow : CrewStagingWindow<NewDisciplesFuseW
 
         if (!model.IsOperating)
         {
-            model.FuseDisciples().Done(Congratulate, UIManager.ErrorHandler);
+            model.FuseDisciples(receiver, model.StagingArea).Done(Congratulate, UIManager.ErrorHandler);
         }
 
         void Congratulate(bool gradeChanged)
         {
             if (gradeChanged)
             {
-                DisciplesPopupWindow.Open(model.SubsystemProvider, model.ReceiverDiscipleGUIModel, isFuse: true);
+                DisciplesPopupWindow.Open(model.SubsystemProvider, receiver, isFuse: true);
             }
         }
     }

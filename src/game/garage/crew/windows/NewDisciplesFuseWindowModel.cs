@@ -6,24 +6,38 @@ public sealed class NewDisciplesFuseWindowModel(ISubsystemProvider subsystemProv
 {
     public const int StagingAreaSize = 5;
 
-    public bool HasEnoughResourcesToFuse => Money.SoftCurrency >= GetFuseSoftPrise();
+    /// <summary>A guided tour of the window, released with it. Nothing starts one here yet.</summary>
+    public SoftTutorialCoordinator? TutorialCoordinator { get; set; }
 
-    /// <summary>Whether those staged already take the receiver to the last grade of their tier.</summary>
-    public bool IsOverfuse
+    public override void DeInit()
     {
-        get
-        {
-            var target = ReceiverDiscipleGUIModel;
-            var reached = target.Grade + target.UpgradeProgress + target.GetXPDelta(Staged);
-            return Staged.Count > 0
-                && Mathx.RoundToInt(reached * 100) >= DiscipleGUIModel.Settings.TopGradeOf(target.Tier) * 100;
-        }
+        base.DeInit();
+        TutorialCoordinator?.DeInit();
     }
 
-    public override bool CanStage(DiscipleGUIModel member) => base.CanStage(member) && !IsOverfuse;
+    public bool HasEnoughResourcesToFuse(DiscipleGUIModel target, IReadOnlyCollection<DiscipleGUIModel> staged) =>
+        Money.SoftCurrency >= GetFuseSoftPrise(target.Tier, staged.Count);
 
-    public int GetFuseSoftPrise() =>
-        int.CreateSaturating(DiscipleGUIModel.Settings.FuseCost(ReceiverDiscipleGUIModel.Tier, Staged.Count));
+    /// <summary>
+    /// Whether those staged already take the receiver to the last grade of their tier; the member asked about is not
+    /// counted.
+    /// </summary>
+    public bool IsOverfuse(DiscipleGUIModel member)
+    {
+        if (Staged.Count == 0)
+        {
+            return false;
+        }
+
+        var target = ReceiverDiscipleGUIModel;
+        var reached = target.Grade + target.UpgradeProgress + target.GetXPDelta(Staged);
+        return Mathx.RoundToInt(reached * 100) >= DiscipleGUIModel.Settings.TopGradeOf(target.Tier) * 100;
+    }
+
+    public override bool CanStage(DiscipleGUIModel member) => base.CanStage(member) && !IsOverfuse(member);
+
+    public int GetFuseSoftPrise(int receiverTier, int consumedCount) =>
+        int.CreateSaturating(DiscipleGUIModel.Settings.FuseCost(receiverTier, consumedCount));
 
     public void DropDisciple(DiscipleGUIModel member)
     {
@@ -38,35 +52,35 @@ public sealed class NewDisciplesFuseWindowModel(ISubsystemProvider subsystemProv
     }
 
     /// <summary>Consumes the staged members. The answer tells whether the receiver's grade changed.</summary>
-    public Promise<bool> FuseDisciples()
+    public Promise<bool> FuseDisciples(DiscipleGUIModel target, IReadOnlyList<DiscipleGUIModel> staged)
     {
         PublishOperating(true);
-        var target = ReceiverDiscipleGUIModel;
-        var (grade, tier, price) = (target.Grade, target.Tier, GetFuseSoftPrise());
-        var consumed = Staged.ConvertAll(member => member.InstanceData);
+        var (grade, tier) = (target.Grade, target.Tier);
+        var consumed = staged.Select(member => member.InstanceData).ToList();
         return DisciplesSystem.FuseDisciplesIntoDisciple(target.Id, consumed.Select(member => member.Id)).Then(Finish);
 
         Promise<bool> Finish(DiscipleFuseResultData result)
         {
+            if (result.Success)
+            {
+                KVTSystem.SendDiscipleFusedEvent(
+                    KVTDiscipleFusedEvent.DiscipleUpgrageType.Fuse,
+                    GetFuseSoftPrise(tier, consumed.Count),
+                    cost_hc: 0,
+                    grade,
+                    tier,
+                    target.Grade,
+                    target.Tier,
+                    target.InstanceData.TemplateId,
+                    consumed);
+            }
+
             ReloadDisciples();
             DropStagingArea();
             PublishOperating(false);
-            if (!result.Success)
-            {
-                return Promise<bool>.Rejected(Refusal($"Unable to perform fuse. Reason: {result.ErrorMessage}"));
-            }
-
-            KVTSystem.SendDiscipleFusedEvent(
-                KVTDiscipleFusedEvent.DiscipleUpgrageType.Fuse,
-                price,
-                cost_hc: 0,
-                grade,
-                tier,
-                target.Grade,
-                target.Tier,
-                target.InstanceData.TemplateId,
-                consumed);
-            return Promise<bool>.Resolved(target.Grade != grade);
+            return result.Success
+                ? Promise<bool>.Resolved(target.Grade != grade)
+                : Promise<bool>.Rejected(Refusal($"Unable to perform fuse. Reason: {result.ErrorMessage}"));
         }
     }
 }

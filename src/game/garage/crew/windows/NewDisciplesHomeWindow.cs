@@ -13,6 +13,7 @@ public sealed class NewDisciplesHomeWindow : WindowView<NewDisciplesHomeWindowCo
 
     protected override void Init(NewDisciplesHomeWindowContext context)
     {
+        context.Model.Init();
         Browser.Init(context.Model.SubsystemProvider, context.Model.Roster);
         Browser.FilterChanged += RefreshDiscipleRowsFiltering;
         RefreshDiscipleRowsFiltering();
@@ -20,7 +21,7 @@ public sealed class NewDisciplesHomeWindow : WindowView<NewDisciplesHomeWindowCo
 
     protected override void DeInit()
     {
-        Context.Model.Roster.Drop();
+        Context.Model.DeInit();
         Recycler.Deinit();
         Browser.FilterChanged -= RefreshDiscipleRowsFiltering;
         Browser.DeInit();
@@ -31,7 +32,7 @@ public sealed class NewDisciplesHomeWindow : WindowView<NewDisciplesHomeWindowCo
         var kept = Browser.Filter();
         Recycler.Deinit();
         Recycler.Init(kept);
-        var ownsCrew = Context.Model.Roster.AllDisciples.Count > 0;
+        var ownsCrew = Context.Model.AllDisciples.Count > 0;
         EmptyListText.Enabled = !ownsCrew;
         FilteredListText.Enabled = ownsCrew && kept.Count == 0;
     }

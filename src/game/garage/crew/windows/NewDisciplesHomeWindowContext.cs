@@ -1,9 +1,28 @@
 namespace Skidova.Game.Garage;
 
 /// <summary>What the list of the whole crew is drawn from.</summary>
-public sealed record NewDisciplesHomeWindowModel(ISubsystemProvider SubsystemProvider)
+public sealed class NewDisciplesHomeWindowModel(ISubsystemProvider subsystemProvider)
 {
-    public CrewRoster Roster { get; } = new(SubsystemProvider);
+    public ISubsystemProvider SubsystemProvider => subsystemProvider;
+
+    /// <summary>A guided tour of the window, released with it. Nothing starts one here yet.</summary>
+    public SoftTutorialCoordinator? TutorialCoordinator { get; set; }
+
+    public CrewRoster Roster { get; } = new(subsystemProvider);
+
+    public List<DiscipleGUIModel> AllDisciples => Roster.AllDisciples;
+
+    public List<CarData> AllCars => Roster.AllCars;
+
+    public void Init()
+    {
+    }
+
+    public void DeInit()
+    {
+        TutorialCoordinator?.DeInit();
+        Roster.Drop();
+    }
 }
 
 /// <summary>Opens the list of the whole crew.</summary>
