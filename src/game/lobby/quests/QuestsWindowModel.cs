@@ -180,13 +180,13 @@ public sealed class QuestsWindowModel(ISubsystemProvider provider) : AsyncWindow
         });
     }
 
-    private void OnPlayerModelUpdatedEvent()
+    public void OnPlayerModelUpdatedEvent()
     {
         Refresh();
         RefreshRequested?.Invoke();
     }
 
-    private void Refresh()
+    public void Refresh()
     {
         var content = ContentManager.Instance.Map;
         Clear();
