@@ -277,10 +277,10 @@ public sealed class BattleHudTests
             () => hud.ToggleConnectionTrouble(true),
             () => hud.ToggleReconnectState(true),
         ];
-        Assert.All(refused, operation => Assert.Throws<NotImplementedException>(operation));
+        Assert.All(refused, operation => Assert.Throws<NotSupportedException>(operation));
         Assert.Equal((0, 0f), (requests, hud.TimeUseCamera));
 
-        Assert.Throws<NotImplementedException>(hud.DeInit);
+        Assert.Throws<NotSupportedException>(hud.DeInit);
         Assert.Equal(1, requests);
     }
 

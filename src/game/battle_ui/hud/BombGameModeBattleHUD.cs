@@ -32,5 +32,5 @@ public sealed class BombGameModeBattleHUD : Component, IBattleHudBase
 
     public void Show() => throw Refusal();
 
-    private static NotImplementedException Refusal() => new("The bomb mode has no HUD.");
+    private static NotSupportedException Refusal() => new("The bomb mode has no HUD.");
 }

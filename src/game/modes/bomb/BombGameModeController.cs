@@ -83,7 +83,9 @@ public sealed class BombGameModeController(BombGameModeData gameMode, IFightTime
         }
     }
 
-    public void Clear() => throw new NotImplementedException();
+    public void Clear() => throw Refusal();
 
-    public MatchPointsDataProvider GetMatchPointsProvider() => throw new NotImplementedException();
+    public MatchPointsDataProvider GetMatchPointsProvider() => throw Refusal();
+
+    private static NotSupportedException Refusal() => new("The bomb mode cannot be played.");
 }
