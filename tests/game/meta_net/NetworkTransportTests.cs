@@ -39,7 +39,11 @@ public sealed class NetworkTransportTests : MetaNetTest
         var shortOne = $"Received packet #? from peer \"{MetaPeer.Gameplay}\" with";
         Assert.True(Logs.Contains(shortOne + " 2 bytes of data."));
         Assert.True(Logs.Contains(shortOne + " incorrect size 2 bytes."));
-        Assert.Equal(3, Logs.Lines.Count(line => line.Contains("handled by request.")));
+
+        // The last answer is handed over before its line is written, on the network's thread.
+        Assert.True(SpinWait.SpinUntil(
+            () => Logs.Lines.Count(line => line.Contains("handled by request.")) == 3,
+            TimeSpan.FromSeconds(PatienceSeconds)));
     }
 
     [Fact]
