@@ -9,6 +9,7 @@ public sealed class NetworkPinger
     private readonly ILog? logger;
     private readonly ThreadSafeFlag isActive = new();
     private readonly WorkerTimer pingTimer;
+    private readonly Lock sending = new();
     private volatile Settings settings;
     private int unansweredPingsCount;
 
@@ -48,25 +49,48 @@ public sealed class NetworkPinger
         logger?.LogInfo(Tag, "Pinger stopped.");
     }
 
+    /// <summary>
+    /// Stops the echoes before the link is closed on purpose; the closing is reported later, on the connector's next
+    /// pass, and only then is the pinger stopped as usual. An echo that is being sent is waited for.
+    /// </summary>
+    internal void Hold()
+    {
+        lock (sending)
+        {
+            isActive.Set(false);
+            pingTimer.Stop();
+        }
+    }
+
     private void OnTick()
     {
-        // A link that was closed on purpose is reported only on the connector's next pass. Until then an echo would
-        // go to no link, and a failure's reconnect would bring back the link that was just closed.
-        if (!networkProvider.IsNetworkConnected)
+        var failed = false;
+        lock (sending)
         {
-            return;
+            // A link that was closed on purpose is reported only on the connector's next pass. Until then an echo
+            // would go to no link, and a failure's reconnect would bring back the link that was just closed.
+            if (!networkProvider.IsNetworkConnected)
+            {
+                return;
+            }
+
+            var current = settings;
+            if (isActive && Volatile.Read(ref unansweredPingsCount) <= current.MaximumUnansweredPings)
+            {
+                Interlocked.Increment(ref unansweredPingsCount);
+                networkProvider.SendEcho(current.PingPeerName, current.PingMessage);
+            }
+            else if (isActive.TryFlip(false))
+            {
+                pingTimer.Stop();
+                logger?.LogWarning(Tag, "Ping failure detected.");
+                failed = true;
+            }
         }
 
-        var current = settings;
-        if (isActive && Volatile.Read(ref unansweredPingsCount) <= current.MaximumUnansweredPings)
+        // Outside the lock: the stack's handler takes the stack's own lock, under which the pinger may be held.
+        if (failed)
         {
-            Interlocked.Increment(ref unansweredPingsCount);
-            networkProvider.SendEcho(current.PingPeerName, current.PingMessage);
-        }
-        else if (isActive.TryFlip(false))
-        {
-            pingTimer.Stop();
-            logger?.LogWarning(Tag, "Ping failure detected.");
             PingFailed?.Invoke();
         }
     }

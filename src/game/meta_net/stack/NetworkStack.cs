@@ -223,6 +223,7 @@ public sealed class NetworkStack
         networkState = connector.IsNetworkConnected ? NetworkState.Disconnecting : NetworkState.NotConnected;
         if (networkState == NetworkState.Disconnecting)
         {
+            pinger?.Hold();
             connector.Disconnect();
         }
     }
