@@ -20,7 +20,7 @@ public sealed class PlayTests
 
         window.RunUntil(() => LoadingWindow.IsShown);
         window.RunUntil(() => Policy() is { } policy && Finger.CanReach(policy.AcceptButton.Object));
-        window.PointAt(Policy()!.AcceptButton.RectTransform.ScreenRect.Center, "click 1");
+        window.PointAtWhenStill(() => Policy()?.AcceptButton.RectTransform, "click 1");
 
         window.RunUntil(() => client.IsInLobby);
         logs.AllowCutOffSaves();
