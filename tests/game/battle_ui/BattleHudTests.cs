@@ -1,3 +1,4 @@
+using Game.State;
 using Skidova.Backend;
 using Skidova.Content;
 using Skidova.Engine.Ui;
@@ -277,10 +278,10 @@ public sealed class BattleHudTests
             () => hud.ToggleConnectionTrouble(true),
             () => hud.ToggleReconnectState(true),
         ];
-        Assert.All(refused, operation => Assert.Throws<NotSupportedException>(operation));
+        Assert.All(refused, operation => Assert.Throws<NotImplementedException>(operation));
         Assert.Equal((0, 0f), (requests, hud.TimeUseCamera));
 
-        Assert.Throws<NotSupportedException>(hud.DeInit);
+        Assert.Throws<NotImplementedException>(hud.DeInit);
         Assert.Equal(1, requests);
     }
 

@@ -1,3 +1,5 @@
+using Game.State;
+
 namespace Skidova.Game.BattleUi;
 
 /// <summary>The scoreboard of a running battle: both teams' results and the local player's own.</summary>
