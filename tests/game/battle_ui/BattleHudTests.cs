@@ -112,7 +112,8 @@ public sealed class BattleHudTests
         Assert.Equal(BattleHUDVisibilityState.BattleGroup, hud.CanvasesController.CurrentState);
 
         static List<string> Nicks(List<FightPlayer> team) =>
-            FightResultWindowModelCreator.GetBattlePlayers(team, null, false).ConvertAll(player => player.Nick);
+            new FightResultWindowModelCreator(null!).GetBattlePlayers(team, null, false)
+                .ConvertAll(player => player.Nick);
 
         static List<string> Shown(Transform column) =>
         [

@@ -227,7 +227,7 @@ public sealed class BattleWidgetTests : CombatTest
         new MinimapLayout().Register();
         Show(MinimapLayout.Build(out var minimap));
         var layer = minimap.ItemsCanvasTransform;
-        var view = new CoinsMinimapItemView(layer, new() { [1] = Shapes.Square });
+        var view = (CoinsMinimapItemView)new CoinsMinimapItemsViewsFactory().Create(layer, new() { [1] = Shapes.Square });
         var icon = Assert.Single(layer.Children).Object.Require<Image>();
         var parts = icon.Object.GetAllInChildren<MinimapItemViewSpecialWidgetsHolder>().Single();
         var item = new MiniMapItemModel

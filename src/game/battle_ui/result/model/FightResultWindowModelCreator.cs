@@ -6,7 +6,7 @@ public sealed class FightResultWindowModelCreator(ISubsystemProvider subsystemPr
     private const int TotalLift = 100;
 
     /// <summary>One team in display order, with places counted within it.</summary>
-    public static List<BattleResultPlayer> GetBattlePlayers(
+    public List<BattleResultPlayer> GetBattlePlayers(
         List<FightPlayer> teamFightPlayers, CoinsModel? coinsModel, bool ally)
     {
         var players = teamFightPlayers.ConvertAll(player => Describe(player, coinsModel, ally));
@@ -20,7 +20,7 @@ public sealed class FightResultWindowModelCreator(ISubsystemProvider subsystemPr
         return players;
     }
 
-    public static BattleResultReward GetEndBattleReward(
+    public BattleResultReward GetEndBattleReward(
         FightPlayer selfPlayer, PlayerModel playerModel, FightResult fightResult) => new(
         selfPlayer.Name,
         Grades: playerModel.Inventory.GetPlayerCar(selfPlayer.Car.CarId)?.GetInstalledGradesCount() ?? 0,
