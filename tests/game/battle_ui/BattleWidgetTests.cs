@@ -271,6 +271,12 @@ public sealed class BattleWidgetTests : CombatTest
             Assert.Equal((fills, full), (parts.Fg.Enabled, parts.LightImage.Enabled));
         }
 
+        // A heading of 90 degrees turns the arrow a quarter turn clockwise on the screen.
+        item.Rotation = 90;
+        Update();
+        var arrow = parts.Focus.LocalRotation;
+        Assert.True(MathF.Abs(Quaternion.Dot(Skidova.Core.MathUtils.RotationAroundZ(-90), arrow)) > 0.9999f, $"{arrow}");
+
         // An icon without a picture keeps the last one.
         (item.IconNameIntCache, item.IsSelf, item.IsAlly) = (2, false, false);
         Update();
