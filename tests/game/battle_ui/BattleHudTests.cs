@@ -1,3 +1,4 @@
+using Game.State;
 using Skidova.Backend;
 using Skidova.Content;
 using Skidova.Engine.Ui;
@@ -111,7 +112,8 @@ public sealed class BattleHudTests
         Assert.Equal(BattleHUDVisibilityState.BattleGroup, hud.CanvasesController.CurrentState);
 
         static List<string> Nicks(List<FightPlayer> team) =>
-            FightResultWindowModelCreator.GetBattlePlayers(team, null, false).ConvertAll(player => player.Nick);
+            new FightResultWindowModelCreator(null!).GetBattlePlayers(team, null, false)
+                .ConvertAll(player => player.Nick);
 
         static List<string> Shown(Transform column) =>
         [
@@ -277,10 +279,10 @@ public sealed class BattleHudTests
             () => hud.ToggleConnectionTrouble(true),
             () => hud.ToggleReconnectState(true),
         ];
-        Assert.All(refused, operation => Assert.Throws<NotSupportedException>(operation));
+        Assert.All(refused, operation => Assert.Throws<NotImplementedException>(operation));
         Assert.Equal((0, 0f), (requests, hud.TimeUseCamera));
 
-        Assert.Throws<NotSupportedException>(hud.DeInit);
+        Assert.Throws<NotImplementedException>(hud.DeInit);
         Assert.Equal(1, requests);
     }
 

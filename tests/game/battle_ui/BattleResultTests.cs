@@ -23,6 +23,13 @@ public sealed class BattleResultTests
     }
 
     [Fact]
+    public void NoTeamGetsNoPlaces()
+    {
+        BattleResultPlayersSorter.SetStatPlaces(null);
+        BattleResultPlayersSorter.SetStatPlaces([]);
+    }
+
+    [Fact]
     public void PlayersAreListedByPointsKillsFewestDeathsAndCoins()
     {
         List<BattleResultPlayer> team =
@@ -123,6 +130,20 @@ public sealed class BattleResultTests
         game.Click(window.ExitButton);
         WaitForSending(game, window);
         Assert.Equal(2, result.FightMultiplier);
+    });
+
+    [Fact]
+    public void AResultWindowWithoutAResultStillLeavesAndTellsThatTheSendingFailed() => Scenario.Run(static () =>
+    {
+        using var game = new BootedClient(new AccountRecipe { TutorialsDone = true });
+        var model = BattleResultGallery.SampleModel(game.Subsystems, MatchState.Defeat, carId: 0);
+        UIManager.Instance.ShowWindow(UIWindowType.BattleResultWindow, new BattleResultWindowContext(model));
+        var window = game.WaitForWindow<BattleResultWindow>();
+
+        // The back key leaves at once; the refusal of a missing result reaches the log, not the player.
+        Input.TapKey(Key.Escape);
+        WaitForSending(game, window);
+        Assert.Null(model.FightResult);
     });
 
     private static (BattleResultWindow, FightResult) Open(BootedClient game, int carId)

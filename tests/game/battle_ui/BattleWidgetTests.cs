@@ -227,7 +227,7 @@ public sealed class BattleWidgetTests : CombatTest
         new MinimapLayout().Register();
         Show(MinimapLayout.Build(out var minimap));
         var layer = minimap.ItemsCanvasTransform;
-        var view = new CoinsMinimapItemView(layer, new() { [1] = Shapes.Square });
+        var view = (CoinsMinimapItemView)new CoinsMinimapItemsViewsFactory().Create(layer, new() { [1] = Shapes.Square });
         var icon = Assert.Single(layer.Children).Object.Require<Image>();
         var parts = icon.Object.GetAllInChildren<MinimapItemViewSpecialWidgetsHolder>().Single();
         var item = new MiniMapItemModel
@@ -270,6 +270,12 @@ public sealed class BattleWidgetTests : CombatTest
             Assert.Equal(turns, parts.Focus.LocalRotation != Quaternion.Identity);
             Assert.Equal((fills, full), (parts.Fg.Enabled, parts.LightImage.Enabled));
         }
+
+        // A heading of 90 degrees turns the arrow a quarter turn clockwise on the screen.
+        item.Rotation = 90;
+        Update();
+        var arrow = parts.Focus.LocalRotation;
+        Assert.True(MathF.Abs(Quaternion.Dot(Skidova.Core.MathUtils.RotationAroundZ(-90), arrow)) > 0.9999f, $"{arrow}");
 
         // An icon without a picture keeps the last one.
         (item.IconNameIntCache, item.IsSelf, item.IsAlly) = (2, false, false);

@@ -82,6 +82,11 @@ public sealed class HudFiguresTests : CombatTest
         Assert.False(counter.Text.Enabled);
         counter.AddDelta(-12.4f);
         Assert.Equal("-12", counter.Text.Text);
+
+        // A loss too small to round to a whole number still shows as a loss.
+        Host.Advance(1.1f);
+        counter.AddDelta(-0.4f);
+        Assert.Equal(("-00", counter.NegativeColor), (counter.Text.Text, counter.Text.Color));
     }
 
     [Fact]

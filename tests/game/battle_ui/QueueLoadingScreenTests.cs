@@ -54,6 +54,6 @@ public sealed class QueueLoadingScreenTests
             Assert.Equal(1, cancels);
 
             (bool Newbie, bool Savvy, bool Cancel) Shown() => (
-                screen.NewbiePart.ActiveSelf, screen.SavvyPart.ActiveSelf, screen.CancelButton.Object.ActiveSelf);
+                screen.NewbieTransform.ActiveSelf, screen.SavvyTransform.ActiveSelf, screen.CancelButton.Object.ActiveSelf);
         });
 }
