@@ -83,7 +83,7 @@ public sealed class BattleHudTests
 
         // Holds the automatic launch back.
         Time.Scale = 0;
-        game.Click(hud.InfoBattleHudWidget.Activator);
+        game.Click(hud.InfoBattleHudWidget.InfoBattleHUDActivator);
         Assert.Equal(BattleHUDVisibilityState.InfoAbilityGroup, hud.CanvasesController.CurrentState);
         Press(Key.Escape, BattleHUDVisibilityState.RespawnGroup);
 
@@ -106,7 +106,7 @@ public sealed class BattleHudTests
         Assert.True(reticle.IsInited);
 
         // Closing the ability screen while driving goes back to the battle, not to the launch.
-        game.Click(hud.InfoBattleHudWidget.Activator);
+        game.Click(hud.InfoBattleHudWidget.InfoBattleHUDActivator);
         game.Click(hud.InfoBattleHUD.DeactivatorButton);
         Assert.Equal(BattleHUDVisibilityState.BattleGroup, hud.CanvasesController.CurrentState);
 
