@@ -27,6 +27,9 @@ public sealed class BattleHudTests
         var ability = (ChargesDynamicButton)hud.DynamicButtonHandler.Buttons[0];
         var reticle = hud.AimController.Object.GetInChildren<AimVariantBase>()!;
         Assert.Equal(battleHud.GetGUIScale(), reticle.GuiScale);
+
+        // The HUD's root is scaled to fill the screen's height.
+        Assert.Equal(Screen.Size.Y / hud.CanvasRectTransform.Size.Y, battleHud.GetGUIScale(), 0.001f);
         Assert.Equal((false, false, false, false), Developers(hud.DeveloperTools));
 
         // The room's clock does not wait: on a slow machine this phase may be over already.

@@ -86,6 +86,58 @@ public sealed class KitTests
     });
 
     [Fact]
+    public void ABadgeNamesTheTopThreePlacesAndWhichWayTheChangeWent() => Scenario.Run(static () =>
+    {
+        using var test = new InterfaceTest();
+        var root = Row(Body(out var place), Body(out var change));
+        var (placeState, changeState) = (root.Add(new StatableGroup()), root.Add(new StatableGroup()));
+        var badge = root.Add(new UIItemPostion
+        {
+            PositionStatable = placeState,
+            PositionDeltaStatable = changeState,
+            PositionLabel = place,
+            PositionDeltaLabel = change,
+        });
+        test.Show(root);
+        (int Pos, int Delta, string Place, string Change)[] cases =
+        [
+            (4, -2, "OTHER", "DOWN"),
+            (1, 0, "FIRST", "SAME"),
+            (2, 5, "SECOND", "UP"),
+            (3, 1, "THIRD", "UP"),
+            (0, 0, "OTHER", "SAME"),
+            (-1, -1, "OTHER", "DOWN"),
+        ];
+        foreach (var (pos, delta, wantedPlace, wantedChange) in cases)
+        {
+            badge.UpdateData(pos, delta);
+            Assert.Equal(
+                (wantedPlace, wantedChange, $"{pos}", $"{delta}"),
+                (placeState.State, changeState.State, place.Text, change.Text));
+        }
+    });
+
+    [Fact]
+    public void AToggleSwapsItsPicturesAndReportsItsFirstValue() => Scenario.Run(static () =>
+    {
+        using var test = new InterfaceTest();
+        var check = Block(Theme.Primary).Size(20);
+        var cross = Block(Theme.Dim).Size(20).As(out Image off);
+        var face = Block(Theme.Text).Size(200).Anchor(Alignment.Center).TakesHits().Containing(check, cross);
+        var toggle = face.Add(new AdvancedToggle { TargetGraphic = off, CheckMark = check });
+        toggle.IsOn = true;
+        List<bool> heard = [];
+        toggle.OnAdvancedValueChanged += (_, isOn) => heard.Add(isOn);
+        test.Show(face);
+        Assert.Equal([true], heard);
+        Assert.Equal((true, false), (check.ActiveSelf, cross.ActiveSelf));
+
+        toggle.IsOn = false;
+        Assert.Equal([true, false], heard);
+        Assert.Equal((false, true), (check.ActiveSelf, cross.ActiveSelf));
+    });
+
+    [Fact]
     public void AHeldFingerThatSlidesOffAndBackPressesAgain() => Scenario.Run(static () =>
     {
         using var test = new InterfaceTest();

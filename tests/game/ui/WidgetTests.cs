@@ -278,6 +278,27 @@ public sealed class WidgetTests
     });
 
     [Fact]
+    public void ATooltipWidgetShowsWhatItsKeysSayAndNothingWithoutThem() => Scenario.Run(static () =>
+    {
+        using var test = new InterfaceTest();
+        UIManager.Instance.ShowWindow(UIWindowType.EmptyWindow, null);
+        var toolTip = UIManager.Instance.ToolTip;
+        var header = toolTip.Groups.OfType<UIToolTipHeader>().Single();
+        var silent = Block(Theme.Text).Size(80).Anchor(Alignment.Left, 40, 0).TakesHits().With(new UIToolTipWidget());
+        var telling = Block(Theme.Text).Size(80).Anchor(Alignment.Right, -40, 0).TakesHits()
+            .With(new UIToolTipWidget { MessageKey = "ui_yes" });
+        test.Show(silent, telling);
+
+        Assert.True(test.Click(silent));
+        Assert.False(toolTip.IsVisible);
+        Assert.True(test.Click(telling));
+        Assert.Equal((true, false), (toolTip.IsVisible, header.Object.ActiveSelf));
+        Assert.Contains(
+            toolTip.Object.GetAllInChildren<Label>(),
+            label => label.Text == "ui_yes".Localize() && label.Object.ActiveInHierarchy);
+    });
+
+    [Fact]
     public void ADropListLiesOverWhatFollowsIt() => Scenario.Run(static () =>
     {
         using var test = new InterfaceTest();
