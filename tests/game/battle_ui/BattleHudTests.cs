@@ -28,6 +28,9 @@ public sealed class BattleHudTests
         var ability = (ChargesDynamicButton)hud.DynamicButtonHandler.Buttons[0];
         var reticle = hud.AimController.Object.GetInChildren<AimVariantBase>()!;
         Assert.Equal(battleHud.GetGUIScale(), reticle.GuiScale);
+
+        // The HUD's root is scaled to fill the screen's height.
+        Assert.Equal(Screen.Size.Y / hud.CanvasRectTransform.Size.Y, battleHud.GetGUIScale(), 0.001f);
         Assert.Equal((false, false, false, false), Developers(hud.DeveloperTools));
 
         // The room's clock does not wait: on a slow machine this phase may be over already.
@@ -84,7 +87,7 @@ public sealed class BattleHudTests
 
         // Holds the automatic launch back.
         Time.Scale = 0;
-        game.Click(hud.InfoBattleHudWidget.Activator);
+        game.Click(hud.InfoBattleHudWidget.InfoBattleHUDActivator);
         Assert.Equal(BattleHUDVisibilityState.InfoAbilityGroup, hud.CanvasesController.CurrentState);
         Press(Key.Escape, BattleHUDVisibilityState.RespawnGroup);
 
@@ -107,7 +110,7 @@ public sealed class BattleHudTests
         Assert.True(reticle.IsInited);
 
         // Closing the ability screen while driving goes back to the battle, not to the launch.
-        game.Click(hud.InfoBattleHudWidget.Activator);
+        game.Click(hud.InfoBattleHudWidget.InfoBattleHUDActivator);
         game.Click(hud.InfoBattleHUD.DeactivatorButton);
         Assert.Equal(BattleHUDVisibilityState.BattleGroup, hud.CanvasesController.CurrentState);
 

@@ -1,6 +1,7 @@
 using Skidova.Content;
 using Skidova.Engine.Ui;
 using Skidova.Game.BattleUi;
+using Skidova.Game.Combat;
 using Skidova.Game.Match;
 using Skidova.Game.Modes;
 
@@ -303,6 +304,14 @@ public sealed class BattleWidgetTests : CombatTest
         WaitUntil(() => !Self.HasActor);
         Assert.True(killCam.Card.ActiveSelf);
         Assert.Equal(enemy.Name, killCam.AttackerNameText.Text);
+
+        // The armour bar stacks on the health bar; team deathmatch counts assists, without the crystal.
+        var damage = enemy.FightPlayerSystems!.DynamicModuleProcessor.GetModuleByType<DynamicDamageModule>()!;
+        var whole = damage.MaxHp + damage.MaxArmor;
+        Assert.Equal(
+            (damage.CurrentHp / whole, (damage.CurrentHp + damage.CurrentArmor) / whole, false, $"{enemy.Stat.Assists}"),
+            (killCam.AttackerHpIndicator.FillAmount, killCam.AttackerApIndicator.FillAmount,
+                killCam.AttackerCrystalImage.Object.ActiveSelf, killCam.AttackerSpecialScore.Text));
 
         Spawn();
         Own.PlayerRemoteController.Destruct(new() { TargetId = SelfId });

@@ -131,6 +131,46 @@ public sealed class HudFiguresTests : CombatTest
     }
 
     [Fact]
+    public void AnAbilityCardIsTintedByWhomTheAbilityServes()
+    {
+        Begin();
+        Show(AbilityInfoLayout.AbilityCard(out var card));
+        var nitro = Impact("nitro");
+        var teaming = nitro.teamingType;
+        try
+        {
+            var cases = new[]
+            {
+                (AbilityTargetTeamingType.All, card.DefaultColor),
+                (AbilityTargetTeamingType.Ally, card.AllyColor),
+                (AbilityTargetTeamingType.Enemy, card.EnemyColor),
+            };
+            foreach (var (type, color) in cases)
+            {
+                nitro.teamingType = type;
+                card.Refresh(nitro.id);
+                Assert.Equal((type, color), (type, card.AbilityImageBG.Color));
+            }
+        }
+        finally
+        {
+            nitro.teamingType = teaming;
+        }
+    }
+
+    [Theory]
+    [InlineData(5, 0, 30, 30, 5)]
+    [InlineData(-50, 0, 30, 30, -30)]
+    [InlineData(50, 0, 30, 30, 30)]
+    [InlineData(5, 40, 30, 30, 0)]
+    [InlineData(-5, 40, 30, 30, -5)]
+    [InlineData(-5, -40, 30, 30, 0)]
+    [InlineData(5, -40, 30, 30, 5)]
+    public void TheLaunchAimTurnsOnlyWithinItsLimitsOrBackTowardsThem(
+        float step, float angle, float low, float high, float turned) =>
+        Assert.Equal(turned, InteractiveRespawnWidget.LimitStep(step, angle, low, high));
+
+    [Fact]
     public void TheCombatLogNamesPlayersInTheirColoursAndLetsLinesGoOneLifetimeApart()
     {
         Begin();
