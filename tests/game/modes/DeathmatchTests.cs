@@ -130,6 +130,7 @@ public sealed class DeathmatchTests
         var scrap = battle.Room.Map.ScrapSettingsData.ScrapRewards;
         (scrap.Won, scrap.Draw, scrap.Lost) = ([9, 8], [6], [3, 2, 1]);
         var rewards = new RewardController(data, battle.Room.Model, battle.Room.Timeline);
+        rewards.HandleMatchReady();
         rewards.HandleMatchStarted();
 
         (MatchState, int, (int, int, int, int))[] cases =
@@ -153,6 +154,7 @@ public sealed class DeathmatchTests
         var data = battle.Room.Map.TeamDeathmatchGameModesStorage[0];
         data.rewards.Xp = new() { TimePerSecond = 0.5f, Fight = 10, Victory = 20, FightSequence = 5 };
         var rewards = new RewardController(data, battle.Room.Model, battle.Room.Timeline);
+        rewards.HandleMatchReady();
         rewards.HandleMatchStarted();
 
         battle.GoTo(10);
@@ -162,6 +164,7 @@ public sealed class DeathmatchTests
         battle.GoTo(90);
         rewards.HandleMatchStopped();
         rewards = new RewardController(data, battle.Room.Model, battle.Room.Timeline);
+        rewards.HandleMatchReady();
         rewards.HandleMatchStarted();
         battle.Park(0);
         battle.GoTo(130);
