@@ -3,6 +3,7 @@ using Skidova.Engine.Ui;
 using Skidova.Game.Ui;
 using static Skidova.Engine.Ui.Widgets;
 using static Skidova.Game.Ui.WidgetPieces;
+using Skidova.UI;
 
 namespace Skidova.Game.Tests;
 
