@@ -7,6 +7,7 @@ using Skidova.Game.Flow;
 using Skidova.Game.Lobby;
 using Skidova.Game.Match;
 using Skidova.Game.Ui;
+using Skidova.UI;
 
 namespace Skidova.Game.Tests;
 

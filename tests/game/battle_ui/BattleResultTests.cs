@@ -4,6 +4,7 @@ using Skidova.Game.BattleUi;
 using Skidova.Game.Economy;
 using Skidova.Game.Match;
 using Skidova.Game.Ui;
+using Skidova.UI;
 
 namespace Skidova.Game.Tests;
 

@@ -8,6 +8,7 @@ using Skidova.Game.MetaNet;
 using Skidova.Game.Ui;
 using Skidova.Protocol.Link;
 using Skidova.Protocol.Schema;
+using Skidova.UI;
 
 namespace Skidova.Game.Tests;
 

@@ -1,6 +1,7 @@
 using Skidova.Engine.Ui;
 using Skidova.Game.Ui;
 using static Skidova.Engine.Ui.Widgets;
+using Skidova.UI;
 
 namespace Skidova.Game.Tests;
 

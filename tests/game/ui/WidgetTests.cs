@@ -3,6 +3,7 @@ using Skidova.Engine.Ui;
 using Skidova.Game.Ui;
 using static Skidova.Engine.Ui.Widgets;
 using static Skidova.Game.Ui.WidgetPieces;
+using Skidova.UI;
 
 namespace Skidova.Game.Tests;
 
@@ -414,6 +415,40 @@ public sealed class WidgetTests
 
         LocalizationSystem.Instance.ChangeLocale(LocalizationLanguage.Russian);
         Assert.Equal(("Нет", "ui_no_such_text"), (known.Text, unknown.Text));
+    });
+
+    [Fact]
+    public void OnlyAWayLongerThanATenthOfAnInchIsASwipe() => Scenario.Run(static () =>
+    {
+        using var test = new InterfaceTest();
+        var screenDpi = Screen.Dpi;
+
+        // 100 dots per inch make a threshold of exactly 10 pixels; a screen with no figure makes it 0.
+        (float Dpi, Vector2 Way, string Heard)[] releases =
+        [
+            (100, new(6, 8), "click"),
+            (100, new(6, 8.01f), "swipe (0.6, 0.8)"),
+            (0, Vector2.Zero, "click"),
+            (0, new(0, -0.01f), "swipe (0, -1)"),
+        ];
+        foreach (var (dpi, way, expected) in releases)
+        {
+            Screen.Dpi = dpi;
+            var area = Area().Size(200).TakesHits().With(new PointerRegistrator(), out var pointer);
+            var swipes = area.Add(new SwipeRegistrator { PointerRegistrator = pointer });
+            test.Show(area);
+            var heard = new List<string>();
+            swipes.ClickDetected += () => heard.Add("click");
+            swipes.SwipeDetected += unit => heard.Add(
+                FormattableString.Invariant($"swipe ({MathF.Round(unit.X, 3)}, {MathF.Round(unit.Y, 3)})"));
+
+            var start = new Vector2(50, 50);
+            pointer.OnPointerDown(new PointerEvent { Position = start });
+            pointer.OnPointerUp(new PointerEvent { Position = start + way });
+            Assert.Equal([expected], heard);
+        }
+
+        Screen.Dpi = screenDpi;
     });
 
     [Fact]
