@@ -23,6 +23,11 @@ public sealed class MatchInfoTests : ClientTest
     }
 
     [Theory]
+    [InlineData("r,0,255,5,g,s,0")]
+    [InlineData("r,1,0,0,g,s,0")]
+    public void TheEdgesOfEveryRangeAreValid(string answer) => Assert.True(new MatchInfo().TryParse(answer));
+
+    [Theory]
     [InlineData("", Result.InvalidNumberOfParameters, null)]
     [InlineData("r,x,7,2,g,s,0", Result.Unknown, null)]
     [InlineData("r,2,256,6,g,s,0", Result.InvalidTeamId, 2)]
