@@ -72,13 +72,17 @@ public sealed class DamageTests : CombatTest
         const int fire = 61;
         Begin();
 
-        foreach (var percent in new[] { 40, 35, 10, 90 })
+        // Each bound of a band belongs to it, and the lower band wins where two meet.
+        List<int> sentAfterEach = [];
+        foreach (var percent in new[] { 45, 35, 20, 10, 90 })
         {
             Health.ChangePlayerParameters(percent, percent, 100, 100);
             Host.Advance(0.1f);
+            sentAfterEach.Add(SentSwitches.Count);
         }
 
         Assert.Equal([(smoke, true), (smoke, false), (fire, true), (fire, false)], SentSwitches);
+        Assert.Equal([1, 1, 3, 3, 4], sentAfterEach);
     }
 
     [Fact]
