@@ -5,6 +5,7 @@ using Skidova.Game.FightNet;
 using Skidova.Game.Lobby;
 using Skidova.Game.Match;
 using Skidova.Game.Ui;
+using Skidova.UI;
 
 namespace Skidova.Game.Tests;
 
