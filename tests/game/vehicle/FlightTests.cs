@@ -1,0 +1,25 @@
+using Skidova.Game.Vehicle;
+
+namespace Skidova.Game.Tests;
+
+/// <summary>How a launched car flies and lines up with the ground before it lands.</summary>
+public sealed class FlightTests : TestTrack
+{
+    [Fact]
+    public void TheLandingPitchGrowsWithTheRootOfTheMisalignment()
+    {
+        // Within reach of the ground from the first step, nose down, so that the ray along the nose meets the plain.
+        float PitchRateAt(float pitch)
+        {
+            Spawn(height: 10, angles: new Vector3(pitch, 0, 0), flies: true);
+            Host.Advance(Time.FixedStep);
+            return Vector3.Dot(Body.AngularVelocity, Car.Right);
+        }
+
+        var full = PitchRateAt(90);
+        var quarter = PitchRateAt(22.5f);
+
+        Assert.NotEqual(0, full);
+        Assert.Equal(0.5f, quarter / full, 0.02f);
+    }
+}
