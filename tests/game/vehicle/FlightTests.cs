@@ -22,4 +22,28 @@ public sealed class FlightTests : TestTrack
         Assert.NotEqual(0, full);
         Assert.Equal(0.5f, quarter / full, 0.02f);
     }
+
+    [Fact]
+    public void OverAGapTheLandingKeepsWhatItLastSawOfTheGround()
+    {
+        Spawn();
+        var flight = new CannonCarController(PhysicsConstants.ObstaclesAndGroundLayerMask);
+        flight.Init(Body);
+
+        // Where the car is at each step, and whether it has landed after it.
+        (Vector3 Position, bool IsGrounded)[] steps =
+        [
+            (new Vector3(0, 5, 0), false),
+            (new Vector3(0, 0.5f, 0), true),
+            (new Vector3(0, 5, 2000), true),
+            (new Vector3(0, 5, 0), false),
+            (new Vector3(0, 5, 2000), false),
+        ];
+        Assert.All(steps, step =>
+        {
+            Car.Position = step.Position;
+            flight.FixedUpdate();
+            Assert.Equal(step.IsGrounded, flight.IsGrounded);
+        });
+    }
 }
