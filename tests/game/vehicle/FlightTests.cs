@@ -1,3 +1,6 @@
+using Skidova.Content;
+using Skidova.Core;
+using Skidova.Game.Combat;
 using Skidova.Game.Vehicle;
 
 namespace Skidova.Game.Tests;
@@ -21,6 +24,22 @@ public sealed class FlightTests : TestTrack
 
         Assert.NotEqual(0, full);
         Assert.Equal(0.5f, quarter / full, 0.02f);
+    }
+
+    [Fact]
+    public void WithoutInputTheCarFliesAlongItsNoseUpToItsCapAndNeverRolls()
+    {
+        Spawn(height: 300, angles: new Vector3(0, 30, 20), flies: true);
+        var physics = ContentManager.Instance.Map.CarStorage[0].ModulesItems
+            .Single(module => module.equipmentType == EquipmentType.DynamicVehiclePhysicsModule);
+        var cap = DynamicVehiclePhysicsModule.ReadFlightSettings(
+            (name, _) => physics.moduleModificatorParameters[name]).MaxVelocity;
+
+        var speeds = Watch(2, () => Body.Velocity.Length());
+
+        Assert.All(speeds, speed => Assert.InRange(speed, 0, cap + 0.5f));
+        Assert.InRange(speeds[^1], cap - 20, cap + 0.5f);
+        Assert.InRange(MathF.Abs(MathUtils.NormalizeAngle(Car.EulerAngles.Z)), 0, 0.5f);
     }
 
     [Fact]
