@@ -3,6 +3,11 @@ namespace Skidova.Game.Combat;
 /// <summary>Chooses the weapon's target.</summary>
 public sealed class TargetTargetCalculator : BaseTargetCalculator
 {
-    protected override bool IsAffected(in TargetQuery query, FightPlayer candidate, Actor car) =>
-        candidate == query.Target;
+    protected override bool IsAffected(
+        ModuleImpactData impactData,
+        FightPlayer initiator,
+        FightPlayer? target,
+        MatchStateModel matchModel,
+        FightPlayer candidate) =>
+        candidate == target;
 }
