@@ -31,7 +31,7 @@ public abstract class AoeTargetCalculator : BaseTargetCalculator
         foreach (var candidate in players.GetAllPlayers().Values)
         {
             if (candidate.Actor is { } car
-                && IsOnAffectedSide(impactData, activator, candidate)
+                && TargetQuery.IsOnAffectedSide(impactData, activator, candidate)
                 && Vector3.DistanceSquared(car.Position, point) <= radius * radius)
             {
                 result.Add(candidate);

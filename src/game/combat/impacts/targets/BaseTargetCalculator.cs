@@ -12,29 +12,16 @@ public abstract class BaseTargetCalculator
         MatchStateModel matchModel,
         List<FightPlayer> result)
     {
+        var query = new TargetQuery(impactData, initiator, target, matchModel);
         foreach (var candidate in matchModel.Players.GetAllPlayers().Values)
         {
-            if (candidate.Actor is not null && IsAffected(impactData, initiator, target, matchModel, candidate))
+            if (candidate.Actor is not null && IsAffected(query, candidate))
             {
                 result.Add(candidate);
             }
         }
     }
 
-    /// <summary>Whether a candidate is on the side that the record's teaming names; the initiator is his own ally.</summary>
-    protected static bool IsOnAffectedSide(ModuleImpactData impactData, FightPlayer initiator, FightPlayer candidate) =>
-        impactData.teamingType switch
-        {
-            AbilityTargetTeamingType.Ally => candidate.Team == initiator.Team,
-            AbilityTargetTeamingType.Enemy => candidate.Team != initiator.Team,
-            _ => true,
-        };
-
     /// <summary>Decides for a candidate who has a car; a rule that fills in its targets otherwise takes none here.</summary>
-    protected virtual bool IsAffected(
-        ModuleImpactData impactData,
-        FightPlayer initiator,
-        FightPlayer? target,
-        MatchStateModel matchModel,
-        FightPlayer candidate) => false;
+    protected virtual bool IsAffected(in TargetQuery query, FightPlayer candidate) => false;
 }

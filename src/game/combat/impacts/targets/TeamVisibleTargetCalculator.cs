@@ -3,12 +3,7 @@ namespace Skidova.Game.Combat;
 /// <summary>Chooses those of a side whom the initiator himself sees.</summary>
 public sealed class TeamVisibleTargetCalculator : BaseTargetCalculator
 {
-    protected override bool IsAffected(
-        ModuleImpactData impactData,
-        FightPlayer initiator,
-        FightPlayer? target,
-        MatchStateModel matchModel,
-        FightPlayer candidate) =>
-        IsOnAffectedSide(impactData, initiator, candidate)
-        && matchModel.GetSubModel<PlayerEyeModel>().CanSee(initiator.FightId, candidate.FightId);
+    protected override bool IsAffected(in TargetQuery query, FightPlayer candidate) =>
+        query.IsOnAffectedSide(candidate)
+        && query.MatchModel.GetSubModel<PlayerEyeModel>().CanSee(query.Initiator.FightId, candidate.FightId);
 }
