@@ -142,6 +142,11 @@ public class BattleCameraTests
         Assert.Equal(-float.Lerp(ground.Distance, slope.Distance, share), offset.Z, 0.05f);
         var tilt = anchors.CameraTransformAnchor.LocalEulerAngles.X;
         Assert.Equal(float.Lerp(ground.Rotation, slope.Rotation, share), tilt, 0.2f);
+
+        // Narrower limits hold the pitch: looking up to its own limit, and looking down to its.
+        (anchors.VerticalLimitAngleUp, anchors.VerticalLimitAngleDown) = (5, 8);
+        battle.Host.Advance(2);
+        Assert.Equal(rise > 0 ? -5 : 8, MathUtils.NormalizeAngle(anchors.VerticalAngle), 0.1f);
     });
 
     [Fact]
