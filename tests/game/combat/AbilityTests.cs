@@ -255,6 +255,25 @@ public sealed class AbilityTests : CombatTest
         system.Deinit();
     }
 
+    [Fact]
+    public void AnAreaTakesTheCarsOfItsSideUpToItsBorderAndNoFurther()
+    {
+        Begin();
+        var enemy = AddEnemy(5, Ahead);
+        var impact = new ModuleImpactData { teamingType = AbilityTargetTeamingType.Enemy };
+        var area = new AoeFromMeTargetCalculator();
+        List<int> counts = [];
+        foreach (var reach in new[] { 10f, 10.01f })
+        {
+            List<FightPlayer> hit = [];
+            var point = enemy.Actor!.Position + new Vector3(reach, 0, 0);
+            area.CalculateAoeFromPoint(point, impact, Self, Players, hit);
+            counts.Add(hit.Count);
+        }
+
+        Assert.Equal([1, 0], counts);
+    }
+
     private (DynamicAbility Ability, AbilityActivationWatcher Watcher) Slot(int index)
     {
         var ability = Own.AbilitiesController!.RegisteredAbilities[index - 1];
