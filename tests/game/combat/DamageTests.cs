@@ -177,6 +177,10 @@ public sealed class DamageTests : CombatTest
         Host.Advance(Own.ModificatorHeap.GetModificatorValue("armorPreheatingPeriod", 0) - 0.1f);
         Assert.Equal(Health.MaxArmor - 150, Health.CurrentArmor);
 
+        // Each tick gives back its percentage of the maximum.
+        Assert.True(Host.AdvanceUntil(() => Health.CurrentArmor > Health.MaxArmor - 150));
+        var tick = Health.MaxArmor * Own.ModificatorHeap.GetModificatorValue("armorHeatingAmount", 0) / 100;
+        Assert.Equal(Health.MaxArmor - 150 + tick, Health.CurrentArmor, 0.01f);
         Assert.True(Host.AdvanceUntil(() => Health.CurrentArmor == Health.MaxArmor));
     }
 }
