@@ -1,3 +1,4 @@
+using Game.Model;
 using Skidova.Content;
 using Skidova.Core;
 using Skidova.Game.MetaModel;
@@ -198,8 +199,8 @@ public sealed class ModelUpdateTests : ClientTest
     [Fact]
     public void AnUpgradeKeepsTheLastChangeOfAParameterAndAddsUpTheMoneySpent()
     {
-        var upgrade = new CarUpgradeRequest(model, new(5, [MoneyType.Soft]));
-        upgrade.Setup(5);
+        var upgrade = new CarUpgradeRequest(model);
+        upgrade.Setup(5, 5, [MoneyType.Soft]);
         Push(
             5,
             Amount(0, 100),
@@ -222,8 +223,8 @@ public sealed class ModelUpdateTests : ClientTest
             _ => throw new InvalidOperationException("The content has too few kinds of details."),
         };
         Push(0, Amount(spent.MoneyType, 30), Amount(received.MoneyType, 1), Amount(unchanged.MoneyType, 4));
-        var fuse = new FuseDetailsRequest(model, new(spent.id, 10, IsUniversal: false));
-        fuse.Setup(5);
+        var fuse = new FuseDetailsRequest(model);
+        fuse.Setup(5, spent.id, 10, isUniversal: false);
 
         // Money that is not details counts for nothing.
         Push(
@@ -262,8 +263,8 @@ public sealed class ModelUpdateTests : ClientTest
     public void AnEvolveNamesTheCrewMemberThatStayed(string? removed, string survivor)
     {
         Push(0, Update("inventory/disciples/a", null), Update("inventory/disciples/b", null));
-        var evolve = new DisciplesEvolveComplexRequest(model, new("a", "b"));
-        evolve.Setup(5);
+        var evolve = new DisciplesEvolveComplexRequest(model);
+        evolve.Setup(5, "a", "b");
         Push(5, removed is null ? [] : [Remove("inventory/disciples/" + removed, null)]);
         Assert.Equal(OperationResult.Success, evolve.ReceivedData.OperationResult);
         Assert.Equal(survivor, evolve.ReceivedData.SurvivedDiscipleId);

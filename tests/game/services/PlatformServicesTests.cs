@@ -1,4 +1,6 @@
 using System.Text.Json;
+using Game.PushNotification;
+using Helmforge.PushNotificationsSdk;
 using Skidova.Content;
 using Skidova.Core;
 using Skidova.Game.Lobby;
