@@ -33,6 +33,17 @@ public sealed class ModelUpdateTests : ClientTest
     }
 
     [Fact]
+    public void AnUpdateWithoutAPathOrAValueIsSkippedWithItsOwnWords()
+    {
+        var pathless = Update("selected_car", null, 3);
+        pathless.Path = [];
+        Push(0, pathless, Valued("selected_car", null, new ValueUnion()), Update("selected_car", null, 7));
+        Logs.AssertError("ModelUpdate contains empty path array");
+        Logs.AssertError("ModelUpdate has NONE value type");
+        Assert.Equal(7, model.SelectedCar.Value);
+    }
+
+    [Fact]
     public void EveryLeafOfThePathsLandsInItsOwnField()
     {
         Push(
@@ -137,7 +148,7 @@ public sealed class ModelUpdateTests : ClientTest
         new ContentFolder(ContentFolder.ShippedRoot, "test").Load();
         var request = new ClaimScrapChestComplexRequest(model);
         request.Setup(5);
-        Push(4, Amount(0, 1000), Update("scrap/slots_ready", null, 1));
+        Push(4, Amount(0, 1000), Update("scrap/slots_ready", null, 1), Update("profile/experience", null, 50));
         var beforeSettling = request.ReceivedData.Rewards;
         Assert.Null(beforeSettling);
         Push(
@@ -145,7 +156,8 @@ public sealed class ModelUpdateTests : ClientTest
             Amount(10, 3), Amount(0, 900), Amount(0, 1000), Amount(4, 2), Amount(10, 7), Amount(0, 1050),
             Amount(MoneyType.Crypto, 5), Amount(MoneyType.Fortune, 6), Amount(MoneyType.Hard, 8),
             Update("inventory/disciples/c/template_id", null, 2), Update("inventory/cars", 3),
-            Update("profile/experience", null, 0), Update("scrap/amount", null, 30), Update("scrap/amount", null, 10),
+            Update("profile/experience", null, 50), Update("profile/experience", null, 20),
+            Update("scrap/amount", null, 30), Update("scrap/amount", null, 10),
             Update("scrap/slots_ready", null, 2));
         request.Fail();
         Push(5, Amount(1, 99));
@@ -154,7 +166,7 @@ public sealed class ModelUpdateTests : ClientTest
         Assert.Equal(
             [
                 "RandomDetails 3 10", "RandomDetails 4 10", "Soft 150 ", "SpecificDetails 2 4", "Crypto 5 ",
-                "Fortune 6 ", "Hard 8 ", "Disciple 1 c", "Car 1 3", "Experience 0 ", "Scrap 10 1",
+                "Fortune 6 ", "Hard 8 ", "Disciple 1 c", "Car 1 3", "Experience -30 ", "Scrap 10 1",
             ],
             request.ReceivedData.Rewards.Select(each => $"{each.RewardType} {each.Amount} " + each.CustomData switch
             {
