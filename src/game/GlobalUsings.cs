@@ -1,4 +1,6 @@
 // The folders of this project refer to each other in cycles, so each of them sees all the others.
+global using Game.Model;
+global using Game.PushNotification;
 global using Skidova.Content;
 global using Skidova.Core;
 global using Skidova.Engine;

@@ -51,14 +51,19 @@ public sealed class ProgressController(
 
         levelUpInProgress = true;
         var promise = new Promise<LevelUpInfo?>();
-        Log.Default.LogInfo("RequestLevelUp request levelup");
-        engineThread.RunRequest(metaServer.RequestLevelUp, InfoOf).OrElse(null).Done(info =>
+        engineThread.RunRequest(Claim, InfoOf).OrElse(null).Done(info =>
         {
             promise.Resolve(info);
             Log.Default.LogInfo("RequestLevelUp request resulted: {0}", info is not null);
             levelUpInProgress = false;
         });
         return promise;
+    }
+
+    private Task<LevelUpComplexRequest> Claim()
+    {
+        Log.Default.LogInfo("RequestLevelUp request levelup");
+        return metaServer.RequestLevelUp();
     }
 
     private static LevelUpInfo? InfoOf(LevelUpComplexRequest claim) =>

@@ -1,5 +1,6 @@
 using System.Net;
 using System.Text.Json.Nodes;
+using Game.Model;
 using Skidova.Content;
 using Skidova.Protocol.Schema;
 

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Game.Model;
 using Skidova.Content;
 using Skidova.Protocol.Link;
 using Skidova.Protocol.Schema;

@@ -1,3 +1,4 @@
+using Game.Model;
 using Skidova.Backend;
 using Skidova.Engine.Ui;
 using Skidova.Game.BattleUi;
@@ -95,7 +96,7 @@ public sealed class BattleResultTests
     public void FortuneMultipliesTheRewardsAndACarWithoutPartsHidesTheirRow() => Scenario.Run(static () =>
     {
         using var game = new BootedClient(
-            new AccountRecipe { TutorialsDone = true, Money = new() { [Content.MoneyType.Fortune] = 1 } });
+            new AccountRecipe { TutorialsDone = true, Money = new() { [MoneyType.Fortune] = 1 } });
 
         // Held, so that no row appears before the player flips away. On his way back they count up all the same.
         // A button flips with the tab's click, not with the swipe's sound.

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Game.Model;
 using Skidova.Backend;
 using Skidova.Content;
 using Skidova.Game.BattleUi;

@@ -1,3 +1,4 @@
+using Game.Model;
 using Skidova.Backend;
 using Skidova.Content;
 using Skidova.Engine;

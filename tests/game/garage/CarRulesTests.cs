@@ -1,3 +1,4 @@
+using Game.Model;
 using Skidova.Content;
 using Skidova.Game.Garage;
 using Skidova.Game.MetaModel;

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Game.Model;
 using Skidova.Backend;
 using Skidova.Content;
 using Skidova.Core;

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.Json;
+using Game.Model;
 using Skidova.Backend;
 using Skidova.Content;
 using Skidova.Core;

@@ -261,7 +261,7 @@ public sealed class GameplayModelTests : GameplayModelTest
             {
                 AlphaDay = 20,
                 AlphaRewarded = true,
-                ChallengeDropUsed = true,
+                ChallengeDropUsed = false,
                 ChallengeSlots = [new ChallengeT { TemplateId = 21, Progress = 22, Rewarded = true, Slot = 3 }],
             },
         };
@@ -278,7 +278,7 @@ public sealed class GameplayModelTests : GameplayModelTest
             [
                 "m 2 True 0", "money 5", "car 7 3", "crew 3 4 1 2 0.25", "avatar 6", "profile 42 True n 90 2 6",
                 "stats 1 True 11 12 13 14 15", "scrap 2 16", "decisions 8 9", "quests 17 19 False",
-                "challenges 20 True True 21 22 True",
+                "challenges 20 True False 21 22 True",
             ],
             [
                 $"{Model.ModelId} {Model.SelectedCar} {Model.IsBanned} {carsWhenSelected}",
@@ -503,6 +503,9 @@ public sealed class GameplayModelTests : GameplayModelTest
         UIManager.Instance.WindowOpened += type => shown += type == UIWindowType.BlockedDialogWindow ? 1 : 0;
         var lobbyLoaded = Core.EventsManager.Instance.GetEvent<LobbyLoadedEvent>();
         lobbyLoaded.Publish();
+
+        // The address names the player by his id, whatever else his profile holds.
+        test.Model.Profile.Level.Set(test.Model.Profile.Id + 7);
         UIManager.Instance.TopWindow!.Object.Get<BlockedDialogWindow>()!.YesButton.Invoke();
         Assert.EndsWith($"={test.Model.Profile.Id}", opened!.Query);
 

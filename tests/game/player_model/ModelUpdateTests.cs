@@ -1,3 +1,4 @@
+using Game.Model;
 using Skidova.Content;
 using Skidova.Core;
 using Skidova.Game.MetaModel;
@@ -29,6 +30,17 @@ public sealed class ModelUpdateTests : ClientTest
         Push(0, Amount(1, 250), Update(path, index), Update("selected_car/ignored", null, 7));
         Logs.AssertError(error);
         Assert.Equal((250, 7), (model.Inventory.GetMoneyAmount(1), model.SelectedCar.Value));
+    }
+
+    [Fact]
+    public void AnUpdateWithoutAPathOrAValueIsSkippedWithItsOwnWords()
+    {
+        var pathless = Update("selected_car", null, 3);
+        pathless.Path = [];
+        Push(0, pathless, Valued("selected_car", null, new ValueUnion()), Update("selected_car", null, 7));
+        Logs.AssertError("ModelUpdate contains empty path array");
+        Logs.AssertError("ModelUpdate has NONE value type");
+        Assert.Equal(7, model.SelectedCar.Value);
     }
 
     [Fact]
@@ -136,7 +148,7 @@ public sealed class ModelUpdateTests : ClientTest
         new ContentFolder(ContentFolder.ShippedRoot, "test").Load();
         var request = new ClaimScrapChestComplexRequest(model);
         request.Setup(5);
-        Push(4, Amount(0, 1000), Update("scrap/slots_ready", null, 1));
+        Push(4, Amount(0, 1000), Update("scrap/slots_ready", null, 1), Update("profile/experience", null, 50));
         var beforeSettling = request.ReceivedData.Rewards;
         Assert.Null(beforeSettling);
         Push(
@@ -144,7 +156,8 @@ public sealed class ModelUpdateTests : ClientTest
             Amount(10, 3), Amount(0, 900), Amount(0, 1000), Amount(4, 2), Amount(10, 7), Amount(0, 1050),
             Amount(MoneyType.Crypto, 5), Amount(MoneyType.Fortune, 6), Amount(MoneyType.Hard, 8),
             Update("inventory/disciples/c/template_id", null, 2), Update("inventory/cars", 3),
-            Update("profile/experience", null, 0), Update("scrap/amount", null, 30), Update("scrap/amount", null, 10),
+            Update("profile/experience", null, 50), Update("profile/experience", null, 20),
+            Update("scrap/amount", null, 30), Update("scrap/amount", null, 10),
             Update("scrap/slots_ready", null, 2));
         request.Fail();
         Push(5, Amount(1, 99));
@@ -153,7 +166,7 @@ public sealed class ModelUpdateTests : ClientTest
         Assert.Equal(
             [
                 "RandomDetails 3 10", "RandomDetails 4 10", "Soft 150 ", "SpecificDetails 2 4", "Crypto 5 ",
-                "Fortune 6 ", "Hard 8 ", "Disciple 1 c", "Car 1 3", "Experience 0 ", "Scrap 10 1",
+                "Fortune 6 ", "Hard 8 ", "Disciple 1 c", "Car 1 3", "Experience -30 ", "Scrap 10 1",
             ],
             request.ReceivedData.Rewards.Select(each => $"{each.RewardType} {each.Amount} " + each.CustomData switch
             {
@@ -198,8 +211,8 @@ public sealed class ModelUpdateTests : ClientTest
     [Fact]
     public void AnUpgradeKeepsTheLastChangeOfAParameterAndAddsUpTheMoneySpent()
     {
-        var upgrade = new CarUpgradeRequest(model, new(5, [MoneyType.Soft]));
-        upgrade.Setup(5);
+        var upgrade = new CarUpgradeRequest(model);
+        upgrade.Setup(5, 5, [MoneyType.Soft]);
         Push(
             5,
             Amount(0, 100),
@@ -222,8 +235,8 @@ public sealed class ModelUpdateTests : ClientTest
             _ => throw new InvalidOperationException("The content has too few kinds of details."),
         };
         Push(0, Amount(spent.MoneyType, 30), Amount(received.MoneyType, 1), Amount(unchanged.MoneyType, 4));
-        var fuse = new FuseDetailsRequest(model, new(spent.id, 10, IsUniversal: false));
-        fuse.Setup(5);
+        var fuse = new FuseDetailsRequest(model);
+        fuse.Setup(5, spent.id, 10, isUniversal: false);
 
         // Money that is not details counts for nothing.
         Push(
@@ -262,8 +275,8 @@ public sealed class ModelUpdateTests : ClientTest
     public void AnEvolveNamesTheCrewMemberThatStayed(string? removed, string survivor)
     {
         Push(0, Update("inventory/disciples/a", null), Update("inventory/disciples/b", null));
-        var evolve = new DisciplesEvolveComplexRequest(model, new("a", "b"));
-        evolve.Setup(5);
+        var evolve = new DisciplesEvolveComplexRequest(model);
+        evolve.Setup(5, "a", "b");
         Push(5, removed is null ? [] : [Remove("inventory/disciples/" + removed, null)]);
         Assert.Equal(OperationResult.Success, evolve.ReceivedData.OperationResult);
         Assert.Equal(survivor, evolve.ReceivedData.SurvivedDiscipleId);

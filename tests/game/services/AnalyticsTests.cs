@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Net;
 using System.Net.Sockets;
 using System.Text.Json;
+using Game.Model;
 using Skidova.Backend;
 using Skidova.Content;
 using Skidova.Core;

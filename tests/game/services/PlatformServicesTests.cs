@@ -1,4 +1,7 @@
+using System.Reflection;
 using System.Text.Json;
+using Game.PushNotification;
+using Helmforge.PushNotificationsSdk;
 using Skidova.Content;
 using Skidova.Core;
 using Skidova.Game.Lobby;
@@ -93,6 +96,20 @@ public sealed class PlatformServicesTests
 
         Assert.Equal(["public_profile", "email"], sdk.AskedPermissions);
         Assert.Equal(outcome, login.State == PromiseState.Resolved ? login.Value : login.Error!.Message);
+    }
+
+    [Theory]
+    [InlineData(true, true, "True", 1)]
+    [InlineData(false, true, "True", 1)]
+    [InlineData(false, false, "Failed to Initialize the Facebook SDK", 0)]
+    public void TheAppIsActivatedOnceTheSocialClientIsUp(bool running, bool starts, string outcome, int activations)
+    {
+        var sdk = running ? new RecordingSocialNetwork() : RecordingSocialNetwork.Stopped(starts);
+
+        var activation = new FacebookWrapper(sdk).Activate();
+
+        var result = activation.State == PromiseState.Resolved ? $"{activation.Value}" : activation.Error!.Message;
+        Assert.Equal((outcome, activations), (result, sdk.Activations));
     }
 
     [Theory]
@@ -344,6 +361,18 @@ public sealed class PlatformServicesTests
         device.Initialize("events", "users");
         device.RegisterUserId("c0ffee", "ru");
         Assert.Equal(["events users", "c0ffee ru"], calls);
+
+        // The subsystem starts the service with the deployment's two addresses and passes the player on.
+        calls.Clear();
+        Environment.SetEnvironmentVariable("SKIDOVA_PUSH_EVENTS_ADDRESS", "https://events.test/rest/token");
+        Environment.SetEnvironmentVariable("SKIDOVA_PUSH_USERS_ADDRESS", "https://push.test/pushnotifications/v1/users");
+        typeof(PushNotifications)
+            .GetField("instance", BindingFlags.NonPublic | BindingFlags.Static)!
+            .SetValue(null, new RecordingPush(calls));
+        push.Init(null!);
+        push.RegisterUser("c0ffee", "en");
+        Assert.Equal(
+            ["https://events.test/rest/token https://push.test/pushnotifications/v1/users", "c0ffee en"], calls);
     });
 
     [Fact]
@@ -587,7 +616,12 @@ public sealed class PlatformServicesTests
     {
         public List<(string, Dictionary<string, object>)> Events { get; } = [];
 
-        public bool IsInitialized => true;
+        public bool IsInitialized { get; private set; } = true;
+
+        /// <summary>Whether a client that is asked to start up does.</summary>
+        public bool Starts { get; init; } = true;
+
+        public int Activations { get; private set; }
 
         public string? LoggedInUserId { get; private set; }
 
@@ -596,11 +630,15 @@ public sealed class PlatformServicesTests
 
         public List<string> AskedPermissions { get; } = [];
 
-        public void Initialize(Action completed) => completed();
+        public static RecordingSocialNetwork Stopped(bool starts) => new() { IsInitialized = false, Starts = starts };
 
-        public void ActivateApp()
+        public void Initialize(Action completed)
         {
+            IsInitialized = Starts;
+            completed();
         }
+
+        public void ActivateApp() => Activations++;
 
         public void LogIn(IReadOnlyList<string> readPermissions, Action completed)
         {

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Game.Model;
 using Skidova.Content;
 using Skidova.Core;
 using Skidova.Engine.Ui;

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Game.Model;
 using Skidova.Content;
 using Skidova.Engine.Ui;
 using Skidova.Game.BattleUi;

@@ -1,4 +1,4 @@
-namespace Skidova.Content;
+namespace Game.Model;
 
 /// <summary>The money types that code names. Each car's details are a further one, named by the content.</summary>
 public static class MoneyType

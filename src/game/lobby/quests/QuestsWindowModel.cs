@@ -126,7 +126,7 @@ public sealed class QuestsWindowModel(ISubsystemProvider provider) : AsyncWindow
     {
         if (CanTakeReward(questGUIModels[questId]))
         {
-            Claim(() => server.RequestRewardQuest(questId), "RequestRewardQuest failed.");
+            Claim(() => server.RequestRewardQuest(questId), claim => claim.ReceivedData, "RequestRewardQuest failed.");
         }
     }
 
@@ -136,7 +136,8 @@ public sealed class QuestsWindowModel(ISubsystemProvider provider) : AsyncWindow
         var slot = challenge.Model.Slot.Value;
         if (CanTakeReward(challenge))
         {
-            Claim(() => server.RequestRewardChallenge(slot), "RequestRewardChallenge failed.");
+            Claim(
+                () => server.RequestRewardChallenge(slot), claim => claim.ReceivedData, "RequestRewardChallenge failed.");
         }
     }
 
@@ -144,16 +145,19 @@ public sealed class QuestsWindowModel(ISubsystemProvider provider) : AsyncWindow
     {
         if (CanTakeReward(DailyMissionsChallengesAlpha[alphaDay]))
         {
-            Claim(() => server.RequestRewardChallenge(AlphaDaySlot), "RequestRewardChallengeAlpha failed.");
+            Claim(
+                () => server.RequestRewardChallenge(AlphaDaySlot),
+                claim => claim.ReceivedData,
+                "RequestRewardChallengeAlpha failed.");
         }
     }
 
     private void Ask(Func<Task<Result<bool>>> request, string failure) =>
         Operate(request, result => new Outcome(result is { Failed: false, Value: true }, null), failure);
 
-    private void Claim<TClaim>(Func<Task<TClaim>> request, string failure)
-        where TClaim : RewardComplexRequest<SendDataBase> =>
-        Operate(request, claim => new Outcome(claim.Succeeded, claim.ReceivedData.Rewards), failure);
+    private void Claim<TClaim>(Func<Task<TClaim>> request, Func<TClaim, RewardResultData> result, string failure)
+        where TClaim : ComplexRequest =>
+        Operate(request, claim => new Outcome(claim.Succeeded, result(claim).Rewards), failure);
 
     private void Operate<TAnswer>(Func<Task<TAnswer>> request, Func<TAnswer, Outcome> judge, string failure)
     {

@@ -24,13 +24,14 @@ public sealed class PlayerCarModel : ModelPart
         OnParameterChanged(carParameter.Id, 0, carParameter.Value);
     }
 
-    public void RemoveParameter(string parameterId)
+    /// <param name="carGradeId">The parameter's id.</param>
+    public void RemoveParameter(string carGradeId)
     {
-        if (Parameters.TryGetValue(parameterId, out var parameter))
+        if (Parameters.TryGetValue(carGradeId, out var parameter))
         {
             parameter.Deinit();
-            Parameters.Remove(parameterId);
-            OnParameterChanged(parameterId, parameter.Value, 0);
+            Parameters.Remove(carGradeId);
+            OnParameterChanged(carGradeId, parameter.Value, 0);
         }
     }
 

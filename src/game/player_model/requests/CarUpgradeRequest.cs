@@ -1,9 +1,16 @@
 namespace Skidova.Game.MetaModel;
 
 /// <summary>An upgrade of a car, with what it cost and what it improved.</summary>
-public sealed class CarUpgradeRequest(PlayerModel playerModel, CarUpgradeRequest.Sent sent)
-    : CommonComplexRequest<CarUpgradeRequest.Sent, CarUpgradeRequest.Result>(playerModel, sent)
+public sealed class CarUpgradeRequest(PlayerModel playerModel)
+    : CommonComplexRequest<CarUpgradeRequest.Sent, CarUpgradeRequest.Result>(playerModel)
 {
+    public void Setup(int packetId, int carTemplateId, int[] currenciesIds)
+    {
+        Setup(packetId);
+        SendData.CarTemplateId = carTemplateId;
+        SendData.CurrenciesIds = currenciesIds;
+    }
+
     protected override void SetupInternal()
     {
         PlayerModel.Inventory.PlayerCarParameterChangedEvent += OnParameterChanged;
@@ -26,7 +33,12 @@ public sealed class CarUpgradeRequest(PlayerModel playerModel, CarUpgradeRequest
     private void OnMoneyChanged(int type, int old, int now) =>
         Record(() => ReceivedData.MoneyChanges[type] = ReceivedData.MoneyChanges.GetValueOrDefault(type) + now - old);
 
-    public sealed record Sent(int CarTemplateId, int[] CurrenciesIds) : SendDataBase;
+    public sealed class Sent : SendDataBase
+    {
+        public int CarTemplateId { get; internal set; }
+
+        public int[] CurrenciesIds { get; internal set; } = [];
+    }
 
     public sealed class Result : ReceivedDataBase
     {

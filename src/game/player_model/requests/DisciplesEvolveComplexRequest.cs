@@ -1,11 +1,17 @@
 namespace Skidova.Game.MetaModel;
 
 /// <summary>An evolve of two crew members, which tells who of them stayed.</summary>
-public sealed class DisciplesEvolveComplexRequest(PlayerModel playerModel, DisciplesEvolveComplexRequest.Sent sent)
-    : CommonComplexRequest<DisciplesEvolveComplexRequest.Sent, DisciplesEvolveComplexRequest.Received>(
-        playerModel, sent)
+public sealed class DisciplesEvolveComplexRequest(PlayerModel playerModel)
+    : CommonComplexRequest<DisciplesEvolveComplexRequest.Sent, DisciplesEvolveComplexRequest.Received>(playerModel)
 {
     private string? removedDiscipleId;
+
+    public void Setup(int packetId, string firstDiscipleId, string secondDiscipleId)
+    {
+        Setup(packetId);
+        SendData.FirstDiscipleId = firstDiscipleId;
+        SendData.SecondDiscipleId = secondDiscipleId;
+    }
 
     protected override void SetupInternal() => PlayerModel.Inventory.DiscipleRemovedEvent += OnDiscipleRemoved;
 
@@ -14,16 +20,21 @@ public sealed class DisciplesEvolveComplexRequest(PlayerModel playerModel, Disci
         PlayerModel.Inventory.DiscipleRemovedEvent -= OnDiscipleRemoved;
         if (removedDiscipleId is not null)
         {
-            var (first, second) = SendData;
-            ReceivedData.SurvivedDiscipleId = string.Equals(removedDiscipleId, first, StringComparison.Ordinal)
-                ? second
-                : first;
+            ReceivedData.SurvivedDiscipleId =
+                string.Equals(removedDiscipleId, SendData.FirstDiscipleId, StringComparison.Ordinal)
+                    ? SendData.SecondDiscipleId
+                    : SendData.FirstDiscipleId;
         }
     }
 
     private void OnDiscipleRemoved(DiscipleModel disciple) => Record(() => removedDiscipleId = disciple.Id);
 
-    public sealed record Sent(string FirstDiscipleId, string SecondDiscipleId) : SendDataBase;
+    public sealed class Sent : SendDataBase
+    {
+        public string FirstDiscipleId { get; internal set; } = "";
+
+        public string SecondDiscipleId { get; internal set; } = "";
+    }
 
     public sealed class Received : ReceivedDataBase
     {

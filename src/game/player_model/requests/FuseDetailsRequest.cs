@@ -1,10 +1,18 @@
 namespace Skidova.Game.MetaModel;
 
 /// <summary>A fuse of details, with the kind that went and the kind that came.</summary>
-public sealed class FuseDetailsRequest(PlayerModel playerModel, FuseDetailsRequest.Sent sent)
-    : CommonComplexRequest<FuseDetailsRequest.Sent, FuseDetailsRequest.Result>(playerModel, sent)
+public sealed class FuseDetailsRequest(PlayerModel playerModel)
+    : CommonComplexRequest<FuseDetailsRequest.Sent, FuseDetailsRequest.Result>(playerModel)
 {
     private readonly DetailsStorage detailsContentStorage = ContentManager.Instance.Map.DetailsStorage;
+
+    public void Setup(int packetId, int detailId, int count, bool isUniversal)
+    {
+        Setup(packetId);
+        SendData.DetailId = detailId;
+        SendData.Count = count;
+        SendData.IsUniversal = isUniversal;
+    }
 
     protected override void SetupInternal() => PlayerModel.Inventory.MoneyChangedEvent += OnMoneyChanged;
 
@@ -27,7 +35,14 @@ public sealed class FuseDetailsRequest(PlayerModel playerModel, FuseDetailsReque
         }
     });
 
-    public sealed record Sent(int DetailId, int Count, bool IsUniversal) : SendDataBase;
+    public sealed class Sent : SendDataBase
+    {
+        public int DetailId { get; internal set; }
+
+        public int Count { get; internal set; }
+
+        public bool IsUniversal { get; internal set; }
+    }
 
     public sealed class Result : ReceivedDataBase
     {

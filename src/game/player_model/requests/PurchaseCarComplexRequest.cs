@@ -2,10 +2,10 @@ namespace Skidova.Game.MetaModel;
 
 /// <summary>The purchase of a car.</summary>
 public sealed class PurchaseCarComplexRequest(PlayerModel playerModel)
-    : CommonComplexRequest<PurchaseCarComplexRequest.Sent, PurchaseCarComplexRequest.Result>(playerModel, new())
+    : CommonComplexRequest<PurchaseCarComplexRequest.Sent, PurchaseCarComplexRequest.Result>(playerModel)
 {
     /// <summary>Nothing of the request is kept.</summary>
-    public sealed record Sent : SendDataBase;
+    public sealed class Sent : SendDataBase;
 
     /// <summary>The outcome alone.</summary>
     public sealed class Result : ReceivedDataBase;

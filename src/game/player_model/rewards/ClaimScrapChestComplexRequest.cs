@@ -2,8 +2,8 @@ namespace Skidova.Game.MetaModel;
 
 /// <summary>The claim of one full scrap chest.</summary>
 public sealed class ClaimScrapChestComplexRequest(PlayerModel playerModel)
-    : RewardComplexRequest<ClaimScrapChestComplexRequest.Sent>(playerModel, new())
+    : RewardComplexRequest<ClaimScrapChestComplexRequest.Sent>(playerModel)
 {
     /// <summary>Nothing of the request is kept.</summary>
-    public sealed record Sent : SendDataBase;
+    public sealed class Sent : SendDataBase;
 }

@@ -2,7 +2,7 @@ namespace Skidova.Game.MetaModel;
 
 /// <summary>The claim of the next level and its chest.</summary>
 public sealed class LevelUpComplexRequest(PlayerModel playerModel)
-    : RewardComplexRequest<LevelUpComplexRequest.Sent, LevelUpComplexRequest.Result>(playerModel, new())
+    : RewardComplexRequest<LevelUpComplexRequest.Sent, LevelUpComplexRequest.Result>(playerModel)
 {
     protected override void SetupInternal()
     {
@@ -19,7 +19,7 @@ public sealed class LevelUpComplexRequest(PlayerModel playerModel)
     private void OnLevelChanged(int old, int now) => Record(() => ReceivedData.NewLevel = now);
 
     /// <summary>Nothing of the request is kept.</summary>
-    public sealed record Sent : SendDataBase;
+    public sealed class Sent : SendDataBase;
 
     public sealed class Result : RewardResultData
     {

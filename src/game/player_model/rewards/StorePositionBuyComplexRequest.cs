@@ -1,8 +1,13 @@
 namespace Skidova.Game.MetaModel;
 
 /// <summary>The purchase of a shop article for game money.</summary>
-public sealed class StorePositionBuyComplexRequest(PlayerModel playerModel, int articleId)
-    : RewardComplexRequest<StorePositionBuyComplexRequest.Sent>(playerModel, new(articleId))
+public sealed class StorePositionBuyComplexRequest : RewardComplexRequest<StorePositionBuyComplexRequest.Sent>
 {
-    public sealed record Sent(int ActicleId) : SendDataBase;
+    public StorePositionBuyComplexRequest(PlayerModel playerModel, int articleId)
+        : base(playerModel) => SendData.ActicleId = articleId;
+
+    public sealed class Sent : SendDataBase
+    {
+        public int ActicleId { get; internal set; }
+    }
 }

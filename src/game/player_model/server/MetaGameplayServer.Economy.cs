@@ -24,8 +24,8 @@ public sealed partial class MetaGameplayServer
                 Receipt = Check.ArgumentNotNull(receipt),
             },
             waitsForUpdate: true);
-        var purchase = new InAppRewardRequest(playerModel, new(storeType, purchaseId, receipt));
-        purchase.Setup(request.Info.PacketNumber);
+        var purchase = new InAppRewardRequest(playerModel);
+        purchase.Setup(request.Info.PacketNumber, storeType, purchaseId, receipt);
         var verdict = await Query(
             request,
             nameof(ValidateStorePurchase),
@@ -44,15 +44,19 @@ public sealed partial class MetaGameplayServer
     }
 
     public async Task<ObtainAdRewardRequest> ObtainVideoAdReward(
-        AdvertisementType adType, int rewardId, string viewId) =>
-        await SendAndAwaitUpdate(
+        AdvertisementType adType, int rewardId, string viewId)
+    {
+        var advert = new ObtainAdRewardRequest(playerModel);
+        return await SendAndAwaitUpdate(
             new VideoAdRewardObtainRequestT
             {
                 AdType = adType,
                 RewardId = rewardId,
                 ViewId = Check.ArgumentNotNull(viewId),
             },
-            new ObtainAdRewardRequest(playerModel, new(adType, rewardId, viewId)));
+            advert,
+            packetId => advert.Setup(packetId, adType, rewardId, viewId));
+    }
 
     public async Task<ClaimScrapChestComplexRequest> RequestScrapChestClaim() =>
         await SendAndAwaitUpdate(new ScrapChestClaimRequestT(), new ClaimScrapChestComplexRequest(playerModel));

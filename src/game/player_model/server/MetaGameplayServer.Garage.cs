@@ -12,20 +12,32 @@ public sealed partial class MetaGameplayServer
         await SendAndAwaitUpdate(
             new CarPurchaseRequestT { CarId = carTemplateId, Soft = soft }, new PurchaseCarComplexRequest(playerModel));
 
-    public async Task<CarUpgradeRequest> RequestCarUpgrade(int carTemplateId, int[] currenciesIds) =>
-        await SendAndAwaitUpdate(
+    public async Task<CarUpgradeRequest> RequestCarUpgrade(int carTemplateId, int[] currenciesIds)
+    {
+        var upgrade = new CarUpgradeRequest(playerModel);
+        return await SendAndAwaitUpdate(
             new UpgradeCarRequestT { CarId = carTemplateId, Currencies = [.. currenciesIds] },
-            new CarUpgradeRequest(playerModel, new(carTemplateId, currenciesIds)));
+            upgrade,
+            packetId => upgrade.Setup(packetId, carTemplateId, currenciesIds));
+    }
 
-    public async Task<PlayerDecisionRewardRequest> RequestPlayerDecisionReward(int decisionId, int choosenOptionId) =>
-        await SendAndAwaitUpdate(
+    public async Task<PlayerDecisionRewardRequest> RequestPlayerDecisionReward(int decisionId, int choosenOptionId)
+    {
+        var decision = new PlayerDecisionRewardRequest(playerModel);
+        return await SendAndAwaitUpdate(
             new PlayerDecisionRequestT { DecisionId = decisionId, ChosenOptionId = choosenOptionId },
-            new PlayerDecisionRewardRequest(playerModel, new(decisionId, choosenOptionId)));
+            decision,
+            packetId => decision.Setup(packetId, decisionId, choosenOptionId));
+    }
 
-    public async Task<FuseDetailsRequest> RequestDetailFuse(int detailId, int count, bool universal) =>
-        await SendAndAwaitUpdate(
+    public async Task<FuseDetailsRequest> RequestDetailFuse(int detailId, int count, bool universal)
+    {
+        var fuse = new FuseDetailsRequest(playerModel);
+        return await SendAndAwaitUpdate(
             new DetailsFuseRequestT { DetailId = detailId, Count = count, Universal = universal },
-            new FuseDetailsRequest(playerModel, new(detailId, count, universal)));
+            fuse,
+            packetId => fuse.Setup(packetId, detailId, count, universal));
+    }
 
     public async Task<CommonComplexRequest<SendDataBase, ReceivedDataBase>> RequestDiscipleInstall(
         string discipleId, int carTemplateId) =>
@@ -63,15 +75,19 @@ public sealed partial class MetaGameplayServer
             new DisciplesMultiFuseComplexRequest(playerModel));
 
     public async Task<DisciplesEvolveComplexRequest> RequestDiscipleEvolve(
-        string targetDiscipleId, string sacrificeDiscipleId, bool choosen) =>
-        await SendAndAwaitUpdate(
+        string targetDiscipleId, string sacrificeDiscipleId, bool choosen)
+    {
+        var evolve = new DisciplesEvolveComplexRequest(playerModel);
+        return await SendAndAwaitUpdate(
             new DiscipleEvolveRequestT
             {
                 TargetDiscipleId = Check.ArgumentNotNull(targetDiscipleId),
                 SacrificeDiscipleId = Check.ArgumentNotNull(sacrificeDiscipleId),
                 Choosen = choosen,
             },
-            new DisciplesEvolveComplexRequest(playerModel, new(targetDiscipleId, sacrificeDiscipleId)));
+            evolve,
+            packetId => evolve.Setup(packetId, targetDiscipleId, sacrificeDiscipleId));
+    }
 
     /// <summary>A developer cheat.</summary>
     public async Task<bool> RequestDiscipleAdd(int templateId, int tier, int grade, float upgradeProgress) =>
@@ -83,5 +99,5 @@ public sealed partial class MetaGameplayServer
             UpgradeProgress = upgradeProgress,
         });
 
-    private CommonComplexRequest<SendDataBase, ReceivedDataBase> NewPlainRequest() => new(playerModel, new());
+    private CommonComplexRequest<SendDataBase, ReceivedDataBase> NewPlainRequest() => new(playerModel);
 }

@@ -31,8 +31,10 @@ public sealed partial class MetaGameplayServer
     public async Task<Result<bool>> RequestChangeName(string newName) =>
         await Send(new ChangeNameT { NewName = Check.ArgumentNotNull(newName) });
 
-    public async Task<FightResultComplexRequest> SendFightResults(FightResultRequestInfo fightResult) =>
-        await SendAndAwaitUpdate(
+    public async Task<FightResultComplexRequest> SendFightResults(FightResultRequestInfo fightResult)
+    {
+        var report = new FightResultComplexRequest(playerModel);
+        return await SendAndAwaitUpdate(
             new FightResultT
             {
                 FinishState = fightResult.MatchState,
@@ -49,8 +51,10 @@ public sealed partial class MetaGameplayServer
                     .Select(use => new AbilityUsageT { Id = use.Key, Count = use.Value })
                     .ToList(),
             },
-            new FightResultComplexRequest(playerModel, new(fightResult)),
+            report,
+            packetId => report.Setup(packetId, fightResult),
             FightResultPeerName);
+    }
 
     public async Task<LevelUpComplexRequest> RequestLevelUp() =>
         await SendAndAwaitUpdate(new LevelUpRequestT(), new LevelUpComplexRequest(playerModel));

@@ -155,13 +155,18 @@ public sealed partial class MetaGameplayServer
     private Task<bool> Send(IMetaMessage message, [CallerMemberName] string requestName = "") =>
         IsAccepted(CreateCommonRequest(message), requestName);
 
+    /// <param name="setup">The request's own set-up, which also records what was sent; the plain one without it.</param>
     private async Task<TRequest> SendAndAwaitUpdate<TRequest>(
-        IMetaMessage message, TRequest complex, string? peerName = null, [CallerMemberName] string requestName = "")
+        IMetaMessage message,
+        TRequest complex,
+        Action<int>? setup = null,
+        string? peerName = null,
+        [CallerMemberName] string requestName = "")
         where TRequest : ComplexRequest
     {
         var request = CreateCommonRequest(message, waitsForUpdate: true);
         request.Info.PeerName = peerName ?? request.Info.PeerName;
-        complex.Setup(request.Info.PacketNumber);
+        (setup ?? complex.Setup)(request.Info.PacketNumber);
         if (!await IsAccepted(request, requestName))
         {
             complex.Fail();

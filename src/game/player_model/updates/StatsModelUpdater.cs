@@ -1,6 +1,9 @@
 namespace Skidova.Game.MetaModel;
 
-/// <summary>Applies updates below "stat".</summary>
+/// <summary>
+/// Applies updates below "stat". The per-car and per-ability counts read the index list as it is, so that a missing key
+/// fails with the list's own error.
+/// </summary>
 internal static class StatsModelUpdater
 {
     public static void UpdateModel(StatsModel stats, UpdateCursor update)
@@ -11,10 +14,10 @@ internal static class StatsModelUpdater
                 stats.IsSpender.Set(update.Data.BoolData);
                 break;
             case "fightsCntByCar":
-                stats.SetFightCountsByCar(update.Index, update.Data.IntData);
+                stats.SetFightCountsByCar(update.Indexes[0], update.Data.IntData);
                 break;
             case "abilities":
-                stats.SetAbilityUsageCount(update.Index, update.Data.IntData);
+                stats.SetAbilityUsageCount(update.Indexes[0], update.Data.IntData);
                 break;
             default:
                 TotalOf(stats, update).Set(update.Data.IntData);

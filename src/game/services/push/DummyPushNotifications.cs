@@ -1,4 +1,4 @@
-namespace Skidova.Game.Services;
+namespace Helmforge.PushNotificationsSdk;
 
 /// <summary>A push service that only says on the console what it was asked.</summary>
 public sealed class DummyPushNotifications : IPushNotificationsImpl

@@ -1,4 +1,4 @@
-namespace Skidova.Game.Services;
+namespace Helmforge.PushNotificationsSdk;
 
 /// <summary>A platform's way to the push-notification service.</summary>
 public interface IPushNotificationsImpl

@@ -1,14 +1,22 @@
-namespace Skidova.Game.Services;
+using Helmforge.PushNotificationsSdk;
+
+namespace Game.PushNotification;
 
 /// <summary>Starts remote notifications and tells their service who is playing.</summary>
 public sealed class PushNotificationSubsystem : ISubsystem
 {
     private static readonly LogTag Tag = LogTagFactory.CreateTag("PushNotificationSubsystem");
 
+    /// <summary>The event input that the push service reports to. Its token is a secret of the deployment.</summary>
+    public static string AloomaEndpoint => ServiceSettings.AloomaEndpoint;
+
+    /// <summary>The users resource of the push backend.</summary>
+    public static string PnsEndpoint => ServiceSettings.PnsEndpoint;
+
     public void Init(ISubsystemProvider subsystemProvider)
     {
         Log.Default.LogInfo(Tag, "Push notifications subsystem initialized.");
-        PushNotifications.Initialize(ServiceSettings.AloomaEndpoint, ServiceSettings.PnsEndpoint);
+        PushNotifications.Initialize(AloomaEndpoint, PnsEndpoint);
     }
 
     public void Deinit() =>

@@ -1,4 +1,4 @@
-namespace Skidova.Game.Services;
+namespace Helmforge.PushNotificationsSdk;
 
 /// <summary>The process-wide entrance to the platform's push service.</summary>
 public static class PushNotifications

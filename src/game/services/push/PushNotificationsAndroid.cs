@@ -1,4 +1,4 @@
-namespace Skidova.Game.Services;
+namespace Helmforge.PushNotificationsSdk;
 
 /// <summary>Forwards to the device's push service. Off-device there is none, and nothing happens.</summary>
 public sealed class PushNotificationsAndroid(Func<IPushNotificationsImpl?>? findService = null)

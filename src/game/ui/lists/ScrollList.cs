@@ -33,7 +33,8 @@ public abstract class ScrollList<TModel, TView> : Component
         Views.Clear();
     }
 
-    protected TView AddView()
+    /// <param name="init">Runs on the subscribed view before it joins <see cref="Views"/>.</param>
+    protected TView AddView(Action<TView>? init = null)
     {
         var view = ViewTemplate.Instantiate(Container);
         view.Clicked += OnViewClicked;
@@ -41,6 +42,7 @@ public abstract class ScrollList<TModel, TView> : Component
         view.Dragged += ScrollView.OnDrag;
         view.EndDrag += ScrollView.OnEndDrag;
         view.Pressed += ScrollView.StopMovement;
+        init?.Invoke(view);
         Views.Add(view);
         return view;
     }

@@ -13,7 +13,7 @@ public class ScrollRibbon<TModel, TView> : ScrollList<TModel, TView>
     {
         foreach (var model in models)
         {
-            AddView().Init(model);
+            AddView(view => view.Init(model));
         }
 
         primitiveFramer.FireAfter(2, () => Aling(targetIndex));
