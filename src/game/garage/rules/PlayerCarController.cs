@@ -1,4 +1,4 @@
-namespace Skidova.Game.Garage;
+namespace Game.Model;
 
 /// <summary>Buys cars, and tells their graded parameters whether they are owned or not.</summary>
 public sealed class PlayerCarController(
@@ -36,15 +36,26 @@ public sealed class PlayerCarController(
             return Refuse("EnoughResourcesToPurchaseCar returned false");
         }
 
-        return engineThread.RunOrReject(
-            async () =>
+        var purchased = new Promise();
+        Task.Run(async () =>
+        {
+            Log.Default.LogInfo("PurchaseCar request sent");
+            OperationResult result;
+            try
             {
-                Log.Default.LogInfo("PurchaseCar request sent");
-                var purchase = await metaServer.RequestCarPurchase(templateId, useSoft);
-                Log.Default.LogInfo("PurchaseCar request resulted: {0}", purchase.ReceivedData.OperationResult);
-                return purchase.Succeeded;
-            },
-            Failure + "Server returned false");
+                result = (await metaServer.RequestCarPurchase(templateId, useSoft)).ReceivedData.OperationResult;
+            }
+            catch (Exception error)
+            {
+                // A request that throws settles the promise too, or the garage would wait for it forever.
+                engineThread.ExecuteOnEngineThread(() => purchased.Reject(error));
+                return;
+            }
+
+            engineThread.ExecuteOnEngineThread(() => Settle(purchased, result));
+            Log.Default.LogInfo("PurchaseCar request resulted: {0}", result);
+        });
+        return purchased;
     }
 
     /// <summary>Writes an owned car's current values, or those of the base grade, over what the map holds.</summary>
@@ -57,6 +68,18 @@ public sealed class PlayerCarController(
         foreach (var (id, value) in values)
         {
             gradedParameters[id] = value;
+        }
+    }
+
+    private static void Settle(Promise purchased, OperationResult result)
+    {
+        if (result == OperationResult.Success)
+        {
+            purchased.Resolve();
+        }
+        else
+        {
+            purchased.Reject(new InvalidOperationException(Failure + "Server returned false"));
         }
     }
 

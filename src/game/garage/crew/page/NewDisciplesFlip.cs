@@ -42,7 +42,7 @@ public sealed class NewDisciplesFlip : FlipBase
         foreach (var _ in model.AllDisciples)
         {
             var row = RowTemplate.Instantiate(RowAnchor);
-            row.Init(model);
+            row.Init(host.SubsystemProvider, model);
             discipleRows.Add(row);
         }
 

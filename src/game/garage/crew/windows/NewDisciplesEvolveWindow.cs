@@ -1,7 +1,7 @@
 namespace Skidova.Game.Garage;
 
 /// <summary>Pairs the receiver with an equal, and offers to evolve them by chance or by choice.</summary>
-public sealed class NewDisciplesEvolveWindow : CrewStagingWindow<NewDisciplesEvolveWindowModel>
+public sealed class NewDisciplesEvolveWindow : CrewStagingWindow<NewDisciplesEvolveWindowModel, DiscipleEvolveRowModel, DiscipleEvolveRow>
 {
     public required IReadOnlyList<DiscipleEvolveStageRow> StagingSections { get; init; }
 
@@ -21,6 +21,8 @@ public sealed class NewDisciplesEvolveWindow : CrewStagingWindow<NewDisciplesEvo
         RandomEvolveButton.Clicked += OfferRandom;
         SpecificEvolveButton.Clicked += OfferSpecific;
     }
+
+    protected override DiscipleEvolveRowModel RowModelOf(DiscipleGUIModel member) => new(member, Model);
 
     protected override void RefreshStagingArea()
     {
