@@ -481,7 +481,7 @@ public sealed class GarageScreenTests
         Assert.True(tip.Shown);
         Assert.Equal(("Field Repair", Theme.Raised), (tip.NameText.Text, tip.Background.Color));
         Assert.Equal(
-            $"Power: <color=#{green}>420</color>\nRecharge, s: <color=#{green}>22</color>", tip.PropertiesText.Text);
+            $"Power: <color=#{green}>420</color>\nRecharge, s: <color=#{green}>22</color>\n", tip.PropertiesText.Text);
         var finger = new Finger();
         Assert.True(finger.Press(garage.MainCarPreviewArea.Object));
         game.WaitUntil(() => !tip.Shown);
@@ -492,7 +492,7 @@ public sealed class GarageScreenTests
         game.Click(slots[1].ActionButton);
         Assert.Equal(("Shockwave", Theme.Enemy.Deep()), (tip.NameText.Text, tip.Background.Color));
         Assert.Equal(
-            $"Power: <color=#{green}>300</color>\nRecharge, s: <color=#{green}>14</color>", tip.PropertiesText.Text);
+            $"Power: <color=#{green}>300</color>\nRecharge, s: <color=#{green}>14</color>\n", tip.PropertiesText.Text);
 
         tip.Refresh(999, 20);
         game.Logs.AssertError("[AbilityItemTooltip]: Unable to get content data for ability with id 999");

@@ -36,26 +36,17 @@ public sealed class PlayerCarController(
             return Refuse("EnoughResourcesToPurchaseCar returned false");
         }
 
-        var purchased = new Promise();
-        Task.Run(async () =>
-        {
-            Log.Default.LogInfo("PurchaseCar request sent");
-            OperationResult result;
-            try
-            {
-                result = (await metaServer.RequestCarPurchase(templateId, useSoft)).ReceivedData.OperationResult;
-            }
-            catch (Exception error)
-            {
-                // A request that throws settles the promise too, or the garage would wait for it forever.
-                engineThread.ExecuteOnEngineThread(() => purchased.Reject(error));
-                return;
-            }
-
-            engineThread.ExecuteOnEngineThread(() => Settle(purchased, result));
-            Log.Default.LogInfo("PurchaseCar request resulted: {0}", result);
-        });
-        return purchased;
+        return engineThread
+            .RunAndReport(
+                async () =>
+                {
+                    Log.Default.LogInfo("PurchaseCar request sent");
+                    return (await metaServer.RequestCarPurchase(templateId, useSoft)).ReceivedData.OperationResult;
+                },
+                result => Log.Default.LogInfo("PurchaseCar request resulted: {0}", result))
+            .Then(result => result == OperationResult.Success
+                ? Promise.Resolved()
+                : Promise.Rejected(new InvalidOperationException(Failure + "Server returned false")));
     }
 
     /// <summary>Writes an owned car's current values, or those of the base grade, over what the map holds.</summary>
@@ -68,18 +59,6 @@ public sealed class PlayerCarController(
         foreach (var (id, value) in values)
         {
             gradedParameters[id] = value;
-        }
-    }
-
-    private static void Settle(Promise purchased, OperationResult result)
-    {
-        if (result == OperationResult.Success)
-        {
-            purchased.Resolve();
-        }
-        else
-        {
-            purchased.Reject(new InvalidOperationException(Failure + "Server returned false"));
         }
     }
 

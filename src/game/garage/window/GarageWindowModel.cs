@@ -101,14 +101,14 @@ public sealed class GarageWindowModel(ISubsystemProvider provider, MainWindow ma
 
         Operating = true;
         return engineThread
-            .RunRequest(
-                () =>
+            .RunAndReport(
+                async () =>
                 {
                     EngineConsole.Info("SelectCar request sent");
-                    return GameplayModel.MetaGameplay.RequestSelectCarId(id);
+                    return (await GameplayModel.MetaGameplay.RequestSelectCarId(id)).ReceivedData.OperationResult;
                 },
-                request => request.ReceivedData)
-            .Then(answer => EngineConsole.Info($"SelectCar request resulted: {answer.OperationResult}"))
+                result => EngineConsole.Info($"SelectCar request resulted: {result}"))
+            .Then(_ => { })
             .Finally(() => Operating = false);
     }
 
