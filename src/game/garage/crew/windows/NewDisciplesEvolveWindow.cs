@@ -28,7 +28,7 @@ public sealed class NewDisciplesEvolveWindow : CrewStagingWindow<NewDisciplesEvo
     {
         foreach (var (index, slot) in StagingSections.Index())
         {
-            slot.Show(Model.StagingArea.ElementAtOrDefault(index));
+            slot.Present(Model.StagingArea.ElementAtOrDefault(index));
         }
 
         RandomEvolveButton.Interactable = Model.IsPairReady;
