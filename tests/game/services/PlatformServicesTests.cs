@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Game.Advertisements;
 using Skidova.Content;
 using Skidova.Core;
 using Skidova.Game.Lobby;

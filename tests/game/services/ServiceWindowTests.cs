@@ -1,4 +1,5 @@
 using System.Globalization;
+using Game.Advertisements;
 using Skidova.Content;
 using Skidova.Core;
 using Skidova.Engine.Ui;
