@@ -136,6 +136,28 @@ public sealed class GarageScreenTests
     });
 
     [Fact]
+    public void WhileARequestRunsTheStandIgnoresMoneyButFollowsDetails() => Scenario.Run(static () =>
+    {
+        using var game = Boot(new() { [MoneyType.Soft] = 1000, [MoneyType.Hard] = 10, [JackalParts] = 100 });
+        var garage = OpenGarage(game);
+        var model = ((GarageWindowContext)garage.Window.Context!).Model;
+        var (bar, inventory) = (garage.ParametersWidget.Parameters[0], game.Get<GameplayModel>().PlayerModel.Inventory);
+        game.Backend.Stall(() =>
+        {
+            game.Click(garage.ControlsWidget.UpgradeButton);
+            game.WaitUntil(() => model.Operating);
+            var shown = bar.Card;
+            inventory.GetMoneyModel(MoneyType.Hard)!.Amount.Set(20);
+            game.Host.Frame();
+            Assert.Same(shown, bar.Card);
+
+            inventory.GetMoneyModel(JackalParts)!.Amount.Set(101);
+            game.WaitUntil(() => !ReferenceEquals(shown, bar.Card), text: "the stand to be redrawn");
+        });
+        game.WaitUntil(() => !model.Operating);
+    });
+
+    [Fact]
     public void APlayerWithoutACarIsLedToTheGarageAndFromThereIntoTheQueue() => Scenario.Run(static () =>
     {
         using var game = new BootedClient(new() { TutorialsDone = true, Level = 10, Cars = [], Decisions = [2] });
