@@ -36,6 +36,7 @@ public sealed class StateMachine
 
     private void EnterState(State state, IStateEnterPayload payload)
     {
+        Check.ArgumentNotNull(state);
         Log.Default.LogInfo(Tag, $"Entering state \"{state.Observer.Name}\".");
         currentState = state;
         subsystemProvider.UpdateSubsystems(state);

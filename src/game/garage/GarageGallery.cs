@@ -23,7 +23,7 @@ internal sealed class GarageGallery : IGallerySource
             new GradeUpgradePopupWindowContext(new(OwnedCar, model.GarageCars[OwnedCar].ContentData.upgrades[0]))),
         Over("garage-purchase", UIWindowType.CarPurchasePopupWindow, model =>
             new CarPurchasePopupWindowContext(new(model.GarageCars[CarOnSale]), (_, _) => { })),
-        Over("garage-new-car", UIWindowType.NewCarPopupWindow, _ => new NewCarPopupWindowContext(new(CarOnSale))),
+        Over("garage-new-car", UIWindowType.NewCarPopupWindow, _ => new NewCarPopupWindowContext(new(Provider, CarOnSale))),
         LobbyGallery.Entry("garage-choice", ShowChoice),
         LobbyGallery.Entry("garage-choice-pointer", () => UIManager.Instance.ShowWindow(
             UIWindowType.AvailableCarsFadeWindow, new AvailableCarsFadeWindowContext(new()))),

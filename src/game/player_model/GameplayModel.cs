@@ -1,3 +1,4 @@
+using Game.Model;
 namespace Skidova.Game.MetaModel;
 
 /// <summary>The game's way to the player model, the meta server and the rules between them.</summary>

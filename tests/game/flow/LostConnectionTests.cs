@@ -32,6 +32,12 @@ public sealed class LostConnectionTests
         game.Logs.AllowLostAnalytics();
         game.Backend.Process.Kill();
         game.WaitUntil(() => !Finger.CanReach(fight));
+
+        // A state that starts while the backend is away covers the lobby at once.
+        UIManager.Instance.HideOverlay(UIWindowType.LostConnectionWindow);
+        game.WaitUntil(() => Finger.CanReach(fight));
+        game.Get<LockSubsystem>().ToggleActivity(true);
+        game.WaitUntil(() => !Finger.CanReach(fight));
         game.Backend.Restart();
         restarted.SetResult();
 

@@ -1,3 +1,4 @@
+using Game.Advertisements;
 using Skidova.Content;
 using Skidova.Core;
 using Skidova.Game.BattleUi;

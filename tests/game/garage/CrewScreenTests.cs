@@ -163,7 +163,7 @@ public sealed class CrewScreenTests
         model = new NewDisciplesFuseWindowModel(game.Subsystems, senior);
         UIManager.Instance.ShowWindow(UIWindowType.NewDisciplesFuseWindow, new NewDisciplesFuseWindowContext(model));
         window = game.WaitForWindow<NewDisciplesFuseWindow>();
-        game.Click(window.Recycler.Views.Single(row => row.AssociatedModel.Grade == 0).SelectButton);
+        game.Click(window.Recycler.Views.Single(row => row.AssociatedModel!.Grade == 0).SelectButton);
         var experience = window.ReceiverExperienceSection;
         Assert.Equal(("+50%", 0.75f), (experience.Text, experience.FinalFill));
         game.Click(window.FuseButton);
@@ -249,7 +249,7 @@ public sealed class CrewScreenTests
             var opened = game.WaitForWindow<NewDisciplesEvolveWindow>();
             Assert.Equal(candidates, opened.Recycler.Models.Count);
             Assert.False(opened.RandomEvolveButton.Interactable);
-            var row = opened.Recycler.Views.First(view => view.AssociatedModel.InstanceData.TemplateId == partner);
+            var row = opened.Recycler.Views.First(view => view.AssociatedModel!.InstanceData.TemplateId == partner);
             game.Click(row.SelectButton);
             Assert.True(row.DeselectButton.Interactable);
             return opened;
@@ -388,7 +388,7 @@ public sealed class CrewScreenTests
         UIManager.Instance.ShowWindow(
             UIWindowType.NewDisciplesHomeWindow, new NewDisciplesHomeWindowContext(new(game.Subsystems)));
         var window = game.WaitForWindow<NewDisciplesHomeWindow>();
-        var shown = window.Recycler.Models.Select(member => member.InstanceData.TemplateId);
+        var shown = window.Recycler.Models.Select(row => row.GUIModel.InstanceData.TemplateId);
         var cars = window.Object.GetAllInChildren<CarPageItem>();
         Assert.Equal([Sprocket, Anvil, Dash], shown);
 

@@ -137,6 +137,28 @@ public sealed class GarageScreenTests
     });
 
     [Fact]
+    public void WhileARequestRunsTheStandIgnoresMoneyButFollowsDetails() => Scenario.Run(static () =>
+    {
+        using var game = Boot(new() { [MoneyType.Soft] = 1000, [MoneyType.Hard] = 10, [JackalParts] = 100 });
+        var garage = OpenGarage(game);
+        var model = ((GarageWindowContext)garage.Window.Context!).Model;
+        var (bar, inventory) = (garage.ParametersWidget.Parameters[0], game.Get<GameplayModel>().PlayerModel.Inventory);
+        game.Backend.Stall(() =>
+        {
+            game.Click(garage.ControlsWidget.UpgradeButton);
+            game.WaitUntil(() => model.Operating);
+            var shown = bar.Card;
+            inventory.GetMoneyModel(MoneyType.Hard)!.Amount.Set(20);
+            game.Host.Frame();
+            Assert.Same(shown, bar.Card);
+
+            inventory.GetMoneyModel(JackalParts)!.Amount.Set(101);
+            game.WaitUntil(() => !ReferenceEquals(shown, bar.Card), text: "the stand to be redrawn");
+        });
+        game.WaitUntil(() => !model.Operating);
+    });
+
+    [Fact]
     public void APlayerWithoutACarIsLedToTheGarageAndFromThereIntoTheQueue() => Scenario.Run(static () =>
     {
         using var game = new BootedClient(new() { TutorialsDone = true, Level = 10, Cars = [], Decisions = [2] });
@@ -482,7 +504,7 @@ public sealed class GarageScreenTests
         Assert.True(tip.Shown);
         Assert.Equal(("Field Repair", Theme.Raised), (tip.NameText.Text, tip.Background.Color));
         Assert.Equal(
-            $"Power: <color=#{green}>420</color>\nRecharge, s: <color=#{green}>22</color>", tip.PropertiesText.Text);
+            $"Power: <color=#{green}>420</color>\nRecharge, s: <color=#{green}>22</color>\n", tip.PropertiesText.Text);
         var finger = new Finger();
         Assert.True(finger.Press(garage.MainCarPreviewArea.Object));
         game.WaitUntil(() => !tip.Shown);
@@ -493,7 +515,7 @@ public sealed class GarageScreenTests
         game.Click(slots[1].ActionButton);
         Assert.Equal(("Shockwave", Theme.Enemy.Deep()), (tip.NameText.Text, tip.Background.Color));
         Assert.Equal(
-            $"Power: <color=#{green}>300</color>\nRecharge, s: <color=#{green}>14</color>", tip.PropertiesText.Text);
+            $"Power: <color=#{green}>300</color>\nRecharge, s: <color=#{green}>14</color>\n", tip.PropertiesText.Text);
 
         tip.Refresh(999, 20);
         game.Logs.AssertError("[AbilityItemTooltip]: Unable to get content data for ability with id 999");

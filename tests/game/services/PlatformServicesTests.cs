@@ -2,6 +2,7 @@ using System.Reflection;
 using System.Text.Json;
 using Game.PushNotification;
 using Helmforge.PushNotificationsSdk;
+using Game.Advertisements;
 using Skidova.Content;
 using Skidova.Core;
 using Skidova.Game.Lobby;

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Game.Model;
+using Game.Advertisements;
 using Skidova.Content;
 using Skidova.Core;
 using Skidova.Engine.Ui;

@@ -56,7 +56,7 @@ public sealed class InfoBattleHUD : Component
             if (i < abilities.Count)
             {
                 card.Refresh(abilities[i].Id);
-                card.RefreshParametersPart(abilities[i].Id, model.FightCar!);
+                card.RefreshParametersPart(abilities[i].Id, model.FightCar!, model);
             }
         }
     }

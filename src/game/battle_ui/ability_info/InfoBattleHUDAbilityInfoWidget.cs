@@ -49,9 +49,14 @@ public sealed class InfoBattleHUDAbilityInfoWidget : Component
     }
 
     /// <summary>Shows the figures of an ability of a car in battle.</summary>
-    public void RefreshParametersPart(int abilityId, FightPlayerCar fightCar) =>
-        RefreshParametersPart(InfoBattleHUDModel.GetPropertiesText(abilityId, fightCar));
+    public void RefreshParametersPart(int abilityId, FightPlayerCar fightCar, InfoBattleHUDModel model) =>
+        AbilityPropertiesText.Text = model.GetPropertiesText(abilityId, fightCar);
 
-    /// <summary>Shows the ability's figures, as the garage's models word them.</summary>
-    public void RefreshParametersPart(string propertiesText) => AbilityPropertiesText.Text = propertiesText;
+    /// <summary>Shows the figures of an ability as the car's configuration window words them.</summary>
+    public void RefreshParametersPart(int abilityId, ConfigWindowModel model) =>
+        AbilityPropertiesText.Text = model.GetPropertiesText(abilityId);
+
+    /// <summary>Shows the figures of an ability as the page of a car's abilities words them.</summary>
+    public void RefreshParametersPart(int abilityId, LockedAbilitiesFlipModel model) =>
+        AbilityPropertiesText.Text = model.GetPropertiesText(abilityId);
 }

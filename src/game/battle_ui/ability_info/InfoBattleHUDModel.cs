@@ -46,7 +46,7 @@ public sealed class InfoBattleHUDModel(int fightId, MatchStateModel matchModel)
 
     public static CarData GetCarData(int carId) => Content.CarStorage[carId];
 
-    public static string GetPropertiesText(int abilityId, FightPlayerCar fightCar) =>
+    public string GetPropertiesText(int abilityId, FightPlayerCar fightCar) =>
         GetPropertiesText(abilityId, Content.VehicleGradeStorage[fightCar.CarGradeId]);
 
     /// <summary>

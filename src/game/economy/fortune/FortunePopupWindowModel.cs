@@ -1,3 +1,5 @@
+using Game.Advertisements;
+
 namespace Skidova.Game.Economy;
 
 /// <summary>Runs the advert that the fortune popup offers, and reports each stage to analytics.</summary>

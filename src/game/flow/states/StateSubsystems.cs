@@ -1,3 +1,5 @@
+using Game.Advertisements;
+
 namespace Skidova.Game.Flow;
 
 /// <summary>

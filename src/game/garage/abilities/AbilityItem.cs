@@ -25,7 +25,6 @@ public sealed class AbilityItem(
 
     public bool IsBlocked { get; private set; }
 
-    public bool CanBeTorned => !IsEmpty && !IsBlocked;
 
     public void Init()
     {
@@ -61,6 +60,9 @@ public sealed class AbilityItem(
         IsEmpty = true;
         piece.Object.SetActive(false);
     }
+
+    /// <summary>Whether a drag that starts here may take the ability out; only a filled, free slot gives it up.</summary>
+    public bool CanBeTorned(PointerEvent drag) => !IsEmpty && !IsBlocked;
 
     public void Block() => IsBlocked = true;
 
@@ -103,7 +105,7 @@ public sealed class AbilityItem(
 
     private void OnDrag(PointerEvent drag)
     {
-        if (!isTorned && CanBeTorned)
+        if (!isTorned && CanBeTorned(drag))
         {
             isTorned = true;
             Torned?.Invoke(this);

@@ -55,7 +55,7 @@ public sealed class AbilityItemTooltip : Component
         EffectTypeImage.ShowShared(view.impactTypePicture);
         NameText.Text = view.titleLocalizationCode.Localize();
         DescriptionText.Text = view.descriptionLocalizationCode.Localize();
-        PropertiesText.Text = GetPropertiesText(abilityId, gradeId).TrimEnd();
+        PropertiesText.Text = GetPropertiesText(abilityId, gradeId);
     }
 
     protected override void OnFrame()

@@ -65,7 +65,7 @@ public sealed class ConfigWindowModel
     private CarData Car => Content.CarStorage[CurrentCar.TemplateId];
 
     /// <summary>The strength is that of all the ability's ticks together.</summary>
-    public static string GetPropertiesText(int abilityId)
+    public string GetPropertiesText(int abilityId)
     {
         var ability = Content.ModuleImpactStorage[abilityId];
         return ParameterText.Properties(

@@ -7,13 +7,14 @@ public sealed class LockedAbilitiesFlip(List<InfoBattleHUDAbilityInfoWidget> car
 
     private readonly UIAnimationSequence sequence = new();
     private List<ModuleImpactData> abilities = [];
-    private Func<int, string> describe = LockedAbilitiesFlipModel.GetPropertiesText;
+    private ConfigWindowModel? host;
+    private LockedAbilitiesFlipModel flipModel = null!;
 
     public override void Init(object model)
     {
-        var host = model as ConfigWindowModel;
-        abilities = (host?.LockedAbilitiesFlipModel ?? (LockedAbilitiesFlipModel)model).CarAbilities ?? [];
-        describe = host is null ? LockedAbilitiesFlipModel.GetPropertiesText : ConfigWindowModel.GetPropertiesText;
+        host = model as ConfigWindowModel;
+        flipModel = host?.LockedAbilitiesFlipModel ?? (LockedAbilitiesFlipModel)model;
+        abilities = flipModel.CarAbilities ?? [];
         RefreshCards(default);
         LocalizationSystem.Instance.LocaleChanged += RefreshCards;
     }
@@ -42,7 +43,14 @@ public sealed class LockedAbilitiesFlip(List<InfoBattleHUDAbilityInfoWidget> car
         foreach (var (card, ability) in cards.Zip(abilities))
         {
             card.Refresh(ability.id);
-            card.RefreshParametersPart(describe(ability.id));
+            if (host is not null)
+            {
+                card.RefreshParametersPart(ability.id, host);
+            }
+            else
+            {
+                card.RefreshParametersPart(ability.id, flipModel);
+            }
         }
     }
 }

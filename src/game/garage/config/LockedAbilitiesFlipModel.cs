@@ -8,6 +8,6 @@ public sealed class LockedAbilitiesFlipModel(int carId)
     private static ContentMap Content => ContentManager.Instance.Map;
 
     /// <summary>The strength is that of a single tick.</summary>
-    public static string GetPropertiesText(int abilityId) => ParameterText.Properties(
+    public string GetPropertiesText(int abilityId) => ParameterText.Properties(
         Content.ModuleImpactStorage[abilityId], ticks: 1, Content.SettingsData.commonSettings.generalYellowColor);
 }

@@ -50,5 +50,6 @@ public sealed class CrewGallery : IGallerySource
         LobbyGallery.Entry(name, () => UIManager.Instance.ShowWindow(type, context()), then);
 
     private static void StageFirst(UIWindowBase window) =>
-        window.Object.GetInChildren<DiscipleStagingRow>()!.SelectButton.Invoke();
+        (window.Object.GetInChildren<DiscipleFuseRow>()?.SelectButton
+            ?? window.Object.GetInChildren<DiscipleEvolveRow>()!.SelectButton).Invoke();
 }

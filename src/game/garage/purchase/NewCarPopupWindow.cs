@@ -24,7 +24,7 @@ public sealed class NewCarPopupWindow : WindowView<NewCarPopupWindowContext>
 
     protected override void Init(NewCarPopupWindowContext context)
     {
-        context.Model.GetCarImage(CarImage);
+        context.Model.GetCarImage(context.Model.CarId, CarImage);
         CarName.Text = context.Model.CarName;
         Sparks.Play();
         Abilities.ForEach(slot => slot.Reset());

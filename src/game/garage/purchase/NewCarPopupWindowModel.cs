@@ -1,13 +1,19 @@
 namespace Skidova.Game.Garage;
 
 /// <summary>The car that the player has just bought.</summary>
-public sealed class NewCarPopupWindowModel(int carId) : CarPopupModel(carId)
+public sealed class NewCarPopupWindowModel(ISubsystemProvider subsystemProvider, int carId) : CarPopupModel(carId)
 {
-    private readonly List<ModuleImpactData> abilities = ContentManager.Instance.Map.CarStorage[carId].AbilitiesItems;
+    private readonly CarData car = ContentManager.Instance.Map.CarStorage[carId];
 
-    public int AbilityCount => abilities.Count;
+    public ISubsystemProvider SubsystemProvider => subsystemProvider;
 
-    public int GetAbilityPicture(int index) => abilities[index].ImpactViewData!.impactPicture;
+    public int AbilityCount => car.AbilitiesItems.Count;
 
-    public string GetAbilityText(int index) => abilities[index].ImpactViewData!.titleLocalizationCode.Localize();
+    public void GetCarImage(int carId, Image image) =>
+        image.ShowShared(ContentManager.Instance.Map.CarStorage[carId].pictureSharedResourceId);
+
+    public int GetAbilityPicture(int index) => car.AbilitiesItems[index].ImpactViewData!.impactPicture;
+
+    public string GetAbilityText(int index) =>
+        car.AbilitiesItems[index].ImpactViewData!.titleLocalizationCode.Localize();
 }

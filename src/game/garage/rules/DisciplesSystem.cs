@@ -152,16 +152,15 @@ public sealed class DisciplesSystem : ISubsystem
             .OrElse(failure);
     }
 
-    // Both lines are written by the worker, to the engine's console.
-    private Promise<T> Run<T>(string operation, Func<Task<T>> request, string detail = "") => engineThread.RunRequest(
-        async () =>
-        {
-            EngineConsole.Info($"{operation} request sent{detail}");
-            var outcome = await request();
-            EngineConsole.Info($"{operation} request resulted: {outcome}");
-            return outcome;
-        },
-        outcome => outcome);
+    // Both lines are written by the worker, to the engine's console; the second once the outcome is handed over.
+    private Promise<T> Run<T>(string operation, Func<Task<T>> request, string detail = "") =>
+        engineThread.RunAndReport(
+            () =>
+            {
+                EngineConsole.Info($"{operation} request sent{detail}");
+                return request();
+            },
+            outcome => EngineConsole.Info($"{operation} request resulted: {outcome}"));
 
     private IEnumerable<DiscipleModel> CrewOf(int carId) =>
         Inventory.Disciples.Values.Where(disciple => disciple.InstalledInCarId == carId);

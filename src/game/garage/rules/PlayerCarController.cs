@@ -1,4 +1,4 @@
-namespace Skidova.Game.Garage;
+namespace Game.Model;
 
 /// <summary>Buys cars, and tells their graded parameters whether they are owned or not.</summary>
 public sealed class PlayerCarController(
@@ -36,15 +36,17 @@ public sealed class PlayerCarController(
             return Refuse("EnoughResourcesToPurchaseCar returned false");
         }
 
-        return engineThread.RunOrReject(
-            async () =>
-            {
-                Log.Default.LogInfo("PurchaseCar request sent");
-                var purchase = await metaServer.RequestCarPurchase(templateId, useSoft);
-                Log.Default.LogInfo("PurchaseCar request resulted: {0}", purchase.ReceivedData.OperationResult);
-                return purchase.Succeeded;
-            },
-            Failure + "Server returned false");
+        return engineThread
+            .RunAndReport(
+                async () =>
+                {
+                    Log.Default.LogInfo("PurchaseCar request sent");
+                    return (await metaServer.RequestCarPurchase(templateId, useSoft)).ReceivedData.OperationResult;
+                },
+                result => Log.Default.LogInfo("PurchaseCar request resulted: {0}", result))
+            .Then(result => result == OperationResult.Success
+                ? Promise.Resolved()
+                : Promise.Rejected(new InvalidOperationException(Failure + "Server returned false")));
     }
 
     /// <summary>Writes an owned car's current values, or those of the base grade, over what the map holds.</summary>

@@ -181,7 +181,7 @@ public sealed class GarageCarControlsWidget : Component
         }
     }
 
-    private void Take() => windowModel.ChooseRewardCar(carModel.Id).Done(OnTaken, UIManager.ErrorHandler);
+    private void Take() => windowModel.ChooseRewardCar(carModel.Id).Done(OnTaken);
 
     private void OnTaken(List<GenericReward> rewards)
     {

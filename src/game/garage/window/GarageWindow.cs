@@ -75,8 +75,8 @@ public sealed class GarageWindow : WindowView<GarageWindowContext>
         {
             SelectedCarModel = Model.GarageCars[carId];
             OnEntireGarageUpdated();
-            Celebrate(
-                UIWindowType.NewCarPopupWindow, new NewCarPopupWindowContext(new NewCarPopupWindowModel(carId)));
+            var greeting = new NewCarPopupWindowModel(Model.SubsystemProvider, carId);
+            Celebrate(UIWindowType.NewCarPopupWindow, new NewCarPopupWindowContext(greeting));
         },
         UIManager.ErrorHandler);
 

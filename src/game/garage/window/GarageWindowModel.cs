@@ -6,6 +6,7 @@ public sealed class GarageWindowModel(ISubsystemProvider provider, MainWindow ma
     private readonly GradingSystem gradingSystem = provider.GetSubsystem<GradingSystem>();
     private readonly EngineThread engineThread = provider.GetSubsystem<EngineUtilsSubsystem>().Thread;
     private readonly CurrencyPopupSystem currencyPopupSystem = provider.GetSubsystem<CurrencyPopupSystem>();
+    private readonly GarageCarComparator comparator = new();
     private List<DiscipleGUIModel>? allDisciplesCached;
 
     public event Action<bool>? OperatingEvent;
@@ -55,7 +56,7 @@ public sealed class GarageWindowModel(ISubsystemProvider provider, MainWindow ma
     public Dictionary<int, GarageCarGUIModel> GarageCars => VisibleCars.ToDictionary(
         car => car.id, car => new GarageCarGUIModel(GameplayModel, gradingSystem, NotificationSystem, car));
 
-    public List<GarageCarGUIModel> SortedPlayerCars => [.. GarageCars.Values.OrderBy(car => car.ContentData.order)];
+    public List<GarageCarGUIModel> SortedPlayerCars => [.. GarageCars.Values.Order(comparator)];
 
     /// <summary>The selected car, or the first one when the garage does not list that.</summary>
     public GarageCarGUIModel? CurrentCar =>
@@ -100,14 +101,14 @@ public sealed class GarageWindowModel(ISubsystemProvider provider, MainWindow ma
 
         Operating = true;
         return engineThread
-            .RunRequest(
-                () =>
+            .RunAndReport(
+                async () =>
                 {
                     EngineConsole.Info("SelectCar request sent");
-                    return GameplayModel.MetaGameplay.RequestSelectCarId(id);
+                    return (await GameplayModel.MetaGameplay.RequestSelectCarId(id)).ReceivedData.OperationResult;
                 },
-                request => request.ReceivedData)
-            .Then(answer => EngineConsole.Info($"SelectCar request resulted: {answer.OperationResult}"))
+                result => EngineConsole.Info($"SelectCar request resulted: {result}"))
+            .Then(_ => { })
             .Finally(() => Operating = false);
     }
 
@@ -147,9 +148,20 @@ public sealed class GarageWindowModel(ISubsystemProvider provider, MainWindow ma
         Operating = true;
         var choice = GameplayModel.RewardChoiceController;
         var position = choice.GetDecisionAssociatedCars().FindIndex(car => car.id == carId);
-        var rewards = choice.RequestDecisionRewardChoice(choice.AvailableDecision, position);
-        rewards.Done(_ => Operating = false, _ => Operating = false);
-        return rewards;
+        var chosen = new Promise<List<GenericReward>>();
+        choice.RequestDecisionRewardChoice(choice.AvailableDecision, position).Done(
+            rewards =>
+            {
+                Operating = false;
+                chosen.Resolve(rewards);
+            },
+            error =>
+            {
+                // The failure ends here: the caller only ever hears of rewards.
+                Operating = false;
+                UIManager.ErrorHandler(error);
+            });
+        return chosen;
     }
 
     public bool EnoughResourcesToPurchaseCar(GarageCarGUIModel carModel, bool useSoft) =>
@@ -213,6 +225,13 @@ public sealed class GarageWindowModel(ISubsystemProvider provider, MainWindow ma
 
     private void OnLevelChanged(int previous, int current) =>
         engineThread.ExecuteOnEngineThread(() => PlayerLevelChanged?.Invoke());
+
+    /// <summary>The garage's order of cars: by their content order, smaller first.</summary>
+    public sealed class GarageCarComparator : IComparer<GarageCarGUIModel>
+    {
+        public int Compare(GarageCarGUIModel? x, GarageCarGUIModel? y) =>
+            (x?.ContentData.order ?? 0).CompareTo(y?.ContentData.order ?? 0);
+    }
 
     /// <summary>The server's answer to an upgrade, with the change of each parameter.</summary>
     public sealed record UpgradeResult(bool Success, int CarId, Dictionary<string, float>? ParametersChanges);

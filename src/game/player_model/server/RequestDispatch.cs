@@ -29,6 +29,33 @@ public static class RequestDispatch
         }
     }
 
+    /// <summary>
+    /// Asks on a worker and settles the promise on the main thread; the worker then reports the outcome, so that the
+    /// report follows the hand-over. A request that throws rejects the promise and reports nothing.
+    /// </summary>
+    public static Promise<TOutcome> RunAndReport<TOutcome>(
+        this EngineThread engineThread, Func<Task<TOutcome>> request, Action<TOutcome> report)
+    {
+        var promise = new Promise<TOutcome>();
+        Task.Run(async () =>
+        {
+            TOutcome outcome;
+            try
+            {
+                outcome = await request();
+            }
+            catch (Exception error)
+            {
+                engineThread.ExecuteOnEngineThread(() => promise.Reject(error));
+                return;
+            }
+
+            engineThread.ExecuteOnEngineThread(() => promise.Resolve(outcome));
+            report(outcome);
+        });
+        return promise;
+    }
+
     /// <summary>For a promise that is never rejected: an error is logged and gives the fallback.</summary>
     public static Promise<T> OrElse<T>(this Promise<T> promise, T fallback)
     {

@@ -1,14 +1,14 @@
 using AdvertisementType = Skidova.Protocol.Schema.AdvertisementType;
 using HandlingMode = Skidova.Game.MetaNet.AppInactivityHandlingSubsystem.HandlingMode;
 
-namespace Skidova.Game.Services;
+namespace Game.Advertisements;
 
 /// <summary>Shows rewarded videos and turns one that was watched to its end into rewards from the server.</summary>
 public sealed class AdvertSystem(IAdvertService service) : ISubsystem
 {
-    private const int DefaultRewardId = 0;
+    public const int DefaultRewardId = 0;
 
-    private static readonly LogTag Tag = LogTagFactory.CreateTag("AdvertSystem");
+    public static readonly LogTag Tag = LogTagFactory.CreateTag("AdvertSystem");
 
     private AdvertisementType advertisementType;
     private NetworkStack networkStack = null!;

@@ -5,11 +5,11 @@ namespace Skidova.Game.Services;
 /// <summary>Reports marketing events to the attribution service and fetches the install's origin from it.</summary>
 public sealed class AppsFlyerSystem(IAttributionService service) : ISubsystem
 {
-    private const string AD_WATCHED = "af_ad_watched";
-    private const string AD_WATCHED_SOURCE = "af_ad_watched_source";
-    private const string LEVEL_5 = "af_level5";
-    private const string LEVEL_10 = "af_level10";
-    private const float ConversionDataTimeout = 10;
+    public const string AD_WATCHED = "af_ad_watched";
+    public const string AD_WATCHED_SOURCE = "af_ad_watched_source";
+    public const string LEVEL_5 = "af_level5";
+    public const string LEVEL_10 = "af_level10";
+    public const float ConversionDataTimeout = 10;
 
     private readonly PrimitiveTimer timeoutTimer = new();
     private EngineEvents engineEvents = null!;

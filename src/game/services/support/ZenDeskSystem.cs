@@ -1,3 +1,5 @@
+using Zendesk;
+
 namespace Skidova.Game.Services;
 
 /// <summary>Tells the support desk who the player is, opens its screens and files reports with the logs.</summary>

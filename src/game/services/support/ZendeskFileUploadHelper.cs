@@ -1,4 +1,4 @@
-namespace Skidova.Game.Services;
+namespace Zendesk;
 
 /// <summary>Uploads one attachment. A failed upload only leaves its request without that file.</summary>
 public sealed class ZendeskFileUploadHelper(

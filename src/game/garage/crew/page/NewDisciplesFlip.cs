@@ -42,7 +42,7 @@ public sealed class NewDisciplesFlip : FlipBase
         foreach (var _ in model.AllDisciples)
         {
             var row = RowTemplate.Instantiate(RowAnchor);
-            row.Init(model);
+            row.Init(host.SubsystemProvider, model);
             discipleRows.Add(row);
         }
 
@@ -118,7 +118,7 @@ public sealed class NewDisciplesFlip : FlipBase
     {
         foreach (var (seat, slot) in StagingSections.Index())
         {
-            slot.Show(model.StagingArea.ElementAtOrDefault(seat));
+            slot.Present(model.StagingArea.ElementAtOrDefault(seat));
         }
 
         var focused = focusedDiscipleGUIModel;

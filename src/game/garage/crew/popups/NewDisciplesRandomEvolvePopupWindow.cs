@@ -9,8 +9,8 @@ public sealed class NewDisciplesRandomEvolvePopupWindow(
     {
         var (_, receiver, source, _) = context.Model;
         context.Model.Init();
-        receiverSection.Show(receiver);
-        sourceSection.Show(source);
+        receiverSection.Present(receiver);
+        sourceSection.Present(source);
         Controls.Price.Refresh(new(MoneyType.Soft, context.Model.GetEvolvePrice()), showNormal: true);
     }
 

@@ -24,8 +24,8 @@ public sealed class NewDisciplesSpecificEvolvePopupWindow
     {
         var (_, receiver, source, _) = context.Model;
         context.Model.Init();
-        ReceiverSection.Show(receiver);
-        SourceSection.Show(source);
+        ReceiverSection.Present(receiver);
+        SourceSection.Present(source);
         OnSelected(ReceiverSection);
         Controls.Price.Refresh(new(MoneyType.Hard, context.Model.GetEvolvePrice(isSoft: false)), showNormal: true);
     }

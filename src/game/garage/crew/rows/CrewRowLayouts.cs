@@ -22,14 +22,19 @@ internal static class CrewRowLayouts
         return row.With(new DiscipleHomeRow(new DiscipleCard(row)));
     }
 
-    public static SceneObject StagingRow()
+    public static SceneObject FuseRow() =>
+        StagingRow((card, select, deselect) => new DiscipleFuseRow(card, select, deselect));
+
+    public static SceneObject EvolveRow() =>
+        StagingRow((card, select, deselect) => new DiscipleEvolveRow(card, select, deselect));
+
+    private static SceneObject StagingRow(Func<DiscipleCard, Button, Button, Component> make)
     {
         var row = Line(
             Column(NameLine(), Row(AbilityIcon(56), Influence())).Gap(4).Grow(),
             CarPicture(),
             Choice(out var select, out var deselect));
-        return row.Sounding()
-            .With(new DiscipleStagingRow(new DiscipleCard(row)) { SelectButton = select, DeselectButton = deselect });
+        return row.Sounding().With(make(new DiscipleCard(row), select, deselect));
     }
 
     public static SceneObject ConfigRow()

@@ -4,6 +4,7 @@ namespace Skidova.Game.Garage;
 public sealed class DiscipleConfigRow(DiscipleCard card, Image selector) : Component
 {
     private NewDisciplesFlipModel model = null!;
+    private ISubsystemProvider subsystemProvider = null!;
 
     public required Button SelectButton { get; init; }
 
@@ -11,8 +12,11 @@ public sealed class DiscipleConfigRow(DiscipleCard card, Image selector) : Compo
 
     public DiscipleGUIModel? AssociatedModel => card.AssociatedModel;
 
-    public void Init(NewDisciplesFlipModel flipModel)
+    public ISubsystemProvider SubsystemProvider => subsystemProvider;
+
+    public void Init(ISubsystemProvider provider, NewDisciplesFlipModel flipModel)
     {
+        subsystemProvider = provider;
         model = flipModel;
         model.SwappingChanged += RefreshSwappingState;
         SelectButton.Clicked += Pick;

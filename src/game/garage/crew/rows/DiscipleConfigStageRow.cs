@@ -34,13 +34,10 @@ public sealed class DiscipleConfigStageRow : DiscipleEvolveStageRow
         model?.SwappingChanged -= RefreshSwappingState;
     }
 
-    public override void Show(DiscipleGUIModel? member)
+    public override void Hide()
     {
-        base.Show(member);
-        if (member is null)
-        {
-            DeselectVisually();
-        }
+        base.Hide();
+        DeselectVisually();
     }
 
     public void SelectVisually() => SelectionFrame.SetActive(true);

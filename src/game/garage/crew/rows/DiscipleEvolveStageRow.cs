@@ -11,14 +11,31 @@ public class DiscipleEvolveStageRow : Component
 
     public DiscipleGUIModel? AssociatedModel => Card.AssociatedModel;
 
-    /// <summary>Null empties the slot.</summary>
-    public virtual void Show(DiscipleGUIModel? member)
+    public void Refresh(DiscipleGUIModel model) => Card.Refresh(model);
+
+    public void Show()
     {
-        UIManager.ToggleGroup(ShownGroup, member is not null);
-        UIManager.ToggleGroup(HiddenGroup, member is null);
-        if (member is not null)
+        UIManager.ToggleGroup(ShownGroup, true);
+        UIManager.ToggleGroup(HiddenGroup, false);
+    }
+
+    /// <summary>Shows the slot's empty face.</summary>
+    public virtual void Hide()
+    {
+        UIManager.ToggleGroup(ShownGroup, false);
+        UIManager.ToggleGroup(HiddenGroup, true);
+    }
+
+    /// <summary>Shows the member, or the empty face when there is none.</summary>
+    public void Present(DiscipleGUIModel? member)
+    {
+        if (member is null)
         {
-            Card.Refresh(member);
+            Hide();
+            return;
         }
+
+        Refresh(member);
+        Show();
     }
 }

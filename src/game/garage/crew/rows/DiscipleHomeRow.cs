@@ -1,14 +1,19 @@
 namespace Skidova.Game.Garage;
 
 /// <summary>A line of the list of the whole crew.</summary>
-public sealed class DiscipleHomeRow(DiscipleCard card) : ScrollRibbonItem<DiscipleGUIModel>
+public sealed class DiscipleHomeRow(DiscipleCard card) : ScrollRibbonItem<DiscipleHomeRowModel>
 {
+    private NewDisciplesHomeWindowModel windowModel = null!;
+
     public DiscipleGUIModel? AssociatedModel => card.AssociatedModel;
 
-    public override void Init(DiscipleGUIModel model)
+    public ISubsystemProvider SubsystemProvider => windowModel.SubsystemProvider;
+
+    public override void Init(DiscipleHomeRowModel model)
     {
         base.Init(model);
-        card.Refresh(model);
+        windowModel = model.WindowModel;
+        Refresh(model.GUIModel);
         LocalizationSystem.Instance.LocaleChanged += OnLocaleChanged;
     }
 
@@ -18,5 +23,7 @@ public sealed class DiscipleHomeRow(DiscipleCard card) : ScrollRibbonItem<Discip
         LocalizationSystem.Instance.LocaleChanged -= OnLocaleChanged;
     }
 
-    private void OnLocaleChanged(LocalizationLanguage language) => card.Refresh(AssociatedModel!);
+    public void Refresh(DiscipleGUIModel model) => card.Refresh(model);
+
+    private void OnLocaleChanged(LocalizationLanguage language) => Refresh(AssociatedModel!);
 }

@@ -1,48 +1,52 @@
 namespace Skidova.Game.Garage;
 
-/// <summary>A crew member on offer, and the window that may stage them.</summary>
-public sealed record DiscipleStagingRowModel(DiscipleGUIModel GUIModel, CrewStagingModel WindowModel);
-
 /// <summary>A line of the fuse or evolve window's list, with a button that stages or unstages its member.</summary>
-public sealed class DiscipleStagingRow(DiscipleCard card) : ScrollRibbonItem<DiscipleStagingRowModel>
+public abstract class DiscipleStagingRow<TRowModel, TWindowModel>(
+    DiscipleCard card, Button selectButton, Button deselectButton) : ScrollRibbonItem<TRowModel>
+    where TWindowModel : CrewStagingModel
 {
-    private CrewStagingModel windowModel = null!;
+    public Button SelectButton => selectButton;
 
-    public required Button SelectButton { get; init; }
+    public Button DeselectButton => deselectButton;
 
-    public required Button DeselectButton { get; init; }
+    public DiscipleGUIModel? AssociatedModel => card.AssociatedModel;
 
-    public DiscipleGUIModel AssociatedModel => card.AssociatedModel!;
+    protected TWindowModel WindowModel { get; private set; } = null!;
 
-    public override void Init(DiscipleStagingRowModel model)
+    public override void Init(TRowModel model)
     {
         base.Init(model);
-        windowModel = model.WindowModel;
-        card.Refresh(model.GUIModel);
-        RefreshStagingState();
-        windowModel.StagingChanged += RefreshStagingState;
-        SelectButton.Clicked += Stage;
-        DeselectButton.Clicked += Unstage;
+        WindowModel = WindowModelOf(model);
+        Refresh(GUIModelOf(model));
+        WindowModel.StagingChanged += RefreshStagingState;
+        selectButton.Clicked += Stage;
+        deselectButton.Clicked += Unstage;
     }
 
     public override void Deinit()
     {
         base.Deinit();
-        windowModel.StagingChanged -= RefreshStagingState;
-        SelectButton.Clicked -= Stage;
-        DeselectButton.Clicked -= Unstage;
+        WindowModel.StagingChanged -= RefreshStagingState;
+        selectButton.Clicked -= Stage;
+        deselectButton.Clicked -= Unstage;
     }
 
-    private void RefreshStagingState()
+    public void Refresh(DiscipleGUIModel model)
     {
-        var isStaged = windowModel.StagingArea.Contains(AssociatedModel);
-        SelectButton.Interactable = windowModel.CanStage(AssociatedModel);
-        DeselectButton.Interactable = !windowModel.ReceiverDiscipleGUIModel.Equals(AssociatedModel);
-        SelectButton.Object.SetActive(!isStaged);
-        DeselectButton.Object.SetActive(isStaged);
+        card.Refresh(model);
+        RefreshStagingState();
     }
 
-    private void Stage() => windowModel.StageDisciple(AssociatedModel);
+    protected abstract TWindowModel WindowModelOf(TRowModel model);
 
-    private void Unstage() => windowModel.UnstageDisciple(AssociatedModel);
+    protected abstract DiscipleGUIModel GUIModelOf(TRowModel model);
+
+    /// <summary>Which of the two buttons shows, and whether it takes a click.</summary>
+    protected abstract void RefreshStagingState(DiscipleGUIModel? model);
+
+    private void RefreshStagingState() => RefreshStagingState(AssociatedModel);
+
+    private void Stage() => WindowModel.StageDisciple(AssociatedModel!);
+
+    private void Unstage() => WindowModel.UnstageDisciple(AssociatedModel!);
 }

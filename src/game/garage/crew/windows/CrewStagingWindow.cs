@@ -1,12 +1,13 @@
 namespace Skidova.Game.Garage;
 
 /// <summary>A window with a staging area beside a filtered list of the crew members who may enter it.</summary>
-public abstract class CrewStagingWindow<TModel> : AsyncWindowBase
+public abstract class CrewStagingWindow<TModel, TRowModel, TRow> : AsyncWindowBase
     where TModel : CrewStagingModel
+    where TRow : DiscipleStagingRow<TRowModel, TModel>
 {
     public required CrewBrowser Browser { get; init; }
 
-    public required ScrollRecycle<DiscipleStagingRowModel, DiscipleStagingRow> Recycler { get; init; }
+    public required ScrollRecycle<TRowModel, TRow> Recycler { get; init; }
 
     public required Label EmptyListText { get; init; }
 
@@ -38,10 +39,12 @@ public abstract class CrewStagingWindow<TModel> : AsyncWindowBase
 
     protected abstract void RefreshStagingArea();
 
+    protected abstract TRowModel RowModelOf(DiscipleGUIModel member);
+
     private void RefreshDiscipleRowsFiltering()
     {
         Recycler.Deinit();
-        Recycler.Init(Browser.Filter(Model.IsCandidate).Select(member => new DiscipleStagingRowModel(member, Model)));
+        Recycler.Init(Browser.Filter(Model.IsCandidate).Select(RowModelOf));
         EmptyListText.Enabled = ShowsEmptyListText;
     }
 }

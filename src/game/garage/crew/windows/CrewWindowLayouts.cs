@@ -21,7 +21,7 @@ internal static class CrewWindowLayouts
             UIWindowType.NewDisciplesHomeWindow,
             "disciples_home_window",
             out var browser,
-            Roll<DiscipleGUIModel, DiscipleHomeRow>(out var recycler, CrewRowLayouts.HomeRow, HomeRowWidth).Containing(
+            Roll<DiscipleHomeRowModel, DiscipleHomeRow>(out var recycler, CrewRowLayouts.HomeRow, HomeRowWidth).Containing(
                 EmptyListHint(out var empty, "disciples_window_empty"),
                 EmptyListHint(out var filtered, "disciples_home_window_filtered")))
         .With(new NewDisciplesHomeWindow
@@ -64,7 +64,8 @@ internal static class CrewWindowLayouts
                 "disciples_fuse_window",
                 out var browser,
                 bench.Width(BenchWidth),
-                Candidates(out var recycler, out var empty, "disciples_window_empty"))
+                Candidates<DiscipleFuseRowModel, DiscipleFuseRow>(
+                    out var recycler, CrewRowLayouts.FuseRow, out var empty, "disciples_window_empty"))
             .With(new NewDisciplesFuseWindow
             {
                 Browser = browser,
@@ -94,7 +95,8 @@ internal static class CrewWindowLayouts
                     PricedButton(out var random, out var softPrice, "disciples_evolve_window_random_evolve"),
                     PricedButton(out var specific, out var hardPrice, "disciples_evolve_window_specific_evolve"))
                 .Width(BenchWidth),
-            Candidates(out var recycler, out var empty, "disciples_evolve_window_empty"))
+            Candidates<DiscipleEvolveRowModel, DiscipleEvolveRow>(
+                out var recycler, CrewRowLayouts.EvolveRow, out var empty, "disciples_evolve_window_empty"))
         .With(new NewDisciplesEvolveWindow
         {
             Browser = browser,
@@ -119,9 +121,10 @@ internal static class CrewWindowLayouts
                 CrewHelp.Build($"{keys}_help", info, out var help))
             .With(browser = new CrewBrowser(header, help, filter));
 
-    private static SceneObject Candidates(
-        out ScrollRecycle<DiscipleStagingRowModel, DiscipleStagingRow> recycler, out Label empty, string emptyKey) =>
-        Roll(out recycler, CrewRowLayouts.StagingRow, StagingRowWidth).Containing(EmptyListHint(out empty, emptyKey));
+    private static SceneObject Candidates<TRowModel, TRow>(
+        out ScrollRecycle<TRowModel, TRow> recycler, Func<SceneObject> row, out Label empty, string emptyKey)
+        where TRow : ScrollRibbonItem<TRowModel> =>
+        Roll(out recycler, row, StagingRowWidth).Containing(EmptyListHint(out empty, emptyKey));
 
     private static SceneObject Roll<TModel, TRow>(
         out ScrollRecycle<TModel, TRow> recycler, Func<SceneObject> row, float rowWidth)

@@ -1,7 +1,7 @@
 namespace Skidova.Game.Garage;
 
 /// <summary>Pairs the receiver with an equal, and offers to evolve them by chance or by choice.</summary>
-public sealed class NewDisciplesEvolveWindow : CrewStagingWindow<NewDisciplesEvolveWindowModel>
+public sealed class NewDisciplesEvolveWindow : CrewStagingWindow<NewDisciplesEvolveWindowModel, DiscipleEvolveRowModel, DiscipleEvolveRow>
 {
     public required IReadOnlyList<DiscipleEvolveStageRow> StagingSections { get; init; }
 
@@ -22,11 +22,13 @@ public sealed class NewDisciplesEvolveWindow : CrewStagingWindow<NewDisciplesEvo
         SpecificEvolveButton.Clicked += OfferSpecific;
     }
 
+    protected override DiscipleEvolveRowModel RowModelOf(DiscipleGUIModel member) => new(member, Model);
+
     protected override void RefreshStagingArea()
     {
         foreach (var (index, slot) in StagingSections.Index())
         {
-            slot.Show(Model.StagingArea.ElementAtOrDefault(index));
+            slot.Present(Model.StagingArea.ElementAtOrDefault(index));
         }
 
         RandomEvolveButton.Interactable = Model.IsPairReady;

@@ -1,7 +1,7 @@
 namespace Skidova.Game.Garage;
 
 /// <summary>Stages crew members for a fuse, and shows what the receiver would gain and what it costs.</summary>
-public sealed class NewDisciplesFuseWindow : CrewStagingWindow<NewDisciplesFuseWindowModel>
+public sealed class NewDisciplesFuseWindow : CrewStagingWindow<NewDisciplesFuseWindowModel, DiscipleFuseRowModel, DiscipleFuseRow>
 {
     public required IReadOnlyList<DiscipleGUIModelClicker> StagingClickers { get; init; }
 
@@ -31,6 +31,8 @@ public sealed class NewDisciplesFuseWindow : CrewStagingWindow<NewDisciplesFuseW
             clicker.Init();
         }
     }
+
+    protected override DiscipleFuseRowModel RowModelOf(DiscipleGUIModel member) => new(member, Model);
 
     protected override void RefreshStagingArea()
     {

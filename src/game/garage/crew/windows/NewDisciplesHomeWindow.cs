@@ -5,7 +5,7 @@ public sealed class NewDisciplesHomeWindow : WindowView<NewDisciplesHomeWindowCo
 {
     public required CrewBrowser Browser { get; init; }
 
-    public required ScrollRecycle<DiscipleGUIModel, DiscipleHomeRow> Recycler { get; init; }
+    public required ScrollRecycle<DiscipleHomeRowModel, DiscipleHomeRow> Recycler { get; init; }
 
     public required Label EmptyListText { get; init; }
 
@@ -31,7 +31,7 @@ public sealed class NewDisciplesHomeWindow : WindowView<NewDisciplesHomeWindowCo
     {
         var kept = Browser.Filter();
         Recycler.Deinit();
-        Recycler.Init(kept);
+        Recycler.Init(kept.Select(member => new DiscipleHomeRowModel(member, Context.Model)));
         var ownsCrew = Context.Model.AllDisciples.Count > 0;
         EmptyListText.Enabled = !ownsCrew;
         FilteredListText.Enabled = ownsCrew && kept.Count == 0;
