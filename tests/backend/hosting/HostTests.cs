@@ -1,7 +1,7 @@
 using System.Net;
 using System.Text.Json.Nodes;
 using Skidova.Content;
-using Skidova.Protocol.Schema;
+using Game.TransportStructures;
 
 namespace Skidova.Backend.Tests;
 

@@ -1,5 +1,5 @@
 using Skidova.Content;
-using Skidova.Protocol.Schema;
+using Game.TransportStructures;
 
 namespace Skidova.Backend.Tests;
 

@@ -1,7 +1,7 @@
 using Skidova.Content;
 using Skidova.Core;
 using Skidova.Game.MetaModel;
-using Skidova.Protocol.Schema;
+using Game.TransportStructures;
 
 namespace Skidova.Game.Tests;
 
