@@ -2,6 +2,7 @@ using Skidova.Game.BattleUi;
 using Skidova.Game.Lobby;
 using Skidova.Game.Services;
 using Skidova.Game.Ui;
+using Skidova.UI;
 
 namespace Skidova.Autopilot;
 

@@ -19,3 +19,4 @@ global using Skidova.Game.Services;
 global using Skidova.Game.Tutorial;
 global using Skidova.Game.Ui;
 global using Skidova.Game.Vehicle;
+global using Skidova.UI;

@@ -7,7 +7,7 @@ public sealed class EngineEventsBridge(EngineEvents engineEvents) : Component
 
     public int EngineThreadId { get; } = Environment.CurrentManagedThreadId;
 
-    public void SetEngineEvents(EngineEvents events) => engineEvents = Check.ArgumentNotNull(events);
+    public void SetEngineEvents(EngineEvents events) => engineEvents = events;
 
     protected override void OnCreated()
     {

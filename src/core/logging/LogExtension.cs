@@ -2,9 +2,8 @@ namespace Game.Logging;
 
 /// <summary>
 /// The calls that write to a log. A message is a composite format only when arguments follow it, so braces in a
-/// message without arguments stay as written. Each argument is one value, also an array or a literal null; more than
-/// three arguments take the forms with a list of further arguments, and <see cref="LogWithArguments"/> passes a list
-/// on as the arguments themselves.
+/// message without arguments stay as written. Each argument is one value, also an array or a literal null. The other
+/// argument counts are in <see cref="LogExtensionForms"/>.
 /// </summary>
 public static class LogExtension
 {
@@ -22,18 +21,6 @@ public static class LogExtension
         this ILog log, LogSeverity severity, LogTag tag, string? message, object? arg0, object? arg1, object? arg2) =>
         log.Log(new LogMsg(severity, tag, message, arg0, arg1, arg2));
 
-    public static void Log(
-        this ILog log,
-        LogSeverity severity,
-        LogTag tag,
-        string? message,
-        object? arg0,
-        object? arg1,
-        object? arg2,
-        object? arg3,
-        params object?[]? more) =>
-        log.Log(new LogMsg(severity, tag, message, Further(arg0, arg1, arg2, arg3, more)));
-
     public static void LogInfo(this ILog log, LogTag tag, string? message) =>
         log.Log(new LogMsg(LogSeverity.Info, tag, message));
 
@@ -46,38 +33,11 @@ public static class LogExtension
     public static void LogInfo(this ILog log, LogTag tag, string? message, object? arg0, object? arg1, object? arg2) =>
         log.Log(new LogMsg(LogSeverity.Info, tag, message, arg0, arg1, arg2));
 
-    public static void LogInfo(
-        this ILog log,
-        LogTag tag,
-        string? message,
-        object? arg0,
-        object? arg1,
-        object? arg2,
-        object? arg3,
-        params object?[]? more) =>
-        log.Log(new LogMsg(LogSeverity.Info, tag, message, Further(arg0, arg1, arg2, arg3, more)));
-
     public static void LogInfo(this ILog log, string? message) =>
         log.Log(new LogMsg(LogSeverity.Info, LogTagFactory.NoTag, message));
 
     public static void LogInfo(this ILog log, string? message, object? arg0) =>
         log.Log(new LogMsg(LogSeverity.Info, LogTagFactory.NoTag, message, arg0));
-
-    public static void LogInfo(this ILog log, string? message, object? arg0, object? arg1) =>
-        log.Log(new LogMsg(LogSeverity.Info, LogTagFactory.NoTag, message, arg0, arg1));
-
-    public static void LogInfo(this ILog log, string? message, object? arg0, object? arg1, object? arg2) =>
-        log.Log(new LogMsg(LogSeverity.Info, LogTagFactory.NoTag, message, arg0, arg1, arg2));
-
-    public static void LogInfo(
-        this ILog log,
-        string? message,
-        object? arg0,
-        object? arg1,
-        object? arg2,
-        object? arg3,
-        params object?[]? more) =>
-        log.Log(new LogMsg(LogSeverity.Info, LogTagFactory.NoTag, message, Further(arg0, arg1, arg2, arg3, more)));
 
     public static void LogWarning(this ILog log, LogTag tag, string? message) =>
         log.Log(new LogMsg(LogSeverity.Warning, tag, message));
@@ -85,68 +45,15 @@ public static class LogExtension
     public static void LogWarning(this ILog log, LogTag tag, string? message, object? arg0) =>
         log.Log(new LogMsg(LogSeverity.Warning, tag, message, arg0));
 
-    public static void LogWarning(this ILog log, LogTag tag, string? message, object? arg0, object? arg1) =>
-        log.Log(new LogMsg(LogSeverity.Warning, tag, message, arg0, arg1));
-
     public static void LogWarning(
         this ILog log, LogTag tag, string? message, object? arg0, object? arg1, object? arg2) =>
         log.Log(new LogMsg(LogSeverity.Warning, tag, message, arg0, arg1, arg2));
 
-    public static void LogWarning(
-        this ILog log,
-        LogTag tag,
-        string? message,
-        object? arg0,
-        object? arg1,
-        object? arg2,
-        object? arg3,
-        params object?[]? more) =>
-        log.Log(new LogMsg(LogSeverity.Warning, tag, message, Further(arg0, arg1, arg2, arg3, more)));
-
     public static void LogWarning(this ILog log, string? message) =>
         log.Log(new LogMsg(LogSeverity.Warning, LogTagFactory.NoTag, message));
 
-    public static void LogWarning(this ILog log, string? message, object? arg0) =>
-        log.Log(new LogMsg(LogSeverity.Warning, LogTagFactory.NoTag, message, arg0));
-
-    public static void LogWarning(this ILog log, string? message, object? arg0, object? arg1) =>
-        log.Log(new LogMsg(LogSeverity.Warning, LogTagFactory.NoTag, message, arg0, arg1));
-
-    public static void LogWarning(this ILog log, string? message, object? arg0, object? arg1, object? arg2) =>
-        log.Log(new LogMsg(LogSeverity.Warning, LogTagFactory.NoTag, message, arg0, arg1, arg2));
-
-    public static void LogWarning(
-        this ILog log,
-        string? message,
-        object? arg0,
-        object? arg1,
-        object? arg2,
-        object? arg3,
-        params object?[]? more) =>
-        log.Log(new LogMsg(LogSeverity.Warning, LogTagFactory.NoTag, message, Further(arg0, arg1, arg2, arg3, more)));
-
     public static void LogError(this ILog log, LogTag tag, string? message) =>
         log.Log(new LogMsg(LogSeverity.Error, tag, message));
-
-    public static void LogError(this ILog log, LogTag tag, string? message, object? arg0) =>
-        log.Log(new LogMsg(LogSeverity.Error, tag, message, arg0));
-
-    public static void LogError(this ILog log, LogTag tag, string? message, object? arg0, object? arg1) =>
-        log.Log(new LogMsg(LogSeverity.Error, tag, message, arg0, arg1));
-
-    public static void LogError(this ILog log, LogTag tag, string? message, object? arg0, object? arg1, object? arg2) =>
-        log.Log(new LogMsg(LogSeverity.Error, tag, message, arg0, arg1, arg2));
-
-    public static void LogError(
-        this ILog log,
-        LogTag tag,
-        string? message,
-        object? arg0,
-        object? arg1,
-        object? arg2,
-        object? arg3,
-        params object?[]? more) =>
-        log.Log(new LogMsg(LogSeverity.Error, tag, message, Further(arg0, arg1, arg2, arg3, more)));
 
     public static void LogError(this ILog log, string? message) =>
         log.Log(new LogMsg(LogSeverity.Error, LogTagFactory.NoTag, message));
@@ -154,21 +61,8 @@ public static class LogExtension
     public static void LogError(this ILog log, string? message, object? arg0) =>
         log.Log(new LogMsg(LogSeverity.Error, LogTagFactory.NoTag, message, arg0));
 
-    public static void LogError(this ILog log, string? message, object? arg0, object? arg1) =>
-        log.Log(new LogMsg(LogSeverity.Error, LogTagFactory.NoTag, message, arg0, arg1));
-
     public static void LogError(this ILog log, string? message, object? arg0, object? arg1, object? arg2) =>
         log.Log(new LogMsg(LogSeverity.Error, LogTagFactory.NoTag, message, arg0, arg1, arg2));
-
-    public static void LogError(
-        this ILog log,
-        string? message,
-        object? arg0,
-        object? arg1,
-        object? arg2,
-        object? arg3,
-        params object?[]? more) =>
-        log.Log(new LogMsg(LogSeverity.Error, LogTagFactory.NoTag, message, Further(arg0, arg1, arg2, arg3, more)));
 
     /// <summary>Logs an error that carries an exception.</summary>
     public static void Log(this ILog log, LogTag tag, Exception? exception, string? message) =>
@@ -177,14 +71,4 @@ public static class LogExtension
     /// <summary>Logs an untagged error that carries an exception.</summary>
     public static void Log(this ILog log, Exception? exception, string? message) =>
         log.Log(new LogMsg(LogTagFactory.NoTag, exception, message));
-
-    /// <summary>Fills the message with the items of a list, as the calls above do with their arguments.</summary>
-    /// <remarks>For code that passes its own arguments on. A missing list is one null argument.</remarks>
-    public static void LogWithArguments(
-        this ILog log, LogSeverity severity, LogTag tag, string? message, object?[]? arguments) =>
-        log.Log(new LogMsg(severity, tag, message, arguments ?? [null]));
-
-    // A literal null in the place of further arguments is one more null argument.
-    private static object?[] Further(object? arg0, object? arg1, object? arg2, object? arg3, object?[]? more) =>
-        [arg0, arg1, arg2, arg3, .. more ?? [null]];
 }

@@ -10,6 +10,14 @@ public sealed class LogSubsystem : ISubsystem
 {
     public const string LogFileExtension = ".bl1";
     public const string CompressedLogFileExtension = ".cl1";
+    public const string LogFileSearchPattern = "*" + LogFileExtension;
+    public const string CompressedLogFileSearchPattern = "*" + CompressedLogFileExtension;
+
+    /// <summary>In bytes: a log of this size or more is a normal one, a shorter one a small one.</summary>
+    /// <remarks>Short runs are counted apart, so that a few quick restarts do not push out the log of a session.</remarks>
+    public const int SmallFileSizeThreshold = 10240;
+    public const int MaxSmallFilesCount = 5;
+    public const int MaxNormalFilesCount = 5;
 
     internal static readonly LogTag Tag = LogTagFactory.CreateTag(nameof(LogSubsystem));
 
@@ -44,23 +52,23 @@ public sealed class LogSubsystem : ISubsystem
     public void Deinit() => throw new InvalidOperationException("LogSubsystem can not be deinitialized.");
 
     /// <summary>
-    /// Archives this run's log as it stands. Returns the archive's path, the log's own path if that fails, and null
+    /// Archives this run's log as it stands. Returns the archive's path, or the log's own path if that fails: null
     /// when this run has no log directory.
     /// </summary>
     public string? CompressActiveLogFile()
     {
-        if (activeLogFilePath is null)
-        {
-            return null;
-        }
-
         lock (activeArchiveGate)
         {
             try
             {
-                var archivePath = LogArchiver.ArchivePathOf(activeLogFilePath);
-                File.Delete(archivePath);
-                return LogArchiver.TryCompress(activeLogFilePath, archivePath) ? archivePath : activeLogFilePath;
+                // Without a log directory both paths are null, and the compression reports its input error.
+                var archivePath = LogArchiver.ArchivePathOf(activeLogFilePath!);
+                if (File.Exists(archivePath))
+                {
+                    File.Delete(archivePath);
+                }
+
+                return LogArchiver.TryCompress(activeLogFilePath!, archivePath) ? archivePath : activeLogFilePath;
             }
             catch (Exception exception)
             {
@@ -122,9 +130,18 @@ public sealed class LogSubsystem : ISubsystem
         {
             oldLogFiles = pass.Run();
         }
+        catch (Exception exception) when (BinaryCompressor.IsFileError(exception))
+        {
+            // A directory that cannot be listed, or a file that cannot be deleted while the files are found, ends the
+            // pass quietly: the old logs are then not offered for this run.
+        }
         catch (Exception exception)
         {
             Log.Default.Log(Tag, exception, "Exception while processing old log files.");
         }
     }
+
+    /// <summary>One log of an earlier run, as the pass over old files finds it.</summary>
+    /// <param name="UncompressedSize">For an archive, the size that its header gives.</param>
+    internal sealed record LogFileInformation(string FilePath, string FileName, int UncompressedSize, bool IsCompressed);
 }

@@ -11,8 +11,8 @@ public sealed class LockSubsystem : ISubsystem
     {
         Check.ArgumentNotNull(subsystemProvider);
         networkStack = subsystemProvider.GetSubsystem<NetworkSubsystem>().NetworkStack;
-        engineThread = subsystemProvider.GetSubsystem<EngineUtilsSubsystem>().Thread;
         networkStack.NetworkEvent += OnNetworkEvent;
+        engineThread = subsystemProvider.GetSubsystem<EngineUtilsSubsystem>().Thread;
     }
 
     public void Deinit()

@@ -95,6 +95,24 @@ public class CrossLinkTests : DataTest
     }
 
     [Fact]
+    public void TiersFormChainsAndIndexTheirChanges()
+    {
+        Load(("vehicleTiers", """
+            {'id': 2, 'baseTierId': 1, 'nextTierId': -1,
+             'modificators': [{'modificatorId': 'hp', 'modificatorValue': 3}]},
+            {'id': 1, 'baseTierId': 1, 'nextTierId': 2}, {'id': 7, 'baseTierId': 1, 'nextTierId': -1}
+            """));
+
+        var tiers = Map.VehicleTierStorage;
+        Assert.Equal([(1, 0), (2, 1)], tiers.GetTierChain(2).Select(tier => (tier.id, tier.IndexInChain)));
+        Assert.Equal(3f, tiers[2].ModificatorsMap["hp"].modificatorValue);
+        Assert.True(tiers[1] is { IsBaseTier: true, HasNextTier: true } && tiers[2] is { HasNextTier: false });
+        Assert.Equal(
+            "Provided tierId: 7 does not belong to any chain. Which is wrong.",
+            Assert.Throws<ArgumentException>(() => tiers.GetTierChain(7)).Message);
+    }
+
+    [Fact]
     public void MapsLinkTheirLevelAndRulesAndTolerateMissingOnes()
     {
         Load(
@@ -122,6 +140,11 @@ public class CrossLinkTests : DataTest
     [InlineData("tierGrades", "{'id': 'hp', 'baseBonus': 'HP', 'bonuses': {'hp': 1}}", "HP")]
     [InlineData("moduleBuffs", "{'humanReadableId': 'a', 'buffViewDataId': 'a', 'equipmentType': 'Variant'}", "source")]
     [InlineData("moduleImpacts", "{'impactViewDataId': 'a'}", "null")]
+    [InlineData(
+        "moduleBuffs",
+        "{'id': 1, 'humanReadableId': 'a', 'buffViewDataId': 'a'}," +
+        "{'id': 2, 'humanReadableId': 'a', 'buffViewDataId': 'b'}",
+        "has already been added. Key: a")]
     [InlineData("gameMaps", "{'gameModeType': 5}", "Unexpected enum value \"5\". Acceptable values are: Coins, Bomb")]
     [InlineData("modeCoins", "{'coinsSpawnPoints': [{'id': 7}, {'id': 7}]}", "Key: 7")]
     [InlineData("modeBomb", "{'bombSpawnAreas': [1]}", "BombGameModeData.BombSpawnArea list has null entry.")]

@@ -51,6 +51,13 @@ public class DerivedValueTests : DataTest
     public void NewsIsShownFromJustAfterItsStartToTheEndOfItsLife(double now, bool available) =>
         Assert.Equal(available, new NewsItemData { startTime = 1000, aliveDuration = 60 }.IsAvailable(now));
 
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(20, true)]
+    [InlineData(-1, true)]
+    public void OnlyAZeroVictoryScoreLeavesTheScoreUnlimited(int victoryScore, bool limited) =>
+        Assert.Equal(limited, new TeamDeathmatchGameModeData { victoryScore = victoryScore }.AreTicketsLimited);
+
     [Fact]
     public void AProductTellsWhenItsLinkIsReadAsTheWrongKind()
     {

@@ -13,8 +13,9 @@ public class ProgressTests : DataTest
     [InlineData(-10, 5000, 3)]
     public void ExperienceReachesALevelWithinTheTableAndPastIt(int stepPastTable, int experience, int level)
     {
+        // The rows are summed by level, whatever their ids and their order in the text.
         Load(("progress", """
-            {'id': 2, 'levelIndex': 2, 'levelExpDelta': 200}, {}, {'id': 1, 'levelIndex': 1, 'levelExpDelta': 100}
+            {'id': 1, 'levelIndex': 2, 'levelExpDelta': 200}, {}, {'id': 9, 'levelIndex': 1, 'levelExpDelta': 100}
             """));
         Map.SettingsData.progressSettings.invariableXpDelta = stepPastTable;
 

@@ -46,6 +46,13 @@ public sealed class ClientRecordTests : ClientTest
         Assert.Equal(
             """{"isRated":false,"victoriesCountChecked":3}""",
             new RateUsPersistenceController { victoriesCountChecked = 3 }.Serialize());
+        Assert.Equal("""{"accepted":true}""", new PrivacyPolicyData { accepted = true }.Serialize());
+        Assert.Equal(
+            """{"haveSeen":true}""", SerializePlayerDataPiece(new QuestsNotificationModel { haveSeen = true }));
+        Assert.Equal(
+            """{"haveSeen":false,"sorterLastHash":null}""",
+            SerializePlayerDataPiece(new ScrapSorterNotificationModel()));
+        Assert.Equal("{}", SerializePlayerDataPiece(new GarageCarNotificationModel()));
     }
 
     [Fact]

@@ -127,15 +127,23 @@ public sealed class LogFileTests : ClientTest
     }
 
     [Fact]
-    public void AFailedDeletionDoesNotEndThePass()
+    public void AFailedDeletionWhileTheFilesAreFoundEndsThePassQuietly()
     {
+        // A leftover archive that cannot be deleted: the directory in its place.
         Directory.CreateDirectory(PathOf("1.cl1"));
         File.WriteAllText(PathOf("1.bl1"), "first");
         File.WriteAllText(PathOf("2.bl1"), "second");
+        var logs = new LogSubsystem();
+        TestSubsystems.Start(logs);
 
-        Assert.Equal([PathOf("1.bl1"), PathOf("2.cl1")], Start().GetOldLogFiles());
-        Logs.AssertError("Error deleting file");
-        Logs.AssertError("IO exception while compressing log file.");
+        // Quitting waits for the pass.
+        Host.Dispose();
+
+        Assert.Null(logs.GetOldLogFiles());
+        Assert.True(Logs.Contains("Old log files still not compressed."));
+        Assert.False(Logs.Contains("Error deleting file"));
+        Assert.True(File.Exists(PathOf("2.bl1")));
+        Assert.False(File.Exists(PathOf("2.cl1")));
     }
 
     [Fact]
@@ -167,6 +175,7 @@ public sealed class LogFileTests : ClientTest
         Assert.Null(logs.CompressActiveLogFile());
         Assert.Null(logs.GetOldLogFiles());
         Logs.AssertError("Error creating directory");
+        Logs.AssertError("IO exception while compressing log file.");
         Logs.AssertError("Unhandled exception thrown in promise.");
     }
 

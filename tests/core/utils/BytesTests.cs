@@ -28,6 +28,28 @@ public sealed class BytesTests
         Assert.False(ByteUtils.ReadBoolFromByteArray([2], 0, out _));
     }
 
+    [Fact]
+    public void AValueThatRunsPastTheArrayIsAnIndexError()
+    {
+        var bytes = new byte[3];
+        Action[] calls =
+        [
+            () => ByteUtils.WriteByteToByteArray(1, bytes, 3),
+            () => ByteUtils.WriteShortToByteArray(1, bytes, 2),
+            () => ByteUtils.WriteIntToByteArray(1, bytes, 0),
+            () => ByteUtils.WriteFloatToByteArray(1, bytes, -1),
+            () => ByteUtils.WriteShortStringToByteArray("abc", bytes, 0),
+            () => ByteUtils.ReadBoolFromByteArray(bytes, 3, out _),
+            () => ByteUtils.ReadUShortFromByteArray(bytes, 2, out _),
+            () => ByteUtils.ReadIntFromByteArray(bytes, 0, out _),
+            () => ByteUtils.ReadULongFromByteArray(bytes, -1, out _),
+            () => ByteUtils.ReadShortStringFromByteArray([3, 97, 98], 0, out _),
+        ];
+
+        Assert.All(calls, call => Assert.Throws<IndexOutOfRangeException>(call));
+        Assert.Equal(3, ByteUtils.WriteShortToByteArray(1, bytes, 1));
+    }
+
     [Theory]
     [InlineData("", 1, 1, 1)]
     [InlineData("Max", 1, 1, 4)]

@@ -3,6 +3,7 @@ using Skidova.Engine.Ui;
 using Skidova.Game.Flow;
 using Skidova.Game.Services;
 using Skidova.Game.Ui;
+using Skidova.UI;
 
 namespace Skidova.Desktop.Tests;
 

@@ -1,3 +1,4 @@
+using Game.State;
 using Skidova.Backend;
 using Skidova.Content;
 using Skidova.Engine.Ui;
@@ -6,6 +7,7 @@ using Skidova.Game.Flow;
 using Skidova.Game.Lobby;
 using Skidova.Game.Match;
 using Skidova.Game.Ui;
+using Skidova.UI;
 
 namespace Skidova.Game.Tests;
 
@@ -27,6 +29,9 @@ public sealed class BattleHudTests
         var ability = (ChargesDynamicButton)hud.DynamicButtonHandler.Buttons[0];
         var reticle = hud.AimController.Object.GetInChildren<AimVariantBase>()!;
         Assert.Equal(battleHud.GetGUIScale(), reticle.GuiScale);
+
+        // The HUD's root is scaled to fill the screen's height.
+        Assert.Equal(Screen.Size.Y / hud.CanvasRectTransform.Size.Y, battleHud.GetGUIScale(), 0.001f);
         Assert.Equal((false, false, false, false), Developers(hud.DeveloperTools));
 
         // The room's clock does not wait: on a slow machine this phase may be over already.
@@ -83,7 +88,7 @@ public sealed class BattleHudTests
 
         // Holds the automatic launch back.
         Time.Scale = 0;
-        game.Click(hud.InfoBattleHudWidget.Activator);
+        game.Click(hud.InfoBattleHudWidget.InfoBattleHUDActivator);
         Assert.Equal(BattleHUDVisibilityState.InfoAbilityGroup, hud.CanvasesController.CurrentState);
         Press(Key.Escape, BattleHUDVisibilityState.RespawnGroup);
 
@@ -106,12 +111,13 @@ public sealed class BattleHudTests
         Assert.True(reticle.IsInited);
 
         // Closing the ability screen while driving goes back to the battle, not to the launch.
-        game.Click(hud.InfoBattleHudWidget.Activator);
+        game.Click(hud.InfoBattleHudWidget.InfoBattleHUDActivator);
         game.Click(hud.InfoBattleHUD.DeactivatorButton);
         Assert.Equal(BattleHUDVisibilityState.BattleGroup, hud.CanvasesController.CurrentState);
 
         static List<string> Nicks(List<FightPlayer> team) =>
-            FightResultWindowModelCreator.GetBattlePlayers(team, null, false).ConvertAll(player => player.Nick);
+            new FightResultWindowModelCreator(null!).GetBattlePlayers(team, null, false)
+                .ConvertAll(player => player.Nick);
 
         static List<string> Shown(Transform column) =>
         [
@@ -277,10 +283,10 @@ public sealed class BattleHudTests
             () => hud.ToggleConnectionTrouble(true),
             () => hud.ToggleReconnectState(true),
         ];
-        Assert.All(refused, operation => Assert.Throws<NotSupportedException>(operation));
+        Assert.All(refused, operation => Assert.Throws<NotImplementedException>(operation));
         Assert.Equal((0, 0f), (requests, hud.TimeUseCamera));
 
-        Assert.Throws<NotSupportedException>(hud.DeInit);
+        Assert.Throws<NotImplementedException>(hud.DeInit);
         Assert.Equal(1, requests);
     }
 

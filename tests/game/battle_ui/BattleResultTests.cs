@@ -4,6 +4,7 @@ using Skidova.Game.BattleUi;
 using Skidova.Game.Economy;
 using Skidova.Game.Match;
 using Skidova.Game.Ui;
+using Skidova.UI;
 
 namespace Skidova.Game.Tests;
 
@@ -20,6 +21,13 @@ public sealed class BattleResultTests
         var team = values.Select(value => Player("", kills: value, deaths: value)).ToList();
         BattleResultPlayersSorter.SetStatPlaces(team);
         Assert.Equal(places, team.Select(player => player.Stats.GetStatPlace(stat)));
+    }
+
+    [Fact]
+    public void NoTeamGetsNoPlaces()
+    {
+        BattleResultPlayersSorter.SetStatPlaces(null);
+        BattleResultPlayersSorter.SetStatPlaces([]);
     }
 
     [Fact]
@@ -123,6 +131,20 @@ public sealed class BattleResultTests
         game.Click(window.ExitButton);
         WaitForSending(game, window);
         Assert.Equal(2, result.FightMultiplier);
+    });
+
+    [Fact]
+    public void AResultWindowWithoutAResultStillLeavesAndTellsThatTheSendingFailed() => Scenario.Run(static () =>
+    {
+        using var game = new BootedClient(new AccountRecipe { TutorialsDone = true });
+        var model = BattleResultGallery.SampleModel(game.Subsystems, MatchState.Defeat, carId: 0);
+        UIManager.Instance.ShowWindow(UIWindowType.BattleResultWindow, new BattleResultWindowContext(model));
+        var window = game.WaitForWindow<BattleResultWindow>();
+
+        // The back key leaves at once; the refusal of a missing result reaches the log, not the player.
+        Input.TapKey(Key.Escape);
+        WaitForSending(game, window);
+        Assert.Null(model.FightResult);
     });
 
     private static (BattleResultWindow, FightResult) Open(BootedClient game, int carId)

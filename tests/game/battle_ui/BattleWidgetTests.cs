@@ -1,6 +1,7 @@
 using Skidova.Content;
 using Skidova.Engine.Ui;
 using Skidova.Game.BattleUi;
+using Skidova.Game.Combat;
 using Skidova.Game.Match;
 using Skidova.Game.Modes;
 
@@ -227,7 +228,7 @@ public sealed class BattleWidgetTests : CombatTest
         new MinimapLayout().Register();
         Show(MinimapLayout.Build(out var minimap));
         var layer = minimap.ItemsCanvasTransform;
-        var view = new CoinsMinimapItemView(layer, new() { [1] = Shapes.Square });
+        var view = (CoinsMinimapItemView)new CoinsMinimapItemsViewsFactory().Create(layer, new() { [1] = Shapes.Square });
         var icon = Assert.Single(layer.Children).Object.Require<Image>();
         var parts = icon.Object.GetAllInChildren<MinimapItemViewSpecialWidgetsHolder>().Single();
         var item = new MiniMapItemModel
@@ -271,6 +272,12 @@ public sealed class BattleWidgetTests : CombatTest
             Assert.Equal((fills, full), (parts.Fg.Enabled, parts.LightImage.Enabled));
         }
 
+        // A heading of 90 degrees turns the arrow a quarter turn clockwise on the screen.
+        item.Rotation = 90;
+        Update();
+        var arrow = parts.Focus.LocalRotation;
+        Assert.True(MathF.Abs(Quaternion.Dot(Skidova.Core.MathUtils.RotationAroundZ(-90), arrow)) > 0.9999f, $"{arrow}");
+
         // An icon without a picture keeps the last one.
         (item.IconNameIntCache, item.IsSelf, item.IsAlly) = (2, false, false);
         Update();
@@ -297,6 +304,14 @@ public sealed class BattleWidgetTests : CombatTest
         WaitUntil(() => !Self.HasActor);
         Assert.True(killCam.Card.ActiveSelf);
         Assert.Equal(enemy.Name, killCam.AttackerNameText.Text);
+
+        // The armour bar stacks on the health bar; team deathmatch counts assists, without the crystal.
+        var damage = enemy.FightPlayerSystems!.DynamicModuleProcessor.GetModuleByType<DynamicDamageModule>()!;
+        var whole = damage.MaxHp + damage.MaxArmor;
+        Assert.Equal(
+            (damage.CurrentHp / whole, (damage.CurrentHp + damage.CurrentArmor) / whole, false, $"{enemy.Stat.Assists}"),
+            (killCam.AttackerHpIndicator.FillAmount, killCam.AttackerApIndicator.FillAmount,
+                killCam.AttackerCrystalImage.Object.ActiveSelf, killCam.AttackerSpecialScore.Text));
 
         Spawn();
         Own.PlayerRemoteController.Destruct(new() { TargetId = SelfId });

@@ -82,6 +82,11 @@ public sealed class HudFiguresTests : CombatTest
         Assert.False(counter.Text.Enabled);
         counter.AddDelta(-12.4f);
         Assert.Equal("-12", counter.Text.Text);
+
+        // A loss too small to round to a whole number still shows as a loss.
+        Host.Advance(1.1f);
+        counter.AddDelta(-0.4f);
+        Assert.Equal(("-00", counter.NegativeColor), (counter.Text.Text, counter.Text.Color));
     }
 
     [Fact]
@@ -124,6 +129,46 @@ public sealed class HudFiguresTests : CombatTest
             InfoBattleHUDModel.GetPropertiesText(7, grade));
         Assert.Equal("", InfoBattleHUDModel.GetPropertiesText(8, grade));
     }
+
+    [Fact]
+    public void AnAbilityCardIsTintedByWhomTheAbilityServes()
+    {
+        Begin();
+        Show(AbilityInfoLayout.AbilityCard(out var card));
+        var nitro = Impact("nitro");
+        var teaming = nitro.teamingType;
+        try
+        {
+            var cases = new[]
+            {
+                (AbilityTargetTeamingType.All, card.DefaultColor),
+                (AbilityTargetTeamingType.Ally, card.AllyColor),
+                (AbilityTargetTeamingType.Enemy, card.EnemyColor),
+            };
+            foreach (var (type, color) in cases)
+            {
+                nitro.teamingType = type;
+                card.Refresh(nitro.id);
+                Assert.Equal((type, color), (type, card.AbilityImageBG.Color));
+            }
+        }
+        finally
+        {
+            nitro.teamingType = teaming;
+        }
+    }
+
+    [Theory]
+    [InlineData(5, 0, 30, 30, 5)]
+    [InlineData(-50, 0, 30, 30, -30)]
+    [InlineData(50, 0, 30, 30, 30)]
+    [InlineData(5, 40, 30, 30, 0)]
+    [InlineData(-5, 40, 30, 30, -5)]
+    [InlineData(-5, -40, 30, 30, 0)]
+    [InlineData(5, -40, 30, 30, 5)]
+    public void TheLaunchAimTurnsOnlyWithinItsLimitsOrBackTowardsThem(
+        float step, float angle, float low, float high, float turned) =>
+        Assert.Equal(turned, InteractiveRespawnWidget.LimitStep(step, angle, low, high));
 
     [Fact]
     public void TheCombatLogNamesPlayersInTheirColoursAndLetsLinesGoOneLifetimeApart()

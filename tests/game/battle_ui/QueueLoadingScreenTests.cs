@@ -1,3 +1,4 @@
+using System.Globalization;
 using Skidova.Content;
 using Skidova.Core;
 using Skidova.Game.BattleUi;
@@ -54,6 +55,50 @@ public sealed class QueueLoadingScreenTests
             Assert.Equal(1, cancels);
 
             (bool Newbie, bool Savvy, bool Cancel) Shown() => (
-                screen.NewbiePart.ActiveSelf, screen.SavvyPart.ActiveSelf, screen.CancelButton.Object.ActiveSelf);
+                screen.NewbieTransform.ActiveSelf, screen.SavvyTransform.ActiveSelf, screen.CancelButton.Object.ActiveSelf);
+        });
+
+    [Fact]
+    public void TheQueueClockCountsTheExpectedWaitDownSaysTheSearchWidensAndStartsOverOrCountsTheWaitUp() =>
+        Scenario.Run(static () =>
+        {
+            using var test = new InterfaceTest();
+            test.Show(QueueLoadingLayout.Build());
+            var timer = World.Find<BattleQueueTimer>()!;
+            var settings = ContentManager.Instance.Map.SettingsData.battleQueueSettings;
+            (settings.useAscendingTimer, settings.descendingTimerBaseValue, settings.descendingTimerExpandTime) =
+                (false, 3, 2);
+            string Seconds(string key, int seconds) =>
+                string.Format(CultureInfo.InvariantCulture, key.Localize(), 0, 0, seconds);
+            var widening = "window_main_battlequeue_descending_invalid_value".Localize();
+
+            List<string> Read(BattleQueueTimerBase shown, int ticks)
+            {
+                timer.Init();
+                Assert.True(shown.Object.ActiveSelf);
+                List<string> labels = [shown.SearchingLabel.Text];
+                for (var tick = 1; tick < ticks; tick++)
+                {
+                    // A little over a second each time, so that the lateness of the frames is never made up.
+                    test.Host.Advance(1.02f);
+                    labels.Add(shown.SearchingLabel.Text);
+                }
+
+                timer.DeInit();
+                Assert.False(shown.Object.ActiveSelf);
+                return labels;
+            }
+
+            var down = "window_main_battlequeue_descending_valid_pattern";
+            Assert.Equal(
+                [Seconds(down, 3), Seconds(down, 2), Seconds(down, 1), widening, widening, widening, Seconds(down, 3)],
+                Read(timer.GetBattleTimer(ascending: false), 7));
+
+            settings.useAscendingTimer = true;
+            var up = "window_main_battlequeue_ascending_valid_pattern";
+            Assert.Equal([Seconds(up, 0), Seconds(up, 1), Seconds(up, 2)], Read(timer.GetBattleTimer(true), 3));
+            Assert.Equal(
+                "window_main_battlequeue_ascending_header".Localize(),
+                timer.Ascending.HeaderLabel.Text);
         });
 }

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Skidova.Content;
 using Skidova.Game.Combat;
 using Skidova.Game.Match;
@@ -233,6 +234,46 @@ public sealed class AbilityTests : CombatTest
         BuffBase Nitro() => Own.BuffsController.Buffs.Find(buff => buff.BuffData.humanReadableId == "nitro")!;
     }
 
+    [Theory]
+    [InlineData(MatchTimelineState.Started, 480)]
+    [InlineData(MatchTimelineState.StartCountdown, 500)]
+    public void AFirstLifeAfterTheStartCountsTheInitialCooldownFromTheStartAndOneBeforeItFromNow(
+        MatchTimelineState phase, float from)
+    {
+        Begin();
+        var shockwave = new DynamicAbility(Impact("shockwave").id, Self, index: 9);
+        var system = new AbilitiesActivationSystem(Model, Timeline, new TargetCalculatorSystem(Self, Model, Targets));
+        system.AddAbility(shockwave);
+        Clock.Now = 500;
+        SetStartTime(Timeline, 480);
+        TestTrack.SetPhase(Timeline, phase);
+
+        system.Init();
+        var window = system.GetWatcherForAbility(shockwave)!.GetBlocker<CooldownAbilityBlocker>()!;
+        var initial = shockwave.ImpactData.activationData.InitialCooldown;
+        Assert.Equal((from, from + initial), (window.CooldownStartTime, window.CooldownFinishTime));
+        system.Deinit();
+    }
+
+    [Fact]
+    public void AnAreaTakesTheCarsOfItsSideUpToItsBorderAndNoFurther()
+    {
+        Begin();
+        var enemy = AddEnemy(5, Ahead);
+        var impact = new ModuleImpactData { teamingType = AbilityTargetTeamingType.Enemy };
+        var area = new AoeFromMeTargetCalculator();
+        List<int> counts = [];
+        foreach (var reach in new[] { 10f, 10.01f })
+        {
+            List<FightPlayer> hit = [];
+            var point = enemy.Actor!.Position + new Vector3(reach, 0, 0);
+            area.CalculateAoeFromPoint(point, impact, Self, Players, hit);
+            counts.Add(hit.Count);
+        }
+
+        Assert.Equal([1, 0], counts);
+    }
+
     private (DynamicAbility Ability, AbilityActivationWatcher Watcher) Slot(int index)
     {
         var ability = Own.AbilitiesController!.RegisteredAbilities[index - 1];
@@ -241,4 +282,7 @@ public sealed class AbilityTests : CombatTest
 
     private AbilityRecoveryDataItem Saved(int index) =>
         Model.GetSubModel<AbilitiesRecoveryDataModel>().GetAbilityRecoveryData(SelfId, 0, index)!;
+
+    [UnsafeAccessor(UnsafeAccessorKind.Method, Name = "set_StartTime")]
+    private static extern void SetStartTime(MatchTimelineController timeline, double startTime);
 }

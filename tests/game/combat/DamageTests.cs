@@ -72,13 +72,17 @@ public sealed class DamageTests : CombatTest
         const int fire = 61;
         Begin();
 
-        foreach (var percent in new[] { 40, 35, 10, 90 })
+        // Each bound of a band belongs to it, and the lower band wins where two meet.
+        List<int> sentAfterEach = [];
+        foreach (var percent in new[] { 45, 35, 20, 10, 90 })
         {
             Health.ChangePlayerParameters(percent, percent, 100, 100);
             Host.Advance(0.1f);
+            sentAfterEach.Add(SentSwitches.Count);
         }
 
         Assert.Equal([(smoke, true), (smoke, false), (fire, true), (fire, false)], SentSwitches);
+        Assert.Equal([1, 1, 3, 3, 4], sentAfterEach);
     }
 
     [Fact]
@@ -173,6 +177,10 @@ public sealed class DamageTests : CombatTest
         Host.Advance(Own.ModificatorHeap.GetModificatorValue("armorPreheatingPeriod", 0) - 0.1f);
         Assert.Equal(Health.MaxArmor - 150, Health.CurrentArmor);
 
+        // Each tick gives back its percentage of the maximum.
+        Assert.True(Host.AdvanceUntil(() => Health.CurrentArmor > Health.MaxArmor - 150));
+        var tick = Health.MaxArmor * Own.ModificatorHeap.GetModificatorValue("armorHeatingAmount", 0) / 100;
+        Assert.Equal(Health.MaxArmor - 150 + tick, Health.CurrentArmor, 0.01f);
         Assert.True(Host.AdvanceUntil(() => Health.CurrentArmor == Health.MaxArmor));
     }
 }

@@ -102,6 +102,18 @@ public sealed class HeapTests : ClientTest
         Assert.Equal("handler", Assert.Throws<ArgumentNullException>(() => heap.Subscribe(null!)).ParamName);
     }
 
+    [Theory]
+    [InlineData(33, EquipmentType.DynamicSniperModule, EquipmentCategory.WeaponFar)]
+    [InlineData(12, EquipmentType.DynamicDamageModule, EquipmentCategory.Common)]
+    [InlineData(9999, EquipmentType.UnknownEquipmentType, EquipmentCategory.Common)]
+    public void AModuleIsBoundToItsRecordWhenItIsMadeAndAnUnknownIdLeavesItWithout(
+        int id, EquipmentType type, EquipmentCategory category)
+    {
+        var module = new BoundModule(id);
+        Assert.Equal((type, category, id), (module.EquipmentType, module.EquipmentCategory, module.ModuleId));
+        Assert.Equal(type == EquipmentType.UnknownEquipmentType, module.Record is null);
+    }
+
     private static ModuleBuffData Buff(int id, params (string Name, ModuleBuffMethod Method, float Value)[] changes) =>
         new()
         {
@@ -126,6 +138,11 @@ public sealed class HeapTests : ClientTest
             Heard++;
             Speed = heap.GetModificatorValue("speed", 0);
         }
+    }
+
+    private sealed class BoundModule(int id) : ModuleBase(id)
+    {
+        public ModuleModificatorData? Record => ModuleModificators;
     }
 
     private sealed class PlainBuffs : BuffsMapper

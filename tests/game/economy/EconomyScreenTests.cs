@@ -7,6 +7,7 @@ using Skidova.Game.Lobby;
 using Skidova.Game.MetaModel;
 using Skidova.Game.Services;
 using Skidova.Game.Ui;
+using Skidova.UI;
 
 namespace Skidova.Game.Tests;
 

@@ -107,7 +107,9 @@ public sealed class FightCommandTests
 
         command.Init(1, 2, 3, 4);
         Assert.Throws<InvalidOperationException>(() => command.AdditionalStrength);
-        Assert.Throws<InvalidOperationException>(() => new FightCommandLibrary([ReadyCommand.Definition]));
+        var misplaced = Assert.Throws<InvalidOperationException>(() => new FightCommandLibrary(
+            [DisconnectCommand.Definition, ReadyCommand.Definition, GetTimeCommand.Definition, RemovePlayerCommand.Definition]));
+        Assert.Equal("Command #3 '5' have incorrect code 5.", misplaced.Message);
     }
 
     private static byte[] Encode(FightCommand command)

@@ -160,6 +160,26 @@ public sealed class FightNetworkTests : ClientTest
     }
 
     [Fact]
+    public void AListenerAddedLaterTakesOverTheCodesItNames()
+    {
+        var other = EnterOther(5);
+        Enter();
+        var takeover = new BuffEventListener();
+        network.AddEventListener(takeover);
+        var received = new List<int>();
+        network.CommandReceived += command => received.Add(command.Code);
+        network.SendCommand(new PhotonAddBuffCommand { TargetId = 5, ActivatorId = 3, BuffId = 40, BuffTime = 2 });
+        network.SendCommand(new PhotonRemoveBuffCommand { TargetId = 5, BuffId = 40 });
+        WaitUntil(() => other.Events.Count == 2);
+
+        other.Events.ForEach(raised => other.Client.RaiseEvent(raised.Code, raised.Content, NetworkEvents.ToOthers));
+
+        WaitUntil(() => received.Count == 1 && takeover.Codes.Count == 1);
+        Assert.Equal([15], received);
+        Assert.Equal([NetworkEvents.AddBuffEventCode], takeover.Codes);
+    }
+
+    [Fact]
     public void ARejoinReportsWhatChangedAndKeepsAnInactivePlayer()
     {
         var (leaver, dropper) = (EnterOther(5), EnterOther(9));
@@ -432,5 +452,25 @@ public sealed class FightNetworkTests : ClientTest
         other.Client.JoinOrCreateRoom(RoomName, new RoomOptions(12, 0, playerTtlMs));
         WaitUntil(() => other.Client.InRoom);
         return other;
+    }
+
+    /// <summary>Claims the add-buff event for itself and decodes nothing.</summary>
+    private sealed class BuffEventListener : IPhotonEventListener
+    {
+        public event Action<FightCommand>? CommandReceived
+        {
+            add { }
+            remove { }
+        }
+
+        public List<int> Codes { get; } = [];
+
+        public IReadOnlyList<int> SupportedEventCodes { get; } = [NetworkEvents.AddBuffEventCode];
+
+        public void ProcessPhotonEvent(int eventCode, object? content) => Codes.Add(eventCode);
+
+        public void ClearAllListeners()
+        {
+        }
     }
 }

@@ -8,6 +8,7 @@ using Skidova.Game.Match;
 using Skidova.Game.MetaNet;
 using Skidova.Game.Ui;
 using static Skidova.Game.MetaNet.UserStateProvider;
+using Skidova.UI;
 
 namespace Skidova.Game.Tests;
 

@@ -3,6 +3,7 @@ using Skidova.Core;
 using Skidova.Game.Flow;
 using Skidova.Game.Ui;
 using static Skidova.Core.ApplicationReloadContext;
+using Skidova.UI;
 
 namespace Skidova.Game.Tests;
 

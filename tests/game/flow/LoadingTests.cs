@@ -6,6 +6,7 @@ using Skidova.Game.MetaModel;
 using Skidova.Game.MetaNet;
 using Skidova.Game.Services;
 using Skidova.Game.Ui;
+using Skidova.UI;
 
 namespace Skidova.Game.Tests;
 

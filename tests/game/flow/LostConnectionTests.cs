@@ -3,6 +3,7 @@ using Skidova.Game.Flow;
 using Skidova.Game.Lobby;
 using Skidova.Game.MetaNet;
 using Skidova.Game.Ui;
+using Skidova.UI;
 
 namespace Skidova.Game.Tests;
 

@@ -1,6 +1,7 @@
 using Skidova.Engine.Ui;
 using Skidova.Game.Garage;
 using Skidova.Game.Ui;
+using Skidova.UI;
 
 namespace Skidova.Game.Tests;
 

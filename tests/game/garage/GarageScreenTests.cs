@@ -11,6 +11,7 @@ using Skidova.Game.Lobby;
 using Skidova.Game.MetaModel;
 using Skidova.Game.Tutorial;
 using Skidova.Game.Ui;
+using Skidova.UI;
 
 namespace Skidova.Game.Tests;
 

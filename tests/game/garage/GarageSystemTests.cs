@@ -6,6 +6,7 @@ using Skidova.Game.Lobby;
 using Skidova.Game.Match;
 using Skidova.Game.MetaNet;
 using Skidova.Game.Ui;
+using Skidova.UI;
 
 namespace Skidova.Game.Tests;
 

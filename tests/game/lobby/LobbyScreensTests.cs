@@ -10,6 +10,7 @@ using Skidova.Game.MetaNet;
 using Skidova.Game.Services;
 using Skidova.Game.Ui;
 using Game.TransportStructures;
+using Skidova.UI;
 
 namespace Skidova.Game.Tests;
 

@@ -12,6 +12,7 @@ using Skidova.Game.Match;
 using Skidova.Game.MetaModel;
 using Skidova.Game.Services;
 using Skidova.Game.Ui;
+using Skidova.UI;
 
 namespace Skidova.Game.Tests;
 

@@ -1,3 +1,5 @@
+using Skidova.Core;
+using Skidova.Game.BattleUi;
 using Skidova.Game.Combat;
 using Skidova.Game.Match;
 using Skidova.Game.Vehicle;
@@ -89,4 +91,31 @@ public sealed class ActorLifetimeTests
         battle.Host.Advance(2);
         Assert.False(enemy.HasActor || enemy.Alive);
     });
+
+    [Fact]
+    public void ACarAnnouncedDestroyedTwiceExplodesAndIsReportedOnceAndALateWatcherStillHearsOfIt() =>
+        Scenario.Run(static () =>
+        {
+            using var battle = new TestBattle();
+            var self = battle.Players.LocalPlayer!;
+            battle.Lifetime.SpawnSelfActor(self, new Vector3(5, 1, 5), Quaternion.Identity);
+            battle.Host.Advance(1);
+            var systems = self.FightPlayerSystems!;
+
+            // This watcher hears of the destruction after the match's own one, which has taken the car away.
+            var watcher = new ActorDestructionWatcher(battle.Players, battle.FxPool);
+            List<(FightPlayer?, int, int)> destructed = [];
+            watcher.ActorDestructedEvent += (player, causer, weapon) => destructed.Add((player, causer, weapon));
+            watcher.Add(systems.DynamicModuleProcessor);
+            var removals = 0;
+            EventsManager.Instance.GetEvent<PlayerActorDestroyedEvent>().Subscribe(_ => removals++);
+
+            systems.DamageModule.Destruct(new DamageInfoNet { TargetId = self.FightId, CauserId = 5, WeaponId = 3 });
+            systems.DamageModule.Destruct(
+                new DamageInfoNet { TargetId = self.FightId, CauserId = self.FightId, WeaponId = -1 });
+
+            Assert.Equal([(self, 5, 3)], destructed);
+            Assert.Equal(1, removals);
+            Assert.Single(World.FindAll<FXPoolEffect>(), effect => effect.EffectId == 16);
+        });
 }

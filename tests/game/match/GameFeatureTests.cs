@@ -26,9 +26,28 @@ public sealed class GameFeatureTests : MatchRoomTest
         Logs.AssertError("Exception raised during MatchStarted in game feature");
     }
 
+    [Fact]
+    public void AFeatureThatFailsEveryFrameIsLoggedEveryFrameAndTheOthersStillUpdate()
+    {
+        var features = new GameFeatureController(Network.Players);
+        var witness = new Witness();
+        features.AddFeature(new Broken());
+        features.AddFeature(witness);
+
+        features.Update();
+        features.Update();
+
+        Assert.Equal(["update", "update"], witness.Steps);
+        Assert.Equal(2, Logs.Lines.Count(line => line.Contains("Exception raised during Update in game feature: ")));
+        Logs.AllowError("Exception raised during Update in game feature");
+        Assert.Null(features.GetFeature<InteractiveRespawnController>());
+    }
+
     private sealed class Broken : IGameFeature
     {
         public void HandleMatchStarted() => throw new InvalidOperationException();
+
+        public void Update() => throw new InvalidOperationException();
     }
 
     private sealed class Witness : IGameFeature
@@ -36,6 +55,8 @@ public sealed class GameFeatureTests : MatchRoomTest
         public List<string> Steps { get; } = [];
 
         public void HandleMatchStarted() => Steps.Add("started");
+
+        public void Update() => Steps.Add("update");
 
         public void HandleMasterSwitched(IFightNetworkPlayer player) => Steps.Add($"master {player.FightId}");
     }

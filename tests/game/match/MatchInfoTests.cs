@@ -23,8 +23,14 @@ public sealed class MatchInfoTests : ClientTest
     }
 
     [Theory]
+    [InlineData("r,0,255,5,g,s,0")]
+    [InlineData("r,1,0,0,g,s,0")]
+    public void TheEdgesOfEveryRangeAreValid(string answer) => Assert.True(new MatchInfo().TryParse(answer));
+
+    [Theory]
     [InlineData("", Result.InvalidNumberOfParameters, null)]
     [InlineData("r,x,7,2,g,s,0", Result.Unknown, null)]
+    [InlineData("r,0,99999999999,2,g,s,0", Result.Unknown, null)]
     [InlineData("r,2,256,6,g,s,0", Result.InvalidTeamId, 2)]
     [InlineData("r,0,256,2,g,s,0", Result.InvalidFightId, 256)]
     [InlineData("r,0,7,6,g,s,0", Result.InvalidSymbolId, 6)]

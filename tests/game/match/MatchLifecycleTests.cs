@@ -1,6 +1,11 @@
 using System.Text.Json;
+using Skidova.Content;
+using Skidova.Engine.Ui;
 using Skidova.Game.FightNet;
+using Skidova.Game.Lobby;
 using Skidova.Game.Match;
+using Skidova.Game.Ui;
+using Skidova.UI;
 
 namespace Skidova.Game.Tests;
 
@@ -57,5 +62,28 @@ public sealed class MatchLifecycleTests
         Assert.Equal(["NotConnected", "Abort, result False", "exited"], steps);
         Assert.Equal((true, false, false), (match.Inited, match.Connected, match.Started));
         Assert.Equal(MatchAbortReason.Exit, match.AbortReason);
+    });
+
+    [Fact]
+    public void AMatchWhoseClockRunsOutBeforeTheFirstFrameStillStartsTheModeAndFinishes() => Scenario.Run(static () =>
+    {
+        using var game = BattleHudTests.Boot(developer: false);
+        var map = ContentManager.Instance.Map.GameMapsStorage[0];
+        var mode = map.GameModeData!;
+        (mode.waitPlayersTime, mode.countdownTime, mode.matchTime) = (0, 0, 0);
+        game.WaitForWindow<MainWindow>();
+        var lobby = (MainWindowContext)UIManager.Instance.TopWindow!.Context!;
+        lobby.Model.StartFight("1", map, UIWindowType.MainWindow);
+        game.WaitUntil(() => game.Subsystems.HasSubsystem<MatchController>() && game.Get<MatchController>().Inited);
+        var match = game.Get<MatchController>();
+        List<string> steps = [];
+        match.MatchTimelineController.MatchTimelineStateChanged += (old, now) => steps.Add($"{old} to {now}");
+        match.MatchFinishedEvent += info => steps.Add($"{info.FinishState}");
+
+        // Every moment of the timeline is the same second, so one frame passes from the preparation to the end.
+        game.WaitUntil(() => steps.Count >= 2);
+        Assert.Equal("Preparation to Finished", steps[0]);
+        Assert.NotEqual($"{MatchState.Abort}", steps[1]);
+        Assert.False(match.Connected || match.Started);
     });
 }

@@ -1,4 +1,5 @@
 using Skidova.Game.Combat;
+using Skidova.Game.FightNet;
 using Skidova.Game.Match;
 
 namespace Skidova.Game.Tests;
@@ -29,5 +30,10 @@ public sealed class RecoveryStateTests : MatchRoomTest
         Assert.Equal(
             [1f, 120f, 115f, 125f], Enumerable.Range(0, 4).Select(index => BitConverter.ToSingle(stored, 4 * index)));
         Assert.False(new AbilitiesRecoveryStateController(Model).ProcessMessage("#ab103200", stored));
+
+        // The car index always takes two digits, so that the fight id after it is found.
+        Bus<CarAbilitiesStateChangedCommand>().Publish(new(7, 12, 2, 1, 2, 3, 4));
+        Assert.Equal(4f, recovery.GetAbilityRecoveryData(7, 12, 2)!.FinishCooldownTime);
+        Assert.True(RoomCustomProperties.HasProp("#aa2127"));
     }
 }

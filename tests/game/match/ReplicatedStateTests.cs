@@ -1,5 +1,6 @@
 using Skidova.Game.FightNet;
 using Skidova.Content;
+using Skidova.Core;
 using Skidova.Game.Match;
 using Skidova.Game.Modes;
 using Skidova.Protocol.Rooms;
@@ -122,12 +123,40 @@ public sealed class ReplicatedStateTests : MatchRoomTest
             RoomCustomProperties.SetProp("#ms", new byte[] { 1 });
         }
 
+        // Timings under another message of their group are refused; a refusal leaves the last applied value cached.
+        var timings = 0;
+        Bus<MatchTimeChangedEvent>().Subscribe(_ => timings++);
+        var sound = new byte[14];
+        ByteUtils.WriteUlongToByteArray(1000, sound, 0);
+        ByteUtils.WriteUshortToByteArray(5, sound, 8);
+        ByteUtils.WriteUshortToByteArray(8, sound, 10);
+        ByteUtils.WriteUshortToByteArray(188, sound, 12);
+        RoomCustomProperties.SetProp("#mx", sound);
+        RoomCustomProperties.SetProp("#mx", sound);
+        RoomCustomProperties.SetProp("#ms", sound);
+        RoomCustomProperties.SetProp("#ms", new byte[] { 1 });
+        RoomCustomProperties.SetProp("#ms", sound);
+
         Assert.Equal(1, applied);
         Assert.True(Model.GetSubModel<PlayerEyeModel>().CanSee(255, 1));
         Assert.Equal(2, Logs.Lines.Count(line => line.Contains("default subcontroller: #xx")));
-        Assert.Equal(2, Logs.Lines.Count(line => line.Contains("default subcontroller: #ms")));
+        Assert.Equal(2, Logs.Lines.Count(line => line.Contains("default subcontroller: #mx")));
+        Assert.Equal(3, Logs.Lines.Count(line => line.Contains("default subcontroller: #ms")));
+        Assert.Equal(1, timings);
         Logs.AllowError("default subcontroller");
         Assert.True(Logs.Contains("Unexpected messageKey: #a"));
+    }
+
+    [Fact]
+    public void OnlyAOneMarksACarAsSpotted()
+    {
+        Enter();
+        var eyes = Model.GetSubModel<PlayerEyeModel>();
+
+        RoomCustomProperties.SetProp("#pv005003", new byte[] { 2 });
+        Assert.False(eyes.CanSee(5, 3));
+        RoomCustomProperties.SetProp("#pv005003", new byte[] { 1 });
+        Assert.True(eyes.CanSee(5, 3));
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Skidova.Game.FightNet;
 using Skidova.Game.Match;
 
 namespace Skidova.Game.Tests;
@@ -33,6 +34,25 @@ public sealed class RosterTests : MatchRoomTest
     }
 
     [Fact]
+    public void TheLeavingOfAnotherMemberUnderTheSameFightIdRemovesNobody()
+    {
+        Enter();
+        EnterOther(5);
+        WaitUntil(() => Players.GetPlayerByFightId(5) is not null);
+        var hub = new PlayersHub([new Member(SelfId, 1, IsSelf: true), new Member(5, 50)]);
+        var roster = new FightPlayersController(hub, new MatchInitialData { FightId = SelfId });
+        roster.Init(State);
+        var enemy = roster.GetPlayerByFightId(5);
+        Assert.NotNull(enemy);
+
+        hub.Disconnect(new Member(5, 51));
+        Assert.Same(enemy, roster.GetPlayerByFightId(5));
+        hub.Disconnect(new Member(5, 50));
+        Assert.Null(roster.GetPlayerByFightId(5));
+        roster.Clear();
+    }
+
+    [Fact]
     public void ALeaverIsStillInTheRosterAndHisTeamWhileHisRemovalIsHeard()
     {
         Enter();
@@ -50,5 +70,45 @@ public sealed class RosterTests : MatchRoomTest
         Assert.Equal([(true, true)], seen);
         Assert.Empty(Players.TeamsController.GetPlayersByTeam(enemy.Team));
         Assert.Null(Players.LowLevel.GetPlayerByFightId(5));
+    }
+
+    private sealed record Member(int FightId, int PhotonId, bool IsSelf = false) : IFightNetworkPlayer
+    {
+        public bool IsActive => true;
+        public bool IsMaster => IsSelf;
+    }
+
+    /// <summary>Room members that the test names, and a departure that it reports.</summary>
+    private sealed class PlayersHub(IFightNetworkPlayer[] members) : IFightNetworkPlayersHub
+    {
+        public event Action<IFightNetworkPlayer>? FightPlayerDisconnected;
+
+        public event Action<IFightNetworkPlayer> FightPlayerConnected
+        {
+            add { }
+            remove { }
+        }
+
+        public event Action<IFightNetworkPlayer> FightPlayerActivityChanged
+        {
+            add { }
+            remove { }
+        }
+
+        public event Action<IFightNetworkPlayer> MasterFightPlayerChanged
+        {
+            add { }
+            remove { }
+        }
+
+        public IFightNetworkPlayer SelfPlayer => members.Single(member => member.IsSelf);
+
+        public IEnumerable<IFightNetworkPlayer> AllPlayers => members;
+
+        public void Disconnect(IFightNetworkPlayer member) => FightPlayerDisconnected?.Invoke(member);
+
+        public void Shutdown()
+        {
+        }
     }
 }

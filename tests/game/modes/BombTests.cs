@@ -9,6 +9,22 @@ namespace Skidova.Game.Tests;
 public sealed class BombTests
 {
     [Fact]
+    public void ABombMatchIsNotSetUpAndItsControllerHasNoClearingNorPoints()
+    {
+        var initializator = new BombMatchModeInitializator();
+        var controller = new BombGameModeController(new BombGameModeData(), fightTime: null!);
+        Action[] unbuilt =
+        [
+            () => initializator.GetMatchSubModels(),
+            () => initializator.GetMatchSubControllers(),
+            () => initializator.GetMatchFeatures(),
+            controller.Clear,
+            () => controller.GetMatchPointsProvider(),
+        ];
+        Assert.All(unbuilt, operation => Assert.Throws<NotImplementedException>(operation));
+    }
+
+    [Fact]
     public void ABombKeptTooLongDestroysItsCarrierAndOneDeliveredAtHomeWins() => Scenario.Run(static () =>
     {
         using var battle = new ModeBattle();

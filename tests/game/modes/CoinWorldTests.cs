@@ -85,6 +85,12 @@ public sealed class CoinWorldTests
         battle.GoTo(103.1);
         Assert.Equal([new(ModeBattle.SelfId, 5)], picked);
         Assert.True(views.GetCoins()[5].Picked);
+
+        // A claimed coin stops turning at once; the others go on.
+        var (held, free) = (coin.Transform.Rotation, late.Transform.Rotation);
+        room.Host.Advance(0.5f);
+        Assert.Equal(held, coin.Transform.Rotation);
+        Assert.NotEqual(free, late.Transform.Rotation);
         battle.GoTo(110);
         Assert.Single(picked);
     });

@@ -56,6 +56,27 @@ public sealed class CoinsTests
     });
 
     [Fact]
+    public void TheCoinsPointsReadNothingUntilTheRulesFirstReport() => Scenario.Run(static () =>
+    {
+        using var battle = new ModeBattle();
+        var room = battle.Room;
+        var coins = new CoinsGameModeController(
+            Rules(), room.FxPool, new GameFeatureController(room.Network.Players), battle.Retranslator, room.Clock,
+            room.Timeline);
+        coins.Init(room.State);
+        var points = coins.GetMatchPointsProvider()!;
+        (int, int, int, int, int) Figures() =>
+            (points.AllyMatchPoints, points.EnemyMatchPoints, points.MatchPointsToWin, points.VictoryTime,
+                points.DefeatTime);
+        Assert.Equal((0, 0, 0, 0, 0), Figures());
+
+        coins.Start(isMaster: false);
+        Assert.Equal((0, 0, 2, -1, -1), Figures());
+        coins.Stop();
+        coins.Clear();
+    });
+
+    [Fact]
     public void AfterAMasterChangeAPendingWinIsLeftToTheClock() => Scenario.Run(static () =>
     {
         using var battle = new ModeBattle(rivalIsMaster: true);

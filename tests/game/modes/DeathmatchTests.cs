@@ -68,6 +68,13 @@ public sealed class DeathmatchTests
         score.HandleConnectionTroubledStateChanged(false);
         MatchRoomTest.Bus<FragAssistCountedEvent>().Publish(new(ModeBattle.SelfId, ModeBattle.RivalId, 1, false));
         Assert.Equal(311_117, battle.Self.Score);
+
+        // Half a point a kill: only whole points are replicated, so the second kill is the first to show.
+        data.rewards.PlayerScore.Kill = 0.5f;
+        MatchRoomTest.Bus<FragCountedEvent>().Publish(new(ModeBattle.RivalId, ModeBattle.SelfId));
+        Assert.Equal(311_117, battle.Self.Score);
+        MatchRoomTest.Bus<FragCountedEvent>().Publish(new(ModeBattle.RivalId, ModeBattle.SelfId));
+        Assert.Equal(311_118, battle.Self.Score);
     });
 
     [Fact]
@@ -129,7 +136,12 @@ public sealed class DeathmatchTests
         data.rewards.Xp = new() { Fight = 10, Victory = 20, FightSequence = 5 };
         var scrap = battle.Room.Map.ScrapSettingsData.ScrapRewards;
         (scrap.Won, scrap.Draw, scrap.Lost) = ([9, 8], [6], [3, 2, 1]);
+
+        // Experience kept from another match is not this one's.
+        Preferences.SetString(RewardController.MatchGuidPlayerPrefsKey, "an earlier match");
+        Preferences.SetFloat(RewardController.SavedXpPlayerPrefsKey, 50);
         var rewards = new RewardController(data, battle.Room.Model, battle.Room.Timeline);
+        rewards.HandleMatchReady();
         rewards.HandleMatchStarted();
 
         (MatchState, int, (int, int, int, int))[] cases =
@@ -153,6 +165,7 @@ public sealed class DeathmatchTests
         var data = battle.Room.Map.TeamDeathmatchGameModesStorage[0];
         data.rewards.Xp = new() { TimePerSecond = 0.5f, Fight = 10, Victory = 20, FightSequence = 5 };
         var rewards = new RewardController(data, battle.Room.Model, battle.Room.Timeline);
+        rewards.HandleMatchReady();
         rewards.HandleMatchStarted();
 
         battle.GoTo(10);
@@ -162,6 +175,7 @@ public sealed class DeathmatchTests
         battle.GoTo(90);
         rewards.HandleMatchStopped();
         rewards = new RewardController(data, battle.Room.Model, battle.Room.Timeline);
+        rewards.HandleMatchReady();
         rewards.HandleMatchStarted();
         battle.Park(0);
         battle.GoTo(130);

@@ -60,6 +60,13 @@ public sealed class ZoneTests
         Assert.Equal((0, 55), State());
         Assert.Equal((false, 0.5f), (zone.IsActive, countdown.SimulationSpeed));
 
+        // An empty zone gives nothing and keeps its refill where it was.
+        battle.DestroyCar(ModeBattle.RivalId, weaponId: 1);
+        battle.Park(0);
+        battle.GoTo(40);
+        Assert.Equal((0, 55), State());
+        Assert.Equal([4, 0, 55, 0, 0, 0], (byte[])RoomCustomProperties.GetAllProps()!["#zu4"]!);
+
         (int, int) State() => (model.Zones[4].Energy, model.Zones[4].NextRefillTime);
     });
 

@@ -8,6 +8,7 @@ using Skidova.Game.MetaNet;
 using Skidova.Game.Ui;
 using Skidova.Protocol.Link;
 using Game.TransportStructures;
+using Skidova.UI;
 
 namespace Skidova.Game.Tests;
 

@@ -5,6 +5,7 @@ using Skidova.Core;
 using Skidova.Engine.Ui;
 using Skidova.Game.Flow;
 using Skidova.Game.Ui;
+using Skidova.UI;
 
 namespace Skidova.Game.Tests;
 

@@ -11,6 +11,7 @@ using Skidova.Game.Tutorial;
 using Skidova.Game.Ui;
 using Skidova.Game.Vehicle;
 using static Skidova.Game.Services.KVTTutorialStepEvent.TutorialType;
+using Skidova.UI;
 
 namespace Skidova.Game.Tests;
 

@@ -13,6 +13,7 @@ using Skidova.Game.Services;
 using Skidova.Game.Tutorial;
 using Skidova.Game.Ui;
 using static Skidova.Game.Services.KVTTutorialStepEvent.TutorialType;
+using Skidova.UI;
 
 namespace Skidova.Game.Tests;
 

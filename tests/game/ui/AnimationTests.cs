@@ -1,6 +1,7 @@
 using Skidova.Engine.Ui;
 using Skidova.Game.Ui;
 using static Skidova.Engine.Ui.Widgets;
+using Skidova.UI;
 
 namespace Skidova.Game.Tests;
 
@@ -151,6 +152,17 @@ public sealed class AnimationTests
         Assert.True(tint.IsPlaying);
         tint.Stop();
         Assert.False(tint.IsPlaying);
+
+        // Frozen game time stops a tween of game time, but not one of real time.
+        var (real, game) = (Block(Color.White).Grouped(out var realGroup), Block(Color.White).Grouped(out var gameGroup));
+        real.Add(new UIAnimCanvasGroupAlpha(0, 1) { UseRealTime = true, Curve = Curve.Linear((0, 0), (1, 1)) });
+        game.Add(new UIAnimCanvasGroupAlpha(0, 1) { Curve = Curve.Linear((0, 0), (1, 1)) });
+        Time.Scale = 0;
+        test.Show(real, game);
+        test.Host.Advance(0.5f);
+        Time.Scale = 1;
+        Assert.True(realGroup.Alpha > 0.3f, $"{realGroup.Alpha}");
+        Assert.Equal(0, gameGroup.Alpha);
     });
 
     /// <summary>Tells what was started and stopped, and never ends by itself.</summary>

@@ -3,6 +3,7 @@ using Skidova.Engine.Ui;
 using Skidova.Game.Ui;
 using static Skidova.Engine.Ui.Widgets;
 using static Skidova.Game.Ui.WidgetPieces;
+using Skidova.UI;
 
 namespace Skidova.Game.Tests;
 
@@ -150,8 +151,7 @@ public sealed class WidgetTests
         Assert.Equal([0, 1, 0], flipper.FlipperGroups.Select(page => page.Alpha));
         var toolTip = UIManager.Instance.ToolTip;
         Assert.True(toolTip.IsVisible);
-        Assert.True(Vector2.LessThanAll(toolTip.ToolTipLayout.ScreenRect.Max, Screen.Size));
-        test.Click(toolTip.CloseButton.Object);
+        test.Click(toolTip.CloseButton!.Object);
         Assert.False(toolTip.IsVisible);
 
         LocalizationSystem.Instance.ChangeLocale(LocalizationLanguage.Russian);
@@ -240,6 +240,63 @@ public sealed class WidgetTests
 
         static T Part<T>(UIToolTip toolTip)
             where T : UIToolTipGroup => toolTip.Groups.OfType<T>().Single();
+    });
+
+    [Fact]
+    public void ATooltipStandsOnTheAskedSideOfItsAnchorEvenPastTheScreenEdge() => Scenario.Run(static () =>
+    {
+        using var test = new InterfaceTest();
+        var toolTip = UIManager.Instance.ToolTip;
+        toolTip.Show("header", "message", null, Vector2.Zero, UIToolTipPlace.LeftBottom);
+        test.Host.Advance(0.2f);
+        test.Logs.AssertError("UIToolTip.Show() UIManager.Instance.TopWindow is null somehow.");
+        Assert.False(toolTip.IsVisible);
+
+        UIManager.Instance.ShowWindow(UIWindowType.EmptyWindow, null);
+        test.Show(Block(Theme.Text).Size(40).Anchor(Alignment.BottomRight, -20, 20).As(out RectTransform anchor));
+        var shift = new Vector2(3, 4);
+        (UIToolTipPlace Place, float X, float Y)[] places =
+        [
+            (UIToolTipPlace.LeftBottom, -0.5f, 0),
+            (UIToolTipPlace.LeftTop, -0.5f, 1),
+            (UIToolTipPlace.RightBottom, 0.5f, 0),
+            (UIToolTipPlace.RightTop, 0.5f, 1),
+        ];
+        foreach (var (place, x, y) in places)
+        {
+            toolTip.Show("header", null, anchor, shift, place);
+            test.Host.Advance(0.2f);
+            var start = anchor.Position.XY / Canvas(toolTip).ScaleFactor + shift;
+            Assert.True(toolTip.IsVisible, $"{place}");
+            Assert.Equal(start + toolTip.ToolTipLayout.Size * new Vector2(x, y), toolTip.ToolTipLayout.AnchoredPosition);
+        }
+
+        toolTip.Show("header", null, anchor, shift, (UIToolTipPlace)7);
+        test.Host.Advance(0.2f);
+        Assert.Equal(Vector2.Zero, toolTip.ToolTipLayout.AnchoredPosition);
+
+        static Surface Canvas(UIToolTip toolTip) => toolTip.Object.Require<Surface>();
+    });
+
+    [Fact]
+    public void ATooltipWidgetShowsWhatItsKeysSayAndNothingWithoutThem() => Scenario.Run(static () =>
+    {
+        using var test = new InterfaceTest();
+        UIManager.Instance.ShowWindow(UIWindowType.EmptyWindow, null);
+        var toolTip = UIManager.Instance.ToolTip;
+        var header = toolTip.Groups.OfType<UIToolTipHeader>().Single();
+        var silent = Block(Theme.Text).Size(80).Anchor(Alignment.Left, 40, 0).TakesHits().With(new UIToolTipWidget());
+        var telling = Block(Theme.Text).Size(80).Anchor(Alignment.Right, -40, 0).TakesHits()
+            .With(new UIToolTipWidget { MessageKey = "ui_yes" });
+        test.Show(silent, telling);
+
+        Assert.True(test.Click(silent));
+        Assert.False(toolTip.IsVisible);
+        Assert.True(test.Click(telling));
+        Assert.Equal((true, false), (toolTip.IsVisible, header.Object.ActiveSelf));
+        Assert.Contains(
+            toolTip.Object.GetAllInChildren<Label>(),
+            label => label.Text == "ui_yes".Localize() && label.Object.ActiveInHierarchy);
     });
 
     [Fact]
@@ -358,6 +415,40 @@ public sealed class WidgetTests
 
         LocalizationSystem.Instance.ChangeLocale(LocalizationLanguage.Russian);
         Assert.Equal(("Нет", "ui_no_such_text"), (known.Text, unknown.Text));
+    });
+
+    [Fact]
+    public void OnlyAWayLongerThanATenthOfAnInchIsASwipe() => Scenario.Run(static () =>
+    {
+        using var test = new InterfaceTest();
+        var screenDpi = Screen.Dpi;
+
+        // 100 dots per inch make a threshold of exactly 10 pixels; a screen with no figure makes it 0.
+        (float Dpi, Vector2 Way, string Heard)[] releases =
+        [
+            (100, new(6, 8), "click"),
+            (100, new(6, 8.01f), "swipe (0.6, 0.8)"),
+            (0, Vector2.Zero, "click"),
+            (0, new(0, -0.01f), "swipe (0, -1)"),
+        ];
+        foreach (var (dpi, way, expected) in releases)
+        {
+            Screen.Dpi = dpi;
+            var area = Area().Size(200).TakesHits().With(new PointerRegistrator(), out var pointer);
+            var swipes = area.Add(new SwipeRegistrator { PointerRegistrator = pointer });
+            test.Show(area);
+            var heard = new List<string>();
+            swipes.ClickDetected += () => heard.Add("click");
+            swipes.SwipeDetected += unit => heard.Add(
+                FormattableString.Invariant($"swipe ({MathF.Round(unit.X, 3)}, {MathF.Round(unit.Y, 3)})"));
+
+            var start = new Vector2(50, 50);
+            pointer.OnPointerDown(new PointerEvent { Position = start });
+            pointer.OnPointerUp(new PointerEvent { Position = start + way });
+            Assert.Equal([expected], heard);
+        }
+
+        Screen.Dpi = screenDpi;
     });
 
     [Fact]

@@ -2,6 +2,7 @@ using Skidova.Engine.Ui;
 using Skidova.Game.Ui;
 using static Skidova.Engine.Ui.Widgets;
 using static Skidova.Game.Ui.UIWindowType;
+using Skidova.UI;
 
 namespace Skidova.Game.Tests;
 

@@ -3,6 +3,7 @@ using Skidova.Content;
 using Skidova.Core;
 using Skidova.Engine.Ui;
 using Skidova.Game.Match;
+using Skidova.Game.MetaModel;
 using Skidova.Game.Vehicle;
 
 namespace Skidova.Game.Tests;
@@ -93,7 +94,13 @@ public class BattleCameraTests
         var orbitSpeed = anchors.CameraKillCamReturnSpeed;
         Assert.Equal(MatchCameraMode.Follow, modes.CurrentCameraMode);
 
-        Assert.Equal(MatchCameraMode.KillCam, Publish<PlayerSwitchedToKillCamEvent>(1));
+        // The kill cam takes its place behind the focus at once.
+        Assert.Equal(MatchCameraMode.KillCam, Publish<PlayerSwitchedToKillCamEvent>(0));
+        var killCam = ContentManager.Instance.Map.GameSettingsStorage["killCamCameraSettings"].gameSettings;
+        var behind = new Vector3(
+            killCam["carCameraHorizontalOffset"], killCam["carCameraHeight"], -killCam["carCameraDistance"]);
+        Assert.Equal(behind, anchors.CameraTransformAnchor.LocalPosition);
+        battle.Host.Advance(1);
         Assert.Equal(orbitSpeed, anchors.GetAngleBetweenCameraAndVehicle(), 1f);
 
         // Looking out from a viewpoint keeps the orbit; only a fresh start resets it.
@@ -108,6 +115,11 @@ public class BattleCameraTests
         Assert.Equal(MatchCameraMode.Follow, Publish<PlayerWaitingForStartEvent>(0.1f));
         Assert.Equal(MatchCameraMode.Static, Publish<PlayerWaitingForPlayersEvent>(0.1f));
         Assert.Equal(MatchCameraMode.Follow, Publish<PlayerReadyToStartEvent>(0.1f));
+
+        // The player's camera speed takes over from the content's as soon as the settings change.
+        PreferencesHolder.Instance.CameraSpeed = 3.5f;
+        PreferencesHolder.Instance.SaveData();
+        Assert.Equal(3.5f, anchors.CameraActiveReturnSpeed);
 
         MatchCameraMode Publish<TEvent>(float seconds)
             where TEvent : EventBase, new()
@@ -142,6 +154,11 @@ public class BattleCameraTests
         Assert.Equal(-float.Lerp(ground.Distance, slope.Distance, share), offset.Z, 0.05f);
         var tilt = anchors.CameraTransformAnchor.LocalEulerAngles.X;
         Assert.Equal(float.Lerp(ground.Rotation, slope.Rotation, share), tilt, 0.2f);
+
+        // Narrower limits hold the pitch: looking up to its own limit, and looking down to its.
+        (anchors.VerticalLimitAngleUp, anchors.VerticalLimitAngleDown) = (5, 8);
+        battle.Host.Advance(2);
+        Assert.Equal(rise > 0 ? -5 : 8, MathUtils.NormalizeAngle(anchors.VerticalAngle), 0.1f);
     });
 
     [Fact]

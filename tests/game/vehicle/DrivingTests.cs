@@ -190,6 +190,31 @@ public class DrivingTests : TestTrack
     }
 
     [Fact]
+    public void ADeflectionOfExactlyTheDeadZoneGivesNoInput()
+    {
+        var (finger, centre, unit) = PressDriveStick();
+        var stick = Joysticks.DriveJoystickController;
+        var point = centre + new Vector2(0.3f * unit, 0);
+        finger.MoveTo(point);
+        Host.Advance(0.05f);
+
+        // The share of the radius as the joystick itself works it out.
+        var share = stick.GetRelativeInput().Length() / (stick.Background.RectTransform.Size.X / 2);
+        List<bool> inputs = [];
+        foreach (var deadZone in new[] { share, share * 0.99f })
+        {
+            stick.DeadZoneSize = deadZone;
+            finger.MoveTo(centre);
+            Host.Advance(0.05f);
+            finger.MoveTo(point);
+            Host.Advance(0.05f);
+            inputs.Add(stick.HasInput);
+        }
+
+        Assert.Equal([false, true], inputs);
+    }
+
+    [Fact]
     public void TheBodyLeansBackUnderThrustForwardUnderBrakingAndIntoTheTurn()
     {
         Spawn();

@@ -10,6 +10,7 @@ using Skidova.Game.Match;
 using Skidova.Game.MetaModel;
 using Skidova.Game.Ui;
 using Skidova.Protocol.Rooms;
+using Skidova.UI;
 
 namespace Skidova.Dev;
 

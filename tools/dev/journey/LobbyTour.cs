@@ -8,6 +8,7 @@ using Skidova.Game.Lobby;
 using Skidova.Game.MetaModel;
 using Skidova.Game.Ui;
 using static Skidova.Dev.Visitor;
+using Skidova.UI;
 
 namespace Skidova.Dev;
 

@@ -2,6 +2,7 @@ using System.Runtime.CompilerServices;
 using Skidova.Desktop;
 using Skidova.Engine.Ui;
 using Skidova.Game.Ui;
+using Skidova.UI;
 
 namespace Skidova.Dev;
 

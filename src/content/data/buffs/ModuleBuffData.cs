@@ -27,9 +27,11 @@ public sealed class ModuleBuffData : NamedItem
     /// <summary>This buff's behaviour under the id and the look of a variant.</summary>
     internal ModuleBuffData CopyAs(ModuleBuffData variant)
     {
+        // The copy is found by id only: it carries no name and none of the variant's named values.
         var copy = new ModuleBuffData
         {
             id = variant.id,
+            humanReadableId = null!,
             buffViewDataId = variant.buffViewDataId,
             BuffViewData = variant.BuffViewData,
             duration = duration,

@@ -36,13 +36,14 @@ public sealed class ProgressStorage() : BaseDataStorageIntKeyed<ProgressData>("p
 
     private void CreateCache()
     {
+        levelIndexToExperienceMap.Clear();
+        theBiggestLevelIndex = 0;
+        theBiggestLevelExperience = 0;
         if (Objects.Count == 0)
         {
             throw new SerializationException("The level table has no rows.");
         }
 
-        levelIndexToExperienceMap.Clear();
-        theBiggestLevelExperience = 0;
         foreach (var row in Objects.Values.OrderBy(row => row.levelIndex))
         {
             theBiggestLevelIndex = row.levelIndex;

@@ -1,22 +1,17 @@
 using static Skidova.Core.BinaryCompressor;
+using static Skidova.Core.LogSubsystem;
 
 namespace Skidova.Core;
 
 /// <summary>Tidies the logs of earlier runs: keeps the newest few, compressed, and deletes the rest.</summary>
 internal sealed class OldLogFilesPass(string directory, string activeLogFileName)
 {
-    // Short runs are counted apart, so that a few quick restarts do not push out the log of a real session.
-    private const int SmallFileSizeThreshold = 10240;
-    private const int MaxSmallFilesCount = 5;
-    private const int MaxNormalFilesCount = 5;
-    private const string LogFileSearchPattern = "*" + LogSubsystem.LogFileExtension;
-    private const string CompressedLogFileSearchPattern = "*" + LogSubsystem.CompressedLogFileExtension;
-
     private static readonly LogTag Tag = LogSubsystem.Tag;
 
     private readonly List<LogFileInformation> files = [];
 
     /// <summary>Returns the paths of the files that remain, oldest first.</summary>
+    /// <remarks>A file that cannot be deleted while the files are found ends the pass with its error.</remarks>
     public List<string> Run()
     {
         Log.Default.LogInfo(Tag, "Searching for old log files.");
@@ -34,20 +29,20 @@ internal sealed class OldLogFilesPass(string directory, string activeLogFileName
             if (file.Length > int.MaxValue)
             {
                 Log.Default.LogInfo(Tag, "Removing very large log file {0} ({1} bytes).", file.FullName, file.Length);
-                Delete(file.FullName);
+                File.Delete(file.FullName);
                 continue;
             }
 
             files.Add(new(file.FullName, file.Name, (int)file.Length, IsCompressed: false));
 
             // An archive beside its log is a leftover, and may be incomplete.
-            Delete(LogArchiver.ArchivePathOf(file.FullName));
+            File.Delete(LogArchiver.ArchivePathOf(file.FullName));
         }
     }
 
     private void FindArchives()
     {
-        foreach (var file in new DirectoryInfo(directory).GetFiles(CompressedLogFileSearchPattern).Where(IsOld))
+        foreach (var file in new DirectoryInfo(directory).GetFiles(CompressedLogFileSearchPattern))
         {
             var path = file.FullName;
             var header = GetDataInfo(path);
@@ -58,7 +53,7 @@ internal sealed class OldLogFilesPass(string directory, string activeLogFileName
             else if (header.Result == GetDataInfoOperationResult.IncorrectMagicByte)
             {
                 Log.Default.LogWarning(Tag, $"Removing corrupted log file {path}.");
-                Delete(path);
+                File.Delete(path);
             }
             else
             {
@@ -68,9 +63,7 @@ internal sealed class OldLogFilesPass(string directory, string activeLogFileName
         }
     }
 
-    private bool IsOld(FileInfo file) =>
-        !Path.ChangeExtension(file.Name, LogSubsystem.LogFileExtension)
-            .Equals(activeLogFileName, StringComparison.OrdinalIgnoreCase);
+    private bool IsOld(FileInfo file) => !file.Name.Equals(activeLogFileName, StringComparison.OrdinalIgnoreCase);
 
     private void RemoveOldest()
     {
@@ -117,5 +110,4 @@ internal sealed class OldLogFilesPass(string directory, string activeLogFileName
         }
     }
 
-    private sealed record LogFileInformation(string FilePath, string FileName, int UncompressedSize, bool IsCompressed);
 }

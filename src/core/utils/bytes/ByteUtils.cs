@@ -9,7 +9,7 @@ public static class ByteUtils
 {
     public static int WriteByteToByteArray(byte value, Span<byte> array, int offset)
     {
-        array[offset] = value;
+        Place(array, offset, 1)[0] = value;
         return offset + 1;
     }
 
@@ -39,7 +39,7 @@ public static class ByteUtils
     {
         Span<byte> encoded = stackalloc byte[byte.MaxValue];
         Utf8.FromUtf16(value, encoded, out _, out var length);
-        encoded[..length].CopyTo(array.Slice(offset + 1, length));
+        encoded[..length].CopyTo(Place(array, offset + 1, length));
         return WriteByteToByteArray((byte)length, array, offset) + length;
     }
 
@@ -93,11 +93,28 @@ public static class ByteUtils
 
     private static int Write<T>(T value, Span<byte> array, int offset)
         where T : IBinaryInteger<T> =>
-        offset + value.WriteLittleEndian(array.Slice(offset, value.GetByteCount()));
+        offset + value.WriteLittleEndian(Place(array, offset, value.GetByteCount()));
 
     private static ReadOnlySpan<byte> Take(ReadOnlySpan<byte> array, int offset, int count, out int endingOffset)
     {
+        CheckBounds(array.Length, offset, count);
         endingOffset = offset + count;
         return array.Slice(offset, count);
+    }
+
+    private static Span<byte> Place(Span<byte> array, int offset, int count)
+    {
+        CheckBounds(array.Length, offset, count);
+        return array.Slice(offset, count);
+    }
+
+    // Every value that runs past the array fails alike, whatever its width, so that a reader of room data needs to
+    // expect one kind of error only.
+    private static void CheckBounds(int arrayLength, int offset, int count)
+    {
+        if (offset < 0 || count > arrayLength - offset)
+        {
+            throw new IndexOutOfRangeException();
+        }
     }
 }

@@ -19,7 +19,7 @@ public static class AbilityButtonLayout
         var relay = new PointerRetranslator { TargetPointer = lookAround };
         return Area(anchors).Named("Abilities").With(relay).With(handler = new DynamicButtonHandler
         {
-            ButtonTemplate = new(AbilityButton),
+            UniversalDynamicButtonPrefab = new(AbilityButton),
             Anchors = [.. anchors.Select(anchor => anchor.Transform)],
             PointerRetranslator = relay,
         });

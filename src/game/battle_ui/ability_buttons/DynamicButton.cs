@@ -21,9 +21,12 @@ public abstract class DynamicButton : Component
 
     public virtual void Deinit() => PointerRegistrator.Click -= OnPointerClick;
 
-    public abstract void OnClicked();
+    /// <summary>What a press does; a plain button does nothing.</summary>
+    public virtual void OnClicked()
+    {
+    }
 
-    protected void HandleAbilitiesScore(int currentTargetsCount)
+    public void HandleAbilitiesScore(int currentTargetsCount)
     {
         if (currentTargetsCount > 0)
         {

@@ -12,7 +12,7 @@ public sealed class DynamicButtonHandler : Component
     private MatchTimelineController matchTimelineController = null!;
     private int currentAnchorIndex;
 
-    public required Template<ChargesDynamicButton> ButtonTemplate { get; init; }
+    public required Template<ChargesDynamicButton> UniversalDynamicButtonPrefab { get; init; }
 
     /// <summary>The buttons' places, each with its key. A place is hidden while it is empty.</summary>
     public required IReadOnlyList<Transform> Anchors { get; init; }
@@ -56,7 +56,7 @@ public sealed class DynamicButtonHandler : Component
         anchor.Object.SetActive(true);
         var button = buttonsCache.GetValueOrDefault(ActivationType(ability))?.TryPop(out var idle) == true
             ? idle!
-            : ButtonTemplate.Instantiate(anchor);
+            : UniversalDynamicButtonPrefab.Instantiate(anchor);
         button.Transform.SetParent(anchor, keepWorldPose: false);
         button.Transform.SetAsFirstSibling();
         button.Object.SetActive(true);

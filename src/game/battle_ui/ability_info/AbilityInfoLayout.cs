@@ -3,7 +3,7 @@ using static Skidova.Engine.Ui.Widgets;
 namespace Skidova.Game.BattleUi;
 
 /// <summary>The battle's ability screen, and the ability card that it shares with the garage.</summary>
-internal static class AbilityInfoLayout
+public static class AbilityInfoLayout
 {
     public static SceneObject Build(out InfoBattleHUD screen, InteractiveRespawnWidget respawnWidget)
     {

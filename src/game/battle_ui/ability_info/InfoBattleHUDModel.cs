@@ -35,6 +35,15 @@ public sealed class InfoBattleHUDModel(int fightId, MatchStateModel matchModel)
     private CarClassData? CarClass =>
         FightCar is { } car ? Content.CarClassesStorage[GetCarData(car.CarId).carClassId] : null;
 
+    /// <summary>Nothing to set up: the model reads the roster and the content when asked.</summary>
+    public void Init()
+    {
+    }
+
+    public void DeInit()
+    {
+    }
+
     public static CarData GetCarData(int carId) => Content.CarStorage[carId];
 
     public static string GetPropertiesText(int abilityId, FightPlayerCar fightCar) =>

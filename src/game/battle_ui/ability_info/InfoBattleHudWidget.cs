@@ -5,9 +5,9 @@ public sealed class InfoBattleHudWidget : Component
 {
     public required InfoBattleHUD InfoBattleHUD { get; init; }
 
-    public required Button Activator { get; init; }
+    public required Button InfoBattleHUDActivator { get; init; }
 
-    public void Init() => Activator.Clicked += InfoBattleHUD.Show;
+    public void Init() => InfoBattleHUDActivator.Clicked += InfoBattleHUD.Show;
 
-    public void DeInit() => Activator.Clicked -= InfoBattleHUD.Show;
+    public void DeInit() => InfoBattleHUDActivator.Clicked -= InfoBattleHUD.Show;
 }

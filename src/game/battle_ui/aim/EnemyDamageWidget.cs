@@ -103,7 +103,8 @@ public sealed class EnemyDamageWidget : UiComponent
     {
         if (fightId == aimPlayer?.FightId)
         {
-            StatCounter.AddValue(missLabelLocalized, 1, new(settings.missColor, settings.missOutlineColor));
+            StatCounter.AddValue(
+                missLabelLocalized, 1, settings.missColor, settings.missOutlineColor, default, default, default);
         }
     }
 
@@ -112,9 +113,15 @@ public sealed class EnemyDamageWidget : UiComponent
         var damage = info.ArmorDamage + info.HealthDamage;
         if (info.CauserId == localPlayer?.FightId && damage > 0)
         {
-            Span<char> text = stackalloc char[16];
-            (-(int)damage).TryFormat(text, out var length, default, CultureInfo.InvariantCulture);
-            StatCounter.AddValue(text[..length], GetScale(info), GetColors(info));
+            var colors = GetColors(info);
+            StatCounter.AddValue(
+                (-(int)damage).ToString(CultureInfo.InvariantCulture),
+                GetScale(info),
+                colors.Text,
+                colors.Outline,
+                colors.Strip,
+                colors.Increase,
+                colors.Decrease);
         }
     }
 
@@ -155,3 +162,7 @@ public sealed class EnemyDamageWidget : UiComponent
             ? Color.White
             : Color.Clear;
 }
+
+/// <summary>The colours of one damage number and of its marks. A mark without a colour is not seen.</summary>
+internal readonly record struct FloatingColors(
+    Color Text, Color Outline, Color Strip = default, Color Increase = default, Color Decrease = default);

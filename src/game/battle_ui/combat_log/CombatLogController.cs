@@ -66,6 +66,7 @@ public sealed class CombatLogController : Component
         // An empty log leaves the timer stopped until the next line.
         if (logQueue.TryDequeue(out var entry))
         {
+            entry.DeInit();
             entry.Object.SetActive(false);
             cache.Enqueue(entry);
             awaitingTimer.FireAfter(logEntryLifeTime, ExpireOldest);

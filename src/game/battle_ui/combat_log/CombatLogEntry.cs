@@ -1,11 +1,8 @@
 namespace Skidova.Game.BattleUi;
 
 /// <summary>One line of the combat log. The kinds differ only in their icon and their pattern.</summary>
-public sealed class CombatLogEntry : Component
+public sealed class CombatLogEntry : CombatLogEntryBase
 {
-    private const string AllyColor = "#00ccff";
-    private const string EnemyColor = "red";
-
     private static readonly Dictionary<CombatLogEntryType, (string Icon, string Pattern)> Kinds = new()
     {
         [CombatLogEntryType.PlayerConnected] = ("wifi", "combatlog_entry_connected_pattern"),
@@ -21,12 +18,11 @@ public sealed class CombatLogEntry : Component
 
     public required Image Icon { get; init; }
 
-    public CombatLogEntryType LogType { get; private set; }
-
-    public static string GetColorForPlayer(bool isAlly) => isAlly ? AllyColor : EnemyColor;
+    /// <summary>A line about nobody, such as the refusal of an ability before the start.</summary>
+    public override bool Init(CombatLogEntryType type) => Init(type, []);
 
     /// <summary>Fills the line. A pattern's arguments are the players' names, and then their colours.</summary>
-    public void Init(CombatLogEntryType type, IReadOnlyList<(string Name, bool IsAlly)> players)
+    public bool Init(CombatLogEntryType type, IReadOnlyList<(string Name, bool IsAlly)> players)
     {
         var (icon, pattern) = Kinds[type];
         object?[] arguments =
@@ -38,5 +34,6 @@ public sealed class CombatLogEntry : Component
         Icon.Sprite = Sprite.Load("icons/" + icon);
         // A line about nobody is the text as it stands: it fills nothing in, so braces in it stay.
         Text.Text = players.Count == 0 ? pattern.Localize() : pattern.Localize(arguments.AsSpan());
+        return true;
     }
 }

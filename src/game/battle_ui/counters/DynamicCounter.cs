@@ -48,7 +48,7 @@ public sealed class DynamicCounter : UiComponent
         }
     }
 
-    private void StartCounter()
+    public void StartCounter()
     {
         active = true;
         currentTime = 0;
@@ -56,7 +56,7 @@ public sealed class DynamicCounter : UiComponent
         DisplayText(totalRunning);
     }
 
-    private void DisplayText(float value)
+    public void DisplayText(float value)
     {
         if (value is 0 or float.NaN)
         {
@@ -64,7 +64,8 @@ public sealed class DynamicCounter : UiComponent
             return;
         }
 
+        // A whole number of at least two digits, signed: +05, -12, and -00 for a small loss.
         Text.Color = value < 0 ? NegativeColor : PositiveColor;
-        Text.SetNumber(value, "+00;-00");
+        Text.SetNumber(value, value > 0 ? "+00" : "00");
     }
 }

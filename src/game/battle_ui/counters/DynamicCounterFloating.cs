@@ -3,7 +3,10 @@ namespace Skidova.Game.BattleUi;
 /// <summary>Shows each value as a short-lived text that drifts away, in the manner of damage numbers.</summary>
 public sealed class DynamicCounterFloating : UiComponent
 {
+    private readonly Action<DynamicCounterFloatingItem> onCompleted;
     private DynamicPool? pool;
+
+    public DynamicCounterFloating() => onCompleted = OnCompleted;
 
     public required Template ItemPrefab { get; init; }
 
@@ -15,10 +18,28 @@ public sealed class DynamicCounterFloating : UiComponent
         pool = null;
     }
 
-    public void AddValue(ReadOnlySpan<char> value, float scale, in FloatingColors colors) =>
-        pool?.GetElement<DynamicCounterFloatingItem>().Go(value, scale, colors);
-}
+    public void AddValue(
+        string value,
+        float scale,
+        Color textColor,
+        Color outlineColor,
+        Color stripColor,
+        Color increaseColor,
+        Color decreaseColor)
+    {
+        if (pool is null)
+        {
+            return;
+        }
 
-/// <summary>The colours of a floating text and of its marks. A mark without a colour is not seen.</summary>
-public readonly record struct FloatingColors(
-    Color Text, Color Outline, Color Strip = default, Color Increase = default, Color Decrease = default);
+        var item = pool.GetElement<DynamicCounterFloatingItem>();
+        item.Completed += onCompleted;
+        item.Go(value, scale, textColor, outlineColor, stripColor, increaseColor, decreaseColor);
+    }
+
+    private void OnCompleted(DynamicCounterFloatingItem item)
+    {
+        item.Completed -= onCompleted;
+        pool?.ReturnElement(item);
+    }
+}

@@ -1,6 +1,6 @@
 namespace Skidova.Game.BattleUi;
 
-/// <summary>One floating text. It drifts and fades in ten steps, then goes back to its pool.</summary>
+/// <summary>One floating text. It drifts and fades in ten steps, then says it has completed.</summary>
 public sealed class DynamicCounterFloatingItem : DynamicPoolable
 {
     private const float UpdatePeriod = 0.05f;
@@ -14,6 +14,9 @@ public sealed class DynamicCounterFloatingItem : DynamicPoolable
 
     public DynamicCounterFloatingItem() => step = Step;
 
+    /// <summary>Raised when the item has faded out; it has a handler from the start, so raising needs no check.</summary>
+    public event Action<DynamicCounterFloatingItem> Completed = delegate { };
+
     public required Label Text { get; init; }
 
     public required Group Canvas { get; init; }
@@ -24,18 +27,26 @@ public sealed class DynamicCounterFloatingItem : DynamicPoolable
 
     public required Image DecreasePicture { get; init; }
 
-    public void Go(ReadOnlySpan<char> value, float scale, in FloatingColors colors)
+    public void Go(
+        string value,
+        float scale,
+        Color textColor,
+        Color outlineColor,
+        Color stripColor,
+        Color increaseColor,
+        Color decreaseColor)
     {
         Transform.LocalScale = new Vector3(scale);
-        Text.Color = colors.Text;
-        Text.OutlineColor = colors.Outline;
-        Text.SetText(value);
-        CriticalPicture.Color = colors.Strip;
-        IncreasePicture.Color = colors.Increase;
-        DecreasePicture.Color = colors.Decrease;
+        Text.Color = textColor;
+        Text.OutlineColor = outlineColor;
+        CriticalPicture.Color = stripColor;
+        IncreasePicture.Color = increaseColor;
+        DecreasePicture.Color = decreaseColor;
+        Text.Text = value;
 
         var (sin, cos) = MathF.SinCos(Rng.Range(0, MathF.Tau));
         travelPoint = new Vector2(cos, sin) * TravelDistance;
+        // A reused item ended faded out at its last place: it starts whole at the counter's origin.
         ShowProgress(0);
         timer.FireEach(UpdatePeriod, step);
     }
@@ -50,10 +61,14 @@ public sealed class DynamicCounterFloatingItem : DynamicPoolable
 
     private void Step()
     {
-        ShowProgress(Math.Min(currentValue + UpdateStep, 1));
-        if (currentValue >= 1)
+        ShowProgress(currentValue + UpdateStep);
+
+        // Ten single-precision steps of 0.1 come to just over 1, so the tenth firing ends the item.
+        if (currentValue > 1)
         {
-            Recycle();
+            ShowProgress(1);
+            timer.Stop();
+            Completed(this);
         }
     }
 

@@ -262,6 +262,7 @@ public abstract class BattleHud : Component, IBattleHudBase
             Elements.CanvasesController,
             match,
             killCam,
+            provider,
             Coins,
             CoinsModel);
         Elements.EndBattleController.Init(match);

@@ -12,25 +12,26 @@ public sealed class BombGameModeBattleHUD : Component, IBattleHudBase
         MatchController matchController,
         TargetController targetController,
         MatchStateController matchStateController,
-        string? roomName) => throw Refusal();
+        string? roomName) => throw Refusal(nameof(Init));
 
     public void DeInit()
     {
         VisibilityRequested?.Invoke();
-        throw Refusal();
+        throw Refusal(nameof(DeInit));
     }
 
-    public float GetGUIScale() => throw Refusal();
+    public float GetGUIScale() => throw Refusal(nameof(GetGUIScale));
 
-    public void ToggleReconnectState(bool isReconnectState) => throw Refusal();
+    public void ToggleReconnectState(bool isReconnectState) => throw Refusal(nameof(ToggleReconnectState));
 
-    public void ToggleConnectionTrouble(bool connectionInTrouble) => throw Refusal();
+    public void ToggleConnectionTrouble(bool connectionInTrouble) => throw Refusal(nameof(ToggleConnectionTrouble));
 
-    public void Refresh() => throw Refusal();
+    public void Refresh() => throw Refusal(nameof(Refresh));
 
-    public InputJoystickHandle GetInputJoystickHandle() => throw Refusal();
+    public InputJoystickHandle GetInputJoystickHandle() => throw Refusal(nameof(GetInputJoystickHandle));
 
-    public void Show() => throw Refusal();
+    public void Show() => throw Refusal(nameof(Show));
 
-    private static NotSupportedException Refusal() => new("The bomb mode has no HUD.");
+    private static NotImplementedException Refusal(string operation) =>
+        new($"The bomb mode has no HUD: {operation} is not implemented.");
 }

@@ -133,7 +133,7 @@ internal sealed class HudLayout : IResourceSource
             HitFeedbackController = hitFeedback,
             BuffsWidget = buffs,
             ChangeTargetWidget = changeTarget,
-            InfoBattleHudWidget = root.Add(new InfoBattleHudWidget { InfoBattleHUD = info, Activator = showInfo }),
+            InfoBattleHudWidget = root.Add(new InfoBattleHudWidget { InfoBattleHUD = info, InfoBattleHUDActivator = showInfo }),
             VehicleLoopController = root.Add(new VehicleLoopController { InputJoystickHandle = joysticks }),
             MinimapView = minimap,
             DeveloperTools = developerTools,

@@ -8,18 +8,23 @@ public class CommonMinimapItemView : IMinimapItemView
     private const float MinimumMovement = 0.5f;
     private const float MinimumRotation = 2.5f;
 
-    private readonly RectTransform itemLayer;
-    private readonly Dictionary<int, Sprite?> spriteCache;
-    private readonly Image image;
+    private RectTransform itemLayer = null!;
+    private Dictionary<int, Sprite?> spriteCache = [];
+    private Image image = null!;
     private int spriteId = -1;
     private int symbolIdCached = -1;
     private (bool IsSelf, bool IsAlly)? colorCached;
     private float rotation;
 
-    public CommonMinimapItemView(RectTransform itemLayer, Dictionary<int, Sprite?> spriteCache)
+    protected MinimapItemViewSpecialWidgetsHolder Holder { get; private set; } = null!;
+
+    /// <summary>Builds the icon, hidden, on the minimap's item layer.</summary>
+    /// <param name="spriteCache">The pictures, by icon number.</param>
+    public virtual void Create(RectTransform itemLayer, Dictionary<int, Sprite?> spriteCache)
     {
         this.itemLayer = itemLayer;
         this.spriteCache = spriteCache;
+        spriteId = -1;
         var icon = World.Spawn(Widgets.Picture(out image).Named("Icon").Hidden(), itemLayer);
         icon.RectTransform.AnchorMin = icon.RectTransform.AnchorMax = Vector2.Zero;
         Holder = Resources.Load<Template>(WidgetsHolderPath)!
@@ -27,8 +32,6 @@ public class CommonMinimapItemView : IMinimapItemView
             .Named("Fill")
             .Require<MinimapItemViewSpecialWidgetsHolder>();
     }
-
-    protected MinimapItemViewSpecialWidgetsHolder Holder { get; }
 
     public virtual void UpdateItem(MiniMapItemModel model, int visualSize)
     {
@@ -68,7 +71,7 @@ public class CommonMinimapItemView : IMinimapItemView
 
     private void SetSprite(int id, int size)
     {
-        if (id != spriteId && spriteCache.TryGetValue(id, out var sprite))
+        if (id != spriteId && spriteCache.GetValueOrDefault(id) is { } sprite)
         {
             image.Sprite = sprite;
             image.RectTransform.SizeDelta = new Vector2(size);

@@ -22,8 +22,8 @@ public static class QueueLoadingLayout
                     .Anchor(Alignment.Bottom, 0, 72))
             .With(new QueueLoadingScreen
             {
-                NewbiePart = tutorial.Object,
-                SavvyPart = tips.Object,
+                NewbieTransform = tutorial.Object,
+                SavvyTransform = tips.Object,
                 TutorialWidget = tutorial,
                 TipWidget = tips,
                 BattleQueueTimer = timer,

@@ -3,9 +3,9 @@ namespace Skidova.Game.BattleUi;
 /// <summary>The loading window's screen for the battle queue: a timer, turning tips and a way out.</summary>
 public sealed class QueueLoadingScreen : LoadingScreenBase
 {
-    public required SceneObject NewbiePart { get; init; }
+    public required SceneObject NewbieTransform { get; init; }
 
-    public required SceneObject SavvyPart { get; init; }
+    public required SceneObject SavvyTransform { get; init; }
 
     public required LineAreaTutorialWidget TutorialWidget { get; init; }
 
@@ -19,8 +19,8 @@ public sealed class QueueLoadingScreen : LoadingScreenBase
     {
         base.Init(parameter);
         var (cancelAvailable, isPlayerNewbie) = (QueueLoadingParameters)parameter!;
-        NewbiePart.SetActive(isPlayerNewbie);
-        SavvyPart.SetActive(!isPlayerNewbie);
+        NewbieTransform.SetActive(isPlayerNewbie);
+        SavvyTransform.SetActive(!isPlayerNewbie);
         BattleQueueTimer.Init();
 
         if (isPlayerNewbie)

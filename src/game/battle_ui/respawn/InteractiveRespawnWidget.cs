@@ -97,6 +97,8 @@ public sealed class InteractiveRespawnWidget : Component
         isShown = false;
     }
 
+    public void HandleActiveState() => Hide();
+
     public void SetupDefaultAnchorsRotations() => anchors?.ResetSecondaryAnchorsRotations();
 
     protected override void OnFrame() => countdown.Update();

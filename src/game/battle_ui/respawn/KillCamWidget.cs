@@ -92,26 +92,26 @@ public sealed class KillCamWidget : Component
 
         model.Refresh(killerId);
         Card.SetActive(model.FightPlayer is not null);
-        if (model.FightPlayer is not { } killer)
+        if (model.FightPlayer is null)
         {
             return;
         }
 
-        var (attacker, pictures) = (model.Attacker, SharedResourceHelper.Instance);
-        attacker.ShowSymbol(FightPlayerVisualSymbol);
-        AttackerNameText.Text = killer.Name;
+        var pictures = SharedResourceHelper.Instance;
+        model.Attacker.ShowSymbol(FightPlayerVisualSymbol);
+        AttackerNameText.Text = model.AttackerName;
         pictures.SetSharedSprite(model.AttackerAvatar, AttackerAvatarImage);
         AttackerHpIndicator.FillAmount = model.AttackerHp / model.MaxHpAp;
         AttackerApIndicator.FillAmount = (model.AttackerHp + model.AttackerAp) / model.MaxHpAp;
         AttackerSpecialScore.SetNumber(model.AttackerSpecialScore);
         AttackerCrystalImage.Object.SetActive(model.IsCoinsMode);
         AttackerAssistsCaption.Object.SetActive(!model.IsCoinsMode);
-        pictures.SetSharedSprite(attacker.CarClassPicture, AttackerCarClassImage);
-        AttackerCarNameText.Text = attacker.CarName;
+        pictures.SetSharedSprite(model.AttackerCarClassPicture, AttackerCarClassImage);
+        AttackerCarNameText.Text = model.AttackerCarName;
         pictures.SetSharedSprite(
-            InfoBattleHUDModel.GetCarData(killer.Car.CarId).pictureSharedResourceId, AttackerCarImage);
+            InfoBattleHUDModel.GetCarData(model.AttackerCarId).pictureSharedResourceId, AttackerCarImage);
 
-        var abilities = attacker.CarAbilities;
+        var abilities = model.AttackerAbilities;
         foreach (var (i, slot) in AttackerAbilityWidgets.Index())
         {
             slot.AbilityImage.Enabled = slot.AbilityName.Enabled = i < abilities.Count;

@@ -10,7 +10,21 @@ public sealed class KillCamWidgetModel(MatchStateModel matchModel, GameModeType 
 
     public FightPlayer? FightPlayer => Attacker.FightPlayer;
 
+    public FightPlayer? LocalPlayer => Attacker.LocalPlayer;
+
     public bool IsCoinsMode => gameModeType == GameModeType.Coins;
+
+    public static string AttackerStatic => "kill_cam_attacker_static".Localize();
+
+    public string AttackerName => FightPlayer?.Name ?? "";
+
+    public int AttackerCarClassPicture => Attacker.CarClassPicture;
+
+    public string AttackerCarName => Attacker.CarName;
+
+    public List<InfoBattleHUDModel.CarAbilityModel> AttackerAbilities => Attacker.CarAbilities;
+
+    public int AttackerCarId => FightPlayer?.Car?.CarId ?? -1;
 
     public int AttackerAvatar =>
         ContentManager.Instance.Map.PlayerAvatarStorage.GetVoByKey(FightPlayer?.AvatarId ?? -1)?.avatarPicture ?? -1;

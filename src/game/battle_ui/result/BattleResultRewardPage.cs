@@ -75,7 +75,7 @@ public sealed class BattleResultRewardPage : PageScreenBase
     }
 
     private int Multiplier() =>
-        model?.IsFortuneAvailable() == true ? BattleResultWindowModel.GetFortuneMultiplier() : 1;
+        model?.IsFortuneAvailable() == true ? model.GetFortuneMultiplier() : 1;
 
     /// <summary>The scrap row goes by the lift that the battle gave, and shows the scrap it brought.</summary>
     private void SetAmounts(BattleResultReward reward, int multiplier)

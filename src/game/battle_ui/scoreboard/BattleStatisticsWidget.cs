@@ -1,3 +1,5 @@
+using Game.State;
+
 namespace Skidova.Game.BattleUi;
 
 /// <summary>The scoreboard of a running battle: both teams' results and the local player's own.</summary>
@@ -12,6 +14,7 @@ public sealed class BattleStatisticsWidget : Component, IStatisticsAreaWidget
     private MatchController matchController = null!;
     private CoinsMatchStateController? coinsSubController;
     private CoinsModel? coinsModel;
+    private FightResultWindowModelCreator modelCreator = null!;
     private bool isShown;
     private bool isPaused;
     private bool isMatchFinished;
@@ -42,6 +45,7 @@ public sealed class BattleStatisticsWidget : Component, IStatisticsAreaWidget
         CanvasesController canvases,
         MatchController match,
         KillCamWidget killCam,
+        ISubsystemProvider subsystemProvider,
         CoinsMatchStateController? coinsState,
         CoinsModel? coins)
     {
@@ -52,6 +56,7 @@ public sealed class BattleStatisticsWidget : Component, IStatisticsAreaWidget
         Subscribe();
         RatingView.Init();
         isMatchFinished = false;
+        modelCreator = new FightResultWindowModelCreator(subsystemProvider);
         Hide();
     }
 
@@ -138,8 +143,7 @@ public sealed class BattleStatisticsWidget : Component, IStatisticsAreaWidget
 
     private void Refresh()
     {
-        // A death or a respawn takes the screen away without closing the scoreboard.
-        if (!isShown || visibilityController.CurrentState != BattleHUDVisibilityState.StatisticsGroup)
+        if (!isShown)
         {
             return;
         }
@@ -147,11 +151,11 @@ public sealed class BattleStatisticsWidget : Component, IStatisticsAreaWidget
         var teams = playersController.TeamsController;
         List<BattleResultPlayer> rows =
         [
-            .. FightResultWindowModelCreator.GetBattlePlayers(teams.GetAllies(), coinsModel, true),
-            .. FightResultWindowModelCreator.GetBattlePlayers(teams.GetEnemies(), coinsModel, false),
+            .. modelCreator.GetBattlePlayers(teams.GetAllies(), coinsModel, true),
+            .. modelCreator.GetBattlePlayers(teams.GetEnemies(), coinsModel, false),
         ];
         RatingView.OpenPage(rows);
-        if (rows.Find(row => row.IsSelf) is { } self)
+        if (rows.Find(row => row.IsAlly && row.IsSelf) is { } self)
         {
             StatsView.Refresh(self.Stats);
             CarView.Refresh(self.CarId);

@@ -5,42 +5,52 @@ public sealed class AbilitiesActivationSystem(
     MatchStateModel model, MatchTimelineController timeline, TargetCalculatorSystem targetCalculator)
     : ControlSystemBase
 {
-    private readonly List<AbilityActivationWatcher> watchers = [];
+    // By impact id: the abilities of one car have distinct impacts.
+    private readonly Dictionary<int, AbilityActivationWatcher> watchersById = new(3);
 
+    /// <summary>The watcher starts with the car's next life.</summary>
     public void AddAbility(DynamicAbility ability) =>
-        watchers.Add(new AbilityActivationWatcher(ability, model, timeline, targetCalculator));
+        watchersById[ability.ImpactId] = new AbilityActivationWatcher(ability, model, timeline, targetCalculator);
 
     public void RemoveAbility(DynamicAbility ability)
     {
         if (GetWatcherForAbility(ability) is { } watcher)
         {
             watcher.Deinit();
-            watchers.Remove(watcher);
+            watchersById.Remove(ability.ImpactId);
         }
     }
 
     /// <summary>Null for an ability without activation data.</summary>
     public AbilityActivationWatcher? GetWatcherForAbility(DynamicAbility ability) =>
-        watchers.Find(watcher => watcher.Ability == ability);
+        watchersById.GetValueOrDefault(ability.ImpactId);
 
-    public void BlockAbilities() => watchers.ForEach(static watcher => watcher.BlockAbility());
+    public void BlockAbilities() => ForEach(static watcher => watcher.BlockAbility());
 
-    public void UnblockAbilities() => watchers.ForEach(static watcher => watcher.UnblockAbility());
+    public void UnblockAbilities() => ForEach(static watcher => watcher.UnblockAbility());
 
-    public void RefillAbilities() => watchers.ForEach(static watcher => watcher.RefillAbility());
+    public void RefillAbilities() => ForEach(static watcher => watcher.RefillAbility());
 
     public void EnsureAtLeastThisMuchCooldown(float cooldown) =>
-        watchers.ForEach(watcher => watcher.EnsureAtLeastThisMuchCooldown(cooldown));
+        ForEach(watcher => watcher.EnsureAtLeastThisMuchCooldown(cooldown));
 
     public override void Init()
     {
         var startTime = timeline.State == MatchTimelineState.Started ? timeline.StartTime : timeline.GetTime();
-        watchers.ForEach(watcher => watcher.Init(startTime, forceInitialCooldown: false));
+        ForEach(watcher => watcher.Init(startTime, forceInitialCooldown: false));
     }
 
-    public override void Deinit() => watchers.ForEach(static watcher => watcher.Deinit());
+    public override void Deinit() => ForEach(static watcher => watcher.Deinit());
 
-    public override void DynamicUpdate() => watchers.ForEach(static watcher => watcher.Update());
+    public override void DynamicUpdate() => ForEach(static watcher => watcher.Update());
 
-    public override void Clear() => watchers.Clear();
+    public override void Clear() => watchersById.Clear();
+
+    private void ForEach(Action<AbilityActivationWatcher> action)
+    {
+        foreach (var watcher in watchersById.Values)
+        {
+            action(watcher);
+        }
+    }
 }

@@ -10,8 +10,8 @@ public sealed class DynamicDamageModule : ModuleBase
     public const int DefaultWeaponId = 0;
     public const int EnvironmentWeaponId = -1;
 
-    private const float DefaultMaxHP = 1000;
-    private const float DefaultMaxArmor = 1000;
+    public const float DefaultMaxHP = 1000;
+    public const float DefaultMaxArmor = 1000;
     private const float ChangeTolerance = 0.01f;
 
     private readonly int fightId;

@@ -10,13 +10,17 @@ public class CustomStepBase(string name)
     public string CustomStepName => name;
 
     /// <summary>Takes effect with the next recalculation, which <see cref="ApplyCustomParameters"/> asks for.</summary>
-    public void SetCustomParameter(string parameterId, float value, ModuleBuffMethod method) =>
-        customParameters[parameterId] = new ModuleBuffParameter
+    public void SetCustomParameter(string parameterId, float value, ModuleBuffMethod method)
+    {
+        if (!customParameters.TryGetValue(parameterId, out var parameter))
         {
-            modificatorId = parameterId,
-            modificatorValue = value,
-            modificatorMethod = method,
-        };
+            parameter = new ModuleBuffParameter { modificatorId = parameterId };
+            customParameters.Add(parameterId, parameter);
+        }
+
+        parameter.modificatorValue = value;
+        parameter.modificatorMethod = method;
+    }
 
     public Dictionary<string, ModuleBuffParameter> GetCustomParameters() => customParameters;
 

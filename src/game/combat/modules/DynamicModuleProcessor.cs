@@ -22,11 +22,6 @@ public sealed class DynamicModuleProcessor(
     public T? GetModuleByType<T>()
         where T : ModuleBase => (T?)registeredModules.GetValueOrDefault(typeof(T));
 
-    /// <summary>A module that no car can do without.</summary>
-    public T RequireModule<T>()
-        where T : ModuleBase =>
-        GetModuleByType<T>() ?? throw new InvalidOperationException($"Car {fightCar.CarId} has no {typeof(T).Name}.");
-
     public T? GetSystem<T>()
         where T : ControlSystemBase => (T?)registeredSystems.GetValueOrDefault(typeof(T));
 

@@ -1,13 +1,17 @@
 namespace Skidova.Game.Combat;
 
 /// <summary>Turns the ids of a car's equipment into modules. Subclasses supply the physics and the weapon.</summary>
-public abstract class DynamicModulesFactory(FightPlayer player, PlayerParametersModel parametersModel)
+public abstract class DynamicModulesFactory(
+    FightPlayer player,
+    PlayerParametersModel parametersModel,
+    PlayerRemoteController? playerRemoteController = null)
 {
     protected FightPlayer Player => player;
 
     protected int CarId => player.Car.CarId;
 
-    protected PlayerRemoteController RemoteController { get; private set; } = null!;
+    /// <summary>The own car's factory knows it from the start; both are given it again by <see cref="Init"/>.</summary>
+    protected PlayerRemoteController RemoteController { get; private set; } = playerRemoteController!;
 
     protected CachedVehicleVisuals Visuals { get; private set; } = null!;
 

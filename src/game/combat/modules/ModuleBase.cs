@@ -3,14 +3,17 @@ namespace Skidova.Game.Combat;
 /// <summary>One part of a car in battle. It is made once per match and initialized for each life.</summary>
 public abstract class ModuleBase(int moduleId)
 {
-    public EquipmentType EquipmentType => ModuleModificators.equipmentType;
+    private readonly ModuleModificatorData? moduleModificators =
+        ContentManager.Instance.Map.ModuleModificatorStorage.GetVoByKey(moduleId);
 
-    public EquipmentCategory EquipmentCategory => ModuleModificators.equipmentCategory;
+    public EquipmentType EquipmentType => moduleModificators?.equipmentType ?? EquipmentType.UnknownEquipmentType;
 
-    public int ModuleId => moduleId;
+    public EquipmentCategory EquipmentCategory => moduleModificators?.equipmentCategory ?? EquipmentCategory.Common;
 
-    protected ModuleModificatorData ModuleModificators =>
-        field ??= ContentManager.Instance.Map.ModuleModificatorStorage[moduleId];
+    public int ModuleId => moduleModificators?.id ?? moduleId;
+
+    /// <summary>Null when the module storage has no record with this id.</summary>
+    protected ModuleModificatorData? ModuleModificators => moduleModificators;
 
     /// <summary>Follows each recalculation of the values that buffs change.</summary>
     public virtual void UpdateModificators(ParameterHeap heap)

@@ -5,7 +5,8 @@ public sealed class OriginalDynamicModulesFactory(
     FightPlayersController players,
     FightPlayer player,
     ControllerHandle controllerHandle,
-    PlayerParametersModel parametersModel) : DynamicModulesFactory(player, parametersModel)
+    PlayerRemoteController playerRemoteController,
+    PlayerParametersModel parametersModel) : DynamicModulesFactory(player, parametersModel, playerRemoteController)
 {
     protected override DynamicVehiclePhysicsModule CreatePhysics(int moduleId) => new(
         CarId,

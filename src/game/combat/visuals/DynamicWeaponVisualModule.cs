@@ -144,7 +144,7 @@ public sealed class DynamicWeaponVisualModule(
 
     private void PlayAimEffect(bool status, int shooterId, int targetId)
     {
-        if (ModuleModificators.FindInt("aimEffectId") is { } effectId)
+        if (ModuleModificators?.FindInt("aimEffectId") is { } effectId)
         {
             gunner?.RemoteController.PlayEffect(effectId, status, shooterId, targetId);
         }

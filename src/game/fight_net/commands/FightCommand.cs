@@ -6,11 +6,14 @@ namespace Skidova.Game.FightNet;
 /// A small typed message between the clients of a match. Its payload, most significant bit first, is one presence bit
 /// per optional argument, the odd-sized fields, padding to a byte, the whole-byte integers, and then the strings.
 /// </summary>
-public abstract class FightCommand(FightCommandDefinition definition)
+public abstract class FightCommand(FightCommandDefinition definition, FightCommandArgumentDefinition[] layout)
 {
     private const int LengthBits = 8;
 
-    private readonly FightCommandArgumentDefinition[] layout = definition.Arguments;
+    protected FightCommand(FightCommandDefinition definition)
+        : this(definition, definition.Arguments)
+    {
+    }
 
     private enum Section
     {
@@ -22,7 +25,7 @@ public abstract class FightCommand(FightCommandDefinition definition)
     public int Code { get; } = definition.Code;
 
     public FightCommandArgument[] Arguments { get; } =
-        [.. definition.Arguments.Select(_ => new FightCommandArgument())];
+        [.. layout.Select(_ => new FightCommandArgument())];
 
     public int GetSizeInBytes()
     {

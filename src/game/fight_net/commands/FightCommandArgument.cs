@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Skidova.Game.FightNet;
 
 /// <summary>One argument of a command object. It is overwritten in place each time the object is lent out.</summary>
@@ -16,7 +14,7 @@ public sealed class FightCommandArgument
 
     public float FloatValue => As(FightCommandArgumentType.Float).FloatValue;
 
-    public string StringValue => As(FightCommandArgumentType.String).StringValue;
+    public string StringValue => As(FightCommandArgumentType.String).StringValue!;
 
     public void SetBoolValue(bool flag) => (type, value) = (FightCommandArgumentType.Bool, new() { BoolValue = flag });
 
@@ -32,20 +30,4 @@ public sealed class FightCommandArgument
 
     private FightCommandArgumentValue As(FightCommandArgumentType wanted) =>
         type == wanted ? value : throw new InvalidOperationException($"Can't get {wanted} value from {type} argument.");
-
-    [StructLayout(LayoutKind.Explicit)]
-    private struct FightCommandArgumentValue
-    {
-        [FieldOffset(0)]
-        public bool BoolValue;
-
-        [FieldOffset(0)]
-        public int IntValue;
-
-        [FieldOffset(0)]
-        public float FloatValue;
-
-        [FieldOffset(8)]
-        public string StringValue;
-    }
 }

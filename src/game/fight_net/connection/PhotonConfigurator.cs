@@ -15,8 +15,8 @@ public sealed class PhotonConfigurator
         var client = FightRooms.Client;
         client.Settings.MaxResends = photonNetworkSettings.MaxResendsBeforeDisconnect;
         client.Settings.QuickResends = photonNetworkSettings.QuickResends > 0;
-        client.Settings.DisconnectTimeout = (int)photonNetworkSettings.DisconnectTimeout;
-        client.Settings.MaximumTransferUnit = photonNetworkSettings.MaximumTransferUnit;
+        PhotonNetworkPeerRevealer.DisconnectTimeout = (int)photonNetworkSettings.DisconnectTimeout;
+        PhotonNetworkPeerRevealer.MaximumTransferUnit = photonNetworkSettings.MaximumTransferUnit;
         if (configuredOnce)
         {
             return;

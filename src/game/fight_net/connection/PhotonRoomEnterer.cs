@@ -15,12 +15,6 @@ public sealed class PhotonRoomEnterer(
     private RoomEnteringState state;
     private Action<EnterRoomResult>? finishCallback;
 
-    private enum RoomEnteringState
-    {
-        Idle,
-        RoomJoining,
-    }
-
     public void EnterRoom(string roomName, int maxPlayersInRoom, Action<EnterRoomResult> onFinished)
     {
         finishCallback = onFinished;

@@ -31,22 +31,17 @@ public sealed class SkidovaPhotonPlayerEventListener : IPhotonEventListener
         }
 
         var command = commandLibrary.AllocateByCode(commandCode);
-        try
+        if (!TryDecode(content, command))
         {
-            if (TryDecode(content, command))
-            {
-                CommandReceived?.Invoke(command);
-            }
-            else
-            {
-                // Thrown into the client's dispatch, each one would hold up all other traffic for a frame.
-                Log.Default.LogWarning("Dropped a damaged fight command in room event {0}.", eventCode);
-            }
-        }
-        finally
-        {
+            // Thrown into the client's dispatch, each one would hold up all other traffic for a frame.
+            Log.Default.LogWarning("Dropped a damaged fight command in room event {0}.", eventCode);
             commandLibrary.Release(command);
+            return;
         }
+
+        // A handler that fails leaves the command out of its pool, which then makes a new one.
+        CommandReceived?.Invoke(command);
+        commandLibrary.Release(command);
     }
 
     public void ClearAllListeners() => CommandReceived = null;

@@ -1,3 +1,4 @@
+using Game.State;
 using static Skidova.Game.MetaNet.UserStateProvider;
 
 namespace Skidova.Game.Flow;

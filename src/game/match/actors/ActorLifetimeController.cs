@@ -213,6 +213,12 @@ public sealed class ActorLifetimeController : IGameFeature, ISelfActorSpawner
             return;
         }
 
+        if (player.FightPlayerSystems is null)
+        {
+            throw new InvalidOperationException(
+                "Players car cannot be destroyed without unplugging it from PhotonViewSocket.");
+        }
+
         var position = player.Actor.Position;
         if (player.IsSelf)
         {

@@ -47,7 +47,7 @@ public sealed class FightPlayerSystems
             processor.AddSystem(new DynamicStatisticsSystem(processor));
             InstallEquipment(
                 player.Car,
-                new OriginalDynamicModulesFactory(roster, player, match.ControllerHandle, parameters));
+                new OriginalDynamicModulesFactory(roster, player, match.ControllerHandle, remote, parameters));
             InstallAbilities(player.Car.CarAbilities, player, AbilitiesController.EquipAbility);
             InstallAbilities(player.Car.PassiveAbilities, player, AbilitiesController.EquipPassiveAbility);
             BuffsController.Init(new BuffsMapperOriginal(DamageModule, roster, WeaponModule, activation, remote));

@@ -34,7 +34,7 @@ public sealed class PhotonViewSocketsHub
     {
         if (photonViewSocketsByFightId.Remove(fightPlayer.FightId, out var socket))
         {
-            Log.Default.LogInfo("Destroying " + Details, fightPlayer.FightId, socket.ViewId);
+            Log.Default.LogInfo("Destroying " + Details, fightPlayer.FightId, fightPlayer.CarViewId);
             socket.Destroy();
         }
     }

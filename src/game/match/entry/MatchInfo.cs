@@ -31,7 +31,7 @@ public sealed class MatchInfo
         {
             ValidationResult = Parse(text.Split(','));
         }
-        catch (Exception exception) when (exception is FormatException or OverflowException)
+        catch (Exception exception)
         {
             Log.Default.Log(Tag, exception, "Unexpected exception thrown during match info parsing.");
             ValidationResult = new(Unknown);

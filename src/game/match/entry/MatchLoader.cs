@@ -65,6 +65,11 @@ public sealed class MatchLoader(SharedResources sharedResources, ILog logger)
 
     private void Complete(IBattleHudBase? hud)
     {
+        if (!IsInProgress)
+        {
+            return;
+        }
+
         IsInProgress = false;
         CompletedEvent?.Invoke(new MatchLoaderResult(hud));
     }

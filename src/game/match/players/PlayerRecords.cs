@@ -18,7 +18,7 @@ internal static class PlayerRecords
         {
             return ReadInformation(record, player);
         }
-        catch (ArgumentException)
+        catch (Exception error) when (error is IndexOutOfRangeException or ArgumentException)
         {
             // The record is cut short, or its equipment repeats a parameter.
             return false;

@@ -87,5 +87,5 @@ public sealed class BombGameModeController(BombGameModeData gameMode, IFightTime
 
     public MatchPointsDataProvider GetMatchPointsProvider() => throw Refusal();
 
-    private static NotSupportedException Refusal() => new("The bomb mode cannot be played.");
+    private static NotImplementedException Refusal() => new("The bomb mode cannot be played.");
 }

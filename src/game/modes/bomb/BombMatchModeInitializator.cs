@@ -9,5 +9,5 @@ public sealed class BombMatchModeInitializator : MatchModeInitializatorBase
 
     public override List<IGameFeature> GetMatchFeatures() => throw Refusal();
 
-    private static NotSupportedException Refusal() => new("A bomb match cannot be set up.");
+    private static NotImplementedException Refusal() => new("A bomb match cannot be set up.");
 }

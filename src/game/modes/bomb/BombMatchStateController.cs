@@ -3,9 +3,10 @@ using static Skidova.Game.Modes.NetMessagesTypes;
 namespace Skidova.Game.Modes;
 
 /// <summary>Writes the master's decisions about the bomb to the room, and applies what the room reports.</summary>
-public sealed class BombMatchStateController(BombGameModeData gameMode, MatchStateModel model, IFightTime fightTime)
+public sealed class BombMatchStateController(GameModeDataBase modeData, MatchStateModel model, IFightTime fightTime)
     : IModelStateSubController
 {
+    private readonly BombGameModeData? gameMode = modeData as BombGameModeData;
     private readonly BombModel bombModel = model.GetSubModel<BombModel>();
     private readonly EventsManager bus = EventsManager.Instance;
 
@@ -13,7 +14,8 @@ public sealed class BombMatchStateController(BombGameModeData gameMode, MatchSta
     public event Action<Dictionary<int, int>>? BombScoreChanged;
 
     public char Id => Bomb.Group;
-    public BombGameModeData GameMode => gameMode;
+    /// <summary>Nothing when the match is not a bomb match.</summary>
+    public BombGameModeData? GameMode => gameMode;
 
     public void Init()
     {
@@ -80,7 +82,7 @@ public sealed class BombMatchStateController(BombGameModeData gameMode, MatchSta
     {
         Write(Bomb.Spawned, null);
         Write(Bomb.OnPlayer, args.PlayerId, 1);
-        Write(Bomb.Explosion, fightTime.GetTime() + gameMode.explosionTime);
+        Write(Bomb.Explosion, fightTime.GetTime() + gameMode!.explosionTime);
     }
 
     private void WriteDrop(BombDropCommand.Args args)
@@ -92,7 +94,7 @@ public sealed class BombMatchStateController(BombGameModeData gameMode, MatchSta
 
     private void WriteDelivery(BombDeliveryCommand.Args args)
     {
-        Write(Bomb.Respawn, fightTime.GetTime() + gameMode.respawnTime);
+        Write(Bomb.Respawn, fightTime.GetTime() + gameMode!.respawnTime);
         Write(Bomb.Delivered, args.PlayerId, bombModel.GetBombsDeliveredByPlayer(args.PlayerId) + 1);
         Write(Bomb.Explosion, null);
         Write(Bomb.OnPlayer, args.PlayerId, null);
@@ -100,7 +102,7 @@ public sealed class BombMatchStateController(BombGameModeData gameMode, MatchSta
 
     private void WriteDestruct(BombDestructCommand.Args args)
     {
-        Write(Bomb.Respawn, fightTime.GetTime() + gameMode.respawnTime);
+        Write(Bomb.Respawn, fightTime.GetTime() + gameMode!.respawnTime);
         Write(Bomb.Explosion, args.PlayerId);
         Write(Bomb.OnPlayer, args.PlayerId, null);
     }

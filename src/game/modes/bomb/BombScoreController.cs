@@ -17,7 +17,7 @@ public sealed class BombScoreController(MatchStateController state)
         var teams = playersController.TeamsController;
         var ally = teams.GetAllies().Sum(player => deliveries.GetValueOrDefault(player.FightId));
         var enemy = teams.GetEnemies().Sum(player => deliveries.GetValueOrDefault(player.FightId));
-        var bombsToWin = matchController.GameMode.bombsToWin;
+        var bombsToWin = matchController.GameMode!.bombsToWin;
         if (ally == bombsToWin || enemy == bombsToWin)
         {
             MatchFinishedEvent?.Invoke(Verdict.ByPoints(ally, enemy));

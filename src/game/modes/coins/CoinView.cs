@@ -11,7 +11,9 @@ public sealed class CoinView : Component
 
     private readonly PrimitiveTimer effectTimer = new();
     private FXPoolSubsystem fxPool = null!;
-    private FXPoolEffect? effect;
+    private FXPoolEffect? spawnEffect;
+    private FXPoolEffect? liveEffect;
+    private FXPoolEffect? deathEffect;
 
     public required MeshRenderer MeshRenderer { get; init; }
 
@@ -21,19 +23,40 @@ public sealed class CoinView : Component
 
     public void PlaySpawn(float spawnEffectPlayTime)
     {
-        EnterPhase(CoinSpawnEffectId);
-        effectTimer.FireAfter(spawnEffectPlayTime, PlayLive);
+        Alive = true;
+        MeshRenderer.Enabled = false;
+        spawnEffect = TakeEffect(CoinSpawnEffectId);
+        effectTimer.FireAfter(spawnEffectPlayTime, EndSpawn);
     }
 
-    public void PlayLive() => EnterPhase(CoinLiveEffectId);
+    public void PlayLive()
+    {
+        Alive = true;
+        MeshRenderer.Enabled = true;
+        liveEffect = TakeEffect(CoinLiveEffectId);
+    }
 
     public void PlayDeath()
     {
-        EnterPhase(CoinDeathEffectId);
+        MeshRenderer.Enabled = false;
+        GiveBack(ref liveEffect);
+        effectTimer.Stop();
+        deathEffect = TakeEffect(CoinDeathEffectId);
         effectTimer.FireAfter(DeathSeconds, Kill);
     }
 
     public void Kill()
+    {
+        GiveBack(ref liveEffect);
+        GiveBack(ref spawnEffect);
+        GiveBack(ref deathEffect);
+        effectTimer.Stop();
+        Alive = false;
+    }
+
+    public void DoUpdate() => effectTimer.Update();
+
+    private static void GiveBack(ref FXPoolEffect? effect)
     {
         // At the end of a match the pool's scene may already be gone.
         if (effect is { IsDestroyed: false })
@@ -42,19 +65,20 @@ public sealed class CoinView : Component
         }
 
         effect = null;
-        effectTimer.Stop();
-        Alive = false;
     }
 
-    public void DoUpdate() => effectTimer.Update();
-
-    private void EnterPhase(int effectId)
+    private void EndSpawn()
     {
-        Kill();
-        Alive = true;
-        MeshRenderer.Enabled = effectId == CoinLiveEffectId;
-        effect = fxPool.GetEffect(effectId);
+        effectTimer.Stop();
+        GiveBack(ref spawnEffect);
+        PlayLive();
+    }
+
+    private FXPoolEffect TakeEffect(int effectId)
+    {
+        var effect = fxPool.GetEffect(effectId);
         effect.Transform.Position = Transform.Position;
         effect.Object.Get<IVehicleFX>()?.Init(effectId, null);
+        return effect;
     }
 }

@@ -30,6 +30,9 @@ public sealed class CoinsGameModeController(
         return new CoinsRulesController(gameMode, matchStateController, timeline, retranslator);
     }
 
+    // Every figure, the goal included, reads 0 until the rules first report.
+    protected override MatchPointsDataProvider CreateMatchPointsProvider(PointsRulesController rules) => new();
+
     protected override void OnStarting() => coinsViewsController.Start();
 
     protected override void OnStarted(bool isMaster)

@@ -118,19 +118,30 @@ public sealed class CoinsViewsController
 
     private void SpawnCoinInPosition(int coinId, Vector3 position, int secondsFromStart)
     {
-        // An id may be handed out again while its previous coin is still vanishing.
-        if (!coinsInWorld.TryGetValue(coinId, out var coin))
+        var spawnedTime = matchTimelineController.StartTime + secondsFromStart;
+        if (coinsInWorld.TryGetValue(coinId, out var coin))
         {
-            coin = coinsInWorld[coinId] = coinViewsCache.TryPop(out var spare) ? spare : CreateCoin();
+            // An id handed out again while its previous coin still vanishes: the new coin is a fresh one, which may be
+            // picked, and the old phase's effects go back to the pool rather than play on where it lay.
+            coin.View.Kill();
+            coin.View.Transform.Position = position;
+            coin.Position = position;
+            coin.Picked = false;
+            coin.SpawnTime = spawnedTime;
         }
-
-        coin.CoinId = coinId;
-        coin.Position = position;
-        coin.Picked = false;
-        coin.SpawnTime = matchTimelineController.StartTime + secondsFromStart;
-        coin.View.Transform.SetPose(position, Quaternion.Euler(0, Rng.Range(0f, 360f), 0));
-        coin.View.Object.Name = $"Coin_{coinId}";
-        coin.View.Object.SetActive(true);
+        else
+        {
+            var rotation = Quaternion.Euler(0, Rng.Range(0f, 360f), 0);
+            coin = coinViewsCache.TryPop(out var spare) ? spare : CreateCoin();
+            coin.View.Transform.SetPose(position, rotation);
+            coin.View.Object.Name = $"Coin_{coinId}";
+            coin.View.Object.SetActive(true);
+            coin.CoinId = coinId;
+            coin.Position = position;
+            coin.Picked = false;
+            coin.SpawnTime = spawnedTime;
+            coinsInWorld[coinId] = coin;
+        }
 
         var remaining = (float)(gameModeData.coinLaserTime - (fightTime.GetTime() - coin.SpawnTime));
         if (remaining > 0)

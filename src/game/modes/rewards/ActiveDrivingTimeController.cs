@@ -3,7 +3,7 @@ namespace Skidova.Game.Modes;
 /// <summary>Measures the match time during which the local player has a car on the field.</summary>
 public sealed class ActiveDrivingTimeController(MatchStateModel model, MatchTimelineController matchTimelineController)
 {
-    private const int NoCarId = -1;
+    public const int NoCarId = -1;
     private const float SyncInterval = 5;
 
     private readonly EventsManager bus = EventsManager.Instance;
@@ -22,7 +22,6 @@ public sealed class ActiveDrivingTimeController(MatchStateModel model, MatchTime
             return;
         }
 
-        started = true;
         bus.GetEvent<PlayerCarIdChangedEvent>().Subscribe(OnCarIdChanged);
         bus.GetEvent<SelfPlayerActorCreatedEvent>().Subscribe(OnSelfActorCreated);
         bus.GetEvent<SelfPlayerActorDestroyedEvent>().Subscribe(OnSelfActorDestroyed);
@@ -33,21 +32,37 @@ public sealed class ActiveDrivingTimeController(MatchStateModel model, MatchTime
         {
             OnSelfActorCreated(self);
         }
+
+        started = true;
     }
 
     public void Stop()
     {
-        started = false;
+        if (!started)
+        {
+            return;
+        }
+
         bus.GetEvent<PlayerCarIdChangedEvent>().Unsubscribe(OnCarIdChanged);
         bus.GetEvent<SelfPlayerActorCreatedEvent>().Unsubscribe(OnSelfActorCreated);
         bus.GetEvent<SelfPlayerActorDestroyedEvent>().Unsubscribe(OnSelfActorDestroyed);
         syncTimer.Stop();
-
-        // A stopped match's clock reads 0, which must not be counted against the time driven.
-        lastCarId = NoCarId;
+        started = false;
     }
 
-    public void Update() => syncTimer.Update();
+    public void Clear()
+    {
+        lastCarId = NoCarId;
+        lastTime = 0;
+    }
+
+    public void Update()
+    {
+        if (started)
+        {
+            syncTimer.Update();
+        }
+    }
 
     public void ActualizeTime()
     {

@@ -9,21 +9,28 @@ public sealed class RewardController : IGameFeature
     public const string MatchGuidPlayerPrefsKey = "RewardController.MatchGuid";
     public const string SavedXpPlayerPrefsKey = "RewardController.Reward.Xp";
 
+    private readonly MatchStateModel model;
     private readonly GameModeDataBase gameMode;
-    private readonly FightPlayersController players;
-    private readonly string matchGuid;
-    private readonly ActiveDrivingTimeController driveController;
-    private readonly XpRewardController xpRewardController;
+    private readonly MatchTimelineController matchTimelineController;
+    private readonly MatchLifetimeStateModel matchStateModel;
+    private readonly List<ActiveDrivingTimeController> driveControllers = new(2);
+    private XpRewardController? xpRewardController;
     private bool started;
 
     public RewardController(GameModeDataBase gameMode, MatchStateModel model, MatchTimelineController timeline)
     {
+        this.model = model;
         this.gameMode = gameMode;
-        players = model.Players;
-        matchGuid = model.GetSubModel<MatchLifetimeStateModel>().Guid;
-        driveController = new ActiveDrivingTimeController(model, timeline);
+        matchTimelineController = timeline;
+        matchStateModel = model.GetSubModel<MatchLifetimeStateModel>();
+    }
+
+    /// <summary>Builds the calculators afresh for each connection; those of earlier ones stay stopped.</summary>
+    public void HandleMatchReady()
+    {
+        var driveController = new ActiveDrivingTimeController(model, matchTimelineController);
+        driveControllers.Add(driveController);
         xpRewardController = new XpRewardController(gameMode, driveController);
-        xpRewardController.SaveRequestedEvent += OnXpSaveRequest;
     }
 
     public void HandleMatchStarted()
@@ -33,28 +40,34 @@ public sealed class RewardController : IGameFeature
             return;
         }
 
+        var storedGuid = Preferences.GetString(MatchGuidPlayerPrefsKey);
+        var matchGuid = matchStateModel.Guid;
         if (string.IsNullOrWhiteSpace(matchGuid))
         {
             throw new InvalidOperationException("currentMatchGuid cannot be 0 at this point");
         }
 
-        if (Preferences.GetString(MatchGuidPlayerPrefsKey) != matchGuid)
+        if (!string.Equals(storedGuid, matchGuid, StringComparison.Ordinal))
         {
             Preferences.DeleteKey(SavedXpPlayerPrefsKey);
         }
 
         Preferences.SetString(MatchGuidPlayerPrefsKey, matchGuid);
-        xpRewardController.Start(Preferences.GetFloat(SavedXpPlayerPrefsKey));
+        var startXp = Preferences.GetFloat(SavedXpPlayerPrefsKey);
+        var xp = Xp;
+        xp.SaveRequestedEvent += OnXpSaveRequest;
+        xp.Start(startXp);
         started = true;
     }
 
-    public void Update() => driveController.Update();
+    public void Update() => driveControllers.ForEach(driveController => driveController.Update());
 
     public void HandleMatchStopped()
     {
         if (started)
         {
-            xpRewardController.Stop();
+            Xp.SaveRequestedEvent -= OnXpSaveRequest;
+            Xp.Stop();
             OnXpSaveRequest();
             started = false;
         }
@@ -62,21 +75,23 @@ public sealed class RewardController : IGameFeature
 
     public void Cleanup()
     {
-        xpRewardController.Stop();
         DeleteSavedXp();
+        xpRewardController?.Clear();
+        driveControllers.Clear();
     }
 
     /// <returns>Null for an aborted match.</returns>
     public FightResult? CalculateAllReward(MatchStateWrapper matchStateWrapper, bool isSequencedMatch)
     {
-        DeleteSavedXp();
-        return matchStateWrapper.MatchState switch
+        var result = matchStateWrapper.MatchState switch
         {
             MatchState.Victory => BuildResult(BattleOutcome.Victory, matchStateWrapper, isSequencedMatch),
             MatchState.Defeat => BuildResult(BattleOutcome.Defeat, matchStateWrapper, isSequencedMatch),
             MatchState.Draw => BuildResult(BattleOutcome.Draw, matchStateWrapper, isSequencedMatch),
             _ => null,
         };
+        DeleteSavedXp();
+        return result;
     }
 
     private static void DeleteSavedXp()
@@ -85,19 +100,26 @@ public sealed class RewardController : IGameFeature
         Preferences.DeleteKey(SavedXpPlayerPrefsKey);
     }
 
-    private void OnXpSaveRequest() => Preferences.SetFloat(SavedXpPlayerPrefsKey, xpRewardController.GetSavableXp());
+    private XpRewardController Xp =>
+        xpRewardController ?? throw new InvalidOperationException("The rewards are counted once the match is ready.");
+
+    private void OnXpSaveRequest() => Preferences.SetFloat(SavedXpPlayerPrefsKey, Xp.GetSavableXp());
 
     private FightResult BuildResult(BattleOutcome outcome, MatchStateWrapper verdict, bool isSequencedMatch)
     {
-        var self = players.LocalPlayer!;
-        var place = players.TeamsController.GetPlaceInTeam();
+        var self = model.Players.LocalPlayer!;
         var scrapRewards = ContentManager.Instance.Map.ScrapSettingsData.ScrapRewards;
+        var rewardXp = Xp.CalculateReward(outcome, isSequencedMatch);
+        var rewardSc = BattleRewardRules.SoftCurrency(gameMode, outcome, model.Players.TeamsController.GetPlaceInTeam());
+        var rewardScrap = BattleRewardRules.Scrap(scrapRewards, outcome, verdict.PlaceInTeam);
+        var rewardDetails = BattleRewardRules.Details(gameMode, outcome);
+        var place = model.Players.TeamsController.GetPlaceInTeam();
         return new FightResult
         {
-            RewardXP = xpRewardController.CalculateReward(outcome, isSequencedMatch),
-            RewardSC = BattleRewardRules.SoftCurrency(gameMode, outcome, place),
-            RewardScrap = BattleRewardRules.Scrap(scrapRewards, outcome, verdict.PlaceInTeam),
-            RewardDetails = BattleRewardRules.Details(gameMode, outcome),
+            RewardXP = rewardXp,
+            RewardSC = rewardSc,
+            RewardScrap = rewardScrap,
+            RewardDetails = rewardDetails,
             MatchStateWrapper = verdict,
             CarId = self.Car.CarId,
             Kills = self.Stat.Kills,

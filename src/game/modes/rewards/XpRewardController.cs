@@ -22,6 +22,13 @@ public sealed class XpRewardController(
         activeDrivingTimeController.Stop();
     }
 
+    /// <summary>At the end of the match: stops, and forgets the car being driven.</summary>
+    public void Clear()
+    {
+        Stop();
+        activeDrivingTimeController.Clear();
+    }
+
     public float GetSavableXp() => currentXp;
 
     public int CalculateReward(BattleOutcome outcome, bool isSequencedMatch)

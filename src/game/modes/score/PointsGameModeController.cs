@@ -12,7 +12,7 @@ public abstract class PointsGameModeController : ISpecificGameModeController
     public void Init(MatchStateController matchStateController)
     {
         var created = rules = Build(matchStateController);
-        var provider = matchPointsProvider = new() { MatchPointsToWin = rules.VictoryMatchPoints };
+        var provider = matchPointsProvider = CreateMatchPointsProvider(created);
         rules.MatchPointsDataChangedEvent += () => created.Report(provider);
         rules.MatchFinishedEvent += state => MatchFinishedEvent?.Invoke(state);
     }
@@ -74,6 +74,10 @@ public abstract class PointsGameModeController : ISpecificGameModeController
 
     /// <summary>Builds the mode's controllers, and returns the one that holds its rules.</summary>
     protected abstract PointsRulesController Build(MatchStateController matchStateController);
+
+    /// <summary>The provider as it reads before the rules first report.</summary>
+    protected virtual MatchPointsDataProvider CreateMatchPointsProvider(PointsRulesController rules) =>
+        new() { MatchPointsToWin = rules.VictoryMatchPoints };
 
     /// <summary>Before the rules start.</summary>
     protected virtual void OnStarting()

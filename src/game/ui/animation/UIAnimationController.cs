@@ -1,4 +1,4 @@
-namespace Skidova.Game.Ui;
+namespace Skidova.UI;
 
 /// <summary>Shows and hides a window as it is opened, covered and closed. Closing never waits for it.</summary>
 public sealed class UIAnimationController : WindowView

@@ -1,4 +1,4 @@
-namespace Skidova.Game.Ui;
+namespace Skidova.UI;
 
 /// <summary>An animation that applies the values of one curve to one property.</summary>
 public abstract class UIAnimationLeaf : UIAnimationBase

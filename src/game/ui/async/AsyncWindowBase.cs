@@ -21,8 +21,8 @@ public abstract class AsyncWindowBase : WindowView<AsyncWindowContext>
 
         // An operation that outlasted the last showing must not block this one.
         UiBlocker.SetActive(false);
-        Spinner.Init();
         model.Init();
+        Spinner.Init();
     }
 
     protected override void DeInit()

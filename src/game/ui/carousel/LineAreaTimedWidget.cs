@@ -13,10 +13,16 @@ public abstract class LineAreaTimedWidget<TModel>(CarouselParts parts, float tim
 
     public override void Init(IEnumerable<LineAreaModel?> models)
     {
-        List<LineAreaModel?> slides = [.. models];
-        Parts.CircleRow.Init(slides.Count);
+        base.Init(models);
+        timer.FireEach(timerDelay, OnRightClicked);
+        Parts.CircleRow.Init(Models.Count);
         Parts.SwipeRegistrator.ClickDetected += OnSlideTapped;
-        base.Init(slides);
+
+        // The dots did not exist yet when the first slide was shown.
+        if (Models.Count > 0)
+        {
+            Parts.CircleRow.Select(Models.IndexOf(Models[0]));
+        }
     }
 
     public override void Deinit()
@@ -25,13 +31,30 @@ public abstract class LineAreaTimedWidget<TModel>(CarouselParts parts, float tim
         timer.Stop();
         Parts.CircleRow.DeInit();
         Parts.SwipeRegistrator.ClickDetected -= OnSlideTapped;
-        CurrentModel = null;
     }
 
     protected override void OnModelChanged(LineAreaModel? model)
     {
         CurrentModel = model as TModel;
         Parts.CircleRow.Select(Models.IndexOf(model));
+    }
+
+    // Every move starts the countdown again; the timer itself moves on as the right arrow does.
+    protected override void OnLeftClicked()
+    {
+        base.OnLeftClicked();
+        timer.FireEach(timerDelay, OnRightClicked);
+    }
+
+    protected override void OnRightClicked()
+    {
+        base.OnRightClicked();
+        timer.FireEach(timerDelay, OnRightClicked);
+    }
+
+    protected override void OnSwipeDetected(Vector2 direction)
+    {
+        base.OnSwipeDetected(direction);
         timer.FireEach(timerDelay, OnRightClicked);
     }
 

@@ -5,7 +5,7 @@ public abstract class LineAreaWidget(CarouselParts parts) : Component
 {
     private readonly LineAreaController controller = new(parts.View);
 
-    public List<LineAreaModel?> Models { get; private set; } = [];
+    public List<LineAreaModel?> Models { get; set; } = [];
 
     protected CarouselParts Parts => parts;
 
@@ -30,19 +30,20 @@ public abstract class LineAreaWidget(CarouselParts parts) : Component
 
     protected abstract void OnModelChanged(LineAreaModel? model);
 
-    protected void OnRightClicked() => controller.LoadNextModel();
+    protected virtual void OnLeftClicked() => controller.LoadPrevModel();
 
-    private void OnLeftClicked() => controller.LoadPrevModel();
+    protected virtual void OnRightClicked() => controller.LoadNextModel();
 
-    private void OnSwipeDetected(Vector2 direction)
+    /// <summary>A swipe to the right goes back; any other, a vertical one included, goes on.</summary>
+    protected virtual void OnSwipeDetected(Vector2 direction)
     {
         if (direction.X > 0)
         {
-            OnLeftClicked();
+            controller.LoadPrevModel();
         }
         else
         {
-            OnRightClicked();
+            controller.LoadNextModel();
         }
     }
 }

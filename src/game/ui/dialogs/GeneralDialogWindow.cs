@@ -35,7 +35,16 @@ public sealed class GeneralDialogWindow : WindowView<GeneralDialogWindowContext>
             DropThoughButton.Clicked += CloseButton.Invoke;
         }
 
-        (YesButtonText.Text, NoButtonText.Text) = (model.YesHeader ?? "", model.NoHeader ?? "");
+        if (model.ShowYes)
+        {
+            YesButtonText.Text = model.YesHeader ?? "";
+        }
+
+        if (model.ShowNo)
+        {
+            NoButtonText.Text = model.NoHeader ?? "";
+        }
+
         (TitleText.Text, MessageText.Text) = (model.HeaderText, model.BodyText);
         if (model.IsTopmost)
         {
@@ -54,6 +63,11 @@ public sealed class GeneralDialogWindow : WindowView<GeneralDialogWindowContext>
     private static void Offer(Button button, bool isShown, bool hidesWindow, Action? action)
     {
         button.Object.SetActive(isShown);
+        if (!isShown)
+        {
+            return;
+        }
+
         if (hidesWindow)
         {
             button.Clicked += UIManager.Instance.Back;

@@ -44,4 +44,12 @@ public sealed class GeneralDialogWindowModel(string headerText, string bodyText,
     public void SetCrossFunction(Action action) => (ShowCross, CrossAction) = (true, action);
 
     public void SetBG(bool isOn) => ShowCoolBG = isOn;
+
+    public void Init()
+    {
+    }
+
+    public void DeInit()
+    {
+    }
 }

@@ -7,4 +7,13 @@ public sealed class InfoPopupWindowContext(InfoPopupWindowModel model) : UIConte
 }
 
 /// <summary>A message, and what its one button says and does.</summary>
-public sealed record InfoPopupWindowModel(string Header, string Message, string ButtonText, Action Action);
+public sealed record InfoPopupWindowModel(string Header, string Message, string ButtonText, Action Action)
+{
+    public void Init()
+    {
+    }
+
+    public void DeInit()
+    {
+    }
+}

@@ -7,4 +7,13 @@ public sealed class LostConnectionWindowContext(LostConnectionWindowModel model)
 }
 
 /// <summary>The lost-connection overlay shows nothing but its layout.</summary>
-public sealed class LostConnectionWindowModel;
+public sealed class LostConnectionWindowModel
+{
+    public void Init()
+    {
+    }
+
+    public void DeInit()
+    {
+    }
+}

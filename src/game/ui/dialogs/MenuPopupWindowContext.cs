@@ -7,7 +7,16 @@ public sealed class MenuPopupWindowContext(MenuPopupWindowModel model) : UIConte
 }
 
 /// <summary>The rows of a menu.</summary>
-public sealed record MenuPopupWindowModel(List<MenuItemModel> Items);
+public sealed record MenuPopupWindowModel(List<MenuItemModel> Items)
+{
+    public void Init()
+    {
+    }
+
+    public void DeInit()
+    {
+    }
+}
 
 /// <summary>What a row of a menu says and does.</summary>
 public sealed record MenuItemModel(string Header, Action? Action);

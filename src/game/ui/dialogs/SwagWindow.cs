@@ -31,4 +31,13 @@ public sealed class SwagWindowContext(SwagWindowModel model) : UIContext
 }
 
 /// <summary>The bare window shows nothing but its layout.</summary>
-public sealed class SwagWindowModel;
+public sealed class SwagWindowModel
+{
+    public void Init()
+    {
+    }
+
+    public void DeInit()
+    {
+    }
+}

@@ -29,7 +29,6 @@ public class ScrollRecycle<TModel, TView> : ScrollList<TModel, TView>
         Layout.Settle();
         CalculateContainerSize();
         Container.AnchoredPosition = Vector2.Zero;
-        ScrollView.StopMovement();
         var safeViewCount = Math.Min(CalculateVisibleViewCount(), Models.Count);
         for (var index = 0; index < safeViewCount; index++)
         {

@@ -1,11 +1,26 @@
 namespace Skidova.Game.Ui;
 
 /// <summary>Switches components on and off. An unknown state switches them off.</summary>
-public sealed class StatableComponentEnabled(params (string, bool)[] table) : StatableTable<bool>(table)
+public sealed class StatableComponentEnabled : StatableTable<bool>
 {
-    public required Component[] Components { get; init; }
+    public bool[] IsActive
+    {
+        get => Values;
+        init => Values = value;
+    }
 
-    protected override void Apply(bool value) => Array.ForEach(Components, component => component.Enabled = value);
+    public Component?[] Components { get; init; } = [];
 
-    protected override void OnUnknownState() => Apply(false);
+    protected override void OnCreated() => CheckLength(
+        IsActive.Length,
+        "StatableComponentEnabled::Start() m_isActive.Length != m_states.Length for object = " + Object.Name);
+
+    protected override void OnSetState(string oldState, string newState)
+    {
+        var enabled = TryGetValue(newState, out var value) && value;
+        foreach (var component in Components)
+        {
+            component?.Enabled = enabled;
+        }
+    }
 }

@@ -1,13 +1,18 @@
 namespace Skidova.Game.Ui;
 
 /// <summary>Passes its state on to several others.</summary>
-public sealed class StatableGroup(params StatableObject[] components) : StatableObject
+public sealed class StatableGroup : StatableObject
 {
-    protected override void OnSetState(string newState)
+    /// <summary>A name for the template's reader; nothing reads it.</summary>
+    public string GroupName { get; init; } = "";
+
+    public StatableObject?[] Components { get; init; } = [];
+
+    protected override void OnSetState(string oldState, string newState)
     {
-        foreach (var component in components)
+        foreach (var component in Components)
         {
-            component.State = newState;
+            component?.SetState(newState);
         }
     }
 }

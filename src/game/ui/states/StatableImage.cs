@@ -1,7 +1,28 @@
 namespace Skidova.Game.Ui;
 
 /// <summary>Switches the picture of its object's image.</summary>
-public sealed class StatableImage(params (string, Sprite?)[] table) : StatableTable<Sprite?>(table)
+public sealed class StatableImage : StatableTable<Sprite?>
 {
-    protected override void Apply(Sprite? value) => Object.Require<Image>().Sprite = value;
+    private Image? imageComponent;
+
+    public Sprite?[] SpritesByState
+    {
+        get => Values;
+        init => Values = value;
+    }
+
+    protected override void OnCreated()
+    {
+        imageComponent = Object.Get<Image>();
+        CheckLength(SpritesByState.Length, "StatableImage::Start() m_spritesByState.Length != m_states.Length");
+    }
+
+    protected override void OnSetState(string oldState, string newState)
+    {
+        imageComponent ??= Object.Get<Image>();
+        if (TryGetValue(newState, out var sprite))
+        {
+            imageComponent!.Sprite = sprite;
+        }
+    }
 }

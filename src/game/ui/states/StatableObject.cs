@@ -8,29 +8,64 @@ public abstract class StatableObject : Component
     /// <summary>Applied in the first frame unless a state was set before; without it, the first state is.</summary>
     public string DefaultState { get; init; } = "";
 
+    /// <summary>The state names; the index of a name selects the value in a member's per-state array.</summary>
+    public string[] States { get; init; } = [];
+
     /// <summary>An empty name is ignored. Any other is applied, even if it is current or unknown.</summary>
     public string State
     {
         get => state;
-        set
+        set => SetState(value);
+    }
+
+    public virtual void SetState(string newState)
+    {
+        if (string.IsNullOrEmpty(newState))
         {
-            if (!string.IsNullOrEmpty(value))
+            return;
+        }
+
+        // The old state is still current while the new one is applied.
+        OnSetState(state, newState);
+        state = newState;
+    }
+
+    protected virtual void OnStart()
+    {
+    }
+
+    protected abstract void OnSetState(string oldState, string newState);
+
+    /// <summary>The first index that names the state, or -1. An empty name never matches.</summary>
+    protected int IndexOf(string name)
+    {
+        for (var i = 0; i < States.Length; i++)
+        {
+            if (!string.IsNullOrEmpty(States[i]) && States[i] == name)
             {
-                OnSetState(value);
-                state = value;
+                return i;
             }
+        }
+
+        return -1;
+    }
+
+    /// <summary>Warns on the console when a per-state array does not have one value for each state.</summary>
+    protected void CheckLength(int length, string warning)
+    {
+        if (length != States.Length)
+        {
+            EngineConsole.Warning(warning);
         }
     }
 
-    protected virtual string FirstState => "";
-
-    protected abstract void OnSetState(string newState);
-
     protected override void OnFirstFrame()
     {
-        if (state.Length == 0)
+        if (States.Length > 0 && string.IsNullOrEmpty(state))
         {
-            State = DefaultState.Length > 0 ? DefaultState : FirstState;
+            SetState(string.IsNullOrEmpty(DefaultState) ? States[0] : DefaultState);
         }
+
+        OnStart();
     }
 }

@@ -1,27 +1,17 @@
 namespace Skidova.Game.Ui;
 
-/// <summary>A switcher that gives one property a value for each state.</summary>
-public abstract class StatableTable<T>((string State, T Value)[] table) : StatableObject
+/// <summary>A switcher that gives one property a value for each of its states.</summary>
+public abstract class StatableTable<T> : StatableObject
 {
-    protected override string FirstState => table.Length > 0 ? table[0].State : "";
+    protected T[] Values { get; init; } = [];
 
-    protected abstract void Apply(T value);
-
-    protected virtual void OnUnknownState()
+    /// <summary>The value of a state; false when the state is not listed or has no value.</summary>
+    protected bool TryGetValue(string name, out T value)
     {
+        var index = IndexOf(name);
+        var found = index >= 0 && index < Values.Length;
+        value = found ? Values[index] : default!;
+        return found;
     }
 
-    protected sealed override void OnSetState(string newState)
-    {
-        foreach (var (state, value) in table)
-        {
-            if (state == newState)
-            {
-                Apply(value);
-                return;
-            }
-        }
-
-        OnUnknownState();
-    }
 }

@@ -8,6 +8,9 @@ public sealed class FlipperButton : UiComponent
     /// <summary>The highlight over the tab's plain look.</summary>
     public required SceneObject SelectedImage { get; init; }
 
+    /// <summary>A look of its own for a tab that is not selected, over the plain one; none when unset.</summary>
+    public SceneObject? DeselectedImage { get; init; }
+
     public required SceneObject DisabledImage { get; init; }
 
     public required Label ButtonLabelText { get; init; }
@@ -49,6 +52,7 @@ public sealed class FlipperButton : UiComponent
     private void ShowLook(bool isSelected)
     {
         SelectedImage.SetActive(isSelected);
+        DeselectedImage?.SetActive(!isSelected && Interactible);
         DisabledImage.SetActive(!Interactible);
         ButtonLabelText.Color = (isSelected, Interactible) switch
         {

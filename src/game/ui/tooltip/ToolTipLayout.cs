@@ -23,7 +23,7 @@ internal static class ToolTipLayout
             .Anchor(Alignment.BottomLeft)
             .Pivot(Alignment.Top)
             .Sounding();
-        return ScreenRoot("ToolTip", 0, Area(Area(panel)).Clickable(out var close))
+        return ScreenRoot("ToolTip", 0, Area(panel).Clickable(out var close))
             .Grouped(out var visibility)
             .With(new UIToolTip
             {

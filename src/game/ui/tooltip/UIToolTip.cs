@@ -12,13 +12,13 @@ public sealed class UIToolTip : Component
     /// <summary>The panel. It hangs by the middle of its top edge from its parent's lower left corner.</summary>
     public required RectTransform ToolTipLayout { get; init; }
 
-    public required Button CloseButton { get; init; }
+    public required Button? CloseButton { get; init; }
 
     public required Group Visibility { get; init; }
 
     public bool IsVisible => Visibility.Alpha > 0;
 
-    private Surface Canvas => Object.Require<Surface>();
+    private Surface? Canvas => Object.Get<Surface>();
 
     /// <summary>Shows a tooltip without buttons.</summary>
     public void Show(string? header, string? message, RectTransform? anchor, Vector2 shift, UIToolTipPlace place) =>
@@ -42,10 +42,32 @@ public sealed class UIToolTip : Component
             return;
         }
 
+        if (top.Object.Get<Surface>() is null)
+        {
+            Log.Default.LogError("UIToolTip.Show() UIManager.Instance.TopWindow.WindowCanvas is null somehow.");
+            return;
+        }
+
+        if (Canvas is not { } canvas)
+        {
+            Log.Default.LogError("UIToolTip.Show() canvas is null somehow.");
+            return;
+        }
+
+        if (CloseButton is null)
+        {
+            Log.Default.LogError("UIToolTip.Show() closeButton is null somehow.");
+            return;
+        }
+
         var parameters = new UIToolTipParameters(
             header, message, aButtonHint, aButtonCallback, bButtonHint, bButtonCallback);
-        Canvas.SortingOrder = top.WindowCanvas.SortingOrder + 1;
+        canvas.SortingOrder = top.WindowCanvas.SortingOrder + 1;
         Array.ForEach(Groups, group => group.Init(parameters));
+
+        // A second showing must not close the tooltip twice on one tap.
+        CloseButton.Clicked -= Hide;
+        CloseButton.Clicked += Hide;
         delayedInit.FireAfter(PlacementDelay, () => Place(anchor, shift, place));
     }
 
@@ -54,15 +76,14 @@ public sealed class UIToolTip : Component
         delayedInit.Stop();
         UIManager.ToggleGroup(Visibility, false);
         Array.ForEach(Groups, static group => group.DeInit());
+        CloseButton?.Clicked -= Hide;
     }
-
-    protected override void OnCreated() => CloseButton.Clicked += Hide;
 
     protected override void OnFrame() => delayedInit.Update();
 
     private void Place(RectTransform? anchor, Vector2 shift, UIToolTipPlace place)
     {
-        var start = (anchor?.Position.XY ?? Input.MousePosition) / Canvas.ScaleFactor + shift;
+        var start = (anchor?.Position.XY ?? Input.MousePosition) / Canvas!.ScaleFactor + shift;
         var size = ToolTipLayout.Size;
         ToolTipLayout.AnchoredPosition = place switch
         {
@@ -72,15 +93,6 @@ public sealed class UIToolTip : Component
             UIToolTipPlace.RightTop => start + new Vector2(size.X / 2, size.Y),
             _ => Vector2.Zero,
         };
-        KeepOnScreen(ToolTipLayout.ParentRect!, size);
         UIManager.ToggleGroup(Visibility, true);
-    }
-
-    // The window can have any shape, so no side is safe in all of them.
-    private void KeepOnScreen(RectTransform carrier, Vector2 size)
-    {
-        var corner = ToolTipLayout.AnchoredPosition - size * ToolTipLayout.Pivot;
-        var margin = new Vector2(Theme.Gap);
-        carrier.AnchoredPosition = Vector2.Max(margin, Vector2.Min(corner, carrier.Size - size - margin)) - corner;
     }
 }

@@ -7,7 +7,7 @@ public sealed class UIToolTipWidget : UiComponent, IPointerDownHandler
 
     public string MessageKey { get; set; } = "";
 
-    /// <summary>The element itself, unless set.</summary>
+    /// <summary>Where the tooltip stands; beside the pointer when unset.</summary>
     public RectTransform? TooltipAnchor { get; init; }
 
     public UIToolTipPlace TooltipPlace { get; init; }
@@ -16,9 +16,10 @@ public sealed class UIToolTipWidget : UiComponent, IPointerDownHandler
     {
         if (HeaderKey.Length > 0 || MessageKey.Length > 0)
         {
-            var anchor = TooltipAnchor ?? RectTransform;
             UIManager.Instance.ToolTip.Show(
-                HeaderKey.Localize(), MessageKey.Localize(), anchor, Vector2.Zero, TooltipPlace);
+                Localized(HeaderKey), Localized(MessageKey), TooltipAnchor, Vector2.Zero, TooltipPlace);
         }
     }
+
+    private static string Localized(string key) => key.Length > 0 ? key.Localize() : "";
 }

@@ -12,4 +12,11 @@ public sealed class UIAnimCanvasGroupAlpha(float fromAlpha, float toAlpha) : UIA
             base.OnCreated();
         }
     }
+
+    // Even an enabling before the first frame starts the fade from its first value.
+    protected override void OnEnabled()
+    {
+        Apply(0);
+        base.OnEnabled();
+    }
 }

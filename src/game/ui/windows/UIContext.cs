@@ -1,4 +1,4 @@
-namespace Skidova.Game.Ui;
+namespace Skidova.UI;
 
 /// <summary>What a window is opened with. It also decides what the back key does there.</summary>
 public class UIContext

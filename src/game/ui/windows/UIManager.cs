@@ -1,4 +1,4 @@
-namespace Skidova.Game.Ui;
+namespace Skidova.UI;
 
 /// <summary>Opens and closes every screen: keeps the stack of open windows, and one instance of each type.</summary>
 public sealed class UIManager : Singleton<UIManager>

@@ -1,4 +1,4 @@
-namespace Skidova.Game.Ui;
+namespace Skidova.UI;
 
 /// <summary>The root of a window: holds its contexts, and tells its views what happens to it.</summary>
 public sealed class UIWindowBase : Component

@@ -11,9 +11,10 @@ public abstract class WindowView : Component
 
     protected static void HomeButtonHandler() => UIManager.Instance.CollapseTill(UIWindowType.MainWindow);
 
+    /// <summary>A window opened with another context, or none, is a caller's mistake: it fails as a missing one.</summary>
     protected TContext RequireContext<TContext>()
         where TContext : UIContext => Window.Context as TContext
-        ?? throw new UIException($"{Window.WindowType} needs a {typeof(TContext).Name}.");
+        ?? throw new NullReferenceException($"{Window.WindowType} needs a {typeof(TContext).Name}.");
 
     protected override void OnCreated()
     {

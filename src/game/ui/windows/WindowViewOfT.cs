@@ -44,6 +44,8 @@ public abstract class WindowView<TContext> : WindowView
     {
         if (!IsInited)
         {
+            // A wrong context is forgotten, not kept from the last opening.
+            Context = null!;
             Context = RequireContext<TContext>();
             IsInited = true;
             Init(Context);

@@ -50,7 +50,13 @@ public sealed class MatchCameraTripodController(MatchCameraAnchorsController anc
         localCar = null;
     }
 
-    public void ApplySettings(TripodSettings settings, bool instantly)
+    /// <summary>Takes a table with the keys of the ground and flight settings.</summary>
+    public void ApplySettings(IReadOnlyDictionary<string, float> settings, bool instantly) =>
+        ApplySettings(TripodSettings.From(settings), instantly);
+
+    public void ResetSettings() => anchor.ResetLocalPose();
+
+    private void ApplySettings(TripodSettings settings, bool instantly)
     {
         pace = settings;
         targetPosition = settings.Offset;
@@ -60,8 +66,6 @@ public sealed class MatchCameraTripodController(MatchCameraAnchorsController anc
             Place(targetPosition, targetRotation);
         }
     }
-
-    public void ResetSettings() => anchor.ResetLocalPose();
 
     public void FixedUpdate()
     {

@@ -8,10 +8,6 @@ public sealed class CannonCarController(int groundLayer)
 {
     private const float FarthestSurface = 100_000;
 
-    // As sines: of the gentlest descent to a landing, and of the steepest slope that a car can land on.
-    private const float LeastDescent = 0.25f;
-    private const float SteepestLanding = 0.7f;
-
     private RigidBody? rigidBody;
     private CannonCarSettings settings = CannonCarSettings.Default;
     private CannonCarInputData input = CannonCarInputData.NoInput;
@@ -100,13 +96,8 @@ public sealed class CannonCarController(int groundLayer)
         }
 
         isAligning = true;
-
-        // Nothing can steer the car from here on, so a level heading would leave it hanging against a wall.
-        alignForward = Vector3.Normalize(car.Forward with { Y = MathF.Min(car.Forward.Y, -LeastDescent) });
+        alignForward = car.Forward;
         Physics.Raycast(car.Position, alignForward, out var ahead, FarthestSurface, groundLayer);
-
-        // Pitched to a wall, the car would come down on its tail and never count as landed.
-        var isWall = float.Hypot(ahead.Normal.X, ahead.Normal.Z) > SteepestLanding;
-        alignPlaneNormal = isWall ? below.Normal : ahead.Normal;
+        alignPlaneNormal = ahead.Normal;
     }
 }

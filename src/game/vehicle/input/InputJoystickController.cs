@@ -98,7 +98,7 @@ public sealed class InputJoystickController : Component
     /// <summary>A finger that is down keeps the joystick, and gives input again with its next move.</summary>
     public void ResetJoystick()
     {
-        currentInput = relativeInput = rawInput = Vector2.Zero;
+        currentInput = relativeInput = rawInput = previousSwipePosition = Vector2.Zero;
         Base.AnchoredPosition = IsFixed ? homePosition : OffScreen;
         Controller.RectTransform.AnchoredPosition = Vector2.Zero;
         HasInput = IsTouched = false;

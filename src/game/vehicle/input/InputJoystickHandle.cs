@@ -34,6 +34,8 @@ public sealed class InputJoystickHandle : Component
         controllers = controllerHandle;
         timeline = matchTimelineController;
         DriveJoystickController.DeadZoneSize = Config.DeadZoneSize;
+        BouncyVehicleInputData = new BouncyVehicleInputData();
+        CannonCarInputData = new CannonCarInputData();
         states[VehicleInputDataControllerState.Idle] = new IdleInputDataControllerState();
         states[VehicleInputDataControllerState.LookAround] = new LookAroundInputDataControllerState(timeline);
         states[VehicleInputDataControllerState.Flight] =
@@ -55,9 +57,6 @@ public sealed class InputJoystickHandle : Component
             return;
         }
 
-        // New records, or the car would set off with the last input of its previous life.
-        BouncyVehicleInputData = new BouncyVehicleInputData();
-        CannonCarInputData = new CannonCarInputData();
         controllers.BouncyVehicleController.SetInput(BouncyVehicleInputData);
         controllers.CannonCarController.SetInput(CannonCarInputData);
         Config = VehicleInputDataControllerConfigData.Load(fightCarId);

@@ -6,10 +6,13 @@ public sealed class InputSubsystem : ISubsystem
     private const float DotsPerThresholdPixel = 160;
 
     private readonly MinimalInput minimalInput = new(MinimalInput.DefaultSettings);
+    private SceneObject? input;
     private bool minimalInputEnabled;
 
     public void Init(ISubsystemProvider subsystemProvider)
     {
+        // The toolkit's pointer system serves the whole process; its object stands for it in the scene.
+        input = World.Spawn(new SceneObject("Input").With(new DontDestroyOnLoadHelper()));
         PointerSystem.DragThreshold = Math.Max(1, (int)(Screen.Dpi / DotsPerThresholdPixel));
         subsystemProvider.GetSubsystem<EngineUtilsSubsystem>().Events.UpdateCallbacks.Add(ProcessMinimalInput);
     }
@@ -21,6 +24,7 @@ public sealed class InputSubsystem : ISubsystem
         if (!minimalInputEnabled)
         {
             PointerSystem.Enabled = false;
+            input?.SetActive(false);
             minimalInput.AttachInputAreas(inputAreas);
             minimalInputEnabled = true;
         }
@@ -31,6 +35,7 @@ public sealed class InputSubsystem : ISubsystem
         if (minimalInputEnabled)
         {
             minimalInput.Reset();
+            input?.SetActive(true);
             PointerSystem.Enabled = true;
             minimalInputEnabled = false;
         }

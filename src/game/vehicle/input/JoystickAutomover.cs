@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Skidova.Game.Vehicle;
 
 /// <summary>Moves a joystick to where a finger comes down, for a layout that binds its two handlers.</summary>
@@ -26,5 +28,5 @@ public sealed class JoystickAutomover : Component
     }
 
     private static void Report(string handler, PointerEvent? pointer) => EngineConsole.Warning(
-        $"JoystickAutomover::{handler} {(pointer is null ? "null" : $"pressPosition={pointer.PressPosition}")}");
+        $"JoystickAutomover::{handler} {(pointer is null ? "null" : $"pressPosition={pointer.PressPosition.ToString(null, CultureInfo.InvariantCulture)}")}");
 }

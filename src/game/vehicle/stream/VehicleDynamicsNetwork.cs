@@ -101,7 +101,7 @@ public sealed class VehicleDynamicsNetwork(IFightTime fightTime, VehicleDynamics
         if (veryFirstSync)
         {
             veryFirstSync = false;
-            vehicleDynamics.Rotation = Quaternion.Normalize(server.Rotation);
+            vehicleDynamics.Rotation = server.Rotation;
             Teleport();
         }
         else if (lastSyncLatency < MaxSyncLatency)

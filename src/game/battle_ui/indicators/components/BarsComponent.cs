@@ -42,7 +42,7 @@ public sealed class BarsComponent : CommonComponent
     {
         if (missedPlayerId == ownerId)
         {
-            HpDownCounter.AddValue("Miss", 1, new FloatingColors(MissColor, Color.Black));
+            HpDownCounter.AddValue("Miss", 1, MissColor, Color.Black, default, default, default);
         }
     }
 }

@@ -10,5 +10,5 @@ public sealed record BattleResultPlayer(
     public int Index { get; set; }
 
     public void SetStats(int kills, int death, int assists, int damage, int coins, int points) =>
-        Stats = new BattleResultPlayerStats(kills, death, assists, damage, coins, points);
+        Stats = new BattleResultPlayerStats(kills, assists, damage, death, points, coins);
 }

@@ -1,7 +1,7 @@
 namespace Skidova.Game.BattleUi;
 
 /// <summary>One player's numbers in a battle, and his place in his team for each. The best place is 0.</summary>
-public sealed record BattleResultPlayerStats(int Kills, int Death, int Assists, int Damage, int Coins, int Points)
+public sealed record BattleResultPlayerStats(int Kills, int Assists, int Damage, int Death, int Points, int Coins)
 {
     private readonly Dictionary<BattleResultStat, int> places = [];
 

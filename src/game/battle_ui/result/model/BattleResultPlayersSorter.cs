@@ -7,13 +7,18 @@ public static class BattleResultPlayersSorter
     public const int DefaultPlace = 3;
 
     /// <summary>Ties share a place and the next value takes the next one. For deaths, fewest is best.</summary>
-    public static void SetStatPlaces(List<BattleResultPlayer> players)
+    public static void SetStatPlaces(List<BattleResultPlayer>? players)
     {
+        if (players is null or [])
+        {
+            return;
+        }
+
         foreach (var stat in Enum.GetValues<BattleResultStat>())
         {
             var values = players.Select(player => player.Stats.GetStat(stat)).Distinct();
             var ranking = (stat == BattleResultStat.Death ? values.Order() : values.OrderDescending()).ToList();
-            var nobodyScored = ranking is [] || ranking.Max() == 0;
+            var nobodyScored = ranking.Max() == 0;
             foreach (var stats in players.Select(player => player.Stats))
             {
                 stats.SetStatPlace(stat, nobodyScored ? DefaultPlace : ranking.IndexOf(stats.GetStat(stat)));

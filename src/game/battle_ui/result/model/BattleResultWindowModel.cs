@@ -32,13 +32,13 @@ public sealed class BattleResultWindowModel(
 
     public BattleResultReward BattleResultReward => battleResultReward;
 
-    public bool IsCoinsMode => gameMapData.gameModeType == GameModeType.Coins;
+    public bool IsCoinsMode { get; set; } = gameMapData.gameModeType == GameModeType.Coins;
 
     public FightResult? FightResult { get; set; }
 
     private static AdvertSettings Adverts => ContentManager.Instance.Map.SettingsData.advertSettings;
 
-    public static int GetFortuneMultiplier() => Adverts.fortuneRewardModificator;
+    public int GetFortuneMultiplier() => Adverts.fortuneRewardModificator;
 
     public void Init()
     {
@@ -55,7 +55,7 @@ public sealed class BattleResultWindowModel(
     {
         var offer = new FortunePopupWindowModel(
             subsystemProvider, UIWindowType.BattleResultWindow, Adverts.battleAdvertPlacementId);
-        UIManager.Instance.ShowWindow(UIWindowType.FortunePopupWindow, new FortunePopupWindowContext(offer));
+        UIManager.Instance.ShowWindow(UIWindowType.FortunePopupWindow, new FortunePopupWindowContext(offer), false);
     }
 
     public void Exit()
@@ -69,13 +69,13 @@ public sealed class BattleResultWindowModel(
 
     public Promise ApplyBattleResults()
     {
-        var result = FightResult ?? throw new InvalidOperationException("The result window has no result to send.");
-        if (IsFortuneAvailable())
+        if (IsFortuneAvailable() && FightResult is not null)
         {
-            result.FightMultiplier = GetFortuneMultiplier();
+            FightResult.FightMultiplier = GetFortuneMultiplier();
         }
 
-        return battleRewardsSystem.ApplyBattleResults(result).Then(_ => { });
+        // Without a result the rewards system refuses, and the refusal reaches whoever waits on the promise.
+        return battleRewardsSystem.ApplyBattleResults(FightResult!).Then(_ => { });
     }
 
     public void SendPageViewEvent(string pageName) =>

@@ -1,4 +1,4 @@
-namespace Skidova.Game.BattleUi;
+namespace Game.State;
 
 /// <summary>Takes the snapshot of a match that the result window and the scoreboard show.</summary>
 public sealed class FightResultWindowModelCreator(ISubsystemProvider subsystemProvider)
@@ -6,7 +6,7 @@ public sealed class FightResultWindowModelCreator(ISubsystemProvider subsystemPr
     private const int TotalLift = 100;
 
     /// <summary>One team in display order, with places counted within it.</summary>
-    public static List<BattleResultPlayer> GetBattlePlayers(
+    public List<BattleResultPlayer> GetBattlePlayers(
         List<FightPlayer> teamFightPlayers, CoinsModel? coinsModel, bool ally)
     {
         var players = teamFightPlayers.ConvertAll(player => Describe(player, coinsModel, ally));
@@ -20,7 +20,7 @@ public sealed class FightResultWindowModelCreator(ISubsystemProvider subsystemPr
         return players;
     }
 
-    public static BattleResultReward GetEndBattleReward(
+    public BattleResultReward GetEndBattleReward(
         FightPlayer selfPlayer, PlayerModel playerModel, FightResult fightResult) => new(
         selfPlayer.Name,
         Grades: playerModel.Inventory.GetPlayerCar(selfPlayer.Car.CarId)?.GetInstalledGradesCount() ?? 0,
@@ -38,14 +38,23 @@ public sealed class FightResultWindowModelCreator(ISubsystemProvider subsystemPr
         var match = subsystemProvider.GetSubsystem<MatchController>();
         var roster = match.Model.Players;
         var coins = match.GameMapData.gameModeType == GameModeType.Coins ? match.Model.GetSubModel<CoinsModel>() : null;
-        List<BattleResultPlayer> players =
-        [
-            .. GetBattlePlayers(roster.TeamsController.GetAllies(), coins, ally: true),
-            .. GetBattlePlayers(roster.TeamsController.GetEnemies(), coins, ally: false),
-        ];
+        return GetStatModel(roster, roster.LocalPlayer!, coins, finishState, fightResult, gameMapData);
+    }
+
+    public BattleResultWindowModel GetStatModel(
+        FightPlayersController playersController,
+        FightPlayer selfPlayer,
+        CoinsModel? coinsModel,
+        MatchState matchState,
+        FightResult fightResult,
+        GameMapData gameMapData)
+    {
+        var allies = GetBattlePlayers(playersController.TeamsController.GetAllies(), coinsModel, ally: true);
+        var enemies = GetBattlePlayers(playersController.TeamsController.GetEnemies(), coinsModel, ally: false);
         var playerModel = subsystemProvider.GetSubsystem<GameplayModel>().PlayerModel;
-        var reward = GetEndBattleReward(roster.LocalPlayer!, playerModel, fightResult);
-        return new BattleResultWindowModel(subsystemProvider, players, finishState, reward, gameMapData);
+        var reward = GetEndBattleReward(selfPlayer, playerModel, fightResult);
+        List<BattleResultPlayer> players = [.. allies, .. enemies];
+        return new BattleResultWindowModel(subsystemProvider, players, matchState, reward, gameMapData);
     }
 
     private static BattleResultPlayer Describe(FightPlayer player, CoinsModel? coinsModel, bool ally)

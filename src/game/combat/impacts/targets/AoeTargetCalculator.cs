@@ -1,22 +1,43 @@
 namespace Skidova.Game.Combat;
 
-/// <summary>Chooses those of a side who are within a radius of a car, its border included.</summary>
+/// <summary>Chooses those of a side who are within a radius of a point, its border included.</summary>
 public abstract class AoeTargetCalculator : BaseTargetCalculator
 {
     private const float DefaultRadius = 10;
 
-    protected abstract Actor? GetCentre(in TargetQuery query);
-
-    protected override bool IsAffected(in TargetQuery query, FightPlayer candidate, Actor car)
+    public override void FillInTargets(
+        ModuleImpactData impactData,
+        FightPlayer initiator,
+        FightPlayer? target,
+        MatchStateModel matchModel,
+        List<FightPlayer> result)
     {
-        if (!query.IsOnAffectedSide(candidate) || GetCentre(query) is not { } centre)
+        if (GetCentre(initiator, target) is { } centre)
         {
-            return false;
+            CalculateAoeFromPoint(centre.Position, impactData, initiator, matchModel.Players, result);
         }
-
-        var radius = query.ImpactData.FindText("aoeRadiusParamName") is { } name
-            ? query.Initiator.FindModificator(name) ?? query.ImpactData.RequireModificator(name)
-            : DefaultRadius;
-        return Vector3.DistanceSquared(centre.Position, car.Position) <= radius * radius;
     }
+
+    public void CalculateAoeFromPoint(
+        Vector3 point,
+        ModuleImpactData impactData,
+        FightPlayer activator,
+        FightPlayersController players,
+        List<FightPlayer> result)
+    {
+        var radius = impactData.FindText("aoeRadiusParamName") is { } name
+            ? activator.FindModificator(name) ?? impactData.RequireModificator(name)
+            : DefaultRadius;
+        foreach (var candidate in players.GetAllPlayers().Values)
+        {
+            if (candidate.Actor is { } car
+                && TargetQuery.IsOnAffectedSide(impactData, activator, candidate)
+                && Vector3.DistanceSquared(car.Position, point) <= radius * radius)
+            {
+                result.Add(candidate);
+            }
+        }
+    }
+
+    protected abstract Actor? GetCentre(FightPlayer initiator, FightPlayer? target);
 }

@@ -3,6 +3,6 @@ namespace Skidova.Game.Combat;
 /// <summary>Chooses the initiator.</summary>
 public sealed class SelfTargetCalculator : BaseTargetCalculator
 {
-    protected override bool IsAffected(in TargetQuery query, FightPlayer candidate, Actor car) =>
+    protected override bool IsAffected(in TargetQuery query, FightPlayer candidate) =>
         candidate == query.Initiator;
 }

@@ -19,7 +19,7 @@ public sealed class TargetCalculatorSystem(FightPlayer owner, MatchStateModel mo
     /// <summary>Appends to the list.</summary>
     public void CalculateAffectedPlayers(ModuleImpactData impactData, List<FightPlayer> result)
     {
-        var query = new TargetQuery(impactData, owner, targetController?.Target, model);
-        CalculatorsMap[impactData.targetType].FillInTargets(query, result);
+        CalculatorsMap[impactData.targetType]
+            .FillInTargets(impactData, owner, targetController?.Target, model, result);
     }
 }

@@ -5,10 +5,14 @@ namespace Skidova.Game.Combat;
 public readonly record struct TargetQuery(
     ModuleImpactData ImpactData, FightPlayer Initiator, FightPlayer? Target, MatchStateModel MatchModel)
 {
-    public bool IsOnAffectedSide(FightPlayer candidate) => ImpactData.teamingType switch
-    {
-        AbilityTargetTeamingType.Ally => candidate.Team == Initiator.Team,
-        AbilityTargetTeamingType.Enemy => candidate.Team != Initiator.Team,
-        _ => true,
-    };
+    public bool IsOnAffectedSide(FightPlayer candidate) => IsOnAffectedSide(ImpactData, Initiator, candidate);
+
+    /// <summary>The initiator is his own ally.</summary>
+    public static bool IsOnAffectedSide(ModuleImpactData impactData, FightPlayer initiator, FightPlayer candidate) =>
+        impactData.teamingType switch
+        {
+            AbilityTargetTeamingType.Ally => candidate.Team == initiator.Team,
+            AbilityTargetTeamingType.Enemy => candidate.Team != initiator.Team,
+            _ => true,
+        };
 }

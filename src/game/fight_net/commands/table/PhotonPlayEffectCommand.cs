@@ -3,7 +3,7 @@ using static Skidova.Game.FightNet.FightCommandArgumentDefinition;
 namespace Skidova.Game.FightNet;
 
 /// <summary>Plays a visual effect on a car, at a place, or between two players.</summary>
-public sealed class PhotonPlayEffectCommand() : FightCommand(Definition)
+public sealed class PhotonPlayEffectCommand() : FightCommand(Definition, Layout)
 {
     public static FightCommandDefinition Definition { get; } = new(
         17,
@@ -15,9 +15,13 @@ public sealed class PhotonPlayEffectCommand() : FightCommand(Definition)
             CreateFloat(isOptional: true, 25, -10000, 10000),
             CreateInt(isOptional: true, 8, 0),
             CreateInt(isOptional: true, 8, 0),
-            CreateBool() with { IsOptional = true },
+            CreateBool(),
         ],
         isReliable: true);
+
+    // The table records the status as a plain bool, but it travels behind a presence bit like the others after it.
+    private static readonly FightCommandArgumentDefinition[] Layout =
+        [.. Definition.Arguments[..^1], Definition.Arguments[^1] with { IsOptional = true }];
 
     public int TargetId { get => Arguments[0].IntValue; set => Arguments[0].SetIntValue(value); }
 
