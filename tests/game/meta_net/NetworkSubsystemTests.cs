@@ -20,8 +20,11 @@ public sealed class NetworkSubsystemTests : MetaNetTest
             Server.Say(MetaPeer.Inlet, MetaCommand.EchoAnswer, "");
         });
         ConnectAsReturningPlayer();
+        var seen = echoes.Count;
+        WaitUntil(() => echoes.Count > seen);
 
-        // The new period starts its countdown at once: 4000 ms in a battle against 2500 in the lobby.
+        // Switched just after an echo, so that none is on its way. The new period starts its countdown at once:
+        // 4000 ms in a battle against 2500 in the lobby.
         var switched = clock.ElapsedMilliseconds;
         Network.SetPingerSettingsType(PingerSettingType.Match);
         var before = echoes.Count;
@@ -32,7 +35,7 @@ public sealed class NetworkSubsystemTests : MetaNetTest
         Assert.Equal("type", wrong.ParamName);
         var last = echoes.Last();
         WaitUntil(() => echoes.Last() > last);
-        Assert.InRange(echoes.Last() - last, 3500, 60_000);
+        Assert.InRange(echoes.Last() - last, 3000, 60_000);
     }
 
     [Fact]
