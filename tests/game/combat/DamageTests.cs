@@ -50,6 +50,11 @@ public sealed class DamageTests : CombatTest
 
         Spawn();
         Assert.Equal((Health.MaxHp, Health.MaxArmor), (Health.CurrentHp, Health.CurrentArmor));
+
+        // A car that wrecks itself dies again, and nobody is credited with a kill, least of all its driver.
+        Own.PlayerRemoteController.Destruct(new DamageInfoNet { CauserId = Self.FightId, WeaponId = -1 });
+        Assert.False(Self.HasActor);
+        Assert.Equal((2, 0, 1), (Self.Stat.Deaths, Self.Stat.Kills, killer.Stat.Kills));
     }
 
     [Fact]

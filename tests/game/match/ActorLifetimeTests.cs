@@ -93,6 +93,21 @@ public sealed class ActorLifetimeTests
     });
 
     [Fact]
+    public void APlayerWhoLeavesAliveIsWrittenDeadByTheMaster() => Scenario.Run(static () =>
+    {
+        using var battle = new TestBattle();
+        var (leaver, witness) = (battle.EnterOther(5), battle.EnterOther(9));
+        MatchRoomTest.Write(leaver, "#pa5", true);
+        battle.WaitForCar(5);
+
+        Assert.True(leaver.Client.LeaveRoom());
+
+        battle.WaitUntil(() => battle.Players.GetPlayerByFightId(5) is null);
+        battle.WaitUntil(() => witness.Room.CustomProperties.GetValueOrDefault("#pa5") is false);
+        Assert.Null(World.Find<Actor>());
+    });
+
+    [Fact]
     public void ACarAnnouncedDestroyedTwiceExplodesAndIsReportedOnceAndALateWatcherStillHearsOfIt() =>
         Scenario.Run(static () =>
         {

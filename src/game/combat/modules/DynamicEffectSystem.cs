@@ -5,9 +5,9 @@ public sealed class DynamicEffectSystem(
     MatchTimelineController timeline, VehicleStateController stateController, PlayerRemoteController remoteController)
     : ControlSystemBase
 {
-    private const int BurnInAtmosphereEffectId = 47;
-    private const int SidePortalEffectId = 21;
-    private const int DirtyMarksEffectId = 22;
+    public const int BurnInAtmosphereEffectId = 47;
+    public const int SidePortalEffectId = 21;
+    public const int DirtyMarksEffectId = 22;
 
     private bool isActive;
 
