@@ -1,5 +1,5 @@
 using System.Diagnostics;
-using Skidova.Protocol.Schema;
+using Game.TransportStructures;
 
 namespace Skidova.Backend;
 

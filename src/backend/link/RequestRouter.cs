@@ -1,4 +1,4 @@
-using Skidova.Protocol.Schema;
+using Game.TransportStructures;
 
 namespace Skidova.Backend;
 

@@ -1,5 +1,5 @@
 using System.Net;
-using Skidova.Protocol.Schema;
+using Game.TransportStructures;
 
 namespace Skidova.Backend;
 

@@ -6,8 +6,6 @@ namespace Skidova.Game.MetaNet;
 /// </summary>
 public sealed partial class NetworkSubsystem : ISubsystem
 {
-    private const int MinimumPoolThreads = 32;
-
     private LoginDataProvider loginDataProvider = null!;
     private ApplicationLifecycleSubsystem lifecycle = null!;
 
@@ -25,41 +23,27 @@ public sealed partial class NetworkSubsystem : ISubsystem
 
     public UserStateProvider UserState { get; private set; } = null!;
 
-    public void Init(ISubsystemProvider subsystemProvider) => Init(
-        new DeviceStoreLoginDataStorage(subsystemProvider.GetSubsystem<EngineUtilsSubsystem>().Thread),
-        subsystemProvider.GetSubsystem<ApplicationLifecycleSubsystem>(),
-        subsystemProvider.GetSubsystem<PlatformLoginSubsystem>(),
-        subsystemProvider.GetSubsystem<KVTSystem>());
+    /// <summary>Builds the connection. Nothing connects yet.</summary>
+    public void Init(ISubsystemProvider subsystemProvider)
+    {
+        var diagnostics = subsystemProvider.GetSubsystem<KVTSystem>();
+        var platformLogin = subsystemProvider.GetSubsystem<PlatformLoginSubsystem>();
+        var logger = Log.Default;
+        var connector = new TeonetConnector(ConnectorSettings, logger);
+        var engineThread = subsystemProvider.GetSubsystem<EngineUtilsSubsystem>().Thread;
+        var applicationLifecycle = subsystemProvider.GetSubsystem<ApplicationLifecycleSubsystem>();
+        Build(connector, applicationLifecycle, new DeviceStoreLoginDataStorage(engineThread), platformLogin, diagnostics);
+    }
 
     /// <summary>Builds the connection without the other subsystems. Nothing connects yet.</summary>
     public void Init(
         ILoginDataStorage loginDataStorage,
-        ApplicationLifecycleSubsystem lifecycle,
+        ApplicationLifecycleSubsystem applicationLifecycle,
         IPlatformAccount platformLogin,
         INetworkDiagnostics diagnostics)
     {
-        // Requests block pool threads until they are answered, and the link needs the pool to read the answers.
-        ThreadPool.GetMinThreads(out var workers, out var completionPorts);
-        ThreadPool.SetMinThreads(Math.Max(workers, MinimumPoolThreads), completionPorts);
-
-        var logger = Log.Default;
-        this.lifecycle = lifecycle;
-        loginDataProvider = new LoginDataProvider(loginDataStorage);
-        NetworkStack = new NetworkStack(new NetworkStackConfiguration(new TeonetConnector(ConnectorSettings, logger))
-            .WithPinger(MetaGamePingerSettings)
-            .WithAuthorization(AuthorizationSettings, loginDataProvider)
-            .WithTime(TimeSettings)
-            .WithReconnectRetriesCount(ReconnectRetriesCount)
-            .WithLogger(logger)
-            .WithConnectionInvalidator(ConnectionInvalidatorSettings)
-            .WithDiagnostics(diagnostics)
-            .WithNetworkTransport(TransportSettings));
-        NetworkStack.ShutdownRequested += OnShutdownRequested;
-        Matchmaker = new Matchmaker(NetworkStack, MatchmakerSettings, logger);
-        LoginProvider = new LoginProvider(platformLogin, NetworkStack, LoginProviderSettings, logger);
-        LoginProvider.UserAuthenticated += OnUserAuthenticated;
-        UserState = new UserStateProvider(NetworkStack, UserStateSettings, logger);
-        UserState.UnrecoverableServerError += () => Reload(ApplicationReloadContext.ServerError);
+        var connector = new TeonetConnector(ConnectorSettings, Log.Default);
+        Build(connector, applicationLifecycle, loginDataStorage, platformLogin, diagnostics);
     }
 
     public void Deinit() => throw new InvalidOperationException("Network subsystem does not support deinitialization.");
@@ -94,6 +78,33 @@ public sealed partial class NetworkSubsystem : ISubsystem
 
     public NetworkTransport.Settings GetImmutableTransportSettings() =>
         TransportSettings with { AcceptablePeerNames = [.. TransportSettings.AcceptablePeerNames] };
+
+    private void Build(
+        TeonetConnector connector,
+        ApplicationLifecycleSubsystem applicationLifecycle,
+        ILoginDataStorage loginDataStorage,
+        IPlatformAccount platformLogin,
+        INetworkDiagnostics diagnostics)
+    {
+        var logger = Log.Default;
+        lifecycle = applicationLifecycle;
+        loginDataProvider = new LoginDataProvider(loginDataStorage);
+        NetworkStack = new NetworkStack(new NetworkStackConfiguration(connector)
+            .WithPinger(MetaGamePingerSettings)
+            .WithAuthorization(AuthorizationSettings, loginDataProvider)
+            .WithTime(TimeSettings)
+            .WithReconnectRetriesCount(ReconnectRetriesCount)
+            .WithLogger(logger)
+            .WithConnectionInvalidator(ConnectionInvalidatorSettings)
+            .WithDiagnostics(diagnostics)
+            .WithNetworkTransport(TransportSettings));
+        NetworkStack.ShutdownRequested += OnShutdownRequested;
+        Matchmaker = new Matchmaker(NetworkStack, MatchmakerSettings, logger);
+        LoginProvider = new LoginProvider(platformLogin, NetworkStack, LoginProviderSettings, logger);
+        LoginProvider.UserAuthenticated += OnUserAuthenticated;
+        UserState = new UserStateProvider(NetworkStack, UserStateSettings, logger);
+        UserState.UnrecoverableServerError += () => Reload(ApplicationReloadContext.ServerError);
+    }
 
     private void OnUserAuthenticated(string loginData, bool needRelogin)
     {

@@ -1,5 +1,5 @@
 using System.Text;
-using Skidova.Protocol.Schema;
+using Game.TransportStructures;
 
 namespace Skidova.Protocol.Link;
 

@@ -9,9 +9,19 @@ namespace Skidova.Protocol.Link;
 /// <param name="trace">Receives the diagnostics that <see cref="SetDebugMode"/> turns on; never a payload.</param>
 public sealed class TeonetClient(Action<string>? trace = null)
 {
+    private const int MinimumPoolThreads = 32;
+
     private static readonly TimeSpan ConnectTimeout = TimeSpan.FromSeconds(10);
 
     private DebugMode debugMode = DebugMode.Disabled;
+
+    // A link reads on pool threads, and the game's meta requests block pool threads until they are answered: a pool
+    // that started small would leave the answers unread while it slowly grows.
+    static TeonetClient()
+    {
+        ThreadPool.GetMinThreads(out var workers, out var completionPorts);
+        ThreadPool.SetMinThreads(Math.Max(workers, MinimumPoolThreads), completionPorts);
+    }
 
     public enum DebugMode
     {

@@ -1,6 +1,6 @@
 using System.Buffers.Binary;
 
-namespace Skidova.Protocol.Schema;
+namespace Game.TransportStructures;
 
 /// <summary>
 /// Checks that everything a message points at lies inside its buffer; the generated code says what to look at.

@@ -1,6 +1,6 @@
 using Google.FlatBuffers;
 
-namespace Skidova.Protocol.Schema;
+namespace Game.TransportStructures;
 
 /// <summary>
 /// Writes the installation report field by field in slot order and leaves every empty text out, so the logger peer

@@ -1,6 +1,6 @@
 using Google.FlatBuffers;
 
-namespace Skidova.Protocol.Schema;
+namespace Game.TransportStructures;
 
 /// <summary>A request, answer or push as a plain object. The generated <c>...T</c> classes implement it.</summary>
 public interface IMetaMessage

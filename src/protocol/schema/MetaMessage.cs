@@ -1,7 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Text;
 
-namespace Skidova.Protocol.Schema;
+namespace Game.TransportStructures;
 
 /// <summary>Tells received buffers apart and reads them without trusting a byte.</summary>
 public static class MetaMessage

@@ -2,7 +2,7 @@ using System.Net;
 using System.Text.Json.Nodes;
 using Game.Model;
 using Skidova.Content;
-using Skidova.Protocol.Schema;
+using Game.TransportStructures;
 
 namespace Skidova.Backend.Tests;
 

@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using System.Net.WebSockets;
 using Skidova.Protocol.Link;
-using Skidova.Protocol.Schema;
+using Game.TransportStructures;
 
 namespace Skidova.Backend.Tests;
 

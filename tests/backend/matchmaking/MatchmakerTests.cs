@@ -2,7 +2,7 @@ using System.Diagnostics;
 using Game.Model;
 using Skidova.Content;
 using Skidova.Protocol.Link;
-using Skidova.Protocol.Schema;
+using Game.TransportStructures;
 
 namespace Skidova.Backend.Tests;
 

@@ -1,6 +1,6 @@
 using Game.Model;
 using Skidova.Content;
-using Skidova.Protocol.Schema;
+using Game.TransportStructures;
 
 namespace Skidova.Backend.Tests;
 

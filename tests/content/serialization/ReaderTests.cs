@@ -75,6 +75,7 @@ public sealed class ReaderTests : ClientTest
         "fightSettings",
         """{"multiKillAnnounces":{"2":1},"fragAnnounceData":{}}""",
         "Source Hashtable has wrong format")]
+    [InlineData("chests", """{"items":[{"chestPositions":[{}]}]}""", "Source Hashtable has wrong format")]
     public void ABrokenConfigFailsTheLoad(string config, string text, string message)
     {
         var content = new Dictionary<string, string> { [config] = text };
@@ -82,6 +83,28 @@ public sealed class ReaderTests : ClientTest
         var error = Record.Exception(() => ContentMapSerializator.DeserializeData(content, new ContentMap()));
 
         Assert.EndsWith(message, error?.Message);
+    }
+
+    [Theory]
+    [InlineData("shopArticles", true)]
+    [InlineData("shopProducts", true)]
+    [InlineData("inappProducts", false)]
+    [InlineData("chests", false)]
+    [InlineData("rewards", false)]
+    public void OnlyTheStoresArticlesAndProductsRefuseAnEmptyItem(string config, bool refused)
+    {
+        var content = new Dictionary<string, string> { [config] = """{"items":[{}]}""" };
+
+        var error = Record.Exception(() => ContentMapSerializator.DeserializeData(content, new ContentMap()));
+
+        if (refused)
+        {
+            Assert.EndsWith("Source Hashtable has wrong format", error?.Message);
+        }
+        else
+        {
+            Assert.Null(error);
+        }
     }
 
     [Fact]

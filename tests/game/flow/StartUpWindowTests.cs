@@ -4,7 +4,7 @@ using Skidova.Game.Flow;
 using Skidova.Game.Garage;
 using Skidova.Game.MetaModel;
 using Skidova.Game.Ui;
-using Skidova.Protocol.Schema;
+using Game.TransportStructures;
 using Skidova.UI;
 
 namespace Skidova.Game.Tests;

@@ -9,7 +9,7 @@ using Skidova.Game.MetaModel;
 using Skidova.Game.MetaNet;
 using Skidova.Game.Services;
 using Skidova.Game.Ui;
-using Skidova.Protocol.Schema;
+using Game.TransportStructures;
 using Skidova.UI;
 
 namespace Skidova.Game.Tests;

@@ -1,6 +1,6 @@
 using Skidova.Content;
 using Skidova.Game.Match;
-using FinishState = Skidova.Protocol.Schema.FinishState;
+using FinishState = Game.TransportStructures.FinishState;
 
 namespace Skidova.Game.Tests;
 

@@ -152,6 +152,21 @@ public sealed class MatchmakingCommandTests : MetaNetTest
         WaitUntil(() => Server.Texts(MetaPeer.Matchmaker, MetaCommand.LeaveRoom) is ["3"]);
     }
 
+    [Fact]
+    public void QuittingABattleShutsTheLinkDownButKeepsTheSeat()
+    {
+        ConnectAsReturningPlayer();
+        PushState(ServerUserState.InMatch, UserStateProvider.UserState.InMatch);
+        var events = StartInactivity(
+            HandlingMode.Match, new Settings(MatchLeaveRoomTimeout: 600_000, MatchShutdownNetworkTimeout: 600_000));
+
+        events.OnApplicationQuitCallbacks.Emit();
+
+        // The matchmaker logs a command before it sends it, on the caller's thread.
+        WaitForReset();
+        Assert.False(Logs.Contains("Leave room sent"));
+    }
+
     private EngineEvents StartInactivity(HandlingMode mode, Settings settings)
     {
         var events = new EngineEvents();

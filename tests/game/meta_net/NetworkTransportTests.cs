@@ -1,6 +1,6 @@
 using Skidova.Game.MetaNet;
 using Skidova.Protocol.Link;
-using Skidova.Protocol.Schema;
+using Game.TransportStructures;
 
 namespace Skidova.Game.Tests;
 

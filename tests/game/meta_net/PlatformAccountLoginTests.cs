@@ -1,7 +1,7 @@
 using Skidova.Core;
 using Skidova.Game.MetaNet;
 using Skidova.Protocol.Link;
-using Skidova.Protocol.Schema;
+using Game.TransportStructures;
 
 namespace Skidova.Game.Tests;
 

@@ -7,7 +7,7 @@ using Skidova.Game.MetaModel;
 using Skidova.Game.MetaNet;
 using Skidova.Game.Ui;
 using Skidova.Protocol.Link;
-using Skidova.Protocol.Schema;
+using Game.TransportStructures;
 using Skidova.UI;
 
 namespace Skidova.Game.Tests;

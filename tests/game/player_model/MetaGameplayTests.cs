@@ -6,10 +6,10 @@ using Skidova.Game.Garage;
 using Skidova.Game.Match;
 using Skidova.Game.MetaModel;
 using Skidova.Game.Services;
-using AdvertisementType = Skidova.Protocol.Schema.AdvertisementType;
-using FinishState = Skidova.Protocol.Schema.FinishState;
-using StoreType = Skidova.Protocol.Schema.StoreType;
-using ValidationResult = Skidova.Protocol.Schema.ValidationResult;
+using AdvertisementType = Game.TransportStructures.AdvertisementType;
+using FinishState = Game.TransportStructures.FinishState;
+using StoreType = Game.TransportStructures.StoreType;
+using ValidationResult = Game.TransportStructures.ValidationResult;
 
 namespace Skidova.Game.Tests;
 

@@ -2,7 +2,7 @@ using Game.Model;
 using Skidova.Content;
 using Skidova.Core;
 using Skidova.Game.MetaModel;
-using Skidova.Protocol.Schema;
+using Game.TransportStructures;
 
 namespace Skidova.Game.Tests;
 

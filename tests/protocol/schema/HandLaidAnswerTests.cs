@@ -1,7 +1,7 @@
 using System.Reflection;
 using System.Text.Json;
 using Google.FlatBuffers;
-using Skidova.Protocol.Schema;
+using Game.TransportStructures;
 
 namespace Skidova.Protocol.Tests;
 

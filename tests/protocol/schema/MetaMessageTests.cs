@@ -1,6 +1,6 @@
 using CsCheck;
 using Google.FlatBuffers;
-using Skidova.Protocol.Schema;
+using Game.TransportStructures;
 
 namespace Skidova.Protocol.Tests;
 

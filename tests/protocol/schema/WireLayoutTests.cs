@@ -1,7 +1,8 @@
 using System.Buffers.Binary;
 using System.Text;
 using Google.FlatBuffers;
-using Skidova.Protocol.Schema;
+using Game.TransportStructures;
+using Schema = Game.TransportStructures;
 
 namespace Skidova.Protocol.Tests;
 

@@ -1,4 +1,4 @@
-using StoreType = Skidova.Protocol.Schema.StoreType;
+using StoreType = Game.TransportStructures.StoreType;
 
 namespace Skidova.Game.Economy;
 

@@ -1,5 +1,5 @@
 using System.Collections.Concurrent;
-using StoreType = Skidova.Protocol.Schema.StoreType;
+using StoreType = Game.TransportStructures.StoreType;
 
 namespace Skidova.Game.Economy;
 

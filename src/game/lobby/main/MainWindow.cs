@@ -1,4 +1,4 @@
-using UserAccountInformation = Skidova.Protocol.Schema.UserAccountInformation;
+using UserAccountInformation = Game.TransportStructures.UserAccountInformation;
 
 namespace Skidova.Game.Lobby;
 

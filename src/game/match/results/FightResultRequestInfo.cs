@@ -1,4 +1,4 @@
-using FinishState = Skidova.Protocol.Schema.FinishState;
+using FinishState = Game.TransportStructures.FinishState;
 
 namespace Skidova.Game.Match;
 

@@ -86,7 +86,6 @@ public sealed class AppInactivityHandlingSubsystem : ISubsystem
         }
 
         var away = (DateTime.UtcNow - lastApplicationPauseTime)?.Duration() ?? TimeSpan.Zero;
-        lastApplicationPauseTime = null;
         Array.ForEach(Handlers, handler => handler.Resumed(int.CreateSaturating(away.TotalMilliseconds)));
     }
 

@@ -1,6 +1,6 @@
 using Google.FlatBuffers;
 using Skidova.Protocol.Link;
-using Skidova.Protocol.Schema;
+using Game.TransportStructures;
 using Action = System.Action;
 
 namespace Skidova.Game.MetaNet;

@@ -8,6 +8,9 @@ namespace Skidova.Game.MetaNet;
 /// </summary>
 public sealed class UserStateProvider
 {
+    /// <summary>The server's value for a user that it cannot go on with.</summary>
+    public const int InvalidState = (int)ServerUserState.Failed;
+
     private static readonly LogTag Tag = LogTagFactory.CreateTag("UserStateProvider");
 
     private readonly NetworkStack network;
@@ -115,7 +118,7 @@ public sealed class UserStateProvider
             logger?.LogError(Tag, "Server error while getting user state (returned '{0}').", (int)reported);
         }
 
-        if (reported == ServerUserState.Failed)
+        if ((int)reported == InvalidState)
         {
             GiveUp();
             return;

@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 using System.Runtime.CompilerServices;
 using Google.FlatBuffers;
 using Skidova.Protocol.Link;
-using Skidova.Protocol.Schema;
+using Game.TransportStructures;
 
 namespace Skidova.Game.MetaModel;
 

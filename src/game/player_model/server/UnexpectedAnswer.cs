@@ -1,5 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
-using Skidova.Protocol.Schema;
+using Game.TransportStructures;
 
 namespace Skidova.Game.MetaModel;
 

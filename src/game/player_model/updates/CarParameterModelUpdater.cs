@@ -9,7 +9,7 @@ internal static class CarParameterModelUpdater
         {
             case "value":
                 var data = update.Leaf;
-                parameter.Value.Set(data.Type == Protocol.Schema.Value.Double ? (float)data.DoubleData : data.IntData);
+                parameter.Value.Set(data.Type == global::Game.TransportStructures.Value.Double ? (float)data.DoubleData : data.IntData);
                 break;
             case "id":
                 parameter.Id = update.Leaf.StringData;

@@ -1,5 +1,5 @@
 using System.Globalization;
-using Skidova.Protocol.Schema;
+using Game.TransportStructures;
 
 namespace Skidova.Game.MetaModel;
 

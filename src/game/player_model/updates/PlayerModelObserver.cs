@@ -1,4 +1,4 @@
-using Skidova.Protocol.Schema;
+using Game.TransportStructures;
 using Action = System.Action;
 
 namespace Skidova.Game.MetaModel;

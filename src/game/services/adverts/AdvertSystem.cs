@@ -1,4 +1,4 @@
-using AdvertisementType = Skidova.Protocol.Schema.AdvertisementType;
+using AdvertisementType = Game.TransportStructures.AdvertisementType;
 using HandlingMode = Skidova.Game.MetaNet.AppInactivityHandlingSubsystem.HandlingMode;
 
 namespace Game.Advertisements;

@@ -1,4 +1,4 @@
-using Account = Skidova.Protocol.Schema.UserAccountInformationT;
+using Account = Game.TransportStructures.UserAccountInformationT;
 
 namespace Skidova.Game.Flow;
 
