@@ -25,7 +25,6 @@ public sealed class TutorialStateObserver() : OnlineStateObserver(StateName, "tu
     protected override void Enter()
     {
         ListenToNetwork();
-        CreateMatchmaker();
         SetConnectionMode(NetworkSubsystem.PingerSettingType.Meta, AppInactivityHandlingSubsystem.HandlingMode.Meta);
         Get<LockSubsystem>().ToggleActivity(true);
         loader = new TutorialLoader();
@@ -34,11 +33,11 @@ public sealed class TutorialStateObserver() : OnlineStateObserver(StateName, "tu
 
     protected override void Leave()
     {
-        ReleaseConnection();
         active = false;
         loader?.Abandon();
         Get<SoundSystem>().HandleBattleExit();
         tutorialSystem.TutorialCompleted -= NormalCompleteTutorial;
+        ReleaseConnection();
         if (updateToken is { } token)
         {
             EngineUtils.Events.UpdateCallbacks.Remove(token);
