@@ -71,7 +71,15 @@ public sealed class TutorialStateObserver() : OnlineStateObserver(StateName, "tu
 
         TutorialStepBase[] steps =
         [
-            new StartTutorialStep(mechanics, scene, hud, Subsystems),
+            new StartTutorialStep(
+                mechanics,
+                scene,
+                hud,
+                sounds,
+                Get<KVTSystem>(),
+                cameras,
+                Get<FXPoolSubsystem>(),
+                Get<TutorialFightTimeProvider>()),
             .. specificPayload.PoligonMode ? PoligonScenario(hud, scene) : TutorialScenario(hud, scene),
             new CompleteTutorialStep(hud, mechanics),
         ];
@@ -91,7 +99,14 @@ public sealed class TutorialStateObserver() : OnlineStateObserver(StateName, "tu
         new HandsTrainingStep(hud, mechanics),
         new ForwardTrainingStep(hud, mechanics, scene.ForwardDriveTarget),
         new AutoTrainingStep(hud, mechanics, scene.LeftDriveTarget, scene.RightDriveTarget),
-        new PortalTrainingStep(hud, mechanics, scene),
+        new PortalTrainingStep(
+            hud,
+            mechanics,
+            scene.FastDriveTarget,
+            scene.PortalDriveTarget,
+            scene.FastZoneDriveTarget,
+            scene.FastZoneWatchPoint,
+            scene.PortalZoneWatchPoint),
         new FireTrainingStep(hud, mechanics, scene.OneFireTarget),
         new CameraTrainingStep(hud, mechanics, scene.CameraLeftFireTarget, scene.CameraRightFireTarget),
         new SwitchTrainingStep(hud, mechanics, scene.ThreeFireTargets),
