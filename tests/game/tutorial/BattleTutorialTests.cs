@@ -36,8 +36,10 @@ public sealed class BattleTutorialTests
     [
         new("hint welcome; +TutorialHintPanel; effect 22"),
         new("hint grabdevice; +TutorialStepPanel; +TutorialFader; panel 0"),
+        new("+HoldDeviceSplash", Gap: 2),
         new("praise compliment00; panel 1"),
-        new("hint leftjoystick", Gap: 2),
+        new("-HoldDeviceSplash", Gap: 0.35f),
+        new("hint leftjoystick", Gap: 1.65f),
         new("tap taptocontinue"),
         new("hint gettoarea; -TutorialFader; +DriveController; +ForwardArrowPointer; +ForwardDriveTarget"),
         new("praise compliment01; -ForwardArrowPointer; -ForwardDriveTarget within 5; panel 2"),
