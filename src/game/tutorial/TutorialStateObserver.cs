@@ -25,7 +25,6 @@ public sealed class TutorialStateObserver() : OnlineStateObserver(StateName, "tu
     protected override void Enter()
     {
         ListenToNetwork();
-        CreateMatchmaker();
         SetConnectionMode(NetworkSubsystem.PingerSettingType.Meta, AppInactivityHandlingSubsystem.HandlingMode.Meta);
         Get<LockSubsystem>().ToggleActivity(true);
         loader = new TutorialLoader();
@@ -34,11 +33,11 @@ public sealed class TutorialStateObserver() : OnlineStateObserver(StateName, "tu
 
     protected override void Leave()
     {
-        ReleaseConnection();
         active = false;
         loader?.Abandon();
         Get<SoundSystem>().HandleBattleExit();
         tutorialSystem.TutorialCompleted -= NormalCompleteTutorial;
+        ReleaseConnection();
         if (updateToken is { } token)
         {
             EngineUtils.Events.UpdateCallbacks.Remove(token);
@@ -72,7 +71,15 @@ public sealed class TutorialStateObserver() : OnlineStateObserver(StateName, "tu
 
         TutorialStepBase[] steps =
         [
-            new StartTutorialStep(mechanics, scene, hud, Subsystems),
+            new StartTutorialStep(
+                mechanics,
+                scene,
+                hud,
+                sounds,
+                Get<KVTSystem>(),
+                cameras,
+                Get<FXPoolSubsystem>(),
+                Get<TutorialFightTimeProvider>()),
             .. specificPayload.PoligonMode ? PoligonScenario(hud, scene) : TutorialScenario(hud, scene),
             new CompleteTutorialStep(hud, mechanics),
         ];
@@ -92,7 +99,14 @@ public sealed class TutorialStateObserver() : OnlineStateObserver(StateName, "tu
         new HandsTrainingStep(hud, mechanics),
         new ForwardTrainingStep(hud, mechanics, scene.ForwardDriveTarget),
         new AutoTrainingStep(hud, mechanics, scene.LeftDriveTarget, scene.RightDriveTarget),
-        new PortalTrainingStep(hud, mechanics, scene),
+        new PortalTrainingStep(
+            hud,
+            mechanics,
+            scene.FastDriveTarget,
+            scene.PortalDriveTarget,
+            scene.FastZoneDriveTarget,
+            scene.FastZoneWatchPoint,
+            scene.PortalZoneWatchPoint),
         new FireTrainingStep(hud, mechanics, scene.OneFireTarget),
         new CameraTrainingStep(hud, mechanics, scene.CameraLeftFireTarget, scene.CameraRightFireTarget),
         new SwitchTrainingStep(hud, mechanics, scene.ThreeFireTargets),

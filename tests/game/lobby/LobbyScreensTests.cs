@@ -548,6 +548,21 @@ public sealed class LobbyScreensTests
         UIManager.Instance.Back();
         game.WaitUntil(() => Top == UIWindowType.SettingsWindow);
 
+        // A quality left between two levels is stored as the nearer, a half as the even one.
+        general.QualitySlider.WholeNumbers = false;
+        foreach (var (left, stored) in new[] { (1.5f, 2), (0.5f, 0) })
+        {
+            general.QualitySlider.Value = left;
+            UIManager.Instance.ShowWindow(UIWindowType.GeneralDialogWindow, new GeneralDialogWindowContext(dialog));
+            game.WaitForWindow<GeneralDialogWindow>();
+            preferences.RefreshData();
+            Assert.Equal(stored, preferences.QualityLevel);
+            UIManager.Instance.Back();
+            game.WaitUntil(() => Top == UIWindowType.SettingsWindow);
+        }
+
+        general.QualitySlider.WholeNumbers = true;
+
         game.Click(settings.AccountFlip.ActionButton);
         var languages = game.WaitForWindow<AccountFlip>().LanguageDropWidget;
         game.Click(languages.ElementSelector);

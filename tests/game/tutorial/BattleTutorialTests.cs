@@ -36,8 +36,10 @@ public sealed class BattleTutorialTests
     [
         new("hint welcome; +TutorialHintPanel; effect 22"),
         new("hint grabdevice; +TutorialStepPanel; +TutorialFader; panel 0"),
+        new("+HoldDeviceSplash", Gap: 2),
         new("praise compliment00; panel 1"),
-        new("hint leftjoystick", Gap: 2),
+        new("-HoldDeviceSplash", Gap: 0.35f),
+        new("hint leftjoystick", Gap: 1.65f),
         new("tap taptocontinue"),
         new("hint gettoarea; -TutorialFader; +DriveController; +ForwardArrowPointer; +ForwardDriveTarget"),
         new("praise compliment01; -ForwardArrowPointer; -ForwardDriveTarget within 5; panel 2"),
@@ -209,6 +211,11 @@ public sealed class BattleTutorialTests
         Assert.InRange(hits, 10, 12);
         Assert.Equal(hits, flashes);
 
+        // The reticle hears of a sequence once as it begins, and once as it ends, from its very first look.
+        var aimed = Sequences(mechanics.TutorialFireController);
+        Assert.Equal((1, 0), aimed());
+        Assert.Equal((1, 0), aimed());
+
         // Taken away from the place, the car is left in peace until it is back, for it does not drive again.
         var car = mechanics.TutorialPlayerInstance.Transform;
         var inside = car.Position;
@@ -218,9 +225,15 @@ public sealed class BattleTutorialTests
         (shots, hits) = (0, 0);
         game.Host.Advance(1);
         Assert.Equal((0, 0), (shots, hits));
+        Assert.Equal((1, 1), aimed());
+        var idle = Sequences(mechanics.TutorialFireController);
+        Assert.Equal((0, 1), idle());
+        Assert.Equal((0, 1), idle());
         car.SetPose(inside, car.Rotation);
         Assert.True(game.Host.AdvanceUntil(() => shots > 0 && hits > 0));
         Assert.False(place.Object.ActiveSelf);
+        Assert.Equal((1, 1), idle());
+        Assert.Equal((2, 1), aimed());
     });
 
     [Fact]
@@ -389,6 +402,20 @@ public sealed class BattleTutorialTests
 
     private static bool HasHint(TutorialBattleHud hud, string text) =>
         hud.TutorialHintPanel.FirstBuffer.HintText.Text == text || hud.TutorialHintPanel.SecondBuffer.HintText.Text == text;
+
+    /// <summary>A fresh reticle handle on the turret; each call looks once and gives the begins and ends so far.</summary>
+    private static Func<(int Begun, int Ended)> Sequences(TutorialFireController fire)
+    {
+        var handle = new TutorialAimHandle(fire);
+        var (begun, ended) = (0, 0);
+        handle.FireSequenceBegin += () => begun++;
+        handle.FireSequenceEnd += () => ended++;
+        return () =>
+        {
+            handle.UpdateState();
+            return (begun, ended);
+        };
+    }
 
     private static BootedClient NewPlayer() => new(new TestBackend(flavour: null), backend => new ClientOptions
     {

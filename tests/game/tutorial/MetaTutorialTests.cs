@@ -29,7 +29,9 @@ public sealed class MetaTutorialTests
         Assert.Equal(["FirstLobby"], Record(game).metaTutorialHardSteps);
 
         // The hint goes just above each window that opens, but a dialog comes over it and can be answered.
-        var hint = World.FindAll<BriefFirstBattle>(includeInactive: true).Single().Object.Transform.Parent!.Object;
+        var brief = World.FindAll<BriefFirstBattle>(includeInactive: true).Single();
+        Assert.Equal("meta_tutorial_first_battle".Localize(), brief.GetRegisteredComponent<Label>("actionText")!.Text);
+        var hint = brief.Object.Transform.Parent!.Object;
         var lobbyModel = ((MainWindowContext)UIManager.Instance.TopWindow!.Context!).Model;
         UIManager.Instance.ShowWindow(
             UIWindowType.FuseWindow, new FuseWindowContext(new FuseWindowModel(game.Subsystems)));

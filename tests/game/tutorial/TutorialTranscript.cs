@@ -43,6 +43,7 @@ internal sealed partial class TutorialTranscript
             (nameof(hud.TutorialHintPanel), hud.TutorialHintPanel),
             (nameof(hud.TutorialStepPanel), hud.TutorialStepPanel),
             (nameof(hud.TutorialFader), hud.TutorialFader),
+            (nameof(hud.HoldDeviceSplash), hud.HoldDeviceSplash),
             (nameof(hud.DriveController), hud.DriveController),
             (nameof(hud.CameraController), hud.CameraController),
             (nameof(hud.TutorialAim), hud.TutorialAim),

@@ -8,7 +8,9 @@ public abstract class LobbyFlip<TModel> : FlipBase
 
     public sealed override void Init(object model)
     {
-        Model = (TModel)model;
+        // A page given another window's model is a caller's mistake: it fails as a missing one, holding nothing.
+        Model = null!;
+        Model = model as TModel ?? throw new NullReferenceException($"{GetType().Name} needs a {typeof(TModel).Name}.");
         OnInit();
     }
 

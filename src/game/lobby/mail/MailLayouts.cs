@@ -61,7 +61,6 @@ internal static class MailLayouts
         .With(new TakeGiftsPopupWindow { BackButton = close });
 
     private static SceneObject NewsRow() => Strip(
-            Picture(out var picture).Size(384, 216),
             Column(
                     Heading(out var header),
                     Body(out var subheader),
@@ -76,7 +75,6 @@ internal static class MailLayouts
             HeaderText = header,
             SubheaderText = subheader,
             ExpirationText = expiration,
-            PictureImage = picture,
             ActionButton = read,
         });
 }

@@ -13,8 +13,6 @@ public sealed class NewsRowWidget : Component
 
     public required Label ExpirationText { get; init; }
 
-    public required Image PictureImage { get; init; }
-
     public required Button ActionButton { get; init; }
 
     public void Init(NewsItemData news, NetworkTime clock)
@@ -22,7 +20,6 @@ public sealed class NewsRowWidget : Component
         (newsContent, networkTime) = (news, clock);
         HeaderText.Text = news.title;
         SubheaderText.Text = news.subTitle;
-        SharedResourceHelper.Instance.SetSharedSprite(news.picture, PictureImage);
         ticker.Start(float.MaxValue, 1, OnTick);
         ActionButton.Clicked += ShowDetails;
     }
@@ -37,8 +34,8 @@ public sealed class NewsRowWidget : Component
 
     private void OnTick(float elapsed)
     {
-        var age = networkTime.GetCurrentUnixTimeStamp() - newsContent.startTime;
-        var left = TimeSpan.FromSeconds(Math.Max(newsContent.aliveDuration - age, 0));
+        var age = (float)(networkTime.GetCurrentUnixTimeStamp() - newsContent.startTime);
+        var left = TimeSpan.FromSeconds(Math.Max(newsContent.aliveDuration - age, 0f));
         ExpirationText.Text = $"Expires in {left.Days:00} days, {left.Hours:00}:{left.Minutes:00}:{left.Seconds:00}";
     }
 

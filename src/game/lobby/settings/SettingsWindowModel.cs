@@ -23,7 +23,7 @@ public sealed class SettingsWindowModel(ISubsystemProvider provider)
 
     public PreferencesHolder Preferences => PreferencesHolder.Instance;
 
-    public int PlayerId => profile.Id;
+    public ulong PlayerId => (ulong)profile.Id;
 
     public string ObjectId => profile.ObjectId.HexString;
 

@@ -60,9 +60,9 @@ public sealed class SupportFlip : LobbyFlip<SettingsWindowModel>
         GuideButton.Clicked += OpenGuide;
         AgreementButton.Clicked += Model.OpenAgreement;
         LocalizationSystem.Instance.LocaleChanged += UpdateLocalization;
-        Model.NotificationStateChanged += SupportNotification.SetActive;
         UpdateLocalization(default);
         ObjectIdText.Text = Model.ObjectId;
+        Model.NotificationStateChanged += SupportNotification.SetActive;
     }
 
     private void UpdateLocalization(LocalizationLanguage language)

@@ -3,7 +3,7 @@ namespace Skidova.Game.Ui;
 /// <summary>Keeps one label in the current language.</summary>
 public sealed class PrimitiveLocalizer : Component
 {
-    public required Label Text { get; init; }
+    public Label? Text { get; init; }
 
     public required string Localization { get; init; }
 
@@ -16,7 +16,7 @@ public sealed class PrimitiveLocalizer : Component
     // A window made before the content arrived has only had the built-in texts.
     protected override void OnFirstFrame()
     {
-        if (Text.Text == Localization)
+        if (Text?.Text == Localization)
         {
             RefreshLocalization(default);
         }
@@ -24,5 +24,11 @@ public sealed class PrimitiveLocalizer : Component
 
     protected override void OnDestroyed() => LocalizationSystem.Instance.LocaleChanged -= RefreshLocalization;
 
-    private void RefreshLocalization(LocalizationLanguage language) => Text.Text = Localization.Localize();
+    private void RefreshLocalization(LocalizationLanguage language)
+    {
+        if (Text is not null)
+        {
+            Text.Text = Localization.Localize();
+        }
+    }
 }

@@ -20,6 +20,11 @@ public sealed class TutorialDamageArrow : UiComponent
         Reset();
     }
 
+    /// <summary>The arrow holds nothing that would outlive the lessons.</summary>
+    public void DeInit()
+    {
+    }
+
     public void Reset() => (active, ActionGroup.Alpha) = (false, 0);
 
     /// <summary>Shows the arrow at once, and fades it out. A flash during a flash starts it again.</summary>

@@ -19,6 +19,7 @@ public sealed class CommonLogicStep(TutorialBattleHud hud, TutorialDynamicMechan
 
     public override void DeInit()
     {
+        hud.TutorialDamageArrow.DeInit();
         hud.TutorialAim.DeInit();
         mechanics.TutorialEffectController.Damaged -= hud.TutorialDamageArrow.Flash;
         CompleteStep();

@@ -2,8 +2,13 @@ namespace Skidova.Game.Tutorial;
 
 /// <summary>Shows a speed zone and a portal from close by, and drives the car through each.</summary>
 public sealed class PortalTrainingStep(
-    TutorialBattleHud hud, TutorialDynamicMechanics mechanics, TutorialSceneMechanics scene)
-    : ScriptedStep(hud, mechanics)
+    TutorialBattleHud hud,
+    TutorialDynamicMechanics mechanics,
+    Transform fastDriveTarget,
+    Transform portalDriveTarget,
+    Transform fastZoneDriveTarget,
+    Transform fastZoneWatchPoint,
+    Transform portalZoneWatchPoint) : ScriptedStep(hud, mechanics)
 {
     private const int AccelerationEffectId = 6;
     private const float PortalReach = 10;
@@ -14,27 +19,27 @@ public sealed class PortalTrainingStep(
     protected override IEnumerable<Promise> Script()
     {
         yield return Tour(
-            scene.FastZoneWatchPoint,
+            fastZoneWatchPoint,
             "window_tutorial_hint_tutorialspeedzone".Localize(),
             "window_tutorial_hint_tutorialspeedzone1".Localize());
-        SetOff(scene.FastDriveTarget);
-        yield return Arrival(scene.FastZoneDriveTarget);
+        SetOff(fastDriveTarget);
+        yield return Arrival(fastZoneDriveTarget);
         Driver.SetBoost(true);
         PlayAccelerationEffect(true);
-        yield return Arrival(scene.FastDriveTarget);
+        yield return Arrival(fastDriveTarget);
         Report("FastZoneEvent", 5);
         PlayAccelerationEffect(false);
         Driver.SetBoost(false);
-        StopAt(scene.FastDriveTarget);
+        StopAt(fastDriveTarget);
 
         yield return Tour(
-            scene.PortalZoneWatchPoint,
+            portalZoneWatchPoint,
             "window_tutorial_hint_tutorialportalzone".Localize(),
             "window_tutorial_hint_tutorialportalzone1".Localize());
-        SetOff(scene.PortalDriveTarget);
-        yield return Arrival(scene.PortalDriveTarget, PortalReach);
+        SetOff(portalDriveTarget);
+        yield return Arrival(portalDriveTarget, PortalReach);
         Report("PortalZoneEvent", 6);
-        StopAt(scene.PortalDriveTarget);
+        StopAt(portalDriveTarget);
         Compliment("window_tutorial_hint_tutorialcompliment02".Localize());
         yield return Seconds(0.5f);
     }

@@ -5,7 +5,11 @@ public sealed class StartTutorialStep(
     TutorialDynamicMechanics mechanics,
     TutorialSceneMechanics scene,
     TutorialBattleHud hud,
-    ISubsystemProvider subsystems) : TutorialStepBase
+    SoundSystem soundSystem,
+    KVTSystem kvtSystem,
+    CameraControlSystem cameraControlSystem,
+    FXPoolSubsystem fxPool,
+    TutorialFightTimeProvider timeProvider) : TutorialStepBase
 {
     private const int ControlsCarId = 2;
 
@@ -29,8 +33,8 @@ public sealed class StartTutorialStep(
         try
         {
             var car = mechanics.TutorialPlayerInstance;
-            car.Init(CarSettings, Get<TutorialFightTimeProvider>(), Get<FXPoolSubsystem>());
-            var camera = Get<CameraControlSystem>().ActiveCamera;
+            car.Init(CarSettings, timeProvider, fxPool);
+            var camera = cameraControlSystem.ActiveCamera;
             scene.TutorialCameraWrapper.CurrentCamera = camera;
             camera.Transform.SetParent(scene.TutorialCameraWrapper.CameraHandle);
             CreateControllers(car, camera);
@@ -63,7 +67,7 @@ public sealed class StartTutorialStep(
         var path = new TutorialPathController(car.Transform, scene.Waypoints);
         var fire = new TutorialFireController(hud.TargetSwitchButton, car.WeaponModel, turretMount, camera);
         var portals = new TutorialPortalController(car.Transform, scene.PortalSources, scene.PortalDestinations);
-        mechanics.TutorialAnalyticsController = new(Get<KVTSystem>());
+        mechanics.TutorialAnalyticsController = new(kvtSystem);
         mechanics.TutorialPathController = path;
         mechanics.TutorialPlayerController = new(car, hud.DriveController, path);
         mechanics.TutorialCameraController = new(hud.CameraController, scene.TutorialCameraWrapper, car.Transform);
@@ -71,7 +75,7 @@ public sealed class StartTutorialStep(
         mechanics.TutorialEffectController =
             new(fire, portals, car.EffectPlayer, hud.ChangeWeaponButton, hud.ChangeDamageButton);
         mechanics.TutorialPortalController = portals;
-        mechanics.TutorialSoundController = new(Get<SoundSystem>(), car);
+        mechanics.TutorialSoundController = new(soundSystem, car);
     }
 
     private void DisableStuff()
@@ -83,7 +87,4 @@ public sealed class StartTutorialStep(
         mechanics.TutorialPlayerController.DisallowMovement();
         mechanics.TutorialPlayerController.DisallowSpeedControl();
     }
-
-    private T Get<T>()
-        where T : class, ISubsystem => subsystems.GetSubsystem<T>();
 }
