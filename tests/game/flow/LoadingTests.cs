@@ -138,6 +138,23 @@ public sealed class LoadingTests
     });
 
     [Fact]
+    public void AnEntryPointThatAsksForAnUpdateOffersOnlyItsStorePage() => Scenario.Run(static () =>
+    {
+        using var entryPoint = new ScriptedEntryPoint();
+        using var game = ReturningPlayer(new TestBackend(), entryPoint.Port);
+        List<Uri> opened = [];
+        Application.Browser = opened.Add;
+
+        entryPoint.Reply = """{"status": "NeedUpdate", "url": "https://skidova.example/store"}""";
+        var dialog = WaitForDialog(game, "server_update_header");
+        game.Click(dialog.YesButton);
+
+        Assert.Equal([new Uri("https://skidova.example/store")], opened);
+        Assert.False(dialog.NoButton.Object.ActiveSelf);
+        Assert.True(game.Logs.Contains("Can't connect to server: Need Update."));
+    });
+
+    [Fact]
     public void BrokenContentGivesItsDialogAndARetryLoadsTheMendedOne() => Scenario.Run(static () =>
     {
         // A backend refuses to start on a broken config, so the config is broken on its way to the client.
