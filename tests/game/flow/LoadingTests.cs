@@ -46,7 +46,7 @@ public sealed class LoadingTests
         var firstLines = new[]
             {
                 "DownloadEntryPointConfigStep", "ConnectToNetworkStep", "GetClientConfigStep", "LoadContentStep",
-                "CheckVersionStep", "SelectUserAccountStep", "ApplySkipTutorialStep", "AcceptPrivacyPolicyStep",
+                "SelectUserAccountStep", "ApplySkipTutorialStep", "AcceptPrivacyPolicyStep",
                 "CheckUserStateValidityStep",
             }
             .Select(step => game.Logs.Lines.FindIndex(line => line.Contains($"[{step}]")));
@@ -135,6 +135,23 @@ public sealed class LoadingTests
             $$"""{"status": "Ready", "entryPoints": [{"url": "127.0.0.1", "port": {{game.Backend.Port}}}]}""";
         game.Click(dialog.YesButton);
         game.WaitForLobby();
+    });
+
+    [Fact]
+    public void AnEntryPointThatAsksForAnUpdateOffersOnlyItsStorePage() => Scenario.Run(static () =>
+    {
+        using var entryPoint = new ScriptedEntryPoint();
+        using var game = ReturningPlayer(new TestBackend(), entryPoint.Port);
+        List<Uri> opened = [];
+        Application.Browser = opened.Add;
+
+        entryPoint.Reply = """{"status": "NeedUpdate", "url": "https://skidova.example/store"}""";
+        var dialog = WaitForDialog(game, "server_update_header");
+        game.Click(dialog.YesButton);
+
+        Assert.Equal([new Uri("https://skidova.example/store")], opened);
+        Assert.False(dialog.NoButton.Object.ActiveSelf);
+        Assert.True(game.Logs.Contains("Can't connect to server: Need Update."));
     });
 
     [Fact]
@@ -313,6 +330,23 @@ public sealed class LoadingTests
         Assert.Equal([false, false], reports);
         Assert.Equal(ApplicationReloadContext.ServerError, game.Get<ApplicationLifecycleSubsystem>().ReloadContext);
         game.Logs.AssertError("Exception thrown during ThrowingStep");
+    });
+
+    [Fact]
+    public void TheRoomSettingsStepCannotFailEvenWhenAborted() => Scenario.Run(static () =>
+    {
+        using var game = new BootedClient();
+        var step = new ConfigurePhotonStep();
+        List<bool> reports = [];
+        step.Finished += (_, success) => reports.Add(success);
+
+        // Aborted before its queued start has run, it still reports, and as a success.
+        step.Abort();
+        step.Abort();
+
+        Assert.Equal([true, true], reports);
+        Assert.True(game.Logs.Contains("ConfigurePhotonStep step can not be aborted."));
+        Assert.True(game.Logs.Contains("ConfigurePhotonStep step finished."));
     });
 
     [Fact]

@@ -72,6 +72,11 @@ public sealed class LocalConfigurationTests : EngineTest
         Assert.Equal(skips, configuration.SkipTutorial);
         Assert.Equal(skips ? 1 : 0, Preferences.GetInt("LocalConfiguration/SkipTutorial"));
         Assert.Equal("Default", configuration.EntryPoints[0].Name);
+
+        // The login window's choice turns the skip off as well as on.
+        configuration.SetSkipTutorial(!skips);
+        Assert.Equal(!skips, configuration.SkipTutorial);
+        Assert.Equal(skips ? 0 : 1, Preferences.GetInt("LocalConfiguration/SkipTutorial"));
     }
 
     private static LocalConfiguration Load() => JsonSerializer.Deserialize<LocalConfiguration>(

@@ -261,6 +261,7 @@ public sealed class PlatformServicesTests
             Preset("support_folder_title", 3600, 7),
             Preset("advert_placeholder_skip", 3600, 7),
             Preset("advert_placeholder_skip", 7200, 9, "negativeCondition", "otherCondition"),
+            Preset("support_form_send", 1800, 9, "negativeCondition"),
 
             // The fixed handler and an unknown one both leave the delay to the floor, as one group.
             Handled("support_folder_title", "fixed", 3),
