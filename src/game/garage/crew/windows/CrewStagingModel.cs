@@ -20,6 +20,10 @@ public abstract class CrewStagingModel(ISubsystemProvider subsystemProvider, Dis
 
     public List<CarData> AllCars => Roster.AllCars;
 
+    public static bool HasNextGrade(DiscipleGUIModel member) => member.HasNextGrade;
+
+    public static bool HasNextTier(DiscipleGUIModel member) => member.HasNextTier;
+
     /// <summary>A guided tour of the window, released with it. Nothing starts one here yet.</summary>
     public SoftTutorialCoordinator? TutorialCoordinator { get; set; }
 
