@@ -38,6 +38,7 @@ public sealed class CrewScreenTests
         Take(0, page.StagingSections[0].SelectionHiddenButton);
         Take(1, page.StagingSections[1].SelectionHiddenButton);
         Assert.Equal(crew[..2], model.StagingArea);
+        Assert.Equal([false, false, true, false], page.DiscipleRows.Select(row => row.Object.ActiveSelf));
 
         // A full car refuses without a request.
         Assert.Contains("Staging area is full", model.StageDisciple(crew[2]).Error!.Message);
@@ -407,6 +408,16 @@ public sealed class CrewScreenTests
         Assert.Equal((false, true), (window.EmptyListText.Enabled, window.FilteredListText.Enabled));
         game.Click(cars[0]);
         Assert.Equal([Sprocket, Dash], shown);
+
+        // A single member kept hides both texts.
+        game.Click(cars[^1]);
+        game.Click(cars[0]);
+        var anvilsCar = new CrewRoster(game.Subsystems).AllCars.FindIndex(
+            car => car.id == ContentManager.Instance.Map.DisciplesStorage[Anvil].CarId);
+        game.Click(cars[anvilsCar]);
+        Assert.Equal([Anvil], shown);
+        Assert.Equal((false, false), (window.EmptyListText.Enabled, window.FilteredListText.Enabled));
+        game.Click(cars[anvilsCar]);
 
         // With more cars than a page holds, a choice outlasts the turn of a page, until all cars are chosen.
         var filter = window.Browser.CarPagerDrawer;
