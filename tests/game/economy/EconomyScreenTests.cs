@@ -474,6 +474,28 @@ public sealed class EconomyScreenTests
         Assert.Equal((60, 10), (Amount(game, MoneyType.Soft), Amount(game, FirstCarsDetails)));
     });
 
+    [Fact]
+    public void TheNewScrapPopupShowsASorterOrTheStorageWithItsTextsAsTheyAre() => Scenario.Run(static () =>
+    {
+        using var game = Boot(credits: 0, gold: 0);
+        game.WaitForLobby();
+        foreach (var (index, top, bottom) in new[] { (1, "Sorter {0}", "ready"), (-1, "", "") })
+        {
+            var popup = World.Spawn(NewScrapPopupLayout.Build(UIWindowType.EmptyWindow));
+            var window = popup.Require<UIWindowBase>();
+            window.OpenWindow(new NewScrapPopupWindowContext(new(game.Subsystems, index, top, bottom)), stash: false);
+            var view = popup.Require<NewScrapPopupWindow>();
+            Assert.Equal((index != -1, index == -1), (view.DynamicGroup.ActiveSelf, view.StorageGroup.ActiveSelf));
+            Assert.Equal((top, bottom), (view.TopText.Text, view.BottomText.Text));
+            if (index != -1)
+            {
+                Assert.Same(view.SorterSprites[index], view.DynamicImage.Sprite);
+            }
+
+            popup.Destroy();
+        }
+    });
+
     // The threshold is 30 pixels, or 30 points at 160 dots per inch, whichever is more; the window's scale stretches
     // the finger's way.
     private static void TapThresholds(FusedCardView card)
