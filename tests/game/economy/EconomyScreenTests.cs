@@ -386,6 +386,20 @@ public sealed class EconomyScreenTests
         Assert.False(forge.RandomCard.Button.Interactable);
         Assert.DoesNotContain(forge.CardViews, card => card.Model.CarId == hidden.id);
 
+        // A drag further than a tap scrolls the list and leaves the choice alone; a shorter one still picks the card.
+        // The way is measured in the window's units.
+        var picked = forge.ViewDisplay.Model.CarId;
+        var finger = new Finger();
+        var pixels = 1 / forge.Object.Transform.LocalScale.X;
+        Assert.True(finger.Drag(forge.CardViews[2].Object, new(-40 * pixels, 0)));
+        game.Host.Frame();
+        Assert.Equal(picked, forge.ViewDisplay.Model.CarId);
+        Assert.True(finger.Drag(forge.CardViews[2].Object, new(-20 * pixels, 0)));
+        game.Host.Frame();
+        Assert.True(forge.CardViews[2].IsSelected);
+        Assert.Equal(forge.CardViews[2].Model.CarId, forge.ViewDisplay.Model.CarId);
+        TapThresholds(forge.CardViews[0]);
+
         game.Click(forge.CardViews[1].Button!);
         var universal = Fuse(forge.UniversalCard);
         Assert.Equal((true, 8), (universal.IsUniversal, Amount(game, MoneyType.UniversalDetail)));
@@ -410,10 +424,21 @@ public sealed class EconomyScreenTests
         {
             game.Click(offer.Button);
             var popup = game.WaitForWindow<FuseRewardWindow>();
-            var given = popup.RewardView.Model;
+            var view = popup.RewardView;
+            var given = view.Model!;
             var car = Content.CarStorage.GetVoByKey(Content.DetailsStorage[given.DetailId].CarId);
-            var name = car?.title ?? "window_fusereward_universaldetail";
-            Assert.Equal(name.Localize(), popup.RewardView.NameText.Text);
+
+            // Universal details have a group of their own; a car's show the car in its tier's colour.
+            Assert.Equal((car is null, car is not null), (view.UniversalGroup.ActiveSelf, view.CommonGroup.ActiveSelf));
+            Assert.Equal($"x {given.Quantity}", view.AmountText.Text);
+            Assert.Equal(
+                (car?.title ?? "window_fusereward_universaldetail").Localize(),
+                (car is null ? view.UniversalName : view.CommonName).Text);
+            if (car is not null)
+            {
+                Assert.Equal(Content.VehicleTierStorage[car.tierId].TierColor, view.CommonBackground.Color);
+            }
+
             game.Click(popup.ContinueButton);
             return given;
         }
@@ -449,6 +474,66 @@ public sealed class EconomyScreenTests
                 Top));
         Assert.Equal((60, 10), (Amount(game, MoneyType.Soft), Amount(game, FirstCarsDetails)));
     });
+
+    [Fact]
+    public void TheNewScrapPopupShowsASorterOrTheStorageWithItsTextsAsTheyAre() => Scenario.Run(static () =>
+    {
+        using var game = Boot(credits: 0, gold: 0);
+        game.WaitForLobby();
+        foreach (var (index, top, bottom) in new[] { (1, "Sorter {0}", "ready"), (-1, "", "") })
+        {
+            var popup = World.Spawn(NewScrapPopupLayout.Build(UIWindowType.EmptyWindow));
+            var window = popup.Require<UIWindowBase>();
+            window.OpenWindow(new NewScrapPopupWindowContext(new(game.Subsystems, index, top, bottom)), stash: false);
+            var view = popup.Require<NewScrapPopupWindow>();
+            Assert.Equal((index != -1, index == -1), (view.DynamicGroup.ActiveSelf, view.StorageGroup.ActiveSelf));
+            Assert.Equal((top, bottom), (view.TopText.Text, view.BottomText.Text));
+            if (index != -1)
+            {
+                Assert.Same(view.SorterSprites[index], view.DynamicImage.Sprite);
+            }
+
+            popup.Destroy();
+        }
+    });
+
+    // The threshold is 30 pixels, or 30 points at 160 dots per inch, whichever is more; the window's scale stretches
+    // the finger's way.
+    private static void TapThresholds(FusedCardView card)
+    {
+        var screenDpi = Screen.Dpi;
+        (float Dpi, float Scale, float Way, bool Taps)[] releases =
+        [
+            (96, 1, 29.9f, true),
+            (96, 1, 30, false),
+            (96, 2, 14.9f, true),
+            (96, 2, 15, false),
+            (170, 1, 30.9f, true),
+            (170, 1, 31, false),
+            (320, 1, 59.9f, true),
+            (320, 1, 60, false),
+        ];
+        try
+        {
+            foreach (var (dpi, scale, way, taps) in releases)
+            {
+                Screen.Dpi = dpi;
+                card.Init(card.Model, scale);
+                var heard = 0;
+                card.Clicked += Count;
+                card.OnPointerDown(new PointerEvent { Position = new(100, 100) });
+                card.OnPointerUp(new PointerEvent { Position = new(100, 100 + way) });
+                card.Clicked -= Count;
+                Assert.True(taps == (heard == 1), $"{dpi} dpi, scale {scale}, {way} pixels");
+
+                void Count(FusedCardView view) => heard++;
+            }
+        }
+        finally
+        {
+            Screen.Dpi = screenDpi;
+        }
+    }
 
     private static BootedClient Boot(int credits, int gold, params (int MoneyType, int Amount)[] more) => new(
         new AccountRecipe

@@ -39,6 +39,7 @@ public sealed class CrewScreenTests
         Take(0, page.StagingSections[0].SelectionHiddenButton);
         Take(1, page.StagingSections[1].SelectionHiddenButton);
         Assert.Equal(crew[..2], model.StagingArea);
+        Assert.Equal([false, false, true, false], page.DiscipleRows.Select(row => row.Object.ActiveSelf));
 
         // A full car refuses without a request.
         Assert.Contains("Staging area is full", model.StageDisciple(crew[2]).Error!.Message);
@@ -201,6 +202,7 @@ public sealed class CrewScreenTests
     {
         using var game = Boot(
             800, new(Dash, Grade: 5), new(Sprocket, Grade: 5), new(Anvil, Grade: 5), new(Anvil, Grade: 5), new(Dash));
+        NewDisciplesEvolveWindowModel model = null!;
         var window = OpenWithPair(candidates: 3, Sprocket);
         var partner = window.StagingSections[1].AssociatedModel!;
         Assert.Equal(("800", false, "40", false), Prices(window));
@@ -211,8 +213,18 @@ public sealed class CrewScreenTests
             (true, false),
             (choice.ReceiverSection.SelectionFrame.ActiveSelf, choice.SourceSection.SelectionFrame.ActiveSelf));
         game.Click(choice.SourceSection.SelectionButton);
+
+        // The window hears of the new list and bench while it still waits, and is freed last.
+        var heard = new List<string>();
+        model.DisciplesChanged += () => heard.Add("disciples");
+        model.StagingChanged += () => heard.Add($"staging {model.StagingArea.Count}");
+        model.Operating += operating => heard.Add($"operating {operating}");
         game.Click(choice.Controls.EvolveButton);
         var popup = game.WaitForWindow<DisciplesPopupWindow>();
+        // The consumed member's removal from the inventory may also be heard on the way.
+        Assert.Equal(
+            ["operating True", "disciples", "staging 1", "operating False"],
+            heard.Where((line, index) => index == 0 || line != heard[index - 1]));
         var seconds = ContentManager.Instance.Map.SettingsData.commonSettings.secondsCode.Localize();
         var cooldown = "crew_skill_cooldown_description".Localize();
         Assert.Equal($"{cooldown}: -1.5 {seconds}", popup.DiscipleAbilityValue.Text);
@@ -243,9 +255,9 @@ public sealed class CrewScreenTests
         NewDisciplesEvolveWindow OpenWithPair(int candidates, int partner)
         {
             var receiver = Crew(game).First(member => member.Tier == 0);
+            model = new(game.Subsystems, receiver);
             UIManager.Instance.ShowWindow(
-                UIWindowType.NewDisciplesEvolveWindow,
-                new NewDisciplesEvolveWindowContext(new(game.Subsystems, receiver)));
+                UIWindowType.NewDisciplesEvolveWindow, new NewDisciplesEvolveWindowContext(model));
             var opened = game.WaitForWindow<NewDisciplesEvolveWindow>();
             Assert.Equal(candidates, opened.Recycler.Models.Count);
             Assert.False(opened.RandomEvolveButton.Interactable);
@@ -397,6 +409,16 @@ public sealed class CrewScreenTests
         Assert.Equal((false, true), (window.EmptyListText.Enabled, window.FilteredListText.Enabled));
         game.Click(cars[0]);
         Assert.Equal([Sprocket, Dash], shown);
+
+        // A single member kept hides both texts.
+        game.Click(cars[^1]);
+        game.Click(cars[0]);
+        var anvilsCar = new CrewRoster(game.Subsystems).AllCars.FindIndex(
+            car => car.id == ContentManager.Instance.Map.DisciplesStorage[Anvil].CarId);
+        game.Click(cars[anvilsCar]);
+        Assert.Equal([Anvil], shown);
+        Assert.Equal((false, false), (window.EmptyListText.Enabled, window.FilteredListText.Enabled));
+        game.Click(cars[anvilsCar]);
 
         // With more cars than a page holds, a choice outlasts the turn of a page, until all cars are chosen.
         var filter = window.Browser.CarPagerDrawer;

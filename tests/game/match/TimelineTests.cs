@@ -65,6 +65,26 @@ public sealed class TimelineTests : MatchRoomTest, ISelfActorSpawner
     }
 
     [Fact]
+    public void APlayerReadyDuringTheCountdownWaitsAtTheStartForAFrameAndThenCountsDown()
+    {
+        Begin();
+        var camera = World.Spawn(new SceneObject()).Add(new Camera());
+        var respawn = new InteractiveRespawnController(Players, mode, new FXPoolSubsystem(), camera, this, timeline);
+        List<RespawnState> announced = [];
+        respawn.RespawnStateChanged += announced.Add;
+        TickAt(1007);
+        respawn.HandleMatchReady();
+
+        Assert.Equal([RespawnState.WaitingPlayers], announced);
+        Assert.Equal(new Vector3(7, 0, 9), Players.LocalPlayer!.Actor!.Position);
+        respawn.Update();
+        respawn.Update();
+        Assert.Equal([RespawnState.WaitingPlayers, RespawnState.MatchStartCountdown], announced);
+        TickAt(1009);
+        Assert.Equal(RespawnState.FollowingPlayer, respawn.CurrentRespawnState);
+    }
+
+    [Fact]
     public void ADeathRunsTheWreckTheKillerTheViewpointAndTheLaunchForTheirTimes()
     {
         Begin();

@@ -40,6 +40,7 @@ internal static class FuseLayout
             SoftTutorialWidget = help,
             CardAnchor = list.Content,
             CardTemplate = new(ListCard),
+            ScrollView = list,
             ViewDisplay = display,
             RandomCard = random,
             UniversalCard = universal,
@@ -51,7 +52,7 @@ internal static class FuseLayout
             "fuse_reward",
             out var parts,
             Body().Tinted(Theme.Dim).Localized("fuse_reward_message"),
-            DetailsCard(out var card).TakesHits(false).Size(480, 400))
+            RewardCard(out var card).TakesHits(false).Size(480, 400))
         .With(new FuseRewardWindow
         {
             DropThroughButton = parts.DropThrough,
@@ -95,6 +96,36 @@ internal static class FuseLayout
             NameText = name,
             CounterText = counter,
             Animation = animation,
+        });
+
+    // One group for a car's details, with the car and its tier's colour, and one for universal details.
+    private static SceneObject RewardCard(out FuseRewardView view) => Card(
+            Area(
+                    Column(
+                            Area(Picture(out var picture).Stretch()).Grow(),
+                            Block(Theme.Dim).Height(4).As(out Image background),
+                            Heading(out var carName).Fill())
+                        .Gap(8)
+                        .Stretch()
+                        .As(out var common),
+                    Column(
+                            Area(Picture("money/universal_parts").Stretch(16)).Grow(),
+                            Heading(out var universalName).Fill())
+                        .Gap(8)
+                        .Stretch()
+                        .As(out var universal))
+                .Grow(),
+            Row(Icon("money/parts", Theme.HeadingSize * 1.25f), Strong(out var amount).FontSize(Theme.HeadingSize))
+                .Gap(8))
+        .With(view = new FuseRewardView
+        {
+            AmountText = amount,
+            CommonGroup = common,
+            CommonBackground = background,
+            CommonPicture = picture,
+            CommonName = carName,
+            UniversalGroup = universal,
+            UniversalName = universalName,
         });
 
     private static SceneObject Offer(out FusedResultCardView view, string kind, string icon, Color glow) => Panel(

@@ -21,6 +21,8 @@ public sealed class FuseWindow : AsyncWindowBase
 
     public required Template CardTemplate { get; init; }
 
+    public required ScrollView ScrollView { get; init; }
+
     public required FusedCardView ViewDisplay { get; init; }
 
     public required FusedResultCardView RandomCard { get; init; }
@@ -63,13 +65,15 @@ public sealed class FuseWindow : AsyncWindowBase
 
     private void Load(DynamicPool cardPool)
     {
+        // The window's scale, by which a card tells a tap from a drag.
+        var scale = Object.Transform.LocalScale.X;
         var cards = fuse.GetCardModels();
         foreach (var card in cards)
         {
             var view = cardPool.GetElement<FusedCardView>();
             view.Transform.SetAsLastSibling();
             view.Clicked += OnCardClicked;
-            view.Init(card);
+            view.Init(card, scale, ScrollView);
             cardViews.Add(view);
         }
 

@@ -3,7 +3,7 @@ using static Skidova.Engine.Ui.Widgets;
 namespace Skidova.Game.Economy;
 
 /// <summary>The look of the new-scrap popup.</summary>
-internal static class NewScrapPopupLayout
+public static class NewScrapPopupLayout
 {
     private const float PictureSize = 320;
 

@@ -122,7 +122,9 @@ public sealed class NewDisciplesFlip : FlipBase
         }
 
         var focused = focusedDiscipleGUIModel;
-        FocusedProspects.Show(focused?.HasNextGrade ?? true, focused?.HasNextTier ?? true);
+        FocusedProspects.Show(
+            focused is null || NewDisciplesFlipModel.HasNextGrade(focused),
+            focused is null || NewDisciplesFlipModel.HasNextTier(focused));
         foreach (var button in (Button[])[DeselectFocusedButton, UpgradeFocusedButton, EvolveFocusedButton])
         {
             button.Interactable = focused is not null;

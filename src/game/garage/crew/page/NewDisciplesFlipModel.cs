@@ -34,6 +34,10 @@ public sealed class NewDisciplesFlipModel(
 
     public void DeInit() => roster.Drop();
 
+    public static bool HasNextGrade(DiscipleGUIModel member) => member.HasNextGrade;
+
+    public static bool HasNextTier(DiscipleGUIModel member) => member.HasNextTier;
+
     public bool IsInReserve(DiscipleGUIModel member) =>
         member.ContentData.CarId == currentCar.TemplateId && !stagingArea.Contains(member);
 

@@ -10,27 +10,38 @@ public sealed class NewDisciplesSpecificEvolvePopupWindow
 
     public required DiscipleConfigStageRow SourceSection { get; init; }
 
-    protected override void OnCreated()
-    {
-        base.OnCreated();
-        foreach (var row in (DiscipleConfigStageRow[])[ReceiverSection, SourceSection])
-        {
-            row.Selected += OnSelected;
-            row.Init(flipModel: null);
-        }
-    }
+    private DiscipleConfigStageRow[] Rows => [ReceiverSection, SourceSection];
 
     protected override void Init(NewDisciplesSpecificEvolvePopupWindowContext context)
     {
         var (_, receiver, source, _) = context.Model;
         context.Model.Init();
+        foreach (var row in Rows)
+        {
+            row.Selected += OnSelected;
+        }
+
         ReceiverSection.Present(receiver);
         SourceSection.Present(source);
+        foreach (var row in Rows)
+        {
+            row.Init(flipModel: null);
+        }
+
         OnSelected(ReceiverSection);
         Controls.Price.Refresh(new(MoneyType.Hard, context.Model.GetEvolvePrice(isSoft: false)), showNormal: true);
     }
 
-    protected override void DeInit() => Context.Model.DeInit();
+    protected override void DeInit()
+    {
+        foreach (var row in Rows)
+        {
+            row.Selected -= OnSelected;
+            row.DeInit();
+        }
+
+        Context.Model.DeInit();
+    }
 
     protected override void Answer(bool confirmed)
     {

@@ -16,6 +16,17 @@ public abstract class CrewStagingModel(ISubsystemProvider subsystemProvider, Dis
 
     public IReadOnlyList<DiscipleGUIModel> StagingArea => Staged;
 
+    public List<DiscipleGUIModel> AllDisciples => Roster.AllDisciples;
+
+    public List<CarData> AllCars => Roster.AllCars;
+
+    public static bool HasNextGrade(DiscipleGUIModel member) => member.HasNextGrade;
+
+    public static bool HasNextTier(DiscipleGUIModel member) => member.HasNextTier;
+
+    /// <summary>A guided tour of the window, released with it. Nothing starts one here yet.</summary>
+    public SoftTutorialCoordinator? TutorialCoordinator { get; set; }
+
     protected List<DiscipleGUIModel> Staged { get; } = new(capacity);
 
     protected DisciplesSystem DisciplesSystem { get; } = subsystemProvider.GetSubsystem<DisciplesSystem>();
@@ -34,6 +45,7 @@ public abstract class CrewStagingModel(ISubsystemProvider subsystemProvider, Dis
     {
         DisciplesSystem.DiscipleRemovedEvent -= OnDiscipleRemoved;
         Roster.Drop();
+        TutorialCoordinator?.DeInit();
     }
 
     /// <summary>Whether the member belongs in the window's list.</summary>

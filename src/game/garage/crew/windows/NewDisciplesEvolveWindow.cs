@@ -37,13 +37,17 @@ public sealed class NewDisciplesEvolveWindow : CrewStagingWindow<NewDisciplesEvo
         ShowPrice(SpecificEvolvePrice, isSoft: false);
     }
 
-    private void ShowPrice(CurrencyDrawer price, bool isSoft) => price.Refresh(
-        new(isSoft ? MoneyType.Soft : MoneyType.Hard, Model.ReceiverDiscipleGUIModel.GetEvolvePrice(isSoft)),
-        Model.HasEnoughResourcesToEvolve(isSoft));
+    private void ShowPrice(CurrencyDrawer price, bool isSoft)
+    {
+        var receiver = Model.StagingArea[0];
+        price.Refresh(
+            new(isSoft ? MoneyType.Soft : MoneyType.Hard, Model.GetEvolvePrice(receiver.Tier, isSoft)),
+            Model.HasEnoughResourcesToEvolve(receiver, isSoft));
+    }
 
     private void OfferRandom()
     {
-        if (!Model.HasEnoughResourcesToEvolve(isSoft: true))
+        if (!Model.HasEnoughResourcesToEvolve(Model.StagingArea[0], isSoft: true))
         {
             Model.ShowCurrencyWindow(MoneyType.Soft);
             return;
@@ -58,14 +62,15 @@ public sealed class NewDisciplesEvolveWindow : CrewStagingWindow<NewDisciplesEvo
         {
             if (confirmed)
             {
-                Evolve(receiver, source, specific: false);
+                Model.EvolveDesciples(Model.StagingArea[0], Model.StagingArea[1], specific: false)
+                    .Done(id => OpenCrewPopup(Model.GetSurvivedDisciple(id)), UIManager.ErrorHandler);
             }
         }
     }
 
     private void OfferSpecific()
     {
-        if (!Model.HasEnoughResourcesToEvolve(isSoft: false))
+        if (!Model.HasEnoughResourcesToEvolve(Model.StagingArea[0], isSoft: false))
         {
             Model.ShowCurrencyWindow(MoneyType.Hard);
             return;
@@ -80,14 +85,15 @@ public sealed class NewDisciplesEvolveWindow : CrewStagingWindow<NewDisciplesEvo
         {
             if (confirmed)
             {
-                Evolve(chosen, chosen.Equals(receiver) ? source : receiver, specific: true);
+                var (target, other) = chosen.Equals(Model.StagingArea[0])
+                    ? (Model.StagingArea[0], Model.StagingArea[1])
+                    : (Model.StagingArea[1], Model.StagingArea[0]);
+                Model.EvolveDesciples(target, other, specific: true)
+                    .Done(_ => OpenCrewPopup(target), UIManager.ErrorHandler);
             }
         }
     }
 
-    private void Evolve(DiscipleGUIModel target, DiscipleGUIModel source, bool specific) => Model
-        .EvolveDesciples(target, source, specific)
-        .Done(
-            survivor => DisciplesPopupWindow.Open(Model.SubsystemProvider, survivor, isFuse: false),
-            UIManager.ErrorHandler);
+    private void OpenCrewPopup(DiscipleGUIModel member) =>
+        DisciplesPopupWindow.Open(Model.SubsystemProvider, member, isFuse: false);
 }

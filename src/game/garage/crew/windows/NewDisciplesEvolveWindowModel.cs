@@ -20,47 +20,57 @@ public sealed class NewDisciplesEvolveWindowModel(ISubsystemProvider subsystemPr
     public bool IsAllowedToEvolve(DiscipleGUIModel target, DiscipleGUIModel other) =>
         DisciplesSystem.CheckDisciplesCanBeEvolved(target.Id, other.Id);
 
-    public bool HasEnoughResourcesToEvolve(bool isSoft) =>
-        (isSoft ? Money.SoftCurrency : Money.HardCurrency) >= ReceiverDiscipleGUIModel.GetEvolvePrice(isSoft);
+    /// <summary>The price of taking a member of this tier to the next one, or 0 from the last tier.</summary>
+    public int GetEvolvePrice(int receiverTier, bool isSoft) =>
+        receiverTier + 1 == DiscipleGUIModel.Settings.TiersCount
+            ? 0
+            : DiscipleGUIModel.Settings.EvolveCost(receiverTier, chosen: !isSoft);
 
-    /// <summary>The answer is the survivor, who becomes the receiver.</summary>
+    public bool HasEnoughResourcesToEvolve(DiscipleGUIModel target, bool isSoft) =>
+        (isSoft ? Money.SoftCurrency : Money.HardCurrency) >= GetEvolvePrice(target.Tier, isSoft);
+
+    /// <summary>The answer is the survivor's instance id; the survivor becomes the receiver.</summary>
     /// <param name="specific">The target stays, for hard money. Otherwise chance decides, for soft money.</param>
-    public Promise<DiscipleGUIModel> EvolveDesciples(DiscipleGUIModel target, DiscipleGUIModel source, bool specific)
+    public Promise<string> EvolveDesciples(DiscipleGUIModel target, DiscipleGUIModel source, bool specific)
     {
         PublishOperating(true);
-
-        // Only equals evolve, so these hold for whichever of the two survives.
-        var (grade, tier, price) = (target.Grade, target.Tier, target.GetEvolvePrice(isSoft: !specific));
+        var (targetGrade, targetTier) = (target.Grade, target.Tier);
+        var (sourceGrade, sourceTier) = (source.Grade, source.Tier);
         return DisciplesSystem.EvolveDisciple(target.Id, source.Id, specific).Then(Finish);
 
-        Promise<DiscipleGUIModel> Finish(DiscipleEvolveResultData result)
+        Promise<string> Finish(DiscipleEvolveResultData result)
         {
-            PublishOperating(false);
             if (!result.Success)
             {
-                return Promise<DiscipleGUIModel>.Rejected(
+                PublishOperating(false);
+                return Promise<string>.Rejected(
                     Refusal($"Unable to perform evolve. Reason: {result.ErrorMessage}"));
             }
 
+            Roster.Drop();
+            Staged.Clear();
             var survivor = GetSurvivedDisciple(result.SurvivedDiscipleId);
+            Staged.Add(survivor);
+            var targetSurvived = survivor.Equals(target);
+            var (grade, tier) = targetSurvived ? (targetGrade, targetTier) : (sourceGrade, sourceTier);
             KVTSystem.SendDiscipleFusedEvent(
                 KVTDiscipleFusedEvent.DiscipleUpgrageType.Evolve,
-                specific ? 0 : price,
-                specific ? price : 0,
+                specific ? 0 : GetEvolvePrice(tier, isSoft: true),
+                specific ? GetEvolvePrice(tier, isSoft: false) : 0,
                 grade,
                 tier,
                 survivor.Grade,
                 survivor.Tier,
                 survivor.InstanceData.TemplateId,
-                [(survivor.Equals(target) ? source : target).InstanceData]);
+                [(targetSurvived ? source : target).InstanceData]);
             ReceiverDiscipleGUIModel = survivor;
-            Staged.Clear();
-            Staged.Add(survivor);
             ReloadDisciples();
             RaiseStagingChanged();
-            return Promise<DiscipleGUIModel>.Resolved(survivor);
+            PublishOperating(false);
+            return Promise<string>.Resolved(survivor.Id);
         }
     }
 
-    private DiscipleGUIModel GetSurvivedDisciple(string id) => new(Roster.Inventory.GetPlayerDisciple(id)!);
+    /// <summary>A fresh view of the inventory's member with this id.</summary>
+    public DiscipleGUIModel GetSurvivedDisciple(string id) => new(Roster.Inventory.GetPlayerDisciple(id)!);
 }

@@ -6,15 +6,6 @@ public sealed class NewDisciplesFuseWindowModel(ISubsystemProvider subsystemProv
 {
     public const int StagingAreaSize = 5;
 
-    /// <summary>A guided tour of the window, released with it. Nothing starts one here yet.</summary>
-    public SoftTutorialCoordinator? TutorialCoordinator { get; set; }
-
-    public override void DeInit()
-    {
-        base.DeInit();
-        TutorialCoordinator?.DeInit();
-    }
-
     public bool HasEnoughResourcesToFuse(DiscipleGUIModel target, IReadOnlyCollection<DiscipleGUIModel> staged) =>
         Money.SoftCurrency >= GetFuseSoftPrise(target.Tier, staged.Count);
 

@@ -14,6 +14,12 @@ public sealed class NewDisciplesHomeWindowModel(ISubsystemProvider subsystemProv
 
     public List<CarData> AllCars => Roster.AllCars;
 
+    /// <summary>Whether a fuse can still raise the member within their tier.</summary>
+    public static bool HasNextGrade(DiscipleGUIModel member) => member.HasNextGrade;
+
+    /// <summary>Whether an evolve can still take the member to another tier.</summary>
+    public static bool HasNextTier(DiscipleGUIModel member) => member.HasNextTier;
+
     public void Init()
     {
     }
