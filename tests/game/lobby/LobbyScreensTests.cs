@@ -156,8 +156,11 @@ public sealed class LobbyScreensTests
         game.Click(popup.BuyButton);
         Assert.Equal(UIWindowType.CurrencyPopupWindow, Top);
 
-        // Opening selects the first avatar, with the sound of a selection.
+        // Opening selects the first avatar, not the one worn, with the sound of a selection.
         UIManager.Instance.Back();
+        game.Click(cells[1].ActionButton);
+        game.Click(popup.ChangeButton);
+        game.WaitUntil(() => cells[1].EquippedImage.ActiveSelf);
         game.Click(popup.BackButton);
         var clicks = game.Get<SoundSystem>().AudioManager.GetAudioSource(SoundHandler.CommonSoundChannel);
         game.WaitUntil(() => !clicks.IsPlaying);

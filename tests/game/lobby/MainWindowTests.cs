@@ -147,6 +147,22 @@ public sealed class MainWindowTests
     });
 
     [Fact]
+    public void AMadeUpFightIsBookedOneAtATimeAndARefusedOneLeavesTheWayOpen() => Scenario.Run(static () =>
+    {
+        using var game = new BootedClient(Veteran, developer: true);
+        game.Logs.AllowError("No such map");
+        var model = ModelOf(game.WaitForWindow<MainWindow>());
+
+        // The server knows no such map, so it refuses the first fight; the second asks while the first is out.
+        var refused = model.TakeOneFight(-5, isVictory: true, placeInTeam: 0);
+        var early = model.TakeOneFight(0, isVictory: true, placeInTeam: 0);
+        Assert.Equal("TakeOneFight already in progress.", early.Error?.Message);
+        game.WaitUntil(() => refused.State == PromiseState.Rejected);
+
+        game.Await(model.TakeOneFight(0, isVictory: true, placeInTeam: 0));
+    });
+
+    [Fact]
     public void AReloadOverTheLastLevelsRewardLeavesNothingBehind() => Scenario.Run(static () =>
     {
         using var game = new BootedClient(Veteran with { Level = 10 }, developer: true);
