@@ -9,7 +9,7 @@ using Skidova.Game.Modes;
 
 namespace Skidova.Game.Tests;
 
-/// <summary>The centre text over real timelines, on clocks that the test sets; in a process of its own for the sounds.</summary>
+/// <summary>The centre text over real timelines, on clocks that the test sets; alone in its process for the sounds.</summary>
 public sealed class CentreTextTests
 {
     [Fact]
@@ -33,7 +33,8 @@ public sealed class CentreTextTests
 
         public Room()
         {
-            TestSubsystems.Start(new SharedResourceHelper(), new SharedResources(true, RenderSharedResourceHandler.Create));
+            var resources = new SharedResources(true, RenderSharedResourceHandler.Create);
+            TestSubsystems.Start(new SharedResourceHelper(), resources);
             new InterfaceSounds().Register();
             World.Spawn(AudioManagerLinksHolder.Build(out var links));
             audio = new AudioManager(links);
@@ -69,7 +70,9 @@ public sealed class CentreTextTests
             audio.GetAudioSource(ContentManager.Instance.Map.SoundsStorage[CountdownSound].channel).Stop();
 
             Tick(clock, timeline, timeline.StartTime - beforeStart);
-            Assert.Equal((true, false, shown), (widget.TimerText.Enabled, widget.PreparationText.Enabled, widget.TimerText.Text));
+            Assert.Equal(
+                (true, false, shown),
+                (widget.TimerText.Enabled, widget.PreparationText.Enabled, widget.TimerText.Text));
             Assert.True(audio.IsPlaying(CountdownSound));
 
             // The call to fight is big, and after its moment the label is small again, empty and hidden.
@@ -94,7 +97,9 @@ public sealed class CentreTextTests
             // No win in sight and tied points: the time-out is counted in its own colour, and the allies' lead
             // turns it into theirs.
             Run(clock, timeline, timeline.FinishTime - 18.5);
-            Assert.Equal((true, "18", widget.TimeoutColor), (widget.TimerText.Enabled, widget.TimerText.Text, widget.TimerText.Color));
+            Assert.Equal(
+                (true, "18", widget.TimeoutColor),
+                (widget.TimerText.Enabled, widget.TimerText.Text, widget.TimerText.Color));
             points.AllyMatchPoints = 1;
             Run(clock, timeline, timeline.FinishTime - 17.5);
             Assert.Equal(("17", widget.VictoryColor), (widget.TimerText.Text, widget.TimerText.Color));
