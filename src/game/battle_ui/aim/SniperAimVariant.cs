@@ -5,6 +5,12 @@ public sealed class SniperAimVariant : AimVariantShotColor
 {
     public required Image ReloadPicture { get; init; }
 
+    protected override void Bind(AimVariantHandleBase handle)
+    {
+        base.Bind(handle);
+        ReloadPicture.FillAmount = 0;
+    }
+
     protected override void OnLateFrame()
     {
         if (Handle is { } handle)
