@@ -30,6 +30,9 @@ public sealed class WinTimeoutWidget : Component
         scoreProvider = matchController.GameModeController.GetMatchPointsProvider()!;
         timeline.MatchTimelineStateChanged += OnStateChanged;
         HideLabels();
+
+        // A player who joins a running match would otherwise never see the countdowns to a win.
+        OnStateChanged(timeline.State, timeline.State);
     }
 
     public void Deinit()
