@@ -202,6 +202,13 @@ public sealed class BattleWidgetTests : CombatTest
         enemy.FightPlayerSystems!.DamageModule.ChangePlayerParameters(0, health, 1000, 1000);
         WaitUntil(() => Math.Abs(symbol.SymbolForeground.FillAmount - (health / 2000f)) < 0.001f);
         Assert.Equal(warns, symbol.SymbolWarning.Enabled);
+
+        // The card's frame shrinks with the distance; no distance at all leaves it as it is.
+        var (frame, size) = (card.CarGroupView.CarGroupTransform, card.CarGroupView.CarStartSize);
+        card.SetScale(0.5f);
+        Assert.Equal(size * 0.5f, frame.SizeDelta);
+        card.SetScale(0);
+        Assert.Equal(size * 0.5f, frame.SizeDelta);
         card.Deinit();
     }
 

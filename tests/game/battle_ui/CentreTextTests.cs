@@ -9,7 +9,7 @@ using Skidova.Game.Modes;
 
 namespace Skidova.Game.Tests;
 
-/// <summary>The centre text over real timelines, on clocks that the test sets; alone in its process for the sounds.</summary>
+/// <summary>The centre text over real timelines on clocks that the test sets; in a process of its own.</summary>
 public sealed class CentreTextTests
 {
     [Fact]

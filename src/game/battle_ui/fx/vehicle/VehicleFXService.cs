@@ -64,7 +64,8 @@ public sealed class VehicleFXService(
                 <= effectsStorage[effectId].SqrdDistance);
 
     /// <summary>Gives the instance back to the pool once the time has passed.</summary>
-    public void DelayedEffectRecycle(FXPoolEffect effectInstance, float time) => activeEffects.Add(effectInstance, time);
+    public void DelayedEffectRecycle(FXPoolEffect effectInstance, float time) =>
+        activeEffects.Add(effectInstance, time);
 
     public void CheckOldestEffectDrop()
     {
