@@ -193,6 +193,11 @@ public sealed class BattleHudTests
             return winTimeout.AllyTimerText.Object.ActiveSelf;
         });
 
+        // A win due after the end of the match is counted down no further than the match lasts.
+        match.GameModeController.GetMatchPointsProvider()!.VictoryTime = 100_000;
+        var timeline = match.MatchTimelineController;
+        game.WaitUntil(() => winTimeout.AllyTimerText.Text == FormattableString.Invariant($"{(int)timeline.TimeLeft}"));
+
         // Which of the groups each view shows: minimap, timer, controls, scoreboard, ability info, its button,
         // respawn, kill cam, corner buttons, countdown and indicators.
         (BattleHUDVisibilityState View, string Shown)[] views =

@@ -33,6 +33,17 @@ public sealed class SceneryTests : EngineTest
         Assert.All(mesh.Mesh.Vertices.ToArray(), vertex => Assert.Equal(new PackedColor(tint), vertex.Color));
     }
 
+    [Theory]
+    [InlineData(0, 2, 2.732f)]
+    [InlineData(1, 2, 4.464f)]
+    public void APhotographedModelStandsFarEnoughForItsSizeAndTheBorderOnBothSides(
+        float border, float size, float distance)
+    {
+        var camera = new Camera { FieldOfView = 60 };
+
+        Assert.Equal(distance, ModelRenderPositioner.GetDistanceFromCamera(camera, size, border), 0.001f);
+    }
+
     [Fact]
     public void ARandomSpriteNeverDrawsTheLastOfSeveral()
     {
