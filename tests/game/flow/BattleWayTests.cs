@@ -45,6 +45,23 @@ public sealed class BattleWayTests
     });
 
     [Fact]
+    public void ABattleThatEndsGracefullyReachesTheLobbyWithoutAReason() => Scenario.Run(static () =>
+    {
+        using var game = InLobby(roomSize: 1);
+
+        game.Click(game.WaitForWindow<MainWindow>().FightButton);
+        game.WaitUntil(() => World.Find<BattleHud>() is not null);
+        var match = game.Get<MatchController>();
+        game.WaitUntil(() => match.Started);
+        match.FinishMatch(new MatchStateWrapper(MatchState.Victory, PlaceInTeam: 1, TimeOut: false));
+        match.ExitMatch();
+
+        // A battle with a result was played out: the lobby hears of no abort, neither the server's nor another.
+        game.WaitUntil(() => game.Logs.Contains("LeaveToMetaGameplayState"));
+        Assert.True(game.Logs.Contains("LeaveToMetaGameplayState None"));
+    });
+
+    [Fact]
     public void ARefusedSearchLeavesTheLobbyFreeToTryAgain() => Scenario.Run(static () =>
     {
         using var game = new BootedClient(new() { TutorialsDone = true });

@@ -51,9 +51,10 @@ public sealed class LoadingFailureTests
             // A second report of the same run neither replaces the dialog nor stacks another.
             handler.HandleApplicationReload(NewLogin, null);
             Assert.Same(dialog, TopDialog());
-            var retry = dialog.YesButton;
-            retry.Invoke();
-            retry.Invoke();
+            // The first press closes the dialog, so a second one that got through calls the action itself.
+            var retry = ((GeneralDialogWindowContext)UIManager.Instance.TopWindow!.Context!).Model.YesAction!;
+            dialog.YesButton.Invoke();
+            retry();
             Assert.Equal(before + 1, retries);
         }
 

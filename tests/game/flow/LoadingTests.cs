@@ -46,7 +46,7 @@ public sealed class LoadingTests
         var firstLines = new[]
             {
                 "DownloadEntryPointConfigStep", "ConnectToNetworkStep", "GetClientConfigStep", "LoadContentStep",
-                "CheckVersionStep", "SelectUserAccountStep", "ApplySkipTutorialStep", "AcceptPrivacyPolicyStep",
+                "SelectUserAccountStep", "ApplySkipTutorialStep", "AcceptPrivacyPolicyStep",
                 "CheckUserStateValidityStep",
             }
             .Select(step => game.Logs.Lines.FindIndex(line => line.Contains($"[{step}]")));
@@ -313,6 +313,23 @@ public sealed class LoadingTests
         Assert.Equal([false, false], reports);
         Assert.Equal(ApplicationReloadContext.ServerError, game.Get<ApplicationLifecycleSubsystem>().ReloadContext);
         game.Logs.AssertError("Exception thrown during ThrowingStep");
+    });
+
+    [Fact]
+    public void TheRoomSettingsStepCannotFailEvenWhenAborted() => Scenario.Run(static () =>
+    {
+        using var game = new BootedClient();
+        var step = new ConfigurePhotonStep();
+        List<bool> reports = [];
+        step.Finished += (_, success) => reports.Add(success);
+
+        // Aborted before its queued start has run, it still reports, and as a success.
+        step.Abort();
+        step.Abort();
+
+        Assert.Equal([true, true], reports);
+        Assert.True(game.Logs.Contains("ConfigurePhotonStep step can not be aborted."));
+        Assert.True(game.Logs.Contains("ConfigurePhotonStep step finished."));
     });
 
     [Fact]

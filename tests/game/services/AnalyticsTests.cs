@@ -259,9 +259,9 @@ public sealed class AnalyticsTests
             var header = new KVTEventHeader("s", "c", new(1, false, false, new DateTime(2026, 1, 2, 13, 4, 5), ""));
             Assert.Equal(
                 ("-7", "-7", "-2", "2026-01-02 13:04:05", "-00001:00002"),
-                (new KVTLoginFailureEvent(header, -7, "").error_code,
-                    new KVTConnectionFailureEvent(header, -7, "").error_code,
-                    new KVTTutorialStepEvent(header, "x", -3, KVTTutorialStepEvent.TutorialType.CoreHardTutorial)
+                (new KVTLoginFailureEvent(header).Fill(-7, "").error_code,
+                    new KVTConnectionFailureEvent(header).Fill(-7, "").error_code,
+                    new KVTTutorialStepEvent(header).Fill("x", -3, KVTTutorialStepEvent.TutorialType.CoreHardTutorial)
                         .tutorial_step_number,
                     new KVTRateUsPresentedEvent(header).event_timestamp,
                     KVTFormats.Score(-1, 2)));
@@ -270,6 +270,24 @@ public sealed class AnalyticsTests
         {
             CultureInfo.CurrentCulture = before;
         }
+    });
+
+    [Fact]
+    public void TheFactoryMakesOnlyTheRecordsItKnowsWithTheValuesOfThatMoment() => Scenario.Run(static () =>
+    {
+        using var test = new ClientTest();
+        var (customer, level) = ("first", 3);
+        var factory = new KVTEventFactory(
+            "session", () => customer, () => new(level, false, true, DateTime.UtcNow, "battle"));
+        var early = factory.CreateEvent<KVTBattleSearchStartedEvent>()!;
+        (customer, level) = ("second", 4);
+        var late = factory.CreateEvent<KVTBattleSearchStartedEvent>()!;
+        Assert.Equal(
+            ("first", 3, "second", 4, "session", "battle", true),
+            (early.user_id, early.user_level, late.user_id, late.user_level, late.session_id,
+                late.battle_session_id, late.user_is_spender));
+        var error = Assert.Throws<InvalidOperationException>(() => factory.CreateEvent<UnlistedEvent>());
+        Assert.Equal("No factory method found for UnlistedEvent.", error.Message);
     });
 
     [Fact]
@@ -484,4 +502,7 @@ public sealed class AnalyticsTests
             return text;
         }
     }
+
+    /// <summary>A record that no creator makes.</summary>
+    private sealed class UnlistedEvent(KVTEventHeader header) : KVTEventBase(header, "unlisted");
 }

@@ -3,11 +3,16 @@ using static Skidova.Core.ApplicationReloadContext;
 namespace Skidova.Game.Flow;
 
 /// <summary>Turns the reason why loading must start again into a dialog, or into a silent retry.</summary>
-public sealed class LoadingFailureHandler(LocalizationSystem localizationSystem)
+public sealed class LoadingFailureHandler
 {
     private static readonly LogTag Tag = LogTagFactory.CreateTag(nameof(LoadingFailureHandler));
 
+    private readonly LocalizationSystem localizationSystem;
+
     private readonly ThreadSafeFlag isHandlingFailure = new();
+
+    public LoadingFailureHandler(LocalizationSystem localizationSystem) =>
+        this.localizationSystem = Check.ArgumentNotNull(localizationSystem);
 
     /// <summary>Loading may start again. After the demand for an update this never comes.</summary>
     public event Action? FailureHandled;

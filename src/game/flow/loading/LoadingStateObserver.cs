@@ -13,9 +13,6 @@ public sealed class LoadingStateObserver : IStateObserver
 
     private static readonly LogTag Tag = LogTagFactory.CreateTag(nameof(LoadingStateObserver));
 
-    // A failure without a dialog is retried for ever, which must not flood a backend that answers at once.
-    private static readonly TimeSpan SilentRetryPause = TimeSpan.FromSeconds(1);
-
     private LoadingBlackboard loadingBlackboard = null!;
     private ComplexProcess loadingProcess = null!;
     private LoadingFailureHandler failureHandler = null!;
@@ -114,8 +111,7 @@ public sealed class LoadingStateObserver : IStateObserver
         }
 
         Network.NetworkStack.Shutdown();
-        var pause = Lifecycle.ReloadContext == ApplicationReloadContext.NoContext ? SilentRetryPause : TimeSpan.Zero;
-        Task.Delay(pause).ContinueWith(_ => Thread.ExecuteOnEngineThread(StartLoading), TaskScheduler.Default);
+        Thread.ExecuteOnEngineThread(StartLoading);
     }
 
     private void ReportLogin()

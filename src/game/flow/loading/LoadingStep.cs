@@ -65,7 +65,7 @@ public abstract class LoadingStep : IProcessingStep
             Note(StartLine);
         }
 
-        Guard(Run);
+        Guarded(Run);
     }
 
     public virtual void Abort() => Log.Default.LogWarning(AbortTag, $"{Title} can not be aborted.");
@@ -96,7 +96,7 @@ public abstract class LoadingStep : IProcessingStep
         Fail(context);
     }
 
-    protected void OnMainThread(Action action) => Blackboard.EngineThread.ExecuteOnEngineThread(() => Guard(action));
+    protected void OnMainThread(Action action) => Blackboard.EngineThread.ExecuteOnEngineThread(() => Guarded(action));
 
     /// <summary>An Info line under the step's tag; a null text writes nothing.</summary>
     protected void Note(string? text, params object?[] arguments)
@@ -109,7 +109,11 @@ public abstract class LoadingStep : IProcessingStep
 
     protected void Report(bool success) => Finished?.Invoke(this, success);
 
-    private void Guard(Action action)
+    /// <summary>Clears the running flag whether or not it was set, for a finish that may report twice.</summary>
+    protected void ClearRunning() => isRunning.Set(false);
+
+    /// <summary>Runs work of the step, handing an exception to <see cref="OnException"/>.</summary>
+    protected void Guarded(Action action)
     {
         try
         {

@@ -13,8 +13,8 @@ public sealed class CoinsPickupWatcher(
 
     private readonly CoinsModel coinsModel = model.GetSubModel<CoinsModel>();
     private readonly float pickupRadiusSqrd = gameMode.coinPickupRadius * gameMode.coinPickupRadius;
-    // The fight time at which a full car was told about a coin.
-    private readonly Dictionary<(int FightId, int CoinId), double> playerToExceedCoinsMap = [];
+    // The fight time at which a full car was told about a coin, kept in single precision.
+    private readonly Dictionary<(int FightId, int CoinId), float> playerToExceedCoinsMap = [];
     private readonly PrimitiveTimer exceedCoinsTimer = new();
 
     public bool Started { get; private set; }
@@ -77,7 +77,7 @@ public sealed class CoinsPickupWatcher(
             coin.Picked = true;
             EventsManager.Instance.GetEvent<PickupCoinEvent>().Publish(new(player.FightId, coin.CoinId));
         }
-        else if (playerToExceedCoinsMap.TryAdd((player.FightId, coin.CoinId), now))
+        else if (playerToExceedCoinsMap.TryAdd((player.FightId, coin.CoinId), (float)now))
         {
             retranslator.AnnounceCoinExceed(player);
         }

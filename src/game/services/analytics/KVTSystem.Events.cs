@@ -7,31 +7,32 @@ namespace Skidova.Game.Services;
 public sealed partial class KVTSystem
 {
     public void SendPageViewedEvent(string? source, string? target, string? context = null) =>
-        Send(header => new KVTPageViewedEvent(header, source, target, context));
+        Send<KVTPageViewedEvent>(record => record.Fill(source, target, context));
 
     public void SendTutorialStepEvent(string tutorialStepName, int tutorialStepIndex, TutorialType tutorialType) =>
-        Send(header => new KVTTutorialStepEvent(header, tutorialStepName, tutorialStepIndex, tutorialType));
+        Send<KVTTutorialStepEvent>(record => record.Fill(tutorialStepName, tutorialStepIndex, tutorialType));
 
     public void SendTutorialSkipEvent(string tutorialStepName, int tutorialStepIndex, TutorialType tutorialType) =>
-        Send(header => new KVTTutorialSkipEvent(header, tutorialStepName, tutorialStepIndex, tutorialType));
+        Send<KVTTutorialSkipEvent>(record => record.Fill(tutorialStepName, tutorialStepIndex, tutorialType));
 
-    public void SendClientDeviceEvent() => Send(header => new KVTClientDeviceEvent(header));
+    public void SendClientDeviceEvent() => Send<KVTClientDeviceEvent>();
 
     public void SendConnectionFailureEvent(int errorCode, string errorMessage) =>
-        Send(header => new KVTConnectionFailureEvent(header, errorCode, errorMessage));
+        Send<KVTConnectionFailureEvent>(record => record.Fill(errorCode, errorMessage));
 
-    public void SendLoginAttemptEvent() => Send(header => new KVTLoginAttemptEvent(header));
+    public void SendLoginAttemptEvent() => Send<KVTLoginAttemptEvent>();
 
     public void SendLoginFailureEvent(int errorCode, string errorMessage) =>
-        Send(header => new KVTLoginFailureEvent(header, errorCode, errorMessage));
+        Send<KVTLoginFailureEvent>(record => record.Fill(errorCode, errorMessage));
 
-    public void SendGameLaunchEvent(string appsFlyerId) => Send(header => new KVTGameLaunchEvent(header, appsFlyerId));
+    public void SendGameLaunchEvent(string appsFlyerId) =>
+        Send<KVTGameLaunchEvent>(record => record.Fill(appsFlyerId));
 
     public void SendBattleSearchStartedEvent() =>
-        SendGuarded(header => new KVTBattleSearchStartedEvent(header, lastBattleSearchStartedSource));
+        SendGuarded<KVTBattleSearchStartedEvent>(record => record.Fill(lastBattleSearchStartedSource));
 
     public void SendBattleLoadingStartedEvent(string matchGuid, int userTeam, int mapId, int timeInMM) =>
-        SendGuarded(header => new KVTBattleLoadingStartedEvent(header, matchGuid, userTeam, mapId, timeInMM));
+        SendGuarded<KVTBattleLoadingStartedEvent>(record => record.Fill(matchGuid, userTeam, mapId, timeInMM));
 
     /// <summary>
     /// Makes the record for <see cref="SendBattleStartedEvent"/> on this thread: as far as it could be filled, or null
@@ -43,8 +44,7 @@ public sealed partial class KVTSystem
         KVTBattleStartedEvent? record = null;
         EngineConsole.Guard(() =>
         {
-            record = kvtEventFactory.CreateEvent(
-                header => new KVTBattleStartedEvent(header, matchGuid, userTeam, mapId, timeInMM));
+            record = CreateEvent<KVTBattleStartedEvent>()!.Fill(matchGuid, userTeam, mapId, timeInMM);
             record.Fill(commonAnalyticData);
         });
         return record;
@@ -63,16 +63,16 @@ public sealed partial class KVTSystem
         Post(eventInstance);
     }));
 
-    public void SendBattleTickEvent(FightResultAnalytics fightResultAnalytics) => SendGuarded(header =>
-        new KVTBattleTickEvent(
-            header, fightResultAnalytics.playerAnalyticData, fightResultAnalytics.matchAnalyticData));
+    public void SendBattleTickEvent(FightResultAnalytics fightResultAnalytics) =>
+        SendGuarded<KVTBattleTickEvent>(record =>
+            record.Fill(fightResultAnalytics.playerAnalyticData, fightResultAnalytics.matchAnalyticData));
 
     public void SendBattleEndedEvent(
         FightResult? fightResult, FightResultAnalytics? fightResultAnalytics, CommonAnalyticData? commonAnalyticData)
     {
         if (fightResultAnalytics is { playerAnalyticData: var player, matchAnalyticData: var match })
         {
-            SendGuarded(header => new KVTBattleEndedEvent(header, player, match, fightResult, commonAnalyticData));
+            SendGuarded<KVTBattleEndedEvent>(record => record.Fill(player, match, fightResult, commonAnalyticData));
         }
     }
 
@@ -82,8 +82,8 @@ public sealed partial class KVTSystem
         bool isMaster,
         string matchUuid,
         int userTeam,
-        int mapId) => SendGuarded(header =>
-        new KVTBattleReconnectEvent(header, reconnectType, reconnectDuration, isMaster, matchUuid, userTeam, mapId));
+        int mapId) => SendGuarded<KVTBattleReconnectEvent>(record =>
+        record.Fill(reconnectType, reconnectDuration, isMaster, matchUuid, userTeam, mapId));
 
     public void SendBattleActionEvent(
         string matchUuid,
@@ -93,20 +93,20 @@ public sealed partial class KVTSystem
         KVTBattleActionEvent.ActionType actionType,
         int killerId,
         int victimId,
-        Vector3 position) => SendGuarded(header =>
-        new KVTBattleActionEvent(header, matchUuid, userTeam, mapId, roundTime, actionType, victimId, position));
+        Vector3 position) => SendGuarded<KVTBattleActionEvent>(record =>
+        record.Fill(matchUuid, userTeam, mapId, roundTime, actionType, victimId, position));
 
     public void SendAdvertRequestEvent(string requestSource, bool result) =>
-        SendGuarded(header => new KVTAdvertRequestEvent(header, requestSource, result));
+        SendGuarded<KVTAdvertRequestEvent>(record => record.Fill(requestSource, result));
 
     public void SendAdvertImpressionEvent(string requestSource) =>
-        SendGuarded(header => new KVTAdvertImpressionEvent(header, requestSource));
+        SendGuarded<KVTAdvertImpressionEvent>(record => record.Fill(requestSource));
 
     public void SendAdvertValidatedEvent(string requestSource) =>
-        SendGuarded(header => new KVTAdvertValidatedEvent(header, requestSource));
+        SendGuarded<KVTAdvertValidatedEvent>(record => record.Fill(requestSource));
 
     public void SendDiscipleObtainedEvent(DiscipleModel discipleModel) =>
-        SendGuarded(header => new KVTDiscipleObtainedEvent(header, DiscipleInfo.Of(discipleModel)));
+        SendGuarded<KVTDiscipleObtainedEvent>(record => record.Fill(DiscipleInfo.Of(discipleModel)));
 
     public void SendDiscipleFusedEvent(
         DiscipleUpgrageType upgradeType,
@@ -119,35 +119,35 @@ public sealed partial class KVTSystem
         int winnerTemplateId,
         IEnumerable<DiscipleModel> discipleLoosers)
     {
-        var consumed = KVTFormats.Crew(discipleLoosers);
-        SendGuarded(header =>
+        SendGuarded<KVTDiscipleFusedEvent>(record =>
         {
+            var consumed = KVTFormats.Crew(discipleLoosers);
             var carId = KVTFormats.CarOfDisciple(winnerTemplateId);
             DiscipleWinnerInfo winner = new(afterGrade, afterTier, winnerTemplateId, beforeGrage, beforeTier, carId);
-            return new KVTDiscipleFusedEvent(header, upgradeType, cost_sc, cost_hc, winner, consumed);
+            record.Fill(upgradeType, cost_sc, cost_hc, winner, consumed);
         });
     }
 
     public void SendDiscipleUsedEvent(DiscipleModel disciple) =>
-        SendGuarded(header => new KVTDiscipleUsedEvent(header, disciple));
+        SendGuarded<KVTDiscipleUsedEvent>(record => record.Fill(disciple));
 
     public void SendInAppPurchaseEvent(
         string platformStore,
         float realCurrencyAmount,
         string realCurrencyType,
         string productName,
-        string purchaseSource) => SendGuarded(header => new KVTInappPurchaseEvent(
-            header, platformStore, realCurrencyAmount, realCurrencyType, productName, purchaseSource));
+        string purchaseSource) => SendGuarded<KVTInappPurchaseEvent>(record => record.Fill(
+            platformStore, realCurrencyAmount, realCurrencyType, productName, purchaseSource));
 
     public void SendCarUpgradeEvent(CarCommonData carCommonData, PlayerCommonData playerCommonData) =>
-        SendGuarded(header => new KVTCarUpgradeEvent(header, carCommonData, playerCommonData));
+        SendGuarded<KVTCarUpgradeEvent>(record => record.Fill(carCommonData, playerCommonData));
 
     public void SendCarRebalanceEvent(
         CarCommonData carCommonData, PlayerCommonData playerCommonData, int statsRearranged) =>
-        SendGuarded(header => new KVTCarRebalanceEvent(header, carCommonData, playerCommonData, statsRearranged));
+        SendGuarded<KVTCarRebalanceEvent>(record => record.Fill(carCommonData, playerCommonData, statsRearranged));
 
-    public void SendRateUsPresentedEvent() => SendGuarded(header => new KVTRateUsPresentedEvent(header));
+    public void SendRateUsPresentedEvent() => SendGuarded<KVTRateUsPresentedEvent>();
 
     public void SendRateUsInteractedEvent(KVTRateUsInteractedEvent.RateUsInteractionType action) =>
-        SendGuarded(header => new KVTRateUsInteractedEvent(header, action));
+        SendGuarded<KVTRateUsInteractedEvent>(record => record.Fill(action));
 }

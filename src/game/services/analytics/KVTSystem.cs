@@ -48,12 +48,25 @@ public sealed partial class KVTSystem : ISubsystem, INetworkDiagnostics
 
     public void CacheBattleSearchStartedSource(string source) => lastBattleSearchStartedSource = source;
 
-    private void Send(Func<KVTEventHeader, KVTEventBase> creator) =>
-        OnMainThread(() => Post(kvtEventFactory.CreateEvent(creator)));
+    /// <summary>Forwards to the factory: a new record of <typeparamref name="T"/> with its common keys.</summary>
+    public T? CreateEvent<T>()
+        where T : KVTEventBase => kvtEventFactory.CreateEvent<T>();
+
+    /// <summary>Makes a record on the main thread and fills its own keys there.</summary>
+    private void Send<T>(Action<T>? fill = null)
+        where T : KVTEventBase => OnMainThread(() => Post(Create(fill)));
 
     /// <summary>For the records built from game state: one that cannot be built is reported and dropped.</summary>
-    private void SendGuarded(Func<KVTEventHeader, KVTEventBase> creator) =>
-        OnMainThread(() => EngineConsole.Guard(() => Post(kvtEventFactory.CreateEvent(creator))));
+    private void SendGuarded<T>(Action<T>? fill = null)
+        where T : KVTEventBase => OnMainThread(() => EngineConsole.Guard(() => Post(Create(fill))));
+
+    private T Create<T>(Action<T>? fill)
+        where T : KVTEventBase
+    {
+        var record = CreateEvent<T>()!;
+        fill?.Invoke(record);
+        return record;
+    }
 
     // The dispatcher logs what the work throws, so a faulty record never reaches the code that reported it.
     private void OnMainThread(Action work) => mainThreadDispatcher.Thread.ExecuteOnEngineThread(work);

@@ -35,8 +35,18 @@ public sealed class CheckUserStateValidityStep() : LoadingStep(typeof(AcceptPriv
         Network.NetworkStack.NetworkEvent -= OnNetworkEvent;
     }
 
-    // The state falls back to loading only when the connection resets, which is a failure without a reason.
-    private void OnUserStateChanged(UserState ignored) => Judge();
+    // Whatever the server says next ends the wait: only an invalid state is a failure.
+    private void OnUserStateChanged(UserState ignored)
+    {
+        if (Network.UserState.CurrentState == UserState.Invalid)
+        {
+            Fail(FailureContext);
+        }
+        else
+        {
+            Succeed();
+        }
+    }
 
     private void Judge()
     {

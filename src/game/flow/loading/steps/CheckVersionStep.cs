@@ -5,6 +5,12 @@ public sealed class CheckVersionStep() : LoadingStep(typeof(SetCustomerIdStep), 
 {
     public override bool ExecuteOnEngineThread => false;
 
+    protected override string? StartLine => null;
+
+    protected override string? SuccessLine => null;
+
+    protected override string? FailureLine => null;
+
     protected override void Run()
     {
         var settings = ContentManager.Instance.Map.SettingsData;

@@ -9,9 +9,15 @@ public sealed class ConfigurePhotonStep() : LoadingStep(typeof(LoadContentStep))
 
     protected override string SuccessLine => $"{Title} finished.";
 
+    protected override bool NotesStartFirst => true;
+
+    // The step never fails, so an abort ends it as a success; the runner tolerates the second report
+    // that the queued start then makes.
     public override void Abort()
     {
         base.Abort();
+        ClearRunning();
+        Note(SuccessLine);
         Report(success: true);
     }
 

@@ -4,6 +4,8 @@ namespace Skidova.Game.Flow;
 public sealed class InitContentAndModelDependentSystems()
     : LoadingStep(typeof(LoadContentStep), typeof(GetUserModelStep))
 {
+    protected override string? SuccessLine => null;
+
     protected override void Run()
     {
         Note("Initializing localization system.");
@@ -21,8 +23,7 @@ public sealed class InitContentAndModelDependentSystems()
         Blackboard.LocalNotificationSystem.ContentInit();
         PreferencesHolder.Instance.InjectGameplayModel(Blackboard.GameplayModel);
         Blackboard.TutorialCoordinatorSubsystem.ClientFieldsDependentPartInit();
-        Note("Content and UserModel dependent systems initialized.");
-        Succeed();
+        Conclude(success: true, () => Note("Content and UserModel dependent systems initialized."));
     }
 
     protected override void OnException(Exception exception) => FailWith(

@@ -5,6 +5,12 @@ public sealed class SetCustomerIdStep() : LoadingStep(typeof(GetUserModelStep))
 {
     protected override string StartLine => $"{Title} started.";
 
+    protected override string? SuccessLine => null;
+
+    protected override string? FailureLine => null;
+
+    protected override bool NotesStartFirst => true;
+
     protected override LogTag Tag => LogTagFactory.NoTag;
 
     protected override void Run()

@@ -15,10 +15,12 @@ public sealed class PercentLoadingScreen : LoadingScreenBase
     private static readonly string[] Percentages = [.. Enumerable.Range(0, 101).Select(percent => $"{percent}%")];
 
     private bool active;
-    private float elapsed;
+    private bool loadingCompleted;
+    private float loadingCompletedRatio;
     private float currentRatio;
-    private float? completedAt;
-    private float completedRatio;
+    private float currentSureTime;
+    private float currentWaitingTime;
+    private float currentHoldTime;
 
     public required Label TitleText { get; init; }
 
@@ -37,10 +39,11 @@ public sealed class PercentLoadingScreen : LoadingScreenBase
             return;
         }
 
-        (active, elapsed, currentRatio, completedAt) = (true, 0, 0, null);
         TitleText.Text = "window_loading_title_text".Localize();
-        Display(0);
+        (loadingCompletedRatio, currentWaitingTime, currentHoldTime, currentRatio, currentSureTime) = (0, 0, 0, 0, 0);
+        Display();
         Completed.Subscribe(OnLoadingCompleted);
+        (active, loadingCompleted) = (true, false);
     }
 
     public override void Deinit()
@@ -56,12 +59,13 @@ public sealed class PercentLoadingScreen : LoadingScreenBase
 
     public void Drop()
     {
-        active = false;
+        (active, loadingCompleted) = (false, true);
         Completed.Unsubscribe(OnLoadingCompleted);
     }
 
     protected override void OnDestroyed() => Drop();
 
+    // Each phase ends on the frame that passes its time, so its last step may overshoot by that frame's share.
     protected override void OnFrame()
     {
         if (!active)
@@ -69,35 +73,49 @@ public sealed class PercentLoadingScreen : LoadingScreenBase
             return;
         }
 
-        if (elapsed - completedAt >= HoldLoadingTime)
+        var delta = Time.Delta;
+        if (loadingCompleted)
         {
-            LoadingWindow.Hide();
-            return;
+            if (currentHoldTime < HoldLoadingTime)
+            {
+                currentHoldTime += delta;
+                currentRatio = float.Lerp(
+                    loadingCompletedRatio, 1, Math.Clamp(currentHoldTime / HoldLoadingTime, 0, 1));
+            }
+            else
+            {
+                LoadingWindow.Hide();
+            }
+        }
+        else if (currentSureTime < SureLoadingTime)
+        {
+            var time = currentSureTime + delta;
+            currentRatio = time * SureLoadingRatio / SureLoadingTime;
+            currentSureTime = time;
+        }
+        else if (currentWaitingTime < WaitingLoadingTime)
+        {
+            var time = currentWaitingTime + delta;
+            currentRatio = SureLoadingRatio + (time * WaitingLoadingRatio / WaitingLoadingTime);
+            currentWaitingTime = time;
         }
 
-        elapsed += Time.Delta;
-        Display(completedAt is { } since
-            ? float.Lerp(completedRatio, 1, Share(elapsed - since, HoldLoadingTime))
-            : RatioAt(elapsed));
+        Display();
     }
-
-    private static float RatioAt(float time) =>
-        (SureLoadingRatio * Share(time, SureLoadingTime))
-        + (WaitingLoadingRatio * Share(time - SureLoadingTime, WaitingLoadingTime));
-
-    private static float Share(float time, float duration) => Math.Clamp(time / duration, 0, 1);
 
     // A later announcement goes on from where the bar is, within the same second.
     private void OnLoadingCompleted(LoadingCompletedEvent.Args args)
     {
-        completedAt ??= elapsed;
-        completedRatio = currentRatio;
+        loadingCompleted = true;
+        loadingCompletedRatio = currentRatio;
     }
 
-    private void Display(float ratio)
+    private void Display()
     {
-        currentRatio = ratio;
-        PercentBar.FillAmount = ratio;
-        PercentText.Text = Percentages[(int)(ratio * 100)];
+        PercentBar.FillAmount = currentRatio;
+        var percent = (int)(currentRatio * 100);
+        PercentText.Text = percent is >= 0 and <= 100
+            ? Percentages[percent]
+            : FormattableString.Invariant($"{percent}%");
     }
 }

@@ -4,6 +4,8 @@ namespace Skidova.Game.Flow;
 public sealed class LoginWindowModel(
     Action<LoginWindowModel.UserData> loginDataCallback, LoginWindowModel.UserData userData)
 {
+    private readonly Action<UserData> onUserInput = Check.ArgumentNotNull(loginDataCallback);
+
     public int CurrentConfiguration => userData.Configuration;
 
     public int CurrentEntryPoint => userData.EntryPoint;
@@ -34,7 +36,7 @@ public sealed class LoginWindowModel(
 
     private void Submit(bool resetUser)
     {
-        loginDataCallback(userData with { ResetUserRequested = resetUser });
+        onUserInput(userData with { ResetUserRequested = resetUser });
         UIManager.Instance.ShowWindow(UIWindowType.EmptyWindow, null);
     }
 

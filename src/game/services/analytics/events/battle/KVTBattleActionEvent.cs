@@ -1,15 +1,7 @@
 namespace Skidova.Game.Services;
 
 /// <summary>A kill, a death or an assist of the local player.</summary>
-public sealed class KVTBattleActionEvent(
-    KVTEventHeader header,
-    string matchUuid,
-    int userTeam,
-    int mapId,
-    int roundTime,
-    KVTBattleActionEvent.ActionType type,
-    int victimId,
-    Vector3 position)
+public sealed class KVTBattleActionEvent(KVTEventHeader header)
     : KVTEventBattleSessionBase(header, "battle_action_client")
 {
     public enum ActionType
@@ -20,13 +12,35 @@ public sealed class KVTBattleActionEvent(
         CriticalAssist,
     }
 
-    public string match_uuid { get; } = matchUuid;
-    public int user_team { get; } = userTeam;
-    public int map_id { get; } = mapId;
-    public int round_time { get; } = roundTime;
-    public ActionType action { get; } = type;
-    public string target_id { get; } = FormattableString.Invariant($"{victimId}");
-    public double x_coordinate { get; } = KVTFormats.Round(position.X);
-    public double y_coordinate { get; } = KVTFormats.Round(position.Y);
-    public double z_coordinate { get; } = KVTFormats.Round(position.Z);
+    public string match_uuid { get; private set; } = "";
+    public int user_team { get; private set; }
+    public int map_id { get; private set; }
+    public int round_time { get; private set; }
+    public ActionType action { get; private set; }
+    public string target_id { get; private set; } = "";
+    public double x_coordinate { get; private set; }
+    public double y_coordinate { get; private set; }
+    public double z_coordinate { get; private set; }
+
+    /// <summary>Fills the record's own keys; the factory has filled the common ones.</summary>
+    public KVTBattleActionEvent Fill(
+        string matchUuid,
+        int userTeam,
+        int mapId,
+        int roundTime,
+        KVTBattleActionEvent.ActionType type,
+        int victimId,
+        Vector3 position)
+    {
+        match_uuid = matchUuid;
+        user_team = userTeam;
+        map_id = mapId;
+        round_time = roundTime;
+        action = type;
+        target_id = FormattableString.Invariant($"{victimId}");
+        x_coordinate = KVTFormats.Round(position.X);
+        y_coordinate = KVTFormats.Round(position.Y);
+        z_coordinate = KVTFormats.Round(position.Z);
+        return this;
+    }
 }

@@ -1,14 +1,13 @@
 namespace Skidova.Game.Services;
 
 /// <summary>A battle began. The record is made while it loads and completed at the start.</summary>
-public sealed class KVTBattleStartedEvent(
-    KVTEventHeader header, string matchGuid, int userTeam, int mapId, int timeInMM)
+public sealed class KVTBattleStartedEvent(KVTEventHeader header)
     : KVTEventBattleSessionBase(header, "battle_started_client")
 {
-    public string match_uuid { get; } = matchGuid;
-    public string user_team { get; } = FormattableString.Invariant($"{userTeam}");
-    public string map_id { get; } = FormattableString.Invariant($"{mapId}");
-    public int time_in_mm { get; } = timeInMM;
+    public string match_uuid { get; private set; } = "";
+    public string user_team { get; private set; } = "";
+    public string map_id { get; private set; } = "";
+    public int time_in_mm { get; private set; }
     public int time_connected { get; private set; }
     public string? players_in_match { get; private set; }
     public int connecting_duration { get; private set; }
@@ -54,5 +53,19 @@ public sealed class KVTBattleStartedEvent(
         connecting_duration = connectingDuration;
         players_in_match = playersInMatch;
         is_master = isMaster;
+    }
+
+    /// <summary>Fills the record's own keys; the factory has filled the common ones.</summary>
+    public KVTBattleStartedEvent Fill(
+        string matchGuid,
+        int userTeam,
+        int mapId,
+        int timeInMM)
+    {
+        match_uuid = matchGuid;
+        user_team = FormattableString.Invariant($"{userTeam}");
+        map_id = FormattableString.Invariant($"{mapId}");
+        time_in_mm = timeInMM;
+        return this;
     }
 }

@@ -1,11 +1,22 @@
 namespace Skidova.Game.Services;
 
 /// <summary>A chest gave the player a crew member.</summary>
-public sealed class KVTDiscipleObtainedEvent(KVTEventHeader header, KVTDiscipleFusedEvent.DiscipleInfo disciple)
+public sealed class KVTDiscipleObtainedEvent(KVTEventHeader header)
     : KVTEventBase(header, "disciple_obtained")
 {
-    public int grade { get; } = disciple.grade;
-    public int tier { get; } = disciple.tier;
-    public int carId { get; } = KVTFormats.CarOfDisciple(disciple.id);
-    public int discipleId { get; } = disciple.id;
+    public int grade { get; private set; }
+    public int tier { get; private set; }
+    public int carId { get; private set; }
+    public int discipleId { get; private set; }
+
+    /// <summary>Fills the record's own keys; the factory has filled the common ones.</summary>
+    public KVTDiscipleObtainedEvent Fill(
+        KVTDiscipleFusedEvent.DiscipleInfo disciple)
+    {
+        grade = disciple.grade;
+        tier = disciple.tier;
+        carId = KVTFormats.CarOfDisciple(disciple.id);
+        discipleId = disciple.id;
+        return this;
+    }
 }

@@ -1,7 +1,7 @@
 namespace Skidova.Game.Services;
 
 /// <summary>The player moved from one page to another.</summary>
-public sealed class KVTPageViewedEvent(KVTEventHeader header, string? source, string? target, string? context)
+public sealed class KVTPageViewedEvent(KVTEventHeader header)
     : KVTEventBase(header, "page_viewed")
 {
     public const string Plus = "Plus";
@@ -9,7 +9,19 @@ public sealed class KVTPageViewedEvent(KVTEventHeader header, string? source, st
     public const string Daily = "Daily";
     public const string Challenges = "Challenges";
 
-    public string? target_page_id { get; } = target;
-    public string? source_page_id { get; } = source;
-    public string? page_context { get; } = context;
+    public string? target_page_id { get; private set; }
+    public string? source_page_id { get; private set; }
+    public string? page_context { get; private set; }
+
+    /// <summary>Fills the record's own keys; the factory has filled the common ones.</summary>
+    public KVTPageViewedEvent Fill(
+        string? source,
+        string? target,
+        string? context)
+    {
+        target_page_id = target;
+        source_page_id = source;
+        page_context = context;
+        return this;
+    }
 }

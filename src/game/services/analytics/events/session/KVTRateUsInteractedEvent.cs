@@ -1,8 +1,7 @@
 namespace Skidova.Game.Services;
 
 /// <summary>The player answered the rate-us prompt.</summary>
-public sealed class KVTRateUsInteractedEvent(
-    KVTEventHeader header, KVTRateUsInteractedEvent.RateUsInteractionType answer)
+public sealed class KVTRateUsInteractedEvent(KVTEventHeader header)
     : KVTEventBase(header, "rate_us_interacted")
 {
     public enum RateUsInteractionType
@@ -12,5 +11,13 @@ public sealed class KVTRateUsInteractedEvent(
         Skip,
     }
 
-    public RateUsInteractionType action { get; } = answer;
+    public RateUsInteractionType action { get; private set; }
+
+    /// <summary>Fills the record's own keys; the factory has filled the common ones.</summary>
+    public KVTRateUsInteractedEvent Fill(
+        KVTRateUsInteractedEvent.RateUsInteractionType answer)
+    {
+        action = answer;
+        return this;
+    }
 }
