@@ -148,7 +148,7 @@ public sealed class FightNetworkTests : ClientTest
             network.SendCommand(command);
         }
 
-        Assert.Throws<NotSupportedException>(() => network.SendCommand(new ReadyCommand()));
+        Assert.Throws<NotImplementedException>(() => network.SendCommand(new ReadyCommand()));
         WaitUntil(() => other.Events.Count == 6);
         Assert.Equal([10, 7, 6, 8, 9, 11], other.Events.Select(raised => raised.Code));
 

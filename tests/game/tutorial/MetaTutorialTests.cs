@@ -68,7 +68,7 @@ public sealed class MetaTutorialTests
     });
 
     [Fact]
-    public void TheTutorialEndsEvenIfTheFirstLevelUpIsDismissed() => Scenario.Run(static () =>
+    public void ADismissedLevelUpEndsTheTutorialWithTheNextRewardPopup() => Scenario.Run(static () =>
     {
         using var game = NewPlayer(new AccountRecipe());
         WaitForHint(game);
@@ -78,12 +78,20 @@ public sealed class MetaTutorialTests
         var hub = game.Get<GameplayModel>();
         _ = hub.MetaGameplay.RequestCheatXpAdd(hub.ProgressController.ExperienceForNextLevel);
 
-        game.WaitForWindow<LevelUpPopupWindow>();
+        // The back key closes the level-up without its rewards, so the follow-up of the last level still waits.
+        var levelUp = game.WaitForWindow<LevelUpPopupWindow>();
         game.WaitUntil(() =>
         {
             Input.TapKey(Key.Escape);
-            return Record(game).hardTutorialCompleted;
+            return !levelUp.IsInited;
         });
+        var frames = 0;
+        game.WaitUntil(() => ++frames > 30);
+        Assert.False(Record(game).hardTutorialCompleted);
+
+        game.Get<GameScopeScheduler>().EnqueueReward([]);
+        game.Click(game.WaitForWindow<ChestRewardPopupWindow>().TapButton);
+        game.WaitUntil(() => Record(game).hardTutorialCompleted);
         Assert.Empty(World.FindAll<BriefBase>());
         Assert.Equal(
             ["tutorial_step FirstLobby 1", "tutorial_step FirstBattle 2", "tutorial_step MetaHardTutorialCompeted 6"],

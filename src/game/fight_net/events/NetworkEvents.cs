@@ -51,5 +51,5 @@ public static class NetworkEvents
 
     internal static byte EventCodeOf(int commandCode) => eventCodeByCommandCode.TryGetValue(commandCode, out var code)
         ? code
-        : throw new NotSupportedException($"No room event carries command {commandCode}.");
+        : throw new NotImplementedException($"No room event carries command {commandCode}.");
 }

@@ -109,11 +109,6 @@ public sealed class GameScopeScheduler : ISubsystem
             {
                 CheckLevelUp();
             }
-            else if (!isRetired)
-            {
-                // The back key skips the reward popup, which must not leave the tutorial running.
-                RestartTutorial();
-            }
         });
 
         var model = new LevelUpPopupWindowModel(subsystemProvider, info.Rewards, info.NewLevel);
