@@ -153,6 +153,60 @@ public sealed class BattleWidgetTests : CombatTest
     }
 
     [Fact]
+    public void AFreshPictureBlinksYellowOnlyAfterItsFirstFrameAndAHealLeavesItRed()
+    {
+        Begin();
+        new IndicatorsLayout().Register();
+        var factory = new SimpleIndicatorComponentFactory();
+        var blink = (UniversalComponent)factory.CreateComponent(IndicatorComponentType.UniversalComponent);
+        Show(blink.Object);
+        var enemy = AddEnemy(EnemyId);
+        blink.Init(enemy, State);
+        var (red, picture) = (new Color(1, 0, 0), blink.IndicatorPicture);
+
+        // The first hit of a fresh picture opens on the side colour, then flips to yellow and back, and rests red.
+        Hit(enemy, 10, causer: Self);
+        Assert.Equal(red, Frames(1)[0]);
+        Assert.Contains(Frames(15), colour => colour != red);
+        Assert.Equal(red, Frames(15)[^1]);
+
+        // A heal does not blink; the next hit does.
+        Hit(enemy, -20, causer: Self);
+        Assert.All(Frames(25), colour => Assert.Equal(red, colour));
+        Hit(enemy, 10, causer: Self);
+        Assert.Contains(Frames(15), colour => colour != red);
+        blink.Deinit();
+
+        List<Color> Frames(int count) => [.. Enumerable.Range(0, count).Select(_ =>
+        {
+            Host.Frame(0.02f);
+            return picture.Color;
+        })];
+    }
+
+    [Theory]
+    [InlineData(380, true)]
+    [InlineData(400, false)]
+    public void ACarCardWarnsBelowAFifthOfItsHitPointsAndArmour(int health, bool warns)
+    {
+        Begin();
+        new IndicatorsLayout().Register();
+        Resources.Register("cars/bulwark", () => Shapes.Square);
+        var factory = new SimpleIndicatorComponentFactory();
+        var card = (EnemyComponent)factory.CreateComponent(IndicatorComponentType.EnemyComponent);
+        card.SetGameMode(GameModeType.TeamDeathmatch);
+        Show(card.Object);
+        var enemy = AddEnemy(EnemyId);
+        card.Init(enemy, State);
+        var symbol = card.CarGroupView.PlayerSymbol;
+
+        enemy.FightPlayerSystems!.DamageModule.ChangePlayerParameters(0, health, 1000, 1000);
+        WaitUntil(() => Math.Abs(symbol.SymbolForeground.FillAmount - (health / 2000f)) < 0.001f);
+        Assert.Equal(warns, symbol.SymbolWarning.Enabled);
+        card.Deinit();
+    }
+
+    [Fact]
     public void AnEnemyOutOfAimShowsHisCardOnlyWhileSeen()
     {
         Begin();

@@ -55,7 +55,6 @@ public static class AbilityButtonLayout
         (ready.Burst, ready.Lifetime, used.Burst, used.Lifetime) = (10, 0.4f, 10, 0.3f);
 
         return button
-            .As(out Plate rim)
             .Clickable(out _)
             .With(new PointerRegistrator(), out var pointer)
             .Swelling(out var pop, 1.2f)
@@ -63,7 +62,6 @@ public static class AbilityButtonLayout
             {
                 PointerRegistrator = pointer,
                 Image = picture,
-                Rim = rim,
                 AbilityReadyEffect = button.Add(new UIParticleTimeEffect(ready) { EffectId = ReadyEffectId }),
                 AbilityUsedEffect = button.Add(new UIParticleTimeEffect(used)),
                 AbilityRestoringEffect = button.Add(new UIParticleFillEffect(orbit.Transform, trail)),

@@ -34,8 +34,6 @@ public sealed class ChargesDynamicButton : DynamicButton
 
     public required Image BlockedPicture { get; init; }
 
-    public required Plate Rim { get; init; }
-
     public required DynamicButtonSpinner Spinner { get; init; }
 
     public required Image ChargeFilling { get; init; }
@@ -63,11 +61,15 @@ public sealed class ChargesDynamicButton : DynamicButton
         chargesBlocker = activationWatcher.GetBlocker<ChargesAbilityBlocker>();
         targetsBlocker = activationWatcher.GetBlocker<NoTargetsAbilityBlocker>();
         shownCharge = null;
-        targetsBlocker?.CurrentTargetsChangedEvent += UpdateTargets;
+        if (ability.CanHaveMultipleTargets)
+        {
+            targetsBlocker?.CurrentTargetsChangedEvent += UpdateTargets;
+        }
+
         activationWatcher.AvailibilityChangedEvent += UpdateAvailability;
         CurrentChargesContainer.SetActive(ability.CanHaveMultipleCharges);
         UpdateAvailability();
-        UpdateCharge();
+        UpdateTargets();
 
         // A first short run readies the particles.
         AbilityReadyEffect.Init(WarmUpTime);
@@ -137,24 +139,31 @@ public sealed class ChargesDynamicButton : DynamicButton
             AbilityReadyEffect.Init(EffectTime);
         }
 
-        UpdateTargets();
+        if (Ability.CanHaveMultipleTargets)
+        {
+            UpdateTargets();
+        }
     }
 
     private void SetButtonState(DynamicButtonState state)
     {
         State = state;
-        (Image.Color, Rim.EdgeColor) = state switch
+        Image.Color = state switch
         {
-            DynamicButtonState.Available => (AvailableColor, Theme.Primary),
-            DynamicButtonState.Blocked => (BlockedColor, Theme.Enemy),
-            DynamicButtonState.Charges => (ChargingColor, Theme.BrightEdge),
-            _ => (CooldownColor, Theme.BrightEdge),
+            DynamicButtonState.Available => AvailableColor,
+            DynamicButtonState.Blocked => BlockedColor,
+            DynamicButtonState.Charges => ChargingColor,
+            _ => CooldownColor,
         };
         BlockedPicture.Object.SetActive(state == DynamicButtonState.Blocked);
-        ChargeFilling.Object.SetActive(
-            state == DynamicButtonState.Charges ||
-            (state == DynamicButtonState.Available && Ability.CanHaveMultipleCharges));
-        UpdateCharge();
+        var showsCharge = state == DynamicButtonState.Charges ||
+            (state == DynamicButtonState.Available && Ability.CanHaveMultipleCharges);
+        ChargeFilling.Object.SetActive(showsCharge);
+        if (showsCharge)
+        {
+            UpdateCharge();
+        }
+
         if (state == DynamicButtonState.Cooldown)
         {
             var (start, finish) = (cooldown.CooldownStartTime, cooldown.CooldownFinishTime);
@@ -211,7 +220,7 @@ public sealed class ChargesDynamicButton : DynamicButton
 
     private void UpdateTargets()
     {
-        var isShown = Ability.CanHaveMultipleTargets && activationWatcher.Available && TargetsCount > 1;
+        var isShown = activationWatcher.Available && TargetsCount > 1;
         CurrentTargetsContainer.SetActive(isShown);
         if (isShown)
         {

@@ -3,11 +3,19 @@ namespace Skidova.Game.BattleUi;
 /// <summary>A reticle. While bound to a source of fire it follows the target and grows with the recoil.</summary>
 public abstract class AimVariantBase : UiComponent
 {
-    private const float RecoilRecoverSpeed = 1;
-    private const float RecoilShotSize = 0.3f;
-    private const float RecoilMinSize = 100;
-    private const float RecoilMaxSize = 200;
-    private const float TargetSpeed = 2000;
+    /// <summary>Impact lost per second.</summary>
+    public const float recoilRecoverSpeed = 1;
+
+    /// <summary>Impact added per shot, times the curve.</summary>
+    public const float recoilShotSize = 0.3f;
+
+    /// <summary>The side of the container at no impact and at full impact, in interface units.</summary>
+    public const float recoilMinSize = 100;
+    public const float recoilMaxSize = 200;
+
+    /// <summary>Screen units per second that the container may travel.</summary>
+    public const float targetSpeed = 2000;
+
     private const float AimHeight = 0.5f;
 
     private Camera? currentCamera;
@@ -52,7 +60,7 @@ public abstract class AimVariantBase : UiComponent
     protected virtual void Unbind(AimVariantHandleBase handle) => handle.ShotMade -= OnShotMade;
 
     protected virtual void OnShotMade() =>
-        currentImpact = Mathx.Clamp01(currentImpact + (RecoilCurve.Evaluate(currentImpact) * RecoilShotSize));
+        currentImpact = Mathx.Clamp01(currentImpact + (RecoilCurve.Evaluate(currentImpact) * recoilShotSize));
 
     protected void ColorizeElements(bool firing)
     {
@@ -69,7 +77,7 @@ public abstract class AimVariantBase : UiComponent
             return;
         }
 
-        var reach = TargetSpeed * Time.Delta;
+        var reach = targetSpeed * Time.Delta;
         if (Handle.GetCurrentAim() is { } aim && currentCamera?.TryProject(aim, AimHeight, out var point) == true)
         {
             AimContainer.Position = Vector3.MoveTowards(AimContainer.Position, point with { Z = 0 }, reach);
@@ -79,7 +87,7 @@ public abstract class AimVariantBase : UiComponent
             AimContainer.LocalPosition = Vector3.MoveTowards(AimContainer.LocalPosition, Vector3.Zero, reach);
         }
 
-        currentImpact = Mathx.Clamp01(currentImpact - (Time.Delta * RecoilRecoverSpeed));
-        AimContainer.SizeDelta = new Vector2(Mathx.Lerp(RecoilMinSize, RecoilMaxSize, currentImpact));
+        currentImpact = Mathx.Clamp01(currentImpact - (Time.Delta * recoilRecoverSpeed));
+        AimContainer.SizeDelta = new Vector2(Mathx.Lerp(recoilMinSize, recoilMaxSize, currentImpact));
     }
 }

@@ -16,10 +16,18 @@ public sealed class CarGroupView : Component
     /// <summary>Higher tiers take the last.</summary>
     public required Color[] TierColors { get; init; }
 
+    /// <summary>The frame's size at first use, which every scale is taken from.</summary>
+    public Vector2 CarStartSize { get; private set; }
+
     public void Init(FightPlayer player, MatchStateController matchStateController)
     {
         var content = ContentManager.Instance.Map;
         var car = content.CarStorage[player.Car.CarId];
+        if (CarStartSize == Vector2.Zero)
+        {
+            CarStartSize = CarGroupTransform.SizeDelta;
+        }
+
         PlayerSymbol.Init(player, player.Team == matchStateController.Model.Players.LocalPlayer?.Team);
         SharedResourceHelper.Instance.SetSharedSprite(car.pictureSharedResourceId, CarIcon);
         SharedResourceHelper.Instance.SetSharedSprite(content.CarClassesStorage[car.carClassId].classIcon, ClassIcon);
@@ -32,7 +40,7 @@ public sealed class CarGroupView : Component
     {
         if (!MathUtils.FastApproximately(scale, 0))
         {
-            CarGroupTransform.LocalScale = new Vector3(scale);
+            CarGroupTransform.SizeDelta = CarStartSize * scale;
         }
     }
 }

@@ -8,6 +8,7 @@ public sealed class MapNameWidget : Component
     private readonly PrimitiveTimer updateTimer = new();
     private readonly HudFrameStep step = new();
     private FightPlayer? selfPlayer;
+    private bool currentlyIsMaster;
 
     public required Label MapNameText { get; init; }
 
@@ -19,7 +20,8 @@ public sealed class MapNameWidget : Component
         MapNameText.Text = "ROOM: " + roomName;
         MapNameText.Enabled = MasterText.Enabled = true;
         Resume();
-        ShowRole();
+        currentlyIsMaster = IsMaster;
+        MasterText.Text = Role(currentlyIsMaster);
         step.Start(events, updateTimer.Update);
     }
 
@@ -34,5 +36,16 @@ public sealed class MapNameWidget : Component
 
     public void Resume() => updateTimer.FireEach(UpdatePeriod, ShowRole);
 
-    private void ShowRole() => MasterText.Text = selfPlayer?.FightNetworkPlayer.IsMaster == true ? "Master" : "Slave";
+    private bool IsMaster => selfPlayer?.FightNetworkPlayer.IsMaster == true;
+
+    private static string Role(bool isMaster) => isMaster ? "Master" : "Slave";
+
+    private void ShowRole()
+    {
+        if (IsMaster != currentlyIsMaster)
+        {
+            currentlyIsMaster = IsMaster;
+            MasterText.Text = Role(currentlyIsMaster);
+        }
+    }
 }

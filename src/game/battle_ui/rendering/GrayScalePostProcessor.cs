@@ -3,11 +3,11 @@ namespace Skidova.Game.BattleUi;
 /// <summary>Supplies the material that takes the colour out of a picture.</summary>
 public sealed class GrayScalePostProcessor : IRenderPostProcessProvider
 {
-    private const string ShaderName = Material.GrayScaleShader;
+    public const string shaderName = Material.GrayScaleShader;
 
     private Material? grayScaleMaterial;
 
-    public void Init() => grayScaleMaterial = new Material { Shader = ShaderName };
+    public void Init() => grayScaleMaterial = new Material { Shader = shaderName };
 
     public Material? GetPostProcessMaterial() => grayScaleMaterial;
 

@@ -45,7 +45,7 @@ public sealed class UIParticleAudioSounder : Component
         stopTimer.Update();
     }
 
-    private void StartPlay()
+    public void StartPlay()
     {
         stopTimer.FireAfter(PlayTime, Stop);
         if (MathUtils.FastApproximately(Interval, 0))
@@ -58,7 +58,7 @@ public sealed class UIParticleAudioSounder : Component
         }
     }
 
-    private void PlayOnce()
+    public void PlayOnce()
     {
         soundHandler = SoundSystem.Instance.GetSoundHandler(SoundId);
         soundHandler.Play();

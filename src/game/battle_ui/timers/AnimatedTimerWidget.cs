@@ -8,12 +8,10 @@ public sealed class AnimatedTimerWidget : Component
 {
     public const float FightFontSize = 150;
     public const float WaitingPlayersFontSize = 90;
+    public const float HardUpdateInterval = 0.1f;
+    public const float HideToFightTextTimeout = 2.5f;
+    public const float DefaultTimeleftThreshold = 20;
 
-    private const float HardUpdateInterval = 0.1f;
-    private const float HideToFightTextTimeout = 2.5f;
-    private const int TimeleftThreshold = 20;
-    private const int CountdownSoundId = 50;
-    private const int WarCrySoundId = 51;
     private const int None = -1;
 
     private readonly PrimitiveTimer hardUpdateTimer = new();
@@ -21,8 +19,12 @@ public sealed class AnimatedTimerWidget : Component
     private readonly HudFrameStep step = new();
     private SoundSystem soundSystem = null!;
     private EngineEvents engineEvents = null!;
-    private MatchPointsDataProvider points = null!;
-    private MatchTimelineController timeline = null!;
+    private MatchPointsDataProvider matchPointsDataProvider = null!;
+    private MatchTimelineController matchTimelineController = null!;
+    private Action countdownSecondsTickedDelegate = null!;
+    private Action finishSecondsTickedDelegate = null!;
+    private string waitingPlayersLocalizedText = "";
+    private string toArmsLocalizedText = "";
     private bool inited;
     private bool started;
     private bool showWarCry;
@@ -34,10 +36,30 @@ public sealed class AnimatedTimerWidget : Component
 
     public required UIAnimationBase TimerTextAnimation { get; init; }
 
+    /// <summary>The remaining match seconds from which the countdown to the finish shows.</summary>
+    public float TimeleftThreshold { get; init; } = DefaultTimeleftThreshold;
+
+    public int CountdownSoundId { get; init; } = 50;
+
+    public Color VictoryColor { get; init; } = Theme.Ally;
+
+    public Color DefeatColor { get; init; } = Theme.Enemy;
+
+    public Color TimeoutColor { get; init; } = Theme.Text;
+
+    public Color StartCountdownColor { get; init; } = Theme.Primary;
+
+    public Color FinishCountdownColor { get; init; } = Theme.Good;
+
     /// <summary>Finds the nearest end of the match that is due to be counted down, and who gains by it.</summary>
     /// <returns>Null while no end is in sight.</returns>
     public static MatchEndingItem? NearestEnding(
-        int timeLeft, int matchTime, int victoryTime, int defeatTime, int allyLead)
+        int timeLeft,
+        int matchTime,
+        int victoryTime,
+        int defeatTime,
+        int allyLead,
+        float timeleftThreshold = DefaultTimeleftThreshold)
     {
         MatchEndingItem? nearest = null;
         Consider(victoryTime != None, EndRoundReason.Victory, victoryTime - matchTime);
@@ -48,7 +70,7 @@ public sealed class AnimatedTimerWidget : Component
             < 0 => EndRoundReason.Defeat,
             _ => EndRoundReason.Timeout,
         };
-        Consider(timeLeft <= TimeleftThreshold, onTimeout, timeLeft);
+        Consider(timeleftThreshold >= timeLeft, onTimeout, timeLeft);
         return nearest;
 
         void Consider(bool isShown, EndRoundReason reason, int seconds)
@@ -60,22 +82,40 @@ public sealed class AnimatedTimerWidget : Component
         }
     }
 
-    public void Init(MatchController matchController, SoundSystem sounds, EngineEvents events)
+    public void Init(MatchController matchController, SoundSystem sounds, EngineEvents events) =>
+        Init(
+            matchController.MatchTimelineController,
+            matchController.GameModeController.GetMatchPointsProvider()!,
+            sounds,
+            events);
+
+    /// <summary>Follows a timeline and a mode's points without the rest of the match.</summary>
+    public void Init(
+        MatchTimelineController timeline, MatchPointsDataProvider points, SoundSystem sounds, EngineEvents events)
     {
         if (inited)
         {
             return;
         }
 
-        (soundSystem, engineEvents, timeline) = (sounds, events, matchController.MatchTimelineController);
-        points = matchController.GameModeController.GetMatchPointsProvider()!;
-        inited = true;
-        TimerTextAnimation.ResetAnimation();
-        TimerText.Enabled = false;
-        TimerText.Text = "";
-        HidePreparation();
+        (soundSystem, engineEvents, matchTimelineController) = (sounds, events, timeline);
+        countdownSecondsTickedDelegate = CountdownTick;
+        finishSecondsTickedDelegate = FinalTick;
+        waitingPlayersLocalizedText = "preparation_timer_waiting_players_text".Localize();
+        toArmsLocalizedText = "preparation_timer_to_fight_text".Localize();
+        started = false;
+        matchPointsDataProvider = points;
         timeline.MatchTimelineStateChanged += OnStateChanged;
         OnStateChanged(timeline.State, timeline.State);
+        TimerTextAnimation.ResetAnimation();
+
+        // Hiding the timer drops its tick reactions too, or a countdown found running here would go on ticking
+        // behind the hidden label and later knock the final countdown off every second.
+        TurnTimerOff();
+        PreparationText.Enabled = false;
+        PreparationText.FontSize = WaitingPlayersFontSize;
+        (TimerText.Text, PreparationText.Text) = ("", "");
+        inited = true;
     }
 
     public void DeInit()
@@ -88,8 +128,10 @@ public sealed class AnimatedTimerWidget : Component
         step.Stop();
         hardUpdateTimer.Stop();
         hideToFightTextTimer.Stop();
+
+        // The timeline outlives the HUD: a tick reaction left behind would play the countdown for no one.
         TurnTimerOff();
-        timeline.MatchTimelineStateChanged -= OnStateChanged;
+        matchTimelineController.MatchTimelineStateChanged -= OnStateChanged;
         inited = started = false;
     }
 
@@ -98,19 +140,18 @@ public sealed class AnimatedTimerWidget : Component
         switch (current)
         {
             case MatchTimelineState.WaitingPlayers:
-                ShowPreparation("preparation_timer_waiting_players_text".Localize(), WaitingPlayersFontSize);
+                (PreparationText.Text, PreparationText.Enabled) = (waitingPlayersLocalizedText, true);
                 break;
             case MatchTimelineState.StartCountdown:
                 step.Start(engineEvents, Update);
-                HidePreparation();
-                TurnTimerOn(EndRoundReason.Timeout);
+                PreparationText.Enabled = false;
+                TurnTimerOn(EndRoundReason.Timeout, countdownSecondsTickedDelegate);
                 showWarCry = true;
                 break;
             case MatchTimelineState.Started:
                 Start();
                 break;
             case MatchTimelineState.Finished:
-                hardUpdateTimer.Stop();
                 TurnTimerOff();
                 break;
         }
@@ -123,15 +164,16 @@ public sealed class AnimatedTimerWidget : Component
         TurnTimerOff();
         if (showWarCry)
         {
-            ShowWarCry();
+            ShowToFight();
         }
 
-        hideToFightTextTimer.FireAfter(HideToFightTextTimeout, HidePreparation);
+        hideToFightTextTimer.FireAfter(HideToFightTextTimeout, ResetPreparation);
         hardUpdateTimer.FireEach(HardUpdateInterval, HardUpdate);
     }
 
     private void Update()
     {
+        var timeline = matchTimelineController;
         if (started)
         {
             hideToFightTextTimer.Update();
@@ -139,8 +181,9 @@ public sealed class AnimatedTimerWidget : Component
         }
         else if (timeline.StartTime - timeline.StartCountdownTime is > 0 and var length)
         {
+            // A countdown of no length has no colour to pass through.
             var progress = (float)((timeline.CurrentTime - timeline.StartCountdownTime) / length);
-            TimerText.Color = Color.Lerp(Theme.Primary, Theme.Good, Mathx.Clamp01(progress));
+            TimerText.Color = Color.Lerp(StartCountdownColor, FinishCountdownColor, progress);
         }
 
         TimerTextAnimation.UpdateAnimation();
@@ -148,16 +191,21 @@ public sealed class AnimatedTimerWidget : Component
 
     private void HardUpdate()
     {
+        var timeline = matchTimelineController;
+        var points = matchPointsDataProvider;
         var ending = NearestEnding(
             (int)timeline.TimeLeft,
             (int)timeline.CurrentMatchTime,
             points.VictoryTime,
             points.DefeatTime,
-            points.AllyMatchPoints - points.EnemyMatchPoints);
+            points.AllyMatchPoints - points.EnemyMatchPoints,
+            TimeleftThreshold);
+
+        // With no end in sight the count is over too, or the final tick would sound a countdown that is not shown.
         currentTime = ending?.VictoryTime ?? 0;
         if (ending is { Reason: var reason })
         {
-            TurnTimerOn(reason);
+            TurnTimerOn(reason, finishSecondsTickedDelegate);
         }
         else
         {
@@ -165,19 +213,19 @@ public sealed class AnimatedTimerWidget : Component
         }
     }
 
-    private void TurnTimerOn(EndRoundReason reason)
+    private void TurnTimerOn(EndRoundReason reason, Action tickReaction)
     {
         TimerText.Color = reason switch
         {
-            EndRoundReason.Victory => Theme.Ally,
-            EndRoundReason.Defeat => Theme.Enemy,
-            _ => Theme.Text,
+            EndRoundReason.Defeat => DefeatColor,
+            EndRoundReason.Victory => VictoryColor,
+            _ => TimeoutColor,
         };
         if (!TimerText.Enabled)
         {
             TimerText.Enabled = true;
-            timeline.SecondsTick += Tick;
-            Tick();
+            matchTimelineController.SecondsTick += tickReaction;
+            tickReaction();
         }
     }
 
@@ -187,46 +235,49 @@ public sealed class AnimatedTimerWidget : Component
         {
             TimerText.Enabled = false;
             TimerTextAnimation.StopAnimation();
-            timeline.SecondsTick -= Tick;
+            matchTimelineController.SecondsTick -= countdownSecondsTickedDelegate;
+            matchTimelineController.SecondsTick -= finishSecondsTickedDelegate;
         }
     }
 
-    private void Tick()
+    private void CountdownTick()
     {
-        if (started)
+        var seconds = (int)Math.Round(matchTimelineController.TimeLeftTillMatchStart, MidpointRounding.ToEven);
+        if (seconds > 0)
         {
-            HardUpdate();
+            ShowCount(seconds);
         }
         else
         {
-            currentTime = (int)Math.Round(timeline.TimeLeftTillMatchStart);
+            TurnTimerOff();
+            ShowToFight();
         }
+    }
 
-        TimerText.SetNumber(Math.Max(currentTime, 0), "#");
+    private void FinalTick()
+    {
+        HardUpdate();
         if (currentTime > 0)
         {
-            TimerTextAnimation.StartAnimation();
-            soundSystem.GetSoundHandler(CountdownSoundId).Play();
+            ShowCount(currentTime);
         }
-        else if (!started)
+        else
         {
-            TurnTimerOff();
-            ShowWarCry();
+            TimerText.Text = "";
         }
     }
 
-    // The countdown's last tick and the start both ask for it.
-    private void ShowWarCry()
+    private void ShowCount(int seconds)
     {
-        if (!PreparationText.Enabled)
-        {
-            ShowPreparation("preparation_timer_to_fight_text".Localize(), FightFontSize);
-            soundSystem.GetSoundHandler(WarCrySoundId).Play();
-        }
+        TimerText.SetNumber(seconds);
+        TimerTextAnimation.StartAnimation();
+        soundSystem.GetSoundHandler(CountdownSoundId).Play();
     }
 
-    private void ShowPreparation(string text, float fontSize) =>
-        (PreparationText.Text, PreparationText.FontSize, PreparationText.Enabled) = (text, fontSize, true);
+    private void ShowToFight() =>
+        (PreparationText.Text, PreparationText.FontSize, PreparationText.Enabled) =
+        (toArmsLocalizedText, FightFontSize, true);
 
-    private void HidePreparation() => (PreparationText.Text, PreparationText.Enabled) = ("", false);
+    private void ResetPreparation() =>
+        (PreparationText.FontSize, PreparationText.Text, PreparationText.Enabled) = (WaitingPlayersFontSize, "", false);
 }

@@ -3,8 +3,6 @@ namespace Skidova.Game.BattleUi;
 /// <summary>The match clock, in a large and a small form; both start to throb when time runs short.</summary>
 public sealed class MatchTimerWidget : Component
 {
-    private const int AnimationTimeleftThreshold = 20;
-
     private readonly HudFrameStep step = new();
     private MatchTimelineController timeline = null!;
     private EngineEvents engineEvents = null!;
@@ -17,6 +15,9 @@ public sealed class MatchTimerWidget : Component
     public required UIAnimationBase MatchTimerAnimator { get; init; }
 
     public required UIAnimationBase SubMatchTimerAnimator { get; init; }
+
+    /// <summary>The whole seconds left from which both clocks throb.</summary>
+    public int AnimationTimeleftThreshold { get; init; } = 20;
 
     public void Init(MatchTimelineController timelineController, EngineEvents events)
     {

@@ -29,6 +29,9 @@ public sealed class WinTimeoutWidget : Component
         (timeline, engineEvents) = (matchController.MatchTimelineController, events);
         scoreProvider = matchController.GameModeController.GetMatchPointsProvider()!;
         timeline.MatchTimelineStateChanged += OnStateChanged;
+        HideLabels();
+
+        // A player who joins a running match would otherwise never see the countdowns to a win.
         OnStateChanged(timeline.State, timeline.State);
     }
 
@@ -40,13 +43,23 @@ public sealed class WinTimeoutWidget : Component
 
     private void OnStateChanged(MatchTimelineState previous, MatchTimelineState current)
     {
+        switch (current)
+        {
+            case MatchTimelineState.Started:
+                step.Start(engineEvents, Update);
+                HideLabels();
+                break;
+            case MatchTimelineState.Finished:
+                step.Stop();
+                HideLabels();
+                break;
+        }
+    }
+
+    private void HideLabels()
+    {
         AllyTimerText.Object.SetActive(false);
         EnemyTimerText.Object.SetActive(false);
-        step.Stop();
-        if (current == MatchTimelineState.Started)
-        {
-            step.Start(engineEvents, Update);
-        }
     }
 
     private void Update()

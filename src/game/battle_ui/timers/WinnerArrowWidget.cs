@@ -25,12 +25,19 @@ public sealed class WinnerArrowWidget : Component
         scoreProvider = null;
     }
 
-    protected override void OnCreated() => Refresh();
-
     private void Refresh()
     {
         var lead = scoreProvider?.AllyMatchPoints - scoreProvider?.EnemyMatchPoints;
-        UIManager.ToggleGroup(VictoryGroup, lead > 0);
-        UIManager.ToggleGroup(DefeatGroup, lead < 0);
+        Toggle(VictoryGroup, lead > 0);
+        Toggle(DefeatGroup, lead < 0);
+    }
+
+    // A group's input blocking tells whether it is shown.
+    private static void Toggle(Group group, bool isShown)
+    {
+        if (group.BlocksInput != isShown)
+        {
+            UIManager.ToggleGroup(group, isShown);
+        }
     }
 }

@@ -30,10 +30,9 @@ public sealed class MiscellaneousCheatGroup : CheatGroupData
     // Typing a step passes through values like 0, at which time would stand still. The label's range is advice.
     private static void SetPhysicsStep(float seconds)
     {
-        var step = MathF.Round(seconds, 5);
-        if (step > 0)
+        if (seconds > 0)
         {
-            Time.FixedStep = step;
+            Time.FixedStep = seconds;
         }
     }
 

@@ -12,7 +12,7 @@ public sealed class VehicleVisualsCheatGroup : CheatGroupData
         }
         catch (Exception error)
         {
-            Log.Default.LogError("Exception thrown from CheatGroup creation {0}", error);
+            Log.Default.Log(error, "Exception thrown from CheatGroup creation");
         }
     }
 

@@ -7,8 +7,6 @@ public sealed class CheatGroupActivator : Component
 
     public required Label Title { get; init; }
 
-    public required SceneObject SelectedMark { get; init; }
-
     public void Init(string title, int associatedGroupIndex, CheatViewer viewer)
     {
         Title.Text = title;

@@ -52,10 +52,6 @@ public sealed class CheatViewer : Component
     {
         cheatGroupInstances.ForEach(static page => page.Hide());
         cheatGroupInstances.ElementAtOrDefault(groupIndex)?.Show();
-        foreach (var (index, tab) in groupActivatorInstances.Index())
-        {
-            tab.SelectedMark.SetActive(index == groupIndex);
-        }
     }
 
     public void ResetViewer()

@@ -57,11 +57,11 @@ internal static class CheatViewerLayout
     public static SceneObject SmallButton(out Button button, out Label label, string text = "") =>
         SecondaryFace(Body(out label, text).Literal()).Cut(Theme.SmallCut).Height(RowHeight).Clickable(out button);
 
-    private static SceneObject GroupTab() => TabFace(out var selected, out var title)
+    private static SceneObject GroupTab() => TabFace(out _, out var title)
         .FontSize(Theme.CaptionSize)
         .Height(RowHeight)
         .Clickable(out var button)
-        .With(new CheatGroupActivator { Button = button, Title = title, SelectedMark = selected });
+        .With(new CheatGroupActivator { Button = button, Title = title });
 
     private static SceneObject Page() =>
         Column(Scroll(out var list), Row(Spacer(), SmallButton(out var reset, out _, "Reset").Width(200)))

@@ -79,7 +79,6 @@ public sealed class InputerCheatVisual : CheatVisualBase
     private void OnTyped(string text)
     {
         if (float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var value)
-            && float.IsFinite(value)
             && Math.Abs(value - currentValue) > Tolerance)
         {
             currentValue = value;

@@ -23,7 +23,6 @@ public sealed class SliderCheatVisual : CheatVisualBase
         }
 
         Slider.Value = value;
-        ShowValue();
     }
 
     public override void DeInit() => Slider.ValueChanged -= OnValueChanged;
@@ -31,9 +30,6 @@ public sealed class SliderCheatVisual : CheatVisualBase
     private void OnValueChanged(float value)
     {
         AssociatedCheatData.ExecuteCheatAction(value);
-        ShowValue();
+        SliderText.Text = FormattableString.Invariant($"{AssociatedCheatData.CheatId}: {value:0.00}");
     }
-
-    private void ShowValue() =>
-        SliderText.Text = FormattableString.Invariant($"{AssociatedCheatData.CheatId}: {Slider.Value:0.00}");
 }

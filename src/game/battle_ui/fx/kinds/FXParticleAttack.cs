@@ -92,9 +92,6 @@ public sealed class FXParticleAttack(ParticleSystem? particleSystem) : FXSoundBa
         {
             var trail = TrailParticleSystem!;
             trail.Length = Math.Clamp(distance, 0, MaxTrailDistance);
-
-            // The streak runs to the victim, wherever the muzzle points.
-            trail.Transform.LookAt(victimPosition);
             trail.Stop(clear: true);
             Show(trail);
         }

@@ -66,7 +66,7 @@ public sealed class FXPoolContainer(EffectData effectData, SoundSystem? sounds)
         instance.Transform.ResetLocalPose();
     }
 
-    private FXPoolEffect GetFreshEffect()
+    public FXPoolEffect GetFreshEffect()
     {
         var instance = template!.Instantiate(anchor).Require<FXPoolEffect>();
         instance.Bind(this);

@@ -91,5 +91,6 @@ public sealed class FXPoolSubsystem(IFightTime? fightTime = null) : ISubsystem
         }
     }
 
-    private void DoUpdate() => timedEffects?.Update();
+    /// <summary>Takes back the instances whose time is up.</summary>
+    public void DoUpdate() => timedEffects?.Update();
 }

@@ -18,8 +18,11 @@ public sealed class VehicleFXService(
         }
     }
 
-    public void PlayDiscreteEffect(int effectId, object? effectData, Transform? anchor) =>
-        DelayedEffectRecycle(fxPool.Attach(effectId, anchor, effectData));
+    public void PlayDiscreteEffect(int effectId, object? effectData, Transform? anchor)
+    {
+        var instance = fxPool.Attach(effectId, anchor, effectData);
+        DelayedEffectRecycle(instance, instance.EffectData.effectFadeOutDuration);
+    }
 
     public void PlayContinuousEffect(int effectId, object? effectData, Transform[] anchors)
     {
@@ -55,15 +58,15 @@ public sealed class VehicleFXService(
         continuousInstances.Clear();
     }
 
-    private static bool MayBeDropped(FXPoolEffect instance) =>
-        instance.EffectData.GetParam("dropAsOldest") is { Value.BoolValue: true };
-
-    private bool IsAllowedByFilter(int effectId) =>
+    public bool IsAllowedByFilter(int effectId) =>
         !useFilter || (localPlayer is { HasActor: true } && fightPlayer is { HasActor: true }
             && Vector3.DistanceSquared(localPlayer.Actor.Transform.Position, fightPlayer.Actor.Transform.Position)
                 <= effectsStorage[effectId].SqrdDistance);
 
-    private void CheckOldestEffectDrop()
+    /// <summary>Gives the instance back to the pool once the time has passed.</summary>
+    public void DelayedEffectRecycle(FXPoolEffect effectInstance, float time) => activeEffects.Add(effectInstance, time);
+
+    public void CheckOldestEffectDrop()
     {
         if (GetDropCount() > maxContinuousEffectCount)
         {
@@ -72,19 +75,19 @@ public sealed class VehicleFXService(
     }
 
     /// <summary>Only effects that say so count against the limit.</summary>
-    private int GetDropCount() => continuousInstances.Count(MayBeDropped);
+    public int GetDropCount() => continuousInstances.Count(MayBeDropped);
 
     // MinBy keeps the first of equal times, which is the earliest started.
-    private void DropOldestEffect() =>
+    public void DropOldestEffect() =>
         End(continuousInstances.Where(MayBeDropped).MinBy(instance => instance.BornTime)!, instant: true);
+
+    private static bool MayBeDropped(FXPoolEffect instance) =>
+        instance.EffectData.GetParam("dropAsOldest") is { Value.BoolValue: true };
 
     private void End(FXPoolEffect instance, bool instant)
     {
         continuousInstances.Remove(instance);
         instance.Deactivate(instant);
-        DelayedEffectRecycle(instance);
+        DelayedEffectRecycle(instance, instance.EffectData.effectFadeOutDuration);
     }
-
-    private void DelayedEffectRecycle(FXPoolEffect instance) =>
-        activeEffects.Add(instance, instance.EffectData.effectFadeOutDuration);
 }

@@ -30,5 +30,14 @@ public class EnemyComponent : ScaledComponent
         Coins.Deinit();
     }
 
-    public override void SetScale(float scale) => CarGroupView.SetScale(scale);
+    public override void SetScale(float scale)
+    {
+        CarGroupView.SetScale(scale);
+
+        // The coins sit beside the card, so the card's new size moves them.
+        if (GameModeType == GameModeType.Coins)
+        {
+            Layout.MarkDirty(RectTransform);
+        }
+    }
 }

@@ -53,7 +53,7 @@ public sealed class UniversalComponent : CommonComponent
     {
         if (info.ArmorDamage > 0 || info.HealthDamage > 0)
         {
-            isInBlink |= damageModeCurrentTime <= 0;
+            isInBlink |= damageModeCurrentTime < 0;
             damageModeCurrentTime = DamageDisplayModeTime;
         }
     }

@@ -6,7 +6,9 @@ public sealed class MapAmbientSoundSource : MapSoundSourceBase
     protected override void Init()
     {
         base.Init();
-        SetMuted(false);
+
+        // At no volume too, so that raising it is heard at once.
+        PlaySound();
     }
 
     protected override void SetMuted(bool isMute)
