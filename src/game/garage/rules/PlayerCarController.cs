@@ -1,4 +1,4 @@
-namespace Skidova.Game.Garage;
+namespace Game.Model;
 
 /// <summary>Buys cars, and tells their graded parameters whether they are owned or not.</summary>
 public sealed class PlayerCarController(
