@@ -1,3 +1,4 @@
+using System.Reflection;
 using Skidova.Content;
 using Skidova.Core;
 using Skidova.Game.Flow;
@@ -330,6 +331,36 @@ public sealed class LoadingTests
         Assert.Equal([false, false], reports);
         Assert.Equal(ApplicationReloadContext.ServerError, game.Get<ApplicationLifecycleSubsystem>().ReloadContext);
         game.Logs.AssertError("Exception thrown during ThrowingStep");
+    });
+
+    [Fact]
+    public void TheUserStateCheckPassesAPlacedPlayerAndSendsAnInvalidOneToTheDialog() => Scenario.Run(static () =>
+    {
+        using var game = new BootedClient();
+        var provider = game.Get<NetworkSubsystem>().UserState;
+        var lifecycle = game.Get<ApplicationLifecycleSubsystem>();
+        var state = typeof(UserStateProvider).GetField("currentState", BindingFlags.NonPublic | BindingFlags.Instance)!;
+        var table = new[]
+        {
+            (UserStateProvider.UserState.InGarage, true, ApplicationReloadContext.NoContext),
+            (UserStateProvider.UserState.Matchmaking, true, ApplicationReloadContext.NoContext),
+            (UserStateProvider.UserState.InMatch, true, ApplicationReloadContext.NoContext),
+            (UserStateProvider.UserState.Invalid, false, ApplicationReloadContext.UserStateProviderInvalidState),
+        };
+
+        // The state is planted without its change notice, which the lobby would act on.
+        foreach (var (reported, success, context) in table)
+        {
+            var step = new CheckUserStateValidityStep();
+            List<bool> reports = [];
+            step.Finished += (_, outcome) => reports.Add(outcome);
+            state.SetValue(provider, reported);
+            step.Start(new LoadingBlackboard(game.Subsystems));
+            state.SetValue(provider, UserStateProvider.UserState.InGarage);
+
+            Assert.Equal([success], reports);
+            Assert.Equal(context, lifecycle.ReloadContext);
+        }
     });
 
     [Fact]
