@@ -26,5 +26,8 @@ public sealed class GameNotification : INotificationStorage
     public void SetNotificationData<T>(string key, T value)
         where T : class => parsedNotifications[key] = value;
 
+    /// <summary>Drops the models decoded or set so far, so that the next use decodes the texts anew.</summary>
+    public void ForgetParsedNotifications() => parsedNotifications.Clear();
+
     public string Serialize() => PlayerDataSerializeHelper.SerializePlayerDataPiece(this);
 }

@@ -101,6 +101,8 @@ public sealed class ClientOnlyFields
         switch (key)
         {
             case GameNotification.PersistencePackingKey:
+                // The badges decoded so far belong to the texts of the last load, perhaps another account's.
+                GameNotification.ForgetParsedNotifications();
                 DeserializePlayerDataPiece(json, GameNotification);
                 break;
             case TutorialController.PersistencePackingKey:
