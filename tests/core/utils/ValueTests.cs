@@ -126,9 +126,15 @@ public sealed class ValueTests
     {
         var guard = new SameThreadGuard();
         guard.AssertSameThread();
-        var refused = await Task.Run(() => Assert.Throws<InvalidOperationException>(guard.AssertSameThread));
+        var creator = Environment.CurrentManagedThreadId;
+        var (caller, refused) = await Task.Run(() => (
+            Environment.CurrentManagedThreadId,
+            Assert.Throws<InvalidOperationException>(guard.AssertSameThread)));
 
-        Assert.Contains("AssertSameThread called from thread", refused.Message);
+        Assert.NotEqual(creator, caller);
+        Assert.Equal(
+            $"SameThreadGuard created in thread {creator} but AssertSameThread called from thread {caller}.",
+            refused.Message);
     }
 
     private static void Near(Vector3 expected, Vector3 actual) =>

@@ -30,15 +30,26 @@ public sealed class MatchClockTests : MatchRoomTest
 
         TickAt(timeline.InitTime);
         Assert.Equal("03:00", matchClock.MatchTimerText.Text);
-        List<(double Now, string Shown)> seen = [];
-        foreach (var now in (double[])[start, start + 0.5, finish - 125, finish - 125.5, finish - 60, finish - 9.2])
+        List<(string Shown, bool Throbs)> seen = [];
+        double[] moments = [start, start + 0.5, finish - 125, finish - 125.5, finish - 21, finish - 20.5, finish - 9.2];
+        foreach (var now in moments)
         {
             TickAt(now);
             Assert.Equal(matchClock.MatchTimerText.Text, matchClock.SubMatchTimerText.Text);
-            seen.Add((now, matchClock.MatchTimerText.Text));
+
+            // A quarter of a second into a throb, both clocks are larger than at rest.
+            Host.Advance(0.25f);
+            var scale = matchClock.MatchTimerText.Transform.LocalScale.X;
+            Assert.Equal(scale, matchClock.SubMatchTimerText.Transform.LocalScale.X);
+            seen.Add((matchClock.MatchTimerText.Text, scale > 1.01f));
         }
 
-        Assert.Equal(["03:00", "02:59", "02:05", "02:05", "01:00", "00:09"], seen.Select(each => each.Shown));
+        Assert.Equal(
+            [
+                ("03:00", false), ("02:59", false), ("02:05", false), ("02:05", false), ("00:21", false),
+                ("00:20", true), ("00:09", true),
+            ],
+            seen);
         TickAt(finish);
         Assert.Equal("", matchClock.MatchTimerText.Text);
         matchClock.DeInit();

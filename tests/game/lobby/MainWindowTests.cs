@@ -323,6 +323,12 @@ public sealed class MainWindowTests
         game.Await(game.Get<GradingSystem>().UpgradeCar(0, GradingSystem.UpgradeCostType.Soft));
         Assert.Equal(1, GarageBadge());
 
+        // Each further grade is a new state of the car.
+        game.Get<NotificationSystem>().SetElementNotification(ElementNotificationType.GarageCar, 0);
+        Assert.Equal(0, GarageBadge());
+        game.Await(game.Get<GradingSystem>().UpgradeCar(0, GradingSystem.UpgradeCostType.Soft));
+        Assert.Equal(1, GarageBadge());
+
         int GarageBadge() =>
             game.Get<NotificationSystem>().GetGroupNotification(GroupNotificationType.GarageGroupNotification);
 

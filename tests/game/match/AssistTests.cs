@@ -7,11 +7,14 @@ namespace Skidova.Game.Tests;
 public sealed class AssistTests
 {
     [Theory]
-    [InlineData(500, true, 25)]
-    [InlineData(494, false, 10)]
-    [InlineData(200, false, 4)]
-    [InlineData(194, null, 0)]
-    public void TheThresholdsAreReachedAtTheirPercent(int damage, bool? critical, int score)
+    [InlineData(new[] { 500 }, true, 25)]
+    [InlineData(new[] { 494 }, false, 10)]
+    [InlineData(new[] { 200 }, false, 4)]
+    [InlineData(new[] { 194 }, null, 0)]
+
+    // Neither hit is enough alone.
+    [InlineData(new[] { 120, 120 }, false, 5)]
+    public void TheThresholdsAreReachedAtTheirPercent(int[] hits, bool? critical, int score)
     {
         var settings = new FightSettingsData
         {
@@ -21,7 +24,10 @@ public sealed class AssistTests
         };
         var ledger = new AssistLedger(settings, new() { RelativeAssistScoreBase = 20, RelativeAssistAsKillScoreBase = 50 });
         ledger.StartLife(1000);
-        ledger.Record(dealerId: 7, damage, now: 100);
+        for (var hit = 0; hit < hits.Length; hit++)
+        {
+            ledger.Record(dealerId: 7, hits[hit], now: 100 + (5 * hit));
+        }
 
         var assist = ledger.CollectAssists(now: 110).SingleOrDefault();
 

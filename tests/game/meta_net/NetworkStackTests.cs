@@ -91,7 +91,7 @@ public sealed class NetworkStackTests : MetaNetTest
     }
 
     [Fact]
-    public void ADroppedLinkRecoversWithoutAReset()
+    public void ADroppedLinkRecoversWithoutAResetAndTheNextLossHasEveryRetry()
     {
         ConnectAsReturningPlayer();
         Server.Answer(MetaPeer.Users, MetaCommand.UserState, "x,3");
@@ -101,6 +101,15 @@ public sealed class NetworkStackTests : MetaNetTest
 
         Assert.Equal([NetworkReady, NetworkNotReady, NetworkReady], Events);
         Assert.Equal(2, ConnectionAttemptsCount);
+
+        // The good reconnect spent one retry and got it back.
+        Logs.AllowError("connect failed");
+        Server.RefusesLinks = true;
+        Server.Link.Abort();
+        WaitForReset();
+
+        Assert.Equal(3, Logs.Lines.Count(line => line.Contains("Connection result: connect failed.")));
+        Assert.Equal([NetworkReady, NetworkNotReady, NetworkReady, NetworkNotReady, NetworkReset], Events);
     }
 
     [Fact]

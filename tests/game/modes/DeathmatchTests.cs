@@ -170,6 +170,11 @@ public sealed class DeathmatchTests
 
         battle.GoTo(10);
         battle.Park(0);
+
+        // A sync on the way: the drive is summed over both of its intervals.
+        battle.GoTo(40);
+        battle.Room.Host.Advance(5.1f);
+        rewards.Update();
         battle.GoTo(70);
         battle.DestroyCar(killerId: 0, weaponId: 0);
         battle.GoTo(90);

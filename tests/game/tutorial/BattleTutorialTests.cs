@@ -175,7 +175,8 @@ public sealed class BattleTutorialTests
     [Fact]
     public void TheProvingGroundStopsTheCarUnderFire() => Scenario.Run(static () =>
     {
-        using var game = NewPlayer();
+        // The switch leads to the proving ground also for a player who has passed the tutorial.
+        using var game = NewPlayer(tutorialsDone: true);
         LocalConfiguration.Load().PoligonMode = true;
         var hud = WaitForHud(game);
         var mechanics = game.Get<TutorialDynamicMechanics>();
@@ -417,11 +418,12 @@ public sealed class BattleTutorialTests
         };
     }
 
-    private static BootedClient NewPlayer() => new(new TestBackend(flavour: null), backend => new ClientOptions
-    {
-        Port = backend.Port,
-        LoginData = backend.CreateAccount(new AccountRecipe()),
-    });
+    private static BootedClient NewPlayer(bool tutorialsDone = false) =>
+        new(new TestBackend(flavour: null), backend => new ClientOptions
+        {
+            Port = backend.Port,
+            LoginData = backend.CreateAccount(new AccountRecipe { TutorialsDone = tutorialsDone }),
+        });
 
     private static TutorialStateObserver WaitForState(BootedClient game)
     {
