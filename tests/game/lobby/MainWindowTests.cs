@@ -462,6 +462,55 @@ public sealed class MainWindowTests
         Assert.Equal(1, badges.GetGroupNotification(GroupNotificationType.ScrapGroupNotification));
     });
 
+    [Fact]
+    public void TheLobbyCaptionsInEitherLanguageAndItsPrizeChangesInTurnUnderStatic() => Scenario.Run(static () =>
+    {
+        using var game = new BootedClient(Veteran);
+        var lobby = game.WaitForWindow<MainWindow>();
+        var level = ModelOf(lobby).CurrentLevel + 1;
+        var storage = lobby.Object.GetAllInChildren<PrimitiveLocalizer>()
+            .Single(caption => caption.Localization == "window_main_storage_buttonlabel")
+            .Text!;
+        try
+        {
+            Assert.Equal(("Storage", $"Level {level}"), (storage.Text, lobby.Header.Level.Text));
+            LocalizationSystem.Instance.ChangeLocale(LocalizationLanguage.Russian);
+            Assert.Equal(("Хранилище", $"Уровень {level}"), (storage.Text, lobby.Header.Level.Text));
+        }
+        finally
+        {
+            LocalizationSystem.Instance.ChangeLocale(LocalizationLanguage.English);
+        }
+
+        // The first change comes after a whole interval and shows the first prize again; then they go round.
+        var prizes = lobby.CryptoView;
+        const float Interval = 4;
+        prizes.Init(Interval);
+        var shown = new List<Sprite?>();
+        for (var change = 0; change < prizes.Sprites.Length + 1; change++)
+        {
+            // Cleared, so that a change to the same prize shows too.
+            prizes.Picture.Sprite = null;
+            game.Host.Advance(Interval - 0.1f);
+            Assert.Null(prizes.Picture.Sprite);
+            Assert.True(game.Host.AdvanceUntil(() => prizes.Picture.Sprite is not null, 0.2f));
+            shown.Add(prizes.Picture.Sprite);
+        }
+
+        Assert.Equal([.. prizes.Sprites, prizes.Sprites[0]], shown);
+
+        // The static never settles: each run of its flicker starts the next.
+        var flicker = ((AlphaAnimation)prizes.NoiseAnimation).Group;
+        var alphas = new HashSet<float>();
+        for (var frame = 0; frame < 40; frame++)
+        {
+            game.Host.Advance(0.05f);
+            alphas.Add(flicker.Alpha);
+        }
+
+        Assert.True(alphas.Count > 3, $"{alphas.Count} shades of static");
+    });
+
     private static GenericReward Soft(float amount) => new() { RewardType = RewardType.Soft, Amount = amount };
 
     /// <summary>Nobody else comes, so a fight request waits in the queue.</summary>

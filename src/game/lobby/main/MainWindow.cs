@@ -22,6 +22,10 @@ public sealed class MainWindow : WindowView<MainWindowContext>
 
     public required Button FightButton { get; init; }
 
+    public required UIAnimationBase FightButtonAnimator { get; init; }
+
+    public required List<UIAnimationBase> NotificationAnimators { get; init; }
+
     public required Button GarageButton { get; init; }
 
     public required Button ViewButton { get; init; }
@@ -118,6 +122,9 @@ public sealed class MainWindow : WindowView<MainWindowContext>
             delayedInit = true;
             Model.ShowFightResultsIfNeeded();
         }
+
+        FightButtonAnimator.UpdateAnimation();
+        NotificationAnimators.ForEach(static animation => animation.UpdateAnimation());
     }
 
     protected override void OnWindowOpen()
@@ -171,6 +178,8 @@ public sealed class MainWindow : WindowView<MainWindowContext>
 
         Model.HandleTutorialReward();
         AttachCheats();
+        FightButtonAnimator.Loop();
+        NotificationAnimators.ForEach(static animation => animation.Loop());
 
         // These come last, since a full window that opens over the lobby de-initializes it.
         if (Model.IsProgressRecoveryRequested)
@@ -187,15 +196,18 @@ public sealed class MainWindow : WindowView<MainWindowContext>
         ScrapWidget.Deinit();
         BankWidget.Deinit();
         CurrenciesPanel.Deinit();
-        Header.DeInit();
-        carStand.Clear();
         battleQueue.DeInit();
+        Header.Unsubscribe();
         Model.LockStateChanged -= UiBlocker.SetActive;
         Model.CurrenciesChanged -= RefreshFortune;
         Model.ProgressRecoveryRequested -= OnProgressRecoveryRequested;
         Model.UserAuthenticated -= OnUserAuthenticated;
         Model.NotificationSystem.SaveChanges();
         Model.DeInit();
+        NotificationAnimators.ForEach(static animation => animation.StopAnimation());
+        FightButtonAnimator.StopAnimation();
+        Header.DeInit();
+        carStand.Clear();
 
         cheatsCanvas?.OnRoomSettingsChanged -= OnRoomSettingsChanged;
         cheatsCanvas?.Deinit();

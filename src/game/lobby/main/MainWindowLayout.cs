@@ -9,6 +9,11 @@ internal static class MainWindowLayout
     private const float SideWidth = 400;
     private const float SideTop = 176;
     private const string NotYet = "window_main_quests_buttonlabel_tooltip";
+    private const float PrizeSize = 88;
+    private const int StaticLines = 11;
+
+    // Lifts the storage caption clear of the chest's own chip, which hangs over the top edge.
+    private const float StorageChipRise = 64;
 
     [WindowLayout(UIWindowType.MainWindow)]
     public static SceneObject Build() => Window(
@@ -20,24 +25,25 @@ internal static class MainWindowLayout
                     IconButton(out var settings, "settings").Named("Settings"))
                 .Anchor(Alignment.TopRight, Theme.Margin, Theme.Margin),
             Column(
-                    Garage(out var garage, out var car, out var garageBadge),
-                    Quests(out var quests, out var questsBadge),
+                    Garage(out var garage, out var car, out var garageBadge, out var garagePulse),
+                    Quests(out var quests, out var questsBadge, out var questsPulse),
                     ComingSoon(out var menu))
                 .Width(SideWidth)
                 .Anchor(Alignment.TopLeft, Theme.Margin, SideTop),
             Column(Shop(out var bank), LuckyWheel(out var view, out var prizes, out var fortune))
                 .Width(SideWidth)
                 .Anchor(Alignment.TopRight, Theme.Margin, SideTop),
-            MoneyLayouts.ScrapMeter(out var scrap)
-                .Containing(BadgeLayouts.Group(GroupNotificationType.ScrapGroupNotification, out var scrapBadge))
+            Storage(out var scrap, out var scrapBadge, out var scrapPulse)
                 .Anchor(Alignment.BottomLeft, Theme.Margin, Theme.Margin),
-            Fight(out var fight).Marked(Spot.Fight).Anchor(Alignment.BottomRight, Theme.Margin, Theme.Margin),
+            Fight(out var fight, out var fightPulse).Marked(Spot.Fight).Anchor(Alignment.BottomRight, Theme.Margin, Theme.Margin),
             Area().Named("Blocker").TakesHits().Hidden().As(out var blocker))
         .With(new MainWindow
         {
             Header = header,
             UiBlocker = blocker,
             FightButton = fight,
+            FightButtonAnimator = fightPulse,
+            NotificationAnimators = [garagePulse, questsPulse, scrapPulse],
             GarageButton = garage,
             ViewButton = view,
             SettingsButton = settings,
@@ -82,11 +88,12 @@ internal static class MainWindowLayout
             XpIndicatorFillBarAnimation = filling,
         });
 
-    private static SceneObject Garage(out Button button, out Image car, out GroupNotificationView badge) => Panel(
+    private static SceneObject Garage(
+        out Button button, out Image car, out GroupNotificationView badge, out UIAnimationBase pulse) => Panel(
             Glow(Theme.Primary.WithAlpha(0.3f), 200).Anchor(Alignment.Top, 0, -12),
             Picture(out car).Grow(),
             Row(MenuIcon("garage"), Subheading().Localized("window_main_garage_buttonlabel").Grow()).Gap(24),
-            BadgeLayouts.Group(GroupNotificationType.GarageGroupNotification, out badge))
+            BadgeLayouts.Group(GroupNotificationType.GarageGroupNotification, out badge, out pulse))
         .Named("Garage")
         .Pad(24, 8, 24, 16)
         .Gap(0)
@@ -95,13 +102,14 @@ internal static class MainWindowLayout
         .Clickable(out button)
         .With(new TutorialActionTarget { ActionButton = button, TargetId = nameof(Spot.Garage) });
 
-    private static SceneObject Quests(out MainWindowMenuButton entry, out GroupNotificationView badge) => Strip(
+    private static SceneObject Quests(
+        out MainWindowMenuButton entry, out GroupNotificationView badge, out UIAnimationBase pulse) => Strip(
             Row(MenuIcon("quests"), Subheading().Localized("window_main_quests_buttonlabel").Grow())
                 .Gap(24)
                 .Grow()
                 .Grouped(out var face),
             Caption().Localized("window_main_comingsoon_text").As(out var soon),
-            BadgeLayouts.Group(GroupNotificationType.QuestsGroupNotification, out badge))
+            BadgeLayouts.Group(GroupNotificationType.QuestsGroupNotification, out badge, out pulse))
         .Named("Quests")
         .Pad(24, 0)
         .Height(96)
@@ -141,15 +149,33 @@ internal static class MainWindowLayout
             .Centered()
             .AsMenuEntry(face, soon, toolTip, out entry);
 
+    // The scrap chest, under the caption of the player's storage.
+    private static SceneObject Storage(
+        out ScrapWidget scrap, out GroupNotificationView badge, out UIAnimationBase pulse) =>
+        MoneyLayouts.ScrapMeter(out scrap)
+            .Containing(
+                Chip("", Theme.Ally)
+                    .Localized("window_main_storage_buttonlabel")
+                    .Anchor(Alignment.TopLeft, 0, -StorageChipRise),
+                BadgeLayouts.Group(GroupNotificationType.ScrapGroupNotification, out badge, out pulse));
+
     private static SceneObject Shop(out LineAreaBankWidget bank) => CarouselPieces.BankCarousel(out bank)
         .Containing(Chip("", Theme.Good).Localized("window_main_buy_buttonlabel").Anchor(Alignment.TopLeft, 24, -14));
 
     private static SceneObject LuckyWheel(out Button button, out CryptoView prizes, out Label tickets)
     {
         string[] pictures = ["money/fortune", "money/credits", "money/parts", "money/gold"];
-        var prize = Stack(Glow(Theme.Rare.WithAlpha(0.6f), 128), Picture(out var picture).Size(88).Pulsing(1.08f, 2))
+        var prize = Stack(
+                Glow(Theme.Rare.WithAlpha(0.6f), 128),
+                Picture(out var picture, pictures[0]).Size(PrizeSize).Pulsing(1.08f, 2),
+                Static(out var noise))
             .Size(104)
-            .With(prizes = new CryptoView { Sprites = [.. pictures.Select(Sprite.Load)], Picture = picture });
+            .With(prizes = new CryptoView
+            {
+                Sprites = [.. pictures.Select(Sprite.Load)],
+                NoiseAnimation = noise,
+                Picture = picture,
+            });
         return Panel(
                 Row(prize, Paragraph().FontSize(24).Localized("window_main_viewdescription_text").Fill()),
                 Row(
@@ -163,7 +189,22 @@ internal static class MainWindowLayout
             .Gap(8);
     }
 
-    private static SceneObject Fight(out Button button) => Stack(
+    // Scan lines over the prize that flicker like a weak signal.
+    private static SceneObject Static(out UIAnimationBase noise)
+    {
+        var lines = Enumerable.Range(0, StaticLines)
+            .Select(i => Block((i % 3 == 0 ? Theme.Rare : Theme.Text).WithAlpha(0.6f)).Height(3));
+        var flicker = Curve.Linear(
+            (0, 0.2f), (0.1f, 0.7f), (0.15f, 0.1f), (0.35f, 0.5f), (0.4f, 0), (0.6f, 0.6f), (0.7f, 0.15f), (1, 0.2f));
+        return Column(lines)
+            .Named("Static")
+            .Gap((PrizeSize / StaticLines) - 3)
+            .Size(PrizeSize)
+            .Grouped(out var group)
+            .With(noise = new AlphaAnimation { Group = group, Curve = flicker, TotalDuration = 0.9f });
+    }
+
+    private static SceneObject Fight(out Button button, out UIAnimationBase pulse) => Stack(
         PrimaryFace(
                 Icon("swords", 80).Tinted(Theme.Ink),
                 Title().FontSize(80).Tinted(Theme.Ink).Localized("window_main_fight_buttonlabel"))
@@ -171,7 +212,7 @@ internal static class MainWindowLayout
             .Cut(Theme.LargeCut)
             .Gap(20)
             .Size(464, 160)
-            .Pulsing(1.025f, 1.8f)
+            .Throbbing(out pulse, 1.025f, 1.8f)
             .Clickable(out button));
 
     private static SceneObject MenuIcon(string icon) => Icon(icon, 56).Tinted(Theme.Primary);

@@ -28,12 +28,18 @@ public sealed class PlayerHeader : Component
         Refresh();
     }
 
-    public void DeInit()
+    /// <summary>Stops following the player; <see cref="DeInit"/> then releases the rest.</summary>
+    public void Unsubscribe()
     {
         model.ExperienceChanged -= Refresh;
         model.ProfileChanged -= Refresh;
-        LocalizationSystem.Instance.LocaleChanged -= RefreshLevel;
+    }
+
+    public void DeInit()
+    {
+        Unsubscribe();
         XpIndicatorFillBarAnimation.ResetAnimation();
+        LocalizationSystem.Instance.LocaleChanged -= RefreshLevel;
     }
 
     protected override void OnFrame() => XpIndicatorFillBarAnimation.UpdateAnimation();
