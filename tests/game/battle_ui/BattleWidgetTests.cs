@@ -284,6 +284,24 @@ public sealed class BattleWidgetTests : CombatTest
     }
 
     [Fact]
+    public void ARowOfBadgesIsOrderedBySymbol()
+    {
+        Begin();
+        Show(InfoIndicatorsLayout.Build(out var badges, gap: 600));
+
+        // They join, and so have their fight ids, in the reverse order of their symbols.
+        foreach (var (fightId, symbol) in ((int, int)[])[(EnemyId, 3), (EnemyId + 4, 1)])
+        {
+            AddEnemy(fightId).SymbolId = symbol;
+        }
+
+        badges.Init(Players, null, null);
+        Host.Advance(0.2f);
+        var row = badges.EnemyAnchor.Children.Select(badge => badge.Object.Require<InfoIndicator>());
+        Assert.Equal(["2", "4"], row.Select(badge => Assert.Single(Texts(badge))));
+    }
+
+    [Fact]
     public void AMinimapIconChangesOnlyBeyondItsDeadBandsAndFillsWithCoins()
     {
         new MinimapLayout().Register();

@@ -350,13 +350,17 @@ public sealed class HudFiguresTests : CombatTest
             WaitUntil(() => trap.CurrentTargetsContainer.ActiveSelf);
             Assert.Equal("2", trap.CurrentTargetsText.Text);
 
-            // Before the start a press only says that abilities are locked; once the match runs, it uses the ability
-            // only while it is available.
+            // Before the start, the countdown included, a press only says that abilities are locked; once the match
+            // runs, it uses the ability only while it is available.
             var early = 0;
             Bus<AbilityUsedBeforeMatchStartEvent>().Subscribe(() => early++);
             trap.OnClicked();
             Assert.Equal((1, 0), (early, SentImpacts.Count));
-            StartMatch();
+            StartMatch(inCountdown: () =>
+            {
+                trap.OnClicked();
+                Assert.Equal((2, 0), (early, SentImpacts.Count));
+            });
             List<string> used = [];
             Bus<AbilityUsedCountedEvent>().Subscribe(args => used.Add(args.Ability.humanReadableId));
             var (rage, blast) = ((ChargesDynamicButton)handler.Buttons[0], (ChargesDynamicButton)handler.Buttons[2]);
@@ -433,11 +437,13 @@ public sealed class HudFiguresTests : CombatTest
             return handler;
         }
 
-        private void StartMatch()
+        private void StartMatch(Action? inCountdown = null)
         {
             Timeline.Init(Model, isMaster: true);
             Timeline.Ready();
             Engine.Events.UpdateCallbacks.Add(Timeline.Update);
+            WaitUntil(() => Timeline.State == MatchTimelineState.StartCountdown);
+            inCountdown?.Invoke();
             WaitUntil(() => Timeline.TimelinePassThisState(MatchTimelineState.Started));
         }
 

@@ -25,7 +25,7 @@ public sealed class BombTests
     }
 
     [Fact]
-    public void ABombKeptTooLongDestroysItsCarrierAndOneDeliveredAtHomeWins() => Scenario.Run(static () =>
+    public void ABombKeptTooLongDestroysItsCarrierAndTheSecondDeliveredAtHomeWins() => Scenario.Run(static () =>
     {
         using var battle = new ModeBattle();
         var data = new BombGameModeData
@@ -33,7 +33,7 @@ public sealed class BombTests
             bombPickupRadius = 5,
             explosionTime = 20,
             respawnTime = 5,
-            bombsToWin = 1,
+            bombsToWin = 2,
             bombSpawnAreas = [new()],
             bombDeliveryAreas =
             [
@@ -54,10 +54,16 @@ public sealed class BombTests
         battle.GoTo(22);
         Assert.False(battle.Self.HasActor || bomb.BombExists);
 
-        battle.Park(0);
-        battle.GoTo(28);
-        battle.Park(-100);
-        battle.GoTo(29);
+        // The second delivery counts two and reaches the bombs to win; the first does not.
+        foreach (var second in (int[])[28, 35])
+        {
+            Assert.Empty(battle.Verdicts);
+            battle.Park(0);
+            battle.GoTo(second);
+            battle.Park(-100);
+            battle.GoTo(second + 1);
+        }
+
         Assert.Equal(MatchState.Victory, Assert.Single(battle.Verdicts).MatchState);
     });
 }

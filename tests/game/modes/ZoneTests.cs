@@ -106,6 +106,13 @@ public sealed class ZoneTests
 
         deadZones.HandleMatchReady();
         deadZones.HandleMatchReady();
+
+        // A rival's car in the pit is for his own client to destroy.
+        MatchRoomTest.Write(battle.Rival, $"#pa{ModeBattle.RivalId}", true);
+        room.WaitForCar(ModeBattle.RivalId).Transform.Position = new(-100, 1, 0);
+        room.Host.Advance(0.2f);
+        Assert.Empty(wrecks);
+
         battle.Park(-100);
         room.Host.Advance(0.2f);
         var wreck = Assert.Single(wrecks);

@@ -242,7 +242,7 @@ public sealed class BattleTutorialTests
     {
         using var game = NewPlayer();
         LocalConfiguration.Load().PoligonMode = true;
-        WaitForHud(game);
+        var hud = WaitForHud(game);
         var mechanics = game.Get<TutorialDynamicMechanics>();
         var (car, driver) = (mechanics.TutorialPlayerInstance, mechanics.TutorialPlayerController);
         var input = car.DriveInput;
@@ -305,10 +305,22 @@ public sealed class BattleTutorialTests
         Input.ReportKey(Key.E, true);
         game.Host.Advance(1);
         Assert.Equal(0, Mathx.DeltaAngle(ahead, rig.HandleHorizontalAngle), 0.5f);
+        Assert.Equal(0, PictureTurn(), 0.5f);
         camera.UnblockRightRotation();
         game.Host.Advance(1.5f);
         Assert.Equal(45, Mathx.DeltaAngle(ahead, rig.HandleHorizontalAngle), 0.5f);
         Input.ReportKey(Key.E, false);
+
+        // The joystick's picture turns from the car's heading to the view's, counter-clockwise seen from above: a
+        // view to the right turns it clockwise, and one to the left the other way.
+        Assert.Equal(-45, PictureTurn(), 0.5f);
+        Input.ReportKey(Key.Q, true);
+        game.Host.Advance(3);
+        Assert.Equal(-45, Mathx.DeltaAngle(ahead, rig.HandleHorizontalAngle), 0.5f);
+        Assert.Equal(45, PictureTurn(), 0.5f);
+        Input.ReportKey(Key.Q, false);
+
+        float PictureTurn() => Mathx.DeltaAngle(0, hud.SideJoystickView.Transform.LocalEulerAngles.Z);
     });
 
     [Fact]
