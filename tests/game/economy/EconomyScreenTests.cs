@@ -164,6 +164,45 @@ public sealed class EconomyScreenTests
             Assert.Equal((1, UIWindowType.MainWindow), (handed.Count, Top));
         }
 
+        // The fuse, fortune and scrap buttons are built and captioned, but out of sight, and a press does nothing.
+        popups.OpenCurrencyWindow(MoneyType.Soft, handed.Add);
+        var open = game.WaitForWindow<CurrencyPopupWindow>();
+        var captions = open.Object.Require<CurrencyPopupWindowLocalization>();
+        var credits = Content.MoneyTypeStorage[MoneyType.Soft];
+        (Button? Button, Label Label, string Key)[] texts =
+        [
+            (null, captions.Title, "window_currency_windowTitle"),
+            (open.FuseButton, captions.FuseCaption, "window_currency_gotoFuseText"),
+            (open.FortuneButton, captions.FortuneCaption, "window_currency_gotoFortuneText"),
+            (open.StoreButton, captions.StoreCaption, "window_currency_gotoBankText"),
+            (open.ScrapButton, captions.ScrapCaption, "window_currency_gotoScrapText"),
+            (null, open.Subtitle, credits.notEnoughHint),
+            (null, open.ShortDescription, credits.whereToGetTip),
+        ];
+        Button[] idle = [open.FuseButton, open.FortuneButton, open.ScrapButton];
+        Assert.All(texts, text => Assert.Same(text.Label, text.Button?.Object.GetInChildren<Label>() ?? text.Label));
+        Assert.Equal(
+            [false, false, true, false],
+            texts.Where(text => text.Button is not null).Select(text => text.Button!.Object.ActiveSelf));
+        foreach (var button in idle)
+        {
+            button.Invoke();
+            game.Host.Frame();
+            Assert.Equal((1, UIWindowType.CurrencyPopupWindow), (handed.Count, Top));
+        }
+
+        // A change of language while the popup is open reaches the title, the four captions and both texts.
+        foreach (var language in (LocalizationLanguage[])[LocalizationLanguage.Russian, LocalizationLanguage.English])
+        {
+            LocalizationSystem.Instance.ChangeLocale(language);
+            game.Host.Frame();
+            Assert.All(texts, text => Assert.Equal(text.Key.Localize(), text.Label.Text));
+            Assert.All(texts, text => Assert.NotEqual(text.Key, text.Label.Text));
+        }
+
+        game.Click(open.CloseButton);
+        Assert.Equal((1, UIWindowType.MainWindow), (handed.Count, Top));
+
         string[] expected = ["Chest", "Chest", "Chest", "Hard", "Soft"];
         game.WaitUntil(
             () => game.AnalyticsEvents("page_viewed")

@@ -12,14 +12,20 @@ internal static class CurrencyPopupLayout
             out var dropThrough,
             Dialog(
                 1120,
-                Header(out _, out var close).Localized("window_currency_windowTitle"),
+                Header(out var title, out var close),
                 Row(
                         Pictures(out var view),
                         Column(
                                 Strong(out var subtitle).Tinted(Theme.Primary),
                                 Paragraph(out var description),
                                 Spacer(),
-                                PrimaryButton(out var store, "", "cart").Localized("window_currency_gotoBankText"))
+                                Row(
+                                        // Built and captioned, but left out of sight: the popup does not wire them.
+                                        SecondaryButton(out var fuse, out Label fuseCaption, "forge").Hidden(),
+                                        SecondaryButton(out var fortune, out Label fortuneCaption, "play_advert").Hidden(),
+                                        SecondaryButton(out var scrap, out Label scrapCaption, "chest").Hidden(),
+                                        PrimaryButton(out var store, out Label storeCaption, "cart"))
+                                    .Gap(16))
                             .Height(300)
                             .Fill())
                     .Gap(Theme.Margin)))
@@ -27,10 +33,21 @@ internal static class CurrencyPopupLayout
         {
             CloseButton = close,
             DropThroughButton = dropThrough,
+            FuseButton = fuse,
+            FortuneButton = fortune,
             StoreButton = store,
+            ScrapButton = scrap,
             View = view,
             Subtitle = subtitle,
             ShortDescription = description,
+        })
+        .With(new CurrencyPopupWindowLocalization
+        {
+            Title = title,
+            FuseCaption = fuseCaption,
+            FortuneCaption = fortuneCaption,
+            StoreCaption = storeCaption,
+            ScrapCaption = scrapCaption,
         });
 
     private static SceneObject Pictures(out CurrencyPopupView view) => Well(

@@ -12,6 +12,20 @@ public sealed class CurrencyPopupView(Image commonView, SceneObject universalVie
     public void Init(int moneyType)
     {
         Reset();
+        UpdateView(moneyType);
+    }
+
+    public void DeInit() => Reset();
+
+    public void Reset()
+    {
+        commonView.Object.SetActive(false);
+        universalView.SetActive(false);
+        specificView.Object.SetActive(false);
+    }
+
+    private void UpdateView(int moneyType)
+    {
         var content = ContentManager.Instance.Map;
         switch (moneyType)
         {
@@ -32,12 +46,5 @@ public sealed class CurrencyPopupView(Image commonView, SceneObject universalVie
 
                 break;
         }
-    }
-
-    public void Reset()
-    {
-        commonView.Object.SetActive(false);
-        universalView.SetActive(false);
-        specificView.Object.SetActive(false);
     }
 }

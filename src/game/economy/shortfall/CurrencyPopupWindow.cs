@@ -7,7 +7,13 @@ public sealed class CurrencyPopupWindow : WindowView<CurrencyPopupWindowContext>
 
     public required Button DropThroughButton { get; init; }
 
+    public required Button FuseButton { get; init; }
+
+    public required Button FortuneButton { get; init; }
+
     public required Button StoreButton { get; init; }
+
+    public required Button ScrapButton { get; init; }
 
     public required CurrencyPopupView View { get; init; }
 
@@ -26,12 +32,14 @@ public sealed class CurrencyPopupWindow : WindowView<CurrencyPopupWindowContext>
         Subtitle.Localized(model.NotEnoughHint);
         ShortDescription.Localized(model.WhereToGetTip);
         View.Init(model.MoneyId);
+
+        // Whether the fuse, fortune and scrap buttons are seen is the layout's affair, and nothing listens to them.
         StoreButton.Object.SetActive(true);
     }
 
     protected override void DeInit()
     {
-        View.Reset();
+        View.DeInit();
         CloseButton.Clicked -= Context.Model.CloseWindow;
         DropThroughButton.Clicked -= Context.Model.CloseWindow;
         StoreButton.Clicked -= Context.Model.GoToBank;
