@@ -16,6 +16,10 @@ public sealed class MainWindow : WindowView<MainWindowContext>
     private bool recoveryInProgress;
     private bool delayedInit;
 
+    // Set only once the widgets are up: a full window that the account choice opens halfway through Init finds
+    // nothing to release, and the lobby finishes initializing beneath it.
+    private bool isInited;
+
     public required PlayerHeader Header { get; init; }
 
     public required SceneObject UiBlocker { get; init; }
@@ -79,9 +83,6 @@ public sealed class MainWindow : WindowView<MainWindowContext>
 
     private ISubsystemProvider Provider => Model.SubsystemProvider;
 
-    // Initializing may itself open the car choice or the account choice over the lobby.
-    private bool IsOnTop => UIManager.Instance.TopWindow == Window;
-
     public void StartBattle(UIWindowType source)
     {
         if (string.IsNullOrEmpty(roomId))
@@ -102,22 +103,32 @@ public sealed class MainWindow : WindowView<MainWindowContext>
     protected override void OnCreated()
     {
         base.OnCreated();
-        FightButton.Clicked += () => StartBattle(UIWindowType.MainWindow);
+        FightButton.Clicked += OnFightClicked;
         GarageButton.Clicked += OpenGarage;
-        SettingsButton.Clicked += () => LobbyWindows.ShowSettings(Provider);
-        ViewButton.Clicked += () => LobbyWindows.ShowFortune(Model.CreateFortunePopupWindowModel());
-        ProfileButton.Clicked += () =>
-            Open(UIWindowType.ProfileWindow, new ProfileWindowContext(new ProfileWindowModel(Provider)));
-        MailButton.Clicked += () => Open(UIWindowType.MailWindow, new MailWindowContext(new MailWindowModel(Provider)));
-        ForgeButton.Clicked += () =>
-            Open(UIWindowType.FuseWindow, new FuseWindowContext(Model.CreateFuseWindowModel()), "Button");
-        QuestsButton.Clicked += () =>
-            Open(UIWindowType.QuestsWindow, new QuestsWindowContext(new QuestsWindowModel(Provider)), "Daily");
+        SettingsButton.Clicked += OpenSettings;
+        ViewButton.Clicked += OpenFortune;
+        ProfileButton.Clicked += OpenProfile;
+        MailButton.Clicked += OpenMail;
+        ForgeButton.Clicked += OpenFuse;
+        QuestsButton.Clicked += OpenQuests;
+    }
+
+    protected override void OnDestroyed()
+    {
+        FightButton.Clicked -= OnFightClicked;
+        GarageButton.Clicked -= OpenGarage;
+        SettingsButton.Clicked -= OpenSettings;
+        ViewButton.Clicked -= OpenFortune;
+        ProfileButton.Clicked -= OpenProfile;
+        MailButton.Clicked -= OpenMail;
+        ForgeButton.Clicked -= OpenFuse;
+        QuestsButton.Clicked -= OpenQuests;
+        base.OnDestroyed();
     }
 
     protected override void OnFrame()
     {
-        if (IsInited && !delayedInit)
+        if (isInited && !delayedInit)
         {
             delayedInit = true;
             Model.ShowFightResultsIfNeeded();
@@ -130,35 +141,52 @@ public sealed class MainWindow : WindowView<MainWindowContext>
     protected override void OnWindowOpen()
     {
         base.OnWindowOpen();
-        SetUncovered(IsOnTop);
+        Model.EnterMainWindowScope();
     }
 
     protected override void OnWindowShown(bool byPopup)
     {
         base.OnWindowShown(byPopup);
-        SetUncovered(IsOnTop);
+        SetUncovered(true);
     }
 
+    // The lobby may have finished initializing after the window base had already let it go (see isInited): it is
+    // released here as well, and a second release does nothing.
     protected override void OnWindowHidden(bool byPopup)
     {
         base.OnWindowHidden(byPopup);
+        if (!byPopup)
+        {
+            DeInit();
+        }
+
         SetUncovered(false);
     }
 
     protected override void OnWindowClosed()
     {
         base.OnWindowClosed();
+        DeInit();
         SetUncovered(false);
     }
 
     protected override void Init(MainWindowContext context)
     {
+        if (isInited)
+        {
+            return;
+        }
+
         Object.Require<SurfaceScaler>().MatchWidthOrHeight = ScreenHelper.GetGUIMode() == GUIMode.Wide ? 1 : 0;
         Model.LockStateChanged += UiBlocker.SetActive;
         Model.CurrenciesChanged += RefreshFortune;
         Model.ProgressRecoveryRequested += OnProgressRecoveryRequested;
         Model.UserAuthenticated += OnUserAuthenticated;
         Model.Init();
+        if (Model.IsProgressRecoveryRequested)
+        {
+            OnProgressRecoveryRequested(Model.FirstPossibleUser, Model.SecondPossibleUser);
+        }
 
         CryptoView.Init(ChangePictureInterval);
         BankWidget.Init(Model.GetAvailableBankPictures().Select(Model.CreateLineAreaBankModel));
@@ -175,24 +203,23 @@ public sealed class MainWindow : WindowView<MainWindowContext>
         GarageNotification.Object.SetActive(!PreferencesHolder.Instance.HardTutorialActive);
         battleQueue.Init(Model);
         delayedInit = false;
+        isInited = true;
 
         Model.HandleTutorialReward();
         AttachCheats();
+        CheckCarChoice();
         FightButtonAnimator.Loop();
         NotificationAnimators.ForEach(static animation => animation.Loop());
-
-        // These come last, since a full window that opens over the lobby de-initializes it.
-        if (Model.IsProgressRecoveryRequested)
-        {
-            OnProgressRecoveryRequested(Model.FirstPossibleUser, Model.SecondPossibleUser);
-        }
-
-        CheckCarChoice();
         EventsManager.Instance.GetEvent<LobbyLoadedEvent>().Publish();
     }
 
     protected override void DeInit()
     {
+        if (!isInited)
+        {
+            return;
+        }
+
         ScrapWidget.Deinit();
         BankWidget.Deinit();
         CurrenciesPanel.Deinit();
@@ -212,6 +239,7 @@ public sealed class MainWindow : WindowView<MainWindowContext>
         cheatsCanvas?.OnRoomSettingsChanged -= OnRoomSettingsChanged;
         cheatsCanvas?.Deinit();
         cheatsCanvas = null;
+        isInited = false;
     }
 
     private void SetUncovered(bool isUncovered)
@@ -226,6 +254,23 @@ public sealed class MainWindow : WindowView<MainWindowContext>
             Model.ExitMainWindowScope();
         }
     }
+
+    private void OnFightClicked() => StartBattle(UIWindowType.MainWindow);
+
+    private void OpenSettings() => LobbyWindows.ShowSettings(Provider);
+
+    private void OpenFortune() => LobbyWindows.ShowFortune(Model.CreateFortunePopupWindowModel());
+
+    private void OpenProfile() =>
+        Open(UIWindowType.ProfileWindow, new ProfileWindowContext(new ProfileWindowModel(Provider)));
+
+    private void OpenMail() => Open(UIWindowType.MailWindow, new MailWindowContext(new MailWindowModel(Provider)));
+
+    private void OpenFuse() =>
+        Open(UIWindowType.FuseWindow, new FuseWindowContext(Model.CreateFuseWindowModel()), "Button");
+
+    private void OpenQuests() =>
+        Open(UIWindowType.QuestsWindow, new QuestsWindowContext(new QuestsWindowModel(Provider)), "Daily");
 
     private void RefreshFortune() => FortuneCurrencyText.Text = $"{Model.Currencies.FortuneCurrency}";
 

@@ -15,7 +15,7 @@ public sealed class PlayerHeader : Component
     public required ImageFillAmountAnimation XpIndicatorFillBarAnimation { get; init; }
 
     private float ExperienceRatio => (float)(model.CurrentExperience - model.CurrentLevelExperience)
-        / Math.Max(1, model.NextLevelExperience - model.CurrentLevelExperience);
+        / (model.NextLevelExperience - model.CurrentLevelExperience);
 
     public void Init(MainWindowModel mainWindowModel)
     {
