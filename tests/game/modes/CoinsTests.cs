@@ -1,4 +1,6 @@
 using Skidova.Content;
+using Skidova.Engine.Ui;
+using Skidova.Game.BattleUi;
 using Skidova.Game.FightNet;
 using Skidova.Game.Match;
 using Skidova.Game.Modes;
@@ -74,6 +76,26 @@ public sealed class CoinsTests
         Assert.Equal((0, 0, 2, -1, -1), Figures());
         coins.Stop();
         coins.Clear();
+    });
+
+    [Fact]
+    public void TheRoomOverlayNamesTheRoomAndFollowsWhoIsMaster() => Scenario.Run(static () =>
+    {
+        using var battle = new ModeBattle(rivalIsMaster: true);
+        var (room, master) = (new SceneObject("Room").Add(new Label()), new SceneObject("Master").Add(new Label()));
+        var overlay = new MapNameWidget { MapNameText = room, MasterText = master };
+        overlay.Init(battle.Self, "r7", battle.Room.Engine.Events);
+        Assert.Equal(("ROOM: r7", "Slave"), (room.Text, master.Text));
+
+        // The role is looked at twice a second, and not while the overlay is paused.
+        overlay.Pause();
+        battle.TakeOverFromRival();
+        battle.Room.Host.Advance(1);
+        Assert.Equal("Slave", master.Text);
+        overlay.Resume();
+        battle.Room.WaitUntil(() => master.Text == "Master");
+        overlay.DeInit();
+        Assert.False(room.Enabled || master.Enabled);
     });
 
     [Fact]

@@ -179,11 +179,11 @@ public sealed class AnimatedTimerWidget : Component
             hideToFightTextTimer.Update();
             hardUpdateTimer.Update();
         }
-        else if (timeline.StartTime - timeline.StartCountdownTime is > 0 and var length)
+        else
         {
-            // A countdown of no length has no colour to pass through.
-            var progress = (float)((timeline.CurrentTime - timeline.StartCountdownTime) / length);
-            TimerText.Color = Color.Lerp(StartCountdownColor, FinishCountdownColor, progress);
+            var progress = (timeline.CurrentTime - timeline.StartCountdownTime)
+                / (timeline.StartTime - timeline.StartCountdownTime);
+            TimerText.Color = Color.Lerp(StartCountdownColor, FinishCountdownColor, (float)progress);
         }
 
         TimerTextAnimation.UpdateAnimation();

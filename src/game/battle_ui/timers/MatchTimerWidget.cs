@@ -36,7 +36,6 @@ public sealed class MatchTimerWidget : Component
 
     private void OnStateChanged(MatchTimelineState previous, MatchTimelineState current)
     {
-        timeline.SecondsTick -= Tick;
         switch (timeline.State)
         {
             case MatchTimelineState.WaitingPlayers or MatchTimelineState.StartCountdown:
@@ -51,6 +50,7 @@ public sealed class MatchTimerWidget : Component
                 break;
             case MatchTimelineState.Finished:
                 MatchTimerText.Text = "";
+                timeline.SecondsTick -= Tick;
                 break;
         }
     }

@@ -4,6 +4,7 @@ namespace Skidova.Game.BattleUi;
 public sealed class WinnerArrowWidget : Component
 {
     private MatchPointsDataProvider? scoreProvider;
+    private bool inited;
 
     public required Group VictoryGroup { get; init; }
 
@@ -11,8 +12,9 @@ public sealed class WinnerArrowWidget : Component
 
     public void Init(MatchController matchController)
     {
-        if (scoreProvider is null)
+        if (!inited)
         {
+            inited = true;
             scoreProvider = matchController.GameModeController.GetMatchPointsProvider()!;
             scoreProvider.ChangedEvent += Refresh;
             Refresh();
@@ -22,7 +24,6 @@ public sealed class WinnerArrowWidget : Component
     public void Deinit()
     {
         scoreProvider?.ChangedEvent -= Refresh;
-        scoreProvider = null;
     }
 
     private void Refresh()
