@@ -386,6 +386,17 @@ public sealed class HudFiguresTests : CombatTest
             Assert.Equal(["rage"], used);
             Assert.Equal(sent, SentImpacts.Count);
 
+            // A cooldown shown again part-way through, after a silence, sweeps only what is left of it: the sweep
+            // ends with the cooldown, and the flash of the button's return plays alone.
+            var rageWatcher = Own.AbilitiesActivationSystem.GetWatcherForAbility(rage.Ability)!;
+            Host.Advance(4);
+            rageWatcher.BlockAbility();
+            rageWatcher.UnblockAbility();
+            Assert.Equal((DynamicButtonState.Cooldown, 2), (rage.State, Playing(rage)));
+            WaitUntil(() => rage.State == DynamicButtonState.Available);
+            Host.Advance(0.3f);
+            Assert.Equal(1, Playing(rage));
+
             // Each place serves one install: the first ability, taken away and given back, finds none left.
             var first = abilities.RegisteredAbilities[0];
             abilities.UnequipAbility(first);

@@ -138,6 +138,12 @@ public sealed class ZoneTests
         banners.Cleanup();
         Assert.All(teams, team => Assert.Equal((Material.Default, Color.White), Look(team)));
 
+        // A client without a player of its own in the roster takes the first team for its own.
+        battle.Room.Players.Deinit();
+        banners.HandleMatchReady();
+        Assert.Equal((level.WarbannerMaterialBlue, level.WarbannerParticlesMaterialBlue.Color), Look(teams[0]));
+        Assert.Equal((level.WarbannerMaterialRed, level.WarbannerParticlesMaterialRed.Color), Look(teams[1]));
+
         static Material Paint(float r, float g, float b) => new() { Color = new Color(r, g, b) };
 
         TeamWarbanners Banners(int team) => new()

@@ -1,11 +1,11 @@
-using System.Globalization;
-
 namespace Skidova.Game.BattleUi;
 
 /// <summary>The countdown on an ability's button during its cooldown.</summary>
 public sealed class DynamicButtonSpinner : Component
 {
     private const int TextLength = 10;
+
+    private readonly NumericLabelFormatter numericLabelFormatter = new(TextLength, 1);
 
     private float timeLeft;
     private float duration;
@@ -50,10 +50,7 @@ public sealed class DynamicButtonSpinner : Component
         timeBeforeLabelUpdate = UpdateInterval;
         filled = timeLeft < 0;
         timeLeft = Math.Max(timeLeft, 0);
-        var (seconds, tenths) = Math.DivRem((int)(timeLeft * 10), 10);
-        Span<char> text = stackalloc char[TextLength];
-        text.TryWrite(CultureInfo.InvariantCulture, $"{seconds}.{tenths}", out var length);
-        DisplayText.SetText(text[..length]);
+        DisplayText.Text = numericLabelFormatter.GetNumberAsString(timeLeft);
         SpinnerWidget.FillAmount = timeLeft / duration;
     }
 }

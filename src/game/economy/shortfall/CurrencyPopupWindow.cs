@@ -29,8 +29,8 @@ public sealed class CurrencyPopupWindow : WindowView<CurrencyPopupWindowContext>
         CloseButton.Clicked += model.CloseWindow;
         DropThroughButton.Clicked += model.CloseWindow;
         StoreButton.Clicked += model.GoToBank;
-        Subtitle.Localized(model.NotEnoughHint);
-        ShortDescription.Localized(model.WhereToGetTip);
+        LocalizationSystem.Instance.LocaleChanged += OnLocaleChanged;
+        UpdateTexts();
         View.Init(model.MoneyId);
 
         // Whether the fuse, fortune and scrap buttons are seen is the layout's affair, and nothing listens to them.
@@ -43,5 +43,14 @@ public sealed class CurrencyPopupWindow : WindowView<CurrencyPopupWindowContext>
         CloseButton.Clicked -= Context.Model.CloseWindow;
         DropThroughButton.Clicked -= Context.Model.CloseWindow;
         StoreButton.Clicked -= Context.Model.GoToBank;
+        LocalizationSystem.Instance.LocaleChanged -= OnLocaleChanged;
+    }
+
+    private void OnLocaleChanged(LocalizationLanguage language) => UpdateTexts();
+
+    private void UpdateTexts()
+    {
+        Subtitle.Text = Context.Model.NotEnoughHint.Localize();
+        ShortDescription.Text = Context.Model.WhereToGetTip.Localize();
     }
 }

@@ -3,6 +3,10 @@ namespace Skidova.Game.Modes;
 /// <summary>Destroys the local car when it touches a dead zone.</summary>
 public sealed class DeadZoneController(FightPlayersController players, LevelSettings levelSettings) : IGameFeature
 {
+    public FightPlayersController FightPlayersController => players;
+
+    public LevelSettings LevelSettings => levelSettings;
+
     public void HandleMatchReady()
     {
         // The match is made ready again after a reconnect.

@@ -9,4 +9,12 @@ public sealed class PortalZoneLevelData : Component
 
     /// <summary>Where a car comes out, and facing which way. Keep it out of every portal's reach.</summary>
     public required Transform Destination { get; init; }
+
+    public void Init()
+    {
+    }
+
+    public void DeInit()
+    {
+    }
 }

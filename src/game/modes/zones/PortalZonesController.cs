@@ -39,7 +39,8 @@ public sealed class PortalZonesController(
 
         foreach (var portal in levelSettings.PortalZones)
         {
-            if (Vector3.Distance(portal.Origin.Position, self.Actor.Position) < portal.ActivationDistance)
+            var reach = portal.ActivationDistance;
+            if (Vector3.DistanceSquared(portal.Origin.Position, self.Actor.Position) < reach * reach)
             {
                 Jump(self.Actor, self.FightPlayerSystems.PlayerRemoteController, portal.Destination);
                 PlayerJumpedIntoPortal?.Invoke(self.FightId);
