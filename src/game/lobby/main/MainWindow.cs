@@ -130,8 +130,8 @@ public sealed class MainWindow : WindowView<MainWindowContext>
     {
         if (isInited && !delayedInit)
         {
-            delayedInit = true;
             Model.ShowFightResultsIfNeeded();
+            delayedInit = true;
         }
 
         FightButtonAnimator.UpdateAnimation();
@@ -178,6 +178,7 @@ public sealed class MainWindow : WindowView<MainWindowContext>
         }
 
         Object.Require<SurfaceScaler>().MatchWidthOrHeight = ScreenHelper.GetGUIMode() == GUIMode.Wide ? 1 : 0;
+        Header.Subscribe(Model);
         Model.LockStateChanged += UiBlocker.SetActive;
         Model.CurrenciesChanged += RefreshFortune;
         Model.ProgressRecoveryRequested += OnProgressRecoveryRequested;
@@ -190,7 +191,7 @@ public sealed class MainWindow : WindowView<MainWindowContext>
 
         CryptoView.Init(ChangePictureInterval);
         BankWidget.Init(Model.GetAvailableBankPictures().Select(Model.CreateLineAreaBankModel));
-        Header.Init(Model);
+        Header.Init();
         Model.GetCarImage(Model.CurrentCarId, GarageCar);
         carStand.Show(Model.CurrentCarId);
         RefreshFortune();
@@ -210,6 +211,7 @@ public sealed class MainWindow : WindowView<MainWindowContext>
         CheckCarChoice();
         FightButtonAnimator.Loop();
         NotificationAnimators.ForEach(static animation => animation.Loop());
+        Header.FollowLocale();
         EventsManager.Instance.GetEvent<LobbyLoadedEvent>().Publish();
     }
 
@@ -233,11 +235,12 @@ public sealed class MainWindow : WindowView<MainWindowContext>
         Model.DeInit();
         NotificationAnimators.ForEach(static animation => animation.StopAnimation());
         FightButtonAnimator.StopAnimation();
-        Header.DeInit();
+        Header.ResetAnimation();
+        Header.UnfollowLocale();
         carStand.Clear();
 
-        cheatsCanvas?.OnRoomSettingsChanged -= OnRoomSettingsChanged;
         cheatsCanvas?.Deinit();
+        cheatsCanvas?.OnRoomSettingsChanged -= OnRoomSettingsChanged;
         cheatsCanvas = null;
         isInited = false;
     }

@@ -17,30 +17,33 @@ public sealed class PlayerHeader : Component
     private float ExperienceRatio => (float)(model.CurrentExperience - model.CurrentLevelExperience)
         / (model.NextLevelExperience - model.CurrentLevelExperience);
 
-    public void Init(MainWindowModel mainWindowModel)
+    /// <summary>Follows the player's experience and profile; <see cref="Init"/> shows them.</summary>
+    public void Subscribe(MainWindowModel mainWindowModel)
     {
         model = mainWindowModel;
         model.ExperienceChanged += Refresh;
         model.ProfileChanged += Refresh;
-        LocalizationSystem.Instance.LocaleChanged += RefreshLevel;
-        xpRatio = ExperienceRatio;
-        XpIndicatorFillBarAnimation.SetStartFillAmount(xpRatio);
-        Refresh();
     }
 
-    /// <summary>Stops following the player; <see cref="DeInit"/> then releases the rest.</summary>
     public void Unsubscribe()
     {
         model.ExperienceChanged -= Refresh;
         model.ProfileChanged -= Refresh;
     }
 
-    public void DeInit()
+    /// <summary>Shows the player with the bar already at its fill, so that nothing runs on opening.</summary>
+    public void Init()
     {
-        Unsubscribe();
-        XpIndicatorFillBarAnimation.ResetAnimation();
-        LocalizationSystem.Instance.LocaleChanged -= RefreshLevel;
+        xpRatio = ExperienceRatio;
+        XpIndicatorFillBarAnimation.SetStartFillAmount(xpRatio);
+        Refresh();
     }
+
+    public void FollowLocale() => LocalizationSystem.Instance.LocaleChanged += RefreshLevel;
+
+    public void UnfollowLocale() => LocalizationSystem.Instance.LocaleChanged -= RefreshLevel;
+
+    public void ResetAnimation() => XpIndicatorFillBarAnimation.ResetAnimation();
 
     protected override void OnFrame() => XpIndicatorFillBarAnimation.UpdateAnimation();
 
