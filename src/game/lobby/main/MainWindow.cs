@@ -128,7 +128,9 @@ public sealed class MainWindow : WindowView<MainWindowContext>
 
     protected override void OnFrame()
     {
-        if (isInited && !delayedInit)
+        // Owed to the latest Init even when a window it opened has already covered the lobby; before the first
+        // Init there is no model to ask.
+        if (!delayedInit && Context is not null)
         {
             Model.ShowFightResultsIfNeeded();
             delayedInit = true;
